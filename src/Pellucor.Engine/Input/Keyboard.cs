@@ -1,0 +1,47 @@
+namespace Pellucor.Engine.Input;
+
+/// <summary>The keys and typed text of this frame. The window or the scripted player feeds it between frames.</summary>
+public static class Keyboard
+{
+    private static Queue<(Key Key, bool Down)> Pending => field ??= [];
+    private static HashSet<Key> Held => field ??= [];
+    private static List<Key> Pressed => field ??= [];
+    private static List<Key> Released => field ??= [];
+
+    private static string? pendingText;
+
+    /// <summary>The characters typed since the last frame.</summary>
+    public static string TypedText
+    {
+        get => field ?? "";
+        private set;
+    }
+
+    internal static IReadOnlyList<Key> PressedKeys => Pressed;
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    public static void Press(Key key) => Pending.Enqueue((key, true));
+
+    public static void Release(Key key) => Pending.Enqueue((key, false));
+
+    public static void Type(string text) => pendingText += text;
+
+    /// <summary>Takes in what was fed. A key changes once a frame at most, so the briefest tap is still seen.</summary>
+    internal static void Advance()
+    {
+        Pressed.Clear();
+        Released.Clear();
+        (TypedText, pendingText) = (pendingText ?? "", null);
+        while (Pending.TryPeek(out var next) && !WasPressed(next.Key) && !WasReleased(next.Key))
+        {
+            Pending.Dequeue();
+            if (next.Down ? Held.Add(next.Key) : Held.Remove(next.Key))
+                (next.Down ? Pressed : Released).Add(next.Key);
+        }
+    }
+}
