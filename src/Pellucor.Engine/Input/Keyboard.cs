@@ -44,4 +44,14 @@ public static class Keyboard
                 (next.Down ? Pressed : Released).Add(next.Key);
         }
     }
+
+    internal static void Reset()
+    {
+        Pending.Clear();
+        Held.Clear();
+        Pressed.Clear();
+        Released.Clear();
+        pendingText = null;
+        TypedText = "";
+    }
 }

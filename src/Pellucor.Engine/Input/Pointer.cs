@@ -47,4 +47,16 @@ public static class Pointer
         IsPresent = fedPosition is not null;
         (Wheel, fedWheel) = (fedWheel, 0);
     }
+
+    internal static void Reset()
+    {
+        Pending.Clear();
+        fedPosition = null;
+        fedWheel = 0;
+        Position = default;
+        Delta = default;
+        IsPresent = false;
+        IsHeld = WasPressed = WasReleased = false;
+        Wheel = 0;
+    }
 }

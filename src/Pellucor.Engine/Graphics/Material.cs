@@ -1,0 +1,17 @@
+namespace Pellucor.Engine.Graphics;
+
+/// <summary>How a surface is shaded. Materials are shared data, compared by identity; copy one to change it alone.</summary>
+public sealed class Material
+{
+    /// <summary>Lit vertex colours, the look of every model.</summary>
+    public static readonly Material Default = new("Default");
+
+    public Material(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>Multiplies the vertex colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Material Copy(string? name = null) => new(name ?? Name) { Tint = Tint };
+}

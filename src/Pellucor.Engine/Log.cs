@@ -1,0 +1,39 @@
+using Pellucor.Engine.Scenes;
+
+namespace Pellucor.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>
+/// The one log. Lines go to standard error and to any listener; tests and tools listen and fail on errors.
+/// </summary>
+public static class Log
+{
+    /// <summary>Raised for every line, after it was written.</summary>
+    public static event Action<LogLevel, string>? Written;
+
+    /// <summary>Lines below this level are not printed; listeners still hear them.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Logs an exception caught in a hook, routine or tween, with the path of the object it ran on.</summary>
+    public static void Exception(Exception exception, SceneObject? context = null) =>
+        Write(LogLevel.Error, context is null ? exception.ToString() : $"{context.Path}: {exception}");
+
+    public static void Write(LogLevel level, string message)
+    {
+        if (level >= ConsoleLevel)
+            Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+        Written?.Invoke(level, message);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pellucor.Engine.Scenes;
+
+/// <summary>A loaded set of root objects. A scene is built whole, then comes alive, so all of it can be found first.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = [];
+
+    internal Scene(string name, int buildIndex, string path)
+    {
+        Name = name;
+        BuildIndex = buildIndex;
+        Path = path;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The scene's place in the build list, or -1 for one made in code.</summary>
+    public int BuildIndex { get; }
+
+    public string Path { get; }
+
+    public bool IsLive { get; private set; }
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Places a root object; in a live scene its hooks run at once.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        if (root.Transform.Parent is not null)
+            root.Transform.SetParent(null);
+        root.Scene?.RemoveRoot(root);
+        AddRoot(root);
+        if (IsLive && !root.IsLive)
+            Lifecycle.MakeLive(root);
+        return root;
+    }
+
+    /// <summary>Every object of the scene, depth first, inactive ones included.</summary>
+    public IEnumerable<SceneObject> AllObjects() => roots.ToArray().SelectMany(root => root.SelfAndDescendants());
+
+    internal void AddRoot(SceneObject root)
+    {
+        if (!roots.Contains(root))
+            roots.Add(root);
+        root.RootScene = this;
+    }
+
+    internal void RemoveRoot(SceneObject root)
+    {
+        roots.Remove(root);
+        if (root.RootScene == this)
+            root.RootScene = null;
+    }
+
+    internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
+
+    internal void GoLive()
+    {
+        IsLive = true;
+        foreach (var root in roots.ToArray())
+            Lifecycle.MakeLive(root);
+    }
+
+    internal void Unload()
+    {
+        foreach (var root in roots.ToArray())
+            Lifecycle.DestroyNow(root);
+        IsLive = false;
+    }
+
+    public override string ToString() => Name;
+}
