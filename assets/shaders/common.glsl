@@ -1,4 +1,4 @@
-// Shared by every pass: the sky gradient and the fog that fades into it.
+// Shared by every pass: the sky gradient and the fog that fades into it. THERMAL gives the white-hot variant.
 uniform vec3 uSkyZenith;
 uniform vec3 uSkyHorizon;
 uniform vec3 uSkyGround;
@@ -7,34 +7,45 @@ uniform vec3 uSunColor;
 uniform float uSunGlow;
 uniform vec3 uFogColor;
 uniform vec3 uFogParams;   // start, density, enabled
-uniform float uThermal;    // 1 while the thermal view is on
 
 vec3 skyColor(vec3 dir)
 {
+#ifdef THERMAL
+    return vec3(mix(0.42, 0.30, clamp(dir.y * 2.0, 0.0, 1.0)));
+#else
     float h = dir.y;
     vec3 up = mix(uSkyHorizon, uSkyZenith, pow(clamp(h, 0.0, 1.0), 0.55));
     vec3 down = mix(uSkyHorizon, uSkyGround, clamp(-h * 6.0, 0.0, 1.0));
     vec3 sky = h >= 0.0 ? up : down;
     float sun = max(dot(dir, uSunDir), 0.0);
-    sky += uSunColor * uSunGlow * (pow(sun, 12.0) * 0.22 + pow(sun, 300.0) * 0.9 + pow(sun, 3000.0) * 4.0);
-    if (uThermal > 0.5)
-        sky = vec3(mix(0.42, 0.30, clamp(h * 2.0, 0.0, 1.0)));
+    float sun2 = sun * sun;
+    float sun8 = sun2 * sun2;
+    sun8 *= sun8;
+    sky += uSunColor * uSunGlow * (sun8 * sun2 * sun2 * 0.22 + pow(sun, 300.0) * 0.9 + pow(sun, 3000.0) * 4.0);
     return sky;
+#endif
 }
 
-// The fog's colour along a view direction: the sky's own colour near the horizon, so the ground has no edge.
+// The fog's colour along a view direction: the sky's own colour at the horizon, warmed toward the sun, so the
+// ground fades into the sky with no edge.
 vec3 fogColor(vec3 dir)
 {
-    vec3 horizon = skyColor(normalize(vec3(dir.x, max(dir.y, 0.0) * 0.35, dir.z)));
-    return uThermal > 0.5 ? vec3(0.40) : mix(uFogColor, horizon, 0.75);
+#ifdef THERMAL
+    return vec3(0.40);
+#else
+    vec3 flat_ = normalize(vec3(dir.x, 0.0001, dir.z));
+    float sun = max(dot(flat_, uSunDir), 0.0);
+    float sun2 = sun * sun;
+    vec3 horizon = mix(uFogColor, uSkyHorizon, 0.75);
+    return horizon + uSunColor * uSunGlow * sun2 * sun2 * 0.12;
+#endif
 }
 
 float fogAmount(float distance)
 {
-    if (uFogParams.z < 0.5)
-        return 0.0;
-    float past = max(distance - uFogParams.x, 0.0);
-    return 1.0 - exp(-uFogParams.y * past);
+    // Squared exponential: clear air near the camera, then a quick, even fade into the sky far away.
+    float past = max(distance - uFogParams.x, 0.0) * uFogParams.y;
+    return uFogParams.z * (1.0 - exp(-past * past));
 }
 
 float hash12(vec2 p)

@@ -104,8 +104,9 @@ void main()
     color.a *= soft;
 
     bool hot = vParams.z > 0.5;
-    if (uThermal > 0.5)
-        color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+#ifdef THERMAL
+    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+#endif
 
     if (kind != 1 && !hot)
     {

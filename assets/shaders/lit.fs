@@ -1,10 +1,10 @@
 #version 330
+// Variants: SHADOWS (and SOFT for a 3x3 filter), WATER, SEE_THROUGH, REVEAL, THERMAL.
 #include common
 
 in vec3 vWorld;
 in vec3 vNormal;
 in vec4 vColor;
-in vec4 vLight;
 
 uniform vec3 uCameraPos;
 uniform vec3 uSkyFill;
@@ -15,46 +15,45 @@ uniform vec3 uEmission;
 uniform float uSmoothness;
 uniform float uHeat;
 uniform float uOpacity;
-uniform int uSurface;        // 0 solid, 1 see-through, 2 water
-uniform vec2 uReveal;        // height, on
+uniform float uReveal;
 uniform vec3 uRevealEdge;
+uniform mat4 uLightViewProj;
 uniform sampler2D uShadowMap;
-uniform vec3 uShadow;        // on, texel size, strength
-uniform int uShadowTaps;     // 1 or 9
-uniform float uTime;
+uniform vec2 uShadow;        // texel size, strength
 
 out vec4 fragColor;
 
 float shadowAt(vec3 normal)
 {
-    if (uShadow.x < 0.5)
-        return 1.0;
-    vec3 p = vLight.xyz / vLight.w * 0.5 + 0.5;
-    if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
-        return 1.0;
+#ifdef SHADOWS
+    vec4 light = uLightViewProj * vec4(vWorld, 1.0);
+    vec3 p = light.xyz * 0.5 + 0.5;
     float slope = 1.0 - clamp(dot(normal, uSunDir), 0.0, 1.0);
-    float bias = 0.0008 + 0.0025 * slope;
+    float bias = 0.0006 + 0.002 * slope;
+#ifdef SOFT
     float lit = 0.0;
-    if (uShadowTaps == 1)
-        lit = p.z - bias > texture(uShadowMap, p.xy).r ? 0.0 : 1.0;
-    else
-    {
-        for (int x = -1; x <= 1; x++)
-            for (int y = -1; y <= 1; y++)
-                lit += p.z - bias > texture(uShadowMap, p.xy + vec2(x, y) * uShadow.y).r ? 0.0 : 1.0;
-        lit /= 9.0;
-    }
-    // Fade out at the shadow map's edge instead of cutting a line.
+    for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
+            lit += step(p.z - bias, texture(uShadowMap, p.xy + vec2(x, y) * uShadow.x).r);
+    lit /= 9.0;
+#else
+    float lit = step(p.z - bias, texture(uShadowMap, p.xy).r);
+#endif
+    // Fade out toward the shadow map's edge instead of cutting a line.
     vec2 edge = min(p.xy, 1.0 - p.xy);
-    float fade = clamp(min(edge.x, edge.y) * 20.0, 0.0, 1.0);
-    return mix(1.0, mix(1.0, lit, uShadow.z), fade);
+    float fade = clamp(min(edge.x, edge.y) * 20.0, 0.0, 1.0) * step(p.z, 1.0);
+    return 1.0 - (1.0 - lit) * uShadow.y * fade;
+#else
+    return 1.0;
+#endif
 }
 
 void main()
 {
-    if (uReveal.y > 0.5 && vWorld.y > uReveal.x)
+#ifdef REVEAL
+    if (vWorld.y > uReveal)
         discard;
-
+#endif
     vec3 normal = normalize(vNormal);
     vec3 toEye = uCameraPos - vWorld;
     float distance = length(toEye);
@@ -63,47 +62,43 @@ void main()
     vec3 albedo = base.rgb;
 
     float sunLight = max(dot(normal, uSunDir), 0.0);
-    float shadow = sunLight > 0.0 ? shadowAt(normal) : 1.0;
+    float shadow = shadowAt(normal);
     float hemi = normal.y * 0.5 + 0.5;
     vec3 fill = mix(uGroundFill, uSkyFill, hemi) * 0.55 + uAmbient;
-    vec3 light = uSunColor * sunLight * shadow + fill;
-    vec3 color = albedo * light;
 
+#ifdef THERMAL
+    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail; greens and water run
+    // cool and dark; hot surfaces glow white.
+    float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
+    float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
+    float grey = 0.30 + 0.42 * lum - 0.16 * green + 0.06 * sunLight;
+#ifdef WATER
+    grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+#endif
+    vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
+#else
+    vec3 color = albedo * (uSunColor * sunLight * shadow + fill);
     vec3 halfway = normalize(uSunDir + view);
     float gloss = exp2(2.0 + uSmoothness * 9.0);
-    color += uSunColor * shadow * uSmoothness * 0.6 * pow(max(dot(normal, halfway), 0.0), gloss);
-    float alpha = uSurface == 1 ? base.a * uOpacity : 1.0;
-
-    if (uSurface == 2)
-    {
-        // Water: deep colour looking down, the sky's colour at grazing angles, and the sun's glint.
-        float fresnel = pow(1.0 - max(dot(normal, view), 0.0), 4.0);
-        vec3 reflected = skyColor(reflect(-view, normal));
-        vec3 deep = albedo * (fill * 0.9 + uSunColor * 0.25);
-        color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
-        color += uSunColor * shadow * pow(max(dot(reflect(-uSunDir, normal), view), 0.0), 180.0) * 1.6;
-    }
-
+    color += uSunColor * shadow * uSmoothness * 0.5 * pow(max(dot(normal, halfway), 0.0), gloss);
+#ifdef WATER
+    // Deep colour looking down, the sky's colour at grazing angles, and the sun's glint.
+    float fresnel = pow(1.0 - max(dot(normal, view), 0.0), 4.0);
+    vec3 reflected = skyColor(reflect(-view, normal));
+    vec3 deep = albedo * (fill * 0.9 + uSunColor * 0.25);
+    color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
+    color += uSunColor * shadow * pow(max(dot(reflect(-uSunDir, normal), view), 0.0), 180.0) * 1.6;
+#endif
     color += uEmission;
+#endif
 
-    if (uThermal > 0.5)
-    {
-        // White-hot: the scene's own brightness squeezed into a mid-grey band that keeps its detail; greens and
-        // water run cool and dark; hot surfaces go white.
-        float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
-        float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
-        float grey = 0.30 + 0.42 * lum - 0.16 * green + 0.06 * sunLight * shadow;
-        if (uSurface == 2)
-            grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
-        float hot = clamp(uHeat, 0.0, 1.0);
-        color = vec3(mix(grey, 0.82 + 0.18 * hemi, hot));
-    }
-
-    float fog = fogAmount(distance);
-    color = mix(color, fogColor(-view), fog);
-
-    if (uReveal.y > 0.5)
-        color = mix(color, uRevealEdge * 2.0, smoothstep(uReveal.x - 0.12, uReveal.x, vWorld.y));
-
-    fragColor = vec4(color, alpha);
+    color = mix(color, fogColor(-view), fogAmount(distance));
+#ifdef REVEAL
+    color = mix(color, uRevealEdge * 2.0, smoothstep(uReveal - 0.12, uReveal, vWorld.y));
+#endif
+#ifdef SEE_THROUGH
+    fragColor = vec4(color, base.a * uOpacity);
+#else
+    fragColor = vec4(color, 1.0);
+#endif
 }

@@ -5,30 +5,25 @@ layout(location = 2) in vec4 aColor;
 layout(location = 3) in mat4 aModel;
 
 uniform mat4 uViewProj;
-uniform mat4 uLightViewProj;
 uniform float uTime;
-uniform int uSurface;
 
 out vec3 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
-out vec4 vLight;
 
 void main()
 {
     vec4 world = aModel * vec4(aPosition, 1.0);
     vec3 normal = normalize(mat3(aModel) * aNormal);
-    if (uSurface == 2)
-    {
-        // Gentle swell: two crossing waves, and the normal leans with their slope.
-        float a = world.x * 0.21 + uTime * 0.9;
-        float b = world.z * 0.17 - uTime * 0.7;
-        world.y += (sin(a) + sin(b)) * 0.06;
-        normal = normalize(vec3(-cos(a) * 0.21 * 0.06 * 4.0, 1.0, -cos(b) * 0.17 * 0.06 * 4.0));
-    }
+#ifdef WATER
+    // Gentle swell: two crossing waves, and the normal leans with their slopes.
+    float a = world.x * 0.21 + uTime * 0.9;
+    float b = world.z * 0.17 - uTime * 0.7;
+    world.y += (sin(a) + sin(b)) * 0.06;
+    normal = normalize(vec3(-cos(a) * 0.05, 1.0, -cos(b) * 0.04));
+#endif
     vWorld = world.xyz;
     vNormal = normal;
     vColor = aColor;
-    vLight = uLightViewProj * world;
     gl_Position = uViewProj * world;
 }

@@ -73,7 +73,7 @@ internal sealed class GameWindow(LaunchOptions options)
     public int Run()
     {
         var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
-        using var renderer = new SceneRenderer(shaders);
+        var renderer = new SceneRenderer(shaders);
         Rendering.Backend = renderer;
         Sound.AudioDevice.Open();
 

@@ -32,23 +32,23 @@ public static class LitTestScene
     public static void Build(Scene scene)
     {
         var random = new Random(7);
-        RenderSettings.Apply(Atmosphere.Day with { FogStart = 150, FogDensity = 0.0016f });
+        RenderSettings.Apply(Atmosphere.Day);
 
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
         camera.Add(
             new Camera
             {
-                FieldOfView = 50,
+                FieldOfView = 40,
                 Near = 0.5f,
                 Far = 3200,
             }
         );
-        camera.Transform.Position = new Vector3(-95, 68, -205);
-        camera.Transform.LookAt(new Vector3(10, 0, 15));
+        camera.Transform.Position = new Vector3(-150, 70, -120);
+        camera.Transform.LookAt(new Vector3(-15, 0, 95));
 
         var sunObject = scene.Add(new SceneObject("Sun"));
         sun = sunObject.Add(new Light());
-        sunObject.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.55f, -0.62f, 0.56f)));
+        sunObject.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.62f, -0.5f, 0.6f)));
 
         BuildGround(scene);
         BuildRiver(scene);
@@ -106,42 +106,48 @@ public static class LitTestScene
         return across < 24 ? -2.2f * (1 - (across / 24) * (across / 24)) : 0;
     }
 
+    private const float FieldWidth = 64;
+    private const float FieldDepth = 48;
+
+    /// <summary>Each row of fields is shifted by a whole number of ground tiles, so the fields do not line up.</summary>
+    private static float RowShift(float z)
+    {
+        var row = (uint)(int)MathF.Floor((z + 3072) / FieldDepth);
+        return ((row * 2654435761u) >> 30) * 16;
+    }
+
+    private static uint FieldHash(float x, float z)
+    {
+        var cellZ = (int)MathF.Floor((z + 3072) / FieldDepth);
+        var cellX = (int)MathF.Floor((x + 3072 + RowShift(z)) / FieldWidth);
+        var hash = (uint)(cellX * 73856093 ^ cellZ * 19349663);
+        return hash ^ (hash >> 13);
+    }
+
     private static Color GroundColor(float x, float z, float y)
     {
         var riverAcross = MathF.Abs(x - RiverCentre(z));
-        if (riverAcross < 20)
+        if (riverAcross < 18)
             return Color.Hex("#7C7454");
-        if (riverAcross < 26)
-            return Color.Hex("#8A9A5A");
-
-        var cellX = (int)MathF.Floor((x + 3000) / 64);
-        var cellZ = (int)MathF.Floor((z + 3000) / 46);
-        var hash = (uint)(cellX * 73856093 ^ cellZ * 19349663);
-        hash ^= hash >> 13;
-        var field = FieldColors[hash % FieldColors.Length];
-        // Furrows: stripes across the field, along x or z by the field's hash.
-        var along = (hash & 8) == 0 ? x : z;
-        var stripe = MathF.Floor(along / 2.5f) % 2 == 0 ? 1.0f : 0.9f;
-        // Headlands: a lighter grass border around each field.
-        var inX = (x + 3000) % 64;
-        var inZ = (z + 3000) % 46;
-        if (inX < 2.5f || inZ < 2.5f)
+        if (riverAcross < 30)
             return Color.Hex("#7E9550");
+        var field = FieldColors[FieldHash(x, z) % FieldColors.Length];
         var highland = Math.Clamp((y - 15) / 60, 0, 1);
-        return Color.Lerp(field * stripe, Color.Hex("#6F8450"), highland * 0.6f);
+        return Color.Lerp(field, Color.Hex("#6F8450"), highland * 0.6f);
     }
 
     private static void BuildGround(Scene scene)
     {
         var root = scene.Add(new SceneObject("Ground"));
-        for (var cx = -Extent; cx < Extent; cx += 340)
-        for (var cz = -Extent; cz < Extent; cz += 340)
+        const float Chunk = 384;
+        for (var cx = -Extent; cx < Extent; cx += Chunk)
+        for (var cz = -Extent; cz < Extent; cz += Chunk)
         {
-            var near = MathF.Max(MathF.Abs(cx + 170), MathF.Abs(cz + 170)) < 520;
-            var tile = near ? 5f : 20f;
+            var near = MathF.Max(MathF.Abs(cx + Chunk / 2), MathF.Abs(cz + Chunk / 2)) < 900;
+            var tile = near ? 16f : 32f;
             var shapes = new ShapeBuilder();
-            for (var x = cx; x < cx + 340 - 0.01f; x += tile)
-            for (var z = cz; z < cz + 340 - 0.01f; z += tile)
+            for (var x = cx; x < cx + Chunk - 0.01f; x += tile)
+            for (var z = cz; z < cz + Chunk - 0.01f; z += tile)
             {
                 var a = new Vector3(x, Height(x, z), z);
                 var b = new Vector3(x, Height(x, z + tile), z + tile);
@@ -154,6 +160,40 @@ public static class LitTestScene
             var chunk = new SceneObject($"Ground {cx} {cz}", root);
             chunk.Add(new MeshRenderer { Mesh = shapes.Build("Ground"), CastShadows = false });
         }
+        BuildFurrows(root);
+    }
+
+    /// <summary>Darker furrow stripes across the flat fields, lying just above the ground.</summary>
+    private static void BuildFurrows(SceneObject root)
+    {
+        var shapes = new ShapeBuilder();
+        for (var fx = -FlatRadius * 1.6f; fx < FlatRadius * 1.6f; fx += FieldWidth)
+        for (var fz = -FlatRadius * 1.6f; fz < FlatRadius * 1.6f; fz += FieldDepth)
+        {
+            var z0 = MathF.Floor((fz + 3072) / FieldDepth) * FieldDepth - 3072;
+            var shift = RowShift(z0 + 1);
+            var x0 = MathF.Floor((fx + 3072 + shift) / FieldWidth) * FieldWidth - 3072 - shift;
+            var hash = FieldHash(x0 + 1, z0 + 1);
+            if (hash % 3 == 0 || MathF.Abs(x0 + FieldWidth / 2 - RiverCentre(z0 + FieldDepth / 2)) < 60)
+                continue;
+            var field = FieldColors[hash % FieldColors.Length] * 0.86f;
+            var alongX = (hash & 8) == 0;
+            var length = alongX ? FieldDepth : FieldWidth;
+            var across = alongX ? FieldWidth : FieldDepth;
+            for (var s = 3f; s < across - 3; s += 3.2f)
+            {
+                Vector3 P(float u, float v) =>
+                    alongX ? new Vector3(x0 + u, 0.05f, z0 + v) : new Vector3(x0 + v, 0.05f, z0 + u);
+                var a = P(s, 2.5f);
+                var b = P(s + 1.3f, 2.5f);
+                var c = P(s + 1.3f, length - 2.5f);
+                var d = P(s, length - 2.5f);
+                shapes.Facing(a, b, c, field, Vector3.UnitY);
+                shapes.Facing(a, c, d, field, Vector3.UnitY);
+            }
+        }
+        var furrows = new SceneObject("Furrows", root);
+        furrows.Add(new MeshRenderer { Mesh = shapes.Build("Furrows"), CastShadows = false });
     }
 
     private static void BuildRiver(Scene scene)

@@ -32,6 +32,9 @@ internal sealed class DrawList
         group.Matrices.Add(matrix);
     }
 
+    /// <summary>Orders the groups so that those drawn with the same shader follow each other.</summary>
+    public void SortBy(Func<DrawGroup, int> key) => active.Sort((a, b) => key(a).CompareTo(key(b)));
+
     /// <summary>Writes every group's matrices into the instance buffer and notes where each starts.</summary>
     public void Pack(InstanceBuffer instances)
     {

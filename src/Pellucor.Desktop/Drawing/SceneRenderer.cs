@@ -16,11 +16,19 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 {
     private static readonly Vector3 FallbackSunTravel = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.5f));
 
-    private readonly ShaderProgram lit;
+    private const int ShadowsBit = 1;
+    private const int SoftBit = 2;
+    private const int ThermalBit = 4;
+    private const int WaterBit = 8;
+    private const int SeeThroughBit = 16;
+    private const int RevealBit = 32;
+
+    private readonly ShaderVariants lit;
     private readonly ShaderProgram depth;
-    private readonly ShaderProgram sky;
-    private readonly ShaderProgram effects;
+    private readonly ShaderVariants sky;
+    private readonly ShaderVariants effects;
     private readonly ShaderProgram post;
+    private readonly string[][] litDefines = new string[64][];
     private readonly InstanceBuffer instances = new();
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new();
@@ -40,18 +48,36 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private int triangles;
     private int visible;
     private int culled;
+    private int frameBits;
+    private int currentVariant = -1;
+    private FrameView currentView;
+    private bool currentFog;
 
     public SceneRenderer(string shaderFolder)
     {
-        lit = new ShaderProgram(shaderFolder, "lit.vs", "lit.fs");
+        lit = new ShaderVariants(shaderFolder, "lit.vs", "lit.fs");
         depth = new ShaderProgram(shaderFolder, "depth.vs", "depth.fs");
-        sky = new ShaderProgram(shaderFolder, "fullscreen.vs", "sky.fs");
-        effects = new ShaderProgram(shaderFolder, "effects.vs", "effects.fs");
+        sky = new ShaderVariants(shaderFolder, "fullscreen.vs", "sky.fs");
+        effects = new ShaderVariants(shaderFolder, "effects.vs", "effects.fs");
         post = new ShaderProgram(shaderFolder, "fullscreen.vs", "post.fs");
+        for (var key = 0; key < litDefines.Length; key++)
+            litDefines[key] = LitDefines(key);
+        // Compile the everyday variants now rather than in the middle of a battle.
+        foreach (
+            var key in new[]
+            {
+                0,
+                ShadowsBit | SoftBit,
+                ThermalBit,
+                WaterBit | ShadowsBit | SoftBit,
+                WaterBit | ThermalBit,
+            }
+        )
+            lit.Get(litDefines[key]);
         emptyVao = Rlgl.LoadVertexArray();
     }
 
-    private static bool Thermal =>
+    private static bool ThermalOn =>
         Rendering.Battle.Features.Count > 0 && Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
 
     /// <summary>Draws the frame into the window's framebuffer at the given size.</summary>
@@ -73,7 +99,6 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         }
 
         statics.Update(MeshRenderer.All);
-
         cameras.Clear();
         cameras.AddRange(Camera.All);
         cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
@@ -94,13 +119,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 MathF.Max(1, rect.W * height)
             );
             var view = FrameView.Of(camera, pixels.Z / pixels.W, quality.DrawDistance);
+            var first = camera == cameras[0];
             DrawView(
                 view,
                 picture,
                 effectsFramebuffer,
                 pixels,
                 camera.ClearsToSky,
-                withShadows: camera == cameras[0],
+                withShadows: first,
                 withEffects: true
             );
         }
@@ -144,9 +170,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
     public RgbaImage RenderModel(Engine.Scenes.SceneObject model, int width, int height, SnapshotView framing)
     {
-        Rlgl.DrawRenderBatchActive();
         const int Supersample = 2;
-        var renderers = model.GetAllInChildren<MeshRenderer>(includeInactive: false).ToList();
+        Rlgl.DrawRenderBatchActive();
+        var renderers = model.GetAllInChildren<MeshRenderer>().ToList();
+        if (renderers.Count == 0)
+            return new RgbaImage(width, height);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var renderer in renderers)
@@ -155,15 +183,13 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             min = Vector3.Min(min, bounds.Min);
             max = Vector3.Max(max, bounds.Max);
         }
-        if (renderers.Count == 0)
-            return new RgbaImage(width, height);
 
         var centre = (min + max) * 0.5f;
         var radius = MathF.Max(0.01f, (max - min).Length() * 0.5f);
         var aspect = (float)width / height;
         var halfAngle = framing.FieldOfView * MathF.PI / 360;
-        var fit = MathF.Min(MathF.Tan(halfAngle), MathF.Tan(halfAngle) * aspect);
-        var distance = radius / MathF.Max(0.05f, fit * framing.Fill) * 0.92f;
+        var fit = MathF.Min(MathF.Sin(halfAngle), MathF.Sin(halfAngle) * aspect);
+        var distance = radius / MathF.Max(0.05f, fit) / framing.Fill;
         var eye = centre + framing.Toward * distance;
         var view = FrameView.Looking(eye, centre, framing.FieldOfView, aspect, distance * 0.05f, distance + radius * 4);
 
@@ -176,19 +202,16 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         seeThrough.Clear();
         foreach (var renderer in renderers)
             Collect(renderer.Mesh, renderer.Materials, renderer.Transform.LocalToWorld, eye, opaque);
+        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         instances.Clear();
         opaque.Pack(instances);
+        var seeThroughFirst = PackSeeThrough();
         instances.Upload();
-        shadowsOn = false;
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(Gl.CullFront);
-        Rlgl.DisableColorBlend();
-        lit.Use();
-        SetLighting(lit, view, thermal: false, fog: false);
-        DrawGroups(opaque, lit);
-        Rlgl.DisableShader();
+
+        frameBits = 0;
+        BeginPass(view, fog: false);
+        DrawGroups(opaque);
+        DrawSeeThrough(seeThroughFirst);
         var pixels = Downsample(target.ReadPixels(), width, height, Supersample);
         RestoreState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         return new RgbaImage(width, height, pixels);
@@ -208,6 +231,24 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         post.Dispose();
     }
 
+    private static string[] LitDefines(int key)
+    {
+        var defines = new List<string>();
+        if ((key & ShadowsBit) != 0)
+            defines.Add("SHADOWS");
+        if ((key & SoftBit) != 0)
+            defines.Add("SOFT");
+        if ((key & ThermalBit) != 0)
+            defines.Add("THERMAL");
+        if ((key & WaterBit) != 0)
+            defines.Add("WATER");
+        if ((key & SeeThroughBit) != 0)
+            defines.Add("SEE_THROUGH");
+        if ((key & RevealBit) != 0)
+            defines.Add("REVEAL");
+        return [.. defines];
+    }
+
     private void DrawView(
         FrameView view,
         RenderTarget target,
@@ -219,14 +260,13 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     )
     {
         var quality = Rendering.Settings;
-        var thermal = Thermal;
+        var thermal = ThermalOn;
         var sun = Light.Sun;
         shadowsOn =
             withShadows
             && quality.Shadows
             && sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, IsActiveAndEnabled: true };
         var frustum = Frustum.FromViewProjection(view.ViewProjection);
-
         Frustum lightFrustum = default;
         if (shadowsOn)
         {
@@ -246,8 +286,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             if (
                 shadowsOn
                 && renderer.CastShadows
-                && lightFrustum.Intersects(min, max)
                 && !renderer.Material.IsTransparent
+                && lightFrustum.Intersects(min, max)
             )
                 casters.Add(Upload(renderer.Mesh), renderer.Material, world);
             if (!frustum.Intersects(min, max))
@@ -283,13 +323,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity);
         }
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        opaque.SortBy(group => VariantOf(group.Material));
 
         instances.Clear();
         casters.Pack(instances);
         opaque.Pack(instances);
-        var seeThroughFirst = instances.Count;
-        foreach (var item in seeThrough)
-            instances.Add(item.World);
+        var seeThroughFirst = PackSeeThrough();
         instances.Upload();
 
         if (shadowsOn)
@@ -306,34 +345,23 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         else
             ClearDepth();
 
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(Gl.CullFront);
-        Rlgl.DisableColorBlend();
-        lit.Use();
-        SetLighting(lit, view, thermal, fog: true);
-        DrawGroups(opaque, lit);
-
-        if (seeThrough.Count > 0)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.SetBlendMode(BlendMode.Alpha);
-            Rlgl.DisableDepthMask();
-            for (var i = 0; i < seeThrough.Count; i++)
-            {
-                var item = seeThrough[i];
-                SetMaterial(lit, item.Material);
-                item.Mesh.DrawInstanced(instances, seeThroughFirst + i, 1);
-                drawCalls++;
-                triangles += item.Mesh.TriangleCount;
-            }
-            Rlgl.EnableDepthMask();
-        }
-        Rlgl.DisableShader();
+        frameBits = (thermal ? ThermalBit : 0) | (shadowsOn ? ShadowsBit : 0);
+        if (shadowsOn && sun!.Shadows == LightShadows.Soft && quality.SoftShadows)
+            frameBits |= SoftBit;
+        BeginPass(view, fog: true);
+        DrawGroups(opaque);
+        DrawSeeThrough(seeThroughFirst);
 
         if (withEffects && effectsTarget != 0)
             DrawEffects(view, target, effectsTarget, pixels, thermal);
+    }
+
+    private int PackSeeThrough()
+    {
+        var first = instances.Count;
+        foreach (var item in seeThrough)
+            instances.Add(item.World);
+        return first;
     }
 
     private void Collect(Mesh mesh, IReadOnlyList<Material> materials, in Matrix4x4 world, Vector3 eye, DrawList list)
@@ -358,16 +386,71 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         return gpu;
     }
 
-    private void DrawGroups(DrawList list, ShaderProgram shader)
+    /// <summary>The shader variant bits that a material adds to the frame's own.</summary>
+    private static int VariantOf(Material material) =>
+        (material.Surface == MaterialSurface.Water ? WaterBit : 0)
+        | (material.IsTransparent ? SeeThroughBit : 0)
+        | (material.HeightReveal is null ? 0 : RevealBit);
+
+    /// <summary>Sets the solid-surface state for a pass; the lit variant is chosen per material as groups draw.</summary>
+    private void BeginPass(FrameView view, bool fog)
+    {
+        currentView = view;
+        currentFog = fog;
+        currentVariant = -1;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(Gl.CullFront);
+        Rlgl.DisableColorBlend();
+    }
+
+    private ShaderProgram UseLit(Material material)
+    {
+        var key = frameBits | VariantOf(material);
+        var program = lit.Get(litDefines[key]);
+        if (key != currentVariant)
+        {
+            currentVariant = key;
+            program.Use();
+            SetLighting(program, currentView, currentFog);
+        }
+        SetMaterial(program, material);
+        return program;
+    }
+
+    private void DrawGroups(DrawList list)
     {
         foreach (var group in list.Groups)
         {
-            if (shader == lit)
-                SetMaterial(lit, group.Material);
+            UseLit(group.Material);
             group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
             drawCalls++;
             triangles += group.Mesh.TriangleCount * group.Matrices.Count;
         }
+    }
+
+    private void DrawSeeThrough(int first)
+    {
+        if (seeThrough.Count == 0)
+        {
+            Rlgl.DisableShader();
+            return;
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < seeThrough.Count; i++)
+        {
+            var item = seeThrough[i];
+            UseLit(item.Material);
+            item.Mesh.DrawInstanced(instances, first + i, 1);
+            drawCalls++;
+            triangles += item.Mesh.TriangleCount;
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableShader();
     }
 
     private static Matrix4x4 FitShadow(FrameView view, Vector3 travel, int size)
@@ -424,7 +507,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableColorBlend();
         depth.Use();
         depth.Set("uViewProj", lightViewProjection);
-        DrawGroups(casters, depth);
+        foreach (var group in casters.Groups)
+        {
+            group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
+            drawCalls++;
+            triangles += group.Mesh.TriangleCount * group.Matrices.Count;
+        }
         Rlgl.DisableShader();
     }
 
@@ -434,11 +522,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        sky.Use();
-        SetSky(sky, thermal);
+        var program = thermal ? sky.Get("THERMAL") : sky.Get();
+        program.Use();
+        SetSky(program);
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
-        sky.Set("uInverseViewProj", inverse);
-        sky.Set("uCameraPos", view.Eye);
+        program.Set("uInverseViewProj", inverse);
+        program.Set("uCameraPos", view.Eye);
         DrawFullscreen();
         Rlgl.EnableDepthMask();
     }
@@ -454,19 +543,20 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        effects.Use();
-        SetSky(effects, thermal);
-        effects.Set("uViewProj", view.ViewProjection);
-        effects.Set("uCameraPos", view.Eye);
-        effects.Set("uClip", new Vector2(view.Near, view.Far));
-        effects.Set("uViewportSize", new Vector2(target.Width, target.Height));
-        effects.SetTexture("uDepth", 0, target.DepthTexture);
+        var program = thermal ? effects.Get("THERMAL") : effects.Get();
+        program.Use();
+        SetSky(program);
+        program.Set("uViewProj", view.ViewProjection);
+        program.Set("uCameraPos", view.Eye);
+        program.Set("uClip", new Vector2(view.Near, view.Far));
+        program.Set("uViewportSize", new Vector2(target.Width, target.Height));
+        program.SetTexture("uDepth", 0, target.DepthTexture);
 
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        effects.Set("uAdditive", 0);
+        program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
         Rlgl.SetBlendMode(BlendMode.Additive);
-        effects.Set("uAdditive", 1);
+        program.Set("uAdditive", 1);
         stream.Draw(stream.AlphaCount, stream.AdditiveCount);
         drawCalls += 2;
         Rlgl.DisableShader();
@@ -482,9 +572,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var vhs = Rendering.Overlay.Find<VhsFeature>();
         var grain = Rendering.Overlay.Find<GrainFeature>();
 
-        var bloomAmount = 0f;
-        if (quality.Bloom && finish is { Active: true })
-            bloomAmount = finish.Bloom;
+        var bloomAmount = quality.Bloom && finish is { Active: true } ? finish.Bloom : 0;
         if (quality.Bloom && thermal)
             bloomAmount = MathF.Max(bloomAmount, grade!.Bloom);
         if (bloomAmount > 0)
@@ -519,15 +607,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         if (thermal)
         {
             post.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
-            post.Set(
-                "uGradeB",
-                new Vector4(
-                    grade.Gamma,
-                    grade.BaseVignette + grade.VignetteAmount,
-                    grade.Grain,
-                    grade.LutEnabled ? grade.LutAmount : 0
-                )
-            );
+            var lut = grade.LutEnabled ? grade.LutAmount : 0;
+            post.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
             post.Set("uLutShadows", grade.Lut.Shadows);
             post.Set("uLutMid", grade.Lut.Midtones);
             post.Set("uLutHigh", grade.Lut.Highlights);
@@ -542,7 +623,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableShader();
     }
 
-    private void SetSky(ShaderProgram shader, bool thermal)
+    private static void SetSky(ShaderProgram shader)
     {
         var sun = Light.Sun;
         var travel = sun?.Direction ?? FallbackSunTravel;
@@ -558,12 +639,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             "uFogParams",
             new Vector3(RenderSettings.FogStart, RenderSettings.FogDensity, RenderSettings.FogEnabled ? 1 : 0)
         );
-        shader.Set("uThermal", thermal ? 1f : 0f);
     }
 
-    private void SetLighting(ShaderProgram shader, FrameView view, bool thermal, bool fog)
+    private void SetLighting(ShaderProgram shader, FrameView view, bool fog)
     {
-        SetSky(shader, thermal);
+        SetSky(shader);
         if (!fog)
             shader.Set("uFogParams", Vector3.Zero);
         var exposure = MathF.Pow(2, RenderSettings.Exposure);
@@ -573,14 +653,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         shader.Set("uGroundFill", RenderSettings.GroundFill * exposure);
         shader.Set("uAmbient", RenderSettings.AmbientColor * exposure);
         shader.Set("uTime", (float)Raylib.GetTime());
+        if (!shadowsOn || shadowMap is null)
+            return;
         shader.Set("uLightViewProj", lightViewProjection);
-        var sun = Light.Sun;
-        var soft = sun?.Shadows == LightShadows.Soft && Rendering.Settings.SoftShadows;
-        var size = shadowMap?.Width ?? 1;
-        shader.Set("uShadow", new Vector3(shadowsOn ? 1 : 0, 1f / size, sun?.ShadowStrength ?? 0));
-        shader.Set("uShadowTaps", soft ? 9 : 1);
-        if (shadowMap is not null)
-            shader.SetTexture("uShadowMap", 1, shadowMap.DepthTexture);
+        shader.Set("uShadow", new Vector2(1f / shadowMap.Width, Light.Sun?.ShadowStrength ?? 0));
+        shader.SetTexture("uShadowMap", 1, shadowMap.DepthTexture);
     }
 
     private static void SetMaterial(ShaderProgram shader, Material material)
@@ -591,17 +668,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var glow = material.ThermalGlow;
         shader.Set("uHeat", MathF.Max(material.Heat, glow.R * 0.3f + glow.G * 0.59f + glow.B * 0.11f));
         shader.Set("uOpacity", material.Opacity);
-        shader.Set(
-            "uSurface",
-            material.Surface switch
-            {
-                MaterialSurface.Water => 2,
-                _ when material.IsTransparent => 1,
-                _ => 0,
-            }
-        );
-        shader.Set("uReveal", material.HeightReveal is { } height ? new Vector2(height, 1) : Vector2.Zero);
-        shader.Set("uRevealEdge", material.RevealEdge);
+        if (material.HeightReveal is { } height)
+        {
+            shader.Set("uReveal", height);
+            shader.Set("uRevealEdge", material.RevealEdge);
+        }
     }
 
     private void DrawFullscreen()

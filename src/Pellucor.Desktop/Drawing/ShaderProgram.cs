@@ -3,19 +3,23 @@ using Raylib_cs;
 namespace Pellucor.Desktop.Drawing;
 
 /// <summary>
-/// A GLSL 330 program read from the shader folder; "#include common" pulls in the shared sky and fog code.
-/// Uniform locations are looked up once by name.
+/// A GLSL 330 program read from the shader folder; "#include common" pulls in the shared sky and fog code, and each
+/// define is set after the version line, so that one source gives lean variants without branches the card would run
+/// both sides of. Uniform locations are looked up once by name.
 /// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> locations = [];
     private readonly Shader shader;
 
-    public ShaderProgram(string folder, string vertex, string fragment)
+    public ShaderProgram(string folder, string vertex, string fragment, params string[] defines)
     {
         var common = File.ReadAllText(Path.Combine(folder, "common.glsl"));
+        var header = "#version 330\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         string Read(string name) =>
-            File.ReadAllText(Path.Combine(folder, name)).Replace("#include common", common, StringComparison.Ordinal);
+            File.ReadAllText(Path.Combine(folder, name))
+                .Replace("#version 330\n", header, StringComparison.Ordinal)
+                .Replace("#include common", common, StringComparison.Ordinal);
         shader = Raylib.LoadShaderFromMemory(Read(vertex), Read(fragment));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shaders {vertex} and {fragment} did not compile.");

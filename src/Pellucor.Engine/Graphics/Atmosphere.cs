@@ -29,10 +29,10 @@ public sealed record Atmosphere
     public Color? FogColor { get; init; }
 
     /// <summary>Metres from the camera where fog begins.</summary>
-    public float FogStart { get; init; } = 120;
+    public float FogStart { get; init; } = 90;
 
-    /// <summary>Exponential fog density per metre past the start.</summary>
-    public float FogDensity { get; init; } = 0.0011f;
+    /// <summary>Fog density per metre past the start; the fog thickens with the square of it, reaching 63% at 1/density.</summary>
+    public float FogDensity { get; init; } = 0.001f;
 
     /// <summary>Stops of exposure applied to the whole picture.</summary>
     public float Exposure { get; init; }

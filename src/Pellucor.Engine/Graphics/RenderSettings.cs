@@ -50,6 +50,11 @@ public static class RenderSettings
     }
 
     /// <summary>How much of a colour fog leaves at a distance: 1 before the start, falling toward 0.</summary>
-    public static float FogTransmittance(float distance) =>
-        !FogEnabled || distance <= FogStart ? 1 : MathF.Exp(-FogDensity * (distance - FogStart));
+    public static float FogTransmittance(float distance)
+    {
+        if (!FogEnabled || distance <= FogStart)
+            return 1;
+        var past = (distance - FogStart) * FogDensity;
+        return MathF.Exp(-past * past);
+    }
 }
