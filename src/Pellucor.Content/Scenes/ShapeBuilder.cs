@@ -134,8 +134,7 @@ internal sealed class ShapeBuilder
             var a1 = MathF.Tau * (i + 1) / sides;
             var o0 = (side * MathF.Cos(a0) + other * MathF.Sin(a0)) * radius;
             var o1 = (side * MathF.Cos(a1) + other * MathF.Sin(a1)) * radius;
-            var mid = (from + to) * 0.5f;
-            Quad(from + o0, from + o1, to + o1, to + o0, color, mid + Vector3.Zero * 0);
+            Quad(from + o0, from + o1, to + o1, to + o0, color, (from + to) * 0.5f);
             Facing(from, from + o1, from + o0, color * 0.8f, -axis);
             Facing(to, to + o0, to + o1, color * 0.8f, axis);
         }
