@@ -25,6 +25,20 @@ internal static class Lifecycle
     {
         var nodes = RentNodes();
         CollectDormant(root, nodes);
+        MakeLive(nodes);
+    }
+
+    /// <summary>Brings a whole scene alive at once, so that its first create hook can find its last object.</summary>
+    public static void MakeLive(IReadOnlyList<SceneObject> roots)
+    {
+        var nodes = RentNodes();
+        foreach (var root in roots)
+            CollectDormant(root, nodes);
+        MakeLive(nodes);
+    }
+
+    private static void MakeLive(List<SceneObject> nodes)
+    {
         foreach (var node in nodes)
             node.IsLive = true;
         foreach (var node in nodes)

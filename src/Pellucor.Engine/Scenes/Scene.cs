@@ -59,8 +59,7 @@ public sealed class Scene
     internal void GoLive()
     {
         IsLive = true;
-        foreach (var root in roots.ToArray())
-            Lifecycle.MakeLive(root);
+        Lifecycle.MakeLive(roots);
     }
 
     /// <summary>Destroys every root, also those that destroy hooks place in the scene while it goes.</summary>

@@ -175,7 +175,7 @@ public static class SceneManager
             load.Built = scene;
         }
         load.FramesBuilt++;
-        load.Progress = load.Immediate ? 0.9f : Math.Min(0.9f, 0.9f * load.FramesBuilt / FramesToBuild);
+        load.Progress = load.Immediate ? 0.9f : (float)Math.Min(0.9, 0.9 * load.FramesBuilt / FramesToBuild);
         if (!load.AllowActivation || load.Progress < 0.9f)
             return;
         pending = null;
