@@ -18,7 +18,8 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Runs one frame: input, physics steps, starts, updates, routines, tweens, late updates, frame end.</summary>
+    /// <summary>Runs one frame: input, physics steps, starts, updates, routines, tweens, late updates, cameras,
+    /// frame end.</summary>
     public static void Step()
     {
         Timing.Time.AdvanceFrame();
@@ -38,7 +39,9 @@ public static class Runtime
 
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
+        Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
+        Cameras.CameraBrain.StepAll();
 
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();
@@ -75,6 +78,8 @@ public static class Runtime
         Timing.Routines.Reset();
         Timing.Invokes.Reset();
         Tweens.Tween.Reset();
+        Cameras.VirtualCamera.Reset();
+        Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
         Timing.Time.Reset();
         Layers.Reset();
