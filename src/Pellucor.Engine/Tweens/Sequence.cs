@@ -74,7 +74,7 @@ public sealed class Sequence : Tween
     internal override void EvaluateCycle(int cycle, float cycleTime, int cycles)
     {
         // Nothing in the timeline begins before the first delay has passed.
-        if (lastCycle < 0 && cycleTime < Delay)
+        if (lastCycle < 0 && cycleTime + Epsilon < Delay)
             return;
         var t = Duration > 0 ? Math.Clamp((cycleTime - Delay) / Duration, 0, 1) : 1;
         var backward = LoopType == LoopType.Yoyo && cycle % 2 == 1;
@@ -92,16 +92,18 @@ public sealed class Sequence : Tween
         // Children not yet reached show their start, latest first, so that the earliest wins on a shared value;
         // then the ones reached, in order. A child whose time has not changed is left alone.
         for (var i = children.Count - 1; i >= 0; i--)
-            if (time < children[i].At)
+            if (time + Epsilon < children[i].At)
                 SeekChild(i, time, added);
         for (var i = 0; i < children.Count; i++)
-            if (time >= children[i].At)
+            if (time + Epsilon >= children[i].At)
                 SeekChild(i, time, added);
 
-        if (time > lastTime)
-            foreach (var (at, callback) in callbacks)
-                if (at > lastTime && at <= time)
-                    Invoke(callback);
+        // Callbacks wait out the delay of each cycle, and run only going forward.
+        if (cycleTime + Epsilon < Delay || time <= lastTime)
+            return;
+        foreach (var (at, callback) in callbacks)
+            if (at > lastTime + Epsilon && at <= time + Epsilon)
+                Invoke(callback);
         lastTime = time;
     }
 
@@ -112,7 +114,7 @@ public sealed class Sequence : Tween
         if (!tween.IsActive || tween.IsTargetGone)
             return;
         var local = Math.Clamp(time - entry.At, 0, tween.TotalSeconds);
-        if (time < entry.At && !tween.HasBegun)
+        if (time + Epsilon < entry.At && !tween.HasBegun)
             return;
         if (local == entry.LastLocal && added == entry.LastAdded)
             return;

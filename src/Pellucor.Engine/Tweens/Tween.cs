@@ -11,7 +11,7 @@ namespace Pellucor.Engine.Tweens;
 public abstract class Tween
 {
     // Summed frame times miss round numbers by a hair: a 1 s tween ends on its 60th frame, not its 61st.
-    private const float Epsilon = 1e-4f;
+    internal const float Epsilon = 1e-4f;
 
     private bool fresh = true;
     private float elapsed;
