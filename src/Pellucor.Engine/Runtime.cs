@@ -21,7 +21,8 @@ public static class Runtime
 
     /// <summary>
     /// Runs one frame: input; starts; the physics steps that are due; starts of what those enabled; updates; delayed
-    /// calls, routines, awaits and posted work; late updates; waits for the frame's end; destroys; scene loads.
+    /// calls, routines, awaits and posted work; tweens; late updates; cameras; waits for the frame's end; destroys;
+    /// scene loads.
     /// </summary>
     public static void Step()
     {
@@ -47,7 +48,9 @@ public static class Runtime
         Routines.RunFrame();
         Awaits.RunFrame();
         MainThread.Pump();
+        Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
+        Cameras.CameraBrain.StepAll();
         Routines.RunFrameEnd();
         Awaits.RunFrameEnd();
 
@@ -106,6 +109,8 @@ public static class Runtime
         Awaits.Reset();
         MainThread.Reset();
         Tweens.Tween.Reset();
+        Cameras.VirtualCamera.Reset();
+        Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
         Time.Reset();
         Clock.Reset();
