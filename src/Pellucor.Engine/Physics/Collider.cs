@@ -68,8 +68,27 @@ public abstract class Collider : Scenes.Component
 
     internal bool HasPreviousPosition { get; set; }
 
+    /// <summary>The low corner of the world box around the collider, as of the last step or change.</summary>
+    public Vector3 BoundsMin => WorldBounds().Min.ToNumerics();
+
+    /// <summary>The high corner of the world box around the collider.</summary>
+    public Vector3 BoundsMax => WorldBounds().Max.ToNumerics();
+
     /// <summary>The point of this collider nearest to the given point; the point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Physics.ClosestPoint(this, point);
+
+    internal Jitter2.LinearMath.JBoundingBox WorldBounds()
+    {
+        if (Shapes.Count == 0)
+        {
+            var position = Transform.Position.ToJ();
+            return new Jitter2.LinearMath.JBoundingBox(position, position);
+        }
+        var box = Shapes[0].WorldBoundingBox;
+        for (var i = 1; i < Shapes.Count; i++)
+            box = Jitter2.LinearMath.JBoundingBox.CreateMerged(box, Shapes[i].WorldBoundingBox);
+        return box;
+    }
 
     protected internal override void OnEnable() => PhysicsWorld.Add(this);
 

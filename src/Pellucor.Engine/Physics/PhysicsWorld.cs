@@ -118,8 +118,8 @@ public static class PhysicsWorld
             collider.Shapes.Clear();
             collider.AttachedRigidbody = null;
         }
-        World.Remove(library);
         body.Forget();
+        World.Remove(library);
         Bodies.Remove(body);
         // Its colliders go to a body further up, or become static.
         foreach (var collider in colliders)

@@ -55,7 +55,7 @@ internal static class TriggerContacts
     {
         if (trigger.Shapes.Count == 0)
             return;
-        var box = Bounds(trigger);
+        var box = trigger.WorldBounds();
         var sweep = SweepOf(trigger);
         if (sweep != JVector.Zero)
         {
@@ -98,14 +98,6 @@ internal static class TriggerContacts
         if (!trigger.Swept || !trigger.HasPreviousPosition)
             return JVector.Zero;
         return trigger.Shapes[0].RigidBody.Position - trigger.PreviousPosition;
-    }
-
-    private static JBoundingBox Bounds(Collider collider)
-    {
-        var box = collider.Shapes[0].WorldBoundingBox;
-        for (var i = 1; i < collider.Shapes.Count; i++)
-            box = JBoundingBox.CreateMerged(box, collider.Shapes[i].WorldBoundingBox);
-        return box;
     }
 
     private static bool Touches(Collider trigger, JVector sweep, RigidBodyShape other)

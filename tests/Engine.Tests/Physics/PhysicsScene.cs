@@ -3,9 +3,12 @@ namespace Pellucor.Engine.Tests.Physics;
 /// <summary>A fresh engine with one open scene, and small builders of physical objects.</summary>
 public abstract class PhysicsScene : IDisposable
 {
+    private readonly List<string> errors = [];
+
     protected PhysicsScene()
     {
         Runtime.Reset();
+        Log.Written += Listen;
         Scene = SceneManager.Open("Physics");
     }
 
@@ -13,8 +16,16 @@ public abstract class PhysicsScene : IDisposable
 
     public void Dispose()
     {
+        Log.Written -= Listen;
         Runtime.Reset();
         GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    private void Listen(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
     }
 
     protected SceneObject Box(string name, Vector3 position, Vector3 size, bool trigger = false, int layer = 0)
