@@ -44,6 +44,7 @@ public static class Runtime
         SceneManager.AdvanceLoad();
         SceneManager.FinishLoad();
         Lifecycle.FlushDestroys();
+        Storage.Preferences.Advance();
     }
 
     /// <summary>Tells every live component that the application was paused or resumed.</summary>
@@ -62,6 +63,7 @@ public static class Runtime
             return;
         QuitRequested = true;
         Lifecycle.SendApplicationQuit();
+        Storage.Preferences.Save();
     }
 
     /// <summary>Registers the reset of a static state that lives outside the engine; kept across resets.</summary>
@@ -70,6 +72,8 @@ public static class Runtime
     /// <summary>Puts every static state back as at process start, so a test can restart the game on the same data.</summary>
     public static void Reset()
     {
+        Storage.Preferences.Unload();
+        Assets.DataAssets.Reset();
         SceneManager.Reset();
         Lifecycle.Reset();
         Timing.Routines.Reset();
