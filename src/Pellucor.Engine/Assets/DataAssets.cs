@@ -56,7 +56,8 @@ public static class DataAssets
                 asset.File = Path.GetRelativePath(root, path);
                 if (!Loaded.TryAdd((kind, asset.Id), asset))
                 {
-                    problems.Add(new(asset.File, "$", $"Another {kind.Name} is also called {asset.Id}."));
+                    var first = Loaded[(kind, asset.Id)].File;
+                    problems.Add(new(asset.File, "$", $"Another {kind.Name} is also called {asset.Id}: {first}."));
                     continue;
                 }
                 files.Add((asset, path));
