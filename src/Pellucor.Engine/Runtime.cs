@@ -44,6 +44,7 @@ public static class Runtime
         SceneManager.AdvanceLoad();
         SceneManager.FinishLoad();
         Lifecycle.FlushDestroys();
+        Effects.EffectSystems.Advance();
         Storage.Preferences.Advance();
     }
 
@@ -74,6 +75,7 @@ public static class Runtime
     {
         Storage.Preferences.Unload();
         Assets.DataAssets.Reset();
+        Effects.EffectSystems.Reset();
         SceneManager.Reset();
         Lifecycle.Reset();
         Timing.Routines.Reset();
