@@ -10,6 +10,7 @@ public static class Decals
 
     private static Decal[] marks = new Decal[DefaultBudget + 64];
     private static int count;
+    private static Scenes.Scene? scene;
 
     /// <summary>Marks kept at full strength; older ones fade out over <see cref="FadeSeconds"/>.</summary>
     public static int Budget
@@ -33,6 +34,7 @@ public static class Decals
     /// <summary>Prints a mark; rotation is in degrees about the up axis.</summary>
     public static void Add(DecalKind kind, Vector3 position, float size, float rotation, Color color)
     {
+        FollowScene();
         if (count == marks.Length)
             RemoveOldest(1);
         marks[count++] = new Decal
@@ -54,6 +56,7 @@ public static class Decals
     /// <summary>Ages the marks and fades those past the budget.</summary>
     internal static void Advance(float seconds)
     {
+        FollowScene();
         var over = count - Budget;
         var step = FadeSeconds > 0 ? seconds / FadeSeconds : 1;
         var gone = 0;
@@ -72,6 +75,15 @@ public static class Decals
             RemoveOldest(gone);
     }
 
+    /// <summary>The marks belong to the scene they were printed in; a new scene starts with clean ground.</summary>
+    private static void FollowScene()
+    {
+        if (ReferenceEquals(scene, Scenes.SceneManager.Active))
+            return;
+        scene = Scenes.SceneManager.Active;
+        Clear();
+    }
+
     private static void RemoveOldest(int n)
     {
         Array.Copy(marks, n, marks, 0, count - n);
@@ -83,5 +95,6 @@ public static class Decals
         Budget = DefaultBudget;
         FadeSeconds = 2;
         Clear();
+        scene = null;
     }
 }

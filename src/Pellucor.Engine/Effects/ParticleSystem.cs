@@ -200,9 +200,11 @@ public sealed class ParticleSystem : Scenes.Component
 
     private void EmitBursts(float after, float upTo)
     {
-        foreach (var burst in Bursts)
-            if (burst.Time > after && burst.Time <= upTo)
-                Emit(burst.Count);
+        // By index: an interface's enumerator would be a new object every frame.
+        var bursts = Bursts;
+        for (var i = 0; i < bursts.Count; i++)
+            if (bursts[i].Time > after && bursts[i].Time <= upTo)
+                Emit(bursts[i].Count);
     }
 
     private void Birth(Vector3 origin, Quaternion rotation, float scale)
