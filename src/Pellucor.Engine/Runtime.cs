@@ -57,6 +57,8 @@ public static class Runtime
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();
         Lifecycle.FlushDestroys();
+        Effects.EffectSystems.Advance();
+        Storage.Preferences.Advance();
     }
 
     /// <summary>Runs a number of frames; for tests and tools.</summary>
@@ -85,6 +87,7 @@ public static class Runtime
             return;
         QuitRequested = true;
         Lifecycle.SendApplicationQuit();
+        Storage.Preferences.Save();
     }
 
     /// <summary>Registers the reset of a static state that lives outside the engine; kept across resets.</summary>
@@ -101,6 +104,9 @@ public static class Runtime
     public static void Reset()
     {
         MainThread.Install();
+        Storage.Preferences.Unload();
+        Assets.DataAssets.Reset();
+        Effects.EffectSystems.Reset();
         SceneManager.Reset();
         Lifecycle.Reset();
         Hierarchy.Reset();
