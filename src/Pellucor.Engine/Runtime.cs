@@ -39,6 +39,7 @@ public static class Runtime
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Lifecycle.RunLateUpdates();
+        Audio.AudioMixer.Tick();
 
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();
@@ -80,6 +81,7 @@ public static class Runtime
         Layers.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        Audio.AudioMixer.Reset();
         physicsDebt = 0;
         IsPaused = false;
         QuitRequested = false;
