@@ -51,6 +51,7 @@ public static class Runtime
         Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
         Cameras.CameraBrain.StepAll();
+        Audio.AudioMixer.Tick();
         Routines.RunFrameEnd();
         Awaits.RunFrameEnd();
 
@@ -124,6 +125,7 @@ public static class Runtime
         Layers.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        Audio.AudioMixer.Reset();
         physicsDebt = 0;
         IsPaused = false;
         QuitRequested = false;
