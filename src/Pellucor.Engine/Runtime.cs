@@ -37,6 +37,7 @@ public static class Runtime
         }
 
         Lifecycle.RunStarts();
+        UI.UiSystem.Step();
         Lifecycle.RunUpdates();
         Lifecycle.RunLateUpdates();
 
@@ -80,6 +81,7 @@ public static class Runtime
         Layers.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        UI.UiSystem.Reset();
         physicsDebt = 0;
         IsPaused = false;
         QuitRequested = false;
