@@ -1,11 +1,14 @@
 using Pellucor.Content.Scenes;
 using Pellucor.Content.Theme;
+using Pellucor.Dev.Player;
 
 namespace Pellucor.Playthrough.Tests;
 
 /// <summary>A player at the mouse, on the screen that shows every widget of the theme.</summary>
 public sealed class ThemeShowcaseTests : IDisposable
 {
+    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 2 };
+
     public ThemeShowcaseTests()
     {
         Runtime.Reset();
@@ -18,20 +21,21 @@ public sealed class ThemeShowcaseTests : IDisposable
     public void Clicking_a_tab_switches_the_tabs_over()
     {
         InterfaceScenes.Open("ThemeShowcase");
-        Runtime.Step(2);
 
-        var weapons = SceneManager.FindByName("WeaponsTab") ?? throw new InvalidOperationException("No weapons tab.");
-        var (ok, reason) = UiQuery.Check(weapons);
-        Assert.True(ok, reason);
+        player.Click("WeaponsTab");
 
-        Pointer.MoveTo(UiQuery.ScreenCenter(weapons));
-        Runtime.Step();
-        Pointer.Press();
-        Runtime.Step();
-        Pointer.Release();
-        Runtime.Step();
-
-        Assert.True(weapons.Get<TabToggle>()!.IsOn);
+        Assert.True(SceneManager.FindByName("WeaponsTab")!.Get<TabToggle>()!.IsOn);
         Assert.False(SceneManager.FindByName("AircraftTab")!.Get<TabToggle>()!.IsOn);
+    }
+
+    [Fact]
+    public void A_widget_behind_a_dialog_cannot_be_clicked_and_the_player_says_what_is_in_the_way()
+    {
+        InterfaceScenes.Open("ThemeDialog");
+
+        var stuck = Assert.Throws<PlayerStuckException>(() => player.Click("WeaponsTab"));
+
+        Assert.Contains("covered by", stuck.Message);
+        Assert.False(SceneManager.FindByName("WeaponsTab")!.Get<TabToggle>()!.IsOn);
     }
 }
