@@ -98,7 +98,7 @@ internal sealed class GameWindow(LaunchOptions options)
             var width = Raylib.GetRenderWidth();
             var height = Raylib.GetRenderHeight();
             Screen.Resize(width, height);
-            InputFeed.Feed(width, height);
+            Interface.WindowInput.Feed(height);
 
             if (!minimised)
                 for (var i = FramesToRun(elapsed); i > 0 && !Runtime.QuitRequested; i--)

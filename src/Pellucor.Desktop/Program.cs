@@ -1,4 +1,8 @@
 using Pellucor.Desktop;
+using Pellucor.Desktop.Interface;
+
+if (args is ["--ui", .. var rest])
+    return UiHarness.Run(rest);
 
 var options = CommandLine.Parse(args, out var error);
 if (options is null)

@@ -282,7 +282,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             if (renderer.StaticBatch || !Engine.Scenes.Layers.Contains(view.CullingMask, renderer.Owner.Layer))
                 continue;
             var world = renderer.Transform.LocalToWorld;
-            var (min, max) = Bounds.Transform(renderer.Mesh.BoundsMin, renderer.Mesh.BoundsMax, world);
+            var (min, max) = WorldBox.Transform(renderer.Mesh.BoundsMin, renderer.Mesh.BoundsMax, world);
             if (
                 shadowsOn
                 && renderer.CastShadows

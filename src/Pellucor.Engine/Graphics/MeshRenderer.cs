@@ -67,7 +67,7 @@ public sealed class MeshRenderer : Scenes.Component
 
     /// <summary>The mesh's box carried into world space.</summary>
     public (Vector3 Min, Vector3 Max) WorldBounds =>
-        Bounds.Transform(Mesh.BoundsMin, Mesh.BoundsMax, Transform.LocalToWorld);
+        WorldBox.Transform(Mesh.BoundsMin, Mesh.BoundsMax, Transform.LocalToWorld);
 
     protected internal override void OnEnable() => Live.Add(this);
 

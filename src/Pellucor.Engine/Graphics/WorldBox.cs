@@ -1,7 +1,7 @@
 namespace Pellucor.Engine.Graphics;
 
 /// <summary>Axis-aligned boxes carried through a transform.</summary>
-public static class Bounds
+public static class WorldBox
 {
     /// <summary>The world box that holds a local box after the matrix: the eight corners, measured again.</summary>
     public static (Vector3 Min, Vector3 Max) Transform(Vector3 min, Vector3 max, Matrix4x4 matrix)
