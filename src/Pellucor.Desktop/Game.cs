@@ -12,6 +12,8 @@ internal static class Game
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
+        // The bench draws a denser scene: about the triangles of a full battle.
+        Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
         SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);
         if (options.Thermal)
             Content.Scenes.LitTestScene.SetThermal(true);

@@ -25,7 +25,7 @@ internal sealed class GameWindow(LaunchOptions options)
     /// <summary>Opens the window, or prints one line and returns false when this machine cannot show one.</summary>
     public static bool TryOpen(LaunchOptions options, out string? error)
     {
-        error = DisplayProblem();
+        error = DisplayProblem() ?? WindowProbe.Problem();
         if (error is not null)
             return false;
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Warning : TraceLogLevel.Error);

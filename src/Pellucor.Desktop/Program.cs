@@ -3,6 +3,8 @@ using Pellucor.Desktop.Interface;
 
 if (args is ["--ui", .. var rest])
     return UiHarness.Run(rest);
+if (args is [WindowProbe.Argument])
+    return WindowProbe.RunChild();
 
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
