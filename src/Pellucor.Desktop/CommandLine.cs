@@ -34,7 +34,10 @@ internal static class CommandLine
             HelpName = "FILE",
         };
         var frames = new Option<int>("--frames") { Description = "Quit after this many drawn frames", HelpName = "N" };
-        var bench = new Option<bool>("--bench") { Description = "Draw a denser scene unpaced and print frame times and draw calls" };
+        var bench = new Option<bool>("--bench")
+        {
+            Description = "Draw a denser scene unpaced and print frame times and draw calls",
+        };
         var quality = new Option<int?>("--quality")
         {
             Description = "Graphics quality from 0 to 5 (default 4)",

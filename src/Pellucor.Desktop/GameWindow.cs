@@ -18,6 +18,8 @@ internal sealed class GameWindow(LaunchOptions options)
     private readonly List<double> frameTimes = [];
     private readonly List<double> drawTimes = [];
     private readonly List<int> drawCalls = [];
+    private readonly List<double> stepTimes = [];
+    private readonly List<double> presentTimes = [];
     private int triangles;
     private double owedSeconds;
     private bool minimised;
@@ -100,10 +102,12 @@ internal sealed class GameWindow(LaunchOptions options)
             Screen.Resize(width, height);
             Interface.WindowInput.Feed(height);
 
+            var stepStart = clock.Elapsed.TotalMilliseconds;
             if (!minimised)
                 for (var i = FramesToRun(elapsed); i > 0 && !Runtime.QuitRequested; i--)
                     Runtime.Step();
             Sound.AudioDevice.Update();
+            var drawStart = clock.Elapsed.TotalMilliseconds;
 
             Raylib.BeginDrawing();
             if (!minimised && width > 0 && height > 0)
@@ -112,7 +116,10 @@ internal sealed class GameWindow(LaunchOptions options)
                 Interface.UiPainter.Paint(width, height);
                 TakeScreenshots();
             }
+            var presentStart = clock.Elapsed.TotalMilliseconds;
             Raylib.EndDrawing();
+            stepTimes.Add(drawStart - stepStart);
+            presentTimes.Add(clock.Elapsed.TotalMilliseconds - presentStart);
             if (minimised)
                 Thread.Sleep(50);
 
@@ -201,7 +208,9 @@ internal sealed class GameWindow(LaunchOptions options)
         Console.WriteLine($"frames: {frameTimes.Count}");
         Console.WriteLine($"frame_ms_mean: {frameTimes.Average():F2}");
         Console.WriteLine($"frame_ms_p95: {frameTimes[(int)(frameTimes.Count * 0.95)]:F2}");
+        Console.WriteLine($"game_step_ms_mean: {stepTimes.Skip(10).Average():F2}");
         Console.WriteLine($"draw_cpu_ms_mean: {drawTimes.Average():F2}");
+        Console.WriteLine($"present_ms_mean: {presentTimes.Skip(10).Average():F2}");
         Console.WriteLine($"draw_calls: {drawCalls.Max()}");
         Console.WriteLine($"triangles: {triangles}");
         Console.WriteLine($"picture: {Rendering.LastFrame.Width}x{Rendering.LastFrame.Height}");

@@ -11,6 +11,9 @@ internal sealed class DrawGroup(GpuMesh mesh, Material material)
 
     public List<Matrix4x4> Matrices { get; } = [];
 
+    /// <summary>The distance from the eye to the nearest of its instances this frame, for drawing near things first.</summary>
+    public float Nearest { get; set; }
+
     /// <summary>Where this group's matrices start in the frame's instance buffer.</summary>
     public int First { get; set; }
 

@@ -20,7 +20,7 @@ internal sealed class DrawList
         active.Clear();
     }
 
-    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix)
+    public void Add(GpuMesh mesh, Material material, in Matrix4x4 matrix, float distance = 0)
     {
         if (!groups.TryGetValue((mesh, material), out var group))
             groups[(mesh, material)] = group = new DrawGroup(mesh, material);
@@ -28,12 +28,17 @@ internal sealed class DrawList
         {
             active.Add(group);
             group.IdleFrames = 0;
+            group.Nearest = distance;
         }
+        group.Nearest = MathF.Min(group.Nearest, distance);
         group.Matrices.Add(matrix);
     }
 
-    /// <summary>Orders the groups so that those drawn with the same shader follow each other.</summary>
-    public void SortBy(Func<DrawGroup, int> key) => active.Sort((a, b) => key(a).CompareTo(key(b)));
+    /// <summary>
+    /// Orders the groups by shader, then near to far, so that the depth test spares the shading of hidden surfaces.
+    /// </summary>
+    public void SortBy(Func<DrawGroup, int> shader) =>
+        active.Sort((a, b) => shader(a) != shader(b) ? shader(a).CompareTo(shader(b)) : a.Nearest.CompareTo(b.Nearest));
 
     /// <summary>Writes every group's matrices into the instance buffer and notes where each starts.</summary>
     public void Pack(InstanceBuffer instances)

@@ -296,7 +296,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 continue;
             }
             visible++;
-            Collect(renderer.Mesh, renderer.Materials, world, view.Eye, opaque);
+            Collect(renderer.Mesh, renderer.Materials, world, view.Eye, opaque, Distance(min, max, view.Eye));
         }
         foreach (var piece in statics.Pieces)
         {
@@ -320,7 +320,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                     )
                 );
             else
-                opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity);
+                opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity, Distance(piece.Min, piece.Max, view.Eye));
         }
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         opaque.SortBy(group => VariantOf(group.Material));
@@ -338,10 +338,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
         Rlgl.EnableDepthMask();
         if (clearToSky)
-        {
             Rlgl.ClearScreenBuffers();
-            DrawSky(view, thermal);
-        }
         else
             ClearDepth();
 
@@ -350,6 +347,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             frameBits |= SoftBit;
         BeginPass(view, fog: true);
         DrawGroups(opaque);
+        // The sky goes in after the solid things, at the far end of the depth range, so only the pixels that no
+        // surface covers are shaded.
+        if (clearToSky)
+            DrawSky(view, thermal);
         DrawSeeThrough(seeThroughFirst);
 
         if (withEffects && effectsTarget != 0)
@@ -364,7 +365,18 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         return first;
     }
 
-    private void Collect(Mesh mesh, IReadOnlyList<Material> materials, in Matrix4x4 world, Vector3 eye, DrawList list)
+    /// <summary>From the eye to the nearest point of a box.</summary>
+    private static float Distance(Vector3 min, Vector3 max, Vector3 eye) =>
+        Vector3.Distance(eye, Vector3.Clamp(eye, min, max));
+
+    private void Collect(
+        Mesh mesh,
+        IReadOnlyList<Material> materials,
+        in Matrix4x4 world,
+        Vector3 eye,
+        DrawList list,
+        float distance = 0
+    )
     {
         var gpu = Upload(mesh);
         for (var slot = 0; slot < materials.Count; slot++)
@@ -373,7 +385,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             if (material.IsTransparent)
                 seeThrough.Add((Vector3.Distance(world.Translation, eye), gpu, material, world));
             else
-                list.Add(gpu, material, world);
+                list.Add(gpu, material, world, distance);
         }
     }
 
@@ -518,7 +530,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
     private void DrawSky(FrameView view, bool thermal)
     {
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -528,8 +540,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
         program.Set("uInverseViewProj", inverse);
         program.Set("uCameraPos", view.Eye);
+        program.Set("uDepth", 0.99999f);
         DrawFullscreen();
         Rlgl.EnableDepthMask();
+        currentVariant = -1;
     }
 
     private void DrawEffects(FrameView view, RenderTarget target, uint effectsTarget, Vector4 pixels, bool thermal)
@@ -594,6 +608,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         post.Use();
+        post.Set("uDepth", 0f);
         post.SetTexture("uScene", 0, picture!.ColorTexture);
         post.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
         post.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
