@@ -49,6 +49,11 @@ internal static class CommandLine
             HelpName = "S",
         };
         var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
+        var modelPicture = new Option<string>("--model-picture")
+        {
+            Description = "Save a rendered 512x512 picture of a vehicle to this PNG",
+            HelpName = "FILE",
+        };
 
         var root = new RootCommand("Pellucor: fly, strike ground targets, dodge the air defence.")
         {
@@ -62,6 +67,7 @@ internal static class CommandLine
             quality,
             scale,
             thermal,
+            modelPicture,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -116,6 +122,7 @@ internal static class CommandLine
             Quality = level,
             RenderScale = renderScale,
             Thermal = result.GetValue(thermal),
+            ModelPicture = result.GetValue(modelPicture),
         };
     }
 

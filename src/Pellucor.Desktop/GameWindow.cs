@@ -124,6 +124,8 @@ internal sealed class GameWindow(LaunchOptions options)
                 Thread.Sleep(50);
 
             drawn++;
+            if (drawn == 2 && options.ModelPicture is { } picturePath)
+                SaveModelPicture(picturePath);
             Measure(elapsed, drawn);
             if (options.Frames > 0 && drawn >= options.Frames && !Screenshots.HasRequests)
                 Runtime.Quit();
@@ -187,6 +189,25 @@ internal sealed class GameWindow(LaunchOptions options)
             Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
             Screenshots.ReportSaved(path);
+        }
+    }
+
+    private static unsafe void SaveModelPicture(string path)
+    {
+        if (Engine.Scenes.SceneManager.FindByName("Tank") is not { } model)
+            return;
+        var picture = ModelSnapshot.Render(model, 512, 512);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.ExportImage(image, path);
         }
     }
 

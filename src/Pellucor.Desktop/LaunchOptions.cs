@@ -30,6 +30,9 @@ internal sealed record LaunchOptions
 
     public float? RenderScale { get; init; }
 
+    /// <summary>Save a rendered picture of the first vehicle to this PNG, as the interface's cards are made.</summary>
+    public string? ModelPicture { get; init; }
+
     /// <summary>Start with the thermal view on.</summary>
     public bool Thermal { get; init; }
 }
