@@ -138,6 +138,9 @@ public sealed class Rigidbody : Scenes.Component
         }
     }
 
+    /// <summary>Bodies that share a group other than 0 pass through each other, as the bones of one ragdoll do.</summary>
+    public int CollisionGroup { get; set; }
+
     /// <summary>Layers whose colliders this body passes through.</summary>
     public int ExcludeLayers { get; set; }
 
