@@ -309,7 +309,7 @@ public static class PhysicsWorld
                 body.Settle(body.Transform.Position, body.Transform.Rotation);
             }
         }
-        else if (ChildCollidersMoved(body))
+        if (ChildCollidersMoved(body))
             RebuildShapes(body);
 
         if (body.IsKinematic && (body.TargetPosition is not null || body.TargetRotation is not null))
@@ -363,11 +363,16 @@ public static class PhysicsWorld
         body.WrittenVersion = body.Transform.Version;
     }
 
+    /// <summary>Whether a collider moved against its body, or its scale changed.</summary>
     private static bool ChildCollidersMoved(Rigidbody body)
     {
         foreach (var collider in body.Colliders)
-            if (collider.Transform.Version != collider.SeenVersion && collider.Owner != body.Owner)
+        {
+            if (collider.Transform.Version == collider.SeenVersion)
+                continue;
+            if (collider.Owner != body.Owner || Abs(collider.Transform.LossyScale) != collider.SeenScale)
                 return true;
+        }
         return false;
     }
 

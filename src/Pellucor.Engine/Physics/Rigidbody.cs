@@ -268,12 +268,14 @@ public sealed class Rigidbody : Scenes.Component
         Body.SetActivationState(true);
     }
 
-    /// <summary>A sudden change of angular velocity, in radians per second, about the world axes.</summary>
-    public void AddAngularVelocityChange(Vector3 change)
+    /// <summary>A blow that sets the body spinning at once, in newton metre seconds about the world axes.</summary>
+    public void AddAngularImpulse(Vector3 impulse)
     {
         if (Body is null || isKinematic)
             return;
-        Body.AngularVelocity += change.ToJ();
+        var value = impulse.ToJ();
+        Jitter2.LinearMath.JVector.Transform(in value, in Body.Data.InverseInertiaWorld, out var change);
+        Body.AngularVelocity += change;
         Body.SetActivationState(true);
     }
 

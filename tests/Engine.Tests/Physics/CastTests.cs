@@ -58,11 +58,13 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal(names.Order(), overlaps.Select(c => c.Owner.Name).Order());
     }
 
-    [Fact]
-    public void A_ray_down_meets_a_mesh_ground_once_and_finds_its_closest_point()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ray_down_meets_a_mesh_ground_once_whatever_its_winding_and_finds_its_closest_point(bool reversed)
     {
         var ground = Scene.Add(new SceneObject("Ground"));
-        var collider = ground.Add(new MeshCollider { Mesh = Quad(20) });
+        var collider = ground.Add(new MeshCollider { Mesh = Quad(20, reversed) });
 
         var hits = Physics.RaycastAll(new Vector3(2, 5, -3), -Vector3.UnitY);
         var nearest = collider.ClosestPoint(new Vector3(3, 2, -4));
@@ -110,10 +112,12 @@ public sealed class CastTests : PhysicsScene
     private static Vector3 Round(Vector3 value) =>
         new(MathF.Round(value.X, 3), MathF.Round(value.Y, 3), MathF.Round(value.Z, 3));
 
-    private static Mesh Quad(float size)
+    /// <summary>A square facing up, its triangles wound either way.</summary>
+    private static Mesh Quad(float size, bool reversed)
     {
         var h = size / 2;
         Vector3[] positions = [new(-h, 0, -h), new(-h, 0, h), new(h, 0, h), new(h, 0, -h)];
-        return new Mesh("Quad", positions, [.. positions.Select(_ => Vector3.UnitY)], new Color[4], [0, 1, 2, 0, 2, 3]);
+        int[] indices = reversed ? [0, 2, 1, 0, 3, 2] : [0, 1, 2, 0, 2, 3];
+        return new Mesh("Quad", positions, [.. positions.Select(_ => Vector3.UnitY)], new Color[4], indices);
     }
 }
