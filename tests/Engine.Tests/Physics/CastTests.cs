@@ -32,6 +32,8 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal("Wall", ray.Collider.Owner.Name);
         Assert.Equal("Wall", sphere.Collider.Owner.Name);
         Assert.Equal(4.3f, sphere.Distance, 2);
+        Assert.Equal(-1, sphere.Normal.Z, 3);
+        Assert.Equal(4.5f, sphere.Point.Z, 2);
         Assert.Equal(["Wall"], all.Select(hit => hit.Collider.Owner.Name));
     }
 
@@ -73,6 +75,19 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal(5, hit.Distance, 3);
         Assert.Equal(Vector3.UnitY, hit.Normal);
         Assert.Equal(new Vector3(3, 0, -4), Round(nearest));
+    }
+
+    [Fact]
+    public void A_switched_off_collider_is_not_found_until_it_is_on_again()
+    {
+        var wall = Box("Wall", new Vector3(0, 0, 5), Vector3.One);
+
+        wall.SetActive(false);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ));
+        wall.SetActive(true);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ));
+        wall.Get<BoxCollider>()!.Enabled = false;
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, 0, 5), 1));
     }
 
     [Fact]
