@@ -37,6 +37,22 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal(["Wall"], all.Select(hit => hit.Collider.Owner.Name));
     }
 
+    [Fact]
+    public void A_ray_from_a_point_on_a_surface_meets_it_going_in_and_not_going_out()
+    {
+        Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
+        Assert.True(Physics.Raycast(new Vector3(0, 3, 0), -Vector3.UnitY, out var impact));
+
+        Assert.True(Physics.Raycast(impact.Point, -Vector3.UnitY, out var down, 1));
+        var all = Physics.RaycastAll(impact.Point, -Vector3.UnitY, 1);
+
+        Assert.Equal(0, down.Distance, 3);
+        Assert.Equal("Ground", Assert.Single(all).Collider.Owner.Name);
+        Assert.False(Physics.Raycast(impact.Point, Vector3.UnitY, 1));
+        Assert.True(Physics.Raycast(Vector3.Zero, -Vector3.UnitY, 1));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitY, 1));
+    }
+
     [Theory]
     [InlineData(QueryTriggers.Hit, 1 << 3 | 1, "Zone,Crate,Wall")]
     [InlineData(QueryTriggers.Ignore, 1 << 3 | 1, "Crate,Wall")]
