@@ -278,6 +278,18 @@ public static class Physics
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => (IgnoredLayers[layerA] & (1 << layerB)) != 0;
 
+    /// <summary>
+    /// The world matrix to draw a transform with. Under a dynamic body it lies between the body's last two steps, so
+    /// that bodies move smoothly although physics steps at 50 a second and frames come at 60.
+    /// </summary>
+    public static Matrix4x4 DrawMatrix(Scenes.Transform transform)
+    {
+        for (var node = transform; node is not null; node = node.Parent)
+            if (node.Owner.Get<Rigidbody>() is { } body)
+                return transform.LocalToWorld * body.DrawCorrection;
+        return transform.LocalToWorld;
+    }
+
     /// <summary>Takes now the poses that code gave to transforms since the last step, for a query that needs them.</summary>
     public static void SyncTransforms() => PhysicsWorld.SyncTransforms();
 

@@ -178,14 +178,15 @@ public sealed class Rigidbody : Scenes.Component
     /// <summary>True while the body rests and costs nothing; a push, a contact or a move wakes it.</summary>
     public bool IsSleeping => Body is { IsActive: false };
 
-    /// <summary>The pose to draw: between the last two steps, at the share of a step that the frame has reached.</summary>
+    /// <summary>
+    /// The pose to draw: between the last two steps, at the share of a step that the frame has reached. A kinematic
+    /// body, or one that code has just moved, is drawn where its transform is.
+    /// </summary>
     public Vector3 InterpolatedPosition =>
-        Body is null ? Transform.Position : Vector3.Lerp(previousPosition, currentPosition, Runtime.PhysicsBlend);
+        FollowsTransform ? Transform.Position : Vector3.Lerp(previousPosition, currentPosition, Blend);
 
     public Quaternion InterpolatedRotation =>
-        Body is null
-            ? Transform.Rotation
-            : Quaternion.Slerp(previousRotation, currentRotation, Math.Clamp(Runtime.PhysicsBlend, 0, 1));
+        FollowsTransform ? Transform.Rotation : Quaternion.Slerp(previousRotation, currentRotation, Blend);
 
     /// <summary>
     /// What turns a world matrix under this body from its stepped pose into its drawn pose; a renderer multiplies the
@@ -195,7 +196,7 @@ public sealed class Rigidbody : Scenes.Component
     {
         get
         {
-            if (Body is null)
+            if (FollowsTransform)
                 return Matrix4x4.Identity;
             var stepped =
                 Matrix4x4.CreateFromQuaternion(currentRotation) * Matrix4x4.CreateTranslation(currentPosition);
@@ -207,6 +208,10 @@ public sealed class Rigidbody : Scenes.Component
     }
 
     internal JBody? Body { get; set; }
+
+    private bool FollowsTransform => Body is null || isKinematic || Transform.Version != WrittenVersion;
+
+    private static float Blend => Math.Clamp(Runtime.PhysicsBlend, 0, 1);
 
     internal List<Collider> Colliders { get; } = [];
 

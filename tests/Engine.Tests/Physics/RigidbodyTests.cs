@@ -104,7 +104,12 @@ public sealed class RigidbodyTests : PhysicsScene
         var drawn = ball.InterpolatedPosition.X;
 
         Assert.InRange(drawn, ball.Position.X - 0.2f, ball.Position.X);
-        Assert.Equal(drawn, Vector3.Transform(ball.Position, ball.DrawCorrection).X, 3);
+        Assert.Equal(drawn, Engine.Physics.Physics.DrawMatrix(ball.Transform).Translation.X, 3);
+
+        // Moved by code, it is drawn where it was put.
+        ball.Transform.Position = new Vector3(-5, 0, 0);
+        Assert.Equal(-5, ball.InterpolatedPosition.X);
+        Assert.Equal(-5, Engine.Physics.Physics.DrawMatrix(ball.Transform).Translation.X);
     }
 
     [Fact]
