@@ -273,10 +273,10 @@ public static class PhysicsWorld
             collider.SeenVersion = transform.Version;
             if (Abs(transform.LossyScale) != collider.SeenScale)
             {
-                var previous = collider.PreviousPosition;
-                Rebuild(collider);
-                collider.PreviousPosition = previous;
-                collider.HasPreviousPosition = true;
+                // The same body gets shapes of the new size, so that the collider keeps its place in every list.
+                library.ClearShapes(MassInertiaUpdateMode.Preserve);
+                collider.Shapes.Clear();
+                CreateStaticShapes(collider, library);
                 continue;
             }
             library.Position = transform.Position.ToJ();

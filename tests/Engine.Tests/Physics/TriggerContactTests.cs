@@ -45,6 +45,20 @@ public sealed class TriggerContactTests : PhysicsScene
     }
 
     [Fact]
+    public void A_trigger_that_grows_by_its_scale_reaches_what_stands_near()
+    {
+        var blast = Ball("Blast", Vector3.Zero, 0.5f, trigger: true).Add(new ContactLog());
+        Box("Post", new Vector3(2, 0, 0), Vector3.One);
+        Frames(3);
+        Assert.Empty(blast.Names);
+
+        blast.Transform.LocalScale = new Vector3(4);
+        UntilStep();
+
+        Assert.Equal(["Post"], blast.Names);
+    }
+
+    [Fact]
     public void A_trigger_that_appears_overlapping_reports_on_every_reuse()
     {
         var soldier = Box("Soldier", Vector3.Zero, new Vector3(0.5f, 1.8f, 0.5f), trigger: true);
