@@ -75,7 +75,7 @@ public static class Physics
         QueryTriggers triggers = QueryTriggers.Hit
     ) => Raycast(origin, direction, out _, maxDistance, layerMask, triggers);
 
-    /// <summary>Every collider along the ray, nearest first, each once.</summary>
+    /// <summary>Every collider along the ray, nearest first, each once; the nearest 64 at most.</summary>
     public static RaycastHit[] RaycastAll(
         Vector3 origin,
         Vector3 direction,
@@ -168,7 +168,7 @@ public static class Physics
         return true;
     }
 
-    /// <summary>Every collider that touches the sphere, each once.</summary>
+    /// <summary>Every collider that touches the sphere, each once; 256 at most.</summary>
     public static Collider[] OverlapSphere(
         Vector3 center,
         float radius,
