@@ -334,6 +334,14 @@ public static class PhysicsWorld
             library.AngularVelocity = JVector.Zero;
             library.Orientation = rotation.ToJ();
             library.Position = (position + Vector3.Transform(body.CenterOfMass, rotation)).ToJ();
+            body.TargetPosition = null;
+            body.TargetRotation = null;
+            // The transform gets the very pose that code asked for, not one rounded through the centre of mass.
+            var transform = body.Transform;
+            if (transform.Position != position || transform.Rotation != rotation)
+                transform.SetPositionAndRotation(position, rotation);
+            body.EndStep(position, rotation);
+            return;
         }
         body.TargetPosition = null;
         body.TargetRotation = null;

@@ -77,6 +77,21 @@ public sealed class RigidbodyTests : PhysicsScene
     }
 
     [Fact]
+    public void A_kinematic_body_moved_by_code_lands_exactly_where_it_was_sent()
+    {
+        var lift = Box("Lift", Vector3.Zero, new Vector3(1, 0.2f, 3)).Add(new Rigidbody { IsKinematic = true });
+        lift.Owner.Add(new BoxCollider { Center = new Vector3(0, 1, 1.3f), Size = new Vector3(0.2f) });
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
+
+        lift.MovePosition(new Vector3(1.25f, 2.1f, -3.7f));
+        lift.MoveRotation(turn);
+        UntilStep();
+
+        Assert.Equal(new Vector3(1.25f, 2.1f, -3.7f), lift.Transform.Position);
+        Assert.Equal(turn, lift.Transform.Rotation);
+    }
+
+    [Fact]
     public void A_collider_on_a_child_becomes_part_of_the_body_whatever_the_order_of_adding()
     {
         var cart = Scene.Add(new SceneObject("Cart"));
