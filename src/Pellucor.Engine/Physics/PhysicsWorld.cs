@@ -326,6 +326,11 @@ public static class PhysicsWorld
     {
         var library = body.Body!;
         var moved = body.TargetPosition is not null || body.TargetRotation is not null;
+        if (body.IsKinematic)
+            body.KeepKinematicMotion(
+                moved ? library.Velocity : JVector.Zero,
+                moved ? library.AngularVelocity : JVector.Zero
+            );
         if (body.IsKinematic && moved)
         {
             var rotation = body.TargetRotation ?? library.Orientation.ToNumerics();

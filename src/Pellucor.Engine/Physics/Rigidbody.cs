@@ -21,6 +21,8 @@ public sealed class Rigidbody : Scenes.Component
     private float friction = 0.6f;
     private float bounciness;
     private bool continuousCollision;
+    private Jitter2.LinearMath.JVector kinematicVelocity;
+    private Jitter2.LinearMath.JVector kinematicAngularVelocity;
     private Vector3 previousPosition;
     private Quaternion previousRotation = Quaternion.Identity;
     private Vector3 currentPosition;
@@ -49,11 +51,9 @@ public sealed class Rigidbody : Scenes.Component
             if (Body is not null)
             {
                 Body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-                if (value)
-                {
-                    Body.Velocity = default;
-                    Body.AngularVelocity = default;
-                }
+                // A body let go carries on as it was last moved, as a running soldier falls forward.
+                Body.Velocity = value ? default : kinematicVelocity;
+                Body.AngularVelocity = value ? default : kinematicAngularVelocity;
                 Body.SetActivationState(true);
             }
         }
@@ -342,6 +342,13 @@ public sealed class Rigidbody : Scenes.Component
             body.Velocity = velocity.ToJ();
             body.AngularVelocity = angularVelocity.ToJ();
         }
+    }
+
+    /// <summary>Remembers how a kinematic body moved in the last step.</summary>
+    internal void KeepKinematicMotion(Jitter2.LinearMath.JVector linear, Jitter2.LinearMath.JVector angular)
+    {
+        kinematicVelocity = linear;
+        kinematicAngularVelocity = angular;
     }
 
     /// <summary>Remembers the pose before a step, for drawing between steps.</summary>

@@ -89,6 +89,13 @@ public sealed class RigidbodyTests : PhysicsScene
 
         Assert.Equal(new Vector3(1.25f, 2.1f, -3.7f), lift.Transform.Position);
         Assert.Equal(turn, lift.Transform.Rotation);
+
+        // Let go while it moves, it carries on as it was moving.
+        lift.MovePosition(new Vector3(1.25f, 2.1f, -3.5f));
+        UntilStep();
+        lift.UseGravity = false;
+        lift.IsKinematic = false;
+        Assert.Equal(10, lift.Velocity.Z, 2);
     }
 
     [Fact]
