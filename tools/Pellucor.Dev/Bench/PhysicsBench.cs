@@ -4,8 +4,8 @@ using Pellucor.Engine;
 namespace Pellucor.Dev.Bench;
 
 /// <summary>
-/// A battle's worth of physics: a ground mesh, soldiers' triggers and 300 crates dropped in a heap, with 600 casts a
-/// frame, timed while the heap tumbles and once it rests.
+/// A battle's worth of physics: a ground mesh, 60 walking soldiers' triggers, 40 vehicles driven by their transforms
+/// and 300 crates dropped in a heap, with 600 casts a frame, timed while the heap tumbles and once it rests.
 /// </summary>
 internal static class PhysicsBench
 {
@@ -90,6 +90,21 @@ internal static class PhysicsBench
                 Physics.OverlapSphere(origin with { Y = 1 }, 4, Found);
         }
         casts.Stop();
+    }
+
+    /// <summary>Moves its object by its transform along a circle, as route followers and animations do.</summary>
+    private sealed class Walk : Component
+    {
+        private float angle;
+
+        public required float Speed { get; init; }
+
+        protected override void OnUpdate()
+        {
+            angle += Speed / 10 * Time.DeltaTime;
+            Transform.Position += new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (Speed * Time.DeltaTime);
+            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle);
+        }
     }
 
     private static Mesh Grid(int cells, float size)
