@@ -94,6 +94,24 @@ public sealed class CastTests : PhysicsScene
     }
 
     [Fact]
+    public void Casts_see_a_move_by_code_at_the_next_step_or_at_once_after_a_sync()
+    {
+        var post = Box("Post", new Vector3(0, 0, 5), Vector3.One);
+        var crate = Box("Crate", new Vector3(0, 0, 8), Vector3.One);
+        crate.Add(new Rigidbody { IsKinematic = true });
+
+        post.Transform.Position = new Vector3(0, 0, -5);
+        crate.Transform.Position = new Vector3(0, 0, -8);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+
+        Physics.SyncTransforms();
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+        Assert.True(Physics.Raycast(Vector3.Zero, -Vector3.UnitZ, out var hit, 10));
+        Assert.Equal("Post", hit.Collider.Owner.Name);
+        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, -Vector3.UnitZ, 10).Length);
+    }
+
+    [Fact]
     public void A_switched_off_collider_is_not_found_until_it_is_on_again()
     {
         var wall = Box("Wall", new Vector3(0, 0, 5), Vector3.One);
