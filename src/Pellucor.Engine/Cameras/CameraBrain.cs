@@ -31,7 +31,7 @@ public sealed class CameraBrain : Component
 
     public VirtualCamera? Live => live;
 
-    public bool IsBlending => outgoing is not null || (blendLength > 0 && blendElapsed < blendLength);
+    public bool IsBlending => blendLength > 0;
 
     /// <summary>The pose shown in the last frame, shake left out.</summary>
     public CameraPose Pose { get; private set; }
@@ -72,7 +72,8 @@ public sealed class CameraBrain : Component
             if (outgoing is not null)
                 outgoingPose = outgoing.IsActiveAndEnabled ? outgoing.UpdatePose(deltaTime) : outgoingPose;
             var t = Math.Clamp(blendElapsed / blendLength, 0, 1);
-            if (t >= 1)
+            // Summed frame times fall a hair short: a one-second blend ends on its 60th frame.
+            if (t >= 1 - 1e-4f)
             {
                 outgoing = null;
                 blendLength = 0;

@@ -118,7 +118,11 @@ public sealed class VirtualCamera : Component
         }
 
         snap = false;
-        Transform.SetPositionAndRotation(position, rotation);
+        // A camera that nothing steers is left as it stands, so that a parent carries it without drift.
+        if (position != Transform.Position)
+            Transform.Position = position;
+        if (rotation != Transform.Rotation)
+            Transform.Rotation = rotation;
         Pose = new CameraPose(position, rotation, FieldOfView);
         return Pose;
     }
