@@ -14,8 +14,8 @@ public abstract class Tween
     internal const float Epsilon = 1e-4f;
 
     private bool fresh = true;
-    private float elapsed;
-    private float lastLocal = -1;
+    private double elapsed;
+    private double lastLocal = -1;
     private int lastCycle;
     private TaskCompletionSource? completion;
 
@@ -322,8 +322,9 @@ public abstract class Tween
     /// <summary>
     /// Shows the tween at a time since its start, delay included. Returns true when this call reached the end.
     /// </summary>
-    internal bool Seek(float time, int cycles)
+    internal bool Seek(double time, int cycles)
     {
+        // In double, so that a tween that loops for hours keeps its step exact.
         var local = time - LeadSeconds;
         if (!HasBegun)
         {
@@ -331,13 +332,13 @@ public abstract class Tween
                 return false;
             Begin();
         }
-        local = MathF.Max(local, 0);
+        local = Math.Max(local, 0);
 
         var seconds = CycleSeconds;
-        var total = Loops < 0 ? float.PositiveInfinity : seconds * Loops;
+        var total = Loops < 0 ? double.PositiveInfinity : (double)seconds * Loops;
         var ended = local >= total - Epsilon;
         int cycle;
-        float cycleTime;
+        double cycleTime;
         if (ended)
         {
             cycle = Loops - 1;
@@ -350,7 +351,7 @@ public abstract class Tween
         }
         else
         {
-            cycle = (int)(local / seconds);
+            cycle = (int)Math.Min(local / seconds, int.MaxValue - 1);
             cycleTime = local - cycle * seconds;
             if (cycleTime > seconds - Epsilon)
             {
@@ -366,7 +367,7 @@ public abstract class Tween
             for (var i = lastCycle; i < cycle && i < lastCycle + 8; i++)
                 Invoke(StepCompleteCallback);
         }
-        EvaluateCycle(cycle, cycleTime, cycles);
+        EvaluateCycle(cycle, (float)cycleTime, cycles);
         Invoke(UpdateCallback);
 
         var reachedEnd = ended && lastLocal < total - Epsilon;
