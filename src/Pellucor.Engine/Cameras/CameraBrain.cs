@@ -88,7 +88,15 @@ public sealed class CameraBrain : Component
     private void Choose()
     {
         var highest = VirtualCamera.Highest();
-        if (highest == live || highest is null)
+        if (highest is null)
+        {
+            // With no camera to show, the view stays where it was last shown.
+            live = null;
+            outgoing = null;
+            blendLength = 0;
+            return;
+        }
+        if (highest == live)
             return;
         highest.Snap();
         if (live is not null && BlendSeconds > 0)

@@ -289,13 +289,13 @@ public abstract class Tween
     /// <summary>Advances a tween that no sequence drives, once a frame.</summary>
     internal void Advance()
     {
-        if (IsPaused)
-            return;
         if (IsTargetGone)
         {
             Kill();
             return;
         }
+        if (IsPaused)
+            return;
         // The creation frame only begins the tween: a one-second tween made now ends 60 frames later.
         var step =
             fresh ? 0

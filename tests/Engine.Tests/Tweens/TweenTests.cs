@@ -109,6 +109,8 @@ public sealed class TweenTests : EngineFixture
         var value = 0f;
         var linked = Tween.To(() => value, v => value = v, 1, 1).LinkTo(holder);
         var call = Tween.DelayedCall(0.5f, () => value = 99).SetTarget(holder);
+        var paused = item.Transform.ScaleTo(2, 1);
+        paused.Pause();
         var done = move.Completion();
         Frames(5);
 
@@ -116,7 +118,7 @@ public sealed class TweenTests : EngineFixture
         holder.Destroy();
         Frames(60);
 
-        Assert.False(move.IsActive || linked.IsActive || call.IsActive);
+        Assert.False(move.IsActive || paused.IsActive || linked.IsActive || call.IsActive);
         Assert.NotEqual(99, value);
         Assert.True(done.IsCompleted);
         await done;
