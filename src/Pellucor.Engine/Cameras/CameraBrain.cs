@@ -43,6 +43,20 @@ public sealed class CameraBrain : Component
             brain.Shake(impulse);
     }
 
+    /// <summary>
+    /// Shakes every brain as a blast at a point would: in full at the point, fading with distance to nothing at the
+    /// range.
+    /// </summary>
+    public static void ShakeAll(CameraImpulse impulse, Vector3 source, float range)
+    {
+        foreach (var brain in Brains)
+        {
+            var share = 1 - Vector3.Distance(brain.Transform.Position, source) / MathF.Max(range, 1e-3f);
+            if (share > 0)
+                brain.Shake(impulse with { Amplitude = impulse.Amplitude * share, Offset = impulse.Offset * share });
+        }
+    }
+
     public void Shake(CameraImpulse impulse) => impulses.Add((impulse, 0, nextSeed++));
 
     protected internal override void OnCreate() => camera = Get<Camera>();

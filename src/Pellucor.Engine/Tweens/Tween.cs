@@ -250,6 +250,9 @@ public abstract class Tween
     public static FloatTween Value(float from, float to, float seconds, Action<float> update) =>
         new(new DelegateAccess<float>(() => from, update), to, seconds, from);
 
+    public static Vector2Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> update) =>
+        new(new DelegateAccess<Vector2>(() => from, update), to, seconds, from);
+
     public static Vector3Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> update) =>
         new(new DelegateAccess<Vector3>(() => from, update), to, seconds, from);
 
@@ -257,9 +260,9 @@ public abstract class Tween
         new(new DelegateAccess<Color>(() => from, update), to, seconds, from);
 
     /// <summary>Calls back after the seconds; give it a target or a link so that it dies with its owner.</summary>
-    public static DelayedCall DelayedCall(float seconds, Action callback, bool unscaled = false)
+    public static DelayTween DelayedCall(float seconds, Action callback, bool unscaled = false)
     {
-        var call = new DelayedCall(seconds, callback);
+        var call = new DelayTween(seconds, callback);
         call.IsUnscaled = unscaled;
         return call;
     }

@@ -142,6 +142,22 @@ public sealed class CameraRigTests : EngineFixture
         Assert.Equal(view.Transform.Position, camera.Transform.Position);
     }
 
+    [Fact]
+    public void A_blast_shakes_the_view_only_within_its_range()
+    {
+        Virtual("Fixed", Vector3.Zero, priority: 10);
+        Frames(1);
+        var rest = camera.Transform.Rotation;
+
+        CameraBrain.ShakeAll(new CameraImpulse(4), new Vector3(0, 0, 120), range: 100);
+        Frames(5);
+        Assert.Equal(rest, camera.Transform.Rotation);
+
+        CameraBrain.ShakeAll(new CameraImpulse(4), new Vector3(0, 0, 30), range: 100);
+        Frames(5);
+        Assert.True(Rotations.Angle(rest, camera.Transform.Rotation) > 0.1f);
+    }
+
     private VirtualCamera Virtual(string name, Vector3 position, int priority)
     {
         var item = Spawn(name);
