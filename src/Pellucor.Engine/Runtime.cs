@@ -18,8 +18,7 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Runs one frame: input, physics steps, starts, updates, routines, tweens, late updates, cameras,
-    /// frame end.</summary>
+    /// <summary>Runs one frame: input, physics steps, starts, updates, routines, tweens, late updates, frame end.</summary>
     public static void Step()
     {
         Timing.Time.AdvanceFrame();
@@ -41,7 +40,7 @@ public static class Runtime
         Lifecycle.RunUpdates();
         Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
-        Cameras.CameraBrain.StepAll();
+        Cameras.CameraBrain.StepAll(); // after every late update, so the view shows the poses that scripts set there
 
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();

@@ -3,7 +3,8 @@ namespace Pellucor.Engine.Tweens;
 /// <summary>
 /// A timeline of tweens and callbacks. Append places after everything so far, Join beside the last placed tween,
 /// Insert at a time. Each child reads its start value when the timeline first reaches it. A delay set on a sequence
-/// is waited at the start of every cycle; callbacks run when the timeline passes them going forward.
+/// is waited at the start of every cycle; callbacks run when the timeline passes them going forward. Give a child
+/// its delay and loops before placing it, as its length is taken then.
 /// </summary>
 public sealed class Sequence : Tween
 {
