@@ -446,6 +446,5 @@ public abstract class Tween
     {
         TweenRunner.Reset();
         DefaultEase = Ease.OutQuad;
-        ShakeTween.ResetSeeds();
     }
 }

@@ -232,5 +232,24 @@ public sealed class TweenTests : EngineFixture
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_looping_tween_starts_once_counts_each_cycle_and_completes_and_dies_once()
+    {
+        var value = 0f;
+        var calls = new List<string>();
+        Tween
+            .To(() => value, v => value = v, 1, 0.25f)
+            .SetLoops(3, LoopType.Yoyo)
+            .SetDelay(0.5f)
+            .OnStart(() => calls.Add($"start {Time.FrameCount}"))
+            .OnStepComplete(() => calls.Add($"cycle {Time.FrameCount}"))
+            .OnComplete(() => calls.Add("complete"))
+            .OnKill(() => calls.Add("kill"));
+
+        Frames(120);
+
+        Assert.Equal(["start 31", "cycle 46", "cycle 61", "cycle 76", "complete", "kill"], calls);
+    }
+
     private sealed class Holder : Component;
 }
