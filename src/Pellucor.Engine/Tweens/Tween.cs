@@ -197,8 +197,8 @@ public abstract class Tween
     /// Tweens a property of a target, which becomes the tween's target for kill by target and dies with it. Pass
     /// static lambdas and nothing is captured. A widget's tween is then one line:
     /// <code>
-    /// public static FloatTween FadeTo(this Image image, float alpha, float seconds) =>
-    ///     Tween.To(image, static i => i.Color.A, static (i, a) => i.Color = i.Color.WithAlpha(a), alpha, seconds);
+    /// public static FloatTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+    ///     Tween.To(graphic, static g => g.Alpha, static (g, a) => g.Alpha = a, alpha, seconds);
     /// </code>
     /// </summary>
     public static FloatTween To<TTarget>(
