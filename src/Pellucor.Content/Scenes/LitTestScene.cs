@@ -57,6 +57,7 @@ public static class LitTestScene
         BuildFarms(scene, random);
         BuildTrees(scene, random);
         BuildColumn(scene, random);
+        BuildWreck(scene);
         PlaceMarks(random);
     }
 
@@ -502,9 +503,73 @@ public static class LitTestScene
         return shapes.Build("Truck");
     }
 
+    /// <summary>A knocked-out tank on its scorch mark, burning and trailing smoke downwind.</summary>
+    private static void BuildWreck(Scene scene)
+    {
+        var wreck = scene.Add(new SceneObject("Wreck") { Tag = "Vehical IR" });
+        wreck.Transform.Position = new Vector3(-14, 0, 14);
+        wreck.Transform.LocalEulerAngles = new Vector3(0, 62, 4);
+        var burnt = new Material("Burnt paint") { Tint = new Color(0.32f, 0.3f, 0.28f), Heat = 0.7f };
+        wreck.Add(new MeshRenderer { Mesh = Tank(), Material = burnt });
+
+        var fire = new SceneObject("Fire", wreck);
+        fire.Transform.LocalPosition = new Vector3(0, 1.6f, -0.5f);
+        fire.Add(
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 45,
+                MaxParticles = 120,
+                Lifetime = new FloatRange(0.5f, 0.9f),
+                Speed = new FloatRange(2, 4),
+                Size = new FloatRange(1.2f, 2.2f),
+                Shape = EmitShape.Cone,
+                Radius = 1.1f,
+                ConeAngle = 15,
+                SizeOverLife = Ramp.Linear(1, 0.3f),
+                ColorOverLife = new ColorRamp(
+                    (0, Color.Hex("#FFE39A")),
+                    (0.35f, Color.Hex("#FF8A2A")),
+                    (1, Color.Hex("#B0300A").WithAlpha(0))
+                ),
+            }
+        );
+
+        var smoke = new SceneObject("Smoke", wreck);
+        smoke.Transform.LocalPosition = new Vector3(0, 2.4f, -0.5f);
+        smoke.Add(
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Alpha,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 14,
+                MaxParticles = 160,
+                Lifetime = new FloatRange(6, 9),
+                Speed = new FloatRange(2.5f, 4),
+                Size = new FloatRange(3, 4),
+                Spin = new FloatRange(-0.4f, 0.4f),
+                Rotation = new FloatRange(0, 6.28f),
+                Shape = EmitShape.Cone,
+                Radius = 0.8f,
+                ConeAngle = 12,
+                Drag = 0.15f,
+                SizeOverLife = Ramp.Linear(1, 5),
+                ColorOverLife = new ColorRamp(
+                    (0, Color.Hex("#2A2622").WithAlpha(0.85f)),
+                    (0.4f, Color.Hex("#5A5550").WithAlpha(0.55f)),
+                    (1, Color.Hex("#8E8A86").WithAlpha(0))
+                ),
+            }
+        );
+    }
+
     private static void PlaceMarks(Random random)
     {
-        DrawLists.Decals.Add(new GroundDecal(new Vector3(-18, 0, 58), 9, 20, DecalKind.Scorch));
+        DrawLists.Decals.Add(new GroundDecal(new Vector3(-14, 0, 14), 12, 20, DecalKind.Scorch));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-4, 0, 30), 7, 0, DecalKind.Crater));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-30, 0, 8), 6, 45, DecalKind.Crater));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-45, 0, -40), 6, 80, DecalKind.BulletHoles));
