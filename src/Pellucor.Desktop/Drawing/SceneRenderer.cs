@@ -452,6 +452,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         }
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        currentVariant = -1;
         Rlgl.DisableDepthMask();
         for (var i = 0; i < seeThrough.Count; i++)
         {
@@ -567,10 +568,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Set("uViewportSize", new Vector2(target.Width, target.Height));
         program.SetTexture("uDepth", 0, target.DepthTexture);
 
+        // Changing the blend mode makes the window library flush its own batch and unbind the program, so the
+        // program is bound again after each change.
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        program.Use();
         program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
         Rlgl.SetBlendMode(BlendMode.Additive);
+        program.Use();
         program.Set("uAdditive", 1);
         stream.Draw(stream.AlphaCount, stream.AdditiveCount);
         drawCalls += 2;
