@@ -373,6 +373,8 @@ public static class LitTestScene
     {
         var conifer = Conifer();
         var broadleaf = Broadleaf();
+        var farConifer = FarTree(Color.Hex("#325F37"), 7.5f);
+        var farBroadleaf = FarTree(Color.Hex("#557F37"), 6.5f);
         var root = scene.Add(new SceneObject("Trees"));
         void Plant(Vector3 at, bool needle)
         {
@@ -383,7 +385,15 @@ public static class LitTestScene
             tree.Transform.Position = new Vector3(at.X, y, at.Z);
             tree.Transform.LocalEulerAngles = new Vector3(0, random.Next(0, 360), 0);
             tree.Transform.LocalScale = new Vector3(0.8f + (float)random.NextDouble() * 0.5f);
-            tree.Add(new MeshRenderer { Mesh = needle ? conifer : broadleaf, StaticBatch = true });
+            tree.Add(
+                new MeshRenderer
+                {
+                    Mesh = needle ? conifer : broadleaf,
+                    FarMesh = needle ? farConifer : farBroadleaf,
+                    FarDistance = 260,
+                    StaticBatch = true,
+                }
+            );
         }
 
         // Tree lines along field edges.
@@ -414,6 +424,15 @@ public static class LitTestScene
                 Plant(centre + new Vector3(MathF.Cos(turn) * spread, 0, MathF.Sin(turn) * spread), random.Next(2) == 0);
             }
         }
+    }
+
+    /// <summary>A distant tree: one cone on a stub, a fifth of the near one's triangles.</summary>
+    private static Mesh FarTree(Color leaves, float height)
+    {
+        var shapes = new ShapeBuilder();
+        shapes.Cylinder(Vector3.Zero, 0.35f, 0.35f, 1.6f, 3, Color.Hex("#5B4330"));
+        shapes.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, height, 5, leaves);
+        return shapes.Build("Far tree");
     }
 
     private static Mesh Conifer()

@@ -284,27 +284,31 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 continue;
             var world = renderer.Transform.LocalToWorld;
             var (min, max) = WorldBox.Transform(renderer.Mesh.BoundsMin, renderer.Mesh.BoundsMax, world);
+            var distance = Distance(min, max, view.Eye);
+            var mesh = renderer.MeshAt(distance);
             if (
                 shadowsOn
                 && renderer.CastShadows
                 && !renderer.Material.IsTransparent
                 && lightFrustum.Intersects(min, max)
             )
-                casters.Add(Upload(renderer.Mesh), renderer.Material, world);
+                casters.Add(Upload(mesh), renderer.Material, world);
             if (!frustum.Intersects(min, max))
             {
                 culled++;
                 continue;
             }
             visible++;
-            Collect(renderer.Mesh, renderer.Materials, world, view.Eye, opaque, Distance(min, max, view.Eye));
+            Collect(mesh, renderer.Materials, world, view.Eye, opaque, distance);
         }
         foreach (var piece in statics.Pieces)
         {
             if (!Engine.Scenes.Layers.Contains(view.CullingMask, piece.Layer))
                 continue;
+            var distance = Distance(piece.Min, piece.Max, view.Eye);
+            var mesh = piece.MeshAt(distance);
             if (shadowsOn && piece.CastShadows && lightFrustum.Intersects(piece.Min, piece.Max))
-                casters.Add(piece.Mesh, piece.Material, Matrix4x4.Identity);
+                casters.Add(mesh, piece.Material, Matrix4x4.Identity);
             if (!frustum.Intersects(piece.Min, piece.Max))
             {
                 culled++;
@@ -312,16 +316,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             }
             visible++;
             if (piece.Material.IsTransparent)
-                seeThrough.Add(
-                    (
-                        Vector3.Distance((piece.Min + piece.Max) * 0.5f, view.Eye),
-                        piece.Mesh,
-                        piece.Material,
-                        Matrix4x4.Identity
-                    )
-                );
+                seeThrough.Add((distance, mesh, piece.Material, Matrix4x4.Identity));
             else
-                opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity, Distance(piece.Min, piece.Max, view.Eye));
+                opaque.Add(mesh, piece.Material, Matrix4x4.Identity, distance);
         }
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         opaque.SortBy(group => VariantOf(group.Material));
