@@ -42,9 +42,8 @@ internal static class Lifecycle
         foreach (var node in nodes)
             node.IsLive = true;
         foreach (var node in nodes)
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
             Register(component);
-        Hierarchy.Changed();
         Activate(nodes, only: null);
         Return(nodes);
     }
@@ -264,7 +263,7 @@ internal static class Lifecycle
             item.Transform.Detach();
         else
             scene?.RemoveRoot(item);
-        Hierarchy.Changed();
+        Hierarchy.Removed();
     }
 
     public static void DestroyComponentNow(Component component)
@@ -423,7 +422,7 @@ internal static class Lifecycle
         if (item.IsLive || item.IsDestroyed)
             return;
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectDormant(child.Owner, into);
     }
 
@@ -433,14 +432,14 @@ internal static class Lifecycle
         if (!isTop && !item.ActiveSelf)
             return;
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectActiveSelf(child.Owner, into, isTop: false);
     }
 
     private static void CollectAll(SceneObject item, List<SceneObject> into)
     {
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectAll(child.Owner, into);
     }
 
