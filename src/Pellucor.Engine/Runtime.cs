@@ -21,7 +21,8 @@ public static class Runtime
 
     /// <summary>
     /// Runs one frame: input; starts; the physics steps that are due; starts of what those enabled; updates; delayed
-    /// calls, routines, awaits and posted work; late updates; waits for the frame's end; destroys; scene loads.
+    /// calls, routines, awaits and posted work; tweens; late updates; cameras; waits for the frame's end; destroys;
+    /// scene loads.
     /// </summary>
     public static void Step()
     {
@@ -42,18 +43,24 @@ public static class Runtime
         }
 
         Lifecycle.RunStarts();
+        UI.UiSystem.Step();
         Lifecycle.RunUpdates();
         Invokes.Run();
         Routines.RunFrame();
         Awaits.RunFrame();
         MainThread.Pump();
+        Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
+        Cameras.CameraBrain.StepAll();
+        Audio.AudioMixer.Tick();
         Routines.RunFrameEnd();
         Awaits.RunFrameEnd();
 
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();
         Lifecycle.FlushDestroys();
+        Effects.EffectSystems.Advance();
+        Storage.Preferences.Advance();
     }
 
     /// <summary>Runs a number of frames; for tests and tools.</summary>
@@ -82,6 +89,7 @@ public static class Runtime
             return;
         QuitRequested = true;
         Lifecycle.SendApplicationQuit();
+        Storage.Preferences.Save();
     }
 
     /// <summary>Registers the reset of a static state that lives outside the engine; kept across resets.</summary>
@@ -98,6 +106,9 @@ public static class Runtime
     public static void Reset()
     {
         MainThread.Install();
+        Storage.Preferences.Unload();
+        Assets.DataAssets.Reset();
+        Effects.EffectSystems.Reset();
         SceneManager.Reset();
         Lifecycle.Reset();
         Hierarchy.Reset();
@@ -106,6 +117,8 @@ public static class Runtime
         Awaits.Reset();
         MainThread.Reset();
         Tweens.Tween.Reset();
+        Cameras.VirtualCamera.Reset();
+        Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
         Time.Reset();
         Clock.Reset();
@@ -113,6 +126,8 @@ public static class Runtime
         Layers.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        Audio.AudioMixer.Reset();
+        UI.UiSystem.Reset();
         physicsDebt = 0;
         IsPaused = false;
         QuitRequested = false;
