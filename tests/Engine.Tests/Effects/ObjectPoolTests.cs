@@ -78,7 +78,7 @@ public sealed class ObjectPoolTests : IDisposable
 
     private static void Step(float seconds)
     {
-        for (var t = 0f; t < seconds - 0.001f; t += Timing.Time.FrameSeconds)
+        for (var t = 0f; t < seconds - 0.001f; t += Time.FrameSeconds)
             Runtime.Step();
     }
 }
