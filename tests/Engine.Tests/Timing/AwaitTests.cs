@@ -71,6 +71,26 @@ public sealed class AwaitTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_tied_to_a_component_is_dropped_when_the_component_goes()
+    {
+        var steps = new List<string>();
+        InFrame(() => _ = Fade());
+        Runtime.Step(10);
+        host.Owner.Destroy();
+        Runtime.Step(60);
+
+        Assert.Equal(["faded in"], steps);
+
+        async Task Fade()
+        {
+            await Wait.Frames(5).For(host);
+            steps.Add("faded in");
+            await Wait.Frames(30).For(host);
+            steps.Add("faded out");
+        }
+    }
+
+    [Fact]
     public void Failures_of_async_methods_are_logged_and_the_frame_goes_on()
     {
         using var errors = new ErrorLines();
