@@ -31,8 +31,11 @@ public sealed class InvokeTests : IDisposable
         Assert.True(host.IsInvoking());
 
         Time.TimeScale = 0;
+        var realFrames = new List<int>();
+        host.Invoke(() => realFrames.Add(Time.FrameCount), 0.5f, realTime: true);
         Runtime.Step(60);
         Assert.Equal(4, frames.Count);
+        Assert.Equal([61], realFrames);
 
         Time.TimeScale = 1;
         host.CancelInvoke(Tick);
