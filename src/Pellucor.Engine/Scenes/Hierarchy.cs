@@ -16,6 +16,11 @@ internal static class Hierarchy
     private static readonly List<SceneObject> ActiveObjects = [];
     private static readonly List<SceneObject> PersistentObjects = [];
     private static readonly List<Component> Gathered = [];
+
+    // The components that joined since the order was last walked, so that a searched list can take in the newcomers
+    // without being made again; Joined[0] raised the membership version to joinedBase + 1.
+    private static readonly List<Component> Joined = [];
+    private static int joinedBase;
     private static int orderVersion = 1;
     private static int orderedVersion;
     private static int membershipVersion;
@@ -79,6 +84,12 @@ internal static class Hierarchy
             Searched.Clear();
         }
         set.Add(component);
+        if (Joined.Count >= 4096)
+        {
+            Joined.Clear();
+            joinedBase = membershipVersion;
+        }
+        Joined.Add(component);
         membershipVersion++;
     }
 
@@ -95,12 +106,13 @@ internal static class Hierarchy
     public static Component[] Find(Type type)
     {
         EnsureOrdered();
-        if (
-            Searched.TryGetValue(type, out var found)
-            && found.OrderVersion == orderVersion
-            && found.MembershipVersion == membershipVersion
-        )
-            return found.Items;
+        if (Searched.TryGetValue(type, out var found) && found.OrderVersion == orderVersion)
+        {
+            if (found.MembershipVersion == membershipVersion)
+                return found.Items;
+            if (found.MembershipVersion >= joinedBase)
+                return TakeIn(type, found);
+        }
         Gathered.Clear();
         foreach (var (concrete, set) in ByType)
             if (type.IsAssignableFrom(concrete))
@@ -109,19 +121,66 @@ internal static class Hierarchy
                         Gathered.Add(component);
         var items = Gathered.Count == 0 ? [] : Gathered.ToArray();
         Gathered.Clear();
-        if (items.Length > 1)
-        {
-            // Sorting plain numbers is several times faster than comparing objects.
-            var keys = new long[items.Length];
-            for (var i = 0; i < items.Length; i++)
-            {
-                var owner = items[i].Owner;
-                keys[i] = (owner.Order << 16) | (uint)owner.ComponentList.IndexOf(items[i]);
-            }
-            Array.Sort(keys, items);
-        }
+        Sort(items);
         Searched[type] = new Found(orderVersion, membershipVersion, items);
         return items;
+    }
+
+    /// <summary>Merges the components of the type that joined since the list was made into it, dropping the gone.</summary>
+    private static Component[] TakeIn(Type type, Found found)
+    {
+        Gathered.Clear();
+        for (var i = found.MembershipVersion - joinedBase; i < Joined.Count; i++)
+            if (
+                Joined[i] is { IsDestroyed: false, OwnerOrNull: { IsLive: true, Order: >= 0 } } component
+                && type.IsInstanceOfType(component)
+            )
+                Gathered.Add(component);
+        var items = found.Items;
+        if (Gathered.Count > 0)
+        {
+            var newcomers = Gathered.ToArray();
+            Sort(newcomers);
+            var kept = 0;
+            foreach (var item in items)
+                if (!item.IsDestroyed)
+                    kept++;
+            var merged = new Component[kept + newcomers.Length];
+            int next = 0,
+                at = 0;
+            foreach (var item in items)
+            {
+                if (item.IsDestroyed)
+                    continue;
+                var key = KeyOf(item);
+                while (next < newcomers.Length && KeyOf(newcomers[next]) < key)
+                    merged[at++] = newcomers[next++];
+                merged[at++] = item;
+            }
+            while (next < newcomers.Length)
+                merged[at++] = newcomers[next++];
+            items = merged;
+        }
+        Gathered.Clear();
+        Searched[type] = new Found(orderVersion, membershipVersion, items);
+        return items;
+    }
+
+    private static void Sort(Component[] items)
+    {
+        if (items.Length < 2)
+            return;
+        // Sorting plain numbers is several times faster than comparing objects.
+        var keys = new long[items.Length];
+        for (var i = 0; i < items.Length; i++)
+            keys[i] = KeyOf(items[i]);
+        Array.Sort(keys, items);
+    }
+
+    private static long KeyOf(Component component)
+    {
+        var owner = component.Owner;
+        return (owner.Order << 16) | (uint)owner.ComponentList.IndexOf(component);
     }
 
     public static void Reset()
@@ -130,6 +189,8 @@ internal static class Hierarchy
         Searched.Clear();
         ActiveObjects.Clear();
         PersistentObjects.Clear();
+        Joined.Clear();
+        joinedBase = membershipVersion;
         orderVersion++;
     }
 
@@ -151,6 +212,9 @@ internal static class Hierarchy
             Walk(root, PersistentObjects, ref nextPersistent);
         removedSinceWalk = 0;
         orderedVersion = orderVersion;
+        // Every searched list is made again after a walk, so what joined before it no longer matters.
+        Joined.Clear();
+        joinedBase = membershipVersion;
     }
 
     private static void Walk(SceneObject item, List<SceneObject> into, ref long next)
