@@ -42,8 +42,9 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root)
     {
-        if (!roots.Contains(root))
-            roots.Add(root);
+        if (root.RootScene == this)
+            return;
+        roots.Add(root);
         root.RootScene = this;
         Hierarchy.RootAdded(this, root);
     }
