@@ -28,7 +28,19 @@ public static class Runtime
     /// </summary>
     public static void Step()
     {
-        MainThread.Install();
+        var previous = MainThread.Enter();
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            MainThread.Leave(previous);
+        }
+    }
+
+    private static void RunFrame()
+    {
         Time.AdvanceFrame();
         Keyboard.Advance();
         Pointer.Advance();
@@ -107,7 +119,7 @@ public static class Runtime
     /// </summary>
     public static void Reset()
     {
-        MainThread.Install();
+        MainThread.Claim();
         Storage.Preferences.Unload();
         Assets.DataAssets.Reset();
         Effects.EffectSystems.Reset();

@@ -62,6 +62,8 @@ public sealed class AwaitTests : IDisposable
         Runtime.Step();
         Assert.Equal(main, resumedOn);
         Assert.True(task!.IsCompletedSuccessfully);
+        // Between frames the thread has its own context back, so a test's own awaits do not wait for a frame.
+        Assert.NotSame(MainThread.Context, SynchronizationContext.Current);
 
         async Task Load()
         {
