@@ -16,7 +16,7 @@ internal static class Lifecycle
     private static readonly List<Component> ComponentDestroyQueue = [];
     private static readonly Stack<List<SceneObject>> SpareNodeLists = [];
     private static readonly Stack<List<Component>> SpareComponentLists = [];
-    private static bool hasRemovals;
+    private static int removals;
 
     public static IReadOnlyList<Component> LiveComponents => Live;
 
@@ -225,13 +225,14 @@ internal static class Lifecycle
                 Return(objects);
             }
         }
-        if (hasRemovals)
+        // The passes skip destroyed components, so the lists are compacted only once enough have gone.
+        if (removals > 32 && removals > Live.Count / 8)
         {
             Live.RemoveAll(static c => c.IsDestroyed);
             PhysicsSteppers.RemoveAll(static c => c.IsDestroyed);
             Updaters.RemoveAll(static c => c.IsDestroyed);
             LateUpdaters.RemoveAll(static c => c.IsDestroyed);
-            hasRemovals = false;
+            removals = 0;
         }
     }
 
@@ -287,7 +288,7 @@ internal static class Lifecycle
         PendingStart.Clear();
         DestroyQueue.Clear();
         ComponentDestroyQueue.Clear();
-        hasRemovals = false;
+        removals = 0;
     }
 
     /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
@@ -413,7 +414,7 @@ internal static class Lifecycle
         if (component.IsRegistered)
         {
             Hierarchy.Unregister(component);
-            hasRemovals = true;
+            removals++;
         }
     }
 
