@@ -52,10 +52,10 @@ public sealed class ParticleSystem : Scenes.Component
     /// <summary>Degrees a second about the view axis.</summary>
     public FloatRange Spin { get; set; }
 
-    /// <summary>Each particle is born with a colour between these two.</summary>
     public Color StartColor { get; set; } = Color.White;
 
-    public Color StartColorOther { get; set; } = Color.White;
+    /// <summary>When set, each particle is born with a colour between <see cref="StartColor"/> and this one.</summary>
+    public Color? StartColorOther { get; set; }
 
     public EmitShape Shape { get; set; }
 
@@ -69,6 +69,12 @@ public sealed class ParticleSystem : Scenes.Component
 
     /// <summary>Share of the speed lost a second to the air.</summary>
     public float Drag { get; set; }
+
+    /// <summary>
+    /// Particles stay above the flat ground at height 0, where the battle is: they land and slide to a stop, or
+    /// bounce back with this share of their speed.
+    /// </summary>
+    public float? GroundBounce { get; set; }
 
     /// <summary>Multiplies the birth size over the life, from 0 at birth to 1 at death.</summary>
     public Ramp? SizeOverLife { get; set; }
@@ -169,6 +175,8 @@ public sealed class ParticleSystem : Scenes.Component
             }
             particle.Velocity = (particle.Velocity + fall) * keep;
             particle.Position += particle.Velocity * seconds;
+            if (GroundBounce is { } bounce && particle.Position.Y < 0)
+                Land(ref particle, bounce, seconds);
             var life = particle.Age / particle.Lifetime;
             ref var start = ref born[i];
             particle.Rotation = start.Rotation + start.Spin * particle.Age;
@@ -216,7 +224,7 @@ public sealed class ParticleSystem : Scenes.Component
             Size = Size.Pick(Draws) * scale,
             Rotation = Rotation.Pick(Draws),
             Spin = Spin.Pick(Draws),
-            Color = Color.Lerp(StartColor, StartColorOther, Draws.NextSingle()),
+            Color = StartColorOther is { } other ? Color.Lerp(StartColor, other, Draws.NextSingle()) : StartColor,
         };
         born[Count] = start;
         particles[Count] = new Particle
@@ -230,6 +238,16 @@ public sealed class ParticleSystem : Scenes.Component
             Lifetime = lifetime,
         };
         Count++;
+    }
+
+    private static void Land(ref Particle particle, float bounce, float seconds)
+    {
+        const float Friction = 4;
+        particle.Position.Y = 0;
+        particle.Velocity.Y = particle.Velocity.Y < 0 ? -particle.Velocity.Y * bounce : particle.Velocity.Y;
+        var slide = MathF.Exp(-Friction * seconds);
+        particle.Velocity.X *= slide;
+        particle.Velocity.Z *= slide;
     }
 
     /// <summary>A birth point and direction in the emitter's own space.</summary>

@@ -56,6 +56,18 @@ public sealed class ParticleSystemTests : IDisposable
         );
         system.Play();
         dragged.Play();
+        var landing = Make(
+            new ParticleSystem
+            {
+                Bursts = [new ParticleBurst(0, 1)],
+                Speed = 0,
+                Lifetime = 10,
+                Gravity = 1,
+                GroundBounce = 0,
+            }
+        );
+        landing.Transform.Position = new Vector3(0, 2, 0);
+        landing.Play();
         var start = dragged.Particles[0].Velocity.Length();
 
         system.Transform.Position = new Vector3(50, 0, 0);
@@ -65,6 +77,7 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(0, particle.Position.X, 3);
         Assert.InRange(particle.Position.Y, -5.2f, -4.6f);
         Assert.InRange(dragged.Particles[0].Velocity.Length(), start * 0.12f, start * 0.15f);
+        Assert.Equal(0, landing.Particles[0].Position.Y);
     }
 
     [Theory]
