@@ -33,6 +33,10 @@ public static class Log
     public static void Exception(Exception exception, SceneObject? context = null) =>
         Write(LogLevel.Error, context is null ? exception.ToString() : $"{context.Path}: {exception}");
 
+    /// <summary>Logs an exception caught in a component's hook, routine or delayed call, with its path and type.</summary>
+    public static void Exception(Exception exception, Component context) =>
+        Write(LogLevel.Error, $"{context}: {exception}");
+
     public static void Write(LogLevel level, string message)
     {
         Action<LogLevel, string>? listeners;
