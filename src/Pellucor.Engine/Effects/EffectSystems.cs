@@ -1,6 +1,6 @@
 namespace Pellucor.Engine.Effects;
 
-/// <summary>The effects that belong to no object: marks, flashes and shakes, advanced once a frame.</summary>
+/// <summary>The effects that belong to no object: marks and flashes, advanced once a frame.</summary>
 internal static class EffectSystems
 {
     public static void Advance()
@@ -8,16 +8,12 @@ internal static class EffectSystems
         var seconds = Timing.Time.DeltaTime;
         Decals.Advance(seconds);
         LightFlashes.Advance(seconds);
-        CameraShakes.Advance(seconds);
     }
 
     public static void Reset()
     {
         Decals.Reset();
         LightFlashes.Reset();
-        CameraShakes.Reset();
         Tracer.Reset();
-        FeedbackPlayer.Reset();
-        EffectRandom.Reset();
     }
 }

@@ -10,8 +10,8 @@ public sealed class ObjectPool : Scenes.Component
 {
     private readonly List<SceneObject> copies = [];
 
-    /// <summary>Builds one wired copy.</summary>
-    public required Func<SceneObject> Template { get; init; }
+    /// <summary>What each copy is built from.</summary>
+    public required Template Template { get; init; }
 
     public int InitialSize { get; init; } = 10;
 
@@ -59,7 +59,7 @@ public sealed class ObjectPool : Scenes.Component
         for (var i = 0; i < count; i++)
         {
             // Parented first, so that a copy is created as it is made, then rests switched off until handed out.
-            var copy = Template();
+            var copy = Template.Build();
             copy.Transform.SetParent(Transform, keepWorldPosition: false);
             copy.SetActive(false);
             copies.Add(copy);

@@ -60,18 +60,13 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var scene = SceneManager.Open("Pools");
         var holder = scene.Add(new SceneObject("Glows"));
-        var pool = holder.Add(
-            new ObjectPool
-            {
-                Template = () =>
+        var pool = holder.Add(new ObjectPool { Template = new Template("Glow", () =>
                 {
                     made++;
                     var copy = new SceneObject($"Glow {made}");
                     copy.Add(new AutoDeactivate());
                     return copy;
-                },
-            }
-        );
+                }) });
         Runtime.Step();
         return pool;
     }

@@ -146,8 +146,8 @@ public sealed class ParticleSystemTests : IDisposable
                 Lifetime = 2,
                 Size = 2,
                 Spin = 90,
-                SizeOverLife = Ramp.Linear(1, 3),
-                ColorOverLife = ColorRamp.FadeOut(new Color(1, 0.5f, 0)),
+                SizeOverLife = Curve.Linear(0, 1, 1, 3),
+                ColorOverLife = Gradient.Between(new Color(1, 0.5f, 0), new Color(1, 0.5f, 0, 0)),
             }
         );
         system.Play();

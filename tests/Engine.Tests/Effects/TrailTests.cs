@@ -17,7 +17,7 @@ public sealed class TrailTests : IDisposable
                     Lifetime = 1,
                     Spacing = 1,
                     Width = 2,
-                    ColorOverAge = ColorRamp.FadeOut(Color.White),
+                    ColorOverAge = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
                 }
             );
 
