@@ -27,13 +27,21 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution in Release, and speaks only if that fails.
+# Builds a project or the solution in Release, and speaks only if that fails. The package restore is skipped while
+# no project, package or SDK file changed since the last one for the same target.
 build() {
-    local output
-    output=$(dotnet build "$@" --configuration Release --verbosity quiet 2>&1) || {
+    local target=$1 output restore=() stamp
+    stamp="$root/artifacts/obj/restored-$(basename "$target")"
+    if [[ -e $stamp && -z $(find "$root" -path "$root/artifacts" -prune -o -path "$root/.git" -prune -o \
+        \( -name '*.csproj' -o -name '*.props' -o -name '*.slnx' -o -name packages.lock.json -o -name global.json \) \
+        -newer "$stamp" -print -quit) ]]; then
+        restore=(--no-restore)
+    fi
+    output=$(dotnet build "$@" "${restore[@]}" --configuration Release --verbosity quiet 2>&1) || {
         awk '!seen[$0]++' <<<"$output" >&2
         exit 1
     }
+    ((${#restore[@]})) || touch "$stamp"
 }
 
 # The path of a built program, by project name.
