@@ -43,6 +43,7 @@ public static class Runtime
         }
 
         Lifecycle.RunStarts();
+        UI.UiSystem.Step();
         Lifecycle.RunUpdates();
         Invokes.Run();
         Routines.RunFrame();
@@ -126,6 +127,7 @@ public static class Runtime
         Keyboard.Reset();
         Pointer.Reset();
         Audio.AudioMixer.Reset();
+        UI.UiSystem.Reset();
         physicsDebt = 0;
         IsPaused = false;
         QuitRequested = false;

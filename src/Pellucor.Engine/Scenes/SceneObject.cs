@@ -101,8 +101,9 @@ public sealed class SceneObject
     public bool TryGet<T>([NotNullWhen(true)] out T? component)
         where T : class => (component = Get<T>()) is not null;
 
-    public IEnumerable<T> GetAll<T>()
-        where T : class => components.Where(c => !c.IsDestroyed).OfType<T>();
+    /// <summary>This object's components of the type; a foreach over it allocates nothing.</summary>
+    public ComponentsOf<T> GetAll<T>()
+        where T : class => new(components);
 
     /// <summary>Adds this object's components of the type to the list, without allocating.</summary>
     public void GetAll<T>(List<T> results)
