@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class DecalsTests : IDisposable
+public sealed class DecalsTests : EngineTest
 {
-    public DecalsTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void Past_the_budget_the_oldest_marks_fade_out_and_go()
     {

@@ -1,20 +1,12 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class FeedbackPlayerTests : IDisposable
+public sealed class FeedbackPlayerTests : EngineTest
 {
     private readonly List<Vector3> blasts = [];
 
-    public FeedbackPlayerTests()
-    {
-        Runtime.Reset();
-        Bomb.Exploded += Heard;
-    }
+    public FeedbackPlayerTests() => Bomb.Exploded += Heard;
 
-    public void Dispose()
-    {
-        Bomb.Exploded -= Heard;
-        Runtime.Reset();
-    }
+    protected override void CleanUp() => Bomb.Exploded -= Heard;
 
     [Fact]
     public void A_play_sets_off_every_part_at_the_point_scaled_by_the_object()
@@ -104,11 +96,5 @@ public sealed class FeedbackPlayerTests : IDisposable
         new SceneObject("Charge", root).Add(new Bomb());
         Runtime.Step();
         return (player, fire, brain);
-    }
-
-    private static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
     }
 }

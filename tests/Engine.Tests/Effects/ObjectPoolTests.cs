@@ -1,12 +1,8 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class ObjectPoolTests : IDisposable
+public sealed class ObjectPoolTests : EngineTest
 {
     private int made;
-
-    public ObjectPoolTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
 
     [Fact]
     public void A_pool_starts_with_ten_sleeping_copies_and_grows_by_ten_handing_out_the_newest()

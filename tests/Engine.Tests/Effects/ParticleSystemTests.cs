@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class ParticleSystemTests : IDisposable
+public sealed class ParticleSystemTests : EngineTest
 {
-    public ParticleSystemTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void A_play_bursts_at_once_emits_at_its_rate_for_its_duration_then_ends_and_switches_off()
     {
@@ -189,11 +185,5 @@ public sealed class ParticleSystemTests : IDisposable
         var scene = SceneManager.Active;
         scene.Add(new SceneObject("Sparks")).Add(system);
         return system;
-    }
-
-    internal static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
     }
 }

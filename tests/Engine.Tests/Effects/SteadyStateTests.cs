@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class SteadyStateTests : IDisposable
+public sealed class SteadyStateTests : EngineTest
 {
-    public SteadyStateTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void Running_effects_allocate_nothing_frame_after_frame()
     {

@@ -1,12 +1,8 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class TracerTests : IDisposable
+public sealed class TracerTests : EngineTest
 {
     private readonly List<string> events = [];
-
-    public TracerTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
 
     [Fact]
     public void A_line_tracer_arrives_at_its_end_then_completes_when_its_tail_has_followed()
@@ -86,11 +82,5 @@ public sealed class TracerTests : IDisposable
         tracer.Arrived += t => events.Add($"arrived at {MathF.Round(t.End.X + t.End.Z)}");
         tracer.Completed += _ => events.Add("completed");
         return tracer;
-    }
-
-    private static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
     }
 }
