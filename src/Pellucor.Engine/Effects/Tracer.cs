@@ -9,6 +9,7 @@ namespace Pellucor.Engine.Effects;
 public sealed class Tracer : Scenes.Component
 {
     private const float StandardGravity = 9.81f;
+    private const float MinimumSpeed = 0.01f;
 
     private static readonly List<Tracer> Flying = [];
 
@@ -53,9 +54,10 @@ public sealed class Tracer : Scenes.Component
     /// <summary>Flies straight from one point to another; the offset starts the head that far along.</summary>
     public void FireLine(Vector3 from, Vector3 to, float speed, float startOffset = 0)
     {
+        speed = MathF.Max(speed, MinimumSpeed);
         var distance = Vector3.Distance(from, to);
         var direction = distance > 0 ? (to - from) / distance : Vector3.UnitZ;
-        Launch(from, direction * speed, Vector3.Zero, distance / MathF.Max(speed, 0.001f), startOffset / speed);
+        Launch(from, direction * speed, Vector3.Zero, distance / speed, startOffset / speed);
     }
 
     /// <summary>Flies a length along a direction, dropping under gravity when asked.</summary>
@@ -68,14 +70,9 @@ public sealed class Tracer : Scenes.Component
         bool gravity = false
     )
     {
+        speed = MathF.Max(speed, MinimumSpeed);
         var fallPull = gravity ? new Vector3(0, -StandardGravity, 0) : Vector3.Zero;
-        Launch(
-            from,
-            Vector3.Normalize(direction) * speed,
-            fallPull,
-            length / MathF.Max(speed, 0.001f),
-            startOffset / speed
-        );
+        Launch(from, Vector3.Normalize(direction) * speed, fallPull, length / speed, startOffset / speed);
     }
 
     protected internal override void OnCreate()
