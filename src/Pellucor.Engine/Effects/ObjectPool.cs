@@ -20,7 +20,12 @@ public sealed class ObjectPool : Scenes.Component
     /// <summary>Every copy ever made, oldest first.</summary>
     public IReadOnlyList<SceneObject> Copies => copies;
 
-    protected internal override void OnCreate() => Grow(InitialSize);
+    protected internal override void OnCreate()
+    {
+        // A copy asked for before the pool came alive has filled it already.
+        if (copies.Count == 0)
+            Grow(InitialSize);
+    }
 
     /// <summary>A free copy, switched on, with its timed switch-off started again.</summary>
     public SceneObject Get()
