@@ -89,15 +89,19 @@ sum_test_results() {
 
 # The window check runs once the program can run a few frames on its own and leave.
 window_check_supported() {
-    command -v xvfb-run >/dev/null && dotnet "$(program Pellucor.Desktop)" --help 2>/dev/null | grep -q -- '--frames'
+    command -v xvfb-run >/dev/null || return 1
+    local help
+    help=$(dotnet "$(program Pellucor.Desktop)" --help 2>/dev/null) || return 1
+    grep -q -- '--frames' <<<"$help" && grep -q -- '--size' <<<"$help"
 }
 
-# Opens the real program in a real window on a virtual screen for a few seconds, on a fresh data folder.
+# Opens the real program in a small real window on a virtual screen for two seconds of frames, on a fresh data folder.
 window_check() {
     local data
     data=$(mktemp -d)
     local status=0
-    on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --frames 300 || status=$?
+    on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --size 960x540 --frames 120 \
+        2> >(grep -v '^ALSA lib' >&2) || status=$?
     rm -rf "$data"
     return "$status"
 }
