@@ -99,9 +99,11 @@ window_check_supported() {
 window_check() {
     local data
     data=$(mktemp -d)
-    local status=0
+    local status=0 errors
+    errors=$(mktemp)
     on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --size 960x540 --frames 120 \
-        2> >(grep -v '^ALSA lib' >&2) || status=$?
-    rm -rf "$data"
+        2>"$errors" || status=$?
+    grep -v '^ALSA lib' "$errors" >&2 || true
+    rm -rf "$data" "$errors"
     return "$status"
 }
