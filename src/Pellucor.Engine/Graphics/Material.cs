@@ -13,5 +13,8 @@ public sealed class Material
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    public Material Copy(string? name = null) => new(name ?? Name) { Tint = Tint };
+    /// <summary>How hot the surface shows in the thermal view: 0 is the cold ground, 1 a running engine.</summary>
+    public float Heat { get; set; }
+
+    public Material Copy(string? name = null) => new(name ?? Name) { Tint = Tint, Heat = Heat };
 }
