@@ -54,6 +54,80 @@ public static class Airframe
         );
     }
 
+    /// <summary>A fuselage of the kit's hull outline through the stations.</summary>
+    public static MeshBuilder Fuselage(this MeshBuilder b, params Section[] stations) =>
+        b.Loft(Outlines.Hull(), stations);
+
+    /// <summary>A round body through the stations, for booms, pods and missiles.</summary>
+    public static MeshBuilder Round(this MeshBuilder b, int sides, params Section[] stations) =>
+        b.Loft(Outlines.Circle(sides), stations);
+
+    /// <summary>An upright fin whose root leading edge is at the position, leaning outward by the cant.</summary>
+    public static MeshBuilder Fin(
+        this MeshBuilder b,
+        Vector3 root,
+        float height,
+        float rootChord,
+        float tipChord,
+        float sweep,
+        float thickness = 0.1f,
+        float cant = 0
+    ) =>
+        b.Place(Matrix4x4.CreateRotationZ(MathF.PI / 180 * (90 - cant)) * Matrix4x4.CreateTranslation(root), w =>
+            w.Wing(height, rootChord, tipChord, sweep, thickness)
+        );
+
+    /// <summary>A pair of wings or tailplanes from root leading edges at ±x.</summary>
+    public static MeshBuilder Wings(
+        this MeshBuilder b,
+        Vector3 root,
+        float span,
+        float rootChord,
+        float tipChord,
+        float sweep,
+        float thickness,
+        float dihedral = 0
+    ) =>
+        b.Mirrored(s =>
+            s.Place(Matrix4x4.CreateTranslation(root), w =>
+                w.Wing(span, rootChord, tipChord, sweep, thickness, dihedral)
+            )
+        );
+
+    /// <summary>Landing skids on struts, at ±x below the body.</summary>
+    public static MeshBuilder Skids(
+        this MeshBuilder b,
+        float halfTrack,
+        float front,
+        float back,
+        float strutTop,
+        float strutX
+    )
+    {
+        return b.With(Palette.Gunmetal, s => s.Mirrored(m =>
+            {
+                m.Round(
+                    6,
+                    new Section(back, 0.05f, 0.05f, 0.06f, halfTrack),
+                    new Section(front, 0.05f, 0.05f, 0.06f, halfTrack),
+                    new Section(front + 0.25f, 0.04f, 0.04f, 0.24f, halfTrack)
+                );
+                var span = front - back;
+                m.Cylinder(
+                    new Vector3(halfTrack, 0.06f, back + span * 0.2f),
+                    new Vector3(strutX, strutTop, back + span * 0.22f),
+                    0.04f,
+                    5
+                );
+                m.Cylinder(
+                    new Vector3(halfTrack, 0.06f, back + span * 0.75f),
+                    new Vector3(strutX, strutTop, back + span * 0.72f),
+                    0.04f,
+                    5
+                );
+            }));
+    }
+
     /// <summary>A wheel turning about x, with a tyre and a lighter hub.</summary>
     public static MeshBuilder Wheel(this MeshBuilder b, Vector3 center, float radius, float width, int sides = 10)
     {
