@@ -1,4 +1,5 @@
 using Pellucor.Content.Models.Aircraft;
+using Pellucor.Content.Models.Targets;
 
 namespace Pellucor.Content.Models;
 
@@ -15,5 +16,5 @@ public static class ModelCatalogue
     public static SceneObject Build(string name) =>
         (Find(name) ?? throw new KeyNotFoundException($"There is no model named '{name}'.")).Build();
 
-    private static List<ModelEntry> List() => [.. Fleet.Entries()];
+    private static List<ModelEntry> List() => [.. Fleet.Entries(), .. Arsenal.Entries()];
 }

@@ -84,6 +84,61 @@ public sealed class MeshBuilder
         return copy;
     }
 
+    /// <summary>A copy with every colour passed through the function, for wrecks and variants.</summary>
+    public MeshBuilder Recolored(Func<Color, Color> recolor)
+    {
+        var copy = Copy();
+        for (var t = 0; t < copy.paints.Count; t++)
+            copy.paints[t] = recolor(copy.paints[t]);
+        return copy;
+    }
+
+    /// <summary>
+    /// Cuts the triangles into pieces by a grid over their bounds, each triangle going to the cell of its centre,
+    /// for the pre-cut pieces of a destructible body. Empty cells give no piece.
+    /// </summary>
+    public List<MeshBuilder> Split(int across, int up, int along)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var corner in corners)
+        {
+            min = Vector3.Min(min, corner);
+            max = Vector3.Max(max, corner);
+        }
+        var cells = new Dictionary<int, MeshBuilder>();
+        var size = Vector3.Max(max - min, new Vector3(1e-4f));
+        for (var t = 0; t < paints.Count; t++)
+        {
+            var center = (corners[3 * t] + corners[3 * t + 1] + corners[3 * t + 2]) / 3;
+            var share = (center - min) / size;
+            var i = Math.Min((int)(share.X * across), across - 1);
+            var j = Math.Min((int)(share.Y * up), up - 1);
+            var k = Math.Min((int)(share.Z * along), along - 1);
+            var key = (k * up + j) * across + i;
+            if (!cells.TryGetValue(key, out var cell))
+                cells[key] = cell = new MeshBuilder();
+            cell.corners.AddRange([corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]]);
+            cell.paints.Add(paints[t]);
+        }
+        return [.. cells.OrderBy(cell => cell.Key).Select(cell => cell.Value)];
+    }
+
+    /// <summary>The middle of the triangles' bounds.</summary>
+    public Vector3 Center()
+    {
+        if (corners.Count == 0)
+            return Vector3.Zero;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var corner in corners)
+        {
+            min = Vector3.Min(min, corner);
+            max = Vector3.Max(max, corner);
+        }
+        return (min + max) / 2;
+    }
+
     public Mesh ToMesh(string name)
     {
         var count = corners.Count;
