@@ -33,5 +33,10 @@ public static class Arsenal
             ("Msta", Msta.Build, [Fit.Standard, Fit.Protected]),
             ("D30", D30.Build, [Fit.Standard, Fit.Friendly]),
             ("Zu23", Zu23.Build, [Fit.Standard]),
+            ("Heli", Heli.Build, [Fit.Standard]),
+            ("Plane", Plane.Build, [Fit.Standard]),
+            ("Boat", Boat.Build, [Fit.Standard]),
+            ("Cruiser", Cruiser.Build, [Fit.Standard]),
+            ("Train", Train.Build, [Fit.Standard]),
         ];
 }
