@@ -17,12 +17,22 @@ internal static class ModelsCommand
         command.SetAction(result =>
         {
             var name = result.GetValue(only);
-            if (name is not null && ModelCatalogue.Find(name) is null)
+            if (
+                name is not null
+                && ModelCatalogue.Find(name) is null
+                && !ModelCatalogue.Previews.Any(p => p.Name == name)
+            )
             {
                 Console.Error.WriteLine($"There is no model named '{name}'.");
                 return 1;
             }
-            foreach (var path in ContactSheet.Write(result.GetValue(folder)!, ModelCatalogue.All, name))
+            foreach (
+                var path in ContactSheet.Write(
+                    result.GetValue(folder)!,
+                    [.. ModelCatalogue.All, .. ModelCatalogue.Previews],
+                    name
+                )
+            )
                 Console.WriteLine(path);
             return 0;
         });

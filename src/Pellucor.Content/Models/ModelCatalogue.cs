@@ -1,4 +1,5 @@
 using Pellucor.Content.Models.Aircraft;
+using Pellucor.Content.Models.Soldier;
 using Pellucor.Content.Models.Targets;
 
 namespace Pellucor.Content.Models;
@@ -10,11 +11,14 @@ public static class ModelCatalogue
 
     public static IReadOnlyList<ModelEntry> All => Entries.Value;
 
+    /// <summary>Pictures that are not models of their own, such as the soldier in each of its poses.</summary>
+    public static IEnumerable<ModelEntry> Previews => Infantry.Poses();
+
     public static ModelEntry? Find(string name) => All.FirstOrDefault(entry => entry.Name == name);
 
     /// <summary>Builds a copy of the named model; an unknown name is a programming error.</summary>
     public static SceneObject Build(string name) =>
         (Find(name) ?? throw new KeyNotFoundException($"There is no model named '{name}'.")).Build();
 
-    private static List<ModelEntry> List() => [.. Fleet.Entries(), .. Arsenal.Entries()];
+    private static List<ModelEntry> List() => [.. Fleet.Entries(), .. Arsenal.Entries(), .. Infantry.Entries()];
 }
