@@ -1,6 +1,7 @@
 using Pellucor.Content.Models.Aircraft;
 using Pellucor.Content.Models.Soldier;
 using Pellucor.Content.Models.Targets;
+using Pellucor.Content.Models.Weapons;
 
 namespace Pellucor.Content.Models;
 
@@ -20,5 +21,6 @@ public static class ModelCatalogue
     public static SceneObject Build(string name) =>
         (Find(name) ?? throw new KeyNotFoundException($"There is no model named '{name}'.")).Build();
 
-    private static List<ModelEntry> List() => [.. Fleet.Entries(), .. Arsenal.Entries(), .. Infantry.Entries()];
+    private static List<ModelEntry> List() =>
+        [.. Fleet.Entries(), .. Armory.Entries(), .. Arsenal.Entries(), .. Infantry.Entries()];
 }
