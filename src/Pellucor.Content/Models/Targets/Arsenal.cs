@@ -15,7 +15,9 @@ public static class Arsenal
     }
 
     private static ModelKind Kind(string name) =>
-        name is "Buk" or "Tunguska" or "S300" or "Zu23" ? ModelKind.AirDefence : ModelKind.Vehicle;
+        name is "Buk" or "Tunguska" or "S300" or "Zu23" or "DefenceTurret" or "AttackDrone"
+            ? ModelKind.AirDefence
+            : ModelKind.Vehicle;
 
     private static (string, Func<Fit, SceneObject>, Fit[])[] Kinds() =>
         [
@@ -38,5 +40,7 @@ public static class Arsenal
             ("Boat", Boat.Build, [Fit.Standard]),
             ("Cruiser", Cruiser.Build, [Fit.Standard]),
             ("Train", Train.Build, [Fit.Standard]),
+            ("DefenceTurret", DefenceTurret.Build, [Fit.Standard]),
+            ("AttackDrone", AttackDrone.Build, [Fit.Standard]),
         ];
 }

@@ -65,6 +65,7 @@ public static class Buk
                 TurretAt = new Vector3(0, 1.6f, -0.8f),
                 Barrel = launcher,
                 BarrelName = "Launcher",
+                BarrelSurface = Surfaces.Skin,
                 BarrelAt = new Vector3(0, 0.75f, -0.3f),
                 Muzzles = [.. muzzles],
                 Exhaust = Rig.Paint(Palette.Exhaust)

@@ -37,6 +37,7 @@ public static class Grad
                 TurretAt = new Vector3(0, 1.55f, -2.0f),
                 Barrel = tubes,
                 BarrelName = "Launcher",
+                BarrelSurface = Surfaces.Skin,
                 BarrelAt = new Vector3(0, 0.6f, 0.2f),
                 Muzzles = [.. muzzles],
                 Exhaust = Truck.Exhaust(),

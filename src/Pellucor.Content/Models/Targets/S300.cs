@@ -50,6 +50,7 @@ public static class S300
                 TurretAt = rearAt,
                 Barrel = canisters,
                 BarrelName = "Launcher",
+                BarrelSurface = Surfaces.Skin,
                 BarrelAt = new Vector3(0, 0.1f, 0.2f),
                 Muzzles = [.. muzzles],
                 Exhaust = Rig.Paint(Palette.Exhaust).Box(new Vector3(1.37f, 1.6f, 2.9f), new Vector3(0.1f, 0.4f, 0.3f)),

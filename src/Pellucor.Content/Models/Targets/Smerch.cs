@@ -44,6 +44,7 @@ public static class Smerch
                 TurretAt = new Vector3(0, 1.25f, -4.5f),
                 Barrel = tubes,
                 BarrelName = "Launcher",
+                BarrelSurface = Surfaces.Skin,
                 BarrelAt = new Vector3(0, 0.7f, 0.3f),
                 Muzzles = [.. muzzles],
                 Exhaust = Rig.Paint(Palette.Exhaust).Box(new Vector3(1.42f, 1.6f, 2.8f), new Vector3(0.1f, 0.4f, 0.3f)),

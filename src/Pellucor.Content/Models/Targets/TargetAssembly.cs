@@ -28,7 +28,13 @@ public static class TargetAssembly
                 hatchParent = turret;
             var muzzleParent = turret;
             if (parts.Barrel is { } barrelShape)
-                muzzleParent = rig.Part(turret, parts.BarrelName, () => barrelShape, Surfaces.Hot, parts.BarrelAt);
+                muzzleParent = rig.Part(
+                    turret,
+                    parts.BarrelName,
+                    () => barrelShape,
+                    parts.BarrelSurface,
+                    parts.BarrelAt
+                );
             for (var i = 0; i < parts.Muzzles.Length; i++)
                 Rig.Pivot(muzzleParent, parts.Muzzles.Length == 1 ? "Muzzle" : $"Muzzle{i + 1}", parts.Muzzles[i]);
         }

@@ -28,6 +28,9 @@ public sealed class TargetParts
 
     public string BarrelName { get; init; } = "Barrel";
 
+    /// <summary>Gun barrels show hot; a launcher full of rounds does not.</summary>
+    public Material BarrelSurface { get; init; } = Surfaces.Hot;
+
     /// <summary>Muzzles or launch points in barrel space (or turret space when there is no barrel).</summary>
     public Vector3[] Muzzles { get; init; } = [];
 
