@@ -1,4 +1,6 @@
 using Pellucor.Content.Models.Aircraft;
+using Pellucor.Content.Models.Buildings;
+using Pellucor.Content.Models.Props;
 using Pellucor.Content.Models.Soldier;
 using Pellucor.Content.Models.Targets;
 using Pellucor.Content.Models.Weapons;
@@ -22,5 +24,12 @@ public static class ModelCatalogue
         (Find(name) ?? throw new KeyNotFoundException($"There is no model named '{name}'.")).Build();
 
     private static List<ModelEntry> List() =>
-        [.. Fleet.Entries(), .. Armory.Entries(), .. Arsenal.Entries(), .. Infantry.Entries()];
+        [
+            .. Fleet.Entries(),
+            .. Armory.Entries(),
+            .. Arsenal.Entries(),
+            .. Infantry.Entries(),
+            .. Estate.Entries(),
+            .. Dressing.Entries(),
+        ];
 }
