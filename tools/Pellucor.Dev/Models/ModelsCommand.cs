@@ -2,7 +2,7 @@ using System.CommandLine;
 using Pellucor.Content.Models;
 using Pellucor.Desktop.Sheets;
 
-namespace Pellucor.Dev;
+namespace Pellucor.Dev.Models;
 
 /// <summary><c>models DIR [--only NAME]</c>: contact sheets of every model, lit and thermal, or close-ups of one.</summary>
 internal static class ModelsCommand
