@@ -10,7 +10,9 @@ public sealed record SoldierClip(string Name, bool Loops, params (float Time, So
     {
         if (Keys.Length == 1 || Length <= 0)
             return (Keys[0].Pose, Keys[0].Pose, 0);
-        time = Loops ? time % Length : Math.Min(time, Length);
+        if (!Loops && time >= Length)
+            return (Keys[^1].Pose, Keys[^1].Pose, 0);
+        time = Loops ? time % Length : time;
         for (var i = 0; i + 1 < Keys.Length; i++)
         {
             var (start, from) = Keys[i];

@@ -55,7 +55,7 @@ public static class TargetAssembly
     }
 
     /// <summary>Darkens a colour toward soot, keeping a trace of the paint.</summary>
-    public static Color Charred(Color paint) => Color.Lerp(paint, Palette.Char, 0.72f);
+    public static Color Charred(Color paint) => Color.Lerp(paint, Palette.Char, 0.8f);
 
     private static void BuildPieces(Rig rig, TargetParts parts)
     {
