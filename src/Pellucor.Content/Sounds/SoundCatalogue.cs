@@ -6,7 +6,8 @@ namespace Pellucor.Content.Sounds;
 
 /// <summary>
 /// Every shipped sound by name. A sound is synthesised the first time it is asked for and kept; <see cref="WarmUp"/>
-/// makes them all at once on every core, as the boot scene does.
+/// makes them all at once on every core, as the boot scene does. With a <see cref="CacheFolder"/>, made sounds are
+/// also kept on disk under a hash of this assembly, so a later start reads them instead of making them again.
 /// </summary>
 public static class SoundCatalogue
 {
@@ -146,6 +147,9 @@ public static class SoundCatalogue
     private static readonly Dictionary<string, SoundRecipe> ByName = Recipes.ToDictionary(recipe => recipe.Name);
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Made = new();
 
+    /// <summary>Where made sounds are kept between runs; none by default.</summary>
+    public static string? CacheFolder { get; set; }
+
     public static bool Contains(string name) => ByName.ContainsKey(name);
 
     public static SoundRecipe Recipe(string name) =>
@@ -157,9 +161,12 @@ public static class SoundCatalogue
     public static AudioClip Get(string name)
     {
         var recipe = Recipe(name);
-        return Made.GetOrAdd(name, _ => new Lazy<AudioClip>(() => SoundMaster.Make(recipe))).Value;
+        return Made.GetOrAdd(name, _ => new Lazy<AudioClip>(() => Load(recipe))).Value;
     }
 
     /// <summary>Makes every sound now, in parallel.</summary>
     public static void WarmUp() => Parallel.ForEach(Recipes, recipe => Get(recipe.Name));
+
+    private static AudioClip Load(SoundRecipe recipe) =>
+        CacheFolder is { } folder ? SoundCache.Load(recipe, folder) : SoundMaster.Make(recipe);
 }

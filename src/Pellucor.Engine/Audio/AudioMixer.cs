@@ -44,6 +44,9 @@ public static class AudioMixer
     /// <summary>Game sounds pause while game time stands still.</summary>
     public static bool GamePaused => Timing.Time.TimeScale == 0;
 
+    /// <summary>While the application is paused (sent to the background), every sound holds.</summary>
+    private static bool AllPaused => Runtime.IsPaused;
+
     public static int VoiceCount => Voices.Count;
 
     public static float GroupVolume(AudioGroup group) => GroupVolumes[(int)group];
@@ -92,10 +95,11 @@ public static class AudioMixer
             return;
         var ears = CurrentEars();
         var gamePaused = GamePaused;
+        var allPaused = AllPaused;
         for (var index = 0; index < Voices.Count; index++)
         {
             var voice = Voices[index];
-            var hold = voice.PausesWithGame && gamePaused;
+            var hold = allPaused || (voice.PausesWithGame && gamePaused);
             if (voice.Paused)
             {
                 if (hold)
@@ -127,7 +131,7 @@ public static class AudioMixer
         {
             if (voice.Stopping)
                 voice.Finished = true;
-            else if (!(voice.PausesWithGame && gamePaused))
+            else if (!AllPaused && !(voice.PausesWithGame && gamePaused))
                 voice.Skip(FramesPerGameFrame);
         }
         RemoveFinished();

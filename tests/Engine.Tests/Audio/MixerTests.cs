@@ -117,6 +117,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Everything_holds_while_the_application_is_paused()
+    {
+        AudioMixer.Play(Constant(0.3f, Block * 10), group: AudioGroup.Music);
+        Runtime.SetPaused(true);
+        Render();
+        Assert.Equal(0f, Render()[0]);
+
+        Runtime.SetPaused(false);
+        Render();
+        Assert.Equal(0.3f, Render()[0], 3);
+    }
+
+    [Fact]
     public void Without_output_the_frames_move_sounds_on_so_a_silent_game_finishes_them()
     {
         AudioMixer.OutputAttached = false;

@@ -14,7 +14,7 @@ internal static class SoundPicture
     private const int FftSize = 2048;
     private const float LowHertz = 30;
     private const float HighHertz = 20_000;
-    private const float FloorDb = -100;
+    private const float FloorDb = -80;
 
     public static void Save(string path, AudioClip clip, string caption)
     {
@@ -64,7 +64,7 @@ internal static class SoundPicture
         }
     }
 
-    /// <summary>Magnitude by time and log frequency, dark to amber to white from -100 dB to 0.</summary>
+    /// <summary>Magnitude by time and log frequency, dark to amber to white from -80 dB to 0.</summary>
     private static void DrawSpectrum(SKCanvas canvas, AudioClip clip, SKRect area)
     {
         var fft = new RealFft(FftSize);
