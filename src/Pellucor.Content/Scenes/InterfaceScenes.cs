@@ -1,0 +1,17 @@
+namespace Pellucor.Content.Scenes;
+
+/// <summary>The interface scenes that can be opened by name, for the developers' tools and the debug menu.</summary>
+public static class InterfaceScenes
+{
+    public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } =
+        new Dictionary<string, Action<Scene>>
+        {
+            ["ThemeShowcase"] = scene => ThemeShowcase.Build(scene, withDialog: false),
+            ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, withDialog: true),
+        };
+
+    public static Scene Open(string name) =>
+        Builders.TryGetValue(name, out var build)
+            ? SceneManager.Open(name, build)
+            : throw new ArgumentException($"No interface scene is named {name}.");
+}

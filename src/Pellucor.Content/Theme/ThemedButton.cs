@@ -1,0 +1,22 @@
+namespace Pellucor.Content.Theme;
+
+/// <summary>A button that shows the theme's faces: it brightens under the pointer, sinks when pressed, greys out.</summary>
+public sealed class ThemedButton : Button
+{
+    private const float PressedScale = 0.96f;
+
+    public required Image Face { get; init; }
+
+    public required ButtonStyle Style { get; set; }
+
+    /// <summary>The labels that take the style's text colour; icons and key hints keep their own.</summary>
+    public IReadOnlyList<Label> Texts { get; init; } = [];
+
+    protected override void ApplyState(SelectableState state)
+    {
+        Face.Picture = Style.Face(state);
+        foreach (var text in Texts)
+            text.Color = state == SelectableState.Disabled ? Style.DisabledText : Style.Text;
+        Transform.Owner.Get<Rect>()!.Scale = new Vector2(state == SelectableState.Pressed ? PressedScale : 1);
+    }
+}

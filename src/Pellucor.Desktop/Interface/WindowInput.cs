@@ -1,0 +1,58 @@
+using Pellucor.Engine.Input;
+using Raylib_cs;
+
+namespace Pellucor.Desktop.Interface;
+
+/// <summary>Feeds the window's mouse and keys to the engine's pointer and keyboard once a frame.</summary>
+internal static class WindowInput
+{
+    private static readonly (KeyboardKey Window, Key Game)[] Keys = BuildKeys();
+
+    public static void Feed(int height)
+    {
+        var mouse = Raylib.GetMousePosition();
+        Pointer.MoveTo(new Vector2(mouse.X, height - mouse.Y));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            Pointer.Press();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            Pointer.Release();
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0)
+            Pointer.Scroll(wheel);
+        foreach (var (window, game) in Keys)
+        {
+            if (Raylib.IsKeyPressed(window))
+                Keyboard.Press(game);
+            if (Raylib.IsKeyReleased(window))
+                Keyboard.Release(game);
+        }
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            Keyboard.Type(char.ConvertFromUtf32(c));
+    }
+
+    private static (KeyboardKey, Key)[] BuildKeys()
+    {
+        var keys = new List<(KeyboardKey, Key)>();
+        for (var letter = 0; letter < 26; letter++)
+            keys.Add((KeyboardKey.A + letter, Key.A + letter));
+        for (var digit = 0; digit < 10; digit++)
+            keys.Add((KeyboardKey.Zero + digit, Key.Digit0 + digit));
+        keys.AddRange([
+            (KeyboardKey.Left, Key.Left),
+            (KeyboardKey.Right, Key.Right),
+            (KeyboardKey.Up, Key.Up),
+            (KeyboardKey.Down, Key.Down),
+            (KeyboardKey.Space, Key.Space),
+            (KeyboardKey.Enter, Key.Enter),
+            (KeyboardKey.Escape, Key.Escape),
+            (KeyboardKey.Tab, Key.Tab),
+            (KeyboardKey.Backspace, Key.Backspace),
+            (KeyboardKey.Delete, Key.Delete),
+            (KeyboardKey.Home, Key.Home),
+            (KeyboardKey.End, Key.End),
+            (KeyboardKey.F1, Key.F1),
+            (KeyboardKey.F11, Key.F11),
+        ]);
+        return [.. keys];
+    }
+}

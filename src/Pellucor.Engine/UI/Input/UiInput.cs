@@ -1,0 +1,156 @@
+using Pellucor.Engine.Input;
+
+namespace Pellucor.Engine.UI;
+
+/// <summary>
+/// Routes the pointer and the bound keys to the interface once a frame, before the updates and at any time scale.
+/// Targets are found by hit test in drawing order, so the topmost graphic wins; a group that is not interactable
+/// swallows the pointer without answering, one that does not block lets it through.
+/// </summary>
+public static class UiInput
+{
+    private static readonly Dictionary<Key, Selectable> KeyHeld = [];
+    private static readonly List<Key> Done = [];
+    private static PointerTarget? hovered;
+    private static PointerTarget? pressed;
+    private static PointerTarget? dragCandidate;
+    private static PointerTarget? dragging;
+    private static Label? pressedLabel;
+    private static Vector2 pressStart;
+
+    /// <summary>The graphic under the pointer this frame, or null.</summary>
+    public static Graphic? Hovered { get; private set; }
+
+    /// <summary>True while the pointer is over a graphic that takes it, so the game can ignore that touch.</summary>
+    public static bool PointerOverUi => Hovered is not null;
+
+    internal static void Process()
+    {
+        var nodes = UiTree.Build();
+        var point = UiScreen.ScreenToCanvas(Pointer.Position);
+        var e = new PointerEvent(point, Pointer.Delta / UiScreen.Scale, Pointer.Wheel);
+        var hit = Pointer.IsPresent ? UiTree.HitTest(nodes, point) : null;
+        Hovered = hit?.Graphic;
+        var reachable = hit is { Interactable: true } ? hit.Value.Graphic.Owner : null;
+
+        var target = Nearest(reachable, _ => true);
+        if (target != hovered)
+        {
+            if (Live(hovered))
+                hovered.OnPointerExit(e);
+            hovered = target;
+            hovered?.OnPointerEnter(e);
+        }
+
+        if (Pointer.WasPressed)
+        {
+            pressed = target;
+            dragCandidate = Nearest(reachable, candidate => candidate.Drags);
+            pressedLabel = hit?.Graphic as Label;
+            pressStart = point;
+            pressed?.OnPointerDown(e);
+        }
+
+        if (Pointer.IsHeld && dragging is null && Live(dragCandidate))
+            if ((point - pressStart).Length() >= dragCandidate.DragThreshold)
+            {
+                dragging = dragCandidate;
+                if (pressed != dragging && Live(pressed))
+                    pressed.OnPointerUp(e);
+                if (pressed != dragging)
+                    pressed = null;
+                pressedLabel = null;
+                dragging.OnBeginDrag(e);
+            }
+        if (Live(dragging) && Pointer.IsHeld && e.Delta != Vector2.Zero)
+            dragging.OnDrag(e);
+
+        if (Pointer.WasReleased)
+        {
+            if (Live(dragging))
+                dragging.OnEndDrag(e);
+            var wasDragging = dragging is not null;
+            dragging = dragCandidate = null;
+            if (Live(pressed))
+            {
+                pressed.OnPointerUp(e);
+                if (pressed == target && !wasDragging)
+                    pressed.OnPointerClick(e);
+            }
+            if (pressedLabel is not null && hit?.Graphic == pressedLabel && hit.Value.Interactable)
+                pressedLabel.ClickAt(point);
+            pressed = null;
+            pressedLabel = null;
+        }
+
+        if (Pointer.Wheel != 0 && Nearest(reachable, candidate => candidate.Scrolls) is { } scroller)
+            scroller.OnScroll(e);
+
+        RouteKeys(nodes);
+        foreach (var selectable in Selectable.All.ToArray())
+            selectable.RefreshState();
+    }
+
+    /// <summary>A pressed key goes to the topmost usable, uncovered control bound to it; its release clicks.</summary>
+    private static void RouteKeys(IReadOnlyList<UiNode> nodes)
+    {
+        foreach (var key in Keyboard.PressedKeys)
+        {
+            if (key == Key.None || KeyHeld.ContainsKey(key))
+                continue;
+            Selectable? chosen = null;
+            foreach (var candidate in Selectable.All)
+                if (candidate.BoundKey == key && candidate.IsUsable && UiQuery.IsReachable(candidate.Owner, nodes))
+                    chosen = Topmost(chosen, candidate, nodes);
+            if (chosen is null)
+                continue;
+            KeyHeld[key] = chosen;
+            chosen.OnKeyDown();
+        }
+        Done.Clear();
+        foreach (var (key, selectable) in KeyHeld)
+            if (!Keyboard.IsHeld(key))
+            {
+                Done.Add(key);
+                if (selectable.IsActiveAndEnabled)
+                    selectable.OnKeyUp();
+            }
+        foreach (var key in Done)
+            KeyHeld.Remove(key);
+    }
+
+    private static Selectable Topmost(Selectable? current, Selectable candidate, IReadOnlyList<UiNode> nodes)
+    {
+        if (current is null)
+            return candidate;
+        return LastIndex(candidate.Owner, nodes) > LastIndex(current.Owner, nodes) ? candidate : current;
+    }
+
+    private static int LastIndex(SceneObject item, IReadOnlyList<UiNode> nodes)
+    {
+        for (var i = nodes.Count - 1; i >= 0; i--)
+            if (nodes[i].Graphic.Owner.Transform.IsChildOf(item.Transform))
+                return i;
+        return -1;
+    }
+
+    private static PointerTarget? Nearest(SceneObject? from, Func<PointerTarget, bool> wanted)
+    {
+        for (var node = from; node is not null; node = node.Transform.Parent?.Owner)
+            foreach (var target in node.GetAll<PointerTarget>())
+                if (target.IsActiveAndEnabled && wanted(target))
+                    return target;
+        return null;
+    }
+
+    private static bool Live([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] PointerTarget? target) =>
+        target is { IsActiveAndEnabled: true };
+
+    internal static void Reset()
+    {
+        KeyHeld.Clear();
+        hovered = pressed = dragCandidate = dragging = null;
+        pressedLabel = null;
+        Hovered = null;
+    }
+}

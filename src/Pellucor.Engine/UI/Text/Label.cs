@@ -1,0 +1,164 @@
+namespace Pellucor.Engine.UI;
+
+/// <summary>
+/// Rich text in its rectangle: wrapped to the width, aligned, optionally shrunk until it fits. It reports when the
+/// text still overflows its box, when some character has no glyph, and when a key shows raw for want of a
+/// translation, so that checks can catch these. Laid out in canvas units and rasterised at the exact pixel size.
+/// </summary>
+public sealed class Label : Graphic, ILayoutContent
+{
+    private TextLayout? layout;
+    private object? layoutKey;
+    private Vector2 offset;
+
+    public Label() => HitTarget = false;
+
+    /// <summary>Rich text with the tags that <see cref="TextLayout"/> reads. Ignored while a key is set.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>A localization key; while set, the label shows the key's text in the current language.</summary>
+    public string? Key { get; set; }
+
+    public float FontSize { get; set; } = 40;
+
+    public bool Bold { get; set; }
+
+    public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
+
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits its box.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public float MinFontSize { get; set; } = 24;
+
+    /// <summary>A drop shadow under the glyphs; clear for none.</summary>
+    public Color Shadow { get; set; } = Color.Clear;
+
+    /// <summary>What the label shows: the key's text while a key is set, else <see cref="Text"/>.</summary>
+    public string ShownText => Key is { } key ? Localizer.Resolve(key).Text : Text;
+
+    /// <summary>A key is set and the language tables have no text for it, so the key itself shows.</summary>
+    public bool ShowsRawKey => Key is { } key && !Localizer.Resolve(key).Found;
+
+    /// <summary>The text does not fit its box, even shrunk.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Refresh();
+            return field;
+        }
+        private set;
+    }
+
+    public bool HasMissingGlyphs => Layout.HasMissingGlyphs;
+
+    /// <summary>The text as laid out in the current box.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            Refresh();
+            return layout!;
+        }
+    }
+
+    /// <summary>The size the text was laid out at, after any shrinking.</summary>
+    public float ShownFontSize { get; private set; }
+
+    /// <summary>Raised with a link's id when the pointer clicks it; needs <see cref="Graphic.HitTarget"/> on.</summary>
+    public event Action<string>? LinkClicked;
+
+    public Vector2 Measure(float? width)
+    {
+        var natural = TextLayout.Create(ShownText, Style(FontSize), Wrap ? width : null, Align);
+        return new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
+    }
+
+    /// <summary>The id of the link at a canvas point, or null.</summary>
+    public string? LinkAt(Vector2 canvasPoint)
+    {
+        var local = Rect.CanvasToLocal(canvasPoint);
+        var box = Rect.LocalBox;
+        var inText = new Vector2(local.X - box.X - offset.X, box.Max.Y - local.Y - offset.Y);
+        foreach (var line in Layout.Lines)
+        {
+            var left = Layout.LineLeft(line, box.Width);
+            foreach (var link in Layout.Links)
+                if (link.Area.Y == line.Top && (link.Area with { X = link.Area.X + left }).Contains(inText))
+                    return link.Id;
+        }
+        return null;
+    }
+
+    internal void ClickAt(Vector2 canvasPoint)
+    {
+        if (LinkAt(canvasPoint) is { } id)
+            LinkClicked?.Invoke(id);
+    }
+
+    internal override void Emit(UiDrawList list, in UiNode node)
+    {
+        Refresh();
+        if (layout!.LineCount == 0)
+            return;
+        var box = Rect.LocalBox;
+        list.Add(new TextPicture(layout, box.Size, offset, Shadow), box, node, Color.White.WithAlpha(Color.A));
+    }
+
+    private TextStyle Style(float size) => new(size, Bold, Color.WithAlpha(1));
+
+    /// <summary>Lays the text out again when it, its style or its box changed since the last time.</summary>
+    private void Refresh()
+    {
+        var size = Rect.Size;
+        var text = ShownText;
+        var key = (
+            text,
+            FontSize,
+            Bold,
+            Color.WithAlpha(1),
+            Align,
+            VerticalAlign,
+            Wrap,
+            ShrinkToFit,
+            MinFontSize,
+            Round(size)
+        );
+        if (layout is not null && key.Equals(layoutKey))
+            return;
+        layoutKey = key;
+
+        var fontSize = FontSize;
+        while (true)
+        {
+            layout = TextLayout.Create(text, Style(fontSize), Wrap ? size.X : null, Align);
+            var fits = Fits(layout, size);
+            if (fits || !ShrinkToFit || fontSize <= MinFontSize)
+            {
+                Overflows = !fits;
+                break;
+            }
+            fontSize = MathF.Max(MinFontSize, fontSize * 0.92f);
+        }
+        ShownFontSize = fontSize;
+        var spare = size.Y - layout.Size.Y;
+        offset = new Vector2(
+            0,
+            VerticalAlign switch
+            {
+                VerticalAlign.Top => 0,
+                VerticalAlign.Bottom => spare,
+                _ => spare / 2,
+            }
+        );
+    }
+
+    private static bool Fits(TextLayout layout, Vector2 size) =>
+        !layout.HasOverlongWord && layout.Size.X <= size.X + 0.5f && layout.Size.Y <= size.Y + 0.5f;
+
+    private static Vector2 Round(Vector2 size) => new(MathF.Round(size.X, 1), MathF.Round(size.Y, 1));
+}

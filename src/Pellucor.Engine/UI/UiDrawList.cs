@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Pellucor.Engine.UI;
+
+/// <summary>What the interface draws this frame, in order, as pixel quads for the window's painter.</summary>
+public sealed class UiDrawList
+{
+    private const int MaxRasterSide = 4096;
+
+    private readonly List<UiQuad> quads = [];
+
+    public IReadOnlyList<UiQuad> Quads => quads;
+
+    /// <summary>Lays out and walks every canvas and collects what it draws.</summary>
+    public static UiDrawList Build()
+    {
+        var list = new UiDrawList();
+        foreach (var node in UiTree.Build())
+            if (node.Alpha > 0.002f && !node.Clip.IsEmpty)
+                node.Graphic.Emit(list, node);
+        return list;
+    }
+
+    /// <summary>Adds a picture covering a box of the node's own frame.</summary>
+    internal void Add(UiPicture picture, Box local, in UiNode node, Color tint)
+    {
+        var matrix = node.ToCanvas;
+        var axisX = new Vector2(matrix.M11, matrix.M12);
+        var axisY = new Vector2(matrix.M21, matrix.M22);
+        var screen = UiScreen.Scale;
+        var size = new Vector2(local.Width * axisX.Length(), local.Height * axisY.Length()) * screen;
+        if (size.X < 0.5f || size.Y < 0.5f)
+            return;
+        var raster = new SKSizeI(
+            Math.Clamp((int)MathF.Round(size.X), 1, MaxRasterSide),
+            Math.Clamp((int)MathF.Round(size.Y), 1, MaxRasterSide)
+        );
+        var center = Vector2.Transform(local.Center, matrix) * screen;
+        var rotation = MathF.Atan2(axisX.Y, axisX.X) * 180 / MathF.PI;
+        var clip = new Box(
+            node.Clip.X * screen,
+            node.Clip.Y * screen,
+            node.Clip.Width * screen,
+            node.Clip.Height * screen
+        );
+        quads.Add(
+            new UiQuad(
+                picture,
+                raster,
+                screen * axisY.Length(),
+                center,
+                size,
+                rotation,
+                tint.WithAlpha(tint.A * node.Alpha),
+                clip
+            )
+        );
+    }
+}

@@ -1,0 +1,17 @@
+namespace Pellucor.Engine.UI;
+
+/// <summary>The interface's part of the frame loop.</summary>
+internal static class UiSystem
+{
+    /// <summary>Once a frame after the starts: layouts, hit tests, pointer and keys.</summary>
+    public static void Step() => UiInput.Process();
+
+    public static void Reset()
+    {
+        Canvas.Reset();
+        Selectable.Reset();
+        UiInput.Reset();
+        UiScreen.Reset();
+        Localizer.Reset();
+    }
+}
