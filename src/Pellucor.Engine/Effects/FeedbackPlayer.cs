@@ -10,8 +10,12 @@ public sealed class FeedbackPlayer : Scenes.Component
     private ParticleSystem[]? particles;
     private float lastPlayedAt = float.NegativeInfinity;
 
-    /// <summary>The global sound switch of the settings: off, no feedback makes a sound.</summary>
-    public static bool AudioEnabled { get; set; } = true;
+    /// <summary>The global sound switch of the settings: off, no feedback makes a sound. It is the mixer's switch.</summary>
+    public static bool AudioEnabled
+    {
+        get => Audio.AudioMixer.SoundOn;
+        set => Audio.AudioMixer.SoundOn = value;
+    }
 
     /// <summary>Plays the sound at a point with a volume from 0 to 1.</summary>
     public Action<Vector3, float>? Sound { get; set; }
