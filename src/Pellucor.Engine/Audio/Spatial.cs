@@ -6,6 +6,11 @@ public static class Spatial
     /// <summary>Hard left or right is softened a little so that a sound beside the listener still reaches both ears.</summary>
     public const float PanWidth = 0.85f;
 
+    /// <summary>Above this corner the air's low pass is left out: the path is too short to dull anything.</summary>
+    public const float AirOpenHertz = 15_000;
+
+    private const float AirHalfDistance = 150;
+
     /// <summary>The share of the distance range over which a sound fades to silence at its maximum distance.</summary>
     private const float EdgeFade = 0.25f;
 
@@ -38,6 +43,12 @@ public static class Spatial
             gain *= (maxDistance - distance) / (maxDistance - fadeStart);
         return gain;
     }
+
+    /// <summary>
+    /// The corner of the low pass that the air makes of a sound's path: open up close, about 10 kHz at 100 m, 5 kHz at
+    /// 300 m, so that a far blast is a dull thud and a near one cracks.
+    /// </summary>
+    public static float AirCutoff(float distance) => 16_000 / (1 + MathF.Max(0, distance) / AirHalfDistance);
 
     /// <summary>Where a sound sits for a listener: the pan from its right vector, and the distance.</summary>
     public static (float Pan, float Distance) Locate(Vector3 source, Vector3 listener, Vector3 listenerRight)

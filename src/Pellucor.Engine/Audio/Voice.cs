@@ -10,6 +10,11 @@ internal sealed class Voice
     private float rightGain;
     private bool hasGains;
 
+    // Distance dulls a sound: a one-pole low pass per channel, fully open (1) up close.
+    private float air = 1;
+    private float airLeft;
+    private float airRight;
+
     public Voice(AudioClip clip, AudioSource? source, bool oneShot)
     {
         Clip = clip;
@@ -37,6 +42,9 @@ internal sealed class Voice
 
     public float VolumeScale { get; init; } = 1;
 
+    /// <summary>A one-shot's own pitch, over its source's.</summary>
+    public float PitchScale { get; init; } = 1;
+
     // The settings of a free voice; a source's voice reads its source's.
     public AudioGroup FreeGroup { get; init; }
 
@@ -54,7 +62,7 @@ internal sealed class Voice
 
     public bool Loops => !IsOneShot && Source is { Loop: true };
 
-    public float Pitch => MathF.Max(0.01f, Source?.Pitch ?? FreePitch);
+    public float Pitch => MathF.Max(0.01f, (Source?.Pitch ?? FreePitch) * PitchScale);
 
     public bool PausesWithGame => Group == AudioGroup.Effects && (Source?.PausesWithGame ?? true);
 
@@ -63,10 +71,13 @@ internal sealed class Voice
     {
         var volume = (Source?.Volume ?? 1) * VolumeScale;
         var blend = Math.Clamp(Source?.SpatialBlend ?? FreeSpatialBlend, 0, 1);
+        air = 1;
         if (blend <= 0 || !ears.Present)
             return (volume, volume);
         var position = Source?.Transform.Position ?? FreePosition;
         var (pan, distance) = Spatial.Locate(position, ears.Position, ears.Right);
+        var cutoff = Spatial.AirCutoff(distance * blend);
+        air = cutoff >= Spatial.AirOpenHertz ? 1 : 1 - MathF.Exp(-2 * MathF.PI * cutoff / AudioClip.Rate);
         var (left, right) = Spatial.Pan(pan);
         var attenuation = Spatial.Attenuation(
             distance,
@@ -114,10 +125,12 @@ internal sealed class Voice
             {
                 left = right = samples[index] + (samples[next] - samples[index]) * fraction;
             }
+            airLeft += air * (left - airLeft);
+            airRight += air * (right - airRight);
             leftGain += stepLeft;
             rightGain += stepRight;
-            stereo[frame * 2] += left * leftGain;
-            stereo[frame * 2 + 1] += right * rightGain;
+            stereo[frame * 2] += airLeft * leftGain;
+            stereo[frame * 2 + 1] += airRight * rightGain;
 
             position += step;
             if (position >= clipFrames && !Wrap(ref position, clipFrames))

@@ -26,6 +26,14 @@ public sealed class SpatialTests
     public void Loudness_falls_inversely_with_distance_and_fades_out_at_the_maximum(float distance, float gain) =>
         Assert.Equal(gain, Spatial.Attenuation(distance, 10, 500), 4);
 
+    [Theory]
+    [InlineData(0f, 16000f)]
+    [InlineData(150f, 8000f)]
+    [InlineData(300f, 5333f)]
+    [InlineData(-5f, 16000f)]
+    public void Distance_dulls_a_sound(float distance, float hertz) =>
+        Assert.Equal(hertz, Spatial.AirCutoff(distance), 0);
+
     [Fact]
     public void A_sound_is_placed_by_the_listener_s_right_vector()
     {

@@ -40,6 +40,10 @@ internal static class SoundsCommand
         });
         foreach (var recipe in recipes)
             Console.WriteLine(Describe(recipe, SoundCatalogue.Get(recipe.Name)));
+        SoundPicture.Sheet(
+            Path.Combine(folder.FullName, "sounds.png"),
+            [.. recipes.Select(recipe => Path.Combine(folder.FullName, recipe.Name + ".png"))]
+        );
         return 0;
     }
 
