@@ -139,6 +139,11 @@ public static class AudioMixer
 
     internal static Voice Start(Voice voice)
     {
+        if (voice.Clip.Frames == 0)
+        {
+            voice.Finished = true;
+            return voice;
+        }
         if (Voices.Count >= MaxVoices)
             DropOldestOneShot();
         Voices.Add(voice);
