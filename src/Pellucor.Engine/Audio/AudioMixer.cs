@@ -189,7 +189,7 @@ public static class AudioMixer
     {
         Transform? ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
         ears ??= Scenes.SceneManager.FindFirst<Graphics.Camera>()?.Transform;
-        return ears is null ? default : new Ears(true, ears.Position, ears.Right);
+        return ears is null ? default : new Ears(true, ears.Position, ears.Right, ears.Forward);
     }
 
     private static void RemoveFinished() => Voices.RemoveAll(voice => voice.Finished);
@@ -214,5 +214,5 @@ public static class AudioMixer
     }
 
     /// <summary>Where the mix is heard from.</summary>
-    internal readonly record struct Ears(bool Present, Vector3 Position, Vector3 Right);
+    internal readonly record struct Ears(bool Present, Vector3 Position, Vector3 Right, Vector3 Forward);
 }

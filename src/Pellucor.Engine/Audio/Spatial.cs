@@ -50,6 +50,16 @@ public static class Spatial
     /// </summary>
     public static float AirCutoff(float distance) => 16_000 / (1 + MathF.Max(0, distance) / AirHalfDistance);
 
+    /// <summary>
+    /// How much of the treble reaches the ears from a direction: all from in front, a little over half from straight
+    /// behind, as the head shades it. Stereo has no other way to tell front from back.
+    /// </summary>
+    public static float RearShade(Vector3 direction, Vector3 listenerForward)
+    {
+        var ahead = Vector3.Dot(direction, Vector3.Normalize(listenerForward));
+        return float.IsFinite(ahead) ? 0.55f + 0.45f * (ahead + 1) / 2 : 1;
+    }
+
     /// <summary>Where a sound sits for a listener: the pan from its right vector, and the distance.</summary>
     public static (float Pan, float Distance) Locate(Vector3 source, Vector3 listener, Vector3 listenerRight)
     {

@@ -76,7 +76,9 @@ internal sealed class Voice
             return (volume, volume);
         var position = Source?.Transform.Position ?? FreePosition;
         var (pan, distance) = Spatial.Locate(position, ears.Position, ears.Right);
-        var cutoff = Spatial.AirCutoff(distance * blend);
+        var direction = distance > 0 ? (position - ears.Position) / distance : ears.Forward;
+        var shade = 1 + blend * (Spatial.RearShade(direction, ears.Forward) - 1);
+        var cutoff = Spatial.AirCutoff(distance * blend) * shade;
         air = cutoff >= Spatial.AirOpenHertz ? 1 : 1 - MathF.Exp(-2 * MathF.PI * cutoff / AudioClip.Rate);
         var (left, right) = Spatial.Pan(pan);
         var attenuation = Spatial.Attenuation(

@@ -34,6 +34,13 @@ public sealed class SpatialTests
     public void Distance_dulls_a_sound(float distance, float hertz) =>
         Assert.Equal(hertz, Spatial.AirCutoff(distance), 0);
 
+    [Theory]
+    [InlineData(0f, 0f, 1f, 1f)]
+    [InlineData(1f, 0f, 0f, 0.775f)]
+    [InlineData(0f, 0f, -1f, 0.55f)]
+    public void A_sound_from_behind_is_shaded(float x, float y, float z, float share) =>
+        Assert.Equal(share, Spatial.RearShade(new Vector3(x, y, z), Vector3.UnitZ), 3);
+
     [Fact]
     public void A_sound_is_placed_by_the_listener_s_right_vector()
     {
