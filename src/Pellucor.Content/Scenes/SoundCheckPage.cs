@@ -40,9 +40,12 @@ public sealed class SoundCheckPage : Component
         var recipe = recipes[index];
         var clip = SoundCatalogue.Get(recipe.Name);
         Title.Text = recipe.Name.ToUpperInvariant();
+        var kind = recipe.Loops ? $"{recipe.Family} loop" : recipe.Family.ToString();
+        var peak = SoundMeasure.PeakDb(clip);
+        var loudness = SoundMeasure.Loudness(clip, recipe.Loops);
         Measures.Text = string.Create(
             CultureInfo.InvariantCulture,
-            $"{recipe.Family}{(recipe.Loops ? " loop" : "")}, {clip.Seconds:0.00} s\npeak {SoundMeasure.PeakDb(clip):0.0} dB, loudness {SoundMeasure.Loudness(clip, recipe.Loops):0.0} dB"
+            $"{kind}, {clip.Seconds:0.00} s\npeak {peak:0.0} dB, loudness {loudness:0.0} dB"
         );
         Count.Text = string.Create(CultureInfo.InvariantCulture, $"{index + 1} OF {recipes.Count}");
     }

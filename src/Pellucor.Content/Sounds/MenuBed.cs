@@ -44,7 +44,9 @@ public static class MenuBed
         return [left, right];
     }
 
-    /// <summary>A soft pad note: two slightly detuned triangles under a dark filter, swelling in and dying away.</summary>
+    /// <summary>
+    /// A soft pad note: two slightly detuned triangles under a dark filter, swelling in and dying away.
+    /// </summary>
     private static Wave Pad(float hertz)
     {
         const float length = ChordSeconds + 3;

@@ -17,7 +17,9 @@ public static class Radio
         return Band(wave);
     }
 
-    /// <summary>A kill confirmed: a squelch, a quick burst of chatter, a rising three-note tone and a closing click.</summary>
+    /// <summary>
+    /// A kill confirmed: a squelch, a quick burst of chatter, a rising three-note tone and a closing click.
+    /// </summary>
     public static Wave KillConfirmed(Random random)
     {
         var wave = Squelch(random, 0.05f);

@@ -61,7 +61,9 @@ public static class SoundMaster
         return Interleave(recipe.Name, waves);
     }
 
-    /// <summary>A stable seed from the name: the same on every machine and run, unlike the runtime's string hash.</summary>
+    /// <summary>
+    /// A stable seed from the name: the same on every machine and run, unlike the runtime's string hash.
+    /// </summary>
     public static int Seed(string name)
     {
         var hash = 2166136261u;
@@ -83,7 +85,9 @@ public static class SoundMaster
         return new AudioClip(name, stereo, 2);
     }
 
-    /// <summary>Takes away the sub-sonic drift of a one-shot and rounds off its edges so that it starts and ends at rest.</summary>
+    /// <summary>
+    /// Takes away the sub-sonic drift of a one-shot and rounds off its edges so that it starts and ends at rest.
+    /// </summary>
     private static void Trim(Wave wave)
     {
         wave.HighPass(18, 0.6f);

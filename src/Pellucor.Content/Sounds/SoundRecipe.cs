@@ -11,7 +11,9 @@ public sealed record SoundRecipe(string Name, SoundFamily Family, Func<Random, W
     /// <summary>A loop's waves must already wrap without a seam; mastering then only changes their level.</summary>
     public bool Loops { get; init; }
 
-    /// <summary>The loudness to master to, in dB (see <see cref="SoundMeasure.Loudness"/>); the family's by default.</summary>
+    /// <summary>
+    /// The loudness to master to, in dB (see <see cref="SoundMeasure.Loudness"/>); the family's by default.
+    /// </summary>
     public float? LoudnessDb { get; init; }
 
     public float TargetDb => LoudnessDb ?? SoundMaster.FamilyLoudnessDb(Family);

@@ -107,7 +107,7 @@ public static class AudioMixer
                 voice.Paused = false;
                 voice.Silence();
             }
-            var (left, right) = voice.TargetGains(ears);
+            var (left, right) = voice.Place(ears);
             var gain = GroupGain(voice.Group);
             if (hold || voice.Stopping)
                 gain = 0;
@@ -200,7 +200,9 @@ public static class AudioMixer
         Voices.RemoveAt(oldest >= 0 ? oldest : 0);
     }
 
-    /// <summary>A soft limiter: below the knee nothing changes, above it the peak bends toward but never reaches 1.</summary>
+    /// <summary>
+    /// A soft limiter: below the knee nothing changes, above it the peak bends toward but never reaches 1.
+    /// </summary>
     private static void Limit(Span<float> stereo)
     {
         const float room = 1 - LimiterKnee;

@@ -3,7 +3,9 @@ namespace Pellucor.Engine.Audio;
 /// <summary>How position changes loudness and side: equal-power panning and a natural distance roll-off.</summary>
 public static class Spatial
 {
-    /// <summary>Hard left or right is softened a little so that a sound beside the listener still reaches both ears.</summary>
+    /// <summary>
+    /// Hard left or right is softened a little so that a sound beside the listener still reaches both ears.
+    /// </summary>
     public const float PanWidth = 0.85f;
 
     /// <summary>Above this corner the air's low pass is left out: the path is too short to dull anything.</summary>

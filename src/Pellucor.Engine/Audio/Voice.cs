@@ -37,7 +37,9 @@ internal sealed class Voice
 
     public bool Paused { get; set; }
 
-    /// <summary>Asked to stop: it fades out over the next mixed block, then finishes, so that a cut never clicks.</summary>
+    /// <summary>
+    /// Asked to stop: it fades out over the next mixed block, then finishes, so that a cut never clicks.
+    /// </summary>
     public bool Stopping { get; set; }
 
     public float VolumeScale { get; init; } = 1;
@@ -66,8 +68,11 @@ internal sealed class Voice
 
     public bool PausesWithGame => Group == AudioGroup.Effects && (Source?.PausesWithGame ?? true);
 
-    /// <summary>The gains this voice should have now, before the group and master.</summary>
-    public (float Left, float Right) TargetGains(in AudioMixer.Ears ears)
+    /// <summary>
+    /// Places the voice for the listener: sets how much the air dulls it and returns its gains, before the group and
+    /// the master.
+    /// </summary>
+    public (float Left, float Right) Place(in AudioMixer.Ears ears)
     {
         var volume = (Source?.Volume ?? 1) * VolumeScale;
         var blend = Math.Clamp(Source?.SpatialBlend ?? FreeSpatialBlend, 0, 1);

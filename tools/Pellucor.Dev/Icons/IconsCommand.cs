@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Pellucor.Dev.Icons;
 
-/// <summary><c>icons DIR</c>: rasterises every icon and rank badge into a labelled contact sheet at several sizes.</summary>
+/// <summary>
+/// <c>icons DIR</c>: rasterises every icon and rank badge into a labelled contact sheet at several sizes.
+/// </summary>
 internal static class IconsCommand
 {
     private static readonly int[] Sizes = [48, 96, 256];

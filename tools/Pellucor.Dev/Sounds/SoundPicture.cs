@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Pellucor.Dev.Sounds;
 
-/// <summary>Draws a clip as a waveform over a spectrogram, with a line of its measurements, for a person to judge.</summary>
+/// <summary>
+/// Draws a clip as a waveform over a spectrogram, with a line of its measurements, for a person to judge.
+/// </summary>
 internal static class SoundPicture
 {
     private const int Width = 1400;

@@ -6,7 +6,9 @@ using Pellucor.Engine.Audio;
 
 namespace Pellucor.Dev.Sounds;
 
-/// <summary><c>sounds DIR</c>: writes every sound as a WAV file with a picture of its waveform and spectrogram.</summary>
+/// <summary>
+/// <c>sounds DIR</c>: writes every sound as a WAV file with a picture of its waveform and spectrogram.
+/// </summary>
 internal static class SoundsCommand
 {
     public static Command Create()
@@ -55,9 +57,12 @@ internal static class SoundsCommand
                 $"{SoundMeasure.SeamRatio(clip):0.00} step, {SoundMeasure.SeamLevelStepDb(clip):0.0} dB"
             )
             : "";
+        var peak = SoundMeasure.PeakDb(clip);
+        var loudness = SoundMeasure.Loudness(clip, recipe.Loops);
+        var offset = SoundMeasure.Offset(clip);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{recipe.Name, -26} {clip.Seconds, 7:0.00}  {SoundMeasure.PeakDb(clip), 7:0.0}  {SoundMeasure.Loudness(clip, recipe.Loops), 8:0.0} ({recipe.TargetDb, 5:0.0})  {SoundMeasure.Offset(clip), 8:0.00000}  {seam}"
+            $"{recipe.Name, -26} {clip.Seconds, 7:0.00}  {peak, 7:0.0}  {loudness, 8:0.0} ({recipe.TargetDb, 5:0.0})  {offset, 8:0.00000}  {seam}"
         );
     }
 }
