@@ -8,26 +8,28 @@ namespace Pellucor.Content.Sounds;
 /// </summary>
 public static class SoundCache
 {
-    public static AudioClip Load(SoundRecipe recipe, string folder)
+    public static AudioClip Load(SoundRecipe recipe, string folder, int take = 0)
     {
-        var path = Path.Combine(folder, $"{recipe.Name}.{BuildHash}.wav");
+        var name = recipe.TakeName(take);
+        var path = Path.Combine(folder, $"{name}.{BuildHash}.wav");
         if (File.Exists(path))
         {
             try
             {
-                return WaveFile.Read(path, recipe.Name);
+                return WaveFile.Read(path, name);
             }
             catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
             {
                 Log.Warning($"Sound cache {path} is unreadable and is made again: {error.Message}");
             }
         }
-        var clip = SoundMaster.Make(recipe);
+        var clip = SoundMaster.Make(recipe, take);
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (var stale in Directory.GetFiles(folder, recipe.Name + ".*.wav"))
-                File.Delete(stale);
+            foreach (var stale in Directory.GetFiles(folder, name + ".*.wav"))
+                if (Path.GetFileNameWithoutExtension(Path.GetFileNameWithoutExtension(stale)) == name)
+                    File.Delete(stale);
             var temporary = path + ".tmp";
             WaveFile.Write(temporary, clip);
             File.Move(temporary, path, overwrite: true);

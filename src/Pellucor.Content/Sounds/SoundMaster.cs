@@ -34,11 +34,12 @@ public static class SoundMaster
             _ => -18,
         };
 
-    public static AudioClip Make(SoundRecipe recipe)
+    public static AudioClip Make(SoundRecipe recipe, int take = 0)
     {
-        var waves = recipe.Make(new Random(Seed(recipe.Name)));
+        var name = recipe.TakeName(take);
+        var waves = recipe.Make(new Random(Seed(name)));
         if (waves.Length is not (1 or 2) || (waves.Length == 2 && waves[0].Length != waves[1].Length))
-            throw new InvalidOperationException($"Sound {recipe.Name} must make one wave or two of the same length.");
+            throw new InvalidOperationException($"Sound {name} must make one wave or two of the same length.");
         foreach (var wave in waves)
         {
             if (recipe.Loops)
@@ -50,7 +51,7 @@ public static class SoundMaster
         var target = recipe.TargetDb;
         for (var pass = 0; pass < Passes; pass++)
         {
-            var measured = SoundMeasure.Loudness(Interleave(recipe.Name, waves), recipe.Loops);
+            var measured = SoundMeasure.Loudness(Interleave(name, waves), recipe.Loops);
             foreach (var wave in waves)
                 wave.GainDb(target - measured);
             foreach (var wave in waves)
@@ -58,7 +59,7 @@ public static class SoundMaster
         }
         foreach (var wave in waves)
             HardCeiling(wave);
-        return Interleave(recipe.Name, waves);
+        return Interleave(name, waves);
     }
 
     /// <summary>
