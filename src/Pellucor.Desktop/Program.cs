@@ -1,5 +1,33 @@
+using Pellucor.Desktop;
 using Pellucor.Desktop.Interface;
 
 if (args is ["--ui", .. var rest])
     return UiHarness.Run(rest);
-return 0;
+if (args is [WindowProbe.Argument])
+    return WindowProbe.RunChild();
+
+var options = CommandLine.Parse(args, out var error);
+if (options is null)
+{
+    if (error is null)
+        return 0;
+    Console.Error.WriteLine($"pellucor: {error}");
+    return 2;
+}
+
+try
+{
+    if (!GameWindow.TryOpen(options, out error))
+    {
+        Console.Error.WriteLine($"pellucor: {error}");
+        return 1;
+    }
+}
+catch (DllNotFoundException exception)
+{
+    Console.Error.WriteLine($"pellucor: the window library could not be loaded ({exception.Message.Split('\n')[0]}).");
+    return 1;
+}
+
+Game.Start(options);
+return new GameWindow(options).Run();

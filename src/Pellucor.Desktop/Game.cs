@@ -1,0 +1,21 @@
+using Pellucor.Engine.Graphics;
+using Pellucor.Engine.Scenes;
+
+namespace Pellucor.Desktop;
+
+/// <summary>What the program opens once the window is up: for now the lit test scene.</summary>
+internal static class Game
+{
+    public static void Start(LaunchOptions options)
+    {
+        if (options.Quality is { } quality)
+            Rendering.Quality = quality;
+        if (options.RenderScale is { } scale)
+            Rendering.RenderScale = scale;
+        // The bench draws a denser scene: about the triangles of a full battle.
+        Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
+        SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);
+        if (options.Thermal)
+            Content.Scenes.LitTestScene.SetThermal(true);
+    }
+}
