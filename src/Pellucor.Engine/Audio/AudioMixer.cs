@@ -22,6 +22,7 @@ public static class AudioMixer
     private static readonly List<Voice> Voices = [];
     private static readonly List<AudioListener> Listeners = [];
     private static readonly float[] GroupVolumes = [1, 1, 1];
+    private static Vector3? lastEars;
 
     public static float MasterVolume
     {
@@ -93,7 +94,7 @@ public static class AudioMixer
         stereo.Clear();
         if (stereo.Length < 2)
             return;
-        var ears = CurrentEars();
+        var ears = CurrentEars((float)(stereo.Length / 2) / Rate);
         var gamePaused = GamePaused;
         var allPaused = AllPaused;
         for (var index = 0; index < Voices.Count; index++)
@@ -176,6 +177,7 @@ public static class AudioMixer
         SoundOn = true;
         MusicOn = true;
         OutputAttached = false;
+        lastEars = null;
     }
 
     private static float GroupGain(AudioGroup group)
@@ -185,11 +187,15 @@ public static class AudioMixer
     }
 
     /// <summary>The listener's place, or the first camera's when no listener is on.</summary>
-    private static Ears CurrentEars()
+    private static Ears CurrentEars(float seconds)
     {
         Transform? ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
         ears ??= Scenes.SceneManager.FindFirst<Graphics.Camera>()?.Transform;
-        return ears is null ? default : new Ears(true, ears.Position, ears.Right, ears.Forward);
+        if (ears is null)
+            return default;
+        var velocity = lastEars is { } last ? Spatial.Velocity(last, ears.Position, seconds) : Vector3.Zero;
+        lastEars = ears.Position;
+        return new Ears(true, ears.Position, ears.Right, ears.Forward, velocity, seconds);
     }
 
     private static void RemoveFinished() => Voices.RemoveAll(voice => voice.Finished);
@@ -216,5 +222,12 @@ public static class AudioMixer
     }
 
     /// <summary>Where the mix is heard from.</summary>
-    internal readonly record struct Ears(bool Present, Vector3 Position, Vector3 Right, Vector3 Forward);
+    internal readonly record struct Ears(
+        bool Present,
+        Vector3 Position,
+        Vector3 Right,
+        Vector3 Forward,
+        Vector3 Velocity,
+        float Seconds
+    );
 }

@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
     /// <summary>Silent from here.</summary>
     public float MaxDistance { get; set; } = 500;
 
+    /// <summary>How much motion bends the pitch: 0 not at all, 1 as in nature, for a rocket or a jet passing.</summary>
+    public float DopplerLevel { get; set; }
+
     public bool PlayOnEnable { get; set; }
 
     /// <summary>An effect that pauses while game time stands still; UI and music never do.</summary>

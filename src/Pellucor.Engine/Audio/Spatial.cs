@@ -13,6 +13,9 @@ public static class Spatial
 
     private const float AirHalfDistance = 150;
 
+    /// <summary>Faster than this, a move is taken for a jump (a pooled object placed anew), not for motion.</summary>
+    private const float MaxSpeed = 600;
+
     /// <summary>The share of the distance range over which a sound fades to silence at its maximum distance.</summary>
     private const float EdgeFade = 0.25f;
 
@@ -60,6 +63,25 @@ public static class Spatial
     {
         var ahead = Vector3.Dot(direction, Vector3.Normalize(listenerForward));
         return float.IsFinite(ahead) ? 0.55f + 0.45f * (ahead + 1) / 2 : 1;
+    }
+
+    /// <summary>The speed of sound in air, in metres a second.</summary>
+    public const float SpeedOfSound = 343;
+
+    /// <summary>
+    /// The pitch of a sound whose distance to the listener grows at this speed (negative when it closes): higher as it
+    /// comes, lower as it goes, kept within an octave either way. The level scales the effect; 1 is as in nature.
+    /// </summary>
+    public static float DopplerPitch(float recedingSpeed, float level) =>
+        Math.Clamp(SpeedOfSound / MathF.Max(SpeedOfSound + recedingSpeed * level, SpeedOfSound / 2), 0.5f, 2);
+
+    /// <summary>How fast something moved between two places over a time, or nothing for a jump no aircraft makes.</summary>
+    public static Vector3 Velocity(Vector3 from, Vector3 to, float seconds)
+    {
+        if (seconds <= 0)
+            return Vector3.Zero;
+        var velocity = (to - from) / seconds;
+        return velocity.LengthSquared() > MaxSpeed * MaxSpeed ? Vector3.Zero : velocity;
     }
 
     /// <summary>Where a sound sits for a listener: the pan from its right vector, and the distance.</summary>

@@ -10,6 +10,12 @@ internal sealed class Voice
     private float rightGain;
     private bool hasGains;
 
+    // Motion bends the pitch; the speed is smoothed, since the game moves things in steps of its own frames.
+    private const float DopplerSmoothing = 0.25f;
+    private Vector3? lastPosition;
+    private float recedingSpeed;
+    private float dopplerPitch = 1;
+
     // Distance dulls a sound: a one-pole low pass per channel, fully open (1) up close.
     private float air = 1;
     private float airLeft;
@@ -85,6 +91,7 @@ internal sealed class Voice
         var shade = 1 + blend * (Spatial.RearShade(direction, ears.Forward) - 1);
         var cutoff = Spatial.AirCutoff(distance * blend) * shade;
         air = cutoff >= Spatial.AirOpenHertz ? 1 : 1 - MathF.Exp(-2 * MathF.PI * cutoff / AudioClip.Rate);
+        Bend(position, ears, distance > 0 ? direction : Vector3.Zero);
         var (left, right) = Spatial.Pan(pan);
         var attenuation = Spatial.Attenuation(
             distance,
@@ -111,7 +118,7 @@ internal sealed class Voice
         var samples = Clip.Samples;
         var clipFrames = Clip.Frames;
         var stereoClip = Clip.Channels == 2;
-        var step = (double)Pitch;
+        var step = (double)Pitch * dopplerPitch;
         var position = Position;
         for (var frame = 0; frame < frames; frame++)
         {
@@ -146,6 +153,20 @@ internal sealed class Voice
         Position = position;
         leftGain = targetLeft;
         rightGain = targetRight;
+    }
+
+    /// <summary>Works out the pitch bend of a source that moves against the listener, when the source asks for it.</summary>
+    private void Bend(Vector3 position, in AudioMixer.Ears ears, Vector3 direction)
+    {
+        if (Source is not { DopplerLevel: > 0 } source)
+            return;
+        if (lastPosition is { } last)
+        {
+            var relative = Spatial.Velocity(last, position, ears.Seconds) - ears.Velocity;
+            recedingSpeed += DopplerSmoothing * (Vector3.Dot(relative, direction) - recedingSpeed);
+        }
+        lastPosition = position;
+        dopplerPitch = Spatial.DopplerPitch(recedingSpeed, source.DopplerLevel * source.SpatialBlend);
     }
 
     /// <summary>Makes the next block glide in from silence, after a pause.</summary>

@@ -241,6 +241,41 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(far, 0.25f * 0.25f, 0.25f * 0.45f);
     }
 
+    [Theory]
+    [InlineData(-100f, 1.411f)]
+    [InlineData(100f, 0.774f)]
+    [InlineData(0f, 1f)]
+    public void A_source_that_comes_or_goes_bends_its_pitch(float recedingSpeed, float pitch)
+    {
+        var scene = SceneManager.Open("Test");
+        scene.Add(new SceneObject("Camera")).Add(new AudioListener());
+        var rocket = scene.Add(new SceneObject("Rocket"));
+        rocket.Transform.Position = new Vector3(0, 0, 200);
+        var source = rocket.Add(
+            new AudioSource
+            {
+                Clip = Constant(0.1f, Block * 400),
+                SpatialBlend = 1,
+                DopplerLevel = 1,
+                MaxDistance = 2000,
+            }
+        );
+        source.Play();
+        var blockSeconds = (float)Block / AudioMixer.Rate;
+        for (var block = 0; block < 40; block++)
+        {
+            Render();
+            rocket.Transform.Position += new Vector3(0, 0, recedingSpeed * blockSeconds);
+        }
+        var before = source.Time;
+        for (var block = 0; block < 5; block++)
+        {
+            Render();
+            rocket.Transform.Position += new Vector3(0, 0, recedingSpeed * blockSeconds);
+        }
+        Assert.Equal(pitch, (source.Time - before) / (5 * blockSeconds), 2);
+    }
+
     private static AudioClip Constant(float value, int frames) =>
         new("Constant", Enumerable.Repeat(value, frames).ToArray());
 

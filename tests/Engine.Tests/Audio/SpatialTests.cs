@@ -42,6 +42,14 @@ public sealed class SpatialTests
         Assert.Equal(share, Spatial.RearShade(new Vector3(x, y, z), Vector3.UnitZ), 3);
 
     [Fact]
+    public void A_jump_is_not_taken_for_motion()
+    {
+        Assert.Equal(new Vector3(0, 0, 100), Spatial.Velocity(Vector3.Zero, new Vector3(0, 0, 1), 0.01f));
+        Assert.Equal(Vector3.Zero, Spatial.Velocity(Vector3.Zero, new Vector3(0, 0, 50), 0.01f));
+        Assert.Equal(2f, Spatial.DopplerPitch(-1000, 1));
+    }
+
+    [Fact]
     public void A_sound_is_placed_by_the_listener_s_right_vector()
     {
         var facingLeft = new Vector3(0, 0, 1);
