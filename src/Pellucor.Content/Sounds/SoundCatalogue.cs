@@ -101,6 +101,10 @@ public static class SoundCatalogue
             Loops = true,
             LoudnessDb = -24,
         },
+        Mono(SoundNames.Battlefield, SoundFamily.Ambience, Ambience.Battlefield) with
+        {
+            Loops = true,
+        },
         Mono(SoundNames.MissileLock, Warning, Warnings.Lock) with
         {
             Loops = true,

@@ -10,6 +10,7 @@ public enum SoundFamily
     Launch,
     Impact,
     EngineLoop,
+    Ambience,
     Warning,
     Radio,
     Voice,

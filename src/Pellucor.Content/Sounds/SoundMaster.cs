@@ -25,6 +25,7 @@ public static class SoundMaster
             SoundFamily.Launch => -14,
             SoundFamily.Impact => -16,
             SoundFamily.EngineLoop => -20,
+            SoundFamily.Ambience => -30,
             SoundFamily.Warning => -18,
             SoundFamily.Radio => -18,
             SoundFamily.Voice => -18,
