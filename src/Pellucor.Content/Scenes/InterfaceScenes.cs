@@ -8,6 +8,7 @@ public static class InterfaceScenes
         {
             ["ThemeShowcase"] = scene => ThemeShowcase.Build(scene, withDialog: false),
             ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, withDialog: true),
+            ["SoundCheck"] = SoundCheck.Build,
         };
 
     public static Scene Open(string name) =>

@@ -24,6 +24,7 @@ internal static class UiHarness
         Raylib.InitWindow(size.Item1, size.Item2, "Pellucor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        Sound.AudioDevice.Open();
         UiScreen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Content.Scenes.InterfaceScenes.Open(scene);
 
@@ -34,6 +35,7 @@ internal static class UiHarness
             UiScreen.Resize(width, height);
             WindowInput.Feed(height);
             Runtime.Step();
+            Sound.AudioDevice.Update();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(18, 24, 30, 255));
             UiPainter.Paint(width, height);
@@ -47,6 +49,7 @@ internal static class UiHarness
             }
             Raylib.EndDrawing();
         }
+        Sound.AudioDevice.Close();
         Raylib.CloseWindow();
         return 0;
     }
