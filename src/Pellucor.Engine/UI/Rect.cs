@@ -106,6 +106,15 @@ public sealed class Rect : Component
 
     public bool Contains(Vector2 canvasPoint) => LocalBox.Contains(CanvasToLocal(canvasPoint));
 
+    /// <summary>Moves the rectangle so that its pivot lands on a canvas point.</summary>
+    public void MoveToCanvas(Vector2 canvasPoint)
+    {
+        var parentLocal = Parent?.CanvasToLocal(canvasPoint) ?? canvasPoint;
+        var parentSize = ParentSize;
+        var parentMin = Parent?.LocalBox.Min ?? Vector2.Zero;
+        Position = parentLocal - (parentMin + AnchorMin * parentSize + (AnchorMax - AnchorMin) * parentSize * Pivot);
+    }
+
     /// <summary>Fills the parent, inset by the margins.</summary>
     public Rect Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {

@@ -23,7 +23,7 @@ public sealed class TextLayout
         Links = [.. FindLinks()];
     }
 
-    internal IReadOnlyList<TextLine> Lines { get; }
+    public IReadOnlyList<TextLine> Lines { get; }
 
     public int LineCount => Lines.Count;
 
@@ -100,7 +100,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Places each line across a box of the given width, by its own alignment.</summary>
-    internal float LineLeft(TextLine line, float boxWidth)
+    public float LineLeft(TextLine line, float boxWidth)
     {
         var align = line.Align;
         if (line.RightToLeft && align != HorizontalAlign.Center)
@@ -140,7 +140,7 @@ public sealed class TextLayout
         var runs = new List<List<TextPiece>>();
         foreach (var piece in line.Pieces)
         {
-            var rtl = piece.IsSpace || piece.Sprite is not null ? (bool?)null : piece.RightToLeft;
+            var rtl = IsWeak(piece) ? (bool?)null : piece.RightToLeft;
             if (runs.Count == 0 || (rtl is { } direction && RunDirection(runs[^1]) is { } last && last != direction))
                 runs.Add([]);
             runs[^1].Add(piece);
@@ -163,14 +163,16 @@ public sealed class TextLayout
         line.Width = x;
     }
 
-    private static bool? RunDirection(List<TextPiece> run) =>
-        run.FirstOrDefault(piece => !piece.IsSpace && piece.Sprite is null)?.RightToLeft;
+    private static bool? RunDirection(List<TextPiece> run) => run.FirstOrDefault(piece => !IsWeak(piece))?.RightToLeft;
+
+    private static bool IsWeak(TextPiece piece) => piece.IsSpace || piece.IsNeutral || piece.Sprite is not null;
 
     private static TextPiece SpritePiece(RichItem item) =>
         new()
         {
             Style = item.Style,
             Sprite = item.Text,
+            Text = item.Text,
             Width = item.Style.Size * 1.15f,
             Ascent = item.Style.Size * 0.95f,
             Descent = item.Style.Size * 0.2f,
@@ -205,7 +207,7 @@ public sealed class TextLayout
             var clusterFace = FontLibrary.ForCodepoint(codepoint, style.Bold);
             if (clusterFace is null)
             {
-                if (clusterKind != ClusterKind.Space && !char.IsControl(cluster, 0))
+                if (clusterKind != ClusterKind.Space && !IsInvisible(cluster))
                     missing = true;
                 clusterFace = face ?? FontLibrary.Primary(style.Bold);
             }
@@ -255,6 +257,7 @@ public sealed class TextLayout
         return new TextPiece
         {
             Style = style,
+            Text = text,
             Typeface = face,
             Glyphs = glyphs,
             Positions = shaped.Points,
@@ -262,6 +265,7 @@ public sealed class TextLayout
             Ascent = -metrics.Ascent,
             Descent = metrics.Descent,
             IsSpace = space,
+            IsNeutral = !text.Any(char.IsLetterOrDigit),
             RightToLeft = IsRightToLeft(char.ConvertToUtf32(text, 0)),
             BreakBefore = breakBefore,
         };
@@ -318,6 +322,9 @@ public sealed class TextLayout
             >= 0xFF00 and <= 0xFFEF => ClusterKind.Character, // full-width forms
             _ => ClusterKind.Word,
         };
+
+    private static bool IsInvisible(string cluster) =>
+        char.IsControl(cluster, 0) || char.GetUnicodeCategory(cluster, 0) == UnicodeCategory.Format;
 
     private static bool IsRightToLeft(int codepoint) =>
         codepoint is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);

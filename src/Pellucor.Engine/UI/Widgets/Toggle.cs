@@ -38,7 +38,7 @@ public class Toggle : Button
     /// <summary>Shows the on or off look; subclasses draw their own.</summary>
     protected virtual void ShowOn(bool on) { }
 
-    protected override void OnClicked() => SetOn(Group is null || !IsOn);
+    protected override void OnClicked() => SetOn(Group is not null || !IsOn);
 }
 
 /// <summary>A set of toggles of which at most one is on.</summary>
