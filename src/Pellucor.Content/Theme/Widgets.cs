@@ -241,7 +241,7 @@ public static class Widgets
         string? name = null
     )
     {
-        var card = Node(name ?? NameOf(title) + "Card", 290, 400);
+        var card = Node(name ?? NameOf(title) + "Card", 272, 400);
         var face = card.Add(new Image());
         card.Add(
             new Column

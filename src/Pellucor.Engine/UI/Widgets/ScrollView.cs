@@ -55,7 +55,11 @@ public sealed class ScrollView : PointerTarget
 
     protected internal override void OnCreate()
     {
-        Content.AnchorMin = Content.AnchorMax = Content.Pivot = new Vector2(0, 1);
+        // The content hangs from the upper left; it spans the viewport's width unless it scrolls sideways.
+        var width = Content.Size.X;
+        Content.AnchorMin = Content.Pivot = new Vector2(0, 1);
+        Content.AnchorMax = new Vector2(Horizontal ? 0 : 1, 1);
+        Content.SizeDelta = Content.SizeDelta with { X = Horizontal ? width : 0 };
         Content.Position = Vector2.Zero;
     }
 
