@@ -272,7 +272,7 @@ public static class Widgets
     /// <summary>A bar filled to a share, with an optional caption laid over it.</summary>
     public static SceneObject ProgressBar(string name, float value, Color? fill = null, bool caption = true)
     {
-        var bar = Node(name, 0, 44);
+        var bar = Node(name, 0, 52);
         bar.Add(new Image { Picture = WellFace });
         var inner = Node("Fill");
         inner.RectOf().Stretch(5, 5, 5, 5);

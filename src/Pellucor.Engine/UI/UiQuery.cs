@@ -22,6 +22,13 @@ public static class UiQuery
         var screen = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
         if (!screen.Contains(rect.CanvasCenter))
             return (false, "off screen");
+        for (var node = widget.Transform.Parent?.Owner; node is not null; node = node.Transform.Parent?.Owner)
+            if (
+                node.Get<Mask>() is { Enabled: true }
+                && node.Get<Rect>() is { } clip
+                && !clip.Contains(rect.CanvasCenter)
+            )
+                return (false, $"outside {node.Name}");
         var nodes = UiTree.Build();
         var hit = UiTree.HitTest(nodes, rect.CanvasCenter);
         if (hit is null)
@@ -31,6 +38,15 @@ public static class UiQuery
         if (!hit.Value.Interactable || widget.GetInChildren<Selectable>() is { IsUsable: false })
             return (false, "not interactable");
         return (true, "");
+    }
+
+    /// <summary>True when this frame's walk of the canvases draws the graphic at all (active, on a canvas, not clipped away).</summary>
+    public static bool UiVisible(this Graphic graphic)
+    {
+        foreach (var node in UiTree.Build())
+            if (node.Graphic == graphic)
+                return node.Alpha > 0.01f && !node.Clip.Intersect(graphic.Rect.CanvasBox).IsEmpty;
+        return false;
     }
 
     /// <summary>The widget's centre in window pixels from the bottom left, where a player would click it.</summary>
