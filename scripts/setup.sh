@@ -45,3 +45,51 @@ program() {
 on_virtual_screen() {
     xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"
 }
+
+# Sums the result files of a test run and prints "N passed, N failed[, N skipped]" as the last line. Fails when a
+# test failed, when a project left no result, or when a project ran no test at all.
+sum_test_results() {
+    local folder=$1 projects=("${@:2}") passed=0 failed=0 skipped=0 bad=0 seen=0 file counters name
+    for file in "$folder"/*.trx; do
+        [[ -e $file ]] || continue
+        seen=$((seen + 1))
+        counters=$(grep -o '<Counters [^>]*>' "$file" | head -1)
+        local -A count=()
+        for field in total passed failed error timeout aborted; do
+            count[$field]=$(sed -n "s/.* $field=\"\([0-9]*\)\".*/\1/p" <<<"$counters")
+            count[$field]=${count[$field]:-0}
+        done
+        local broke=$((count[failed] + count[error] + count[timeout] + count[aborted]))
+        passed=$((passed + count[passed]))
+        failed=$((failed + broke))
+        skipped=$((skipped + count[total] - count[passed] - broke))
+        if ((count[total] == 0)); then
+            name=$(grep -o 'Discovering: [A-Za-z0-9_.]*' "$file" | head -1 | cut -d' ' -f2)
+            echo "${name:-$file} runs no test." >&2
+            bad=1
+        fi
+    done
+    if ((seen < ${#projects[@]})); then
+        echo "Only $seen of ${#projects[@]} test projects reported results." >&2
+        bad=1
+    fi
+    local summary="$passed passed, $failed failed"
+    ((skipped == 0)) || summary+=", $skipped skipped"
+    echo "$summary"
+    ((failed == 0 && bad == 0))
+}
+
+# The window check runs once the program can run a few frames on its own and leave.
+window_check_supported() {
+    command -v xvfb-run >/dev/null && dotnet "$(program Pellucor.Desktop)" --help 2>/dev/null | grep -q -- '--frames'
+}
+
+# Opens the real program in a real window on a virtual screen for a few seconds, on a fresh data folder.
+window_check() {
+    local data
+    data=$(mktemp -d)
+    local status=0
+    on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --frames 300 || status=$?
+    rm -rf "$data"
+    return "$status"
+}

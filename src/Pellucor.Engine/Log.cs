@@ -10,11 +10,14 @@ public enum LogLevel
 }
 
 /// <summary>
-/// The one log. Lines go to standard error and to any listener; tests and tools listen and fail on errors.
+/// The one log. Lines go to standard error and to any listener; tests and tools listen and fail on errors, see
+/// <see cref="LogRecorder"/>. Lines may come from any thread.
 /// </summary>
 public static class Log
 {
-    /// <summary>Raised for every line, after it was written.</summary>
+    private static readonly Lock Gate = new();
+
+    /// <summary>Raised for every line, after it was printed.</summary>
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>Lines below this level are not printed; listeners still hear them.</summary>
@@ -30,10 +33,19 @@ public static class Log
     public static void Exception(Exception exception, SceneObject? context = null) =>
         Write(LogLevel.Error, context is null ? exception.ToString() : $"{context.Path}: {exception}");
 
+    /// <summary>Logs an exception caught in a component's hook, routine or delayed call, with its path and type.</summary>
+    public static void Exception(Exception exception, Component context) =>
+        Write(LogLevel.Error, $"{context}: {exception}");
+
     public static void Write(LogLevel level, string message)
     {
-        if (level >= ConsoleLevel)
-            Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
-        Written?.Invoke(level, message);
+        Action<LogLevel, string>? listeners;
+        lock (Gate)
+        {
+            if (level >= ConsoleLevel)
+                Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+            listeners = Written;
+        }
+        listeners?.Invoke(level, message);
     }
 }

@@ -1,10 +1,11 @@
 using Pellucor.Engine.Scenes;
+using Pellucor.Engine.Timing;
 
 namespace Pellucor.Engine;
 
 /// <summary>
 /// The frame loop. The window, a test or a tool calls <see cref="Step"/> once per game frame of 1/60 s and draws
-/// between calls.
+/// between calls; a <see cref="FramePacer"/> tells the window how many to run.
 /// </summary>
 public static class Runtime
 {
@@ -12,40 +13,65 @@ public static class Runtime
     private static float physicsDebt;
 
     /// <summary>How far the drawn frame lies between the last physics step and the next, for interpolation.</summary>
-    public static float PhysicsBlend => physicsDebt / Timing.Time.PhysicsStepSeconds;
+    public static float PhysicsBlend => physicsDebt / Time.PhysicsStepSeconds;
 
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Runs one frame: input, physics steps, starts, updates, routines, tweens, late updates, frame end.</summary>
+    /// <summary>
+    /// Runs one frame: input; starts; the physics steps that are due; starts of what those enabled; updates; delayed
+    /// calls, routines, awaits and posted work; tweens; late updates; cameras; waits for the frame's end; destroys;
+    /// scene loads.
+    /// </summary>
     public static void Step()
     {
-        Timing.Time.AdvanceFrame();
+        MainThread.Install();
+        Time.AdvanceFrame();
         Keyboard.Advance();
         Pointer.Advance();
 
         Lifecycle.RunStarts();
-        physicsDebt += Timing.Time.FrameSeconds * Timing.Time.TimeScale;
-        while (physicsDebt >= Timing.Time.PhysicsStepSeconds)
+        physicsDebt += Time.FrameSeconds * Time.TimeScale;
+        while (physicsDebt >= Time.PhysicsStepSeconds)
         {
-            physicsDebt -= Timing.Time.PhysicsStepSeconds;
-            Timing.Time.InPhysicsStep = true;
+            physicsDebt -= Time.PhysicsStepSeconds;
+            Time.InPhysicsStep = true;
             Lifecycle.RunPhysicsSteps();
             Physics.PhysicsWorld.Step();
-            Timing.Time.InPhysicsStep = false;
+            Time.InPhysicsStep = false;
         }
 
         Lifecycle.RunStarts();
         UI.UiSystem.Step();
         Lifecycle.RunUpdates();
+        Invokes.Run();
+        Routines.RunFrame();
+        Awaits.RunFrame();
+        MainThread.Pump();
+        Tweens.TweenRunner.Step();
         Lifecycle.RunLateUpdates();
+        Cameras.CameraBrain.StepAll();
+        Audio.AudioMixer.Tick();
+        Routines.RunFrameEnd();
+        Awaits.RunFrameEnd();
 
         Lifecycle.FlushDestroys();
         SceneManager.AdvanceLoad();
-        SceneManager.FinishLoad();
         Lifecycle.FlushDestroys();
+        Effects.EffectSystems.Advance();
+        Storage.Preferences.Advance();
     }
+
+    /// <summary>Runs a number of frames; for tests and tools.</summary>
+    public static void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    /// <summary>Runs frames for this many game seconds at the current time scale, or real seconds at time scale 0.</summary>
+    public static void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Time.FrameSeconds - 1e-3f));
 
     /// <summary>Tells every live component that the application was paused or resumed.</summary>
     public static void SetPaused(bool paused)
@@ -63,24 +89,44 @@ public static class Runtime
             return;
         QuitRequested = true;
         Lifecycle.SendApplicationQuit();
+        Storage.Preferences.Save();
     }
 
     /// <summary>Registers the reset of a static state that lives outside the engine; kept across resets.</summary>
-    public static void OnReset(Action reset) => Resetters.Add(reset);
+    public static void OnReset(Action reset)
+    {
+        if (!Resetters.Contains(reset))
+            Resetters.Add(reset);
+    }
 
-    /// <summary>Puts every static state back as at process start, so a test can restart the game on the same data.</summary>
+    /// <summary>
+    /// Puts every static state back as at process start, so a test can restart the game on the same data. The old
+    /// objects count as destroyed; no hook runs. The random source starts again from its default seed.
+    /// </summary>
     public static void Reset()
     {
+        MainThread.Install();
+        Storage.Preferences.Unload();
+        Assets.DataAssets.Reset();
+        Effects.EffectSystems.Reset();
         SceneManager.Reset();
         Lifecycle.Reset();
-        Timing.Routines.Reset();
-        Timing.Invokes.Reset();
+        Hierarchy.Reset();
+        Routines.Reset();
+        Invokes.Reset();
+        Awaits.Reset();
+        MainThread.Reset();
         Tweens.Tween.Reset();
+        Cameras.VirtualCamera.Reset();
+        Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
-        Timing.Time.Reset();
+        Time.Reset();
+        Clock.Reset();
+        Rand.Reset();
         Layers.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        Audio.AudioMixer.Reset();
         UI.UiSystem.Reset();
         physicsDebt = 0;
         IsPaused = false;

@@ -1,12 +1,62 @@
+using Pellucor.Engine;
+using Raylib_cs;
+
 namespace Pellucor.Desktop.Sound;
 
 /// <summary>Plays the engine's mixed sound on the machine's audio device; without one the game is silent.</summary>
-internal static class AudioDevice
+internal static unsafe class AudioDevice
 {
-    public static void Open() { }
+    // 1024 frames are 21 ms: two of them in flight keep latency low and survive a slow frame.
+    private const int BufferFrames = 1024;
+
+    private static readonly float[] Buffer = new float[BufferFrames * 2];
+    private static AudioStream stream;
+    private static bool isOpen;
+
+    public static void Open()
+    {
+        if (isOpen)
+            return;
+        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("No audio device: the game runs silent.");
+            return;
+        }
+        stream = Raylib.LoadAudioStream(AudioMixer.Rate, 32, 2);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Raylib.CloseAudioDevice();
+            Log.Info("The audio device refused a stream: the game runs silent.");
+            return;
+        }
+        Raylib.PlayAudioStream(stream);
+        isOpen = true;
+        AudioMixer.OutputAttached = true;
+    }
 
     /// <summary>Called once a drawn frame to keep the device fed.</summary>
-    public static void Update() { }
+    public static void Update()
+    {
+        if (!isOpen)
+            return;
+        while (Raylib.IsAudioStreamProcessed(stream))
+        {
+            AudioMixer.Render(Buffer);
+            fixed (float* data = Buffer)
+                Raylib.UpdateAudioStream(stream, data, BufferFrames);
+        }
+    }
 
-    public static void Close() { }
+    public static void Close()
+    {
+        if (!isOpen)
+            return;
+        isOpen = false;
+        AudioMixer.OutputAttached = false;
+        Raylib.StopAudioStream(stream);
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
 }

@@ -1,11 +1,22 @@
 namespace Pellucor.Engine.Effects;
 
-/// <summary>The kinds of mark that decals print on the ground.</summary>
-public enum DecalKind
+/// <summary>One mark on the ground, flat, for the renderer: a scorch, a crater, bullet holes, a track or blood.</summary>
+public struct Decal
 {
-    Scorch,
-    Crater,
-    BulletHoles,
-    TrackLine,
-    Blood,
+    public DecalKind Kind;
+    public Vector3 Position;
+
+    /// <summary>Metres across.</summary>
+    public float Size;
+
+    /// <summary>Degrees about the up axis.</summary>
+    public float Rotation;
+
+    public Color Color;
+
+    /// <summary>Seconds since it was printed.</summary>
+    public float Age;
+
+    /// <summary>How much of it shows, from 1 down to 0 as it fades away.</summary>
+    public float Opacity;
 }

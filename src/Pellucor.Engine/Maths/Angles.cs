@@ -16,10 +16,35 @@ public static class Angles
         return result >= 360f ? 0 : result;
     }
 
-    /// <summary>The shortest difference from one angle to another, in -180..180.</summary>
-    public static float Delta(float from, float to)
+    /// <summary>The angle in -180..180, as a pitch read back in 0..360 is compared with a limit.</summary>
+    public static float Wrap180(float degrees)
     {
-        var delta = Repeat360(to - from);
-        return delta > 180f ? delta - 360f : delta;
+        var result = Repeat360(degrees);
+        return result > 180f ? result - 360f : result;
     }
+
+    /// <summary>The shortest difference from one angle to another, in -180..180.</summary>
+    public static float Delta(float from, float to) => Wrap180(to - from);
+
+    /// <summary>Interpolates the shortest way round; t is clamped to 0..1.</summary>
+    public static float Lerp(float from, float to, float t) => from + Delta(from, to) * Math.Clamp(t, 0, 1);
+
+    /// <summary>Moves the shortest way round by at most the given degrees, stopping at the target.</summary>
+    public static float MoveTowards(float current, float target, float maxDelta)
+    {
+        var delta = Delta(current, target);
+        if (MathF.Abs(delta) <= maxDelta)
+            return current + delta;
+        return current + MathF.Sign(delta) * maxDelta;
+    }
+
+    /// <summary>Critically damped approach of an angle, the shortest way round; see <see cref="Scalar.SmoothDamp"/>.</summary>
+    public static float SmoothDamp(
+        float current,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float maxSpeed = float.PositiveInfinity,
+        float? deltaTime = null
+    ) => Scalar.SmoothDamp(current, current + Delta(current, target), ref velocity, smoothTime, maxSpeed, deltaTime);
 }

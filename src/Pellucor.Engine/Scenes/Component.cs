@@ -1,3 +1,6 @@
+using System.Collections;
+using Pellucor.Engine.Timing;
+
 namespace Pellucor.Engine.Scenes;
 
 /// <summary>
@@ -6,7 +9,15 @@ namespace Pellucor.Engine.Scenes;
 /// </summary>
 public abstract class Component
 {
+    private static long nextSequence;
+
     private bool enabled = true;
+
+    protected Component()
+    {
+        Sequence = nextSequence++;
+        Hooks = HookTable.For(GetType());
+    }
 
     internal SceneObject? OwnerOrNull { get; private set; }
 
@@ -35,13 +46,29 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Creation order across the run; orders the components of one object when finding.</summary>
+    internal long Sequence { get; }
+
+    /// <summary>Which of the per-frame hooks this type overrides; the others are never called.</summary>
+    internal Hook Hooks { get; }
+
+    internal bool IsRegistered { get; set; }
+
     internal bool IsCreated { get; set; }
 
     internal bool IsHookEnabled { get; set; }
 
     internal bool IsStarted { get; set; }
 
+    internal bool IsQueuedForStart { get; set; }
+
     internal bool IsDestroyPending { get; set; }
+
+    /// <summary>The routines started on this component that still run; null until the first.</summary>
+    internal List<Routine>? Routines { get; set; }
+
+    /// <summary>How many delayed calls of this component are pending, so that destroying one without any is cheap.</summary>
+    internal int PendingInvokes { get; set; }
 
     /// <summary>Removes this component at the end of the frame.</summary>
     public void Destroy()
@@ -57,6 +84,9 @@ public abstract class Component
         Lifecycle.DeferDestroy(this);
     }
 
+    /// <summary>Removes this component now: disable, then destroy.</summary>
+    public void DestroyImmediate() => Lifecycle.DestroyComponentNow(this);
+
     public T? Get<T>()
         where T : class => Owner.Get<T>();
 
@@ -65,6 +95,45 @@ public abstract class Component
 
     public T? GetInParent<T>(bool includeInactive = false)
         where T : class => Owner.GetInParent<T>(includeInactive);
+
+    /// <summary>
+    /// Runs the routine at once up to its first wait, then resumes it each frame when its wait is over. It goes on while
+    /// this component is disabled and stops when its object is deactivated or destroyed.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (IsDestroyed || OwnerOrNull is not { } owner || !owner.ActiveInHierarchy)
+            throw new InvalidOperationException($"{this} cannot start a routine while its object is inactive.");
+        return Timing.Routines.Start(this, routine);
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null && routine.Host == this)
+            routine.Stop();
+    }
+
+    public void StopAllRoutines() => Timing.Routines.StopAll(this);
+
+    /// <summary>Calls the action after the game seconds, at the earliest in the next frame. It dies with this component.</summary>
+    public void Invoke(Action action, float seconds) => Invokes.Schedule(this, action, seconds, 0);
+
+    /// <summary>Calls the action after the delay and then every interval, once a frame at most.</summary>
+    public void InvokeRepeating(Action action, float delay, float interval)
+    {
+        if (!(interval > 0))
+            throw new ArgumentOutOfRangeException(nameof(interval), interval, "A repeating call needs an interval.");
+        Invokes.Schedule(this, action, delay, interval);
+    }
+
+    public void CancelInvoke(Action action) => Invokes.Cancel(this, action);
+
+    public void CancelInvoke() => Invokes.CancelAll(this);
+
+    public bool IsInvoking(Action action) => Invokes.IsPending(this, action);
+
+    public bool IsInvoking() => PendingInvokes > 0;
 
     internal void Attach(SceneObject owner) => OwnerOrNull = owner;
 

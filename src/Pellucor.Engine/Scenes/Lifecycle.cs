@@ -2,45 +2,74 @@ namespace Pellucor.Engine.Scenes;
 
 /// <summary>
 /// Runs the hooks of live components in a stable order: the order in which they came alive. Structural changes made
-/// inside a hook take effect for hooks that have not run yet in this pass.
+/// inside a hook take effect for hooks that have not run yet in this pass; components that come alive during a pass
+/// wait for the next one, as their start has not run yet.
 /// </summary>
 internal static class Lifecycle
 {
     private static readonly List<Component> Live = [];
+    private static readonly List<Component> PhysicsSteppers = [];
+    private static readonly List<Component> Updaters = [];
+    private static readonly List<Component> LateUpdaters = [];
     private static readonly List<Component> PendingStart = [];
     private static readonly List<SceneObject> DestroyQueue = [];
     private static readonly List<Component> ComponentDestroyQueue = [];
+    private static readonly Stack<List<SceneObject>> SpareNodeLists = [];
+    private static readonly Stack<List<Component>> SpareComponentLists = [];
     private static bool hasRemovals;
 
     public static IReadOnlyList<Component> LiveComponents => Live;
 
-    /// <summary>Brings a dormant tree into its live scene: every create in the tree precedes any enable.</summary>
+    /// <summary>Brings a dormant tree into its live scene: every object becomes findable before any hook runs.</summary>
     public static void MakeLive(SceneObject root)
     {
-        var nodes = root.SelfAndDescendants().Where(node => !node.IsLive && !node.IsDestroyed).ToList();
+        var nodes = RentNodes();
+        CollectDormant(root, nodes);
+        MakeLive(nodes);
+    }
+
+    /// <summary>Brings a whole scene alive at once, so that its first create hook can find its last object.</summary>
+    public static void MakeLive(IReadOnlyList<SceneObject> roots)
+    {
+        var nodes = RentNodes();
+        foreach (var root in roots)
+            CollectDormant(root, nodes);
+        MakeLive(nodes);
+    }
+
+    private static void MakeLive(List<SceneObject> nodes)
+    {
         foreach (var node in nodes)
             node.IsLive = true;
         foreach (var node in nodes)
-        foreach (var component in node.Components.ToArray())
+        foreach (var component in node.Components)
             Register(component);
-        Activate(nodes);
+        Hierarchy.Changed();
+        Activate(nodes, only: null);
+        Return(nodes);
     }
 
     public static void ComponentJoined(Component component)
     {
         Register(component);
-        if (component.Owner.ActiveInHierarchy)
-            Activate([component.Owner], [component]);
+        if (!component.Owner.ActiveInHierarchy)
+            return;
+        var nodes = RentNodes();
+        nodes.Add(component.Owner);
+        Activate(nodes, only: component);
+        Return(nodes);
     }
 
     public static void ActiveChanged(SceneObject changed, bool active)
     {
-        var nodes = changed.SelfAndDescendants().Where(node => node.ActiveSelf || node == changed).ToList();
+        var nodes = RentNodes();
+        CollectActiveSelf(changed, nodes, isTop: true);
         if (active)
-            Activate(nodes);
+            Activate(nodes, only: null);
         else
             foreach (var node in nodes)
                 Deactivate(node);
+        Return(nodes);
     }
 
     public static void ParentChanged(SceneObject moved, bool wasActive)
@@ -71,43 +100,106 @@ internal static class Lifecycle
 
     public static void DeferDestroy(Component component) => ComponentDestroyQueue.Add(component);
 
-    /// <summary>Runs the starts that are due, then the update of each active, enabled component.</summary>
+    /// <summary>Runs the starts that are due, in the order the components were enabled.</summary>
     public static void RunStarts()
     {
+        // Starts may enable more components; those start in this same pass.
         for (var i = 0; i < PendingStart.Count; i++)
         {
             var component = PendingStart[i];
-            if (component.IsDestroyed || component.IsStarted)
-            {
-                PendingStart.RemoveAt(i--);
+            component.IsQueuedForStart = false;
+            if (component.IsStarted || component.IsDestroyed || !component.IsActiveAndEnabled)
                 continue;
-            }
-            if (!component.IsActiveAndEnabled)
-                continue;
-            PendingStart.RemoveAt(i--);
             component.IsStarted = true;
-            Guard(component, static c => c.OnStart());
+            if ((component.Hooks & Hook.Start) == 0)
+                continue;
+            try
+            {
+                component.OnStart();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+        PendingStart.Clear();
+    }
+
+    public static void RunPhysicsSteps()
+    {
+        var count = PhysicsSteppers.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = PhysicsSteppers[i];
+            if (!component.IsStarted || !component.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                component.OnPhysicsStep();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
         }
     }
 
-    public static void RunPhysicsSteps() => ForEachRunning(static c => c.OnPhysicsStep());
+    public static void RunUpdates()
+    {
+        var count = Updaters.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = Updaters[i];
+            if (!component.IsStarted || !component.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                component.OnUpdate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
 
-    public static void RunUpdates() => ForEachRunning(static c => c.OnUpdate());
-
-    public static void RunLateUpdates() => ForEachRunning(static c => c.OnLateUpdate());
+    public static void RunLateUpdates()
+    {
+        var count = LateUpdaters.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = LateUpdaters[i];
+            if (!component.IsStarted || !component.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                component.OnLateUpdate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
 
     public static void SendApplicationPause(bool paused)
     {
-        foreach (var component in Live.ToArray())
+        var components = RentComponents();
+        components.AddRange(Live);
+        foreach (var component in components)
             if (component.IsActiveAndEnabled)
-                Guard(component, c => c.OnApplicationPause(paused));
+                Guard(component, paused, static (c, p) => c.OnApplicationPause(p));
+        Return(components);
     }
 
     public static void SendApplicationQuit()
     {
-        foreach (var component in Live.ToArray())
-            if (!component.IsDestroyed)
+        var components = RentComponents();
+        components.AddRange(Live);
+        foreach (var component in components)
+            if (!component.IsDestroyed && component.IsCreated)
                 Guard(component, static c => c.OnApplicationQuit());
+        Return(components);
     }
 
     /// <summary>Carries out the destroys asked for during the frame, also those asked for by destroy hooks.</summary>
@@ -115,42 +207,64 @@ internal static class Lifecycle
     {
         while (DestroyQueue.Count > 0 || ComponentDestroyQueue.Count > 0)
         {
-            var components = ComponentDestroyQueue.ToArray();
-            ComponentDestroyQueue.Clear();
-            foreach (var component in components)
-                DestroyComponentNow(component);
-            var objects = DestroyQueue.ToArray();
-            DestroyQueue.Clear();
-            foreach (var item in objects)
-                DestroyNow(item);
+            if (ComponentDestroyQueue.Count > 0)
+            {
+                var components = RentComponents();
+                components.AddRange(ComponentDestroyQueue);
+                ComponentDestroyQueue.Clear();
+                foreach (var component in components)
+                    DestroyComponentNow(component);
+                Return(components);
+            }
+            if (DestroyQueue.Count > 0)
+            {
+                var objects = RentNodes();
+                objects.AddRange(DestroyQueue);
+                DestroyQueue.Clear();
+                foreach (var item in objects)
+                    DestroyNow(item);
+                Return(objects);
+            }
         }
         if (hasRemovals)
         {
             Live.RemoveAll(static c => c.IsDestroyed);
+            PhysicsSteppers.RemoveAll(static c => c.IsDestroyed);
+            Updaters.RemoveAll(static c => c.IsDestroyed);
+            LateUpdaters.RemoveAll(static c => c.IsDestroyed);
             hasRemovals = false;
         }
     }
 
+    /// <summary>Destroys a tree now: every disable first, then every destroy hook, parents before children.</summary>
     public static void DestroyNow(SceneObject item)
     {
-        if (item.IsDestroyed)
+        if (item.IsDestroyed || item.IsDestroying)
             return;
-        var nodes = item.SelfAndDescendants().ToList();
+        var nodes = RentNodes();
+        CollectAll(item, nodes);
+        foreach (var node in nodes)
+            node.IsDestroying = true;
         foreach (var node in nodes)
             if (node.IsLive)
                 Deactivate(node);
         foreach (var node in nodes)
         {
-            foreach (var component in node.Components.ToArray())
+            var components = RentComponents();
+            components.AddRange(node.Components);
+            foreach (var component in components)
                 DestroyComponentCore(component, runHook: node.IsLive);
+            Return(components);
             node.IsDestroyed = true;
             node.IsLive = false;
         }
+        Return(nodes);
         var scene = item.Scene;
         if (item.Transform.Parent is { } parent && !parent.Owner.IsDestroyed)
             item.Transform.Detach();
         else
             scene?.RemoveRoot(item);
+        Hierarchy.Changed();
     }
 
     public static void DestroyComponentNow(Component component)
@@ -164,51 +278,104 @@ internal static class Lifecycle
         owner?.RemoveComponent(component);
     }
 
-    /// <summary>Forgets every live component, for a restart of the whole engine.</summary>
+    /// <summary>Forgets every live component, for a restart of the whole engine. No hook runs.</summary>
     public static void Reset()
     {
         Live.Clear();
+        PhysicsSteppers.Clear();
+        Updaters.Clear();
+        LateUpdaters.Clear();
         PendingStart.Clear();
         DestroyQueue.Clear();
         ComponentDestroyQueue.Clear();
         hasRemovals = false;
     }
 
-    private static void Register(Component component)
+    /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
+    internal static void Guard(Component component, Action<Component> hook)
     {
-        if (component.IsDestroyed || Live.Contains(component))
-            return;
-        Live.Add(component);
-        PendingStart.Add(component);
+        try
+        {
+            hook(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
+        }
     }
 
-    private static void Activate(List<SceneObject> nodes, Component[]? only = null)
+    internal static void Guard<TArgument>(Component component, TArgument argument, Action<Component, TArgument> hook)
+    {
+        try
+        {
+            hook(component, argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
+        }
+    }
+
+    private static void Register(Component component)
+    {
+        if (component.IsDestroyed || component.IsRegistered)
+            return;
+        component.IsRegistered = true;
+        Live.Add(component);
+        if ((component.Hooks & Hook.PhysicsStep) != 0)
+            PhysicsSteppers.Add(component);
+        if ((component.Hooks & Hook.Update) != 0)
+            Updaters.Add(component);
+        if ((component.Hooks & Hook.LateUpdate) != 0)
+            LateUpdaters.Add(component);
+        Hierarchy.Register(component);
+    }
+
+    private static void Activate(List<SceneObject> nodes, Component? only)
     {
         foreach (var node in nodes)
         {
             if (!node.ActiveInHierarchy)
                 continue;
-            foreach (var component in only ?? node.Components.ToArray())
+            if (only is not null)
             {
-                if (component.IsDestroyed)
-                    continue;
-                if (!component.IsCreated)
-                    Create(component);
+                ActivateComponent(only);
+                continue;
+            }
+            var components = RentComponents();
+            components.AddRange(node.Components);
+            foreach (var component in components)
+            {
+                ActivateComponent(component);
                 // A create hook may switch its object off; the rest of it waits for the next activation.
                 if (!node.ActiveInHierarchy)
                     break;
-                if (component.Enabled && !component.IsHookEnabled)
-                    Enable(component);
             }
+            Return(components);
         }
+    }
+
+    private static void ActivateComponent(Component component)
+    {
+        if (component.IsDestroyed)
+            return;
+        if (!component.IsCreated)
+            Create(component);
+        if (component.Enabled && !component.IsHookEnabled && component.Owner.ActiveInHierarchy)
+            Enable(component);
     }
 
     private static void Deactivate(SceneObject node)
     {
-        foreach (var component in node.Components.ToArray())
+        var components = RentComponents();
+        components.AddRange(node.Components);
+        foreach (var component in components)
+        {
+            Timing.Routines.StopAll(component);
             if (component.IsHookEnabled)
                 Disable(component);
-        Timing.Routines.StopAll(node);
+        }
+        Return(components);
     }
 
     private static void Create(Component component)
@@ -220,6 +387,11 @@ internal static class Lifecycle
     private static void Enable(Component component)
     {
         component.IsHookEnabled = true;
+        if (!component.IsStarted && !component.IsQueuedForStart)
+        {
+            component.IsQueuedForStart = true;
+            PendingStart.Add(component);
+        }
         Guard(component, static c => c.OnEnable());
     }
 
@@ -236,33 +408,56 @@ internal static class Lifecycle
         if (runHook && component.IsCreated)
             Guard(component, static c => c.OnDestroy());
         component.IsDestroyed = true;
+        Timing.Routines.StopAll(component);
         Timing.Invokes.CancelAll(component);
         Tweens.Tween.KillTarget(component);
-        hasRemovals = true;
-    }
-
-    private static void ForEachRunning(Action<Component> hook)
-    {
-        // Components that come alive during the pass wait for the next one, as their start has not run yet.
-        var count = Live.Count;
-        for (var i = 0; i < count && i < Live.Count; i++)
+        if (component.IsRegistered)
         {
-            var component = Live[i];
-            if (component.IsStarted && component.IsActiveAndEnabled && !component.IsDestroyed)
-                Guard(component, hook);
+            Hierarchy.Unregister(component);
+            hasRemovals = true;
         }
     }
 
-    /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
-    internal static void Guard(Component component, Action<Component> hook)
+    private static void CollectDormant(SceneObject item, List<SceneObject> into)
     {
-        try
-        {
-            hook(component);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, component.OwnerOrNull);
-        }
+        if (item.IsLive || item.IsDestroyed)
+            return;
+        into.Add(item);
+        foreach (var child in item.Transform.Children)
+            CollectDormant(child.Owner, into);
+    }
+
+    /// <summary>The object and the descendants whose own flag is on; the rest cannot change with it.</summary>
+    private static void CollectActiveSelf(SceneObject item, List<SceneObject> into, bool isTop)
+    {
+        if (!isTop && !item.ActiveSelf)
+            return;
+        into.Add(item);
+        foreach (var child in item.Transform.Children)
+            CollectActiveSelf(child.Owner, into, isTop: false);
+    }
+
+    private static void CollectAll(SceneObject item, List<SceneObject> into)
+    {
+        into.Add(item);
+        foreach (var child in item.Transform.Children)
+            CollectAll(child.Owner, into);
+    }
+
+    // Hooks nest (an enable hook may switch on another object), so each pass takes its own list from a small store.
+    private static List<SceneObject> RentNodes() => SpareNodeLists.TryPop(out var list) ? list : [];
+
+    private static List<Component> RentComponents() => SpareComponentLists.TryPop(out var list) ? list : [];
+
+    private static void Return(List<SceneObject> list)
+    {
+        list.Clear();
+        SpareNodeLists.Push(list);
+    }
+
+    private static void Return(List<Component> list)
+    {
+        list.Clear();
+        SpareComponentLists.Push(list);
     }
 }

@@ -43,6 +43,7 @@ public sealed class Scene
         if (!roots.Contains(root))
             roots.Add(root);
         root.RootScene = this;
+        Hierarchy.Changed();
     }
 
     internal void RemoveRoot(SceneObject root)
@@ -50,6 +51,7 @@ public sealed class Scene
         roots.Remove(root);
         if (root.RootScene == this)
             root.RootScene = null;
+        Hierarchy.Changed();
     }
 
     internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
@@ -57,14 +59,34 @@ public sealed class Scene
     internal void GoLive()
     {
         IsLive = true;
-        foreach (var root in roots.ToArray())
-            Lifecycle.MakeLive(root);
+        Lifecycle.MakeLive(roots);
     }
 
+    /// <summary>Destroys every root, also those that destroy hooks place in the scene while it goes.</summary>
     internal void Unload()
     {
-        foreach (var root in roots.ToArray())
+        while (roots.Count > 0)
+        {
+            var root = roots[0];
             Lifecycle.DestroyNow(root);
+            if (roots.Count > 0 && roots[0] == root)
+                RemoveRoot(root);
+        }
+        IsLive = false;
+    }
+
+    /// <summary>Drops the scene for a restart of the engine: its objects count as destroyed, and no hook runs.</summary>
+    internal void Abandon()
+    {
+        foreach (var root in roots)
+        foreach (var item in root.SelfAndDescendants())
+        {
+            foreach (var component in item.Components)
+                component.IsDestroyed = true;
+            item.IsDestroyed = true;
+            item.IsLive = false;
+        }
+        roots.Clear();
         IsLive = false;
     }
 

@@ -5,19 +5,22 @@ namespace Pellucor.Engine.Scenes;
 /// </summary>
 public static class SceneManager
 {
+    /// <summary>How many frame ends an asynchronous load takes to reach 0.9.</summary>
     private const int FramesToBuild = 3;
 
     private static readonly List<SceneEntry> BuildList = [];
-    private static readonly Scene Persistent = NewEmpty("Persistent");
+    private static Scene persistent = NewEmpty("Persistent");
     private static SceneLoad? pending;
-    private static int pendingFrames;
 
     /// <summary>The scene being played; an empty one until the first load.</summary>
     public static Scene Active { get; private set; } = NewEmpty("Empty");
 
+    /// <summary>The scene that holds the roots kept across loads.</summary>
+    public static Scene Persistent => persistent;
+
     public static IReadOnlyList<SceneEntry> Entries => BuildList;
 
-    /// <summary>Raised after a scene came alive.</summary>
+    /// <summary>Raised after a scene came alive: after its create and enable hooks, before its starts.</summary>
     public static event Action<Scene>? Loaded;
 
     /// <summary>Raised before a scene's objects are destroyed by a load.</summary>
@@ -35,64 +38,115 @@ public static class SceneManager
         }
     }
 
-    public static SceneEntry? FindEntry(string nameOrPath) =>
-        BuildList.FirstOrDefault(entry => entry.Name == nameOrPath || entry.Path == nameOrPath);
+    public static SceneEntry? FindEntry(string nameOrPath)
+    {
+        foreach (var entry in BuildList)
+            if (entry.Name == nameOrPath || entry.Path == nameOrPath)
+                return entry;
+        return null;
+    }
 
-    /// <summary>Loads a scene by build index at the end of this frame.</summary>
-    public static void Load(int index) => LoadAsync(index);
+    /// <summary>Loads a scene by build index at the end of this frame, replacing the active one.</summary>
+    public static SceneLoad Load(int index) => Begin(EntryAt(index), immediate: true);
 
-    /// <summary>Loads a scene by name or path at the end of this frame.</summary>
-    public static void Load(string nameOrPath) => LoadAsync(nameOrPath);
+    /// <summary>Loads a scene by name or path at the end of this frame, replacing the active one.</summary>
+    public static SceneLoad Load(string nameOrPath) => Begin(EntryNamed(nameOrPath), immediate: true);
 
-    public static SceneLoad LoadAsync(int index) =>
-        Begin(
-            index >= 0 && index < BuildList.Count
-                ? BuildList[index]
-                : throw new ArgumentOutOfRangeException(nameof(index), index, "No scene has this build index.")
-        );
+    /// <summary>
+    /// Builds a scene over the next frame ends while progress climbs to 0.9; it replaces the active one at the end of
+    /// the first frame that finds it ready with activation allowed. A later load replaces a pending one.
+    /// </summary>
+    public static SceneLoad LoadAsync(int index) => Begin(EntryAt(index), immediate: false);
 
-    public static SceneLoad LoadAsync(string nameOrPath) =>
-        Begin(FindEntry(nameOrPath) ?? throw new ArgumentException($"No scene is named {nameOrPath}."));
+    public static SceneLoad LoadAsync(string nameOrPath) => Begin(EntryNamed(nameOrPath), immediate: false);
 
-    /// <summary>Makes a root object survive scene loads.</summary>
+    /// <summary>The load that has not taken effect yet, if any.</summary>
+    public static SceneLoad? Pending => pending;
+
+    /// <summary>Makes an object's root survive scene loads.</summary>
     public static void KeepAcrossLoads(SceneObject item)
     {
         var root = item.Transform.Root.Owner;
-        if (root.Scene == Persistent)
+        if (root.Scene == persistent)
             return;
-        Persistent.Add(root);
+        persistent.Add(root);
     }
 
-    /// <summary>The loaded scenes: the active one and the persistent roots.</summary>
+    /// <summary>The loaded scenes: the active one, then the persistent roots.</summary>
     public static IEnumerable<Scene> LoadedScenes()
     {
         yield return Active;
-        yield return Persistent;
+        yield return persistent;
     }
 
-    public static IEnumerable<SceneObject> AllObjects() => LoadedScenes().SelectMany(scene => scene.AllObjects());
+    /// <summary>Every loaded object, depth first, inactive ones included.</summary>
+    public static IEnumerable<SceneObject> AllObjects() => Hierarchy.Objects.ToArray();
 
+    /// <summary>The first component of the type in the loaded scenes, depth first; by default active and enabled.</summary>
     public static T? FindFirst<T>(bool includeInactive = false)
-        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        foreach (var component in Hierarchy.Find(typeof(T)))
+            if (includeInactive || IsFindable(component))
+                return (T)(object)component;
+        return null;
+    }
 
     /// <summary>Every component of the type in the loaded scenes, depth first.</summary>
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false)
-        where T : class =>
-        AllObjects()
-            .Where(item => includeInactive || item.ActiveInHierarchy)
-            .SelectMany(item => item.GetAll<T>())
-            .Where(found => includeInactive || found is not Component { Enabled: false });
+        where T : class
+    {
+        foreach (var component in Hierarchy.Find(typeof(T)))
+            if (includeInactive || IsFindable(component))
+                yield return (T)(object)component;
+    }
 
-    public static SceneObject? FindByName(string name, bool includeInactive = false) =>
-        AllObjects().FirstOrDefault(item => item.Name == name && (includeInactive || item.ActiveInHierarchy));
+    /// <summary>Adds every component of the type in the loaded scenes to the list, depth first, without allocating.</summary>
+    public static void FindAll<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        foreach (var component in Hierarchy.Find(typeof(T)))
+            if (includeInactive || IsFindable(component))
+                results.Add((T)(object)component);
+    }
 
-    public static SceneObject? FindWithTag(string tag, bool includeInactive = false) =>
-        FindAllWithTag(tag, includeInactive).FirstOrDefault();
+    /// <summary>How many components of the type the loaded scenes hold.</summary>
+    public static int Count<T>(bool includeInactive = false)
+        where T : class
+    {
+        var count = 0;
+        foreach (var component in Hierarchy.Find(typeof(T)))
+            if (includeInactive || IsFindable(component))
+                count++;
+        return count;
+    }
 
-    public static IEnumerable<SceneObject> FindAllWithTag(string tag, bool includeInactive = false) =>
-        AllObjects().Where(item => item.Tag == tag && (includeInactive || item.ActiveInHierarchy));
+    public static SceneObject? FindByName(string name, bool includeInactive = false)
+    {
+        foreach (var item in Hierarchy.Objects)
+            if (item.Name == name && (includeInactive || item.ActiveInHierarchy))
+                return item;
+        return null;
+    }
 
-    /// <summary>Makes a live scene in code, outside the build list: for tests and tools.</summary>
+    public static SceneObject? FindWithTag(string tag, bool includeInactive = false)
+    {
+        foreach (var item in Hierarchy.Objects)
+            if (item.Tag == tag && (includeInactive || item.ActiveInHierarchy))
+                return item;
+        return null;
+    }
+
+    public static IEnumerable<SceneObject> FindAllWithTag(string tag, bool includeInactive = false)
+    {
+        var found = new List<SceneObject>();
+        foreach (var item in Hierarchy.Objects)
+            if (item.Tag == tag && (includeInactive || item.ActiveInHierarchy))
+                found.Add(item);
+        return found;
+    }
+
+    /// <summary>Makes a live scene in code, outside the build list, and makes it the active one now: for tests and tools.</summary>
     public static Scene Open(string name, Action<Scene>? build = null)
     {
         var scene = new Scene(name, -1, "");
@@ -101,29 +155,31 @@ public static class SceneManager
         return scene;
     }
 
-    /// <summary>Advances a pending load; called once a frame by the loop.</summary>
+    /// <summary>Builds a pending load and activates it when it is ready; called at the end of each frame.</summary>
     internal static void AdvanceLoad()
     {
-        if (pending is null || pending.IsDone)
+        if (pending is not { } load)
             return;
-        pendingFrames++;
-        if (pending.Built is null)
+        if (load.Built is null)
         {
-            var entry = pending.Entry;
+            var entry = load.Entry;
             var scene = new Scene(entry.Name, entry.Index, entry.Path);
-            entry.Build(scene);
-            pending.Built = scene;
+            try
+            {
+                entry.Build(scene);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Building scene {entry.Name} failed: {exception}");
+            }
+            load.Built = scene;
         }
-        pending.Progress = Math.Min(0.9f, 0.9f * pendingFrames / FramesToBuild);
-    }
-
-    /// <summary>Activates a load that is ready; called at the end of a frame by the loop.</summary>
-    internal static void FinishLoad()
-    {
-        if (pending is not { Built: { } scene } load || !load.AllowActivation || load.Progress < 0.9f)
+        load.FramesBuilt++;
+        load.Progress = load.Immediate ? 0.9f : (float)Math.Min(0.9, 0.9 * load.FramesBuilt / FramesToBuild);
+        if (!load.AllowActivation || load.Progress < 0.9f)
             return;
         pending = null;
-        Activate(scene);
+        Activate(load.Built);
         load.Finish();
     }
 
@@ -131,28 +187,54 @@ public static class SceneManager
     {
         BuildList.Clear();
         pending = null;
-        Persistent.Unload();
-        Persistent.GoLive();
+        Active.Abandon();
+        persistent.Abandon();
+        persistent = NewEmpty("Persistent");
         Active = NewEmpty("Empty");
         Loaded = null;
         Unloading = null;
     }
 
-    private static SceneLoad Begin(SceneEntry entry)
+    private static bool IsFindable(Component component) =>
+        component.Enabled && component.OwnerOrNull is { ActiveInHierarchy: true };
+
+    private static SceneEntry EntryAt(int index) =>
+        index >= 0 && index < BuildList.Count
+            ? BuildList[index]
+            : throw new ArgumentOutOfRangeException(nameof(index), index, "No scene has this build index.");
+
+    private static SceneEntry EntryNamed(string nameOrPath) =>
+        FindEntry(nameOrPath) ?? throw new ArgumentException($"No scene is named {nameOrPath}.", nameof(nameOrPath));
+
+    private static SceneLoad Begin(SceneEntry entry, bool immediate)
     {
-        pending = new SceneLoad(entry);
-        pendingFrames = 0;
+        pending = new SceneLoad(entry, immediate);
         return pending;
     }
 
     private static void Activate(Scene scene)
     {
         var old = Active;
-        Unloading?.Invoke(old);
+        Raise(Unloading, old);
         old.Unload();
         Active = scene;
         scene.GoLive();
-        Loaded?.Invoke(scene);
+        Raise(Loaded, scene);
+    }
+
+    private static void Raise(Action<Scene>? handlers, Scene scene)
+    {
+        if (handlers is null)
+            return;
+        foreach (var handler in handlers.GetInvocationList())
+            try
+            {
+                ((Action<Scene>)handler)(scene);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
     }
 
     private static Scene NewEmpty(string name)

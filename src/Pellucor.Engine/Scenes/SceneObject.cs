@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pellucor.Engine.Scenes;
 
 /// <summary>
@@ -46,10 +48,16 @@ public sealed class SceneObject
 
     internal bool IsDestroyPending { get; set; }
 
+    internal bool IsDestroying { get; set; }
+
+    /// <summary>The place in the depth-first order of the loaded objects, or -1; kept by the finding index.</summary>
+    internal int Order { get; set; } = -1;
+
     public IReadOnlyList<Component> Components => components;
 
     public IEnumerable<SceneObject> Children => Transform.Children.Select(child => child.Owner);
 
+    /// <summary>Switches the object on or off; the hooks of it and of the children it carries run at once.</summary>
     public void SetActive(bool active)
     {
         if (ActiveSelf == active)
@@ -60,7 +68,7 @@ public sealed class SceneObject
             Lifecycle.ActiveChanged(this, ActiveInHierarchy);
     }
 
-    /// <summary>Adds a component. On a live object its create and enable hooks run at once.</summary>
+    /// <summary>Adds a component. On a live, active object its create and enable hooks run at once.</summary>
     public T Add<T>(T component)
         where T : Component
     {
@@ -68,6 +76,8 @@ public sealed class SceneObject
             throw new InvalidOperationException(
                 $"{component.GetType().Name} already belongs to {component.Owner.Path}."
             );
+        if (IsDestroyed)
+            throw new InvalidOperationException($"{Path} is destroyed and takes no {component.GetType().Name}.");
         component.Attach(this);
         components.Add(component);
         if (IsLive)
@@ -88,27 +98,54 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGet<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component)
+    public bool TryGet<T>([NotNullWhen(true)] out T? component)
         where T : class => (component = Get<T>()) is not null;
 
-    public IEnumerable<T> GetAll<T>()
-        where T : class => components.Where(c => !c.IsDestroyed).OfType<T>();
+    /// <summary>This object's components of the type; a foreach over it allocates nothing.</summary>
+    public ComponentsOf<T> GetAll<T>()
+        where T : class => new(components);
+
+    /// <summary>Adds this object's components of the type to the list, without allocating.</summary>
+    public void GetAll<T>(List<T> results)
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match && !component.IsDestroyed)
+                results.Add(match);
+    }
 
     /// <summary>The first component of the type on this object or below it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
-        where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
-
-    /// <summary>Every component of the type on this object and below it, depth first.</summary>
-    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false)
         where T : class
     {
         if (!includeInactive && !ActiveSelf)
-            yield break;
-        foreach (var component in GetAll<T>())
-            yield return component;
-        foreach (var child in Transform.Children.ToArray())
-        foreach (var component in child.Owner.GetAllInChildren<T>(includeInactive))
-            yield return component;
+            return null;
+        if (Get<T>() is { } found)
+            return found;
+        foreach (var child in Transform.Children)
+            if (child.Owner.GetInChildren<T>(includeInactive) is { } deeper)
+                return deeper;
+        return null;
+    }
+
+    /// <summary>Every component of the type on this object and below it, depth first.</summary>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var results = new List<T>();
+        GetAllInChildren(results, includeInactive);
+        return results;
+    }
+
+    /// <summary>Adds every component of the type on this object and below it to the list, depth first.</summary>
+    public void GetAllInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !ActiveSelf)
+            return;
+        GetAll(results);
+        foreach (var child in Transform.Children)
+            child.Owner.GetAllInChildren(results, includeInactive);
     }
 
     /// <summary>The first component of the type on this object or above it.</summary>
@@ -133,18 +170,16 @@ public sealed class SceneObject
     /// <summary>A direct or deeper child by name, depth first; a path with '/' walks direct children.</summary>
     public SceneObject? FindChild(string name)
     {
-        if (name.Contains('/'))
+        if (!name.Contains('/'))
+            return FindBelow(this, name);
+        var node = this;
+        foreach (var part in name.Split('/'))
         {
-            var node = this;
-            foreach (var part in name.Split('/'))
-            {
-                node = node.Children.FirstOrDefault(child => child.Name == part);
-                if (node is null)
-                    return null;
-            }
-            return node;
+            node = DirectChild(node, part);
+            if (node is null)
+                return null;
         }
-        return SelfAndDescendants().Skip(1).FirstOrDefault(node => node.Name == name);
+        return node;
     }
 
     /// <summary>The names from the root down, for log lines.</summary>
@@ -164,20 +199,38 @@ public sealed class SceneObject
         Lifecycle.DeferDestroy(this);
     }
 
-    /// <summary>Destroys the object now: disable, then destroy hooks, children first in their order.</summary>
+    /// <summary>Destroys the object now: every disable first, then every destroy hook, parents before children.</summary>
     public void DestroyImmediate() => Lifecycle.DestroyNow(this);
 
     internal void RemoveComponent(Component component) => components.Remove(component);
 
     public override string ToString() => Path;
+
+    private static SceneObject? FindBelow(SceneObject item, string name)
+    {
+        foreach (var child in item.Transform.Children)
+        {
+            if (child.Owner.Name == name)
+                return child.Owner;
+            if (FindBelow(child.Owner, name) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
+
+    private static SceneObject? DirectChild(SceneObject item, string name)
+    {
+        foreach (var child in item.Transform.Children)
+            if (child.Owner.Name == name)
+                return child.Owner;
+        return null;
+    }
 }
 
 /// <summary>Null-safe liveness tests: a destroyed object counts as absent.</summary>
 public static class Existence
 {
-    public static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this SceneObject? item) =>
-        item is { IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this SceneObject? item) => item is { IsDestroyed: false };
 
-    public static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this Component? item) =>
-        item is { IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this Component? item) => item is { IsDestroyed: false };
 }

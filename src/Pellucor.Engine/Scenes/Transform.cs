@@ -177,6 +177,7 @@ public sealed class Transform
         else
             parent.children.Add(this);
         Invalidate();
+        Hierarchy.Changed();
 
         if (keepWorldPosition)
         {
@@ -195,6 +196,7 @@ public sealed class Transform
             return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Hierarchy.Changed();
     }
 
     /// <summary>Cuts the object loose from its parent while it is being destroyed.</summary>
@@ -203,6 +205,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = null;
         Invalidate();
+        Hierarchy.Changed();
     }
 
     private void Invalidate()

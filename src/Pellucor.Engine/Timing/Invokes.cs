@@ -1,9 +1,112 @@
+using Pellucor.Engine.Scenes;
+
 namespace Pellucor.Engine.Timing;
 
-/// <summary>Delayed calls, which die with their component.</summary>
+/// <summary>
+/// Delayed calls in game seconds, run after the updates in the order they were asked for. They go on while their
+/// component is disabled or its object inactive, and die with the component.
+/// </summary>
 public static class Invokes
 {
-    internal static void CancelAll(Scenes.Component component) { }
+    // Sums of frame times are not exact; a call that is due to the microsecond runs.
+    private const double Slack = 1e-6;
 
-    internal static void Reset() { }
+    private static readonly List<Call> Calls = [];
+
+    /// <summary>How many delayed calls are pending, for tools and tests.</summary>
+    public static int Count => Calls.Count;
+
+    internal static void Schedule(Component host, Action action, float delay, float interval)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (host.IsDestroyed)
+            return;
+        Calls.Add(new Call(host, action, Time.PreciseNow + Math.Max(0, delay), interval, Time.FrameCount));
+        host.PendingInvokes++;
+    }
+
+    internal static void Cancel(Component host, Action action)
+    {
+        if (host.PendingInvokes == 0)
+            return;
+        foreach (var call in Calls)
+            if (call.Host == host && !call.IsDone && call.Action.Equals(action))
+                Finish(call);
+    }
+
+    internal static void CancelAll(Component host)
+    {
+        if (host.PendingInvokes == 0)
+            return;
+        foreach (var call in Calls)
+            if (call.Host == host && !call.IsDone)
+                Finish(call);
+    }
+
+    internal static bool IsPending(Component host, Action action)
+    {
+        if (host.PendingInvokes == 0)
+            return false;
+        foreach (var call in Calls)
+            if (call.Host == host && !call.IsDone && call.Action.Equals(action))
+                return true;
+        return false;
+    }
+
+    internal static void Run()
+    {
+        var count = Calls.Count;
+        var finished = false;
+        for (var i = 0; i < count && i < Calls.Count; i++)
+        {
+            var call = Calls[i];
+            if (call.IsDone)
+            {
+                finished = true;
+                continue;
+            }
+            if (Time.FrameCount <= call.Frame || Time.PreciseNow < call.Due - Slack)
+                continue;
+            if (call.Interval > 0)
+                call.Due += call.Interval;
+            else
+            {
+                Finish(call);
+                finished = true;
+            }
+            try
+            {
+                call.Action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, call.Host);
+            }
+        }
+        if (finished)
+            Calls.RemoveAll(static call => call.IsDone);
+    }
+
+    internal static void Reset() => Calls.Clear();
+
+    private static void Finish(Call call)
+    {
+        call.IsDone = true;
+        call.Host.PendingInvokes--;
+    }
+
+    private sealed class Call(Component host, Action action, double due, float interval, int frame)
+    {
+        public Component Host { get; } = host;
+
+        public Action Action { get; } = action;
+
+        public double Due { get; set; } = due;
+
+        public float Interval { get; } = interval;
+
+        public int Frame { get; } = frame;
+
+        public bool IsDone { get; set; }
+    }
 }

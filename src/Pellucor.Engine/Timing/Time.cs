@@ -9,6 +9,10 @@ public static class Time
     public const float FrameSeconds = 1f / 60f;
     public const float PhysicsStepSeconds = 0.02f;
 
+    // Kept in double so that waits of whole seconds end on the frame a player would count, not one late.
+    private static double now;
+    private static double unscaledNow;
+
     /// <summary>Scaled seconds of this frame, or of this physics step while one runs.</summary>
     public static float DeltaTime => InPhysicsStep ? PhysicsStepSeconds * TimeScale : FrameSeconds * TimeScale;
 
@@ -18,10 +22,10 @@ public static class Time
     public static float FixedDeltaTime => PhysicsStepSeconds * TimeScale;
 
     /// <summary>Game seconds since the engine started; stops at time scale 0.</summary>
-    public static float Now { get; private set; }
+    public static float Now => (float)now;
 
     /// <summary>Real frame seconds since the engine started, whatever the time scale.</summary>
-    public static float UnscaledNow { get; private set; }
+    public static float UnscaledNow => (float)unscaledNow;
 
     public static int FrameCount { get; private set; }
 
@@ -29,22 +33,30 @@ public static class Time
     public static float TimeScale
     {
         get;
-        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Negative.");
+        set =>
+            field =
+                value >= 0 && float.IsFinite(value)
+                    ? value
+                    : throw new ArgumentOutOfRangeException(nameof(value), value, "Time scale must be 0 or more.");
     } = 1;
 
     internal static bool InPhysicsStep { get; set; }
 
+    internal static double PreciseNow => now;
+
+    internal static double PreciseUnscaledNow => unscaledNow;
+
     internal static void AdvanceFrame()
     {
         FrameCount++;
-        Now += FrameSeconds * TimeScale;
-        UnscaledNow += FrameSeconds;
+        now += (double)FrameSeconds * TimeScale;
+        unscaledNow += FrameSeconds;
     }
 
     internal static void Reset()
     {
-        Now = 0;
-        UnscaledNow = 0;
+        now = 0;
+        unscaledNow = 0;
         FrameCount = 0;
         TimeScale = 1;
         InPhysicsStep = false;

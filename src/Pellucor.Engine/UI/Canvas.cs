@@ -10,19 +10,23 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    private static readonly List<Canvas> SortedLive = [];
+
     /// <summary>The enabled canvases, in ascending sort order; equal orders keep the order in which they appeared.</summary>
     public static IReadOnlyList<Canvas> Sorted
     {
         get
         {
-            var sorted = Live.ToArray();
-            var order = Enumerable.Range(0, sorted.Length).ToArray();
-            Array.Sort(order, (a, b) =>
-                sorted[a].SortOrder != sorted[b].SortOrder
-                    ? sorted[a].SortOrder.CompareTo(sorted[b].SortOrder)
-                    : a.CompareTo(b)
-            );
-            return [.. order.Select(index => sorted[index])];
+            // A stable insertion sort into a kept list: there are a handful of canvases and this runs every frame.
+            SortedLive.Clear();
+            foreach (var canvas in Live)
+            {
+                var at = SortedLive.Count;
+                while (at > 0 && SortedLive[at - 1].SortOrder > canvas.SortOrder)
+                    at--;
+                SortedLive.Insert(at, canvas);
+            }
+            return SortedLive;
         }
     }
 
@@ -39,5 +43,9 @@ public sealed class Canvas : Component
 
     protected internal override void OnDisable() => Live.Remove(this);
 
-    internal static void Reset() => Live.Clear();
+    internal static void Reset()
+    {
+        Live.Clear();
+        SortedLive.Clear();
+    }
 }

@@ -1,0 +1,3 @@
+namespace Pellucor.Engine.Maths;
+
+public readonly record struct GradientAlphaKey(float Time, float Alpha);

@@ -1,0 +1,17 @@
+namespace Pellucor.Engine.Physics;
+
+/// <summary>Axes along which, or about which, a body may not move; in world space.</summary>
+[Flags]
+public enum RigidbodyConstraints
+{
+    None = 0,
+    FreezePositionX = 1,
+    FreezePositionY = 2,
+    FreezePositionZ = 4,
+    FreezeRotationX = 8,
+    FreezeRotationY = 16,
+    FreezeRotationZ = 32,
+    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
+    FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
+    FreezeAll = FreezePosition | FreezeRotation,
+}

@@ -1,0 +1,43 @@
+namespace Pellucor.Engine.Tests.Effects;
+
+public sealed class DecalsTests : IDisposable
+{
+    public DecalsTests() => Runtime.Reset();
+
+    public void Dispose() => Runtime.Reset();
+
+    [Fact]
+    public void Past_the_budget_the_oldest_marks_fade_out_and_go()
+    {
+        Decals.Budget = 10;
+        Decals.FadeSeconds = 1;
+        Runtime.Step();
+        for (var i = 0; i < 13; i++)
+            Decals.Add(DecalKind.Scorch, new Vector3(i, 0, 0), 4, i * 10, Color.Black);
+
+        for (var frame = 0; frame < 30; frame++)
+            Runtime.Step();
+        Assert.Equal(13, Decals.Count);
+        Assert.Equal(0.5f, Decals.Marks[0].Opacity, 1);
+        Assert.Equal(1, Decals.Marks[3].Opacity);
+        Assert.Equal(0.5f, Decals.Marks[12].Age, 2);
+
+        for (var frame = 0; frame < 31; frame++)
+            Runtime.Step();
+        Assert.Equal(10, Decals.Count);
+        Assert.Equal(3, Decals.Marks[0].Position.X);
+        Assert.All(Decals.Marks.ToArray(), mark => Assert.Equal(1, mark.Opacity));
+    }
+
+    [Fact]
+    public void A_new_scene_starts_with_clean_ground()
+    {
+        Runtime.Step();
+        Decals.Add(DecalKind.Crater, Vector3.Zero, 6, 0, Color.Black);
+        SceneManager.Open("Field");
+        Decals.Add(DecalKind.BulletHoles, Vector3.Zero, 1, 0, Color.Black);
+        Runtime.Step();
+
+        Assert.Equal(DecalKind.BulletHoles, Assert.Single(Decals.Marks.ToArray()).Kind);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Pellucor.Engine.Tests.Effects;
+
+public sealed class SteadyStateTests : IDisposable
+{
+    public SteadyStateTests() => Runtime.Reset();
+
+    public void Dispose() => Runtime.Reset();
+
+    [Fact]
+    public void Running_effects_allocate_nothing_frame_after_frame()
+    {
+        var scene = SceneManager.Active;
+        var smoke = scene
+            .Add(new SceneObject("Smoke"))
+            .Add(
+                new ParticleSystem
+                {
+                    Loop = true,
+                    Rate = 120,
+                    Bursts = [new ParticleBurst(0, 10)],
+                    Shape = EmitShape.Cone,
+                    Radius = 1,
+                    Gravity = -0.2f,
+                    Drag = 0.5f,
+                    SizeOverLife = Ramp.Linear(1, 3),
+                    ColorOverLife = ColorRamp.FadeOut(Color.White),
+                }
+            );
+        smoke.Play();
+        var trail = scene.Add(new SceneObject("Missile")).Add(new Trail { Spacing = 0.3f });
+        var tracer = scene.Add(new SceneObject("Tracer")).Add(new Tracer());
+        tracer.Completed += t => t.FireLine(Vector3.Zero, new Vector3(0, 0, 60), 115);
+        tracer.FireLine(Vector3.Zero, new Vector3(0, 0, 60), 115);
+        var blast = scene
+            .Add(new SceneObject("Blast"))
+            .Add(
+                new FeedbackPlayer
+                {
+                    Flash = new FlashSettings(Color.White, 4, 10, 0.3f),
+                    Shake = new ShakeSettings(1, 0.3f),
+                }
+            );
+
+        void Frame(int frame)
+        {
+            trail.Transform.Position = new Vector3(0, 10, frame * 0.5f);
+            if (frame % 7 == 0)
+            {
+                blast.Play(new Vector3(frame, 0, 0));
+                Decals.Add(DecalKind.Scorch, new Vector3(frame, 0, 0), 3, frame, Color.Black);
+            }
+            Runtime.Step();
+        }
+
+        for (var frame = 0; frame < 2400; frame++)
+            Frame(frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 2400; frame < 2700; frame++)
+            Frame(frame);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(smoke.Count > 100 && trail.Points.Count > 10 && Decals.Count >= Decals.Budget);
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pellucor.Dev.Player;
+
+/// <summary>Advances the game by one frame: headless in tests, stepped and drawn in the window.</summary>
+public interface IFrameDriver
+{
+    void Frame();
+}

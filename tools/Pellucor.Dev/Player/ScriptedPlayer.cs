@@ -1,0 +1,125 @@
+using Pellucor.Engine.Input;
+
+namespace Pellucor.Dev.Player;
+
+/// <summary>
+/// Plays as a person can: it moves the pointer to a widget that is visible and not covered, presses keys, and waits
+/// for what appears. Every wait is bounded by <see cref="Patience"/> in real frames, so a stuck screen fails the run
+/// with the reason instead of hanging it.
+/// </summary>
+public sealed class ScriptedPlayer(IFrameDriver frames)
+{
+    /// <summary>How long the player waits for a widget before giving up, in seconds of frames.</summary>
+    public float Patience { get; set; } = 15;
+
+    /// <summary>Frames the pointer rests on a widget before pressing it, as a hand would.</summary>
+    public int HoverFrames { get; set; } = 2;
+
+    /// <summary>Waits until a widget of that name is shown on screen, covered or not, and returns it.</summary>
+    public SceneObject WaitFor(string name)
+    {
+        string reason = "never appeared";
+        SceneObject? found = null;
+        bool Shown()
+        {
+            found = SceneManager.FindByName(name);
+            if (found is null)
+                return false;
+            (var ok, reason) = UiQuery.Check(found);
+            return ok || reason.StartsWith("covered", StringComparison.Ordinal) || reason == "not interactable";
+        }
+        if (!Until(Shown))
+            throw new PlayerStuckException($"Waited {Patience} s for {name}, which {Describe(reason)}.");
+        return found!;
+    }
+
+    /// <summary>True when a widget of that name is clickable now.</summary>
+    public static bool CanClick(string name) => SceneManager.FindByName(name) is { } widget && UiQuery.Check(widget).Ok;
+
+    /// <summary>Moves the pointer to the widget and clicks it, once it is visible, uncovered and enabled.</summary>
+    public void Click(string name)
+    {
+        var reason = "never appeared";
+        SceneObject? widget = null;
+        bool Clickable()
+        {
+            widget = SceneManager.FindByName(name);
+            if (widget is null)
+                return false;
+            (var ok, reason) = UiQuery.Check(widget);
+            return ok;
+        }
+        // A screen may still be settling its layout: aim again after resting on it, as a hand follows its target.
+        for (var attempt = 0; ; attempt++)
+        {
+            if (!Until(Clickable))
+                throw new PlayerStuckException($"Cannot click {name}: it {Describe(reason)}.");
+            var aim = UiQuery.ScreenCenter(widget!);
+            Pointer.MoveTo(aim);
+            Frames(HoverFrames);
+            if (Clickable() && UiQuery.ScreenCenter(widget!) == aim)
+                break;
+            if (attempt == 10)
+                throw new PlayerStuckException($"Cannot click {name}: it keeps moving.");
+        }
+        Pointer.Press();
+        Frames(1);
+        Pointer.Release();
+        Frames(1);
+    }
+
+    /// <summary>Taps a key: down for one frame, then up.</summary>
+    public void Press(Key key)
+    {
+        Keyboard.Press(key);
+        Frames(1);
+        Keyboard.Release(key);
+        Frames(1);
+    }
+
+    /// <summary>Holds a key down for a while.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Keyboard.Press(key);
+        Wait(seconds);
+        Keyboard.Release(key);
+        Frames(1);
+    }
+
+    public void Type(string text)
+    {
+        Keyboard.Type(text);
+        Frames(1);
+    }
+
+    /// <summary>Turns the wheel over whatever the pointer rests on.</summary>
+    public void Scroll(float notches)
+    {
+        Pointer.Scroll(notches);
+        Frames(1);
+    }
+
+    /// <summary>Lets the game run for a while with hands off.</summary>
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / Time.FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds; false when patience runs out first.</summary>
+    public bool Until(Func<bool> condition)
+    {
+        var limit = (int)(Patience / Time.FrameSeconds);
+        for (var frame = 0; frame <= limit; frame++)
+        {
+            if (condition())
+                return true;
+            frames.Frame();
+        }
+        return condition();
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            frames.Frame();
+    }
+
+    private static string Describe(string reason) => reason == "never appeared" ? reason : $"is {reason}";
+}
