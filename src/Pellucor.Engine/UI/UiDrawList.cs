@@ -11,10 +11,13 @@ public sealed class UiDrawList
 
     public IReadOnlyList<UiQuad> Quads => quads;
 
-    /// <summary>Lays out and walks every canvas and collects what it draws.</summary>
+    private static readonly UiDrawList Shared = new();
+
+    /// <summary>Lays out and walks every canvas and collects what it draws; the list is reused by the next build.</summary>
     public static UiDrawList Build()
     {
-        var list = new UiDrawList();
+        var list = Shared;
+        list.quads.Clear();
         foreach (var node in UiTree.Build())
             if (node.Alpha > 0.002f && !node.Clip.IsEmpty)
                 node.Graphic.Emit(list, node);

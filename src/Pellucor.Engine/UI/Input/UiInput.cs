@@ -89,8 +89,10 @@ public static class UiInput
             scroller.OnScroll(e);
 
         RouteKeys(nodes);
-        foreach (var selectable in Selectable.All.ToArray())
-            selectable.RefreshState();
+        var all = Selectable.All;
+        for (var i = all.Count - 1; i >= 0; i--)
+            if (i < all.Count)
+                all[i].RefreshState();
     }
 
     /// <summary>A pressed key goes to the topmost usable, uncovered control bound to it; its release clicks.</summary>

@@ -8,8 +8,10 @@ namespace Pellucor.Engine.UI;
 public sealed class Label : Graphic, ILayoutContent
 {
     private TextLayout? layout;
-    private object? layoutKey;
+    private Shape? layoutKey;
     private Vector2 offset;
+    private TextPicture? picture;
+    private (Shape Shape, float? Width, Vector2 Size)? measured;
 
     public Label() => HitTarget = false;
 
@@ -74,8 +76,14 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Vector2 Measure(float? width)
     {
-        var natural = TextLayout.Create(ShownText, Style(FontSize), Wrap ? width : null, Align);
-        return new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
+        var shape = ShapeFor(ShownText, Vector2.Zero);
+        var limit = Wrap ? width : null;
+        if (measured is { } last && last.Shape == shape && last.Width == limit)
+            return last.Size;
+        var natural = TextLayout.Create(shape.Text, Style(FontSize), limit, Align);
+        var size = new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
+        measured = (shape, limit, size);
+        return size;
     }
 
     /// <summary>The id of the link at a canvas point, or null.</summary>
@@ -106,7 +114,9 @@ public sealed class Label : Graphic, ILayoutContent
         if (layout!.LineCount == 0)
             return;
         var box = Rect.LocalBox;
-        list.Add(new TextPicture(layout, box.Size, offset, Shadow), box, node, Color.White.WithAlpha(Color.A));
+        if (picture is null || picture.Box != box.Size || picture.Shadow != Shadow)
+            picture = new TextPicture(layout, box.Size, offset, Shadow);
+        list.Add(picture, box, node, Color.White.WithAlpha(Color.A));
     }
 
     private TextStyle Style(float size) => new(size, Bold, Color.WithAlpha(1));
@@ -116,21 +126,11 @@ public sealed class Label : Graphic, ILayoutContent
     {
         var size = Rect.Size;
         var text = ShownText;
-        var key = (
-            text,
-            FontSize,
-            Bold,
-            Color.WithAlpha(1),
-            Align,
-            VerticalAlign,
-            Wrap,
-            ShrinkToFit,
-            MinFontSize,
-            Round(size)
-        );
-        if (layout is not null && key.Equals(layoutKey))
+        var key = ShapeFor(text, size);
+        if (layout is not null && key == layoutKey)
             return;
         layoutKey = key;
+        picture = null;
 
         var fontSize = FontSize;
         while (true)
@@ -156,6 +156,34 @@ public sealed class Label : Graphic, ILayoutContent
             }
         );
     }
+
+    private Shape ShapeFor(string text, Vector2 size) =>
+        new(
+            text,
+            FontSize,
+            Bold,
+            Color.WithAlpha(1),
+            Align,
+            VerticalAlign,
+            Wrap,
+            ShrinkToFit,
+            MinFontSize,
+            Round(size)
+        );
+
+    /// <summary>Everything that the laid-out text depends on; a change of any lays it out again.</summary>
+    private readonly record struct Shape(
+        string Text,
+        float FontSize,
+        bool Bold,
+        Color Color,
+        HorizontalAlign Align,
+        VerticalAlign VerticalAlign,
+        bool Wrap,
+        bool Shrink,
+        float MinFontSize,
+        Vector2 Size
+    );
 
     private static bool Fits(TextLayout layout, Vector2 size) =>
         !layout.HasOverlongWord && layout.Size.X <= size.X + 0.5f && layout.Size.Y <= size.Y + 0.5f;
