@@ -40,12 +40,36 @@ public static class UiQuery
         return (true, "");
     }
 
+    /// <summary>
+    /// What is wrong with the texts on screen: each shown label whose text overflows its box, lacks a glyph, or shows
+    /// a localization key for want of its translation, as "path: what".
+    /// </summary>
+    public static List<string> TextFaults()
+    {
+        var faults = new List<string>();
+        foreach (var node in UiTree.Build())
+        {
+            if (node.Graphic is not Label label || node.Alpha * label.Alpha <= 0.01f || label.ShownText.Length == 0)
+                continue;
+            if (node.Clip.Intersect(label.Rect.CanvasBox).IsEmpty)
+                continue;
+            var path = label.Owner.Path;
+            if (label.Overflows)
+                faults.Add($"{path}: '{label.ShownText}' overflows its box");
+            if (label.HasMissingGlyphs)
+                faults.Add($"{path}: '{label.ShownText}' has characters without a glyph");
+            if (label.ShowsRawKey)
+                faults.Add($"{path}: shows the raw key '{label.Key}'");
+        }
+        return faults;
+    }
+
     /// <summary>True when this frame's walk of the canvases draws the graphic at all (active, on a canvas, not clipped away).</summary>
     public static bool UiVisible(this Graphic graphic)
     {
         foreach (var node in UiTree.Build())
             if (node.Graphic == graphic)
-                return node.Alpha > 0.01f && !node.Clip.Intersect(graphic.Rect.CanvasBox).IsEmpty;
+                return node.Alpha * graphic.Alpha > 0.01f && !node.Clip.Intersect(graphic.Rect.CanvasBox).IsEmpty;
         return false;
     }
 

@@ -145,4 +145,26 @@ public sealed class TextTests : UiFixture
         Assert.Equal((281, 56), (quad.RasterSize.Width, quad.RasterSize.Height));
         Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 200);
     }
+
+    [Fact]
+    public void The_text_faults_name_each_shown_label_that_overflows_lacks_glyphs_or_shows_a_raw_key()
+    {
+        AddLabel("fits", new Vector2(600, 100));
+        AddLabel("this sentence is far too long for its little box", new Vector2(200, 50)).Owner.Name = "Long";
+        AddLabel("tofu \U000F0001", new Vector2(600, 100)).Owner.Name = "Tofu";
+        AddLabel("", new Vector2(600, 100), label => label.Key = "menu_play").Owner.Name = "Keyed";
+        var hidden = AddLabel("also far too long for its box", new Vector2(100, 50));
+        hidden.Alpha = 0;
+
+        var faults = UiQuery.TextFaults();
+
+        Assert.Equal(3, faults.Count);
+        Assert.Contains(faults, fault =>
+            fault.StartsWith("Canvas/Long:", StringComparison.Ordinal) && fault.Contains("overflows")
+        );
+        Assert.Contains(faults, fault =>
+            fault.StartsWith("Canvas/Tofu:", StringComparison.Ordinal) && fault.Contains("glyph")
+        );
+        Assert.Contains("Canvas/Keyed: shows the raw key 'menu_play'", faults);
+    }
 }

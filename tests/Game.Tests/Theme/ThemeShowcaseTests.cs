@@ -30,11 +30,7 @@ public sealed class ThemeShowcaseTests : IDisposable
         for (var i = 0; i < 3; i++)
             Runtime.Step();
 
-        var faults = SceneManager
-            .FindAll<Label>()
-            .Where(label => label.ShownText.Length > 0 && label.UiVisible())
-            .SelectMany(label => Faults(label).Select(fault => $"{label.Owner.Path}: {fault}"))
-            .ToList();
+        var faults = UiQuery.TextFaults();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         using var picture = UiCompositor.Render(UiDrawList.Build(), width, height, SKColors.Black);
@@ -63,15 +59,5 @@ public sealed class ThemeShowcaseTests : IDisposable
         Runtime.Step();
 
         Assert.Equal((ok, reason), UiQuery.Check(SceneManager.FindByName(widget)!));
-    }
-
-    private static IEnumerable<string> Faults(Label label)
-    {
-        if (label.Overflows)
-            yield return $"'{label.ShownText}' overflows";
-        if (label.HasMissingGlyphs)
-            yield return $"'{label.ShownText}' lacks glyphs";
-        if (label.ShowsRawKey)
-            yield return $"shows the raw key {label.Key}";
     }
 }
