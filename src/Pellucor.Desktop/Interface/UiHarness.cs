@@ -8,7 +8,7 @@ namespace Pellucor.Desktop.Interface;
 /// A bare window that runs one interface scene, for looking at screens while the game's own window loop is elsewhere:
 /// <c>--ui SCENE [--size WxH] [--shot FILE] [--frames N] [--script STEPS]</c>. A script drives the pointer and keys
 /// instead of the window's mouse, as steps separated by ';': <c>move X Y</c> (canvas units), <c>press</c>,
-/// <c>release</c>, <c>wheel N</c>, <c>key NAME</c>, <c>wait FRAMES</c>.
+/// <c>release</c>, <c>wheel N</c>, <c>key NAME</c>, <c>hold NAME</c>, <c>type TEXT</c>, <c>wait FRAMES</c>.
 /// </summary>
 internal static class UiHarness
 {
@@ -86,6 +86,9 @@ internal static class UiHarness
                 var key = Enum.Parse<Engine.Input.Key>(words[1], ignoreCase: true);
                 Engine.Input.Keyboard.Press(key);
                 Engine.Input.Keyboard.Release(key);
+                break;
+            case "hold":
+                Engine.Input.Keyboard.Press(Enum.Parse<Engine.Input.Key>(words[1], ignoreCase: true));
                 break;
             case "type":
                 Engine.Input.Keyboard.Type(string.Join(' ', words[1..]));
