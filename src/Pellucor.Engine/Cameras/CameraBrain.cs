@@ -31,7 +31,7 @@ public sealed class CameraBrain : Component
 
     public VirtualCamera? Live => live;
 
-    public bool IsBlending => outgoing is not null || (blendLength > 0 && blendElapsed < blendLength);
+    public bool IsBlending => blendLength > 0;
 
     /// <summary>The pose shown in the last frame, shake left out.</summary>
     public CameraPose Pose { get; private set; }
@@ -41,6 +41,20 @@ public sealed class CameraBrain : Component
     {
         foreach (var brain in Brains)
             brain.Shake(impulse);
+    }
+
+    /// <summary>
+    /// Shakes every brain as a blast at a point would: in full at the point, fading with distance to nothing at the
+    /// range.
+    /// </summary>
+    public static void ShakeAll(CameraImpulse impulse, Vector3 source, float range)
+    {
+        foreach (var brain in Brains)
+        {
+            var share = 1 - Vector3.Distance(brain.Transform.Position, source) / MathF.Max(range, 1e-3f);
+            if (share > 0)
+                brain.Shake(impulse with { Amplitude = impulse.Amplitude * share, Offset = impulse.Offset * share });
+        }
     }
 
     public void Shake(CameraImpulse impulse) => impulses.Add((impulse, 0, nextSeed++));
@@ -72,7 +86,8 @@ public sealed class CameraBrain : Component
             if (outgoing is not null)
                 outgoingPose = outgoing.IsActiveAndEnabled ? outgoing.UpdatePose(deltaTime) : outgoingPose;
             var t = Math.Clamp(blendElapsed / blendLength, 0, 1);
-            if (t >= 1)
+            // Summed frame times fall a hair short: a one-second blend ends on its 60th frame.
+            if (t >= 1 - 1e-4f)
             {
                 outgoing = null;
                 blendLength = 0;
@@ -87,7 +102,15 @@ public sealed class CameraBrain : Component
     private void Choose()
     {
         var highest = VirtualCamera.Highest();
-        if (highest == live || highest is null)
+        if (highest is null)
+        {
+            // With no camera to show, the view stays where it was last shown.
+            live = null;
+            outgoing = null;
+            blendLength = 0;
+            return;
+        }
+        if (highest == live)
             return;
         highest.Snap();
         if (live is not null && BlendSeconds > 0)

@@ -90,17 +90,7 @@ public sealed class VirtualCamera : Component
     {
         var position = Transform.Position;
         if (Follow is { } follow && follow.Owner.Exists())
-        {
-            var heading = HeadingOf(follow);
-            var goal = follow.Position + Vector3.Transform(FollowOffset, heading);
-            position = snap
-                ? goal
-                : position
-                    + Vector3.Transform(
-                        DampAxes(Vector3.Transform(goal - position, Quaternion.Inverse(heading)), deltaTime),
-                        heading
-                    );
-        }
+            position = Chase(follow, position, deltaTime);
         if (Confiner is { } box && !ConfineAim)
             position = box.ClosestPoint(position);
 
@@ -118,9 +108,24 @@ public sealed class VirtualCamera : Component
         }
 
         snap = false;
-        Transform.SetPositionAndRotation(position, rotation);
+        // A camera that nothing steers is left as it stands, so that a parent carries it without drift.
+        if (position != Transform.Position)
+            Transform.Position = position;
+        if (rotation != Transform.Rotation)
+            Transform.Rotation = rotation;
         Pose = new CameraPose(position, rotation, FieldOfView);
         return Pose;
+    }
+
+    /// <summary>The point at the offset in the target's heading frame, approached per axis of that frame.</summary>
+    private Vector3 Chase(Transform follow, Vector3 position, float deltaTime)
+    {
+        var heading = HeadingOf(follow);
+        var goal = follow.Position + Vector3.Transform(FollowOffset, heading);
+        if (snap)
+            return goal;
+        var gap = Vector3.Transform(goal - position, Quaternion.Inverse(heading));
+        return position + Vector3.Transform(DampAxes(gap, deltaTime), heading);
     }
 
     /// <summary>The target's heading alone: its yaw about the world's up.</summary>

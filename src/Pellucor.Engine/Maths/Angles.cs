@@ -26,7 +26,10 @@ public static class Angles
     /// <summary>The shortest difference from one angle to another, in -180..180.</summary>
     public static float Delta(float from, float to) => Wrap180(to - from);
 
-    /// <summary>Interpolates the shortest way round; t is clamped to 0..1.</summary>
+    /// <summary>
+    /// Interpolates the shortest way round; t is clamped to 0..1. Results are not wrapped, so that they can be fed
+    /// back in frame after frame (as in <see cref="MoveTowards"/> and <see cref="SmoothDamp"/>).
+    /// </summary>
     public static float Lerp(float from, float to, float t) => from + Delta(from, to) * Math.Clamp(t, 0, 1);
 
     /// <summary>Moves the shortest way round by at most the given degrees, stopping at the target.</summary>

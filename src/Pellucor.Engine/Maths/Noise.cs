@@ -8,8 +8,8 @@ public static class Noise
     {
         var cell = (int)MathF.Floor(x);
         var f = x - cell;
-        var a = Gradient(cell, seed) * f;
-        var b = Gradient(cell + 1, seed) * (f - 1);
+        var a = Slope(cell, seed) * f;
+        var b = Slope(cell + 1, seed) * (f - 1);
         var s = f * f * f * (f * (f * 6 - 15) + 10);
         return Math.Clamp((a + (b - a) * s) * 2, -1, 1);
     }
@@ -29,5 +29,5 @@ public static class Noise
         }
     }
 
-    private static float Gradient(int cell, int seed) => Hash(cell, seed);
+    private static float Slope(int cell, int seed) => Hash(cell, seed);
 }

@@ -11,7 +11,8 @@ public sealed class AdditiveTween : Tween
     private readonly Transform transform;
     private readonly TransformChannel channel;
     private readonly Vector3 change;
-    private float applied;
+    private float appliedEase;
+    private int appliedCycles;
 
     internal AdditiveTween(Transform transform, TransformChannel channel, Vector3 change, float seconds)
         : base(seconds)
@@ -22,25 +23,29 @@ public sealed class AdditiveTween : Tween
         Target = transform;
     }
 
-    protected override void OnBegin() => applied = 0;
+    protected override void OnBegin()
+    {
+        appliedEase = 0;
+        appliedCycles = 0;
+    }
 
     protected override void Render(float eased, int cycles)
     {
-        var amount = eased + cycles;
+        // Only the step is applied, so an endless spin keeps its precision however many turns it has made.
+        var step = change * (eased - appliedEase + (cycles - appliedCycles));
+        appliedEase = eased;
+        appliedCycles = cycles;
         switch (channel)
         {
             case TransformChannel.Position:
-                transform.Position += change * (amount - applied);
+                transform.Position += step;
                 break;
             case TransformChannel.Scale:
-                transform.LocalScale += change * (amount - applied);
+                transform.LocalScale += step;
                 break;
             case TransformChannel.Rotation:
-                var step =
-                    Quaternion.Inverse(Euler.ToQuaternion(change * applied)) * Euler.ToQuaternion(change * amount);
-                transform.LocalRotation *= step;
+                transform.LocalRotation *= Euler.ToQuaternion(step);
                 break;
         }
-        applied = amount;
     }
 }

@@ -3,7 +3,8 @@ namespace Pellucor.Engine.Tweens;
 /// <summary>
 /// A timeline of tweens and callbacks. Append places after everything so far, Join beside the last placed tween,
 /// Insert at a time. Each child reads its start value when the timeline first reaches it. A delay set on a sequence
-/// is waited at the start of every cycle; callbacks run when the timeline passes them going forward.
+/// is waited at the start of every cycle; callbacks run when the timeline passes them going forward. Give a child
+/// its delay and loops before placing it, as its length is taken then.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -56,12 +57,12 @@ public sealed class Sequence : Tween
     {
         CheckOpen();
         seconds = MathF.Max(0, seconds);
-        callbacks.Add((seconds, callback));
+        // Kept in time order, and in the order given at one time.
+        var index = callbacks.FindLastIndex(entry => entry.At <= seconds) + 1;
+        callbacks.Insert(index, (seconds, callback));
         Duration = MathF.Max(Duration, seconds);
         return this;
     }
-
-    protected override void OnBegin() { }
 
     protected override void Render(float eased, int cycles) { }
 
@@ -89,22 +90,35 @@ public sealed class Sequence : Tween
         var time = ApplyEase(t) * Duration;
         var added = LoopType == LoopType.Incremental ? cycle + cycles : cycles;
 
-        // Children not yet reached show their start, latest first, so that the earliest wins on a shared value;
-        // then the ones reached, in order. A child whose time has not changed is left alone.
+        // Callbacks wait out the delay of each cycle and run only going forward, each with the children shown as
+        // at its time, so that a long step keeps the order of the timeline.
+        if (cycleTime + Epsilon >= Delay && time > lastTime)
+        {
+            foreach (var (at, callback) in callbacks)
+                if (at > lastTime + Epsilon && at <= time + Epsilon)
+                {
+                    SeekChildren(at, added);
+                    Invoke(callback);
+                }
+            lastTime = time;
+        }
+        SeekChildren(time, added);
+    }
+
+    protected override void OnBegin() { }
+
+    /// <summary>
+    /// Children not yet reached show their start, latest first, so that the earliest wins on a shared value; then
+    /// the ones reached, in order. A child whose time has not changed is left alone.
+    /// </summary>
+    private void SeekChildren(float time, int added)
+    {
         for (var i = children.Count - 1; i >= 0; i--)
             if (time + Epsilon < children[i].At)
                 SeekChild(i, time, added);
         for (var i = 0; i < children.Count; i++)
             if (time + Epsilon >= children[i].At)
                 SeekChild(i, time, added);
-
-        // Callbacks wait out the delay of each cycle, and run only going forward.
-        if (cycleTime + Epsilon < Delay || time <= lastTime)
-            return;
-        foreach (var (at, callback) in callbacks)
-            if (at > lastTime + Epsilon && at <= time + Epsilon)
-                Invoke(callback);
-        lastTime = time;
     }
 
     private void SeekChild(int index, float time, int added)

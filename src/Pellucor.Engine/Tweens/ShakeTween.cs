@@ -8,13 +8,10 @@ namespace Pellucor.Engine.Tweens;
 /// </summary>
 public sealed class ShakeTween : OffsetTween
 {
-    private static int nextSeed = 1;
-
     private readonly Vector3 strength;
     private readonly int vibrato;
     private readonly float randomness;
     private readonly bool fadeOut;
-    private readonly int seed;
     private Vector3[] points = [];
 
     internal ShakeTween(
@@ -32,7 +29,6 @@ public sealed class ShakeTween : OffsetTween
         this.vibrato = Math.Max(1, vibrato);
         this.randomness = Math.Clamp(randomness, 0, 180);
         this.fadeOut = fadeOut;
-        seed = nextSeed++;
     }
 
     protected override void OnBegin()
@@ -40,7 +36,8 @@ public sealed class ShakeTween : OffsetTween
         base.OnBegin();
         var count = Math.Max(2, (int)MathF.Round(vibrato * Duration));
         points = new Vector3[count + 1];
-        var random = new Random(seed);
+        // Drawn from the game's seeded source, so that a replayed run shakes the same way.
+        var random = Rand.Source;
         var direction = Vector3.Normalize(RandomVector(random) + new Vector3(0, 0, 1e-3f));
         for (var i = 0; i < count; i++)
         {
@@ -66,8 +63,6 @@ public sealed class ShakeTween : OffsetTween
         return Vector3.Lerp(from, points[index], blend);
     }
 
-    internal static void ResetSeeds() => nextSeed = 1;
-
-    private static Vector3 RandomVector(Random random) =>
+    private static Vector3 RandomVector(RandomSource random) =>
         new((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
 }

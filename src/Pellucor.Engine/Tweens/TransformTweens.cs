@@ -64,8 +64,18 @@ public static class TransformTweens
     public static AdditiveTween RotateBy(this Transform transform, Vector3 eulerDegrees, float seconds) =>
         new(transform, TransformChannel.Rotation, eulerDegrees, seconds);
 
-    public static LookAtTween LookAtTween(this Transform transform, Vector3 point, float seconds, Vector3? up = null) =>
-        new(transform, point, up ?? Vector3.UnitY, seconds);
+    /// <summary>
+    /// Turns to face a world point. Yaw only changes the heading alone; dynamic aims again at every step from where
+    /// the transform then stands.
+    /// </summary>
+    public static LookAtTween LookAtTween(
+        this Transform transform,
+        Vector3 point,
+        float seconds,
+        Vector3? up = null,
+        bool yawOnly = false,
+        bool dynamic = false
+    ) => new(transform, point, up ?? Vector3.UnitY, seconds, yawOnly, dynamic);
 
     public static PunchTween PunchScale(
         this Transform transform,

@@ -14,8 +14,8 @@ public abstract class Tween
     internal const float Epsilon = 1e-4f;
 
     private bool fresh = true;
-    private float elapsed;
-    private float lastLocal = -1;
+    private double elapsed;
+    private double lastLocal = -1;
     private int lastCycle;
     private TaskCompletionSource? completion;
 
@@ -197,8 +197,8 @@ public abstract class Tween
     /// Tweens a property of a target, which becomes the tween's target for kill by target and dies with it. Pass
     /// static lambdas and nothing is captured. A widget's tween is then one line:
     /// <code>
-    /// public static FloatTween FadeTo(this Image image, float alpha, float seconds) =>
-    ///     Tween.To(image, static i => i.Color.A, static (i, a) => i.Color = i.Color.WithAlpha(a), alpha, seconds);
+    /// public static FloatTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+    ///     Tween.To(graphic, static g => g.Alpha, static (g, a) => g.Alpha = a, alpha, seconds);
     /// </code>
     /// </summary>
     public static FloatTween To<TTarget>(
@@ -250,6 +250,9 @@ public abstract class Tween
     public static FloatTween Value(float from, float to, float seconds, Action<float> update) =>
         new(new DelegateAccess<float>(() => from, update), to, seconds, from);
 
+    public static Vector2Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> update) =>
+        new(new DelegateAccess<Vector2>(() => from, update), to, seconds, from);
+
     public static Vector3Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> update) =>
         new(new DelegateAccess<Vector3>(() => from, update), to, seconds, from);
 
@@ -257,9 +260,9 @@ public abstract class Tween
         new(new DelegateAccess<Color>(() => from, update), to, seconds, from);
 
     /// <summary>Calls back after the seconds; give it a target or a link so that it dies with its owner.</summary>
-    public static DelayedCall DelayedCall(float seconds, Action callback, bool unscaled = false)
+    public static DelayTween DelayedCall(float seconds, Action callback, bool unscaled = false)
     {
-        var call = new DelayedCall(seconds, callback);
+        var call = new DelayTween(seconds, callback);
         call.IsUnscaled = unscaled;
         return call;
     }
@@ -289,13 +292,13 @@ public abstract class Tween
     /// <summary>Advances a tween that no sequence drives, once a frame.</summary>
     internal void Advance()
     {
-        if (IsPaused)
-            return;
         if (IsTargetGone)
         {
             Kill();
             return;
         }
+        if (IsPaused)
+            return;
         // The creation frame only begins the tween: a one-second tween made now ends 60 frames later.
         var step =
             fresh ? 0
@@ -322,8 +325,9 @@ public abstract class Tween
     /// <summary>
     /// Shows the tween at a time since its start, delay included. Returns true when this call reached the end.
     /// </summary>
-    internal bool Seek(float time, int cycles)
+    internal bool Seek(double time, int cycles)
     {
+        // In double, so that a tween that loops for hours keeps its step exact.
         var local = time - LeadSeconds;
         if (!HasBegun)
         {
@@ -331,13 +335,13 @@ public abstract class Tween
                 return false;
             Begin();
         }
-        local = MathF.Max(local, 0);
+        local = Math.Max(local, 0);
 
         var seconds = CycleSeconds;
-        var total = Loops < 0 ? float.PositiveInfinity : seconds * Loops;
+        var total = Loops < 0 ? double.PositiveInfinity : (double)seconds * Loops;
         var ended = local >= total - Epsilon;
         int cycle;
-        float cycleTime;
+        double cycleTime;
         if (ended)
         {
             cycle = Loops - 1;
@@ -350,7 +354,7 @@ public abstract class Tween
         }
         else
         {
-            cycle = (int)(local / seconds);
+            cycle = (int)Math.Min(local / seconds, int.MaxValue - 1);
             cycleTime = local - cycle * seconds;
             if (cycleTime > seconds - Epsilon)
             {
@@ -366,7 +370,7 @@ public abstract class Tween
             for (var i = lastCycle; i < cycle && i < lastCycle + 8; i++)
                 Invoke(StepCompleteCallback);
         }
-        EvaluateCycle(cycle, cycleTime, cycles);
+        EvaluateCycle(cycle, (float)cycleTime, cycles);
         Invoke(UpdateCallback);
 
         var reachedEnd = ended && lastLocal < total - Epsilon;
@@ -442,6 +446,5 @@ public abstract class Tween
     {
         TweenRunner.Reset();
         DefaultEase = Ease.OutQuad;
-        ShakeTween.ResetSeeds();
     }
 }

@@ -110,4 +110,41 @@ public sealed class SequenceTests : EngineFixture
 
         Assert.Throws<InvalidOperationException>(() => new Sequence().Append(tween));
     }
+
+    [Fact]
+    public void Completing_a_sequence_puts_every_child_at_its_end_and_runs_what_it_skipped_once()
+    {
+        var item = Spawn();
+        var calls = new List<string>();
+        var sequence = new Sequence()
+            .Append(item.Transform.MoveTo(new Vector3(1, 0, 0), 1))
+            .AppendCallback(() => calls.Add("middle"))
+            .Append(item.Transform.ScaleTo(3, 1).OnComplete(() => calls.Add("scaled")))
+            .OnComplete(() => calls.Add("done"));
+        Frames(10);
+
+        sequence.Complete();
+        Frames(60);
+
+        Assert.Equal(new Vector3(1, 0, 0), item.Transform.Position);
+        Assert.Equal(new Vector3(3), item.Transform.LocalScale);
+        Assert.Equal(["middle", "scaled", "done"], calls);
+    }
+
+    [Fact]
+    public void A_tween_started_by_a_completion_begins_at_once_so_a_chain_keeps_its_period()
+    {
+        var frames = new List<int>();
+        void Next() => Tween.DelayedCall(0.5f, () =>
+            {
+                frames.Add(Time.FrameCount);
+                if (frames.Count < 3)
+                    Next();
+            });
+        Next();
+
+        Frames(120);
+
+        Assert.Equal([31, 61, 91], frames);
+    }
 }

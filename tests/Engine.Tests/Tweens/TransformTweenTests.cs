@@ -113,4 +113,30 @@ public sealed class TransformTweenTests : EngineFixture
         Frames(1);
         Assert.True(done.IsCompletedSuccessfully);
     }
+
+    [Fact]
+    public void An_endless_incremental_spin_stays_on_the_beat_after_thousands_of_turns()
+    {
+        var rotor = Spawn("Rotor");
+        rotor.Transform.RotateBy(new Vector3(0, 360, 0), 0.25f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+
+        Frames(1 + 60 * 60 * 10 + 5);
+
+        // 10 minutes of 4 turns a second, then 5 frames: a third of a turn.
+        Assert.Equal(120, rotor.Transform.EulerAngles.Y, 1);
+    }
+
+    [Fact]
+    public void A_yaw_only_dynamic_look_keeps_facing_the_point_from_a_moving_base()
+    {
+        var turret = Spawn("Turret");
+        turret.Transform.EulerAngles = new Vector3(10, 0, 0);
+        turret.Transform.LookAtTween(new Vector3(0, 50, 100), 1, yawOnly: true, dynamic: true).SetEase(Ease.Linear);
+        Frames(31);
+        turret.Transform.Position = new Vector3(100, 0, 0);
+
+        Frames(30);
+
+        Assert.Equal(new Vector3(10, 315, 0), turret.Transform.EulerAngles, new VectorComparer(0.01f));
+    }
 }

@@ -109,6 +109,8 @@ public sealed class TweenTests : EngineFixture
         var value = 0f;
         var linked = Tween.To(() => value, v => value = v, 1, 1).LinkTo(holder);
         var call = Tween.DelayedCall(0.5f, () => value = 99).SetTarget(holder);
+        var paused = item.Transform.ScaleTo(2, 1);
+        paused.Pause();
         var done = move.Completion();
         Frames(5);
 
@@ -116,7 +118,7 @@ public sealed class TweenTests : EngineFixture
         holder.Destroy();
         Frames(60);
 
-        Assert.False(move.IsActive || linked.IsActive || call.IsActive);
+        Assert.False(move.IsActive || paused.IsActive || linked.IsActive || call.IsActive);
         Assert.NotEqual(99, value);
         Assert.True(done.IsCompleted);
         await done;
@@ -228,6 +230,25 @@ public sealed class TweenTests : EngineFixture
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_looping_tween_starts_once_counts_each_cycle_and_completes_and_dies_once()
+    {
+        var value = 0f;
+        var calls = new List<string>();
+        Tween
+            .To(() => value, v => value = v, 1, 0.25f)
+            .SetLoops(3, LoopType.Yoyo)
+            .SetDelay(0.5f)
+            .OnStart(() => calls.Add($"start {Time.FrameCount}"))
+            .OnStepComplete(() => calls.Add($"cycle {Time.FrameCount}"))
+            .OnComplete(() => calls.Add("complete"))
+            .OnKill(() => calls.Add("kill"));
+
+        Frames(120);
+
+        Assert.Equal(["start 31", "cycle 46", "cycle 61", "cycle 76", "complete", "kill"], calls);
     }
 
     private sealed class Holder : Component;

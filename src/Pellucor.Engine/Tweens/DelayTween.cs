@@ -1,9 +1,9 @@
 namespace Pellucor.Engine.Tweens;
 
 /// <summary>A callback after some seconds, as a tween: it can be killed, by its target too, and dies with its link.</summary>
-public sealed class DelayedCall : Tween
+public sealed class DelayTween : Tween
 {
-    internal DelayedCall(float seconds, Action callback)
+    internal DelayTween(float seconds, Action callback)
         : base(seconds)
     {
         Ease = Ease.Linear;
