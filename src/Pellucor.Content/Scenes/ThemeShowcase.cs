@@ -25,7 +25,7 @@ public static class ThemeShowcase
         battle.With(Scenery());
         if (variant == Variant.Hud)
         {
-            battle.With(BattleHud());
+            battle.With(BattleHud(scene));
             return;
         }
 
@@ -163,8 +163,20 @@ public static class ThemeShowcase
         return settings;
     }
 
-    private static SceneObject BattleHud()
+    private static SceneObject BattleHud(Scene scene)
     {
+        // A camera high over the battle and three things on the ground and in the air for the markers to follow.
+        var eye = scene.Add(new SceneObject("Camera"));
+        var camera = eye.Add(new Camera { FieldOfView = 50 });
+        eye.Transform.Position = new Vector3(0, 70, -60);
+        eye.Transform.LookAt(new Vector3(0, 0, 60));
+        Transform Place(string name, Vector3 position)
+        {
+            var thing = scene.Add(new SceneObject(name));
+            thing.Transform.Position = position;
+            return thing.Transform;
+        }
+
         var hud = Node("BattleHud");
         hud.RectOf().Stretch();
         var pause = SettingsButton();
@@ -173,12 +185,15 @@ public static class ThemeShowcase
         var sparks = Node("Sparks", 10, 10);
         sparks.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -84));
         sparks.Add(new UiParticles()).Burst(40);
-        var target = Hud.TargetMarker("Target", "640 m", threat: false);
-        target.RectOf().Pin(new Vector2(0.62f, 0.58f), new Vector2(150, 150));
-        var threat = Hud.TargetMarker("Threat", "1.2 km", threat: true);
-        threat.RectOf().Pin(new Vector2(0.38f, 0.66f), new Vector2(120, 120));
-        var arrow = Hud.EdgeArrow("MissileArrow", 0);
-        arrow.RectOf().Pin(new Vector2(1, 0.6f), new Vector2(90, 90), new Vector2(-60, 0));
+        var target = Hud.Tracker("Target", Place("Truck", new Vector3(8, 0, 75)), camera, "640 m", threat: false);
+        var threat = Hud.Tracker("Threat", Place("Launcher", new Vector3(-30, 0, 120)), camera, "1.2 km", threat: true);
+        var missile = Hud.Tracker(
+            "Missile",
+            Place("Missile", new Vector3(240, 45, 80)),
+            camera,
+            "2.4 km",
+            threat: true
+        );
         var boosters = Row(
             Hud.BoosterButton("BoosterQ", "shield", Key.Q, () => { }),
             Hud.BoosterButton("BoosterE", "wrench", Key.E, () => { })
@@ -191,7 +206,7 @@ public static class ThemeShowcase
             sparks,
             target,
             threat,
-            arrow,
+            missile,
             boosters,
             Hud.Joystick(),
             Hud.WeaponColumn(

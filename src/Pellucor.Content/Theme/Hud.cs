@@ -146,7 +146,9 @@ public static class Hud
     {
         var marker = Node(name, 150, 150);
         var colour = threat ? Palette.Red : Line;
-        marker.Add(
+        var brackets = Node("Brackets");
+        brackets.RectOf().Stretch();
+        brackets.Add(
             new Image
             {
                 Picture = new BracketPicture(5, 0.3f),
@@ -154,11 +156,36 @@ public static class Hud
                 HitTarget = false,
             }
         );
+        marker.With(brackets);
         var label = Text(distance, TypeSize.Small, colour, bold: true);
         label.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(240, 48), new Vector2(0, -12));
         label.RectOf().Pivot = new Vector2(0.5f, 1);
         label.Get<Label>()!.Shadow = Palette.Shadow;
         return marker.With(label);
+    }
+
+    /// <summary>
+    /// A marker that follows a world object as the camera sees it. A threat's marker stays on the screen's edge when
+    /// the object is out of sight, with an arrow pointing toward it.
+    /// </summary>
+    public static SceneObject Tracker(string name, Transform target, Camera camera, string distance, bool threat)
+    {
+        var marker = TargetMarker(name, distance, threat);
+        marker.RectOf().AnchorMin = marker.RectOf().AnchorMax = Vector2.Zero;
+        var arrow = EdgeArrow("Arrow", 0);
+        arrow.RectOf().Pin(new Vector2(0.5f), new Vector2(90, 90));
+        marker.With(arrow);
+        marker.Add(
+            new WorldFollower
+            {
+                Target = target,
+                Camera = camera,
+                StayOnScreen = threat,
+                EdgeArrow = arrow.RectOf(),
+                InSight = marker.Children.First(child => child.Name == "Brackets").RectOf(),
+            }
+        );
+        return marker;
     }
 
     /// <summary>An arrow on the screen's edge pointing toward a threat that is out of sight.</summary>

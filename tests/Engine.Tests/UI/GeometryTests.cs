@@ -112,4 +112,38 @@ public sealed class GeometryTests : UiFixture
         Assert.True(right.X > 800);
         Assert.True(behind.Z < 0);
     }
+
+    [Fact]
+    public void A_follower_stands_over_its_target_and_on_the_edge_with_its_arrow_once_the_target_is_behind()
+    {
+        var camera = Scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 60 });
+        var target = Scene.Add(new SceneObject("Truck")).Transform;
+        target.Position = new Vector3(0, 0, 40);
+        var marker = Box("Marker", Root, default, new Vector2(100, 100));
+        var brackets = Box("Brackets", marker, default, new Vector2(100, 100));
+        var arrow = Box("Arrow", marker, default, new Vector2(50, 50));
+        var follower = marker.Add(
+            new WorldFollower
+            {
+                Target = target,
+                Camera = camera,
+                StayOnScreen = true,
+                EdgeArrow = arrow.Get<Rect>()!,
+                InSight = brackets.Get<Rect>()!,
+            }
+        );
+        Frames();
+
+        Assert.Equal(UiScreen.CanvasSize / 2, marker.Get<Rect>()!.CanvasCenter);
+        Assert.False(arrow.ActiveSelf);
+
+        target.Position = new Vector3(10, 0, -40);
+        Frames();
+
+        Assert.True(follower.OnEdge && follower.Behind);
+        Assert.True(arrow.ActiveSelf);
+        Assert.False(brackets.ActiveSelf);
+        Assert.Equal(180, MathF.Abs(follower.Angle), 1);
+        Assert.Equal(90, marker.Get<Rect>()!.CanvasCenter.X, 1);
+    }
 }

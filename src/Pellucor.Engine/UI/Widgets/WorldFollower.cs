@@ -18,6 +18,12 @@ public sealed class WorldFollower : Component
     /// <summary>Canvas units kept free along the edges for a pinned node.</summary>
     public float EdgeMargin { get; set; } = 90;
 
+    /// <summary>Shown only while the node stands on the edge, and turned to point toward the target.</summary>
+    public Rect? EdgeArrow { get; init; }
+
+    /// <summary>Shown only while the target is in sight, such as the brackets around it.</summary>
+    public Rect? InSight { get; init; }
+
     /// <summary>The target is off screen and the node stands on the edge.</summary>
     public bool OnEdge { get; private set; }
 
@@ -48,5 +54,11 @@ public sealed class WorldFollower : Component
             Angle = MathF.Atan2(canvas.Y - center.Y, canvas.X - center.X) * 180 / MathF.PI;
         }
         rect.MoveToCanvas(canvas);
+        InSight?.Owner.SetActive(!OnEdge);
+        if (EdgeArrow is { } arrow)
+        {
+            arrow.Owner.SetActive(OnEdge);
+            arrow.Rotation = Angle;
+        }
     }
 }
