@@ -88,9 +88,13 @@ public static class UiQuery
         return alpha;
     }
 
-    /// <summary>True when the pointer at the node's centre would land on the node or something inside it.</summary>
+    /// <summary>
+    /// True when the node shows and the pointer at its centre would land on it or something inside it: the test
+    /// for a key to work the control it stands for.
+    /// </summary>
     internal static bool IsReachable(SceneObject widget, IReadOnlyList<UiNode> nodes) =>
-        widget.Get<Rect>() is { } rect
+        Alpha(widget) >= 0.05f
+        && widget.Get<Rect>() is { } rect
         && UiTree.HitTest(nodes, rect.CanvasCenter) is { } hit
         && hit.Graphic.Owner.Transform.IsChildOf(widget.Transform);
 }

@@ -121,14 +121,21 @@ public sealed class InputTests : UiFixture
     }
 
     [Fact]
-    public void A_bound_key_does_nothing_to_a_button_that_is_not_interactable()
+    public void A_bound_key_does_nothing_to_a_button_that_is_not_interactable_or_faded_out()
     {
         var button = AddButton("Fire", Root, new Vector2(500, 500), Key.Space);
         button.Interactable = false;
-
         Tap(Key.Space);
-
         Assert.Empty(events);
+
+        button.Interactable = true;
+        var fade = button.Owner.Add(new CanvasGroup { Alpha = 0 });
+        Tap(Key.Space);
+        Assert.Empty(events);
+
+        fade.Alpha = 1;
+        Tap(Key.Space);
+        Assert.Contains("Fire.click", events);
     }
 
     [Fact]
