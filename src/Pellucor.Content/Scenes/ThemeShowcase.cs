@@ -32,6 +32,17 @@ public static class ThemeShowcase
         var menu = scene.Add(Canvas.Create("Menu", sortOrder: 10));
         menu.With(variant == Variant.List ? Page("Ranking", RankingPanel()) : Page("Hangar", HangarPanel()));
         menu.With(TopBar(), SettingsButton());
+        if (variant == Variant.Menu)
+            menu.With(
+                NavBar(
+                    "BottomBar",
+                    ("Play", "plane"),
+                    ("Base", "wrench"),
+                    ("Boosters", "shield"),
+                    ("Shop", "coin"),
+                    ("League", "star")
+                )
+            );
 
         if (variant == Variant.Dialog)
             scene

@@ -114,8 +114,8 @@ public static class Controls
             }
         );
         column.With(content);
-        // Fades over the edges tell that there is more above or below.
-        area.With(column, Fade("FadeTop", top: true), Fade("FadeBottom", top: false));
+        // A fade over the foot tells that there is more below.
+        area.With(column, Fade("Fade"));
         area.Add(new ScrollView { Viewport = area.RectOf(), Content = column.RectOf() });
         return area;
     }
@@ -148,21 +148,18 @@ public static class Controls
         return area;
     }
 
-    private static SceneObject Fade(string name, bool top)
+    private static SceneObject Fade(string name)
     {
-        var fade = Node(name, 0, top ? 40 : 72);
-        var y = top ? 1 : 0;
-        fade.RectOf().AnchorMin = new Vector2(0, y);
-        fade.RectOf().AnchorMax = new Vector2(1, y);
-        fade.RectOf().Pivot = new Vector2(0.5f, y);
-        // The panel's face runs from Panel at its top to PanelDark at its foot; the fades match what lies behind.
-        var edge = top ? Palette.Panel : Palette.PanelDark;
+        var fade = Node(name, 0, 72);
+        fade.RectOf().AnchorMin = Vector2.Zero;
+        fade.RectOf().AnchorMax = new Vector2(1, 0);
+        fade.RectOf().Pivot = new Vector2(0.5f, 0);
+        // The panel's face darkens toward its foot; the fade ends in a shade close to what lies behind it there.
+        var behind = Color.Lerp(Palette.Panel, Palette.PanelDark, 0.8f);
         fade.Add(
             new Image
             {
-                Picture = top
-                    ? new PanelPicture(edge, edge.WithAlpha(0), Color.Clear, Chamfer: 0)
-                    : new PanelPicture(edge.WithAlpha(0), edge, Color.Clear, Chamfer: 0),
+                Picture = new PanelPicture(behind.WithAlpha(0), behind, Color.Clear, Chamfer: 0),
                 HitTarget = false,
             }
         );

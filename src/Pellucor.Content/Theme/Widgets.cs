@@ -232,6 +232,78 @@ public static class Widgets
         return tab;
     }
 
+    /// <summary>
+    /// The bottom navigation bar: one tab per screen, each an icon over a caption, the first one on. It spans the
+    /// window's foot; the tabs share its width.
+    /// </summary>
+    public static SceneObject NavBar(string name, params (string Caption, string Icon)[] tabs)
+    {
+        var bar = Node(name);
+        var rect = bar.RectOf();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.SizeDelta = new Vector2(0, 196);
+        bar.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 0)
+                {
+                    TopLight = Color.White.WithAlpha(0.06f),
+                },
+            }
+        );
+        // The tabs keep to a middle stretch of a wide window, so that they stay under the thumb and the eye.
+        var row = Node("Tabs");
+        row.RectOf().Stretch(24, 0, 24, 0);
+        row.RectOf().MaxSize = new Vector2(1500, float.MaxValue);
+        row.Add(new Row { Align = Align.Stretch });
+        var group = new ToggleGroup();
+        foreach (var (caption, icon) in tabs)
+            row.With(NavTab(caption, icon, group));
+        row.Children.Select(child => child.Get<TabToggle>()).OfType<TabToggle>().First().SetOn(true);
+        return bar.With(row);
+    }
+
+    private static SceneObject NavTab(string caption, string icon, ToggleGroup group)
+    {
+        var tab = Node(NameOf(caption) + "Nav");
+        tab.RectOf().FlexWidth = 1;
+        var face = tab.Add(new Image { Color = Color.Clear });
+        tab.Add(
+            new Column
+            {
+                Padding = new Padding(0, 30, 0, 0),
+                Spacing = 6,
+                Align = Align.Center,
+                Justify = Align.Start,
+            }
+        );
+        var picture = Node("Icon", 84, 84);
+        picture.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
+        var text = Text(Caps(caption), TypeSize.Small, Palette.TextDim, bold: true);
+        text.Get<Label>()!.Wrap = false;
+        var bar = Node("Bar", 0, 8);
+        var barRect = bar.RectOf();
+        barRect.AnchorMin = new Vector2(0, 1);
+        barRect.AnchorMax = new Vector2(1, 1);
+        barRect.Pivot = new Vector2(0.5f, 1);
+        barRect.SizeDelta = new Vector2(-40, 8);
+        barRect.IgnoreLayout = true;
+        var barImage = bar.Add(new Image { Color = Palette.Amber, Enabled = false });
+        tab.With(picture, text, bar);
+        tab.Add(
+            new TabToggle
+            {
+                Caption = text.Get<Label>()!,
+                Bar = barImage,
+                Face = face,
+                Group = group,
+            }
+        );
+        return tab;
+    }
+
     /// <summary>A card with an icon, a title and a line under it; it takes the pointer like a button.</summary>
     public static SceneObject Card(
         string title,

@@ -40,7 +40,17 @@ public sealed class Rect : Component
 
     public Vector2 ParentSize => Parent?.Size ?? UiScreen.CanvasSize;
 
-    public Vector2 Size => (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
+    /// <summary>A ceiling on the size, such as a column that spans a narrow window but not a wide one.</summary>
+    public Vector2? MaxSize { get; set; }
+
+    public Vector2 Size
+    {
+        get
+        {
+            var size = (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
+            return MaxSize is { } max ? Vector2.Min(size, max) : size;
+        }
+    }
 
     public float Width
     {

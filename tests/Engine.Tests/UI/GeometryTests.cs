@@ -62,6 +62,16 @@ public sealed class GeometryTests : UiFixture
     }
 
     [Fact]
+    public void A_stretched_rectangle_with_a_ceiling_stays_centred_at_its_largest_size()
+    {
+        var parent = Box("Parent", Root, new Vector2(1000, 500), new Vector2(2000, 1000));
+        var bar = new SceneObject("Bar", parent).Add(new Rect().Stretch(20, 0, 20, 0));
+        bar.MaxSize = new Vector2(1500, float.MaxValue);
+
+        Assert.Equal(new Box(250, 0, 1500, 1000), bar.CanvasBox);
+    }
+
+    [Fact]
     public void A_turned_and_scaled_rectangle_is_hit_only_inside_its_turned_shape()
     {
         var node = Box("Diamond", Root, new Vector2(500, 500), new Vector2(100, 100));
