@@ -18,9 +18,13 @@ public sealed class UiDrawList
     {
         var list = Shared;
         list.quads.Clear();
-        foreach (var node in UiTree.Build())
+        var nodes = UiTree.Build();
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
             if (node.Alpha > 0.002f && !node.Clip.IsEmpty)
                 node.Graphic.Emit(list, node);
+        }
         return list;
     }
 

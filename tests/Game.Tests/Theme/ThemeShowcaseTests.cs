@@ -60,4 +60,28 @@ public sealed class ThemeShowcaseTests : IDisposable
 
         Assert.Equal((ok, reason), UiQuery.Check(SceneManager.FindByName(widget)!));
     }
+
+    [Theory]
+    [InlineData("ThemeHud")]
+    [InlineData("ThemeList")]
+    public void A_screen_that_stands_still_lays_out_hits_and_draws_without_allocating(string scene)
+    {
+        UiScreen.Resize(1600, 900);
+        InterfaceScenes.Open(scene);
+        for (var i = 0; i < 30; i++)
+        {
+            Runtime.Step();
+            UiDrawList.Build();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            Runtime.Step();
+            UiDrawList.Build();
+        }
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+
+        Assert.True(perFrame < 16, $"{perFrame} bytes a frame");
+    }
 }

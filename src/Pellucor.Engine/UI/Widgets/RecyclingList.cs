@@ -8,6 +8,8 @@ public sealed class RecyclingList : Component
 {
     private readonly List<(SceneObject Cell, int Index)> cells = [];
     private bool stale = true;
+    private int shownFirst = -1;
+    private int shownCount = -1;
 
     public required ScrollView Scroll { get; init; }
 
@@ -42,7 +44,9 @@ public sealed class RecyclingList : Component
         Scroll.Offset = Scroll.Offset;
 
         var first = Math.Max(0, (int)(Scroll.Offset.Y / pitch));
-        var showing = Math.Min(count - first, (int)MathF.Ceiling(Scroll.Viewport.Size.Y / pitch) + 1);
+        var showing = Math.Max(0, Math.Min(count - first, (int)MathF.Ceiling(Scroll.Viewport.Size.Y / pitch) + 1));
+        if (!stale && first == shownFirst && showing == shownCount)
+            return;
         while (cells.Count < showing)
         {
             var cell = CreateCell();
@@ -50,27 +54,33 @@ public sealed class RecyclingList : Component
             cells.Add((cell, -1));
         }
 
-        var wanted = new HashSet<int>(Enumerable.Range(first, Math.Max(0, showing)));
-        // Cells that still show their row keep it; the others take the rows that lack a cell.
+        // Cells that still show their row keep it; the others are freed and take the rows that lack a cell.
         for (var i = 0; i < cells.Count; i++)
-            if (!wanted.Remove(cells[i].Index) || stale)
+            if (stale || cells[i].Index < first || cells[i].Index >= first + showing)
                 cells[i] = (cells[i].Cell, -1);
-        if (stale)
-            wanted = [.. Enumerable.Range(first, Math.Max(0, showing))];
-        var rows = new Queue<int>(wanted.Order());
-        for (var i = 0; i < cells.Count; i++)
+        for (var row = first; row < first + showing; row++)
         {
-            var (cell, index) = cells[i];
-            if (index < 0 && rows.TryDequeue(out var row))
-            {
-                index = row;
-                Place(cell, index, pitch);
-                Source.Fill(cell, index);
-                cells[i] = (cell, index);
-            }
-            cell.SetActive(index >= 0);
+            if (HasCell(row))
+                continue;
+            var free = cells.FindIndex(entry => entry.Index < 0);
+            var cell = cells[free].Cell;
+            Place(cell, row, pitch);
+            Source.Fill(cell, row);
+            cells[free] = (cell, row);
         }
+        foreach (var (cell, index) in cells)
+            cell.SetActive(index >= 0);
+        shownFirst = first;
+        shownCount = showing;
         stale = false;
+    }
+
+    private bool HasCell(int row)
+    {
+        foreach (var entry in cells)
+            if (entry.Index == row)
+                return true;
+        return false;
     }
 
     private void Place(SceneObject cell, int index, float pitch)
