@@ -92,11 +92,14 @@ public sealed class TextTests : UiFixture
     {
         const string Text = "Air defence is active over the river crossing";
         var plain = AddLabel(Text, new Vector2(300, 60));
-        var shrinking = AddLabel(Text, new Vector2(300, 120), label => label.ShrinkToFit = true);
+        var shrinking = AddLabel(Text, new Vector2(300, 160), label => label.ShrinkToFit = true);
+        var tooSmall = AddLabel(Text, new Vector2(300, 60), label => label.ShrinkToFit = true);
 
         Assert.True(plain.Overflows);
         Assert.False(shrinking.Overflows);
         Assert.True(shrinking.ShownFontSize < 40);
+        Assert.True(tooSmall.Overflows);
+        Assert.Equal(32, tooSmall.ShownFontSize);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits its box.</summary>
     public bool ShrinkToFit { get; set; }
 
-    public float MinFontSize { get; set; } = 24;
+    /// <summary>The smallest size that shrinking goes to; the theme's floor of 32 units by default.</summary>
+    public float MinFontSize { get; set; } = 32;
 
     /// <summary>A drop shadow under the glyphs; clear for none.</summary>
     public Color Shadow { get; set; } = Color.Clear;
@@ -80,7 +81,7 @@ public sealed class Label : Graphic, ILayoutContent
         var limit = Wrap ? width : null;
         if (measured is { } last && last.Shape == shape && last.Width == limit)
             return last.Size;
-        var natural = TextLayout.Create(shape.Text, Style(FontSize), limit, Align);
+        var natural = TextLayout.Cached(shape.Text, Style(FontSize), limit, Align);
         var size = new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
         measured = (shape, limit, size);
         return size;
@@ -135,7 +136,7 @@ public sealed class Label : Graphic, ILayoutContent
         var fontSize = FontSize;
         while (true)
         {
-            layout = TextLayout.Create(text, Style(fontSize), Wrap ? size.X : null, Align);
+            layout = TextLayout.Cached(text, Style(fontSize), Wrap ? size.X : null, Align);
             var fits = Fits(layout, size);
             if (fits || !ShrinkToFit || fontSize <= MinFontSize)
             {

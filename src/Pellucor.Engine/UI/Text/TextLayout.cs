@@ -40,6 +40,27 @@ public sealed class TextLayout
 
     public IReadOnlyList<TextLink> Links { get; }
 
+    private const int CacheSize = 512;
+    private static readonly Dictionary<CacheKey, TextLayout> Cache = [];
+    private static readonly Queue<CacheKey> CacheOrder = [];
+
+    /// <summary>
+    /// A layout from the shared cache, made on first use: labels that show the same text in the same style and width,
+    /// and a label measured and then drawn at one width, shape it once. The oldest layouts leave first.
+    /// </summary>
+    public static TextLayout Cached(string richText, TextStyle style, float? width, HorizontalAlign align)
+    {
+        var key = new CacheKey(richText, style, width is { } w ? MathF.Round(w, 1) : null, align);
+        if (Cache.TryGetValue(key, out var layout))
+            return layout;
+        layout = Create(richText, style, key.Width, align);
+        if (CacheOrder.Count >= CacheSize)
+            Cache.Remove(CacheOrder.Dequeue());
+        Cache[key] = layout;
+        CacheOrder.Enqueue(key);
+        return layout;
+    }
+
     /// <summary>Lays out rich text; with a width the lines break to it, without one only at line breaks.</summary>
     public static TextLayout Create(string richText, TextStyle style, float? width, HorizontalAlign align)
     {
@@ -302,6 +323,8 @@ public sealed class TextLayout
                 yield return last;
         }
     }
+
+    private readonly record struct CacheKey(string Text, TextStyle Style, float? Width, HorizontalAlign Align);
 
     private enum ClusterKind
     {
