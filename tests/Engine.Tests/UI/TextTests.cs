@@ -120,6 +120,19 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
+    public void Capitals_leave_the_tags_alone_and_follow_a_keyed_text()
+    {
+        var label = AddLabel("fire <sprite=coin> <link=shop>now</link>", new Vector2(900, 100));
+        label.Uppercase = true;
+
+        Assert.Equal("FIRE <sprite=coin> <link=shop>NOW</link>", label.ShownText);
+
+        Localizer.Lookup = key => key == "menu_play" ? "jouer" : null;
+        label.Key = "menu_play";
+        Assert.Equal("JOUER", label.ShownText);
+    }
+
+    [Fact]
     public void Clicking_a_link_raises_its_id()
     {
         var label = AddLabel("Read the <link=terms>terms</link> first", new Vector2(1200, 100));

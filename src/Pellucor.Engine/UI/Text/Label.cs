@@ -12,6 +12,7 @@ public sealed class Label : Graphic, ILayoutContent
     private Vector2 offset;
     private TextPicture? picture;
     private (Shape Shape, float? Width, Vector2 Size)? measured;
+    private (string Source, string Upper)? capitals;
 
     public Label() => HitTarget = false;
 
@@ -41,7 +42,21 @@ public sealed class Label : Graphic, ILayoutContent
     public Color Shadow { get; set; } = Color.Clear;
 
     /// <summary>What the label shows: the key's text while a key is set, else <see cref="Text"/>.</summary>
-    public string ShownText => Key is { } key ? Localizer.Resolve(key).Text : Text;
+    public string ShownText
+    {
+        get
+        {
+            var text = Key is { } key ? Localizer.Resolve(key).Text : Text;
+            if (!Uppercase)
+                return text;
+            if (capitals is not { } last || !ReferenceEquals(last.Source, text))
+                capitals = last = (text, RichText.Capitals(text));
+            return last.Upper;
+        }
+    }
+
+    /// <summary>Shows the text in capitals, whether written or looked up by key; tags keep their case.</summary>
+    public bool Uppercase { get; set; }
 
     /// <summary>A key is set and the language tables have no text for it, so the key itself shows.</summary>
     public bool ShowsRawKey => Key is { } key && !Localizer.Resolve(key).Found;

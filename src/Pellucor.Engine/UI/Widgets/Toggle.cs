@@ -40,11 +40,3 @@ public class Toggle : Button
 
     protected override void OnClicked() => SetOn(Group is not null || !IsOn);
 }
-
-/// <summary>A set of toggles of which at most one is on.</summary>
-public sealed class ToggleGroup
-{
-    internal List<Toggle> Members { get; } = [];
-
-    public Toggle? Active => Members.FirstOrDefault(toggle => toggle.IsOn);
-}
