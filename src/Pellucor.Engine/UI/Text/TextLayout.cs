@@ -109,7 +109,8 @@ public sealed class TextLayout
                 line = NewLine(align, pieceAlign);
                 lineWidth = 0;
             }
-            if (piece.IsSpace && line.Pieces.Count == 0 && lines.Count > 0 && wraps is false && lineWidth == 0)
+            // A line that a wrap began does not start with the space that the wrap fell on.
+            if (piece.IsSpace && line.Pieces.Count == 0 && lines.Count > 0)
                 continue;
             line.Pieces.Add(piece);
             lineWidth += piece.Width;
