@@ -1,5 +1,63 @@
+using Pellucor.Desktop;
 using Pellucor.Desktop.Interface;
 
 if (args is ["--ui", .. var rest])
     return UiHarness.Run(rest);
-return 0;
+if (args is [WindowProbe.Argument])
+    return WindowProbe.RunChild();
+
+var options = CommandLine.Parse(args, out var error);
+if (options is null)
+{
+    if (error is null)
+        return 0;
+    Console.Error.WriteLine($"pellucor: {error}");
+    return 2;
+}
+
+// Before the window: a second copy on the same data, or a faulty data file, ends the start with its reason.
+if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var problem))
+{
+    foreach (var line in problem.Split('\n'))
+        Console.Error.WriteLine($"pellucor: {line}");
+    return 1;
+}
+
+try
+{
+    if (options.DataDirectory is { } folder)
+        Pellucor.Engine.Storage.DataFolder.Use(folder);
+    Pellucor.Engine.Storage.DataFolder.Claim();
+}
+catch (Pellucor.Engine.Storage.DataFolderInUseException exception)
+{
+    Console.Error.WriteLine($"pellucor: {exception.Message}");
+    return 1;
+}
+catch (IOException exception)
+{
+    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
+    return 1;
+}
+catch (UnauthorizedAccessException exception)
+{
+    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
+    return 1;
+}
+
+try
+{
+    if (!GameWindow.TryOpen(options, out error))
+    {
+        Console.Error.WriteLine($"pellucor: {error}");
+        return 1;
+    }
+}
+catch (DllNotFoundException exception)
+{
+    Console.Error.WriteLine($"pellucor: the window library could not be loaded ({exception.Message.Split('\n')[0]}).");
+    return 1;
+}
+
+Game.Start(options);
+return new GameWindow(options).Run();

@@ -1,5 +1,12 @@
 using System.CommandLine;
+using Pellucor.Dev.Bench;
+using Pellucor.Dev.Models;
 using Pellucor.Dev.Sounds;
 
-var root = new RootCommand("The developers' tools.") { SoundsCommand.Create() };
+var root = new RootCommand("The developers' tools.")
+{
+    SoundsCommand.Create(),
+    BenchCommand.Create(),
+    ModelsCommand.Create(),
+};
 return root.Parse(args).Invoke();

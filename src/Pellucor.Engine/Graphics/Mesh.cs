@@ -2,7 +2,8 @@ namespace Pellucor.Engine.Graphics;
 
 /// <summary>
 /// Triangles with a normal and a colour per vertex. Flat-shaded models give each triangle its own three vertices.
-/// A mesh is shared by every renderer that draws it and uploaded once.
+/// A mesh is shared by every renderer that draws it and uploaded once. Front faces wind clockwise as seen from the
+/// side they face, as befits the left-handed world; the other side is not drawn.
 /// </summary>
 public sealed class Mesh
 {

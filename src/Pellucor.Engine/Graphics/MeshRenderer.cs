@@ -1,10 +1,75 @@
 namespace Pellucor.Engine.Graphics;
 
-/// <summary>Draws a mesh at its object's transform with a material.</summary>
+/// <summary>
+/// Draws a mesh at its object's transform. Its materials are shared until replaced; <see cref="OwnMaterials"/> gives
+/// the renderer copies of its own. A static renderer never moves and is merged with its neighbours into few draws.
+/// </summary>
 public sealed class MeshRenderer : Scenes.Component
 {
+    private static readonly List<MeshRenderer> Live = [];
+
+    private Material[] materials = [Material.Default];
+    private bool ownsMaterials;
+
+    static MeshRenderer() => Runtime.OnReset(Live.Clear);
+
     public required Mesh Mesh { get; set; }
 
-    /// <summary>Shared between renderers unless replaced by a copy of its own.</summary>
-    public Material Material { get; set; } = Material.Default;
+    /// <summary>The first material; setting it replaces the whole list with this one.</summary>
+    public Material Material
+    {
+        get => materials[0];
+        set => Materials = [value];
+    }
+
+    /// <summary>
+    /// The materials in slot order. The mesh is drawn once with each; only the first is lit and shadowed as the
+    /// body, later ones are drawn over it (an outline, a highlight).
+    /// </summary>
+    public IReadOnlyList<Material> Materials
+    {
+        get => materials;
+        set
+        {
+            if (value.Count == 0)
+                throw new ArgumentException($"{this}: a renderer needs at least one material.");
+            materials = [.. value];
+            ownsMaterials = false;
+            MaterialsVersion++;
+        }
+    }
+
+    /// <summary>A static renderer is merged with others of its material; moving it afterwards is not drawn.</summary>
+    public bool StaticBatch { get; set; }
+
+    public bool CastShadows { get; set; } = true;
+
+    /// <summary>Bumped when the materials are replaced, so merged scenery knows to rebuild.</summary>
+    public int MaterialsVersion { get; private set; }
+
+    /// <summary>Every enabled renderer in a live scene.</summary>
+    public static IReadOnlyList<MeshRenderer> All => Live;
+
+    /// <summary>Copies of the materials for this renderer alone, made on first use and kept.</summary>
+    public IReadOnlyList<Material> OwnMaterials()
+    {
+        if (!ownsMaterials)
+        {
+            materials = [.. materials.Select(material => material.Copy())];
+            ownsMaterials = true;
+            MaterialsVersion++;
+        }
+        return materials;
+    }
+
+    /// <summary>A copy of the first material for this renderer alone.</summary>
+    public Material OwnMaterial() => OwnMaterials()[0];
+
+    /// <summary>The mesh's box carried into world space.</summary>
+    public (Vector3 Min, Vector3 Max) WorldBounds =>
+        WorldBox.Transform(Mesh.BoundsMin, Mesh.BoundsMax, Transform.LocalToWorld);
+
+    protected internal override void OnEnable() => Live.Add(this);
+
+    protected internal override void OnDisable() => Live.Remove(this);
 }

@@ -9,6 +9,13 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
     {
         if (proxyA is not IColliderShape { Collider: var a } || proxyB is not IColliderShape { Collider: var b })
             return true;
-        return !a.IsTrigger && !b.IsTrigger && Physics.CanCollide(a, b);
+        if (a.IsTrigger || b.IsTrigger)
+            return false;
+        if (
+            a.AttachedRigidbody is { CollisionGroup: not 0 and var group }
+            && b.AttachedRigidbody?.CollisionGroup == group
+        )
+            return false;
+        return Physics.CanCollide(a, b);
     }
 }

@@ -5,7 +5,8 @@ namespace Pellucor.Engine.Physics;
 
 /// <summary>
 /// Static triangles from a mesh, for ground and buildings. It never moves with a body: it keeps a static body of its
-/// own that follows its transform.
+/// own that follows its transform. Triangles are solid from the side that the mesh's normals face, whichever way they
+/// are wound: casts from behind a face pass through it.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
@@ -34,6 +35,20 @@ public sealed class MeshCollider : Collider
         var vertices = new JVector[mesh.Positions.Length];
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = (mesh.Positions[i] * scale).ToJ();
-        return new TriangleMesh(vertices, mesh.Indices, ignoreDegenerated: true);
+        // The physics library takes one winding as the front; each triangle is turned to face where its normals do.
+        var indices = (int[])mesh.Indices.Clone();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Positions[indices[i]],
+                mesh.Positions[indices[i + 1]],
+                mesh.Positions[indices[i + 2]]
+            );
+            var facing = Vector3.Cross(b - a, c - a);
+            var normal = mesh.Normals[indices[i]] + mesh.Normals[indices[i + 1]] + mesh.Normals[indices[i + 2]];
+            if (Vector3.Dot(facing, normal) < 0)
+                (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
+        }
+        return new TriangleMesh(vertices, indices, ignoreDegenerated: true);
     }
 }

@@ -12,14 +12,18 @@ namespace Pellucor.Engine.Physics;
 public static class Physics
 {
     private const float Unbounded = 1e9f;
+    private const float SurfaceTolerance = 1e-3f;
     private static readonly int[] IgnoredLayers = new int[32];
     private static readonly List<IDynamicTreeProxy> Candidates = [];
     private static readonly DynamicTree.RayCastFilterPre AcceptRay = Accepts;
-    private static readonly DynamicTree.RayCastFilterPost AcceptRayHit = hit => hit.Lambda > 0;
+    private static readonly DynamicTree.RayCastFilterPost AcceptRayHit = hit =>
+        hit.Entity is RigidBodyShape shape && Outside(shape, hit.Lambda);
     private static readonly DynamicTree.SweepCastFilterPre AcceptSweep = Accepts;
     private static readonly DynamicTree.SweepCastFilterPost AcceptSweepHit = hit => hit.Lambda > 0;
     private static readonly DynamicTree.FindNearestFilterPre OnlyTarget = proxy =>
         proxy is IColliderShape shape && shape.Collider == nearestTarget;
+    private static JVector rayOrigin;
+    private static JVector rayDirection;
     private static int queryMask;
     private static QueryTriggers queryTriggers;
     private static Collider? nearestTarget;
@@ -45,6 +49,8 @@ public static class Physics
         if (!Normalize(direction, out var unit) || maxDistance <= 0)
             return false;
         Begin(layerMask, triggers);
+        rayOrigin = origin.ToJ();
+        rayDirection = unit.ToJ();
         var found = PhysicsWorld.World.DynamicTree.RayCast(
             origin.ToJ(),
             unit.ToJ(),
@@ -69,7 +75,7 @@ public static class Physics
         QueryTriggers triggers = QueryTriggers.Hit
     ) => Raycast(origin, direction, out _, maxDistance, layerMask, triggers);
 
-    /// <summary>Every collider along the ray, nearest first, each once.</summary>
+    /// <summary>Every collider along the ray, nearest first, each once; the nearest 64 at most.</summary>
     public static RaycastHit[] RaycastAll(
         Vector3 origin,
         Vector3 direction,
@@ -101,6 +107,8 @@ public static class Physics
         Begin(layerMask, triggers);
         var from = origin.ToJ();
         var along = unit.ToJ();
+        rayOrigin = from;
+        rayDirection = along;
         Candidates.Clear();
         PhysicsWorld.World.DynamicTree.Query(Candidates, in from, in along);
         var count = 0;
@@ -108,7 +116,7 @@ public static class Physics
         {
             if (!Accepts(proxy) || proxy is not RigidBodyShape shape)
                 continue;
-            if (!shape.RayCast(in from, in along, out var normal, out var lambda) || lambda <= 0)
+            if (!shape.RayCast(in from, in along, out var normal, out var lambda) || !Outside(shape, lambda))
                 continue;
             if (lambda > maxDistance)
                 continue;
@@ -160,7 +168,7 @@ public static class Physics
         return true;
     }
 
-    /// <summary>Every collider that touches the sphere, each once.</summary>
+    /// <summary>Every collider that touches the sphere, each once; 256 at most.</summary>
     public static Collider[] OverlapSphere(
         Vector3 center,
         float radius,
@@ -270,6 +278,18 @@ public static class Physics
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => (IgnoredLayers[layerA] & (1 << layerB)) != 0;
 
+    /// <summary>
+    /// The world matrix to draw a transform with. Under a dynamic body it lies between the body's last two steps, so
+    /// that bodies move smoothly although physics steps at 50 a second and frames come at 60.
+    /// </summary>
+    public static Matrix4x4 DrawMatrix(Scenes.Transform transform)
+    {
+        for (var node = transform; node is not null; node = node.Parent)
+            if (node.Owner.Get<Rigidbody>() is { } body)
+                return transform.LocalToWorld * body.DrawCorrection;
+        return transform.LocalToWorld;
+    }
+
     /// <summary>Takes now the poses that code gave to transforms since the last step, for a query that needs them.</summary>
     public static void SyncTransforms() => PhysicsWorld.SyncTransforms();
 
@@ -296,6 +316,21 @@ public static class Physics
         proxy is IColliderShape { Collider: var collider }
         && (queryMask & (1 << collider.Owner.Layer)) != 0
         && (queryTriggers == QueryTriggers.Hit || !collider.IsTrigger);
+
+    /// <summary>
+    /// Whether a ray hit counts: a ray that starts inside a shape passes over it, while one that starts on its surface
+    /// meets it at once, as a ray from an impact point does. Triangles have no inside.
+    /// </summary>
+    private static bool Outside(RigidBodyShape shape, float lambda)
+    {
+        if (lambda > 0 || shape is ColliderTriangle)
+            return true;
+        var behind = rayOrigin - rayDirection * SurfaceTolerance;
+        PhysicsWorld.Pose(shape, out var position, out var orientation);
+        var turn = JMatrix.CreateFromQuaternion(orientation);
+        var support = shape;
+        return !NarrowPhase.PointTest(in support, in turn, in position, in behind);
+    }
 
     private static int Insert(Span<RaycastHit> results, int count, RaycastHit hit)
     {

@@ -273,10 +273,10 @@ public static class PhysicsWorld
             collider.SeenVersion = transform.Version;
             if (Abs(transform.LossyScale) != collider.SeenScale)
             {
-                var previous = collider.PreviousPosition;
-                Rebuild(collider);
-                collider.PreviousPosition = previous;
-                collider.HasPreviousPosition = true;
+                // The same body gets shapes of the new size, so that the collider keeps its place in every list.
+                library.ClearShapes(MassInertiaUpdateMode.Preserve);
+                collider.Shapes.Clear();
+                CreateStaticShapes(collider, library);
                 continue;
             }
             library.Position = transform.Position.ToJ();
@@ -309,7 +309,7 @@ public static class PhysicsWorld
                 body.Settle(body.Transform.Position, body.Transform.Rotation);
             }
         }
-        else if (ChildCollidersMoved(body))
+        if (ChildCollidersMoved(body))
             RebuildShapes(body);
 
         if (body.IsKinematic && (body.TargetPosition is not null || body.TargetRotation is not null))
@@ -326,6 +326,11 @@ public static class PhysicsWorld
     {
         var library = body.Body!;
         var moved = body.TargetPosition is not null || body.TargetRotation is not null;
+        if (body.IsKinematic)
+            body.KeepKinematicMotion(
+                moved ? library.Velocity : JVector.Zero,
+                moved ? library.AngularVelocity : JVector.Zero
+            );
         if (body.IsKinematic && moved)
         {
             var rotation = body.TargetRotation ?? library.Orientation.ToNumerics();
@@ -334,6 +339,14 @@ public static class PhysicsWorld
             library.AngularVelocity = JVector.Zero;
             library.Orientation = rotation.ToJ();
             library.Position = (position + Vector3.Transform(body.CenterOfMass, rotation)).ToJ();
+            body.TargetPosition = null;
+            body.TargetRotation = null;
+            // The transform gets the very pose that code asked for, not one rounded through the centre of mass.
+            var transform = body.Transform;
+            if (transform.Position != position || transform.Rotation != rotation)
+                transform.SetPositionAndRotation(position, rotation);
+            body.EndStep(position, rotation);
+            return;
         }
         body.TargetPosition = null;
         body.TargetRotation = null;
@@ -363,11 +376,16 @@ public static class PhysicsWorld
         body.WrittenVersion = body.Transform.Version;
     }
 
+    /// <summary>Whether a collider moved against its body, or its scale changed.</summary>
     private static bool ChildCollidersMoved(Rigidbody body)
     {
         foreach (var collider in body.Colliders)
-            if (collider.Transform.Version != collider.SeenVersion && collider.Owner != body.Owner)
+        {
+            if (collider.Transform.Version == collider.SeenVersion)
+                continue;
+            if (collider.Owner != body.Owner || Abs(collider.Transform.LossyScale) != collider.SeenScale)
                 return true;
+        }
         return false;
     }
 

@@ -21,6 +21,8 @@ public sealed class Rigidbody : Scenes.Component
     private float friction = 0.6f;
     private float bounciness;
     private bool continuousCollision;
+    private Jitter2.LinearMath.JVector kinematicVelocity;
+    private Jitter2.LinearMath.JVector kinematicAngularVelocity;
     private Vector3 previousPosition;
     private Quaternion previousRotation = Quaternion.Identity;
     private Vector3 currentPosition;
@@ -49,11 +51,9 @@ public sealed class Rigidbody : Scenes.Component
             if (Body is not null)
             {
                 Body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-                if (value)
-                {
-                    Body.Velocity = default;
-                    Body.AngularVelocity = default;
-                }
+                // A body let go carries on as it was last moved, as a running soldier falls forward.
+                Body.Velocity = value ? default : kinematicVelocity;
+                Body.AngularVelocity = value ? default : kinematicAngularVelocity;
                 Body.SetActivationState(true);
             }
         }
@@ -138,6 +138,9 @@ public sealed class Rigidbody : Scenes.Component
         }
     }
 
+    /// <summary>Bodies that share a group other than 0 pass through each other, as the bones of one ragdoll do.</summary>
+    public int CollisionGroup { get; set; }
+
     /// <summary>Layers whose colliders this body passes through.</summary>
     public int ExcludeLayers { get; set; }
 
@@ -175,14 +178,15 @@ public sealed class Rigidbody : Scenes.Component
     /// <summary>True while the body rests and costs nothing; a push, a contact or a move wakes it.</summary>
     public bool IsSleeping => Body is { IsActive: false };
 
-    /// <summary>The pose to draw: between the last two steps, at the share of a step that the frame has reached.</summary>
+    /// <summary>
+    /// The pose to draw: between the last two steps, at the share of a step that the frame has reached. A kinematic
+    /// body, or one that code has just moved, is drawn where its transform is.
+    /// </summary>
     public Vector3 InterpolatedPosition =>
-        Body is null ? Transform.Position : Vector3.Lerp(previousPosition, currentPosition, Runtime.PhysicsBlend);
+        FollowsTransform ? Transform.Position : Vector3.Lerp(previousPosition, currentPosition, Blend);
 
     public Quaternion InterpolatedRotation =>
-        Body is null
-            ? Transform.Rotation
-            : Quaternion.Slerp(previousRotation, currentRotation, Math.Clamp(Runtime.PhysicsBlend, 0, 1));
+        FollowsTransform ? Transform.Rotation : Quaternion.Slerp(previousRotation, currentRotation, Blend);
 
     /// <summary>
     /// What turns a world matrix under this body from its stepped pose into its drawn pose; a renderer multiplies the
@@ -192,7 +196,7 @@ public sealed class Rigidbody : Scenes.Component
     {
         get
         {
-            if (Body is null)
+            if (FollowsTransform)
                 return Matrix4x4.Identity;
             var stepped =
                 Matrix4x4.CreateFromQuaternion(currentRotation) * Matrix4x4.CreateTranslation(currentPosition);
@@ -204,6 +208,10 @@ public sealed class Rigidbody : Scenes.Component
     }
 
     internal JBody? Body { get; set; }
+
+    private bool FollowsTransform => Body is null || isKinematic || Transform.Version != WrittenVersion;
+
+    private static float Blend => Math.Clamp(Runtime.PhysicsBlend, 0, 1);
 
     internal List<Collider> Colliders { get; } = [];
 
@@ -265,12 +273,14 @@ public sealed class Rigidbody : Scenes.Component
         Body.SetActivationState(true);
     }
 
-    /// <summary>A sudden change of angular velocity, in radians per second, about the world axes.</summary>
-    public void AddAngularVelocityChange(Vector3 change)
+    /// <summary>A blow that sets the body spinning at once, in newton metre seconds about the world axes.</summary>
+    public void AddAngularImpulse(Vector3 impulse)
     {
         if (Body is null || isKinematic)
             return;
-        Body.AngularVelocity += change.ToJ();
+        var value = impulse.ToJ();
+        Jitter2.LinearMath.JVector.Transform(in value, in Body.Data.InverseInertiaWorld, out var change);
+        Body.AngularVelocity += change;
         Body.SetActivationState(true);
     }
 
@@ -332,6 +342,13 @@ public sealed class Rigidbody : Scenes.Component
             body.Velocity = velocity.ToJ();
             body.AngularVelocity = angularVelocity.ToJ();
         }
+    }
+
+    /// <summary>Remembers how a kinematic body moved in the last step.</summary>
+    internal void KeepKinematicMotion(Jitter2.LinearMath.JVector linear, Jitter2.LinearMath.JVector angular)
+    {
+        kinematicVelocity = linear;
+        kinematicAngularVelocity = angular;
     }
 
     /// <summary>Remembers the pose before a step, for drawing between steps.</summary>

@@ -23,6 +23,8 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    internal List<SceneObject> RootList => roots;
+
     /// <summary>Places a root object; in a live scene its hooks run at once.</summary>
     public SceneObject Add(SceneObject root)
     {
@@ -40,10 +42,11 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root)
     {
-        if (!roots.Contains(root))
-            roots.Add(root);
+        if (root.RootScene == this)
+            return;
+        roots.Add(root);
         root.RootScene = this;
-        Hierarchy.Changed();
+        Hierarchy.RootAdded(this, root);
     }
 
     internal void RemoveRoot(SceneObject root)
@@ -51,7 +54,6 @@ public sealed class Scene
         roots.Remove(root);
         if (root.RootScene == this)
             root.RootScene = null;
-        Hierarchy.Changed();
     }
 
     internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);

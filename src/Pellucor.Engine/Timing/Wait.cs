@@ -8,11 +8,12 @@ namespace Pellucor.Engine.Timing;
 /// </summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, double amount = 0, Func<bool>? condition = null)
+    private Wait(WaitKind kind, double amount = 0, Func<bool>? condition = null, Scenes.Component? owner = null)
     {
         Kind = kind;
         Amount = amount;
         Condition = condition;
+        Owner = owner;
     }
 
     /// <summary>Resumes in the next frame, after the updates; a routine may also yield null for this.</summary>
@@ -26,6 +27,9 @@ public sealed class Wait
     internal double Amount { get; }
 
     internal Func<bool>? Condition { get; }
+
+    /// <summary>The component whose end ends an await of this wait; null for none.</summary>
+    internal Scenes.Component? Owner { get; }
 
     /// <summary>Game seconds: they stop while the time scale is 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
@@ -46,6 +50,13 @@ public sealed class Wait
         ArgumentNullException.ThrowIfNull(condition);
         return new(WaitKind.Until, condition: () => !condition());
     }
+
+    /// <summary>
+    /// The same wait tied to a component: an async method that awaits it is dropped, not resumed, once the component
+    /// is destroyed, as a routine dies with its object. For animations of screens that may close meanwhile.
+    /// </summary>
+    public Wait For(Scenes.Component owner) =>
+        new(Kind, Amount, Condition, owner ?? throw new ArgumentNullException(nameof(owner)));
 
     public WaitAwaiter GetAwaiter() => new(this);
 

@@ -32,7 +32,25 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal("Wall", ray.Collider.Owner.Name);
         Assert.Equal("Wall", sphere.Collider.Owner.Name);
         Assert.Equal(4.3f, sphere.Distance, 2);
+        Assert.Equal(-1, sphere.Normal.Z, 3);
+        Assert.Equal(4.5f, sphere.Point.Z, 2);
         Assert.Equal(["Wall"], all.Select(hit => hit.Collider.Owner.Name));
+    }
+
+    [Fact]
+    public void A_ray_from_a_point_on_a_surface_meets_it_going_in_and_not_going_out()
+    {
+        Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
+        Assert.True(Physics.Raycast(new Vector3(0, 3, 0), -Vector3.UnitY, out var impact));
+
+        Assert.True(Physics.Raycast(impact.Point, -Vector3.UnitY, out var down, 1));
+        var all = Physics.RaycastAll(impact.Point, -Vector3.UnitY, 1);
+
+        Assert.Equal(0, down.Distance, 3);
+        Assert.Equal("Ground", Assert.Single(all).Collider.Owner.Name);
+        Assert.False(Physics.Raycast(impact.Point, Vector3.UnitY, 1));
+        Assert.True(Physics.Raycast(Vector3.Zero, -Vector3.UnitY, 1));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitY, 1));
     }
 
     [Theory]
@@ -58,11 +76,13 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal(names.Order(), overlaps.Select(c => c.Owner.Name).Order());
     }
 
-    [Fact]
-    public void A_ray_down_meets_a_mesh_ground_once_and_finds_its_closest_point()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ray_down_meets_a_mesh_ground_once_whatever_its_winding_and_finds_its_closest_point(bool reversed)
     {
         var ground = Scene.Add(new SceneObject("Ground"));
-        var collider = ground.Add(new MeshCollider { Mesh = Quad(20) });
+        var collider = ground.Add(new MeshCollider { Mesh = Quad(20, reversed) });
 
         var hits = Physics.RaycastAll(new Vector3(2, 5, -3), -Vector3.UnitY);
         var nearest = collider.ClosestPoint(new Vector3(3, 2, -4));
@@ -71,6 +91,37 @@ public sealed class CastTests : PhysicsScene
         Assert.Equal(5, hit.Distance, 3);
         Assert.Equal(Vector3.UnitY, hit.Normal);
         Assert.Equal(new Vector3(3, 0, -4), Round(nearest));
+    }
+
+    [Fact]
+    public void Casts_see_a_move_by_code_at_the_next_step_or_at_once_after_a_sync()
+    {
+        var post = Box("Post", new Vector3(0, 0, 5), Vector3.One);
+        var crate = Box("Crate", new Vector3(0, 0, 8), Vector3.One);
+        crate.Add(new Rigidbody { IsKinematic = true });
+
+        post.Transform.Position = new Vector3(0, 0, -5);
+        crate.Transform.Position = new Vector3(0, 0, -8);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+
+        Physics.SyncTransforms();
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+        Assert.True(Physics.Raycast(Vector3.Zero, -Vector3.UnitZ, out var hit, 10));
+        Assert.Equal("Post", hit.Collider.Owner.Name);
+        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, -Vector3.UnitZ, 10).Length);
+    }
+
+    [Fact]
+    public void A_switched_off_collider_is_not_found_until_it_is_on_again()
+    {
+        var wall = Box("Wall", new Vector3(0, 0, 5), Vector3.One);
+
+        wall.SetActive(false);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ));
+        wall.SetActive(true);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ));
+        wall.Get<BoxCollider>()!.Enabled = false;
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, 0, 5), 1));
     }
 
     [Fact]
@@ -110,10 +161,12 @@ public sealed class CastTests : PhysicsScene
     private static Vector3 Round(Vector3 value) =>
         new(MathF.Round(value.X, 3), MathF.Round(value.Y, 3), MathF.Round(value.Z, 3));
 
-    private static Mesh Quad(float size)
+    /// <summary>A square facing up, its triangles wound either way.</summary>
+    private static Mesh Quad(float size, bool reversed)
     {
         var h = size / 2;
         Vector3[] positions = [new(-h, 0, -h), new(-h, 0, h), new(h, 0, h), new(h, 0, -h)];
-        return new Mesh("Quad", positions, [.. positions.Select(_ => Vector3.UnitY)], new Color[4], [0, 1, 2, 0, 2, 3]);
+        int[] indices = reversed ? [0, 2, 1, 0, 3, 2] : [0, 1, 2, 0, 2, 3];
+        return new Mesh("Quad", positions, [.. positions.Select(_ => Vector3.UnitY)], new Color[4], indices);
     }
 }

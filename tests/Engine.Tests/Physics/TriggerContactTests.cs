@@ -19,6 +19,24 @@ public sealed class TriggerContactTests : PhysicsScene
     }
 
     [Fact]
+    public void The_object_of_the_body_hears_what_a_collider_below_it_touches()
+    {
+        Box("Zone", Vector3.Zero, new Vector3(4, 1, 4), trigger: true);
+        var truck = Scene.Add(new SceneObject("Truck"));
+        truck.Transform.Position = new Vector3(0, 3, 0);
+        var hull = new SceneObject("Hull", truck);
+        hull.Add(new BoxCollider());
+        truck.Add(new Rigidbody());
+        var truckLog = truck.Add(new ContactLog());
+        var hullLog = hull.Add(new ContactLog());
+
+        Frames(60);
+
+        Assert.Equal(["Zone"], truckLog.Names);
+        Assert.Equal(["Zone"], hullLog.Names);
+    }
+
+    [Fact]
     public void Two_triggers_tell_each_other()
     {
         var a = Ball("A", Vector3.Zero, 1, trigger: true).Add(new ContactLog());
@@ -42,6 +60,20 @@ public sealed class TriggerContactTests : PhysicsScene
         UntilStep();
 
         Assert.Equal(["Post"], zone.Names);
+    }
+
+    [Fact]
+    public void A_trigger_that_grows_by_its_scale_reaches_what_stands_near()
+    {
+        var blast = Ball("Blast", Vector3.Zero, 0.5f, trigger: true).Add(new ContactLog());
+        Box("Post", new Vector3(2, 0, 0), Vector3.One);
+        Frames(3);
+        Assert.Empty(blast.Names);
+
+        blast.Transform.LocalScale = new Vector3(4);
+        UntilStep();
+
+        Assert.Equal(["Post"], blast.Names);
     }
 
     [Fact]

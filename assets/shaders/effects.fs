@@ -1,0 +1,123 @@
+#version 330
+#include common
+
+in vec2 vUv;
+in vec4 vColor;
+in vec4 vParams;
+in vec3 vWorld;
+
+uniform sampler2D uDepth;
+uniform vec2 uViewportSize;
+uniform vec2 uClip;          // near, far
+uniform vec3 uCameraPos;
+uniform int uAdditive;
+
+out vec4 fragColor;
+
+float linearDepth(float d)
+{
+    float a = (uClip.y + uClip.x) / (uClip.y - uClip.x);
+    float b = -2.0 * uClip.y * uClip.x / (uClip.y - uClip.x);
+    return b / ((d * 2.0 - 1.0) - a);
+}
+
+float noise(vec2 p)
+{
+    vec2 i = floor(p);
+    vec2 f = fract(p);
+    f = f * f * (3.0 - 2.0 * f);
+    return mix(mix(hash12(i), hash12(i + vec2(1, 0)), f.x), mix(hash12(i + vec2(0, 1)), hash12(i + vec2(1, 1)), f.x), f.y);
+}
+
+// The shapes of the ground marks, by kind, in a square of -1..1.
+float decalShape(int kind, vec2 p, out vec3 tone)
+{
+    float r = length(p);
+    float n = noise(p * 5.0 + vParams.w * 3.0);
+    tone = vec3(0.05, 0.045, 0.04);
+    if (kind == 0) // scorch: a ragged dark star
+        return smoothstep(1.0, 0.35, r + (n - 0.5) * 0.55);
+    if (kind == 1) // crater: dark pit, a lighter thrown-up rim
+    {
+        float pit = smoothstep(0.62, 0.3, r + (n - 0.5) * 0.2);
+        float rim = smoothstep(0.55, 0.72, r) * smoothstep(1.0, 0.75, r + (n - 0.5) * 0.3);
+        tone = mix(vec3(0.32, 0.27, 0.2), vec3(0.06, 0.05, 0.04), pit);
+        return max(pit, rim * 0.7);
+    }
+    if (kind == 2) // bullet holes: a scatter of small dark dots
+    {
+        vec2 cell = floor(p * 4.0);
+        vec2 local = fract(p * 4.0) - 0.5;
+        vec2 jitter = vec2(hash12(cell), hash12(cell + 7.0)) - 0.5;
+        float hole = hash12(cell + 3.0) > 0.55 ? smoothstep(0.16, 0.08, length(local - jitter * 0.5)) : 0.0;
+        return hole * smoothstep(1.0, 0.6, r);
+    }
+    if (kind == 3) // track line: two treads
+    {
+        float tread = smoothstep(0.18, 0.1, abs(abs(p.x) - 0.6)) * (0.6 + 0.4 * step(0.5, fract(p.y * 6.0)));
+        tone = vec3(0.18, 0.15, 0.11);
+        return tread * smoothstep(1.0, 0.8, abs(p.y));
+    }
+    tone = vec3(0.28, 0.02, 0.02); // blood
+    return smoothstep(0.9, 0.4, r + (n - 0.5) * 0.6);
+}
+
+void main()
+{
+    int kind = int(vParams.x + 0.5);
+    vec2 screen = gl_FragCoord.xy / uViewportSize;
+    float scene = linearDepth(texture(uDepth, screen).r);
+    float self = linearDepth(gl_FragCoord.z);
+    if (self > scene + (kind >= 10 ? 0.35 : 0.0))
+        discard;
+    float soft = vParams.y > 0.0 ? clamp((scene - self) / vParams.y, 0.0, 1.0) : 1.0;
+
+    vec4 color = vColor;
+    if (kind == 0)
+    {
+        // A round puff with a broken edge.
+        vec2 p = vUv * 2.0 - 1.0;
+        float n = noise(vUv * 4.0 + vParams.w * 17.0);
+        color.a *= smoothstep(1.0, 0.25, length(p) + (n - 0.5) * 0.35);
+    }
+    else if (kind == 1)
+    {
+        // A tracer: a white-hot core inside a coloured glow, tapering at the tail.
+        float across = abs(vUv.y * 2.0 - 1.0);
+        float core = smoothstep(0.35, 0.0, across);
+        float glow = smoothstep(1.0, 0.0, across);
+        color.rgb = mix(color.rgb, vec3(1.0), core * 0.8) * (0.6 + 1.4 * glow);
+        color.a *= glow * smoothstep(0.0, 0.35, vUv.x);
+    }
+    else if (kind == 2)
+    {
+        float across = abs(vUv.y * 2.0 - 1.0);
+        color.a *= smoothstep(1.0, 0.2, across);
+    }
+    else
+    {
+        vec3 tone;
+        float shape = decalShape(kind - 10, vUv * 2.0 - 1.0, tone);
+        color = vec4(tone, shape * vColor.a);
+        soft = 1.0;
+    }
+    color.a *= soft;
+
+    bool hot = vParams.z > 0.5;
+#ifdef THERMAL
+    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+#endif
+
+    if (kind != 1 && !hot)
+    {
+        float fog = fogAmount(length(vWorld - uCameraPos));
+        color.rgb = mix(color.rgb, fogColor(normalize(vWorld - uCameraPos)), fog);
+    }
+    else
+        color.a *= 1.0 - fogAmount(length(vWorld - uCameraPos)) * 0.8;
+
+    if (uAdditive == 1)
+        fragColor = vec4(color.rgb * color.a, 1.0);
+    else
+        fragColor = color;
+}

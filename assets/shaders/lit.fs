@@ -1,0 +1,107 @@
+#version 330
+// Variants: SHADOWS (and SOFT for a 3x3 filter), WATER, SEE_THROUGH, REVEAL, THERMAL.
+#include common
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vColor;
+
+uniform vec3 uCameraPos;
+uniform vec3 uSkyFill;
+uniform vec3 uGroundFill;
+uniform vec3 uAmbient;
+uniform vec4 uTint;
+uniform vec3 uEmission;
+uniform float uSmoothness;
+uniform float uHeat;
+uniform float uOpacity;
+uniform float uReveal;
+uniform vec3 uRevealEdge;
+uniform mat4 uLightViewProj;
+uniform sampler2D uShadowMap;
+uniform vec2 uShadow;        // texel size, strength
+
+out vec4 fragColor;
+
+float shadowAt(vec3 normal)
+{
+#ifdef SHADOWS
+    vec4 light = uLightViewProj * vec4(vWorld, 1.0);
+    vec3 p = light.xyz * 0.5 + 0.5;
+    float slope = 1.0 - clamp(dot(normal, uSunDir), 0.0, 1.0);
+    float bias = 0.0006 + 0.002 * slope;
+#ifdef SOFT
+    // Four taps on a rotated square, turned per pixel, soften the edge at the cost of a little grain.
+    float turn = hash12(gl_FragCoord.xy) * 6.2831;
+    vec2 a = vec2(cos(turn), sin(turn)) * 1.2 * uShadow.x;
+    vec2 b = vec2(-a.y, a.x);
+    float lit = 0.25 * (step(p.z - bias, texture(uShadowMap, p.xy + a).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy - a).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy + b).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy - b).r));
+#else
+    float lit = step(p.z - bias, texture(uShadowMap, p.xy).r);
+#endif
+    // Fade out toward the shadow map's edge instead of cutting a line.
+    vec2 edge = min(p.xy, 1.0 - p.xy);
+    float fade = clamp(min(edge.x, edge.y) * 20.0, 0.0, 1.0) * step(p.z, 1.0);
+    return 1.0 - (1.0 - lit) * uShadow.y * fade;
+#else
+    return 1.0;
+#endif
+}
+
+void main()
+{
+#ifdef REVEAL
+    if (vWorld.y > uReveal)
+        discard;
+#endif
+    vec3 normal = normalize(vNormal);
+    vec3 toEye = uCameraPos - vWorld;
+    float distance = length(toEye);
+    vec3 view = toEye / distance;
+    vec4 base = vColor * uTint;
+    vec3 albedo = base.rgb;
+
+    float sunLight = max(dot(normal, uSunDir), 0.0);
+    float shadow = shadowAt(normal);
+    float hemi = normal.y * 0.5 + 0.5;
+    vec3 fill = mix(uGroundFill, uSkyFill, hemi) * 0.55 + uAmbient;
+
+#ifdef THERMAL
+    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail; greens and water run
+    // cool and dark; hot surfaces glow white.
+    float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
+    float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
+    float grey = 0.28 + 0.40 * lum - 0.24 * green + 0.06 * sunLight;
+#ifdef WATER
+    grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+#endif
+    vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
+#else
+    vec3 color = albedo * (uSunColor * sunLight * shadow + fill);
+    vec3 halfway = normalize(uSunDir + view);
+    float gloss = exp2(2.0 + uSmoothness * 9.0);
+    color += uSunColor * shadow * uSmoothness * 0.5 * pow(max(dot(normal, halfway), 0.0), gloss);
+#ifdef WATER
+    // Deep colour looking down, the sky's colour at grazing angles, and the sun's glint.
+    float fresnel = pow(1.0 - max(dot(normal, view), 0.0), 4.0);
+    vec3 reflected = skyColor(reflect(-view, normal));
+    vec3 deep = albedo * (fill * 0.9 + uSunColor * 0.25);
+    color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
+    color += uSunColor * shadow * pow(max(dot(reflect(-uSunDir, normal), view), 0.0), 180.0) * 1.6;
+#endif
+    color += uEmission;
+#endif
+
+    color = mix(color, fogColor(-view), fogAmount(distance));
+#ifdef REVEAL
+    color = mix(color, uRevealEdge * 2.0, smoothstep(uReveal - 0.12, uReveal, vWorld.y));
+#endif
+#ifdef SEE_THROUGH
+    fragColor = vec4(color, base.a * uOpacity);
+#else
+    fragColor = vec4(color, 1.0);
+#endif
+}

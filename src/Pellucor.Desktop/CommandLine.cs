@@ -1,0 +1,157 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Pellucor.Desktop;
+
+/// <summary>Reads the command line into <see cref="LaunchOptions"/>; any mistake is one line for the player.</summary>
+internal static class CommandLine
+{
+    private const int LargestSide = 16384;
+
+    /// <summary>The options, or null with an error line, or null with no error when help was shown.</summary>
+    public static LaunchOptions? Parse(string[] args, out string? error)
+    {
+        error = null;
+        var cohort = new Option<string>("--cohort")
+        {
+            Description = "Remote records from a shipped cohort (default, builtin, classic) or a cohort file",
+            HelpName = "NAME|FILE",
+        };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Keep saves and preferences in this folder",
+            HelpName = "DIR",
+        };
+        var size = new Option<string>("--size")
+        {
+            Description = "Open the window at this size, such as 1280x720",
+            HelpName = "WxH",
+        };
+        var debug = new Option<bool>("--debug") { Description = "Allow the debug menu (F1)" };
+        var screenshot = new Option<string>("--screenshot")
+        {
+            Description = "Save the window as a PNG after the frames of --frames (default 90), then quit",
+            HelpName = "FILE",
+        };
+        var frames = new Option<int>("--frames") { Description = "Quit after this many drawn frames", HelpName = "N" };
+        var bench = new Option<bool>("--bench")
+        {
+            Description = "Draw a denser scene unpaced and print frame times and draw calls",
+        };
+        var quality = new Option<int?>("--quality")
+        {
+            Description = "Graphics quality from 0 to 5 (default 4)",
+            HelpName = "N",
+        };
+        var scale = new Option<float?>("--render-scale")
+        {
+            Description = "Share of a 1440-pixel-high picture",
+            HelpName = "S",
+        };
+        var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
+        var looks = new Option<string[]>("--look")
+        {
+            Description = "Switch on screen looks at the start: crt, vhs, night, grain",
+            HelpName = "LOOK",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var modelPicture = new Option<string>("--model-picture")
+        {
+            Description = "Save a rendered 512x512 picture of a vehicle to this PNG",
+            HelpName = "FILE",
+        };
+
+        var root = new RootCommand("Pellucor: fly, strike ground targets, dodge the air defence.")
+        {
+            cohort,
+            dataDir,
+            size,
+            debug,
+            screenshot,
+            frames,
+            bench,
+            quality,
+            scale,
+            thermal,
+            modelPicture,
+            looks,
+        };
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            error = result.Errors[0].Message;
+            return null;
+        }
+        if (result.Action is System.CommandLine.Help.HelpAction)
+        {
+            result.Invoke();
+            return null;
+        }
+
+        (int, int)? windowSize = null;
+        if (result.GetValue(size) is { } text)
+        {
+            if (ParseSize(text) is not { } parsed)
+            {
+                error = $"--size {text}: give a width and height in pixels such as 1280x720, each 1 to {LargestSide}.";
+                return null;
+            }
+            windowSize = parsed;
+        }
+        var level = result.GetValue(quality);
+        if (level is < 0 or > 5)
+        {
+            error = $"--quality {level}: give a level from 0 to 5.";
+            return null;
+        }
+        var renderScale = result.GetValue(scale);
+        if (renderScale is <= 0 or > 4)
+        {
+            error = $"--render-scale {renderScale}: give a share above 0 and at most 4.";
+            return null;
+        }
+        var frameCount = result.GetValue(frames);
+        if (frameCount < 0)
+        {
+            error = $"--frames {frameCount}: give a count of zero or more.";
+            return null;
+        }
+        var lookNames = result.GetValue(looks) ?? [];
+        if (lookNames.FirstOrDefault(look => look is not ("crt" or "vhs" or "night" or "grain")) is { } unknown)
+        {
+            error = $"--look {unknown}: choose crt, vhs, night or grain.";
+            return null;
+        }
+        var picture = result.GetValue(screenshot);
+        return new LaunchOptions
+        {
+            Cohort = result.GetValue(cohort),
+            DataDirectory = result.GetValue(dataDir),
+            Size = windowSize,
+            Debug = result.GetValue(debug),
+            Screenshot = picture,
+            Frames = frameCount == 0 && picture is not null ? 90 : frameCount,
+            Bench = result.GetValue(bench),
+            Quality = level,
+            RenderScale = renderScale,
+            Thermal = result.GetValue(thermal),
+            ModelPicture = result.GetValue(modelPicture),
+            Looks = lookNames,
+        };
+    }
+
+    /// <summary>"1280x720" as a width and height, each 1 to 16384; anything else is null.</summary>
+    public static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.Trim().ToUpperInvariant().Split('X');
+        if (
+            parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 1 and <= LargestSide
+            && height is >= 1 and <= LargestSide
+        )
+            return (width, height);
+        return null;
+    }
+}

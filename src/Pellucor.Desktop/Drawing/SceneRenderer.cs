@@ -1,0 +1,748 @@
+using System.Diagnostics;
+using Pellucor.Engine.Graphics;
+using Raylib_cs;
+using Color = Pellucor.Engine.Graphics.Color;
+using Material = Pellucor.Engine.Graphics.Material;
+using Mesh = Pellucor.Engine.Graphics.Mesh;
+
+namespace Pellucor.Desktop.Drawing;
+
+/// <summary>
+/// Draws the live scenes: the sun's shadow map, the gradient sky, solid things in instanced groups, see-through
+/// things, then decals, particles, trails and tracers into a picture at the render scale, and finally the
+/// post-process features into the window. Also serves read-backs and model pictures.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
+{
+    private static readonly Vector3 FallbackSunTravel = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.5f));
+
+    private const int ShadowsBit = 1;
+    private const int SoftBit = 2;
+    private const int ThermalBit = 4;
+    private const int WaterBit = 8;
+    private const int SeeThroughBit = 16;
+    private const int RevealBit = 32;
+
+    private readonly ShaderVariants lit;
+    private readonly ShaderProgram depth;
+    private readonly ShaderVariants sky;
+    private readonly ShaderVariants effects;
+    private readonly ShaderProgram post;
+    private readonly string[][] litDefines = new string[64][];
+    private readonly InstanceBuffer instances = new();
+    private readonly DrawList opaque = new();
+    private readonly DrawList casters = new();
+    private readonly List<(float Distance, GpuMesh Mesh, Material Material, Matrix4x4 World)> seeThrough = [];
+    private readonly StaticScenery statics = new();
+    private readonly EffectStream stream = new();
+    private readonly List<Camera> cameras = [];
+    private readonly uint emptyVao;
+    private readonly Stopwatch clock = new();
+
+    private RenderTarget? picture;
+    private uint effectsFramebuffer;
+    private RenderTarget? shadowMap;
+    private Matrix4x4 lightViewProjection;
+    private bool shadowsOn;
+    private int drawCalls;
+    private int triangles;
+    private int visible;
+    private int culled;
+    private int frameBits;
+    private int currentVariant = -1;
+    private FrameView currentView;
+    private bool currentFog;
+
+    public SceneRenderer(string shaderFolder)
+    {
+        lit = new ShaderVariants(shaderFolder, "lit.vs", "lit.fs");
+        depth = new ShaderProgram(shaderFolder, "depth.vs", "depth.fs");
+        sky = new ShaderVariants(shaderFolder, "fullscreen.vs", "sky.fs");
+        effects = new ShaderVariants(shaderFolder, "effects.vs", "effects.fs");
+        post = new ShaderProgram(shaderFolder, "fullscreen.vs", "post.fs");
+        for (var key = 0; key < litDefines.Length; key++)
+            litDefines[key] = LitDefines(key);
+        // Compile the everyday variants now rather than in the middle of a battle.
+        foreach (
+            var key in new[]
+            {
+                0,
+                ShadowsBit | SoftBit,
+                ThermalBit,
+                WaterBit | ShadowsBit | SoftBit,
+                WaterBit | ThermalBit,
+            }
+        )
+            lit.Get(litDefines[key]);
+        emptyVao = Rlgl.LoadVertexArray();
+    }
+
+    private static bool ThermalOn =>
+        Rendering.Battle.Features.Count > 0 && Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
+
+    /// <summary>Draws the frame into the window's framebuffer at the given size.</summary>
+    public void DrawFrame(int windowWidth, int windowHeight)
+    {
+        clock.Restart();
+        drawCalls = triangles = visible = culled = 0;
+        Rlgl.DrawRenderBatchActive();
+
+        var (width, height) = Rendering.PictureSize(windowWidth, windowHeight, Rendering.RenderScale);
+        var quality = Rendering.Settings;
+        if (picture is null || picture.Width != width || picture.Height != height)
+        {
+            picture?.Dispose();
+            if (effectsFramebuffer != 0)
+                Rlgl.UnloadFramebuffer(effectsFramebuffer);
+            picture = RenderTarget.WithColor(width, height, mipmaps: true);
+            effectsFramebuffer = picture.MakeColorOnlyFramebuffer();
+        }
+
+        statics.Update(MeshRenderer.All);
+        cameras.Clear();
+        cameras.AddRange(Camera.All);
+        cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        picture.Bind();
+        if (cameras.Count == 0)
+        {
+            var horizon = RenderSettings.SkyHorizon;
+            Rlgl.ClearColor(ToByte(horizon.R), ToByte(horizon.G), ToByte(horizon.B), 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        foreach (var camera in cameras)
+        {
+            var rect = camera.Viewport;
+            var pixels = new Vector4(
+                rect.X * width,
+                rect.Y * height,
+                MathF.Max(1, rect.Z * width),
+                MathF.Max(1, rect.W * height)
+            );
+            var view = FrameView.Of(camera, pixels.Z / pixels.W, quality.DrawDistance);
+            var first = camera == cameras[0];
+            DrawView(
+                view,
+                picture,
+                effectsFramebuffer,
+                pixels,
+                camera.ClearsToSky,
+                withShadows: first,
+                withEffects: true
+            );
+        }
+
+        DrawPost(windowWidth, windowHeight, quality);
+        RestoreState(windowWidth, windowHeight);
+        opaque.Prune();
+        casters.Prune();
+
+        Rendering.LastFrame = new RenderStats
+        {
+            DrawCalls = drawCalls,
+            Triangles = triangles,
+            VisibleRenderers = visible,
+            CulledRenderers = culled,
+            Width = width,
+            Height = height,
+            DrawMilliseconds = clock.Elapsed.TotalMilliseconds,
+        };
+    }
+
+    public RgbaImage RenderCamera(Camera camera, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        using var target = RenderTarget.WithColor(width, height);
+        var view = FrameView.Of(camera, (float)width / height, Rendering.Settings.DrawDistance);
+        statics.Update(MeshRenderer.All);
+        DrawView(
+            view,
+            target,
+            0,
+            new Vector4(0, 0, width, height),
+            clearToSky: true,
+            withShadows: true,
+            withEffects: false
+        );
+        var image = new RgbaImage(width, height, target.ReadPixels());
+        RestoreState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        return image;
+    }
+
+    public RgbaImage RenderModel(Engine.Scenes.SceneObject model, int width, int height, SnapshotView framing)
+    {
+        const int Supersample = 2;
+        Rlgl.DrawRenderBatchActive();
+        var renderers = model.GetAllInChildren<MeshRenderer>().ToList();
+        if (renderers.Count == 0)
+            return new RgbaImage(width, height);
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var renderer in renderers)
+        {
+            var bounds = renderer.WorldBounds;
+            min = Vector3.Min(min, bounds.Min);
+            max = Vector3.Max(max, bounds.Max);
+        }
+
+        var centre = (min + max) * 0.5f;
+        var radius = MathF.Max(0.01f, (max - min).Length() * 0.5f);
+        var aspect = (float)width / height;
+        var halfAngle = framing.FieldOfView * MathF.PI / 360;
+        var fit = MathF.Min(MathF.Sin(halfAngle), MathF.Sin(halfAngle) * aspect);
+        // A box's bounding sphere overstates what it covers on screen; most models fill about three quarters of it.
+        var distance = radius * 0.78f / MathF.Max(0.05f, fit) / framing.Fill;
+        var eye = centre + Vector3.Transform(framing.Toward, model.Transform.Rotation) * distance;
+        var view = FrameView.Looking(eye, centre, framing.FieldOfView, aspect, distance * 0.05f, distance + radius * 4);
+
+        using var target = RenderTarget.WithColor(width * Supersample, height * Supersample);
+        target.Bind();
+        var background = framing.Background;
+        Rlgl.ClearColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), ToByte(background.A));
+        Rlgl.ClearScreenBuffers();
+        opaque.Clear();
+        seeThrough.Clear();
+        foreach (var renderer in renderers)
+            Collect(renderer.Mesh, renderer.Materials, renderer.Transform.LocalToWorld, eye, opaque);
+        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        instances.Clear();
+        opaque.Pack(instances);
+        var seeThroughFirst = PackSeeThrough();
+        instances.Upload();
+
+        frameBits = 0;
+        BeginPass(view, fog: false);
+        DrawGroups(opaque);
+        DrawSeeThrough(seeThroughFirst);
+        var pixels = Downsample(target.ReadPixels(), width, height, Supersample);
+        RestoreState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        return new RgbaImage(width, height, pixels);
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        shadowMap?.Dispose();
+        statics.Dispose();
+        stream.Dispose();
+        instances.Dispose();
+        lit.Dispose();
+        depth.Dispose();
+        sky.Dispose();
+        effects.Dispose();
+        post.Dispose();
+    }
+
+    private static string[] LitDefines(int key)
+    {
+        var defines = new List<string>();
+        if ((key & ShadowsBit) != 0)
+            defines.Add("SHADOWS");
+        if ((key & SoftBit) != 0)
+            defines.Add("SOFT");
+        if ((key & ThermalBit) != 0)
+            defines.Add("THERMAL");
+        if ((key & WaterBit) != 0)
+            defines.Add("WATER");
+        if ((key & SeeThroughBit) != 0)
+            defines.Add("SEE_THROUGH");
+        if ((key & RevealBit) != 0)
+            defines.Add("REVEAL");
+        return [.. defines];
+    }
+
+    private void DrawView(
+        FrameView view,
+        RenderTarget target,
+        uint effectsTarget,
+        Vector4 pixels,
+        bool clearToSky,
+        bool withShadows,
+        bool withEffects
+    )
+    {
+        var quality = Rendering.Settings;
+        var thermal = ThermalOn;
+        var sun = Light.Sun;
+        shadowsOn =
+            withShadows
+            && quality.Shadows
+            && sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, IsActiveAndEnabled: true };
+        var frustum = Frustum.FromViewProjection(view.ViewProjection);
+        Frustum lightFrustum = default;
+        if (shadowsOn)
+        {
+            lightViewProjection = FitShadow(view, sun!.Direction, quality.ShadowSize);
+            lightFrustum = Frustum.FromViewProjection(lightViewProjection);
+        }
+
+        opaque.Clear();
+        casters.Clear();
+        seeThrough.Clear();
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (renderer.StaticBatch || !Engine.Scenes.Layers.Contains(view.CullingMask, renderer.Owner.Layer))
+                continue;
+            var world = renderer.Transform.LocalToWorld;
+            var (min, max) = WorldBox.Transform(renderer.Mesh.BoundsMin, renderer.Mesh.BoundsMax, world);
+            if (
+                shadowsOn
+                && renderer.CastShadows
+                && !renderer.Material.IsTransparent
+                && lightFrustum.Intersects(min, max)
+            )
+                casters.Add(Upload(renderer.Mesh), renderer.Material, world);
+            if (!frustum.Intersects(min, max))
+            {
+                culled++;
+                continue;
+            }
+            visible++;
+            Collect(renderer.Mesh, renderer.Materials, world, view.Eye, opaque, Distance(min, max, view.Eye));
+        }
+        foreach (var piece in statics.Pieces)
+        {
+            if (!Engine.Scenes.Layers.Contains(view.CullingMask, piece.Layer))
+                continue;
+            if (shadowsOn && piece.CastShadows && lightFrustum.Intersects(piece.Min, piece.Max))
+                casters.Add(piece.Mesh, piece.Material, Matrix4x4.Identity);
+            if (!frustum.Intersects(piece.Min, piece.Max))
+            {
+                culled++;
+                continue;
+            }
+            visible++;
+            if (piece.Material.IsTransparent)
+                seeThrough.Add(
+                    (
+                        Vector3.Distance((piece.Min + piece.Max) * 0.5f, view.Eye),
+                        piece.Mesh,
+                        piece.Material,
+                        Matrix4x4.Identity
+                    )
+                );
+            else
+                opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity, Distance(piece.Min, piece.Max, view.Eye));
+        }
+        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        opaque.SortBy(group => VariantOf(group.Material));
+
+        instances.Clear();
+        casters.Pack(instances);
+        opaque.Pack(instances);
+        var seeThroughFirst = PackSeeThrough();
+        instances.Upload();
+
+        if (shadowsOn)
+            DrawShadowMap(quality.ShadowSize);
+
+        target.Bind();
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
+        Rlgl.EnableDepthMask();
+        if (clearToSky)
+            Rlgl.ClearScreenBuffers();
+        else
+            ClearDepth();
+
+        frameBits = (thermal ? ThermalBit : 0) | (shadowsOn ? ShadowsBit : 0);
+        if (shadowsOn && sun!.Shadows == LightShadows.Soft && quality.SoftShadows)
+            frameBits |= SoftBit;
+        BeginPass(view, fog: true);
+        DrawGroups(opaque);
+        // The sky goes in after the solid things, at the far end of the depth range, so only the pixels that no
+        // surface covers are shaded.
+        if (clearToSky)
+            DrawSky(view, thermal);
+        DrawSeeThrough(seeThroughFirst);
+
+        if (withEffects && effectsTarget != 0)
+            DrawEffects(view, target, effectsTarget, pixels, thermal);
+    }
+
+    private int PackSeeThrough()
+    {
+        var first = instances.Count;
+        foreach (var item in seeThrough)
+            instances.Add(item.World);
+        return first;
+    }
+
+    /// <summary>From the eye to the nearest point of a box.</summary>
+    private static float Distance(Vector3 min, Vector3 max, Vector3 eye) =>
+        Vector3.Distance(eye, Vector3.Clamp(eye, min, max));
+
+    private void Collect(
+        Mesh mesh,
+        IReadOnlyList<Material> materials,
+        in Matrix4x4 world,
+        Vector3 eye,
+        DrawList list,
+        float distance = 0
+    )
+    {
+        var gpu = Upload(mesh);
+        for (var slot = 0; slot < materials.Count; slot++)
+        {
+            var material = materials[slot];
+            if (material.IsTransparent)
+                seeThrough.Add((Vector3.Distance(world.Translation, eye), gpu, material, world));
+            else
+                list.Add(gpu, material, world, distance);
+        }
+    }
+
+    private static GpuMesh Upload(Mesh mesh)
+    {
+        if (mesh.GpuHandle is GpuMesh uploaded)
+            return uploaded;
+        var gpu = new GpuMesh(mesh);
+        mesh.GpuHandle = gpu;
+        return gpu;
+    }
+
+    /// <summary>The shader variant bits that a material adds to the frame's own.</summary>
+    private static int VariantOf(Material material) =>
+        (material.Surface == MaterialSurface.Water ? WaterBit : 0)
+        | (material.IsTransparent ? SeeThroughBit : 0)
+        | (material.HeightReveal is null ? 0 : RevealBit);
+
+    /// <summary>Sets the solid-surface state for a pass; the lit variant is chosen per material as groups draw.</summary>
+    private void BeginPass(FrameView view, bool fog)
+    {
+        currentView = view;
+        currentFog = fog;
+        currentVariant = -1;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(Gl.CullFront);
+        Rlgl.DisableColorBlend();
+    }
+
+    private ShaderProgram UseLit(Material material)
+    {
+        var key = frameBits | VariantOf(material);
+        var program = lit.Get(litDefines[key]);
+        if (key != currentVariant)
+        {
+            currentVariant = key;
+            program.Use();
+            SetLighting(program, currentView, currentFog);
+        }
+        SetMaterial(program, material);
+        return program;
+    }
+
+    private void DrawGroups(DrawList list)
+    {
+        foreach (var group in list.Groups)
+        {
+            UseLit(group.Material);
+            group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
+            drawCalls++;
+            triangles += group.Mesh.TriangleCount * group.Matrices.Count;
+        }
+    }
+
+    private void DrawSeeThrough(int first)
+    {
+        if (seeThrough.Count == 0)
+        {
+            Rlgl.DisableShader();
+            return;
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < seeThrough.Count; i++)
+        {
+            var item = seeThrough[i];
+            UseLit(item.Material);
+            item.Mesh.DrawInstanced(instances, first + i, 1);
+            drawCalls++;
+            triangles += item.Mesh.TriangleCount;
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableShader();
+    }
+
+    private static Matrix4x4 FitShadow(FrameView view, Vector3 travel, int size)
+    {
+        // Cover the ground in front of the camera: where the view meets the ground, or a fixed reach ahead.
+        var reach =
+            size >= 4096 ? 300f
+            : size >= 2048 ? 230f
+            : 170f;
+        var forward = view.Forward;
+        var focus = view.Eye + forward * reach * 0.7f;
+        if (forward.Y < -0.05f)
+        {
+            var toGround = -view.Eye.Y / forward.Y;
+            if (toGround > 0 && toGround < reach * 1.5f)
+                focus = view.Eye + forward * toGround;
+        }
+        focus = Vector3.Lerp(focus, view.Eye, 0.25f);
+        var rotation = Engine.Maths.Rotations.LookRotation(
+            travel,
+            MathF.Abs(travel.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
+        );
+        var inverse = Quaternion.Inverse(rotation);
+
+        // Snap the centre to whole shadow texels so that edges do not crawl as the camera moves.
+        var texel = reach * 2 / size;
+        var local = Vector3.Transform(focus, inverse);
+        local.X = MathF.Round(local.X / texel) * texel;
+        local.Y = MathF.Round(local.Y / texel) * texel;
+        var centre = Vector3.Transform(local, rotation);
+
+        const float Depth = 1400;
+        var eye = centre - travel * (Depth * 0.5f);
+        Matrix4x4.Invert(
+            Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(eye),
+            out var lightView
+        );
+        var projection = new Matrix4x4(1 / reach, 0, 0, 0, 0, 1 / reach, 0, 0, 0, 0, 2 / Depth, 0, 0, 0, -1, 1);
+        return lightView * projection;
+    }
+
+    private void DrawShadowMap(int size)
+    {
+        if (shadowMap is null || shadowMap.Width != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = RenderTarget.DepthOnly(size);
+        }
+        shadowMap.Bind();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        depth.Use();
+        depth.Set("uViewProj", lightViewProjection);
+        foreach (var group in casters.Groups)
+        {
+            group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
+            drawCalls++;
+            triangles += group.Mesh.TriangleCount * group.Matrices.Count;
+        }
+        Rlgl.DisableShader();
+    }
+
+    private void DrawSky(FrameView view, bool thermal)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        var program = thermal ? sky.Get("THERMAL") : sky.Get();
+        program.Use();
+        SetSky(program);
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+        program.Set("uInverseViewProj", inverse);
+        program.Set("uCameraPos", view.Eye);
+        program.Set("uDepth", 0.99999f);
+        DrawFullscreen();
+        Rlgl.EnableDepthMask();
+        currentVariant = -1;
+    }
+
+    private void DrawEffects(FrameView view, RenderTarget target, uint effectsTarget, Vector4 pixels, bool thermal)
+    {
+        stream.Build(view.Eye, view.Right, view.Up, Rendering.Settings.ParticleDensity);
+        if (stream.AlphaCount + stream.AdditiveCount == 0)
+            return;
+        stream.Upload();
+        Rlgl.EnableFramebuffer(effectsTarget);
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        var program = thermal ? effects.Get("THERMAL") : effects.Get();
+        program.Use();
+        SetSky(program);
+        program.Set("uViewProj", view.ViewProjection);
+        program.Set("uCameraPos", view.Eye);
+        program.Set("uClip", new Vector2(view.Near, view.Far));
+        program.Set("uViewportSize", new Vector2(target.Width, target.Height));
+        program.SetTexture("uDepth", 0, target.DepthTexture);
+
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        program.Set("uAdditive", 0);
+        stream.Draw(0, stream.AlphaCount);
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        program.Set("uAdditive", 1);
+        stream.Draw(stream.AlphaCount, stream.AdditiveCount);
+        drawCalls += 2;
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawPost(int windowWidth, int windowHeight, QualityLevel quality)
+    {
+        var finish = Rendering.Battle.Find<FinishFeature>();
+        var grade = Rendering.Battle.Features.Count > 0 ? Rendering.Battle.Features[0] as PostProcessFeature : null;
+        var thermal = grade is { Active: true };
+        var crt = Rendering.Battle.Find<CrtFeature>();
+        var vhs = Rendering.Overlay.Find<VhsFeature>();
+        var grain = Rendering.Overlay.Find<GrainFeature>();
+
+        var bloomAmount = quality.Bloom && finish is { Active: true } ? finish.Bloom : 0;
+        if (quality.Bloom && thermal)
+            bloomAmount = MathF.Max(bloomAmount, grade!.Bloom);
+        if (bloomAmount > 0)
+        {
+            var levels = 1;
+            Rlgl.GenTextureMipmaps(
+                picture!.ColorTexture,
+                picture.Width,
+                picture.Height,
+                PixelFormat.UncompressedR8G8B8A8,
+                &levels
+            );
+            Rlgl.TextureParameters(picture.ColorTexture, Gl.TextureMinFilter, Gl.LinearMipmapLinear);
+        }
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        post.Use();
+        post.Set("uDepth", 0f);
+        post.SetTexture("uScene", 0, picture!.ColorTexture);
+        post.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        post.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
+        post.Set("uTime", (float)Raylib.GetTime());
+        post.Set("uFxaa", quality.AntiAliasing && finish is { Active: true } ? 1 : 0);
+        var bloomLevel = MathF.Log2(MathF.Max(picture.Height, 64) / 90f) + 1;
+        post.Set("uBloom", new Vector3(bloomAmount, thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f, bloomLevel));
+        post.Set("uVignette", finish is { Active: true } ? finish.Vignette : 0);
+        post.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
+        post.Set("uGrade", thermal ? 1 : 0);
+        if (thermal)
+        {
+            post.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
+            var lut = grade.LutEnabled ? grade.LutAmount : 0;
+            post.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
+            post.Set("uLutShadows", grade.Lut.Shadows);
+            post.Set("uLutMid", grade.Lut.Midtones);
+            post.Set("uLutHigh", grade.Lut.Highlights);
+        }
+        post.Set(
+            "uCrt",
+            crt is { Active: true, ApplyCrt: true } ? new Vector3(1, crt.Intensity, crt.Density) : Vector3.Zero
+        );
+        post.Set("uVhs", vhs is { Active: true } ? new Vector2(1, vhs.Intensity) : Vector2.Zero);
+        post.Set("uGrain", grain is { Active: true } ? grain.Amount : 0);
+        DrawFullscreen();
+        Rlgl.DisableShader();
+    }
+
+    private static void SetSky(ShaderProgram shader)
+    {
+        var sun = Light.Sun;
+        var travel = sun?.Direction ?? FallbackSunTravel;
+        var color = sun is null ? new Color(1, 0.95f, 0.85f) : sun.Color * sun.Intensity;
+        shader.Set("uSkyZenith", RenderSettings.SkyZenith);
+        shader.Set("uSkyHorizon", RenderSettings.SkyHorizon);
+        shader.Set("uSkyGround", RenderSettings.SkyGround);
+        shader.Set("uSunDir", -Vector3.Normalize(travel));
+        shader.Set("uSunColor", color);
+        shader.Set("uSunGlow", RenderSettings.SunGlow);
+        shader.Set("uFogColor", RenderSettings.FogColor);
+        shader.Set(
+            "uFogParams",
+            new Vector3(RenderSettings.FogStart, RenderSettings.FogDensity, RenderSettings.FogEnabled ? 1 : 0)
+        );
+    }
+
+    private void SetLighting(ShaderProgram shader, FrameView view, bool fog)
+    {
+        SetSky(shader);
+        if (!fog)
+            shader.Set("uFogParams", Vector3.Zero);
+        var exposure = MathF.Pow(2, RenderSettings.Exposure);
+        shader.Set("uViewProj", view.ViewProjection);
+        shader.Set("uCameraPos", view.Eye);
+        shader.Set("uSkyFill", RenderSettings.SkyFill * exposure);
+        shader.Set("uGroundFill", RenderSettings.GroundFill * exposure);
+        shader.Set("uAmbient", RenderSettings.AmbientColor * exposure);
+        shader.Set("uTime", (float)Raylib.GetTime());
+        if (!shadowsOn || shadowMap is null)
+            return;
+        shader.Set("uLightViewProj", lightViewProjection);
+        shader.Set("uShadow", new Vector2(1f / shadowMap.Width, Light.Sun?.ShadowStrength ?? 0));
+        shader.SetTexture("uShadowMap", 1, shadowMap.DepthTexture);
+    }
+
+    private static void SetMaterial(ShaderProgram shader, Material material)
+    {
+        shader.Set("uTint", material.Tint.ToVector4());
+        shader.Set("uEmission", material.Emission * material.Emission.A);
+        shader.Set("uSmoothness", material.Smoothness);
+        var glow = material.ThermalGlow;
+        shader.Set("uHeat", MathF.Max(material.Heat, glow.R * 0.3f + glow.G * 0.59f + glow.B * 0.11f));
+        shader.Set("uOpacity", material.Opacity);
+        if (material.HeightReveal is { } height)
+        {
+            shader.Set("uReveal", height);
+            shader.Set("uRevealEdge", material.RevealEdge);
+        }
+    }
+
+    private void DrawFullscreen()
+    {
+        Rlgl.EnableVertexArray(emptyVao);
+        Rlgl.DrawVertexArray(0, 3);
+        Rlgl.DisableVertexArray();
+        drawCalls++;
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private static void RestoreState(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(Gl.CullBack);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    private static byte[] Downsample(byte[] source, int width, int height, int factor)
+    {
+        var result = new byte[width * height * 4];
+        var sourceWidth = width * factor;
+        Span<int> sum = stackalloc int[4];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            sum.Clear();
+            for (var dy = 0; dy < factor; dy++)
+            for (var dx = 0; dx < factor; dx++)
+            {
+                var at = ((y * factor + dy) * sourceWidth + x * factor + dx) * 4;
+                var alpha = source[at + 3];
+                for (var c = 0; c < 3; c++)
+                    sum[c] += source[at + c] * alpha;
+                sum[3] += alpha;
+            }
+            var to = (y * width + x) * 4;
+            for (var c = 0; c < 3; c++)
+                result[to + c] = (byte)(sum[3] > 0 ? sum[c] / sum[3] : 0);
+            result[to + 3] = (byte)(sum[3] / (factor * factor));
+        }
+        return result;
+    }
+
+    private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255), 0, 255);
+}

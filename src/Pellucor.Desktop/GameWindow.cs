@@ -1,0 +1,226 @@
+using System.Diagnostics;
+using Pellucor.Desktop.Drawing;
+using Pellucor.Engine;
+using Pellucor.Engine.Graphics;
+using Raylib_cs;
+
+namespace Pellucor.Desktop;
+
+/// <summary>
+/// The native window and its loop: input in, the paced number of game frames, the 3D picture, the interface, sound,
+/// screenshots; full screen on F11; closing quits and minimising pauses.
+/// </summary>
+internal sealed class GameWindow(LaunchOptions options)
+{
+    private const int MinimumSide = 64;
+
+    private readonly List<double> frameTimes = [];
+    private readonly List<double> drawTimes = [];
+    private readonly List<int> drawCalls = [];
+    private readonly List<double> stepTimes = [];
+    private readonly List<double> presentTimes = [];
+    private int triangles;
+    private readonly FramePacer pacer = new();
+    private bool minimised;
+
+    /// <summary>Opens the window, or prints one line and returns false when this machine cannot show one.</summary>
+    public static bool TryOpen(LaunchOptions options, out string? error)
+    {
+        error = DisplayProblem() ?? WindowProbe.Problem();
+        if (error is not null)
+            return false;
+        Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Warning : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Bench ? 0 : ConfigFlags.VSyncHint));
+        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, "Pellucor");
+        if (!Raylib.IsWindowReady())
+        {
+            error = "The window could not be opened: this machine offers no OpenGL 3.3 display.";
+            return false;
+        }
+        if (Rlgl.GetVersion() is not (GlVersion.OpenGl33 or GlVersion.OpenGl43))
+        {
+            Raylib.CloseWindow();
+            error = "The window could not be opened: OpenGL 3.3 is needed and this display has an older version.";
+            return false;
+        }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = options.Size
+            ?? FitToMonitor(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
+        Raylib.SetWindowSize(width, height);
+        if (options.Size is null)
+            Raylib.SetWindowPosition(
+                Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2),
+                Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2)
+            );
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.Bench ? 0 : Math.Max(60, Raylib.GetMonitorRefreshRate(monitor)));
+        return true;
+    }
+
+    /// <summary>1600x900, or the largest 16:9 size that leaves a margin on a smaller screen.</summary>
+    public static (int Width, int Height) FitToMonitor(int monitorWidth, int monitorHeight)
+    {
+        if (monitorWidth <= 0 || monitorHeight <= 0)
+            return (Screen.DefaultWidth, Screen.DefaultHeight);
+        var scale = MathF.Min(
+            1,
+            MathF.Min(monitorWidth * 0.9f / Screen.DefaultWidth, monitorHeight * 0.85f / Screen.DefaultHeight)
+        );
+        return ((int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale));
+    }
+
+    public int Run()
+    {
+        var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
+        var renderer = new SceneRenderer(shaders);
+        Rendering.Backend = renderer;
+        Sound.AudioDevice.Open();
+
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var drawn = 0;
+        while (!Runtime.QuitRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                Runtime.Quit();
+                break;
+            }
+            var now = clock.Elapsed.TotalSeconds;
+            var elapsed = now - last;
+            last = now;
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+                Raylib.ToggleBorderlessWindowed();
+            UpdatePause();
+
+            var width = Raylib.GetRenderWidth();
+            var height = Raylib.GetRenderHeight();
+            Screen.Resize(width, height);
+            Interface.WindowInput.Feed(height);
+
+            var stepStart = clock.Elapsed.TotalMilliseconds;
+            if (!minimised)
+                for (var i = FramesToRun(elapsed); i > 0 && !Runtime.QuitRequested; i--)
+                    Runtime.Step();
+            Sound.AudioDevice.Update();
+            var drawStart = clock.Elapsed.TotalMilliseconds;
+
+            Raylib.BeginDrawing();
+            if (!minimised && width > 0 && height > 0)
+            {
+                renderer.DrawFrame(width, height);
+                Interface.UiPainter.Paint(width, height);
+                TakeScreenshots();
+            }
+            var presentStart = clock.Elapsed.TotalMilliseconds;
+            Raylib.EndDrawing();
+            stepTimes.Add(drawStart - stepStart);
+            presentTimes.Add(clock.Elapsed.TotalMilliseconds - presentStart);
+            if (minimised)
+                Thread.Sleep(50);
+
+            drawn++;
+            if (drawn == 2 && options.ModelPicture is { } picturePath)
+                SaveModelPicture(picturePath);
+            Measure(elapsed, drawn);
+            if (options.Frames > 0 && drawn >= options.Frames && !Screenshots.HasRequests)
+                Runtime.Quit();
+            if (options.Screenshot is { } path && drawn == options.Frames - 1)
+                Screenshots.Request(path);
+        }
+
+        Sound.AudioDevice.Close();
+        Rendering.Backend = null;
+        if (options.Bench)
+            PrintBench();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        return string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland)
+            ? "No display to open the window on: run the game in a desktop session (DISPLAY is not set)."
+            : null;
+    }
+
+    /// <summary>Game frames are 1/60 s whatever the display; tools that count frames run one a picture.</summary>
+    private int FramesToRun(double elapsedSeconds) =>
+        options.Bench || options.Frames > 0 ? 1 : pacer.Advance(elapsedSeconds);
+
+    private void UpdatePause()
+    {
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised == minimised)
+            return;
+        minimised = nowMinimised;
+        Runtime.SetPaused(minimised);
+    }
+
+    private static void TakeScreenshots()
+    {
+        while (Screenshots.TryTake(out var path))
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null)
+                Directory.CreateDirectory(folder);
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+            Screenshots.ReportSaved(path);
+        }
+    }
+
+    private static unsafe void SaveModelPicture(string path)
+    {
+        if (Engine.Scenes.SceneManager.FindByName("Tank") is not { } model)
+            return;
+        var picture = ModelSnapshot.Render(model, 512, 512);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.ExportImage(image, path);
+        }
+    }
+
+    private void Measure(double elapsedSeconds, int drawn)
+    {
+        if (!options.Bench || drawn <= 10)
+            return;
+        frameTimes.Add(elapsedSeconds * 1000);
+        drawTimes.Add(Rendering.LastFrame.DrawMilliseconds);
+        drawCalls.Add(Rendering.LastFrame.DrawCalls);
+        triangles = Rendering.LastFrame.Triangles;
+    }
+
+    private void PrintBench()
+    {
+        if (frameTimes.Count == 0)
+            return;
+        frameTimes.Sort();
+        Console.WriteLine($"frames: {frameTimes.Count}");
+        Console.WriteLine($"frame_ms_mean: {frameTimes.Average():F2}");
+        Console.WriteLine($"frame_ms_p95: {frameTimes[(int)(frameTimes.Count * 0.95)]:F2}");
+        Console.WriteLine($"game_step_ms_mean: {stepTimes.Skip(10).Average():F2}");
+        Console.WriteLine($"draw_cpu_ms_mean: {drawTimes.Average():F2}");
+        Console.WriteLine($"present_ms_mean: {presentTimes.Skip(10).Average():F2}");
+        Console.WriteLine($"draw_calls: {drawCalls.Max()}");
+        Console.WriteLine($"triangles: {triangles}");
+        Console.WriteLine($"picture: {Rendering.LastFrame.Width}x{Rendering.LastFrame.Height}");
+    }
+}

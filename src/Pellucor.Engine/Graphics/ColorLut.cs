@@ -1,0 +1,34 @@
+namespace Pellucor.Engine.Graphics;
+
+/// <summary>
+/// A colour grade as a gradient map: the picture's brightness picks a colour from shadows through mid-tones to
+/// highlights. It stands where a look-up texture would.
+/// </summary>
+public sealed record ColorLut(string Name, Color Shadows, Color Midtones, Color Highlights)
+{
+    /// <summary>Leaves every colour as it was.</summary>
+    public static readonly ColorLut Neutral = new("Neutral", Color.Black, new Color(0.5f, 0.5f, 0.5f), Color.White);
+
+    public static readonly ColorLut NightGreen = new(
+        "Night green",
+        Color.Hex("#020A04"),
+        Color.Hex("#3FA34D"),
+        Color.Hex("#D8FFD0")
+    );
+
+    public static readonly ColorLut NightAmber = new(
+        "Night amber",
+        Color.Hex("#0A0602"),
+        Color.Hex("#B07A2A"),
+        Color.Hex("#FFF0C8")
+    );
+
+    /// <summary>The graded colour of a brightness from 0 to 1.</summary>
+    public Color Sample(float brightness)
+    {
+        brightness = Math.Clamp(brightness, 0, 1);
+        return brightness < 0.5f
+            ? Color.Lerp(Shadows, Midtones, brightness * 2)
+            : Color.Lerp(Midtones, Highlights, brightness * 2 - 1);
+    }
+}

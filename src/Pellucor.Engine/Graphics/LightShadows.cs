@@ -1,0 +1,8 @@
+namespace Pellucor.Engine.Graphics;
+
+public enum LightShadows
+{
+    None,
+    Hard,
+    Soft,
+}

@@ -1,0 +1,28 @@
+namespace Pellucor.Engine.Graphics;
+
+/// <summary>
+/// What one quality level draws. Lower levels give up, in this order: the soft shadow filter and shadow size, the
+/// edge smoothing, the bloom, particle density and finally draw distance.
+/// </summary>
+public sealed record QualityLevel(
+    int Level,
+    int ShadowSize,
+    bool SoftShadows,
+    bool AntiAliasing,
+    bool Bloom,
+    float ParticleDensity,
+    float DrawDistance
+)
+{
+    public static readonly IReadOnlyList<QualityLevel> Levels =
+    [
+        new(0, 0, false, false, false, 0.25f, 700),
+        new(1, 1024, false, false, false, 0.4f, 1000),
+        new(2, 1024, true, true, false, 0.6f, 1400),
+        new(3, 2048, true, true, true, 0.8f, 1800),
+        new(4, 2048, true, true, true, 1, 2400),
+        new(5, 4096, true, true, true, 1, 3000),
+    ];
+
+    public bool Shadows => ShadowSize > 0;
+}
