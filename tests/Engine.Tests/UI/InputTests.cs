@@ -105,7 +105,7 @@ public sealed class InputTests : UiFixture
     [Fact]
     public void A_bound_key_clicks_the_topmost_uncovered_button_even_at_time_scale_zero()
     {
-        Timing.Time.TimeScale = 0;
+        Time.TimeScale = 0;
         AddButton("Behind", Root, new Vector2(500, 500), Key.Enter);
         var dialog = Scene.Add(Canvas.Create("Dialog", sortOrder: 10));
         var backdrop = Box("DialogBackdrop", dialog, new Vector2(1000, 1000), new Vector2(3000, 3000));
