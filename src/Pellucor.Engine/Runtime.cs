@@ -21,6 +21,9 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>True while a frame runs.</summary>
+    public static bool IsStepping { get; private set; }
+
     /// <summary>
     /// Runs one frame: input; starts; the physics steps that are due; starts of what those enabled; updates; delayed
     /// calls, routines, awaits and posted work; tweens; late updates; cameras; waits for the frame's end; destroys;
@@ -28,13 +31,17 @@ public static class Runtime
     /// </summary>
     public static void Step()
     {
+        if (IsStepping)
+            throw new InvalidOperationException("A frame cannot be run from inside a frame.");
         var previous = MainThread.Enter();
+        IsStepping = true;
         try
         {
             RunFrame();
         }
         finally
         {
+            IsStepping = false;
             MainThread.Leave(previous);
         }
     }

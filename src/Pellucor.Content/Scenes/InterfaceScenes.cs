@@ -11,6 +11,7 @@ public static class InterfaceScenes
             ["ThemeHud"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Hud),
             ["ThemeList"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.List),
             ["ThemeBattle"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Battle),
+            ["SoundCheck"] = SoundCheck.Build,
         };
 
     public static Scene Open(string name) =>

@@ -32,6 +32,7 @@ internal static class UiHarness
         Raylib.InitWindow(size.Item1, size.Item2, "Pellucor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        Sound.AudioDevice.Open();
         UiScreen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Content.Scenes.InterfaceScenes.Open(scene);
         using var renderer = new Drawing.SceneRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "shaders"));
@@ -48,6 +49,7 @@ internal static class UiHarness
                 while (frame >= waitUntil && script.TryDequeue(out var step))
                     waitUntil = Perform(step, frame);
             Runtime.Step();
+            Sound.AudioDevice.Update();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(18, 24, 30, 255));
             if (Engine.Scenes.SceneManager.FindFirst<Engine.Graphics.Camera>() is not null)
@@ -64,6 +66,7 @@ internal static class UiHarness
             Raylib.EndDrawing();
         }
         Engine.Graphics.Rendering.Backend = null;
+        Sound.AudioDevice.Close();
         Raylib.CloseWindow();
         return 0;
     }

@@ -25,7 +25,7 @@ internal static class Lifecycle
     {
         var nodes = RentNodes();
         CollectDormant(root, nodes);
-        MakeLive(nodes);
+        BringAlive(nodes);
     }
 
     /// <summary>Brings a whole scene alive at once, so that its first create hook can find its last object.</summary>
@@ -34,10 +34,10 @@ internal static class Lifecycle
         var nodes = RentNodes();
         foreach (var root in roots)
             CollectDormant(root, nodes);
-        MakeLive(nodes);
+        BringAlive(nodes);
     }
 
-    private static void MakeLive(List<SceneObject> nodes)
+    private static void BringAlive(List<SceneObject> nodes)
     {
         foreach (var node in nodes)
             node.IsLive = true;

@@ -38,7 +38,13 @@ public sealed class Scene
     }
 
     /// <summary>Every object of the scene, depth first, inactive ones included.</summary>
-    public IEnumerable<SceneObject> AllObjects() => roots.ToArray().SelectMany(root => root.SelfAndDescendants());
+    public List<SceneObject> AllObjects()
+    {
+        var nodes = new List<SceneObject>();
+        foreach (var root in roots)
+            root.SelfAndDescendants(nodes);
+        return nodes;
+    }
 
     internal void AddRoot(SceneObject root)
     {

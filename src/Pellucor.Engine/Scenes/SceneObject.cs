@@ -160,13 +160,20 @@ public sealed class SceneObject
         return null;
     }
 
-    /// <summary>This object and everything below it, depth first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants()
+    /// <summary>This object and everything below it, depth first, as they are now.</summary>
+    public List<SceneObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in Transform.Children.ToArray())
-        foreach (var node in child.Owner.SelfAndDescendants())
-            yield return node;
+        var nodes = new List<SceneObject>();
+        SelfAndDescendants(nodes);
+        return nodes;
+    }
+
+    /// <summary>Adds this object and everything below it to the list, depth first.</summary>
+    public void SelfAndDescendants(List<SceneObject> into)
+    {
+        into.Add(this);
+        foreach (var child in Transform.ChildList)
+            child.Owner.SelfAndDescendants(into);
     }
 
     /// <summary>A direct or deeper child by name, depth first; a path with '/' walks direct children.</summary>

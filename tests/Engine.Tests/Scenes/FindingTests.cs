@@ -28,6 +28,7 @@ public sealed class FindingTests : IDisposable
         Assert.Equal("a", SceneManager.FindFirst<Marker>()!.Label);
 
         b.Transform.SetParent(a1.Transform);
+        Assert.Equal(["a", "a1", "b", "a2", "keeper"], Labels(SceneManager.FindAll<Marker>()));
         a2.Transform.SetSiblingIndex(0);
         a.Get<Marker>()!.DestroyImmediate();
         Assert.Equal(["a2", "a1", "b", "keeper"], Labels(SceneManager.FindAll<Marker>()));
@@ -35,8 +36,10 @@ public sealed class FindingTests : IDisposable
 
         // A spawned root joins the active scene's end, before the persistent roots; a new child joins its parent's end.
         new Template<Marker>("Late", () => new SceneObject("Late").Add(new Marker("late"))).Spawn();
-        new SceneObject("A3", a).Add(new Marker("a3"));
+        Assert.Equal(["a2", "a1", "b", "late", "keeper"], Labels(SceneManager.FindAll<Marker>()));
         SceneManager.KeepAcrossLoads(a);
+        Assert.Equal(["late", "keeper", "a2", "a1", "b"], Labels(SceneManager.FindAll<Marker>()));
+        new SceneObject("A3", a).Add(new Marker("a3"));
         Assert.Equal(["late", "keeper", "a2", "a1", "b", "a3"], Labels(SceneManager.FindAll<Marker>()));
     }
 
