@@ -85,7 +85,7 @@ internal static class TourCommand
                     failures.Add($"{stop.Name}: {stuck.Message}");
                     continue;
                 }
-                var problems = TextCheck.Problems().ToList();
+                var problems = UiQuery.TextFaults();
                 if (PictureCheck.Problem(path) is { } picture)
                     problems.Add(picture);
                 problems.AddRange(log.Unexpected());

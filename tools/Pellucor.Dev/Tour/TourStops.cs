@@ -8,17 +8,21 @@ public static class TourStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
-        Interface("theme-menu", "ThemeShowcase"),
-        Interface("theme-dialog", "ThemeDialog"),
-        Interface("theme-hud", "ThemeHud"),
-        Interface("theme-list", "ThemeList"),
-        Interface("sound-check", "SoundCheck"),
+        .. InterfaceScenes.Builders.Keys.Select(scene => Interface(Kebab(scene), scene)),
         Scene("lit-scene"),
         Scene("lit-thermal", thermal: true),
         Scene("lit-night", thermal: true, looks: "night"),
         Scene("lit-crt", looks: "crt"),
         Scene("lit-vhs", looks: "vhs"),
     ];
+
+    /// <summary>"ThemeShowcase" as "theme-showcase", the way the pictures are named.</summary>
+    private static string Kebab(string name) =>
+        string.Concat(
+            name.Select(
+                (c, i) => char.IsUpper(c) && i > 0 ? $"-{char.ToLowerInvariant(c)}" : $"{char.ToLowerInvariant(c)}"
+            )
+        );
 
     private static TourStop Interface(string name, string scene) => new(name, player =>
         {
