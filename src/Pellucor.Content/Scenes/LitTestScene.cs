@@ -548,12 +548,17 @@ public static class LitTestScene
                 Shape = EmitShape.Cone,
                 Radius = 1.1f,
                 ConeAngle = 15,
-                SizeOverLife = Ramp.Linear(1, 0.3f),
-                ColorOverLife = new ColorRamp(
-                    (0, Color.Hex("#FFE39A")),
-                    (0.35f, Color.Hex("#FF8A2A")),
-                    (1, Color.Hex("#B0300A").WithAlpha(0))
-                ),
+                SizeOverLife = Curve.Linear(0, 1, 1, 0.3f),
+                ColorOverLife = new Gradient
+                {
+                    ColorKeys =
+                    [
+                        new(0, Color.Hex("#FFE39A")),
+                        new(0.35f, Color.Hex("#FF8A2A")),
+                        new(1, Color.Hex("#B0300A")),
+                    ],
+                    AlphaKeys = [new(0, 1), new(0.6f, 0.8f), new(1, 0)],
+                },
             }
         );
 
@@ -576,12 +581,17 @@ public static class LitTestScene
                 Radius = 0.8f,
                 ConeAngle = 12,
                 Drag = 0.15f,
-                SizeOverLife = Ramp.Linear(1, 5),
-                ColorOverLife = new ColorRamp(
-                    (0, Color.Hex("#2A2622").WithAlpha(0.85f)),
-                    (0.4f, Color.Hex("#5A5550").WithAlpha(0.55f)),
-                    (1, Color.Hex("#8E8A86").WithAlpha(0))
-                ),
+                SizeOverLife = Curve.Linear(0, 1, 1, 5),
+                ColorOverLife = new Gradient
+                {
+                    ColorKeys =
+                    [
+                        new(0, Color.Hex("#2A2622")),
+                        new(0.4f, Color.Hex("#5A5550")),
+                        new(1, Color.Hex("#8E8A86")),
+                    ],
+                    AlphaKeys = [new(0, 0.85f), new(0.4f, 0.55f), new(1, 0)],
+                },
             }
         );
     }
