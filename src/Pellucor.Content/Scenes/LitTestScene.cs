@@ -606,11 +606,12 @@ public static class LitTestScene
             DrawLists.Decals.Add(
                 new GroundDecal(new Vector3(-60 + i * 4, 0, 90 + random.Next(-2, 2)), 4, 90, DecalKind.TrackLine, 0.7f)
             );
-        DrawLists.Tracers.Add(
-            new TracerSegment(new Vector3(-60, 40, -90), new Vector3(-48, 30, -60), 0.5f, Color.Hex("#FFB45A"))
-        );
-        DrawLists.Tracers.Add(
-            new TracerSegment(new Vector3(-55, 26, -45), new Vector3(-45, 16, -18), 0.5f, Color.Hex("#FFB45A"))
-        );
+        // A burst of tracer fire from the column toward the tree line.
+        for (var i = 0; i < 4; i++)
+        {
+            var tail = new Vector3(-30 + i * 1.5f, 2.5f + i * 0.8f, 40 + i * 3);
+            var head = tail + Vector3.Normalize(new Vector3(0.55f, 0.18f, 0.8f)) * 9;
+            DrawLists.Tracers.Add(new TracerSegment(tail, head, 0.5f, Color.Hex("#FFB45A")));
+        }
     }
 }
