@@ -282,6 +282,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             lightFrustum = Frustum.FromViewProjection(lightViewProjection);
         }
 
+        // Shadows are cast by the far meshes where there are any: a silhouette needs no more.
         opaque.Clear();
         casters.Clear();
         seeThrough.Clear();
@@ -299,7 +300,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 && !renderer.Material.IsTransparent
                 && lightFrustum.Intersects(min, max)
             )
-                casters.Add(Upload(mesh), renderer.Material, world);
+                casters.Add(Upload(renderer.FarMesh ?? mesh), renderer.Material, world);
             if (!frustum.Intersects(min, max))
             {
                 culled++;
@@ -315,7 +316,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             var distance = Distance(piece.Min, piece.Max, view.Eye);
             var mesh = piece.MeshAt(distance);
             if (shadowsOn && piece.CastShadows && lightFrustum.Intersects(piece.Min, piece.Max))
-                casters.Add(mesh, piece.Material, Matrix4x4.Identity);
+                casters.Add(piece.Far ?? mesh, piece.Material, Matrix4x4.Identity);
             if (!frustum.Intersects(piece.Min, piece.Max))
             {
                 culled++;

@@ -15,7 +15,10 @@ public sealed class MeshRenderer : Scenes.Component
 
     public required Mesh Mesh { get; set; }
 
-    /// <summary>A simpler mesh drawn from <see cref="FarDistance"/> metres away on; null draws the mesh at any range.</summary>
+    /// <summary>
+    /// A simpler mesh drawn from <see cref="FarDistance"/> metres away on, and for the shadow at any range; null draws
+    /// the mesh at every range.
+    /// </summary>
     public Mesh? FarMesh { get; set; }
 
     public float FarDistance { get; set; } = 250;
