@@ -17,13 +17,23 @@ public static class ContactSheet
     private static readonly Vector3 ThreeQuarter = new(-1.0f, 0.62f, 1.15f);
 
     /// <summary>The same three-quarter view, for the game's own renderer.</summary>
-    private static readonly SnapshotView GameThreeQuarter = new() { Yaw = -41, Pitch = 22, Fill = 0.92f };
+    private static readonly SnapshotView GameThreeQuarter = new()
+    {
+        Yaw = -41,
+        Pitch = 22,
+        Fill = 0.92f,
+    };
 
     /// <summary>
     /// Writes the sheets into the folder and returns the paths written. With <paramref name="gameLook"/> each shelf
     /// also gets a sheet drawn by the game's own renderer, to check the models as the player will see them.
     /// </summary>
-    public static IReadOnlyList<string> Write(string folder, IEnumerable<ModelEntry> models, string? only = null, bool gameLook = false)
+    public static IReadOnlyList<string> Write(
+        string folder,
+        IEnumerable<ModelEntry> models,
+        string? only = null,
+        bool gameLook = false
+    )
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
@@ -41,7 +51,9 @@ public static class ContactSheet
             }
             var counts = new List<string>();
             using var renderer = new CellRenderer(CellWidth, CellHeight);
-            using var game = gameLook ? new Drawing.SceneRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "shaders")) : null;
+            using var game = gameLook
+                ? new Drawing.SceneRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "shaders"))
+                : null;
             foreach (var shelf in entries.GroupBy(entry => entry.Kind))
             {
                 var views = shelf.Select(entry => (entry, view: ModelView.Of(entry.Build()))).ToList();
@@ -62,7 +74,14 @@ public static class ContactSheet
                 if (game is not null)
                 {
                     var path = Path.Combine(folder, $"{shelf.Key.ToString().ToLowerInvariant()}-game.png");
-                    var cells = views.Select(v => (Label(v.entry.Name, v.view), game.RenderModel(v.entry.Build(), CellWidth, CellHeight, GameThreeQuarter).Pixels)).ToList();
+                    var cells = views
+                        .Select(v =>
+                            (
+                                Label(v.entry.Name, v.view),
+                                game.RenderModel(v.entry.Build(), CellWidth, CellHeight, GameThreeQuarter).Pixels
+                            )
+                        )
+                        .ToList();
                     Compose(path, cells, CellWidth, CellHeight, SheetLook.Lit);
                     written.Add(path);
                 }

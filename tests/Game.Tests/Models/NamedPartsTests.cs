@@ -24,7 +24,16 @@ public sealed class NamedPartsTests
                 ["Body/Turret/Launcher/Missile1", "Body/Turret/Launcher/Missile4", "Body/Turret/Launcher/Muzzle4"]
             },
             { "Tunguska", ["Body/Turret/Barrel/Muzzle1", "Body/Turret/Barrel/Muzzle4", "Body/Turret/Hatch"] },
-            { "Heli", ["Body/MainRotor", "Body/TailRotor", "Body/Turret/Barrel/Muzzle"] },
+            {
+                "Heli",
+                [
+                    "Body/MainRotor",
+                    "Body/TailRotor",
+                    "Body/MainRotorBlur",
+                    "Body/TailRotorBlur",
+                    "Body/Turret/Barrel/Muzzle",
+                ]
+            },
             { "Brdm", ["Body/Turret/Barrel/Muzzle", "Body/Hatch"] },
             { "Crane", ["Body/Jib"] },
             { "Cruiser", ["Body/Turret/Barrel/Muzzle2", "Body/Radar"] },

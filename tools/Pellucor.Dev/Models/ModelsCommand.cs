@@ -11,7 +11,10 @@ internal static class ModelsCommand
     {
         var folder = new Argument<string>("DIR") { Description = "folder for the sheets" };
         var only = new Option<string?>("--only") { Description = "close-ups of this one model" };
-        var gameLook = new Option<bool>("--game-look") { Description = "also draw each shelf with the game's renderer" };
+        var gameLook = new Option<bool>("--game-look")
+        {
+            Description = "also draw each shelf with the game's renderer",
+        };
         var command = new Command("models", "contact sheets of every model, lit and thermal, labelled");
         command.Arguments.Add(folder);
         command.Options.Add(only);

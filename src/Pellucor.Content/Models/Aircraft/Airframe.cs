@@ -246,6 +246,41 @@ public static class Airframe
         return pivot;
     }
 
+    /// <summary>
+    /// The spinning stand-in for a rotor: a faint see-through disc of its sweep with ghostly blades, named for the
+    /// rotor with "Blur" after it. It starts hidden; the helicopter's behaviour shows it and hides the still rotor
+    /// when the engine runs.
+    /// </summary>
+    public static SceneObject RotorBlur(
+        this Rig rig,
+        SceneObject parent,
+        string rotor,
+        Vector3 position,
+        float radius,
+        float rate,
+        Vector3 euler = default
+    )
+    {
+        var blur = rig.Part(
+            parent,
+            $"{rotor}Blur",
+            () => Rig.Paint(Palette.Rotor).Cylinder(new Vector3(0, -0.01f, 0), new Vector3(0, 0.01f, 0), radius, 16),
+            BlurSurface,
+            position,
+            euler
+        );
+        blur.Add(new Spinner { DegreesPerSecond = rate });
+        blur.SetActive(false);
+        return blur;
+    }
+
+    private static readonly Material BlurSurface = new("RotorBlur")
+    {
+        Surface = MaterialSurface.Transparent,
+        Tint = Color.White.WithAlpha(0.3f),
+        Heat = 0.5f,
+    };
+
     /// <summary>A propeller turning about +z with a spinner cone.</summary>
     public static SceneObject Propeller(
         this Rig rig,
