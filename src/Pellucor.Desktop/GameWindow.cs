@@ -12,7 +12,6 @@ namespace Pellucor.Desktop;
 /// </summary>
 internal sealed class GameWindow(LaunchOptions options)
 {
-    private const int MaxCatchUpFrames = 4;
     private const int MinimumSide = 64;
 
     private readonly List<double> frameTimes = [];
@@ -21,7 +20,7 @@ internal sealed class GameWindow(LaunchOptions options)
     private readonly List<double> stepTimes = [];
     private readonly List<double> presentTimes = [];
     private int triangles;
-    private double owedSeconds;
+    private readonly FramePacer pacer = new();
     private bool minimised;
 
     /// <summary>Opens the window, or prints one line and returns false when this machine cannot show one.</summary>
@@ -124,6 +123,8 @@ internal sealed class GameWindow(LaunchOptions options)
                 Thread.Sleep(50);
 
             drawn++;
+            if (drawn == 2 && options.ModelPicture is { } picturePath)
+                SaveModelPicture(picturePath);
             Measure(elapsed, drawn);
             if (options.Frames > 0 && drawn >= options.Frames && !Screenshots.HasRequests)
                 Runtime.Quit();
@@ -151,21 +152,9 @@ internal sealed class GameWindow(LaunchOptions options)
             : null;
     }
 
-    /// <summary>Game frames are 1/60 s whatever the display; a slow machine catches up a few, then slows down.</summary>
-    private int FramesToRun(double elapsedSeconds)
-    {
-        if (options.Bench || options.Frames > 0)
-            return 1;
-        owedSeconds += Math.Min(elapsedSeconds, 0.25);
-        var frames = (int)(owedSeconds / Engine.Timing.Time.FrameSeconds);
-        owedSeconds -= frames * Engine.Timing.Time.FrameSeconds;
-        if (frames > MaxCatchUpFrames)
-        {
-            frames = MaxCatchUpFrames;
-            owedSeconds = 0;
-        }
-        return frames;
-    }
+    /// <summary>Game frames are 1/60 s whatever the display; tools that count frames run one a picture.</summary>
+    private int FramesToRun(double elapsedSeconds) =>
+        options.Bench || options.Frames > 0 ? 1 : pacer.Advance(elapsedSeconds);
 
     private void UpdatePause()
     {
@@ -187,6 +176,25 @@ internal sealed class GameWindow(LaunchOptions options)
             Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
             Screenshots.ReportSaved(path);
+        }
+    }
+
+    private static unsafe void SaveModelPicture(string path)
+    {
+        if (Engine.Scenes.SceneManager.FindByName("Tank") is not { } model)
+            return;
+        var picture = ModelSnapshot.Render(model, 512, 512);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.ExportImage(image, path);
         }
     }
 

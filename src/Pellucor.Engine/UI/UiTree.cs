@@ -12,8 +12,10 @@ public static class UiTree
     public static IReadOnlyList<UiNode> Build()
     {
         Nodes.Clear();
-        foreach (var canvas in Canvas.Sorted)
+        var canvases = Canvas.Sorted;
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             var full = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
             Walk(canvas.Owner, Matrix3x2.Identity, 1, full, interactable: true, blocks: true);
         }
@@ -60,8 +62,9 @@ public static class UiTree
                 Nodes.Add(new UiNode(graphic, matrix, alpha, clip, interactable, blocks));
         if (item.Get<Mask>() is { Enabled: true })
             clip = clip.Intersect(Bounds(rect.LocalBox, matrix));
-        foreach (var child in item.Transform.Children)
-            Walk(child.Owner, matrix, alpha, clip, interactable, blocks);
+        var children = item.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i].Owner, matrix, alpha, clip, interactable, blocks);
     }
 
     private static Box Bounds(Box local, Matrix3x2 matrix) =>
