@@ -17,6 +17,17 @@ public static class Airframe
     )
     {
         var length = front - back;
+        // The frame where the windscreen meets the canopy.
+        var frame = front - length * 0.3f;
+        b.With(Palette.DarkGrey, s =>
+            s.Loft(
+                Outlines.Hull(),
+                [
+                    new Section(frame + 0.04f, halfWidth * 0.87f, height * 0.82f, y + height * 0.1f),
+                    new Section(frame - 0.04f, halfWidth * 0.87f, height * 0.82f, y + height * 0.1f),
+                ]
+            )
+        );
         return b.With(glass ?? Palette.Glass, s =>
             s.Loft(
                 Outlines.Hull(),
@@ -163,7 +174,7 @@ public static class Airframe
     public static MeshBuilder Gear(this MeshBuilder b, Vector3 top, float length, float wheelRadius, float wheelWidth)
     {
         var hub = top - new Vector3(0, length, 0);
-        b.With(Palette.Steel, s => s.Cylinder(hub, top, wheelRadius * 0.18f, 5));
+        b.With(Palette.Steel, s => s.Cylinder(hub, top, MathF.Max(wheelRadius * 0.18f, length * 0.035f), 5));
         return b.Wheel(hub, wheelRadius, wheelWidth);
     }
 
