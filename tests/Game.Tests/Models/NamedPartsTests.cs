@@ -126,8 +126,9 @@ public sealed class NamedPartsTests
         var turretTriangles =
             turret.Get<MeshRenderer>()!.Mesh.TriangleCount
             + turret.FindChild("Barrel")!.Get<MeshRenderer>()!.Mesh.TriangleCount;
+        var running = root.FindChild("Body/RunningGear")!.Get<MeshRenderer>()!.Mesh;
         Assert.Equal(
-            body.TriangleCount + turretTriangles,
+            body.TriangleCount + running.TriangleCount + turretTriangles,
             pieces.Sum(piece => piece.Get<MeshRenderer>()!.Mesh.TriangleCount)
         );
         var min = new Vector3(float.MaxValue);
@@ -138,6 +139,7 @@ public sealed class NamedPartsTests
             min = Vector3.Min(min, mesh.BoundsMin + piece.Transform.LocalPosition);
             max = Vector3.Max(max, mesh.BoundsMax + piece.Transform.LocalPosition);
         }
-        Assert.True(Vector3.Distance(min, body.BoundsMin) < 0.01f);
+        Assert.True(Vector3.Distance(min, Vector3.Min(body.BoundsMin, running.BoundsMin)) < 0.01f);
+        Assert.True(max.Y >= body.BoundsMax.Y - 0.01f);
     }
 }

@@ -20,7 +20,11 @@ public static class TargetAssembly
     public static SceneObject Assemble(Rig rig, TargetParts parts)
     {
         var root = rig.Root;
-        var body = rig.Part(root, "Body", () => parts.Body, parts.BodySurface);
+        // Tracks and tyres are split off the hull: they run warm from the road.
+        var (running, hull) = parts.Body.Partition(paint => paint == Palette.Rubber);
+        var body = rig.Part(root, "Body", () => hull, parts.BodySurface);
+        if (running.TriangleCount > 0)
+            rig.Part(body, "RunningGear", () => running, Surfaces.Warm);
         if (parts.Exhaust is { } exhaust)
             rig.Part(body, "Exhaust", () => exhaust, Surfaces.Hot);
         var hatchParent = body;
