@@ -88,9 +88,7 @@ public static class Apache
             s.Ball(new Vector3(0, Axis - 0.45f, 7.05f), new Vector3(0.42f, 0.4f, 0.36f), 8, 4)
         );
         b.With(Palette.Sensor, s => s.Box(new Vector3(0, Axis - 0.45f, 7.4f), new Vector3(0.36f, 0.22f, 0.06f)));
-        b.Mirrored(s =>
-            s.Patch(new Vector3(0.34f, Axis + 0.65f, -3.5f), new Vector3(0.02f, 0.18f, 0.6f), Palette.Black)
-        );
+        b.SideNumber("512", new Vector3(0.1f, Axis + 1.45f, -6.75f), 0.28f, Palette.Black);
         return b;
     }
 
