@@ -25,28 +25,6 @@ if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var 
 
 try
 {
-    if (options.DataDirectory is { } folder)
-        Pellucor.Engine.Storage.DataFolder.Use(folder);
-    Pellucor.Engine.Storage.DataFolder.Claim();
-}
-catch (Pellucor.Engine.Storage.DataFolderInUseException exception)
-{
-    Console.Error.WriteLine($"pellucor: {exception.Message}");
-    return 1;
-}
-catch (IOException exception)
-{
-    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
-    return 1;
-}
-catch (UnauthorizedAccessException exception)
-{
-    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
-    return 1;
-}
-
-try
-{
     if (!GameWindow.TryOpen(options, out error))
     {
         Console.Error.WriteLine($"pellucor: {error}");
