@@ -15,6 +15,12 @@ if (options is null)
     return 2;
 }
 
+if (!Game.TryPrepare(options, out var refused))
+{
+    Console.Error.WriteLine($"pellucor: {refused}");
+    return 2;
+}
+
 try
 {
     if (!GameWindow.TryOpen(options, out error))
