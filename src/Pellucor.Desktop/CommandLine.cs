@@ -49,6 +49,17 @@ internal static class CommandLine
             HelpName = "S",
         };
         var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
+        var looks = new Option<string[]>("--look")
+        {
+            Description = "Switch on screen looks at the start: crt, vhs, night, grain",
+            HelpName = "LOOK",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var modelPicture = new Option<string>("--model-picture")
+        {
+            Description = "Save a rendered 512x512 picture of a vehicle to this PNG",
+            HelpName = "FILE",
+        };
 
         var root = new RootCommand("Pellucor: fly, strike ground targets, dodge the air defence.")
         {
@@ -62,6 +73,8 @@ internal static class CommandLine
             quality,
             scale,
             thermal,
+            modelPicture,
+            looks,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -103,6 +116,12 @@ internal static class CommandLine
             error = $"--frames {frameCount}: give a count of zero or more.";
             return null;
         }
+        var lookNames = result.GetValue(looks) ?? [];
+        if (lookNames.FirstOrDefault(look => look is not ("crt" or "vhs" or "night" or "grain")) is { } unknown)
+        {
+            error = $"--look {unknown}: choose crt, vhs, night or grain.";
+            return null;
+        }
         var picture = result.GetValue(screenshot);
         return new LaunchOptions
         {
@@ -116,6 +135,8 @@ internal static class CommandLine
             Quality = level,
             RenderScale = renderScale,
             Thermal = result.GetValue(thermal),
+            ModelPicture = result.GetValue(modelPicture),
+            Looks = lookNames,
         };
     }
 

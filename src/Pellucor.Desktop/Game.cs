@@ -23,14 +23,17 @@ internal static class Game
 
     public static void Start(LaunchOptions options)
     {
+        Engine.Timing.Rand.Reseed(Environment.TickCount);
         if (options.Quality is { } quality)
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
         // The bench draws a denser scene: about the triangles of a full battle.
         LitTestScene.Crowd = options.Bench ? 3 : 1;
-        if (options.Thermal)
+        if (options.Thermal || options.Looks.Contains("night"))
             SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
+        foreach (var look in options.Looks)
+            ScreenLooks.SwitchOn(look);
         GameStart.Boot();
     }
 }

@@ -15,10 +15,13 @@ if (options is null)
     return 2;
 }
 
-if (!Game.TryPrepare(options, out var refused))
+// Before the window: a faulty cohort, a second copy on the same data, or a faulty data file ends the start with its
+// reason, before any save is touched.
+if (!Game.TryPrepare(options, out var problem))
 {
-    Console.Error.WriteLine($"pellucor: {refused}");
-    return 2;
+    foreach (var line in problem.Split('\n'))
+        Console.Error.WriteLine($"pellucor: {line}");
+    return 1;
 }
 
 try
