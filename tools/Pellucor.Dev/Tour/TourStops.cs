@@ -18,6 +18,18 @@ public static class TourStops
             player.WaitFor("BackToHangar");
             player.Wait(1.2f);
         }),
+        Game("video-card", player =>
+        {
+            player.WaitFor("StartMission");
+            Quorrel.ShowRewardedVideo(_ => { }, "tour");
+            player.Wait(1);
+        }),
+        Game("purchase-dialog", player =>
+        {
+            player.WaitFor("StartMission");
+            Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_small");
+            player.WaitFor("ConfirmPurchase");
+        }),
         .. InterfaceScenes.Builders.Keys.Select(scene => Interface(Kebab(scene), scene)),
         Scene("lit-scene"),
         Scene("lit-thermal", thermal: true),
