@@ -2,6 +2,7 @@ using System.CommandLine;
 using Pellucor.Dev.Bench;
 using Pellucor.Dev.Icons;
 using Pellucor.Dev.Models;
+using Pellucor.Dev.Soak;
 using Pellucor.Dev.Sounds;
 using Pellucor.Dev.Tour;
 
@@ -12,5 +13,6 @@ var root = new RootCommand("The developers' tools.")
     ModelsCommand.Create(),
     IconsCommand.Create(),
     TourCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,435 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Dev.Soak;
+
+/// <summary>
+/// Plays the game headless at random, as a careless person would, for a number of game minutes: it clicks whatever
+/// can be clicked, presses the game's keys, holds the stick keys, scrolls and drags, and now and then quits and comes
+/// back on the same saves. Every choice, the game's random source and its wall clock come from the seed, so a seed
+/// replays a run exactly. It stops at the first exception, error line, negative balance, or screen with no way on.
+/// </summary>
+public sealed class SoakRun(SoakOptions options)
+{
+    private const int FramesPerMinute = 3600;
+    private const int RememberedActions = 12;
+
+    private static readonly Key[] GameKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Space,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+        Key.T,
+        Key.F,
+        Key.Q,
+        Key.E,
+        Key.Enter,
+        Key.Escape,
+        Key.F1,
+        Key.F11,
+    ];
+
+    private static readonly Key[][] StickKeys =
+    [
+        [Key.W],
+        [Key.A],
+        [Key.S],
+        [Key.D],
+        [Key.W, Key.D],
+        [Key.W, Key.A],
+        [Key.Up],
+        [Key.Down],
+        [Key.Left],
+        [Key.Right],
+    ];
+
+    // Window shapes from wide to tall: everything must work from 16:9 to 9:16.
+    private static readonly (int Width, int Height)[] WindowSizes =
+    [
+        (1600, 900),
+        (1280, 720),
+        (1080, 1350),
+        (900, 1600),
+    ];
+
+    private static readonly DateTimeOffset FirstDay = new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero);
+    private static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly RandomSource choices = new(options.Seed);
+    private readonly ManualClock clock = new(FirstDay);
+    private readonly Queue<string> lastActions = new();
+    private readonly List<string> scenes = [];
+    private readonly List<string> warnings = [];
+    private readonly Lock gate = new();
+    private string? errorLine;
+
+    private int frame;
+    private int nextRestart;
+    private int lastWayOn;
+    private bool triedEveryKey;
+    private Scene? shownScene;
+    private ulong trace = 14695981039346656037;
+    private int restarts;
+    private int clicks;
+    private int keys;
+    private int holds;
+    private int scrolls;
+    private int drags;
+
+    private int StuckFrames => (int)(options.StuckSeconds * 60);
+
+    private double Minute => frame / (double)FramesPerMinute;
+
+    public SoakReport Run()
+    {
+        var watch = Stopwatch.StartNew();
+        var folder = Directory.CreateTempSubdirectory("pellucor-soak-").FullName;
+        var consoleLevel = Log.ConsoleLevel;
+        // The game's info lines would bury the summary; errors end the run and are printed with it.
+        Log.ConsoleLevel = LogLevel.Error;
+        Log.Written += Hear;
+        SoakFinding? finding = null;
+        try
+        {
+            var endFrame = (int)(options.Minutes * FramesPerMinute);
+            Runtime.Reset();
+            Start(folder);
+            while (frame < endFrame)
+            {
+                // A player who comes back finds the stuck screen again, so a restart waits until it is told.
+                if (Runtime.QuitRequested || frame >= nextRestart && frame - lastWayOn < StuckFrames / 4)
+                    Restart(folder);
+                else
+                    Act();
+            }
+        }
+        catch (SoakFinding found)
+        {
+            finding = found;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            finding = new SoakFinding($"exception: {exception}", Minute);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+            Log.ConsoleLevel = consoleLevel;
+            Runtime.Reset();
+            DataFolder.Release();
+            Directory.Delete(folder, recursive: true);
+        }
+        return new SoakReport
+        {
+            Options = options,
+            Minutes = Minute,
+            Restarts = restarts,
+            Clicks = clicks,
+            Keys = keys,
+            Holds = holds,
+            Scrolls = scrolls,
+            Drags = drags,
+            Scenes = scenes,
+            Warnings = warnings,
+            LastActions = [.. lastActions],
+            Trace = trace.ToString("x16", CultureInfo.InvariantCulture),
+            RealTime = watch.Elapsed,
+            Finding = finding,
+        };
+    }
+
+    private void Start(string folder)
+    {
+        var (width, height) = choices.Pick(WindowSizes);
+        UiScreen.Resize(width, height);
+        Clock.Provider = clock;
+        Rand.Reseed(choices.Range(int.MinValue, int.MaxValue));
+        var start = new GameStartOptions
+        {
+            Cohort = options.Cohort,
+            DataDirectory = folder,
+            Scenes = options.Scenes,
+        };
+        if (!GameStart.TryPrepare(start, out var problem))
+            throw new SoakFinding($"the game did not start: {problem}", Minute);
+        GameStart.Boot();
+        Note($"start in a {width}x{height} window");
+        nextRestart = frame + choices.Range(20 * 60, 90 * 60);
+        shownScene = null;
+        SeeWayOn();
+    }
+
+    /// <summary>Leaves the game and comes back after a while, as a player does: mostly by quitting, sometimes killed.</summary>
+    private void Restart(string folder)
+    {
+        var quits = Runtime.QuitRequested || choices.Chance(0.8f);
+        if (quits)
+            Runtime.Quit();
+        var away = TimeSpan.FromMinutes(choices.Range(0.2f, 3 * 24 * 60f));
+        Note(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{(quits ? "quit" : "killed")}, back after {away.TotalHours:0.#} h"
+            )
+        );
+        Runtime.Reset();
+        clock.Advance(away);
+        restarts++;
+        Start(folder);
+    }
+
+    /// <summary>One thing a person might do next, then a moment's thought.</summary>
+    private void Act()
+    {
+        var targets = Reach.Targets();
+        if (targets.Exists(Reach.LeadsOn))
+            SeeWayOn();
+        else if (!triedEveryKey && frame - lastWayOn > StuckFrames / 2)
+            TryEveryKey();
+
+        var roll = choices.Range(0, 100);
+        if (roll < 50 && targets.Count > 0)
+            Click(choices.Pick(targets));
+        else if (roll < 68)
+            PressKey(choices.Pick(GameKeys));
+        else if (roll < 78)
+            HoldStick();
+        else if (roll < 85)
+            Scroll(targets);
+        else if (
+            roll < 90
+            && targets.FindAll(target => target is ScrollView or Slider or Joystick) is [_, ..] draggable
+        )
+            Drag(choices.Pick(draggable));
+        else
+            Idle();
+        Frames(choices.Range(3, 40));
+    }
+
+    private void Click(PointerTarget target)
+    {
+        var widget = target.Owner;
+        var aim = UiQuery.ScreenCenter(widget);
+        Pointer.MoveTo(aim);
+        Frames(choices.Range(1, 5));
+        // A panel may have slid away while the hand moved: a person would not press on what is gone.
+        if (!UiQuery.Check(widget).Ok || UiQuery.ScreenCenter(widget) != aim)
+            return;
+        Note($"click {widget.Path}");
+        clicks++;
+        Pointer.Press();
+        Frames(1);
+        Pointer.Release();
+        Frames(1);
+        if (target is TextInput)
+        {
+            Keyboard.Type(Word());
+            Frames(1);
+        }
+    }
+
+    private void PressKey(Key key)
+    {
+        Note($"key {key}");
+        keys++;
+        var before = Fingerprint();
+        Keyboard.Press(key);
+        Frames(choices.Range(1, 4));
+        Keyboard.Release(key);
+        Frames(2);
+        if (Fingerprint() != before)
+            SeeWayOn();
+    }
+
+    /// <summary>Before calling a screen stuck, a person tries every key once.</summary>
+    private void TryEveryKey()
+    {
+        triedEveryKey = true;
+        foreach (var key in GameKeys)
+            PressKey(key);
+    }
+
+    private void HoldStick()
+    {
+        var held = choices.Pick(StickKeys);
+        var frames = choices.Range(12, 150);
+        Note($"hold {string.Join('+', held)} for {frames} frames");
+        holds++;
+        foreach (var key in held)
+            Keyboard.Press(key);
+        Frames(frames);
+        foreach (var key in held)
+            Keyboard.Release(key);
+        Frames(1);
+    }
+
+    private void Scroll(List<PointerTarget> targets)
+    {
+        var scrollers = targets.FindAll(target => target is ScrollView);
+        var over =
+            scrollers.Count > 0 && choices.Chance(0.7f) ? UiQuery.ScreenCenter(choices.Pick(scrollers).Owner)
+            : targets.Count > 0 ? UiQuery.ScreenCenter(choices.Pick(targets).Owner)
+            : AnyPoint();
+        var notches = choices.Range(1, 4) * (choices.Chance(0.5f) ? 1 : -1);
+        Note(string.Create(CultureInfo.InvariantCulture, $"scroll {notches} at {over.X:0},{over.Y:0}"));
+        scrolls++;
+        Pointer.MoveTo(over);
+        Frames(1);
+        Pointer.Scroll(notches);
+        Frames(1);
+    }
+
+    private void Drag(PointerTarget target)
+    {
+        var from = UiQuery.ScreenCenter(target.Owner);
+        var by = new Vector2(choices.Range(-400f, 400f), choices.Range(-400f, 400f));
+        var steps = choices.Range(6, 30);
+        Note(string.Create(CultureInfo.InvariantCulture, $"drag {target.Owner.Path} by {by.X:0},{by.Y:0}"));
+        drags++;
+        Pointer.MoveTo(from);
+        Frames(2);
+        Pointer.Press();
+        Frames(1);
+        for (var step = 1; step <= steps; step++)
+        {
+            Pointer.MoveTo(from + by * step / steps);
+            Frames(1);
+        }
+        Pointer.Release();
+        Frames(1);
+    }
+
+    /// <summary>Hands off for a while; sometimes the pointer wanders over the screen on the way.</summary>
+    private void Idle()
+    {
+        if (choices.Chance(0.5f))
+            Pointer.MoveTo(AnyPoint());
+        Frames(choices.Range(30, 240));
+    }
+
+    private Vector2 AnyPoint() =>
+        new(choices.Range(0f, UiScreen.PixelSize.X - 1), choices.Range(0f, UiScreen.PixelSize.Y - 1));
+
+    private string Word()
+    {
+        var letters = new char[choices.Range(1, 12)];
+        for (var i = 0; i < letters.Length; i++)
+            letters[i] = (char)('a' + choices.Range(0, 26));
+        return new string(letters);
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Runtime.Step();
+            frame++;
+            clock.Advance(FrameSpan);
+            Check();
+        }
+    }
+
+    /// <summary>The checks after every frame: error lines, the wallet, the scene shown and whether it has a way on.</summary>
+    private void Check()
+    {
+        lock (gate)
+            if (errorLine is { } line)
+                throw new SoakFinding($"error line: {line}", Minute);
+
+        foreach (var (name, balance) in Balances())
+            if (balance < 0)
+                throw new SoakFinding(
+                    string.Create(CultureInfo.InvariantCulture, $"negative {name} balance: {balance}"),
+                    Minute
+                );
+
+        var active = SceneManager.Active;
+        if (active != shownScene)
+        {
+            shownScene = active;
+            Note($"scene {active.Name}");
+            if (!scenes.Contains(active.Name))
+                scenes.Add(active.Name);
+            SeeWayOn();
+        }
+        if (SceneManager.Pending is not null || active.BuildIndex == SceneLoader.BootScene)
+            SeeWayOn();
+        else if (frame - lastWayOn > StuckFrames)
+            throw new SoakFinding(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"no way on: for {options.StuckSeconds:0} s in {active.Name} nothing could be clicked and no key changed anything; shown: {Shown()}"
+                ),
+                Minute
+            );
+    }
+
+    private static IEnumerable<(string Name, int Balance)> Balances()
+    {
+        yield return ("coin", DataManager.Money.Value);
+        yield return ("gem", DataManager.Gems.Value);
+        yield return ("hammer", DataManager.Hammer.Value);
+    }
+
+    private void SeeWayOn()
+    {
+        lastWayOn = frame;
+        triedEveryKey = false;
+    }
+
+    /// <summary>What the screen is made of: the scene, a pending load, the time scale and every graphic drawn.</summary>
+    private static int Fingerprint()
+    {
+        var hash = new HashCode();
+        hash.Add(SceneManager.Active);
+        hash.Add(SceneManager.Pending);
+        hash.Add(Time.TimeScale);
+        foreach (var node in UiTree.Build())
+        {
+            hash.Add(node.Graphic);
+            hash.Add(node.Interactable);
+        }
+        return hash.ToHashCode();
+    }
+
+    /// <summary>The named interface objects on screen, for the report of a stuck screen.</summary>
+    private static string Shown()
+    {
+        var names = new List<string>();
+        foreach (var node in UiTree.Build())
+            if (node.Alpha > 0.05f && !names.Contains(node.Graphic.Owner.Name))
+                names.Add(node.Graphic.Owner.Name);
+        return names.Count == 0 ? "nothing" : string.Join(", ", names.Take(20));
+    }
+
+    private void Note(string action)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{Minute:00.000} {action}");
+        foreach (var c in line)
+            trace = (trace ^ c) * 1099511628211;
+        lastActions.Enqueue(line);
+        if (lastActions.Count > RememberedActions)
+            lastActions.Dequeue();
+    }
+
+    private void Hear(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (level >= LogLevel.Error)
+                errorLine ??= message;
+            else if (level == LogLevel.Warning && !warnings.Contains(message))
+                warnings.Add(message);
+        }
+    }
+}
