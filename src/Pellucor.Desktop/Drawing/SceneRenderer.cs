@@ -571,6 +571,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Set("uViewProj", view.ViewProjection);
         program.Set("uCameraPos", view.Eye);
         program.Set("uClip", new Vector2(view.Near, view.Far));
+        program.Set("uFar", view.Far);
         program.Set("uViewportSize", new Vector2(target.Width, target.Height));
         program.SetTexture("uDepth", 0, target.DepthTexture);
 
@@ -678,6 +679,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var exposure = MathF.Pow(2, RenderSettings.Exposure);
         shader.Set("uViewProj", view.ViewProjection);
         shader.Set("uCameraPos", view.Eye);
+        shader.Set("uFar", fog ? view.Far : 0);
         shader.Set("uSkyFill", RenderSettings.SkyFill * exposure);
         shader.Set("uGroundFill", RenderSettings.GroundFill * exposure);
         shader.Set("uAmbient", RenderSettings.AmbientColor * exposure);
