@@ -49,6 +49,12 @@ internal static class CommandLine
             HelpName = "S",
         };
         var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
+        var landscape = new Option<string>("--landscape")
+        {
+            Description = "Show a landscape from the battle camera, such as farmland,winter,night",
+            HelpName = "KIND[,SEASON[,TIME]]",
+        };
+        var seed = new Option<int>("--seed") { Description = "Seed of the landscape (default 1)", HelpName = "N" };
 
         var root = new RootCommand("Pellucor: fly, strike ground targets, dodge the air defence.")
         {
@@ -62,6 +68,8 @@ internal static class CommandLine
             quality,
             scale,
             thermal,
+            landscape,
+            seed,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -103,6 +111,14 @@ internal static class CommandLine
             error = $"--frames {frameCount}: give a count of zero or more.";
             return null;
         }
+        var place = result.GetValue(landscape);
+        var landSeed = result.GetValue(seed) is var n and not 0 ? n : 1;
+        if (place is not null && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null)
+        {
+            error =
+                $"--landscape {place}: give a kind ({string.Join(", ", Enum.GetNames<Content.Landscapes.LandscapeKind>())}), then optionally a season and day or night.";
+            return null;
+        }
         var picture = result.GetValue(screenshot);
         return new LaunchOptions
         {
@@ -116,6 +132,8 @@ internal static class CommandLine
             Quality = level,
             RenderScale = renderScale,
             Thermal = result.GetValue(thermal),
+            Landscape = place,
+            Seed = landSeed,
         };
     }
 

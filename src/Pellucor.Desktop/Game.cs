@@ -12,6 +12,13 @@ internal static class Game
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
+        if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)
+        {
+            SceneManager.Open("Landscape", scene => Content.Landscapes.LandscapeScene.Build(scene, spec));
+            if (options.Thermal)
+                Content.Landscapes.LandscapeScene.SetThermal(true);
+            return;
+        }
         // The bench draws a denser scene: about the triangles of a full battle.
         Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
         SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);

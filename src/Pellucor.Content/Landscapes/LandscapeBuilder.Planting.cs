@@ -1,0 +1,158 @@
+namespace Pellucor.Content.Landscapes;
+
+public sealed partial class LandscapeBuilder
+{
+    private const float NearTrees = 620;
+
+    /// <summary>Woods, tree lines and orchards by kind, each tree a merged copy; far trees are the cheap versions.</summary>
+    private void Plant()
+    {
+        switch (spec.Kind)
+        {
+            case LandscapeKind.ForestRoad:
+                Woods(5.5f, (x, z) => !Clearing(x, z), 0.6f);
+                break;
+            case LandscapeKind.MountainPass:
+                Woods(
+                    7f,
+                    (x, z) =>
+                        Height(x, z) < 280
+                        && (terrain.Rise(x, z) > 0.04f || terrain.Noise01(x * 0.02f, z * 0.02f) > 0.72f),
+                    0.9f
+                );
+                break;
+            case LandscapeKind.OpenSea:
+                break;
+            case LandscapeKind.TrenchLine:
+                Stumps();
+                Woods(8, (x, z) => Beyond(x, z, 80) && terrain.Noise01(x * 0.006f, z * 0.006f) > 0.55f, 0.3f);
+                break;
+            default:
+                TreeLines();
+                Woods(7.5f, (x, z) => Beyond(x, z, 40) && terrain.Noise01(x * 0.005f, z * 0.005f) > 0.6f, 0.35f);
+                break;
+        }
+    }
+
+    private bool Beyond(float x, float z, float margin) =>
+        MathF.Max(MathF.Abs(x), MathF.Abs(z)) > spec.BattleRadius + margin;
+
+    private bool Clearing(float x, float z)
+    {
+        var clearings = new[] { new Vector2(90, 140), new Vector2(-130, 60), new Vector2(40, 330) };
+        foreach (var c in clearings)
+            if (Vector2.Distance(c, new Vector2(x, z)) < 40 + 14 * terrain.Noise01(x * 0.05f, z * 0.05f))
+                return true;
+        return false;
+    }
+
+    /// <summary>Trees on a jittered grid wherever the test allows and the ground is free and dry.</summary>
+    private void Woods(float spacing, Func<float, float, bool> allowed, float coniferShare)
+    {
+        for (var x = -half; x < half; x += spacing)
+        for (var z = -half; z < half; z += spacing)
+        {
+            var far = MathF.Max(MathF.Abs(x), MathF.Abs(z)) > NearTrees;
+            if (far && ((int)(x / spacing) + (int)(z / spacing)) % 2 != 0)
+                continue;
+            var px = x + NextFloat(-spacing * 0.4f, spacing * 0.4f);
+            var pz = z + NextFloat(-spacing * 0.4f, spacing * 0.4f);
+            Tree(px, pz, allowed, coniferShare, far);
+        }
+    }
+
+    private void Tree(float x, float z, Func<float, float, bool> allowed, float coniferShare, bool far)
+    {
+        if (occupied.IsTaken(x, z) || !allowed(x, z))
+            return;
+        var y = Height(x, z);
+        if (y < LandscapeSpec.WaterLevel + 0.5f)
+            return;
+        var mesh = flora.Pick(random, coniferShare, far);
+        scenery.Place(mesh, new Vector3(x, y - 0.1f, z), NextFloat(0, 360), NextFloat(0.75f, 1.3f) * (far ? 1.25f : 1));
+    }
+
+    /// <summary>Hedgerow trees along some field edges, thick by the roads and thinning out.</summary>
+    private void TreeLines()
+    {
+        var seen = new HashSet<uint>();
+        for (var x = -half; x < half; x += 8)
+        for (var z = -half; z < half; z += 8)
+        {
+            var (id, corner, size) = terrain.FieldAt(x, z);
+            if (!seen.Add(id) || id % 5 > 1)
+                continue;
+            var far = MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y)) > NearTrees;
+            var alongX = (id & 64) == 0;
+            var length = alongX ? size.X : size.Y;
+            for (var s = 0f; s < length; s += far ? 12 : 6.5f)
+            {
+                var px = alongX ? corner.X + s : corner.X;
+                var pz = alongX ? corner.Y : corner.Y + s;
+                Tree(px + NextFloat(-1, 1), pz + NextFloat(-1, 1), (_, _) => true, 0.25f, far);
+            }
+        }
+    }
+
+    private void Stumps()
+    {
+        for (var k = 0; k < 160; k++)
+        {
+            var x = NextFloat(-spec.BattleRadius - 60, spec.BattleRadius + 60);
+            var z = NextFloat(-200, 400);
+            if (occupied.IsTaken(x, z))
+                continue;
+            var mesh = random.Next(3) == 0 ? flora.Pick(random, 0, false) : flora.Stump;
+            scenery.Place(mesh, OnGround(x, z), NextFloat(0, 360), NextFloat(0.7f, 1.2f));
+        }
+    }
+
+    /// <summary>Poles along country roads, bales in fields, rocks in the mountains and off the coast.</summary>
+    private void PlaceProps()
+    {
+        if (!PavedRoads && spec.Kind != LandscapeKind.ForestRoad)
+            foreach (var road in spec.Roads)
+            {
+                var line = road.Sample(42);
+                for (var i = 0; i < line.Count; i++)
+                {
+                    var p = line[i] + MeshSketch.Across(line, i) * (road.Width / 2 + 4);
+                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapeSpec.WaterLevel)
+                        scenery.Place(structures.Pole, OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
+                }
+            }
+        if (spec.Kind is LandscapeKind.Farmland && !palette.Snow)
+            for (var k = 0; k < 60; k++)
+            {
+                var x = NextFloat(-spec.BattleRadius, spec.BattleRadius);
+                var z = NextFloat(-spec.BattleRadius, spec.BattleRadius);
+                if (!occupied.IsTaken(x, z) && terrain.FieldColor(terrain.FieldAt(x, z).Id) == palette.Fields[0])
+                    scenery.Place(structures.Bale, new Vector3(x, 0, z), NextFloat(0, 360));
+            }
+        if (spec.Kind is LandscapeKind.MountainPass)
+            for (var k = 0; k < 400; k++)
+            {
+                var x = NextFloat(-half, half);
+                var z = NextFloat(-half, half);
+                if (!occupied.IsTaken(x, z) && terrain.Rise(x, z) > 0.01f)
+                    scenery.Place(
+                        structures.Rock,
+                        OnGround(x, z) - new Vector3(0, 0.3f, 0),
+                        NextFloat(0, 360),
+                        NextFloat(1, 4)
+                    );
+            }
+        if (spec.Kind is LandscapeKind.OpenSea)
+            for (var k = 0; k < 9; k++)
+            {
+                var centre = new Vector2(NextFloat(-900, 900), NextFloat(250, 1000));
+                for (var r = 0; r < 6; r++)
+                    scenery.Place(
+                        structures.Rock,
+                        new Vector3(centre.X + NextFloat(-14, 14), -3, centre.Y + NextFloat(-14, 14)),
+                        NextFloat(0, 360),
+                        NextFloat(3, 8)
+                    );
+            }
+    }
+}
