@@ -113,7 +113,7 @@ internal static class CommandLine
         }
         var place = result.GetValue(landscape);
         var landSeed = result.GetValue(seed) is var n and not 0 ? n : 1;
-        if (place is not null && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null)
+        if (place is not null && place != "hangar" && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null)
         {
             error =
                 $"--landscape {place}: give a kind ({string.Join(", ", Enum.GetNames<Content.Landscapes.LandscapeKind>())}), then optionally a season and day or night.";

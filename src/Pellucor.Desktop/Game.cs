@@ -12,6 +12,15 @@ internal static class Game
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
+        if (options.Landscape == "hangar")
+        {
+            SceneManager.Open("Hangar", scene =>
+            {
+                Content.Scenes.HangarBackdrop.AddCamera(scene);
+                Content.Scenes.HangarBackdrop.Build(scene);
+            });
+            return;
+        }
         if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)
         {
             SceneManager.Open("Landscape", scene => Content.Landscapes.LandscapeScene.Build(scene, spec));
