@@ -43,7 +43,7 @@ internal sealed class Flora
         var sketch = new MeshSketch();
         var sides = far ? 5 : 7;
         if (!far)
-            sketch.Cylinder(Vector3.Zero, 0.3f, 0.25f, 1.8f, 5, Bark);
+            sketch.Cylinder(Vector3.Zero, 0.3f, 0, 2.2f, 4, Bark);
         sketch.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, 5.6f, sides, needles);
         sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, snow ?? needles * 1.12f, twist: 0.4f);
         if (!far && snow is null)
@@ -56,7 +56,7 @@ internal sealed class Flora
         var sketch = new MeshSketch();
         var sides = far ? 5 : 7;
         if (!far)
-            sketch.Cylinder(Vector3.Zero, 0.38f, 0.3f, 2.8f, 5, Bark);
+            sketch.Cylinder(Vector3.Zero, 0.4f, 0, 3.4f, 4, Bark);
         sketch.Cylinder(new Vector3(0, 2.2f, 0), 2.0f, 3.3f, 2.4f, sides, leaves * 0.9f);
         sketch.Cylinder(new Vector3(0, 4.6f, 0), 3.3f, 0, 3.2f, sides, leaves * 1.08f, twist: 0.3f);
         return sketch.Build(far ? "Far broadleaf" : "Broadleaf");

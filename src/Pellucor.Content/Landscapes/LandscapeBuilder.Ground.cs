@@ -140,8 +140,9 @@ public sealed partial class LandscapeBuilder
         if (spec.Shore is not null)
         {
             const float Tile = 80;
-            for (var x = -SkirtExtent; x < SkirtExtent - 1; x += Tile)
-            for (var z = -SkirtExtent; z < SkirtExtent - 1; z += Tile)
+            // Set off like the ground collider's grid, so rays down at whole metres do not run along an edge.
+            for (var x = -SkirtExtent - 0.37f; x < SkirtExtent - 1; x += Tile)
+            for (var z = -SkirtExtent - 0.71f; z < SkirtExtent - 1; z += Tile)
             {
                 if (MinHeight(x, z, Tile) > Level + 0.05f)
                     continue;
@@ -182,12 +183,18 @@ public sealed partial class LandscapeBuilder
         return lowest;
     }
 
-    /// <summary>The ground's shape for casts and bodies: the detailed ground as one mesh of moderate tiles.</summary>
+    /// <summary>
+    /// The ground's shape for casts and bodies: the detailed ground as one mesh of moderate tiles. The grid is set off
+    /// by odd fractions of a metre, so rays cast straight down at whole-metre points never run along a triangle's edge.
+    /// </summary>
     private Mesh ColliderMesh()
     {
+        const float OffsetX = 0.37f;
+        const float OffsetZ = 0.71f;
         var sketch = new MeshSketch();
-        for (var x = -half; x < half - 1; x += ColliderTile)
-        for (var z = -half; z < half - 1; z += ColliderTile)
+        var from = -half - ColliderTile;
+        for (var x = from - OffsetX; x < half + ColliderTile; x += ColliderTile)
+        for (var z = from - OffsetZ; z < half + ColliderTile; z += ColliderTile)
         {
             var a = OnGround(x, z);
             var b = OnGround(x, z + ColliderTile);

@@ -2,7 +2,7 @@ namespace Pellucor.Content.Landscapes;
 
 public sealed partial class LandscapeBuilder
 {
-    private const float NearTrees = 620;
+    private const float NearTrees = 480;
 
     /// <summary>Woods, tree lines and orchards by kind, each tree a merged copy; far trees are the cheap versions.</summary>
     private void Plant()
@@ -10,7 +10,7 @@ public sealed partial class LandscapeBuilder
         switch (spec.Kind)
         {
             case LandscapeKind.ForestRoad:
-                Woods(5.5f, (x, z) => !Clearing(x, z), 0.6f);
+                Woods(7.5f, (x, z) => !terrain.IsClearing(x, z), 0.6f);
                 break;
             case LandscapeKind.MountainPass:
                 Woods(
@@ -37,15 +37,6 @@ public sealed partial class LandscapeBuilder
     private bool Beyond(float x, float z, float margin) =>
         MathF.Max(MathF.Abs(x), MathF.Abs(z)) > spec.BattleRadius + margin;
 
-    private bool Clearing(float x, float z)
-    {
-        var clearings = new[] { new Vector2(90, 140), new Vector2(-130, 60), new Vector2(40, 330) };
-        foreach (var c in clearings)
-            if (Vector2.Distance(c, new Vector2(x, z)) < 40 + 14 * terrain.Noise01(x * 0.05f, z * 0.05f))
-                return true;
-        return false;
-    }
-
     /// <summary>Trees on a jittered grid wherever the test allows and the ground is free and dry.</summary>
     private void Woods(float spacing, Func<float, float, bool> allowed, float coniferShare)
     {
@@ -53,7 +44,8 @@ public sealed partial class LandscapeBuilder
         for (var z = -half; z < half; z += spacing)
         {
             var far = MathF.Max(MathF.Abs(x), MathF.Abs(z)) > NearTrees;
-            if (far && ((int)(x / spacing) + (int)(z / spacing)) % 2 != 0)
+            // Far off, one tree in three, each bigger: the fog and distance hide the gaps.
+            if (far && ((int)MathF.Floor(x / spacing) + 2 * (int)MathF.Floor(z / spacing)) % 3 != 0)
                 continue;
             var px = x + NextFloat(-spacing * 0.4f, spacing * 0.4f);
             var pz = z + NextFloat(-spacing * 0.4f, spacing * 0.4f);
@@ -69,7 +61,7 @@ public sealed partial class LandscapeBuilder
         if (y < LandscapeSpec.WaterLevel + 0.5f)
             return;
         var mesh = flora.Pick(random, coniferShare, far);
-        scenery.Place(mesh, new Vector3(x, y - 0.1f, z), NextFloat(0, 360), NextFloat(0.75f, 1.3f) * (far ? 1.25f : 1));
+        scenery.Place(mesh, new Vector3(x, y - 0.1f, z), NextFloat(0, 360), NextFloat(0.75f, 1.3f) * (far ? 1.4f : 1));
     }
 
     /// <summary>Hedgerow trees along some field edges, thick by the roads and thinning out.</summary>

@@ -77,6 +77,7 @@ public sealed class Terrain
         var rise = Rise(x, z);
         var ground = spec.Kind switch
         {
+            LandscapeKind.ForestRoad when !IsClearing(x, z) && !NearRoad(x, z, 6) => Palette.ForestFloor,
             LandscapeKind.ForestRoad or LandscapeKind.MountainPass => Meadow(x, z),
             LandscapeKind.Town or LandscapeKind.Airfield or LandscapeKind.Harbour => Meadow(x, z),
             LandscapeKind.TrenchLine when MathF.Abs(z - 130) < 140 => Pellucor.Engine.Graphics.Color.Lerp(
@@ -111,8 +112,27 @@ public sealed class Terrain
             ? 40 * MathF.Sin(z / 400) * Math.Clamp((MathF.Abs(z) - 300) / 300, 0, 1)
             : 0;
 
+    /// <summary>Whether a point lies in one of the forest's clearings, where grass grows instead of trees.</summary>
+    public bool IsClearing(float x, float z)
+    {
+        foreach (var c in Clearings)
+            if (Vector2.Distance(c, new Vector2(x, z)) < 40 + 14 * Noise01(x * 0.05f, z * 0.05f))
+                return true;
+        return false;
+    }
+
+    private static readonly Vector2[] Clearings = [new(90, 140), new(-130, 60), new(40, 330)];
+
     /// <summary>A smooth number from 0 to 1 over the ground, for patches and variation.</summary>
     public float Noise01(float x, float z) => ValueNoise(x, z, spec.Seed);
+
+    private bool NearRoad(float x, float z, float margin)
+    {
+        foreach (var road in spec.Roads)
+            if (road.Distance(x, z) < road.Width / 2 + margin)
+                return true;
+        return false;
+    }
 
     private Color Field(float x, float z)
     {
