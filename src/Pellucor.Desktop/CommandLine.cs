@@ -51,7 +51,8 @@ internal static class CommandLine
         var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
         var landscape = new Option<string>("--landscape")
         {
-            Description = "Show a landscape from the battle camera, such as farmland,winter,night",
+            Description =
+                "Show a landscape from the battle camera, such as farmland,winter,night; or hangar, or effects",
             HelpName = "KIND[,SEASON[,TIME]]",
         };
         var seed = new Option<int>("--seed") { Description = "Seed of the landscape (default 1)", HelpName = "N" };
@@ -113,7 +114,11 @@ internal static class CommandLine
         }
         var place = result.GetValue(landscape);
         var landSeed = result.GetValue(seed) is var n and not 0 ? n : 1;
-        if (place is not null && place != "hangar" && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null)
+        if (
+            place is not null
+            && place is not ("hangar" or "effects")
+            && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null
+        )
         {
             error =
                 $"--landscape {place}: give a kind ({string.Join(", ", Enum.GetNames<Content.Landscapes.LandscapeKind>())}), then optionally a season and day or night.";

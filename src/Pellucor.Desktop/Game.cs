@@ -12,6 +12,13 @@ internal static class Game
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
+        if (options.Landscape == "effects")
+        {
+            SceneManager.Open("Effects", Content.Effects.EffectShowcase.Build);
+            if (options.Thermal)
+                Content.Landscapes.LandscapeScene.SetThermal(true);
+            return;
+        }
         if (options.Landscape == "hangar")
         {
             SceneManager.Open("Hangar", scene =>

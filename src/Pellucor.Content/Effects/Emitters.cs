@@ -17,9 +17,9 @@ internal static class Emitters
     /// <summary>White-hot to orange to a dark red that fades: the colours of burning gas.</summary>
     public static ColorRamp Burn() =>
         new(
-            (0, Color.Hex("#FFF4D8")),
-            (0.25f, Color.Hex("#FFB040")),
-            (0.6f, Color.Hex("#D8501C").WithAlpha(0.7f)),
+            (0, Color.Hex("#FFE0A0").WithAlpha(0.5f)),
+            (0.2f, Color.Hex("#FF9A38").WithAlpha(0.42f)),
+            (0.6f, Color.Hex("#C8461A").WithAlpha(0.22f)),
             (1, Color.Hex("#501808").WithAlpha(0))
         );
 

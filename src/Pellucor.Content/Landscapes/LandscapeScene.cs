@@ -21,9 +21,11 @@ public static class LandscapeScene
         );
         camera.Transform.Position = Landscape.BattleCameraPosition;
         camera.Transform.LookAt(Landscape.BattleCameraTarget);
-        shown = LandscapeBuilder.Build(scene, spec);
-        return shown;
+        return Show(LandscapeBuilder.Build(scene, spec));
     }
+
+    /// <summary>Makes a built landscape the one whose light the thermal switch changes.</summary>
+    public static Landscape Show(Landscape landscape) => shown = landscape;
 
     /// <summary>The thermal view as the game switches it: the post-process on, flat white ambient, a dim unshadowed sun.</summary>
     public static void SetThermal(bool on)

@@ -569,7 +569,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
         program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
+        // Changing the blend mode flushes the window library's own batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
+        program.Use();
         program.Set("uAdditive", 1);
         stream.Draw(stream.AlphaCount, stream.AdditiveCount);
         drawCalls += 2;
