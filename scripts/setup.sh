@@ -27,13 +27,21 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution in Release, and speaks only if that fails.
+# Builds a project or the solution in Release, and speaks only if that fails. The package restore is skipped while
+# no project, package or SDK file changed since the last one for the same target.
 build() {
-    local output
-    output=$(dotnet build "$@" --configuration Release --verbosity quiet 2>&1) || {
+    local target=$1 output restore=() stamp
+    stamp="$root/artifacts/obj/restored-$(basename "$target")"
+    if [[ -e $stamp && -z $(find "$root" -path "$root/artifacts" -prune -o -path "$root/.git" -prune -o \
+        \( -name '*.csproj' -o -name '*.props' -o -name '*.slnx' -o -name packages.lock.json -o -name global.json \) \
+        -newer "$stamp" -print -quit) ]]; then
+        restore=(--no-restore)
+    fi
+    output=$(dotnet build "$@" "${restore[@]}" --configuration Release --verbosity quiet 2>&1) || {
         awk '!seen[$0]++' <<<"$output" >&2
         exit 1
     }
+    ((${#restore[@]})) || touch "$stamp"
 }
 
 # The path of a built program, by project name.
@@ -81,15 +89,31 @@ sum_test_results() {
 
 # The window check runs once the program can run a few frames on its own and leave.
 window_check_supported() {
-    command -v xvfb-run >/dev/null && dotnet "$(program Pellucor.Desktop)" --help 2>/dev/null | grep -q -- '--frames'
+    command -v xvfb-run >/dev/null || return 1
+    local help
+    help=$(dotnet "$(program Pellucor.Desktop)" --help 2>/dev/null) || return 1
+    grep -q -- '--frames' <<<"$help" && grep -q -- '--size' <<<"$help"
 }
 
-# Opens the real program in a real window on a virtual screen for a few seconds, on a fresh data folder.
+# Opens the real program in a small real window on a virtual screen for two seconds of frames, on a fresh data folder.
 window_check() {
     local data
     data=$(mktemp -d)
-    local status=0
-    on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --frames 300 || status=$?
-    rm -rf "$data"
+    local status=0 errors
+    errors=$(mktemp)
+    on_virtual_screen dotnet "$(program Pellucor.Desktop)" --data-dir "$data" --size 960x540 --frames 120 \
+        2>"$errors" || status=$?
+    grep -v '^ALSA lib' "$errors" >&2 || true
+    rm -rf "$data" "$errors"
+    return "$status"
+}
+
+# Tours every screen in the real window at a landscape and a portrait size; the pictures stay in artifacts/tour.
+tour_check() {
+    local size status=0
+    for size in 1600x900 540x960; do
+        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" >/dev/null ||
+            status=1
+    done
     return "$status"
 }

@@ -31,11 +31,14 @@ float shadowAt(vec3 normal)
     float slope = 1.0 - clamp(dot(normal, uSunDir), 0.0, 1.0);
     float bias = 0.0006 + 0.002 * slope;
 #ifdef SOFT
-    float lit = 0.0;
-    for (int x = -1; x <= 1; x++)
-        for (int y = -1; y <= 1; y++)
-            lit += step(p.z - bias, texture(uShadowMap, p.xy + vec2(x, y) * uShadow.x).r);
-    lit /= 9.0;
+    // Four taps on a rotated square, turned per pixel, soften the edge at the cost of a little grain.
+    float turn = hash12(gl_FragCoord.xy) * 6.2831;
+    vec2 a = vec2(cos(turn), sin(turn)) * 1.2 * uShadow.x;
+    vec2 b = vec2(-a.y, a.x);
+    float lit = 0.25 * (step(p.z - bias, texture(uShadowMap, p.xy + a).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy - a).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy + b).r)
+        + step(p.z - bias, texture(uShadowMap, p.xy - b).r));
 #else
     float lit = step(p.z - bias, texture(uShadowMap, p.xy).r);
 #endif

@@ -129,7 +129,7 @@ void main()
     {
         float noise = hash(vec2(gl_FragCoord.y * 0.37, floor(uTime * 24.0)) + gl_FragCoord.x * 0.001);
         color = mix(color, vec3(noise), 0.06 * uVhs.y);
-        color *= 0.92 + 0.08 * sin(vUv.y * 600.0 + uTime * 10.0);
+        color *= 0.97 + 0.03 * sin(gl_FragCoord.y * 1.6 + uTime * 10.0);
         color = mix(vec3(luma(color)), color, 0.8);
     }
     if (uGrain > 0.0)

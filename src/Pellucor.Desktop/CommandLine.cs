@@ -56,6 +56,17 @@ internal static class CommandLine
             HelpName = "KIND[,SEASON[,TIME]]",
         };
         var seed = new Option<int>("--seed") { Description = "Seed of the landscape (default 1)", HelpName = "N" };
+        var looks = new Option<string[]>("--look")
+        {
+            Description = "Switch on screen looks at the start: crt, vhs, night, grain",
+            HelpName = "LOOK",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var modelPicture = new Option<string>("--model-picture")
+        {
+            Description = "Save a rendered 512x512 picture of a vehicle to this PNG",
+            HelpName = "FILE",
+        };
 
         var root = new RootCommand("Pellucor: fly, strike ground targets, dodge the air defence.")
         {
@@ -71,6 +82,8 @@ internal static class CommandLine
             thermal,
             landscape,
             seed,
+            modelPicture,
+            looks,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -124,6 +137,12 @@ internal static class CommandLine
                 $"--landscape {place}: give a kind ({string.Join(", ", Enum.GetNames<Content.Landscapes.LandscapeKind>())}), then optionally a season and day or night.";
             return null;
         }
+        var lookNames = result.GetValue(looks) ?? [];
+        if (lookNames.FirstOrDefault(look => look is not ("crt" or "vhs" or "night" or "grain")) is { } unknown)
+        {
+            error = $"--look {unknown}: choose crt, vhs, night or grain.";
+            return null;
+        }
         var picture = result.GetValue(screenshot);
         return new LaunchOptions
         {
@@ -139,6 +158,8 @@ internal static class CommandLine
             Thermal = result.GetValue(thermal),
             Landscape = place,
             Seed = landSeed,
+            ModelPicture = result.GetValue(modelPicture),
+            Looks = lookNames,
         };
     }
 

@@ -8,6 +8,7 @@ internal static class Game
 {
     public static void Start(LaunchOptions options)
     {
+        Engine.Timing.Rand.Reseed(Environment.TickCount);
         if (options.Quality is { } quality)
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
@@ -38,7 +39,9 @@ internal static class Game
         // The bench draws a denser scene: about the triangles of a full battle.
         Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
         SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);
-        if (options.Thermal)
+        if (options.Thermal || options.Looks.Contains("night"))
             Content.Scenes.LitTestScene.SetThermal(true);
+        foreach (var look in options.Looks)
+            ScreenLooks.SwitchOn(look);
     }
 }

@@ -30,6 +30,12 @@ internal sealed record LaunchOptions
 
     public float? RenderScale { get; init; }
 
+    /// <summary>Save a rendered picture of the first vehicle to this PNG, as the interface's cards are made.</summary>
+    public string? ModelPicture { get; init; }
+
+    /// <summary>Screen looks to switch on at the start: crt, vhs, night (with the thermal view), grain.</summary>
+    public IReadOnlyList<string> Looks { get; init; } = [];
+
     /// <summary>Start with the thermal view on.</summary>
     public bool Thermal { get; init; }
 

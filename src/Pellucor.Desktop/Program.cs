@@ -15,6 +15,14 @@ if (options is null)
     return 2;
 }
 
+// Before the window: a second copy on the same data, or a faulty data file, ends the start with its reason.
+if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var problem))
+{
+    foreach (var line in problem.Split('\n'))
+        Console.Error.WriteLine($"pellucor: {line}");
+    return 1;
+}
+
 try
 {
     if (!GameWindow.TryOpen(options, out error))

@@ -10,14 +10,19 @@ namespace Pellucor.Engine;
 public static class Runtime
 {
     private static readonly List<Action> Resetters = [];
-    private static float physicsDebt;
+
+    // Seconds of game time not yet stepped by physics; in double so that five steps fall in every six frames for good.
+    private static double physicsDebt;
 
     /// <summary>How far the drawn frame lies between the last physics step and the next, for interpolation.</summary>
-    public static float PhysicsBlend => physicsDebt / Time.PhysicsStepSeconds;
+    public static float PhysicsBlend => (float)Math.Clamp(physicsDebt / Time.PhysicsStepSeconds, 0, 1);
 
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>True while a frame runs.</summary>
+    public static bool IsStepping { get; private set; }
 
     /// <summary>
     /// Runs one frame: input; starts; the physics steps that are due; starts of what those enabled; updates; delayed
@@ -26,14 +31,30 @@ public static class Runtime
     /// </summary>
     public static void Step()
     {
-        MainThread.Install();
+        if (IsStepping)
+            throw new InvalidOperationException("A frame cannot be run from inside a frame.");
+        var previous = MainThread.Enter();
+        IsStepping = true;
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            IsStepping = false;
+            MainThread.Leave(previous);
+        }
+    }
+
+    private static void RunFrame()
+    {
         Time.AdvanceFrame();
         Keyboard.Advance();
         Pointer.Advance();
 
         Lifecycle.RunStarts();
-        physicsDebt += Time.FrameSeconds * Time.TimeScale;
-        while (physicsDebt >= Time.PhysicsStepSeconds)
+        physicsDebt += (double)Time.FrameSeconds * Time.TimeScale;
+        while (physicsDebt >= Time.PhysicsStepSeconds - 1e-9)
         {
             physicsDebt -= Time.PhysicsStepSeconds;
             Time.InPhysicsStep = true;
@@ -70,7 +91,7 @@ public static class Runtime
             Step();
     }
 
-    /// <summary>Runs frames for this many game seconds at the current time scale, or real seconds at time scale 0.</summary>
+    /// <summary>Runs the frames of this many real seconds: 60 a second, whatever the time scale; for tests and tools.</summary>
     public static void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Time.FrameSeconds - 1e-3f));
 
     /// <summary>Tells every live component that the application was paused or resumed.</summary>
@@ -105,7 +126,7 @@ public static class Runtime
     /// </summary>
     public static void Reset()
     {
-        MainThread.Install();
+        MainThread.Claim();
         Storage.Preferences.Unload();
         Assets.DataAssets.Reset();
         Effects.EffectSystems.Reset();

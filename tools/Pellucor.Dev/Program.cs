@@ -1,6 +1,16 @@
 using System.CommandLine;
 using Pellucor.Dev.Bench;
+using Pellucor.Dev.Icons;
+using Pellucor.Dev.Models;
 using Pellucor.Dev.Sounds;
+using Pellucor.Dev.Tour;
 
-var root = new RootCommand("The developers' tools.") { SoundsCommand.Create(), BenchCommand.Create() };
+var root = new RootCommand("The developers' tools.")
+{
+    SoundsCommand.Create(),
+    BenchCommand.Create(),
+    ModelsCommand.Create(),
+    IconsCommand.Create(),
+    TourCommand.Create(),
+};
 return root.Parse(args).Invoke();

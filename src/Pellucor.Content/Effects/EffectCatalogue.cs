@@ -6,7 +6,7 @@ namespace Pellucor.Content.Effects;
 /// </summary>
 public static class EffectCatalogue
 {
-    private static readonly Dictionary<string, Func<SceneObject>> Templates = new()
+    private static readonly Dictionary<string, Func<SceneObject>> Builders = new()
     {
         [EffectNames.GroundSmall] = () => Explosions.Ground(EffectSize.Small),
         [EffectNames.GroundMedium] = () => Explosions.Ground(EffectSize.Medium),
@@ -30,10 +30,15 @@ public static class EffectCatalogue
         [EffectNames.Scorch] = SceneryEffects.Scorch,
     };
 
+    private static readonly Dictionary<string, Template> Templates = Builders.ToDictionary(
+        pair => pair.Key,
+        pair => new Template(pair.Key, pair.Value)
+    );
+
     public static IReadOnlyCollection<string> Names => Templates.Keys;
 
     /// <summary>The template of a named effect; an unknown name is an error naming it.</summary>
-    public static Func<SceneObject> Template(string name) =>
+    public static Template Template(string name) =>
         Templates.TryGetValue(name, out var template)
             ? template
             : throw new KeyNotFoundException($"There is no effect named \"{name}\".");

@@ -49,8 +49,7 @@ public static class EffectShowcase
         Row(stage, row3, -12, 0, 9);
         var rocket = new SceneObject("Rocket", stage);
         rocket.Transform.Position = new Vector3(-40, 20, 0);
-        var smoke = EffectCatalogue.Template(EffectNames.RocketSmoke)();
-        smoke.Transform.SetParent(rocket.Transform, keepWorldPosition: false);
+        EffectCatalogue.Template(EffectNames.RocketSmoke).Spawn(rocket.Transform);
         rocket.Add(new Flyer { Velocity = new Vector3(26, 4, 60) });
     }
 
@@ -58,8 +57,7 @@ public static class EffectShowcase
     {
         for (var i = 0; i < names.Length; i++)
         {
-            var effect = EffectCatalogue.Template(names[i])();
-            effect.Transform.SetParent(stage.Transform, keepWorldPosition: false);
+            var effect = EffectCatalogue.Template(names[i]).Spawn(stage.Transform);
             var at = new Vector3((i - (names.Length - 1) / 2f) * spacing, y, z);
             stage.Add(new Trigger { Player = effect.Get<FeedbackPlayer>()!, At = at });
         }

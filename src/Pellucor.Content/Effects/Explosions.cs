@@ -40,10 +40,11 @@ public static class Explosions
             new FeedbackPlayer
             {
                 Flash = new FlashSettings(Color.Hex("#FFC070"), 2.5f + scale, 14, 0.35f + 0.05f * scale),
-                Shake = new ShakeSettings(0.6f + 0.5f * scale, 0.35f + 0.08f * scale, 40),
-                Sound = (at, volume) => AudioMixer.PlayAt(SoundCatalogue.Get(sound), at, volume, 30 * scale, 900),
+                Shake = new CameraImpulse(0.6f + 0.5f * scale, 11, 1 / (0.35f + 0.08f * scale)),
+                ShakeReach = 40,
             }
         );
+        Emitters.Sound(root, sound, 1, 30 * scale, 900);
         Emitters.Add(
             root,
             "Flash",
@@ -75,7 +76,7 @@ public static class Explosions
                 Drag = 2.5f,
                 Gravity = -0.15f,
                 Size = new FloatRange(1.8f, 3f),
-                SizeOverLife = new Ramp((0, 0.5f), (0.3f, 1.1f), (1, 1.3f)),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (0.3f, 1.1f), (1, 1.3f)),
                 Spin = new FloatRange(-60, 60),
                 Rotation = new FloatRange(0, 360),
                 ColorOverLife = Emitters.Burn(),
@@ -135,7 +136,7 @@ public static class Explosions
                 Drag = 0.7f,
                 Gravity = -0.04f,
                 Size = new FloatRange(2.5f, 4),
-                SizeOverLife = new Ramp((0, 0.6f), (1, 2.4f)),
+                SizeOverLife = Emitters.Ramp((0, 0.6f), (1, 2.4f)),
                 Rotation = new FloatRange(0, 360),
                 Spin = new FloatRange(-20, 20),
                 StartColor = Color.Hex("#4A4542").WithAlpha(0.7f),
@@ -158,7 +159,7 @@ public static class Explosions
                 Speed = new FloatRange(8, 13),
                 Drag = 2.6f,
                 Size = new FloatRange(1.8f, 2.8f),
-                SizeOverLife = new Ramp((0, 0.5f), (1, 2)),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 2)),
                 Rotation = new FloatRange(0, 360),
                 StartColor = Color.Hex("#A89478").WithAlpha(0.8f),
                 StartColorOther = Color.Hex("#8C7A62").WithAlpha(0.8f),

@@ -12,11 +12,17 @@ public static class SceneryEffects
     public static SceneObject Fire()
     {
         var root = new SceneObject("Fire");
+        root.Add(new FeedbackPlayer());
         root.Add(
-            new FeedbackPlayer
+            new AudioSource
             {
-                Sound = (at, volume) =>
-                    AudioMixer.PlayAt(SoundCatalogue.Get(SoundNames.Fire), at, volume * 0.5f, 8, 200),
+                Clip = SoundCatalogue.Get(SoundNames.Fire),
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.5f,
+                SpatialBlend = 1,
+                MinDistance = 8,
+                MaxDistance = 200,
             }
         );
         Emitters.Add(
@@ -35,7 +41,7 @@ public static class SceneryEffects
                 Speed = new FloatRange(1.5f, 3),
                 Gravity = -0.2f,
                 Size = new FloatRange(1, 1.7f),
-                SizeOverLife = new Ramp((0, 0.7f), (0.4f, 1), (1, 0.3f)),
+                SizeOverLife = Emitters.Ramp((0, 0.7f), (0.4f, 1), (1, 0.3f)),
                 Rotation = new FloatRange(0, 360),
                 Spin = new FloatRange(-90, 90),
                 ColorOverLife = Emitters.Burn(),
@@ -64,12 +70,12 @@ public static class SceneryEffects
                 Speed = new FloatRange(3, 4.5f),
                 Drag = 0.12f,
                 Size = new FloatRange(2.4f, 3.4f),
-                SizeOverLife = new Ramp((0, 0.5f), (1, 3.6f)),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 3.6f)),
                 Rotation = new FloatRange(0, 360),
                 Spin = new FloatRange(-12, 12),
                 StartColor = Color.Hex("#2A2826").WithAlpha(0.8f),
                 StartColorOther = Color.Hex("#46403C").WithAlpha(0.8f),
-                ColorOverLife = new ColorRamp(
+                ColorOverLife = Emitters.Colors(
                     (0, Color.White.WithAlpha(0)),
                     (0.08f, Color.White),
                     (0.6f, Color.White.WithAlpha(0.7f)),
@@ -98,7 +104,7 @@ public static class SceneryEffects
                 ConeAngle = 35,
                 Drag = 1.2f,
                 Size = new FloatRange(1.4f, 2),
-                SizeOverLife = Ramp.Linear(0.6f, 2.6f),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 2.6f),
                 Rotation = new FloatRange(0, 360),
                 StartColor = Color.Hex("#B8A482").WithAlpha(0.55f),
                 StartColorOther = Color.Hex("#A08C6C").WithAlpha(0.55f),
@@ -127,7 +133,7 @@ public static class SceneryEffects
                 Drag = 1.4f,
                 Gravity = 0.05f,
                 Size = new FloatRange(2.2f, 3.4f),
-                SizeOverLife = new Ramp((0, 0.5f), (1, 2.6f)),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 2.6f)),
                 Rotation = new FloatRange(0, 360),
                 StartColor = Color.Hex("#C8BCA8").WithAlpha(0.85f),
                 StartColorOther = Color.Hex("#A89C88").WithAlpha(0.85f),
@@ -145,9 +151,8 @@ public static class SceneryEffects
         var root = Emitters.Root(big ? "Big splash" : "Small splash", 4);
         root.Transform.LocalScale = new Vector3(scale);
         var sound = big ? SoundNames.SplashBig : SoundNames.SplashSmall;
-        root.Add(
-            new FeedbackPlayer { Sound = (at, volume) => AudioMixer.PlayAt(SoundCatalogue.Get(sound), at, volume) }
-        );
+        root.Add(new FeedbackPlayer());
+        Emitters.Sound(root, sound, 1, 10, 500);
         Emitters.Add(
             root,
             "Spout",
@@ -162,7 +167,7 @@ public static class SceneryEffects
                 Speed = new FloatRange(6, 11),
                 Gravity = 1,
                 Size = new FloatRange(0.5f, 0.9f),
-                SizeOverLife = Ramp.Linear(0.8f, 1.6f),
+                SizeOverLife = Curve.Linear(0, 0.8f, 1, 1.6f),
                 StartColor = Color.Hex("#F4F8FA").WithAlpha(0.95f),
                 StartColorOther = Color.Hex("#D0E0E6").WithAlpha(0.9f),
                 ColorOverLife = Emitters.Fade(Color.White, 0.5f),
@@ -181,7 +186,7 @@ public static class SceneryEffects
                 Speed = new FloatRange(2, 4),
                 Drag = 2,
                 Size = new FloatRange(0.8f, 1.2f),
-                SizeOverLife = Ramp.Linear(0.6f, 2),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 2),
                 StartColor = Color.Hex("#E8F0F2").WithAlpha(0.8f),
                 ColorOverLife = Emitters.Fade(Color.White, 0.2f),
                 Duration = 0.05f,

@@ -61,8 +61,8 @@ public static class WeaponEffects
                 Lifetime = 2.4f,
                 Spacing = 0.8f,
                 Width = 0.9f,
-                WidthOverAge = new Ramp((0, 0.4f), (1, 3.2f)),
-                ColorOverAge = new ColorRamp(
+                WidthOverAge = Emitters.Ramp((0, 0.4f), (1, 3.2f)),
+                ColorOverAge = Emitters.Colors(
                     (0, Color.Hex("#F4F0EA").WithAlpha(0.9f)),
                     (1, Color.Hex("#C8C4C0").WithAlpha(0))
                 ),
@@ -92,13 +92,8 @@ public static class WeaponEffects
     public static SceneObject Sparks()
     {
         var root = Emitters.Root("Sparks", 1.2f);
-        root.Add(
-            new FeedbackPlayer
-            {
-                Sound = (at, volume) =>
-                    AudioMixer.PlayAt(SoundCatalogue.Get(SoundNames.ImpactMetal), at, volume * 0.6f),
-            }
-        );
+        root.Add(new FeedbackPlayer());
+        Emitters.Sound(root, SoundNames.ImpactMetal, 0.6f, 10, 300);
         Emitters.Add(
             root,
             "Sparks",
@@ -128,7 +123,7 @@ public static class WeaponEffects
                 Speed = new FloatRange(0.5f, 1.5f),
                 Shape = EmitShape.Cone,
                 Size = new FloatRange(0.6f, 1),
-                SizeOverLife = Ramp.Linear(0.6f, 1.8f),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 1.8f),
                 StartColor = Color.Hex("#8C8478").WithAlpha(0.7f),
                 ColorOverLife = Emitters.Fade(Color.White),
                 Duration = 0.05f,

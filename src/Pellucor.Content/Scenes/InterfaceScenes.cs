@@ -6,8 +6,12 @@ public static class InterfaceScenes
     public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } =
         new Dictionary<string, Action<Scene>>
         {
-            ["ThemeShowcase"] = scene => ThemeShowcase.Build(scene, withDialog: false),
-            ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, withDialog: true),
+            ["ThemeShowcase"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Menu),
+            ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Dialog),
+            ["ThemeHud"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Hud),
+            ["ThemeList"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.List),
+            ["ThemeBattle"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Battle),
+            ["SoundCheck"] = SoundCheck.Build,
         };
 
     public static Scene Open(string name) =>

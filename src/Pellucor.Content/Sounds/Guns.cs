@@ -15,12 +15,14 @@ public static class Guns
         var thump = Wave.Tone(0.2f, time => 70 + 110 * MathF.Exp(-time * 40)).Decay(0.13f, 0.0005f);
         var bark = Wave.Noise(random, 0.2f).BandPass(700, 1.4f).Decay(0.09f, 0.0008f).Drive(2.5f);
         var tail = Wave.Noise(random, 0.6f).LowPass(1400).LowPass(1600).Decay(0.45f, 0.01f);
+        var clank = Wave.Noise(random, 0.02f).BandPass(3400, 3).Decay(0.015f, 0.0003f);
         return Wave.Silence(0.6f)
-            .Add(crack, 0, 0.8f)
-            .Add(thump, 0, 1.1f)
-            .Add(bark, 0.001f, 1.3f)
-            .Add(tail, 0.004f, 0.35f)
-            .Drive(1.6f);
+            .Add(crack, 0, 1.3f)
+            .Add(thump, 0, 0.75f)
+            .Add(bark, 0.001f, 1.5f)
+            .Add(tail, 0.004f, 0.4f)
+            .Add(clank, 0.045f, 0.25f)
+            .Drive(1.8f);
     }
 
     /// <summary>A rifle-calibre round: quick and sharp, meant to repeat many times a second.</summary>
@@ -31,11 +33,11 @@ public static class Guns
         var bark = Wave.Noise(random, 0.1f).BandPass(1600, 1.6f).Decay(0.05f, 0.0005f).Drive(2);
         var tail = Wave.Noise(random, 0.25f).LowPass(2200).Decay(0.2f, 0.004f);
         return Wave.Silence(0.25f)
-            .Add(crack, 0, 0.8f)
-            .Add(pop, 0, 0.9f)
-            .Add(bark, 0.0005f, 1.2f)
-            .Add(tail, 0.002f, 0.3f)
-            .Drive(1.5f);
+            .Add(crack, 0, 1.3f)
+            .Add(pop, 0, 0.5f)
+            .Add(bark, 0.0005f, 1.5f)
+            .Add(tail, 0.002f, 0.35f)
+            .Drive(1.7f);
     }
 
     /// <summary>

@@ -2,7 +2,9 @@ using Pellucor.Content.Sounds.Kit;
 
 namespace Pellucor.Content.Sounds;
 
-/// <summary>Rockets, missiles and bombs on their way: ignition, the roar of the motor, the rush of passing air.</summary>
+/// <summary>
+/// Rockets, missiles and bombs on their way: ignition, the roar of the motor, the rush of passing air.
+/// </summary>
 public static class Launches
 {
     /// <summary>An unguided rocket leaving its pod: a pop, then a tearing roar that recedes.</summary>

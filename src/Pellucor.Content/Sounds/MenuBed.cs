@@ -24,36 +24,44 @@ public static class MenuBed
         var right = Wave.Silence(Loop);
         for (var index = 0; index < chords.Length; index++)
         {
-            foreach (var note in chords[index])
+            for (var voice = 0; voice < chords[index].Length; voice++)
             {
-                var hertz = Note.Hertz(note);
-                var gain = note < 45 ? 0.5f : 0.22f;
+                var hertz = Note.Hertz(chords[index][voice]);
+                var gain = voice == 0 ? 0.32f : 0.22f;
                 left.AddAround(Pad(hertz * 0.998f), index * ChordSeconds, gain);
                 right.AddAround(Pad(hertz * 1.002f), index * ChordSeconds + 0.03f, gain);
             }
+            // A thin voice an octave over the top note gives the chord air.
+            var top = Note.Hertz(chords[index][^1] + 12);
+            left.AddAround(Pad(top * 1.001f), index * ChordSeconds + 0.4f, 0.06f);
+            right.AddAround(Pad(top * 0.999f), index * ChordSeconds + 0.45f, 0.06f);
             var ping = MenuSounds.Bell(Note.Hertz(81), 1.2f).LowPass(2500).Echo(0.45f, 0.45f, 4, 2000);
-            left.AddAround(ping, index * ChordSeconds + 2, 0.07f);
-            right.AddAround(ping, index * ChordSeconds + 2.22f, 0.05f);
+            left.AddAround(ping, index * ChordSeconds + 2, 0.12f);
+            right.AddAround(ping, index * ChordSeconds + 2.22f, 0.09f);
         }
-        left.Add(Wind(random), 0, 0.25f);
-        right.Add(Wind(random), 0, 0.25f);
+        left.Add(Wind(random), 0, 0.15f);
+        right.Add(Wind(random), 0, 0.15f);
         return [left, right];
     }
 
-    /// <summary>A soft pad note: two slightly detuned triangles under a dark filter, swelling in and dying away.</summary>
+    /// <summary>
+    /// A soft pad note: two slightly detuned triangles under a dark filter, swelling in and dying away.
+    /// </summary>
     private static Wave Pad(float hertz)
     {
         const float length = ChordSeconds + 3;
         return Wave.Tone(length, hertz, Oscillator.Triangle)
             .Add(Wave.Tone(length, hertz * 1.004f, Oscillator.Triangle, 0.3f))
-            .LowPass(1100)
+            .LowPass(1800)
             .Swell(1.6f, ChordSeconds - 1.6f, 3);
     }
 
     /// <summary>Wind that rises and falls, made a second longer than the loop and crossfaded over its seam.</summary>
     private static Wave Wind(Random random) =>
         Wave.PinkNoise(random, Loop + 1)
-            .BandPass(time => 500 + 250 * MathF.Sin(time * 2 * MathF.PI / Loop), 0.8f)
+            .HighPass(250)
+            .HighPass(250)
+            .BandPass(time => 800 + 400 * MathF.Sin(time * 2 * MathF.PI / Loop), 0.8f)
             .Envelope(time => 0.6f + 0.4f * MathF.Sin(time * 2 * MathF.PI * 2 / Loop))
             .Loop(1);
 }

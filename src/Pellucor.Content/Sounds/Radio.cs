@@ -17,15 +17,17 @@ public static class Radio
         return Band(wave);
     }
 
-    /// <summary>A kill confirmed: a squelch, a quick burst of chatter, a rising three-note tone and a closing click.</summary>
+    /// <summary>
+    /// A kill confirmed: a squelch, a quick burst of chatter, a rising three-note tone and a closing click.
+    /// </summary>
     public static Wave KillConfirmed(Random random)
     {
         var wave = Squelch(random, 0.05f);
-        wave.Add(Chatter(random, 3, 150), 0.05f, 0.9f);
+        wave.Add(Chatter(random, 3, 150), 0.05f, 1.6f);
         var end = wave.Seconds;
         var notes = new[] { 76f, 81f, 88f };
         for (var index = 0; index < notes.Length; index++)
-            wave.Add(Warnings.Beep(Note.Hertz(notes[index]), 0.09f, Oscillator.Triangle), end + index * 0.09f, 0.5f);
+            wave.Add(Warnings.Beep(Note.Hertz(notes[index]), 0.08f, Oscillator.Triangle), end + index * 0.09f, 0.3f);
         wave.Add(Squelch(random, 0.07f), end + 0.3f, 0.7f);
         return Band(wave);
     }
@@ -35,7 +37,7 @@ public static class Radio
     {
         var wave = Squelch(random, 0.05f);
         wave.Add(Warnings.Beep(1870, 0.08f), 0.04f, 0.5f);
-        wave.Add(Chatter(random, 6, 125), 0.16f, 0.9f);
+        wave.Add(Chatter(random, 6, 125), 0.16f, 1.6f);
         wave.Add(Warnings.Beep(1250, 0.06f), wave.Seconds, 0.5f)
             .Add(Warnings.Beep(1870, 0.08f), wave.Seconds + 0.02f, 0.5f);
         wave.Add(Squelch(random, 0.08f), wave.Seconds, 0.7f);
@@ -67,7 +69,17 @@ public static class Radio
                 .Add(buzz.Copy().BandPass(third, 9), 0, 0.3f)
                 .Add(Wave.Noise(random, length).BandPass(second, 3).Gain(0.1f))
                 .Swell(0.015f, length - 0.04f, 0.025f);
-            wave.Add(sound, wave.Seconds + 0.01f + 0.03f * random.NextSingle());
+            var at = wave.Seconds + 0.01f + 0.03f * random.NextSingle();
+            if (random.NextSingle() < 0.4f)
+            {
+                // A consonant: a short hiss or tap before the vowel.
+                var consonant = Wave.Noise(random, 0.04f)
+                    .HighPass(2400 + 1500 * random.NextSingle())
+                    .Swell(0.005f, 0.01f, 0.025f);
+                wave.Add(consonant, at, 0.35f);
+                at += 0.03f;
+            }
+            wave.Add(sound, at);
         }
         return wave;
     }

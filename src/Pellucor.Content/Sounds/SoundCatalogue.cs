@@ -6,7 +6,8 @@ namespace Pellucor.Content.Sounds;
 
 /// <summary>
 /// Every shipped sound by name. A sound is synthesised the first time it is asked for and kept; <see cref="WarmUp"/>
-/// makes them all at once on every core, as the boot scene does.
+/// makes them all at once on every core, as the boot scene does. With a <see cref="CacheFolder"/>, made sounds are
+/// also kept on disk under a hash of this assembly, so a later start reads them instead of making them again.
 /// </summary>
 public static class SoundCatalogue
 {
@@ -15,10 +16,12 @@ public static class SoundCatalogue
         Mono(SoundNames.ExplosionSmall, Explosion, random => Explosions.Ground(random, Explosions.Small)) with
         {
             LoudnessDb = -13,
+            Takes = 3,
         },
         Mono(SoundNames.ExplosionMedium, Explosion, random => Explosions.Ground(random, Explosions.Medium)) with
         {
             LoudnessDb = -11,
+            Takes = 2,
         },
         Mono(SoundNames.ExplosionLarge, Explosion, random => Explosions.Ground(random, Explosions.Large)),
         Mono(SoundNames.ExplosionHuge, Explosion, random => Explosions.Ground(random, Explosions.Huge)) with
@@ -26,10 +29,14 @@ public static class SoundCatalogue
             LoudnessDb = -9,
         },
         Mono(SoundNames.ExplosionAir, Explosion, Explosions.Air),
-        Mono(SoundNames.Cannon, Gun, Guns.Cannon),
+        Mono(SoundNames.Cannon, Gun, Guns.Cannon) with
+        {
+            Takes = 4,
+        },
         Mono(SoundNames.MachineGun, Gun, Guns.MachineGun) with
         {
             LoudnessDb = -14,
+            Takes = 4,
         },
         Mono(SoundNames.Minigun, Gun, Guns.Minigun) with
         {
@@ -59,10 +66,14 @@ public static class SoundCatalogue
         {
             LoudnessDb = -18,
         },
-        Mono(SoundNames.ImpactGround, Impact, Impacts.Ground),
+        Mono(SoundNames.ImpactGround, Impact, Impacts.Ground) with
+        {
+            Takes = 4,
+        },
         Mono(SoundNames.ImpactMetal, Impact, Impacts.Metal) with
         {
             LoudnessDb = -18,
+            Takes = 3,
         },
         Mono(SoundNames.SplashSmall, Impact, Impacts.SplashSmall),
         Mono(SoundNames.SplashBig, Impact, Impacts.SplashBig) with
@@ -89,6 +100,10 @@ public static class SoundCatalogue
         {
             Loops = true,
             LoudnessDb = -24,
+        },
+        Mono(SoundNames.Battlefield, SoundFamily.Ambience, Ambience.Battlefield) with
+        {
+            Loops = true,
         },
         Mono(SoundNames.MissileLock, Warning, Warnings.Lock) with
         {
@@ -146,6 +161,9 @@ public static class SoundCatalogue
     private static readonly Dictionary<string, SoundRecipe> ByName = Recipes.ToDictionary(recipe => recipe.Name);
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Made = new();
 
+    /// <summary>Where made sounds are kept between runs; none by default.</summary>
+    public static string? CacheFolder { get; set; }
+
     public static bool Contains(string name) => ByName.ContainsKey(name);
 
     public static SoundRecipe Recipe(string name) =>
@@ -153,13 +171,24 @@ public static class SoundCatalogue
             ? recipe
             : throw new KeyNotFoundException($"There is no sound named \"{name}\".");
 
-    /// <summary>The sound of that name, made on first use.</summary>
-    public static AudioClip Get(string name)
+    /// <summary>The sound of that name, made on first use; a take past the last wraps round to the first.</summary>
+    public static AudioClip Get(string name, int take = 0)
     {
         var recipe = Recipe(name);
-        return Made.GetOrAdd(name, _ => new Lazy<AudioClip>(() => SoundMaster.Make(recipe))).Value;
+        take = (take % recipe.Takes + recipe.Takes) % recipe.Takes;
+        return Made.GetOrAdd(recipe.TakeName(take), _ => new Lazy<AudioClip>(() => Load(recipe, take))).Value;
     }
 
-    /// <summary>Makes every sound now, in parallel.</summary>
-    public static void WarmUp() => Parallel.ForEach(Recipes, recipe => Get(recipe.Name));
+    /// <summary>One of the sound's takes, chosen at random.</summary>
+    public static AudioClip Any(string name, Random random) => Get(name, random.Next(Recipe(name).Takes));
+
+    /// <summary>Makes every take of every sound now, in parallel.</summary>
+    public static void WarmUp() =>
+        Parallel.ForEach(
+            Recipes.SelectMany(recipe => Enumerable.Range(0, recipe.Takes).Select(take => (recipe.Name, take))),
+            sound => Get(sound.Name, sound.take)
+        );
+
+    private static AudioClip Load(SoundRecipe recipe, int take) =>
+        CacheFolder is { } folder ? SoundCache.Load(recipe, folder, take) : SoundMaster.Make(recipe, take);
 }

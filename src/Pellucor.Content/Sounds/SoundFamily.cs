@@ -1,6 +1,8 @@
 namespace Pellucor.Content.Sounds;
 
-/// <summary>Kinds of sound; each has a loudness that its members are mastered to, so that a family sits together.</summary>
+/// <summary>
+/// Kinds of sound; each has a loudness that its members are mastered to, so that a family sits together.
+/// </summary>
 public enum SoundFamily
 {
     Explosion,
@@ -8,6 +10,7 @@ public enum SoundFamily
     Launch,
     Impact,
     EngineLoop,
+    Ambience,
     Warning,
     Radio,
     Voice,

@@ -25,6 +25,7 @@ public static class SoundMaster
             SoundFamily.Launch => -14,
             SoundFamily.Impact => -16,
             SoundFamily.EngineLoop => -20,
+            SoundFamily.Ambience => -30,
             SoundFamily.Warning => -18,
             SoundFamily.Radio => -18,
             SoundFamily.Voice => -18,
@@ -34,11 +35,12 @@ public static class SoundMaster
             _ => -18,
         };
 
-    public static AudioClip Make(SoundRecipe recipe)
+    public static AudioClip Make(SoundRecipe recipe, int take = 0)
     {
-        var waves = recipe.Make(new Random(Seed(recipe.Name)));
+        var name = recipe.TakeName(take);
+        var waves = recipe.Make(new Random(Seed(name)));
         if (waves.Length is not (1 or 2) || (waves.Length == 2 && waves[0].Length != waves[1].Length))
-            throw new InvalidOperationException($"Sound {recipe.Name} must make one wave or two of the same length.");
+            throw new InvalidOperationException($"Sound {name} must make one wave or two of the same length.");
         foreach (var wave in waves)
         {
             if (recipe.Loops)
@@ -50,7 +52,7 @@ public static class SoundMaster
         var target = recipe.TargetDb;
         for (var pass = 0; pass < Passes; pass++)
         {
-            var measured = SoundMeasure.Loudness(Interleave(recipe.Name, waves), recipe.Loops);
+            var measured = SoundMeasure.Loudness(Interleave(name, waves), recipe.Loops);
             foreach (var wave in waves)
                 wave.GainDb(target - measured);
             foreach (var wave in waves)
@@ -58,10 +60,12 @@ public static class SoundMaster
         }
         foreach (var wave in waves)
             HardCeiling(wave);
-        return Interleave(recipe.Name, waves);
+        return Interleave(name, waves);
     }
 
-    /// <summary>A stable seed from the name: the same on every machine and run, unlike the runtime's string hash.</summary>
+    /// <summary>
+    /// A stable seed from the name: the same on every machine and run, unlike the runtime's string hash.
+    /// </summary>
     public static int Seed(string name)
     {
         var hash = 2166136261u;
@@ -83,7 +87,9 @@ public static class SoundMaster
         return new AudioClip(name, stereo, 2);
     }
 
-    /// <summary>Takes away the sub-sonic drift of a one-shot and rounds off its edges so that it starts and ends at rest.</summary>
+    /// <summary>
+    /// Takes away the sub-sonic drift of a one-shot and rounds off its edges so that it starts and ends at rest.
+    /// </summary>
     private static void Trim(Wave wave)
     {
         wave.HighPass(18, 0.6f);

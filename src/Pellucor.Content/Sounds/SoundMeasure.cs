@@ -2,10 +2,14 @@ using NWaves.Filters.BiQuad;
 
 namespace Pellucor.Content.Sounds;
 
-/// <summary>Measurements that say whether a sound is fit to ship: peak, loudness, offset and the seam of a loop.</summary>
+/// <summary>
+/// Measurements that say whether a sound is fit to ship: peak, loudness, offset and the seam of a loop.
+/// </summary>
 public static class SoundMeasure
 {
-    /// <summary>The window of the loudness measure: about how long the ear takes to judge a short sound's loudness.</summary>
+    /// <summary>
+    /// The window of the loudness measure: about how long the ear takes to judge a short sound's loudness.
+    /// </summary>
     public const float WindowSeconds = 0.1f;
 
     public static float Decibels(float level) => 20 * MathF.Log10(MathF.Max(level, 1e-9f));
@@ -92,7 +96,9 @@ public static class SoundMeasure
         return mono;
     }
 
-    /// <summary>A light form of the broadcast loudness weighting: a high pass at 60 Hz and a presence shelf of 4 dB.</summary>
+    /// <summary>
+    /// A light form of the broadcast loudness weighting: a high pass at 60 Hz and a presence shelf of 4 dB.
+    /// </summary>
     private static float[] Weighted(AudioClip clip)
     {
         var mono = Mono(clip);

@@ -33,6 +33,8 @@ public static class SoundNames
     public const string Drone = "loop.drone";
     public const string Fire = "loop.fire";
 
+    public const string Battlefield = "ambience.battlefield";
+
     public const string MissileLock = "warning.lock";
     public const string MissileIncoming = "warning.incoming";
     public const string Overheat = "warning.overheat";

@@ -10,6 +10,7 @@ public static class ThemeIcons
         if (registered)
             return;
         registered = true;
+        IconFiles.Register();
         foreach (var (name, body) in Sources)
             Icons.Register(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">{body}</svg>""");
     }

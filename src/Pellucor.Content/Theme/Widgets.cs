@@ -54,6 +54,18 @@ public static class Widgets
 
     public static Rect RectOf(this SceneObject node) => node.Get<Rect>()!;
 
+    /// <summary>
+    /// Shows the text of a localization key on the widget's first label (a heading's, a button's caption) instead of
+    /// its written text; the label follows language switches. Headings and buttons show the text in capitals.
+    /// </summary>
+    public static SceneObject Localized(this SceneObject widget, string key)
+    {
+        var label = widget.GetInChildren<Label>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{widget.Name} holds no label to localize.");
+        label.Key = key;
+        return widget;
+    }
+
     /// <summary>Children from top to bottom, each as wide as the column.</summary>
     public static SceneObject Column(params IEnumerable<SceneObject?> children) =>
         Stack(
@@ -127,7 +139,8 @@ public static class Widgets
                 FitHeight = true,
             }
         );
-        var label = Text(text.ToUpper(CultureInfo.InvariantCulture), TypeSize.Heading, Palette.Text, bold: true);
+        var label = Text(text, TypeSize.Heading, Palette.Text, bold: true);
+        label.Get<Label>()!.Uppercase = true;
         var rule = Node("Rule", 120, 6);
         rule.Add(new Image { Color = Palette.Amber });
         return heading.With(label, rule);
@@ -158,17 +171,17 @@ public static class Widgets
 
     /// <summary>The amber button of a screen's one main action, worked also by Enter.</summary>
     public static SceneObject MainButton(string text, Action onClick, string? name = null, Key key = Key.Enter) =>
-        MakeButton(name ?? NameOf(text), ButtonStyle.Main, Caps(text), onClick, key, ButtonHeight, TypeSize.Button);
+        MakeButton(name ?? NameOf(text), ButtonStyle.Main, text, onClick, key, capitals: true);
 
     /// <summary>A plain gunmetal button.</summary>
     public static SceneObject Button(string text, Action onClick, string? name = null, Key key = Key.None) =>
-        MakeButton(name ?? NameOf(text), ButtonStyle.Plain, Caps(text), onClick, key, ButtonHeight, TypeSize.Button);
+        MakeButton(name ?? NameOf(text), ButtonStyle.Plain, text, onClick, key, capitals: true);
 
     /// <summary>A button that shows a price in a currency; it greys out while the price cannot be paid.</summary>
     public static SceneObject PriceButton(long price, string currency, Action onClick, string? name = null)
     {
         var text = $"<sprite={currency}> {Engine.UI.Counter.Format(price)}";
-        return MakeButton(name ?? "Buy", ButtonStyle.Plain, text, onClick, Key.None, ButtonHeight, TypeSize.Button);
+        return MakeButton(name ?? "Buy", ButtonStyle.Plain, text, onClick, Key.None, capitals: false);
     }
 
     /// <summary>A row of tabs, the first one on; the toggles share one group.</summary>
@@ -210,7 +223,7 @@ public static class Widgets
                 Justify = Align.Center,
             }
         );
-        var text = Text(Caps(caption), TypeSize.Subheading, Palette.TextDim, bold: true);
+        var text = Capitalized(Text(caption, TypeSize.Subheading, Palette.TextDim, bold: true));
         var bar = Node("Bar", 0, 8);
         var barRect = bar.RectOf();
         barRect.AnchorMin = Vector2.Zero;
@@ -232,6 +245,78 @@ public static class Widgets
         return tab;
     }
 
+    /// <summary>
+    /// The bottom navigation bar: one tab per screen, each an icon over a caption, the first one on. It spans the
+    /// window's foot; the tabs share its width.
+    /// </summary>
+    public static SceneObject NavBar(string name, params (string Caption, string Icon)[] tabs)
+    {
+        var bar = Node(name);
+        var rect = bar.RectOf();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.SizeDelta = new Vector2(0, 196);
+        bar.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 0)
+                {
+                    TopLight = Color.White.WithAlpha(0.06f),
+                },
+            }
+        );
+        // The tabs keep to a middle stretch of a wide window, so that they stay under the thumb and the eye.
+        var row = Node("Tabs");
+        row.RectOf().Stretch(24, 0, 24, 0);
+        row.RectOf().MaxSize = new Vector2(1500, float.MaxValue);
+        row.Add(new Row { Align = Align.Stretch });
+        var group = new ToggleGroup();
+        foreach (var (caption, icon) in tabs)
+            row.With(NavTab(caption, icon, group));
+        row.Children.Select(child => child.Get<TabToggle>()).OfType<TabToggle>().First().SetOn(true);
+        return bar.With(row);
+    }
+
+    private static SceneObject NavTab(string caption, string icon, ToggleGroup group)
+    {
+        var tab = Node(NameOf(caption) + "Nav");
+        tab.RectOf().FlexWidth = 1;
+        var face = tab.Add(new Image { Color = Color.Clear });
+        tab.Add(
+            new Column
+            {
+                Padding = new Padding(0, 30, 0, 0),
+                Spacing = 6,
+                Align = Align.Center,
+                Justify = Align.Start,
+            }
+        );
+        var picture = Node("Icon", 84, 84);
+        picture.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
+        var text = Capitalized(Text(caption, TypeSize.Small, Palette.TextDim, bold: true));
+        text.Get<Label>()!.Wrap = false;
+        var bar = Node("Bar", 0, 8);
+        var barRect = bar.RectOf();
+        barRect.AnchorMin = new Vector2(0, 1);
+        barRect.AnchorMax = new Vector2(1, 1);
+        barRect.Pivot = new Vector2(0.5f, 1);
+        barRect.SizeDelta = new Vector2(-40, 8);
+        barRect.IgnoreLayout = true;
+        var barImage = bar.Add(new Image { Color = Palette.Amber, Enabled = false });
+        tab.With(picture, text, bar);
+        tab.Add(
+            new TabToggle
+            {
+                Caption = text.Get<Label>()!,
+                Bar = barImage,
+                Face = face,
+                Group = group,
+            }
+        );
+        return tab;
+    }
+
     /// <summary>A card with an icon, a title and a line under it; it takes the pointer like a button.</summary>
     public static SceneObject Card(
         string title,
@@ -241,7 +326,7 @@ public static class Widgets
         string? name = null
     )
     {
-        var card = Node(name ?? NameOf(title) + "Card", 290, 400);
+        var card = Node(name ?? NameOf(title) + "Card", 272, 400);
         var face = card.Add(new Image());
         card.Add(
             new Column
@@ -253,7 +338,7 @@ public static class Widgets
         );
         var picture = Node("Icon", 200, 190);
         picture.Add(new Image { Picture = new IconPicture(icon) });
-        var heading = Text(Caps(title), TypeSize.Subheading, Palette.Text, bold: true);
+        var heading = Capitalized(Text(title, TypeSize.Subheading, Palette.Text, bold: true));
         var line = Text(detail, TypeSize.Small, Palette.TextDim);
         card.With(picture, heading, line);
         var button = card.Add(
@@ -272,7 +357,7 @@ public static class Widgets
     /// <summary>A bar filled to a share, with an optional caption laid over it.</summary>
     public static SceneObject ProgressBar(string name, float value, Color? fill = null, bool caption = true)
     {
-        var bar = Node(name, 0, 44);
+        var bar = Node(name, 0, 52);
         bar.Add(new Image { Picture = WellFace });
         var inner = Node("Fill");
         inner.RectOf().Stretch(5, 5, 5, 5);
@@ -415,11 +500,10 @@ public static class Widgets
         string text,
         Action onClick,
         Key key,
-        float height,
-        float fontSize
+        bool capitals
     )
     {
-        var button = Node(name, 0, height);
+        var button = Node(name, 0, ButtonHeight);
         var face = button.Add(new Image { Picture = style.Normal });
         button.Add(
             new Row
@@ -430,8 +514,9 @@ public static class Widgets
                 Justify = Align.Center,
             }
         );
-        var caption = Text(text, fontSize, style.Text, bold: true);
+        var caption = Text(text, TypeSize.Button, style.Text, bold: true);
         caption.Get<Label>()!.Wrap = false;
+        caption.Get<Label>()!.Uppercase = capitals;
         button.With(caption, key == Key.None ? null : KeyHint(KeyName(key)));
         var control = button.Add(
             new ThemedButton
@@ -453,7 +538,11 @@ public static class Widgets
         return stack.With(children);
     }
 
-    private static string Caps(string text) => text.ToUpper(CultureInfo.InvariantCulture);
+    private static SceneObject Capitalized(SceneObject text)
+    {
+        text.Get<Label>()!.Uppercase = true;
+        return text;
+    }
 
     /// <summary>"Start mission" becomes "StartMission".</summary>
     private static string NameOf(string text) =>

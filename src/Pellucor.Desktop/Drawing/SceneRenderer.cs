@@ -189,8 +189,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var aspect = (float)width / height;
         var halfAngle = framing.FieldOfView * MathF.PI / 360;
         var fit = MathF.Min(MathF.Sin(halfAngle), MathF.Sin(halfAngle) * aspect);
-        var distance = radius / MathF.Max(0.05f, fit) / framing.Fill;
-        var eye = centre + framing.Toward * distance;
+        // A box's bounding sphere overstates what it covers on screen; most models fill about three quarters of it.
+        var distance = radius * 0.78f / MathF.Max(0.05f, fit) / framing.Fill;
+        var eye = centre + Vector3.Transform(framing.Toward, model.Transform.Rotation) * distance;
         var view = FrameView.Looking(eye, centre, framing.FieldOfView, aspect, distance * 0.05f, distance + radius * 4);
 
         using var target = RenderTarget.WithColor(width * Supersample, height * Supersample);

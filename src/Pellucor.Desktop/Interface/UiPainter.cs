@@ -55,7 +55,8 @@ internal static class UiPainter
         var source = new Rectangle(0, 0, quad.RasterSize.Width, quad.RasterSize.Height);
         var size = quad.Size;
         var center = new Vector2(quad.Center.X, height - quad.Center.Y);
-        if (MathF.Abs(quad.Rotation) < 0.01f)
+        var exact = MathF.Abs(size.X - quad.RasterSize.Width) < 1 && MathF.Abs(size.Y - quad.RasterSize.Height) < 1;
+        if (exact && MathF.Abs(quad.Rotation) < 0.01f)
         {
             // Unturned pictures land on whole pixels at their raster size, so each texel is one pixel.
             size = new Vector2(quad.RasterSize.Width, quad.RasterSize.Height);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Pellucor.Engine;
 using Raylib_cs;
 
@@ -17,6 +19,7 @@ internal static unsafe class AudioDevice
     {
         if (isOpen)
             return;
+        QuietSystemSoundLibrary();
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -59,4 +62,28 @@ internal static unsafe class AudioDevice
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>
+    /// On Linux the system's sound library prints a dozen error lines while it looks for a device that is not there.
+    /// A handler that ignores them keeps the console to our own one line.
+    /// </summary>
+    private static void QuietSystemSoundLibrary()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetErrorHandler(&IgnoreError);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No such library: nothing to quieten.
+        }
+    }
+
+    [DllImport("libasound.so.2", EntryPoint = "snd_lib_error_set_handler")]
+    private static extern int SetErrorHandler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreError(nint file, int line, nint function, int error, nint format) { }
 }

@@ -226,7 +226,16 @@ public static class DataAssets
             throw new JsonException($"Expected a list of {typeof(T).Name} ids.");
         var list = new List<T>();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            list.Add(ReadReference<T>(ref reader) ?? throw new JsonException("A list of assets holds an empty id."));
+        {
+            try
+            {
+                list.Add(ReadReference<T>(ref reader) ?? throw new JsonException("The id is empty."));
+            }
+            catch (JsonException exception)
+            {
+                throw new JsonException($"Item {list.Count}: {exception.Message}", exception);
+            }
+        }
         return list;
     }
 

@@ -22,6 +22,7 @@ public static class AudioMixer
     private static readonly List<Voice> Voices = [];
     private static readonly List<AudioListener> Listeners = [];
     private static readonly float[] GroupVolumes = [1, 1, 1];
+    private static Vector3? lastEars;
 
     public static float MasterVolume
     {
@@ -43,6 +44,9 @@ public static class AudioMixer
 
     /// <summary>Game sounds pause while game time stands still.</summary>
     public static bool GamePaused => Timing.Time.TimeScale == 0;
+
+    /// <summary>While the application is paused (sent to the background), every sound holds.</summary>
+    private static bool AllPaused => Runtime.IsPaused;
 
     public static int VoiceCount => Voices.Count;
 
@@ -90,12 +94,13 @@ public static class AudioMixer
         stereo.Clear();
         if (stereo.Length < 2)
             return;
-        var ears = CurrentEars();
+        var ears = CurrentEars((float)(stereo.Length / 2) / Rate);
         var gamePaused = GamePaused;
+        var allPaused = AllPaused;
         for (var index = 0; index < Voices.Count; index++)
         {
             var voice = Voices[index];
-            var hold = voice.PausesWithGame && gamePaused;
+            var hold = allPaused || (voice.PausesWithGame && gamePaused);
             if (voice.Paused)
             {
                 if (hold)
@@ -103,7 +108,7 @@ public static class AudioMixer
                 voice.Paused = false;
                 voice.Silence();
             }
-            var (left, right) = voice.TargetGains(ears);
+            var (left, right) = voice.Place(ears);
             var gain = GroupGain(voice.Group);
             if (hold || voice.Stopping)
                 gain = 0;
@@ -127,7 +132,7 @@ public static class AudioMixer
         {
             if (voice.Stopping)
                 voice.Finished = true;
-            else if (!(voice.PausesWithGame && gamePaused))
+            else if (!AllPaused && !(voice.PausesWithGame && gamePaused))
                 voice.Skip(FramesPerGameFrame);
         }
         RemoveFinished();
@@ -135,6 +140,11 @@ public static class AudioMixer
 
     internal static Voice Start(Voice voice)
     {
+        if (voice.Clip.Frames == 0)
+        {
+            voice.Finished = true;
+            return voice;
+        }
         if (Voices.Count >= MaxVoices)
             DropOldestOneShot();
         Voices.Add(voice);
@@ -167,6 +177,7 @@ public static class AudioMixer
         SoundOn = true;
         MusicOn = true;
         OutputAttached = false;
+        lastEars = null;
     }
 
     private static float GroupGain(AudioGroup group)
@@ -176,11 +187,15 @@ public static class AudioMixer
     }
 
     /// <summary>The listener's place, or the first camera's when no listener is on.</summary>
-    private static Ears CurrentEars()
+    private static Ears CurrentEars(float seconds)
     {
         Transform? ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
         ears ??= Scenes.SceneManager.FindFirst<Graphics.Camera>()?.Transform;
-        return ears is null ? default : new Ears(true, ears.Position, ears.Right);
+        if (ears is null)
+            return default;
+        var velocity = lastEars is { } last ? Spatial.Velocity(last, ears.Position, seconds) : Vector3.Zero;
+        lastEars = ears.Position;
+        return new Ears(true, ears.Position, ears.Right, ears.Forward, velocity, seconds);
     }
 
     private static void RemoveFinished() => Voices.RemoveAll(voice => voice.Finished);
@@ -191,7 +206,9 @@ public static class AudioMixer
         Voices.RemoveAt(oldest >= 0 ? oldest : 0);
     }
 
-    /// <summary>A soft limiter: below the knee nothing changes, above it the peak bends toward but never reaches 1.</summary>
+    /// <summary>
+    /// A soft limiter: below the knee nothing changes, above it the peak bends toward but never reaches 1.
+    /// </summary>
     private static void Limit(Span<float> stereo)
     {
         const float room = 1 - LimiterKnee;
@@ -205,5 +222,12 @@ public static class AudioMixer
     }
 
     /// <summary>Where the mix is heard from.</summary>
-    internal readonly record struct Ears(bool Present, Vector3 Position, Vector3 Right);
+    internal readonly record struct Ears(
+        bool Present,
+        Vector3 Position,
+        Vector3 Right,
+        Vector3 Forward,
+        Vector3 Velocity,
+        float Seconds
+    );
 }

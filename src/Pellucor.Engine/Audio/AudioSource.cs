@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
     /// <summary>Silent from here.</summary>
     public float MaxDistance { get; set; } = 500;
 
+    /// <summary>How much motion bends the pitch: 0 not at all, 1 as in nature, for a rocket or a jet passing.</summary>
+    public float DopplerLevel { get; set; }
+
     public bool PlayOnEnable { get; set; }
 
     /// <summary>An effect that pauses while game time stands still; UI and music never do.</summary>
@@ -54,11 +57,16 @@ public sealed class AudioSource : Component
         main = AudioMixer.Start(new Voice(Clip, this, oneShot: false));
     }
 
-    /// <summary>Plays a clip once with this source's place and settings, over whatever else it plays.</summary>
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
+    /// <summary>
+    /// Plays a clip once with this source's place and settings, over whatever else it plays. A pitch scale varies a
+    /// shot that repeats, so that a burst does not sound like one sample.
+    /// </summary>
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1, float pitchScale = 1)
     {
         if (IsActiveAndEnabled)
-            AudioMixer.Start(new Voice(clip, this, oneShot: true) { VolumeScale = volumeScale });
+            AudioMixer.Start(
+                new Voice(clip, this, oneShot: true) { VolumeScale = volumeScale, PitchScale = pitchScale }
+            );
     }
 
     /// <summary>Stops the main voice and every one-shot of this source.</summary>

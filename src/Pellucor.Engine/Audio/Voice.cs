@@ -10,6 +10,17 @@ internal sealed class Voice
     private float rightGain;
     private bool hasGains;
 
+    // Motion bends the pitch; the speed is smoothed, since the game moves things in steps of its own frames.
+    private const float DopplerSmoothing = 0.25f;
+    private Vector3? lastPosition;
+    private float recedingSpeed;
+    private float dopplerPitch = 1;
+
+    // Distance dulls a sound: a one-pole low pass per channel, fully open (1) up close.
+    private float air = 1;
+    private float airLeft;
+    private float airRight;
+
     public Voice(AudioClip clip, AudioSource? source, bool oneShot)
     {
         Clip = clip;
@@ -32,10 +43,15 @@ internal sealed class Voice
 
     public bool Paused { get; set; }
 
-    /// <summary>Asked to stop: it fades out over the next mixed block, then finishes, so that a cut never clicks.</summary>
+    /// <summary>
+    /// Asked to stop: it fades out over the next mixed block, then finishes, so that a cut never clicks.
+    /// </summary>
     public bool Stopping { get; set; }
 
     public float VolumeScale { get; init; } = 1;
+
+    /// <summary>A one-shot's own pitch, over its source's.</summary>
+    public float PitchScale { get; init; } = 1;
 
     // The settings of a free voice; a source's voice reads its source's.
     public AudioGroup FreeGroup { get; init; }
@@ -54,19 +70,28 @@ internal sealed class Voice
 
     public bool Loops => !IsOneShot && Source is { Loop: true };
 
-    public float Pitch => MathF.Max(0.01f, Source?.Pitch ?? FreePitch);
+    public float Pitch => MathF.Max(0.01f, (Source?.Pitch ?? FreePitch) * PitchScale);
 
     public bool PausesWithGame => Group == AudioGroup.Effects && (Source?.PausesWithGame ?? true);
 
-    /// <summary>The gains this voice should have now, before the group and master.</summary>
-    public (float Left, float Right) TargetGains(in AudioMixer.Ears ears)
+    /// <summary>
+    /// Places the voice for the listener: sets how much the air dulls it and returns its gains, before the group and
+    /// the master.
+    /// </summary>
+    public (float Left, float Right) Place(in AudioMixer.Ears ears)
     {
         var volume = (Source?.Volume ?? 1) * VolumeScale;
         var blend = Math.Clamp(Source?.SpatialBlend ?? FreeSpatialBlend, 0, 1);
+        air = 1;
         if (blend <= 0 || !ears.Present)
             return (volume, volume);
         var position = Source?.Transform.Position ?? FreePosition;
         var (pan, distance) = Spatial.Locate(position, ears.Position, ears.Right);
+        var direction = distance > 0 ? (position - ears.Position) / distance : ears.Forward;
+        var shade = 1 + blend * (Spatial.RearShade(direction, ears.Forward) - 1);
+        var cutoff = Spatial.AirCutoff(distance * blend) * shade;
+        air = cutoff >= Spatial.AirOpenHertz ? 1 : 1 - MathF.Exp(-2 * MathF.PI * cutoff / AudioClip.Rate);
+        Bend(position, ears, distance > 0 ? direction : Vector3.Zero);
         var (left, right) = Spatial.Pan(pan);
         var attenuation = Spatial.Attenuation(
             distance,
@@ -93,7 +118,7 @@ internal sealed class Voice
         var samples = Clip.Samples;
         var clipFrames = Clip.Frames;
         var stereoClip = Clip.Channels == 2;
-        var step = (double)Pitch;
+        var step = (double)Pitch * dopplerPitch;
         var position = Position;
         for (var frame = 0; frame < frames; frame++)
         {
@@ -114,10 +139,12 @@ internal sealed class Voice
             {
                 left = right = samples[index] + (samples[next] - samples[index]) * fraction;
             }
+            airLeft += air * (left - airLeft);
+            airRight += air * (right - airRight);
             leftGain += stepLeft;
             rightGain += stepRight;
-            stereo[frame * 2] += left * leftGain;
-            stereo[frame * 2 + 1] += right * rightGain;
+            stereo[frame * 2] += airLeft * leftGain;
+            stereo[frame * 2 + 1] += airRight * rightGain;
 
             position += step;
             if (position >= clipFrames && !Wrap(ref position, clipFrames))
@@ -126,6 +153,20 @@ internal sealed class Voice
         Position = position;
         leftGain = targetLeft;
         rightGain = targetRight;
+    }
+
+    /// <summary>Works out the pitch bend of a source that moves against the listener, when the source asks for it.</summary>
+    private void Bend(Vector3 position, in AudioMixer.Ears ears, Vector3 direction)
+    {
+        if (Source is not { DopplerLevel: > 0 } source)
+            return;
+        if (lastPosition is { } last)
+        {
+            var relative = Spatial.Velocity(last, position, ears.Seconds) - ears.Velocity;
+            recedingSpeed += DopplerSmoothing * (Vector3.Dot(relative, direction) - recedingSpeed);
+        }
+        lastPosition = position;
+        dopplerPitch = Spatial.DopplerPitch(recedingSpeed, source.DopplerLevel * source.SpatialBlend);
     }
 
     /// <summary>Makes the next block glide in from silence, after a pause.</summary>

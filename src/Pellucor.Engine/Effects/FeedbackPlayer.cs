@@ -1,89 +1,116 @@
 namespace Pellucor.Engine.Effects;
 
 /// <summary>
-/// A prepared effect, such as a blast: the particle systems on its object and below, a sound, a light flash, a camera
-/// shake and a bomb, all set off together at a point with an intensity. Scale the object first for a bigger effect.
-/// Playing again while the last play still runs starts a second one beside it, since particles fly in world space.
+/// A prepared effect, such as a blast, set off whole at a point with an intensity: the particle systems, sounds and
+/// bomb on its object and below it, a light flash and a camera shake. Scale the object first for a bigger effect.
+/// Playing again while the last play still runs starts a second one beside it: particles fly in world space and
+/// sounds play as one-shots.
 /// </summary>
 public sealed class FeedbackPlayer : Scenes.Component
 {
     private ParticleSystem[]? particles;
+    private Audio.AudioSource[]? sounds;
+    private Bomb? bomb;
+    private bool found;
     private float lastPlayedAt = float.NegativeInfinity;
 
-    /// <summary>The global sound switch of the settings: off, no feedback makes a sound.</summary>
-    public static bool AudioEnabled { get; set; } = true;
-
-    /// <summary>Plays the sound at a point with a volume from 0 to 1.</summary>
-    public Action<Vector3, float>? Sound { get; set; }
+    /// <summary>The global sound switch of the settings, the mixer's own: off, no feedback starts a sound.</summary>
+    public static bool AudioEnabled
+    {
+        get => Audio.AudioMixer.SoundOn;
+        set => Audio.AudioMixer.SoundOn = value;
+    }
 
     public FlashSettings? Flash { get; set; }
 
-    public ShakeSettings? Shake { get; set; }
+    /// <summary>The shake sent to every camera, its amplitude multiplied by the intensity.</summary>
+    public CameraImpulse? Shake { get; set; }
 
-    /// <summary>Sets off a bomb at a point, with the object's scale as its power.</summary>
-    public Action<Vector3, float>? Bomb { get; set; }
+    /// <summary>
+    /// Metres from the point within which a camera feels the whole shake, fading to nothing at twice as far; 0 is
+    /// felt everywhere. Scaled with the object.
+    /// </summary>
+    public float ShakeReach { get; set; }
 
     /// <summary>Raised after each play, with the point and the intensity.</summary>
     public event Action<FeedbackPlayer, Vector3, float>? Played;
 
-    /// <summary>True while particles of a play still fly or its flash or shake still runs.</summary>
+    /// <summary>True while particles of a play still fly or its flash still burns.</summary>
     public bool IsPlaying
     {
         get
         {
-            foreach (var system in Systems)
+            Find();
+            foreach (var system in particles!)
                 if (system.IsAlive)
                     return true;
-            var longest = Math.Max(Flash?.Seconds ?? 0, Shake?.Seconds ?? 0);
-            return Timing.Time.Now - lastPlayedAt < longest;
+            return Flash is { } flash && Timing.Time.Now - lastPlayedAt < flash.Seconds;
         }
     }
 
     /// <summary>Plays the whole effect at the point; an intensity of 1 is the effect as prepared.</summary>
     public void Play(Vector3 position, float intensity = 1)
     {
+        Find();
         if (!Owner.ActiveSelf)
             Owner.SetActive(true);
         Transform.Position = position;
         lastPlayedAt = Timing.Time.Now;
         var scale = Scale();
 
-        foreach (var system in Systems)
+        foreach (var system in particles!)
             system.Play();
+        if (AudioEnabled)
+            foreach (var source in sounds!)
+                if (source.Clip is { } clip)
+                    source.PlayOneShot(clip, intensity);
         if (Flash is { } flash)
             LightFlashes.Add(position, flash.Color, flash.Intensity * intensity, flash.Range * scale, flash.Seconds);
         if (Shake is { } shake)
-            CameraShakes.Add(shake.Degrees * intensity, shake.Seconds, position, shake.Reach * scale);
-        if (AudioEnabled && Sound is { } sound)
-            sound(position, Math.Clamp(intensity, 0, 1));
-        Bomb?.Invoke(position, scale);
+            SendShake(shake, position, intensity, scale);
+        bomb?.Explode(position);
         Played?.Invoke(this, position, intensity);
     }
 
     /// <summary>Stops emitting; what already flies finishes.</summary>
     public void Stop()
     {
-        foreach (var system in Systems)
+        Find();
+        foreach (var system in particles!)
             system.Stop();
     }
 
-    /// <summary>Looks for its particle systems again, after children were added or swapped.</summary>
-    public void Refresh() => particles = null;
+    /// <summary>Looks for its parts again, after children were added or swapped.</summary>
+    public void Refresh() => found = false;
 
-    private ParticleSystem[] Systems =>
-        particles ??= [.. Owner.GetAllInChildren<ParticleSystem>(includeInactive: true)];
+    private void Find()
+    {
+        if (found)
+            return;
+        found = true;
+        particles = [.. Owner.GetAllInChildren<ParticleSystem>(includeInactive: true)];
+        sounds = [.. Owner.GetAllInChildren<Audio.AudioSource>(includeInactive: true)];
+        bomb = Owner.GetInChildren<Bomb>(includeInactive: true);
+    }
+
+    private void SendShake(CameraImpulse shake, Vector3 position, float intensity, float scale)
+    {
+        var share = 1f;
+        if (ShakeReach > 0 && SceneManager.FindFirst<CameraBrain>() is { } brain)
+        {
+            var reach = ShakeReach * scale;
+            share = Math.Clamp(2 - Vector3.Distance(brain.Pose.Position, position) / reach, 0, 1);
+        }
+        if (share > 0)
+            CameraBrain.ShakeAll(shake with { Amplitude = shake.Amplitude * intensity * share });
+    }
 
     private float Scale()
     {
         var scale = Transform.LossyScale;
         return (MathF.Abs(scale.X) + MathF.Abs(scale.Y) + MathF.Abs(scale.Z)) / 3;
     }
-
-    internal static void Reset() => AudioEnabled = true;
 }
 
 /// <summary>The light of a feedback: its colour, brightness, reach in metres and seconds to fade.</summary>
 public readonly record struct FlashSettings(Color Color, float Intensity, float Range, float Seconds);
-
-/// <summary>The camera shake of a feedback: degrees at its strongest, seconds, and metres where it is felt fully.</summary>
-public readonly record struct ShakeSettings(float Degrees, float Seconds, float Reach = 0);

@@ -10,8 +10,8 @@ public sealed class ObjectPool : Scenes.Component
 {
     private readonly List<SceneObject> copies = [];
 
-    /// <summary>Builds one wired copy.</summary>
-    public required Func<SceneObject> Template { get; init; }
+    /// <summary>What each copy is built from.</summary>
+    public required Template Template { get; init; }
 
     public int InitialSize { get; init; } = 10;
 
@@ -20,7 +20,12 @@ public sealed class ObjectPool : Scenes.Component
     /// <summary>Every copy ever made, oldest first.</summary>
     public IReadOnlyList<SceneObject> Copies => copies;
 
-    protected internal override void OnCreate() => Grow(InitialSize);
+    protected internal override void OnCreate()
+    {
+        // A copy asked for before the pool came alive has filled it already.
+        if (copies.Count == 0)
+            Grow(InitialSize);
+    }
 
     /// <summary>A free copy, switched on, with its timed switch-off started again.</summary>
     public SceneObject Get()
@@ -59,7 +64,7 @@ public sealed class ObjectPool : Scenes.Component
         for (var i = 0; i < count; i++)
         {
             // Parented first, so that a copy is created as it is made, then rests switched off until handed out.
-            var copy = Template();
+            var copy = Template.Build();
             copy.Transform.SetParent(Transform, keepWorldPosition: false);
             copy.SetActive(false);
             copies.Add(copy);

@@ -11,7 +11,7 @@ public sealed class ParticleSystem : Scenes.Component
 
     private Particle[] particles = [];
     private Born[] born = [];
-    private Random? random;
+    private Timing.RandomSource? random;
     private float elapsed;
     private float emitDebt;
     private bool emitting;
@@ -52,10 +52,10 @@ public sealed class ParticleSystem : Scenes.Component
     /// <summary>Degrees a second about the view axis.</summary>
     public FloatRange Spin { get; set; }
 
-    /// <summary>Each particle is born with a colour between these two.</summary>
     public Color StartColor { get; set; } = Color.White;
 
-    public Color StartColorOther { get; set; } = Color.White;
+    /// <summary>When set, each particle is born with a colour between <see cref="StartColor"/> and this one.</summary>
+    public Color? StartColorOther { get; set; }
 
     public EmitShape Shape { get; set; }
 
@@ -70,11 +70,17 @@ public sealed class ParticleSystem : Scenes.Component
     /// <summary>Share of the speed lost a second to the air.</summary>
     public float Drag { get; set; }
 
+    /// <summary>
+    /// Particles stay above the flat ground at height 0, where the battle is: they land and slide to a stop, or
+    /// bounce back with this share of their speed.
+    /// </summary>
+    public float? GroundBounce { get; set; }
+
     /// <summary>Multiplies the birth size over the life, from 0 at birth to 1 at death.</summary>
-    public Ramp? SizeOverLife { get; set; }
+    public Curve? SizeOverLife { get; set; }
 
     /// <summary>Multiplies the birth colour over the life.</summary>
-    public ColorRamp? ColorOverLife { get; set; }
+    public Gradient? ColorOverLife { get; set; }
 
     public bool PlayOnEnable { get; set; }
 
@@ -105,7 +111,8 @@ public sealed class ParticleSystem : Scenes.Component
 
     protected internal override void OnUpdate() => Advance(Timing.Time.DeltaTime);
 
-    private Random Draws => random ??= EffectRandom.Next();
+    /// <summary>Each system draws from its own stream, seeded from the game's source when it first plays.</summary>
+    private Timing.RandomSource Draws => random ??= new Timing.RandomSource((int)Timing.Rand.Source.NextUInt());
 
     /// <summary>Starts a round of emission from where the object is now; bursts at time 0 are born at once.</summary>
     public void Play()
@@ -169,6 +176,8 @@ public sealed class ParticleSystem : Scenes.Component
             }
             particle.Velocity = (particle.Velocity + fall) * keep;
             particle.Position += particle.Velocity * seconds;
+            if (GroundBounce is { } bounce && particle.Position.Y < 0)
+                Land(ref particle, bounce, seconds);
             var life = particle.Age / particle.Lifetime;
             ref var start = ref born[i];
             particle.Rotation = start.Rotation + start.Spin * particle.Age;
@@ -216,7 +225,7 @@ public sealed class ParticleSystem : Scenes.Component
             Size = Size.Pick(Draws) * scale,
             Rotation = Rotation.Pick(Draws),
             Spin = Spin.Pick(Draws),
-            Color = Color.Lerp(StartColor, StartColorOther, Draws.NextSingle()),
+            Color = StartColorOther is { } other ? Color.Lerp(StartColor, other, Draws.Value) : StartColor,
         };
         born[Count] = start;
         particles[Count] = new Particle
@@ -232,6 +241,16 @@ public sealed class ParticleSystem : Scenes.Component
         Count++;
     }
 
+    private static void Land(ref Particle particle, float bounce, float seconds)
+    {
+        const float Friction = 4;
+        particle.Position.Y = 0;
+        particle.Velocity.Y = particle.Velocity.Y < 0 ? -particle.Velocity.Y * bounce : particle.Velocity.Y;
+        var slide = MathF.Exp(-Friction * seconds);
+        particle.Velocity.X *= slide;
+        particle.Velocity.Z *= slide;
+    }
+
     /// <summary>A birth point and direction in the emitter's own space.</summary>
     private (Vector3 Offset, Vector3 Direction) ShapePoint()
     {
@@ -240,12 +259,12 @@ public sealed class ParticleSystem : Scenes.Component
             case EmitShape.Sphere:
             {
                 var direction = RandomDirection();
-                return (direction * Radius * MathF.Cbrt(Draws.NextSingle()), direction);
+                return (direction * Radius * MathF.Cbrt(Draws.Value), direction);
             }
             case EmitShape.Cone:
             {
-                var angle = Draws.NextSingle() * MathF.Tau;
-                var reach = MathF.Sqrt(Draws.NextSingle());
+                var angle = Draws.Value * MathF.Tau;
+                var reach = MathF.Sqrt(Draws.Value);
                 var (sin, cos) = MathF.SinCos(angle);
                 var tilt = ConeAngle * MathF.PI / 180 * reach;
                 var direction = new Vector3(cos * MathF.Sin(tilt), MathF.Cos(tilt), sin * MathF.Sin(tilt));
@@ -253,7 +272,7 @@ public sealed class ParticleSystem : Scenes.Component
             }
             case EmitShape.Ring:
             {
-                var (sin, cos) = MathF.SinCos(Draws.NextSingle() * MathF.Tau);
+                var (sin, cos) = MathF.SinCos(Draws.Value * MathF.Tau);
                 var outward = new Vector3(cos, 0, sin);
                 return (outward * Radius, outward);
             }
@@ -264,8 +283,8 @@ public sealed class ParticleSystem : Scenes.Component
 
     private Vector3 RandomDirection()
     {
-        var y = Draws.NextSingle() * 2 - 1;
-        var (sin, cos) = MathF.SinCos(Draws.NextSingle() * MathF.Tau);
+        var y = Draws.Value * 2 - 1;
+        var (sin, cos) = MathF.SinCos(Draws.Value * MathF.Tau);
         var flat = MathF.Sqrt(1 - y * y);
         return new Vector3(flat * cos, y, flat * sin);
     }

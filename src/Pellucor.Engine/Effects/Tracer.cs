@@ -3,11 +3,13 @@ namespace Pellucor.Engine.Effects;
 /// <summary>
 /// A glowing streak that flies from a muzzle to where the shot lands: a line to a known point, or a ray along a
 /// direction that may fall under gravity. It tells when its head arrives and when its tail has followed. The object
-/// rides with the head, so a trigger collider on it meets what the streak passes through.
+/// rides with the head; with a <see cref="HitRadius"/> it carries a swept trigger, so that even a fast streak tells
+/// what it passes through.
 /// </summary>
 public sealed class Tracer : Scenes.Component
 {
     private const float StandardGravity = 9.81f;
+    private const float MinimumSpeed = 0.01f;
 
     private static readonly List<Tracer> Flying = [];
 
@@ -17,6 +19,7 @@ public sealed class Tracer : Scenes.Component
     private float travelSeconds;
     private float clock;
     private bool arrived;
+    private SphereCollider? trigger;
 
     /// <summary>Every tracer in flight, for the renderer.</summary>
     public static IReadOnlyList<Tracer> Live => Flying;
@@ -27,6 +30,9 @@ public sealed class Tracer : Scenes.Component
     public float Width { get; set; } = 0.12f;
 
     public Color Color { get; set; } = new(1, 0.82f, 0.45f);
+
+    /// <summary>The radius of the swept trigger that meets colliders on the way; 0 for none.</summary>
+    public float HitRadius { get; init; }
 
     /// <summary>The point where the head stops.</summary>
     public Vector3 End { get; private set; }
@@ -42,12 +48,16 @@ public sealed class Tracer : Scenes.Component
     /// <summary>The tail reached the end point too; the streak is gone.</summary>
     public event Action<Tracer>? Completed;
 
+    /// <summary>The head passed through a collider, found by the swept trigger of <see cref="HitRadius"/>.</summary>
+    public event Action<Tracer, Collider>? Hit;
+
     /// <summary>Flies straight from one point to another; the offset starts the head that far along.</summary>
     public void FireLine(Vector3 from, Vector3 to, float speed, float startOffset = 0)
     {
+        speed = MathF.Max(speed, MinimumSpeed);
         var distance = Vector3.Distance(from, to);
         var direction = distance > 0 ? (to - from) / distance : Vector3.UnitZ;
-        Launch(from, direction * speed, Vector3.Zero, distance / MathF.Max(speed, 0.001f), startOffset / speed);
+        Launch(from, direction * speed, Vector3.Zero, distance / speed, startOffset / speed);
     }
 
     /// <summary>Flies a length along a direction, dropping under gravity when asked.</summary>
@@ -60,14 +70,28 @@ public sealed class Tracer : Scenes.Component
         bool gravity = false
     )
     {
+        speed = MathF.Max(speed, MinimumSpeed);
         var fallPull = gravity ? new Vector3(0, -StandardGravity, 0) : Vector3.Zero;
-        Launch(
-            from,
-            Vector3.Normalize(direction) * speed,
-            fallPull,
-            length / MathF.Max(speed, 0.001f),
-            startOffset / speed
-        );
+        Launch(from, Vector3.Normalize(direction) * speed, fallPull, length / speed, startOffset / speed);
+    }
+
+    protected internal override void OnCreate()
+    {
+        if (HitRadius > 0)
+            trigger = Owner.Add(
+                new SphereCollider
+                {
+                    Radius = HitRadius,
+                    IsTrigger = true,
+                    Swept = true,
+                }
+            );
+    }
+
+    protected internal override void OnTriggerContact(Collider other)
+    {
+        if (IsFlying)
+            Hit?.Invoke(this, other);
     }
 
     protected internal override void OnUpdate()
@@ -105,6 +129,9 @@ public sealed class Tracer : Scenes.Component
         clock = Math.Clamp(offsetSeconds, 0, seconds);
         End = At(seconds);
         arrived = false;
+        // A new shot starts its sweep where it is fired, not where the last one ended.
+        if (trigger is not null)
+            trigger.HasPreviousPosition = false;
         if (!IsFlying)
             Flying.Add(this);
         IsFlying = true;

@@ -26,9 +26,9 @@ public sealed class Trail : Scenes.Component
     public float Width { get; set; } = 1;
 
     /// <summary>Multiplies the width over a point's age, from 0 at birth to 1 at death.</summary>
-    public Ramp WidthOverAge { get; set; } = Ramp.Linear(1, 0);
+    public Curve WidthOverAge { get; set; } = Curve.Linear(0, 1, 1, 0);
 
-    public ColorRamp ColorOverAge { get; set; } = ColorRamp.FadeOut(Color.White);
+    public Gradient ColorOverAge { get; set; } = Gradient.Between(Color.White, Color.White.WithAlpha(0));
 
     /// <summary>While false the ribbon drops no new points and the old ones age away.</summary>
     public bool Emitting { get; set; } = true;

@@ -116,15 +116,19 @@ public abstract class Component
 
     public void StopAllRoutines() => Timing.Routines.StopAll(this);
 
-    /// <summary>Calls the action after the game seconds, at the earliest in the next frame. It dies with this component.</summary>
-    public void Invoke(Action action, float seconds) => Invokes.Schedule(this, action, seconds, 0);
+    /// <summary>
+    /// Calls the action after the seconds, at the earliest in the next frame: game seconds, or real ones that go on at
+    /// time scale 0. It dies with this component.
+    /// </summary>
+    public void Invoke(Action action, float seconds, bool realTime = false) =>
+        Invokes.Schedule(this, action, seconds, 0, realTime);
 
     /// <summary>Calls the action after the delay and then every interval, once a frame at most.</summary>
-    public void InvokeRepeating(Action action, float delay, float interval)
+    public void InvokeRepeating(Action action, float delay, float interval, bool realTime = false)
     {
         if (!(interval > 0))
             throw new ArgumentOutOfRangeException(nameof(interval), interval, "A repeating call needs an interval.");
-        Invokes.Schedule(this, action, delay, interval);
+        Invokes.Schedule(this, action, delay, interval, realTime);
     }
 
     public void CancelInvoke(Action action) => Invokes.Cancel(this, action);

@@ -16,7 +16,7 @@ internal static class Lifecycle
     private static readonly List<Component> ComponentDestroyQueue = [];
     private static readonly Stack<List<SceneObject>> SpareNodeLists = [];
     private static readonly Stack<List<Component>> SpareComponentLists = [];
-    private static bool hasRemovals;
+    private static int removals;
 
     public static IReadOnlyList<Component> LiveComponents => Live;
 
@@ -25,7 +25,7 @@ internal static class Lifecycle
     {
         var nodes = RentNodes();
         CollectDormant(root, nodes);
-        MakeLive(nodes);
+        BringAlive(nodes);
     }
 
     /// <summary>Brings a whole scene alive at once, so that its first create hook can find its last object.</summary>
@@ -34,17 +34,16 @@ internal static class Lifecycle
         var nodes = RentNodes();
         foreach (var root in roots)
             CollectDormant(root, nodes);
-        MakeLive(nodes);
+        BringAlive(nodes);
     }
 
-    private static void MakeLive(List<SceneObject> nodes)
+    private static void BringAlive(List<SceneObject> nodes)
     {
         foreach (var node in nodes)
             node.IsLive = true;
         foreach (var node in nodes)
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
             Register(component);
-        Hierarchy.Changed();
         Activate(nodes, only: null);
         Return(nodes);
     }
@@ -226,13 +225,14 @@ internal static class Lifecycle
                 Return(objects);
             }
         }
-        if (hasRemovals)
+        // The passes skip destroyed components, so the lists are compacted only once enough have gone.
+        if (removals > 32 && removals > Live.Count / 8)
         {
             Live.RemoveAll(static c => c.IsDestroyed);
             PhysicsSteppers.RemoveAll(static c => c.IsDestroyed);
             Updaters.RemoveAll(static c => c.IsDestroyed);
             LateUpdaters.RemoveAll(static c => c.IsDestroyed);
-            hasRemovals = false;
+            removals = 0;
         }
     }
 
@@ -264,7 +264,7 @@ internal static class Lifecycle
             item.Transform.Detach();
         else
             scene?.RemoveRoot(item);
-        Hierarchy.Changed();
+        Hierarchy.Removed();
     }
 
     public static void DestroyComponentNow(Component component)
@@ -288,7 +288,7 @@ internal static class Lifecycle
         PendingStart.Clear();
         DestroyQueue.Clear();
         ComponentDestroyQueue.Clear();
-        hasRemovals = false;
+        removals = 0;
     }
 
     /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
@@ -414,7 +414,7 @@ internal static class Lifecycle
         if (component.IsRegistered)
         {
             Hierarchy.Unregister(component);
-            hasRemovals = true;
+            removals++;
         }
     }
 
@@ -423,7 +423,7 @@ internal static class Lifecycle
         if (item.IsLive || item.IsDestroyed)
             return;
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectDormant(child.Owner, into);
     }
 
@@ -433,14 +433,14 @@ internal static class Lifecycle
         if (!isTop && !item.ActiveSelf)
             return;
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectActiveSelf(child.Owner, into, isTop: false);
     }
 
     private static void CollectAll(SceneObject item, List<SceneObject> into)
     {
         into.Add(item);
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             CollectAll(child.Owner, into);
     }
 

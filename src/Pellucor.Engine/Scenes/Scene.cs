@@ -23,6 +23,8 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    internal List<SceneObject> RootList => roots;
+
     /// <summary>Places a root object; in a live scene its hooks run at once.</summary>
     public SceneObject Add(SceneObject root)
     {
@@ -36,14 +38,21 @@ public sealed class Scene
     }
 
     /// <summary>Every object of the scene, depth first, inactive ones included.</summary>
-    public IEnumerable<SceneObject> AllObjects() => roots.ToArray().SelectMany(root => root.SelfAndDescendants());
+    public List<SceneObject> AllObjects()
+    {
+        var nodes = new List<SceneObject>();
+        foreach (var root in roots)
+            root.SelfAndDescendants(nodes);
+        return nodes;
+    }
 
     internal void AddRoot(SceneObject root)
     {
-        if (!roots.Contains(root))
-            roots.Add(root);
+        if (root.RootScene == this)
+            return;
+        roots.Add(root);
         root.RootScene = this;
-        Hierarchy.Changed();
+        Hierarchy.RootAdded(this, root);
     }
 
     internal void RemoveRoot(SceneObject root)
@@ -51,7 +60,6 @@ public sealed class Scene
         roots.Remove(root);
         if (root.RootScene == this)
             root.RootScene = null;
-        Hierarchy.Changed();
     }
 
     internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);

@@ -80,14 +80,24 @@ public static class SceneManager
     }
 
     /// <summary>Every loaded object, depth first, inactive ones included.</summary>
-    public static IEnumerable<SceneObject> AllObjects() => Hierarchy.Objects.ToArray();
+    public static IEnumerable<SceneObject> AllObjects()
+    {
+        var found = new List<SceneObject>();
+        foreach (var item in Hierarchy.ActiveSceneObjects)
+            if (item.IsLive)
+                found.Add(item);
+        foreach (var item in Hierarchy.PersistentSceneObjects)
+            if (item.IsLive)
+                found.Add(item);
+        return found;
+    }
 
     /// <summary>The first component of the type in the loaded scenes, depth first; by default active and enabled.</summary>
     public static T? FindFirst<T>(bool includeInactive = false)
         where T : class
     {
         foreach (var component in Hierarchy.Find(typeof(T)))
-            if (includeInactive || IsFindable(component))
+            if (Matches(component, includeInactive))
                 return (T)(object)component;
         return null;
     }
@@ -97,7 +107,7 @@ public static class SceneManager
         where T : class
     {
         foreach (var component in Hierarchy.Find(typeof(T)))
-            if (includeInactive || IsFindable(component))
+            if (Matches(component, includeInactive))
                 yield return (T)(object)component;
     }
 
@@ -106,7 +116,7 @@ public static class SceneManager
         where T : class
     {
         foreach (var component in Hierarchy.Find(typeof(T)))
-            if (includeInactive || IsFindable(component))
+            if (Matches(component, includeInactive))
                 results.Add((T)(object)component);
     }
 
@@ -116,32 +126,25 @@ public static class SceneManager
     {
         var count = 0;
         foreach (var component in Hierarchy.Find(typeof(T)))
-            if (includeInactive || IsFindable(component))
+            if (Matches(component, includeInactive))
                 count++;
         return count;
     }
 
-    public static SceneObject? FindByName(string name, bool includeInactive = false)
-    {
-        foreach (var item in Hierarchy.Objects)
-            if (item.Name == name && (includeInactive || item.ActiveInHierarchy))
-                return item;
-        return null;
-    }
+    public static SceneObject? FindByName(string name, bool includeInactive = false) =>
+        FindObject(name, byTag: false, includeInactive);
 
-    public static SceneObject? FindWithTag(string tag, bool includeInactive = false)
-    {
-        foreach (var item in Hierarchy.Objects)
-            if (item.Tag == tag && (includeInactive || item.ActiveInHierarchy))
-                return item;
-        return null;
-    }
+    public static SceneObject? FindWithTag(string tag, bool includeInactive = false) =>
+        FindObject(tag, byTag: true, includeInactive);
 
     public static IEnumerable<SceneObject> FindAllWithTag(string tag, bool includeInactive = false)
     {
         var found = new List<SceneObject>();
-        foreach (var item in Hierarchy.Objects)
-            if (item.Tag == tag && (includeInactive || item.ActiveInHierarchy))
+        foreach (var item in Hierarchy.ActiveSceneObjects)
+            if (item.Tag == tag && IsFindable(item, includeInactive))
+                found.Add(item);
+        foreach (var item in Hierarchy.PersistentSceneObjects)
+            if (item.Tag == tag && IsFindable(item, includeInactive))
                 found.Add(item);
         return found;
     }
@@ -195,8 +198,27 @@ public static class SceneManager
         Unloading = null;
     }
 
-    private static bool IsFindable(Component component) =>
-        component.Enabled && component.OwnerOrNull is { ActiveInHierarchy: true };
+    private static bool Matches(Component component, bool includeInactive) =>
+        !component.IsDestroyed
+        && (
+            includeInactive
+                ? component.OwnerOrNull is { IsLive: true }
+                : component.Enabled && component.OwnerOrNull is { ActiveInHierarchy: true }
+        );
+
+    private static bool IsFindable(SceneObject item, bool includeInactive) =>
+        includeInactive ? item.IsLive : item.ActiveInHierarchy;
+
+    private static SceneObject? FindObject(string text, bool byTag, bool includeInactive)
+    {
+        foreach (var item in Hierarchy.ActiveSceneObjects)
+            if ((byTag ? item.Tag : item.Name) == text && IsFindable(item, includeInactive))
+                return item;
+        foreach (var item in Hierarchy.PersistentSceneObjects)
+            if ((byTag ? item.Tag : item.Name) == text && IsFindable(item, includeInactive))
+                return item;
+        return null;
+    }
 
     private static SceneEntry EntryAt(int index) =>
         index >= 0 && index < BuildList.Count
@@ -218,6 +240,7 @@ public static class SceneManager
         Raise(Unloading, old);
         old.Unload();
         Active = scene;
+        Hierarchy.OrderChanged();
         scene.GoLive();
         Raise(Loaded, scene);
     }

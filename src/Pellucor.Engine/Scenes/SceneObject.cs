@@ -51,9 +51,11 @@ public sealed class SceneObject
     internal bool IsDestroying { get; set; }
 
     /// <summary>The place in the depth-first order of the loaded objects, or -1; kept by the finding index.</summary>
-    internal int Order { get; set; } = -1;
+    internal long Order { get; set; } = -1;
 
     public IReadOnlyList<Component> Components => components;
+
+    internal List<Component> ComponentList => components;
 
     public IEnumerable<SceneObject> Children => Transform.Children.Select(child => child.Owner);
 
@@ -122,7 +124,7 @@ public sealed class SceneObject
             return null;
         if (Get<T>() is { } found)
             return found;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
             if (child.Owner.GetInChildren<T>(includeInactive) is { } deeper)
                 return deeper;
         return null;
@@ -144,7 +146,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveSelf)
             return;
         GetAll(results);
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
             child.Owner.GetAllInChildren(results, includeInactive);
     }
 
@@ -158,13 +160,20 @@ public sealed class SceneObject
         return null;
     }
 
-    /// <summary>This object and everything below it, depth first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants()
+    /// <summary>This object and everything below it, depth first, as they are now.</summary>
+    public List<SceneObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in Transform.Children.ToArray())
-        foreach (var node in child.Owner.SelfAndDescendants())
-            yield return node;
+        var nodes = new List<SceneObject>();
+        SelfAndDescendants(nodes);
+        return nodes;
+    }
+
+    /// <summary>Adds this object and everything below it to the list, depth first.</summary>
+    public void SelfAndDescendants(List<SceneObject> into)
+    {
+        into.Add(this);
+        foreach (var child in Transform.ChildList)
+            child.Owner.SelfAndDescendants(into);
     }
 
     /// <summary>A direct or deeper child by name, depth first; a path with '/' walks direct children.</summary>
@@ -208,7 +217,7 @@ public sealed class SceneObject
 
     private static SceneObject? FindBelow(SceneObject item, string name)
     {
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
         {
             if (child.Owner.Name == name)
                 return child.Owner;
@@ -220,7 +229,7 @@ public sealed class SceneObject
 
     private static SceneObject? DirectChild(SceneObject item, string name)
     {
-        foreach (var child in item.Transform.Children)
+        foreach (var child in item.Transform.ChildList)
             if (child.Owner.Name == name)
                 return child.Owner;
         return null;

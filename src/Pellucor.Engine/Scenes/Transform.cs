@@ -21,6 +21,9 @@ public sealed class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The children as the list itself, so that the engine's walks allocate no enumerator.</summary>
+    internal List<Transform> ChildList => children;
+
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Bumped whenever this transform or one above it moves; renderers and colliders compare it.</summary>
@@ -165,6 +168,8 @@ public sealed class Transform
         var scale = LossyScale;
         var scene = Owner.Scene;
         var wasActive = Owner.ActiveInHierarchy;
+        if (Owner.IsLive || parent?.Owner.IsLive == true)
+            Hierarchy.OrderChanged();
 
         if (Parent is null)
             scene?.RemoveRoot(Owner);
@@ -177,7 +182,6 @@ public sealed class Transform
         else
             parent.children.Add(this);
         Invalidate();
-        Hierarchy.Changed();
 
         if (keepWorldPosition)
         {
@@ -196,7 +200,8 @@ public sealed class Transform
             return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
-        Hierarchy.Changed();
+        if (Owner.IsLive)
+            Hierarchy.OrderChanged();
     }
 
     /// <summary>Cuts the object loose from its parent while it is being destroyed.</summary>
@@ -205,7 +210,6 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = null;
         Invalidate();
-        Hierarchy.Changed();
     }
 
     private void Invalidate()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Pellucor.Engine.Storage;
@@ -39,6 +40,7 @@ public static class AtomicFile
             if (File.Exists(path))
                 File.Move(path, BackupOf(path), overwrite: true);
             File.Move(temporary, path, overwrite: true);
+            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path)));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -112,6 +114,20 @@ public static class AtomicFile
         return aside;
     }
 
+    /// <summary>
+    /// On Unix a rename is only safe from a power cut once the folder itself is flushed; Windows journals it.
+    /// </summary>
+    private static void SyncFolder(string? folder)
+    {
+        if (folder is null || OperatingSystem.IsWindows())
+            return;
+        var handle = Unix.Open(folder, 0);
+        if (handle < 0)
+            return;
+        _ = Unix.Fsync(handle);
+        _ = Unix.Close(handle);
+    }
+
     private static void TryDelete(string path)
     {
         try
@@ -123,5 +139,17 @@ public static class AtomicFile
         {
             // The temporary file is overwritten by the next save.
         }
+    }
+
+    private static class Unix
+    {
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Fsync(int handle);
+
+        [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+        public static extern int Close(int handle);
     }
 }

@@ -12,7 +12,7 @@ namespace Pellucor.Engine.Storage;
 /// their own names in declaration order, indented, culture-invariant, enums by name. Unknown members are refused.
 /// A record that implements <see cref="IJsonOnSerializing"/> or <see cref="IJsonOnDeserialized"/> hears of it before
 /// writing and after reading, nested records included. An absent text is written as "" and an absent nested record
-/// or list as one with all members at their defaults, so every file shows every member.
+/// or list as one with all members at their defaults, so every file shows every member. Colours are "#RRGGBB".
 /// </summary>
 public static class JsonRecords
 {
@@ -65,6 +65,7 @@ public static class JsonRecords
             TypeInfoResolver = resolver,
         };
         options.Converters.Add(new JsonStringEnumConverter());
+        options.Converters.Add(new ColorJsonConverter());
         options.MakeReadOnly();
         return options;
     }

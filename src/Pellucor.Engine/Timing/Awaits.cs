@@ -36,6 +36,8 @@ internal static class Awaits
             if (Pending.Count < count)
                 return; // the engine was reset by a continuation
             var (waiting, continuation) = Pending[i];
+            if (waiting.Wait.Owner is { IsDestroyed: true })
+                continue;
             bool over;
             try
             {

@@ -9,7 +9,8 @@ public sealed class FramePacer(int maxFramesPerPicture = 4)
 {
     private const double FrameSeconds = 1.0 / 60.0;
 
-    // A picture that comes this share of a frame early or late still counts as on time.
+    // A picture that comes within this share of a frame of a whole number of frames counts as exactly that many: the
+    // jitter of a display near 60 Hz then never gives zero frames to one picture and two to the next.
     private const double Snap = 0.1;
 
     private double owed;
@@ -30,8 +31,12 @@ public sealed class FramePacer(int maxFramesPerPicture = 4)
     {
         if (!(elapsedSeconds > 0))
             elapsedSeconds = 0;
+        var inFrames = elapsedSeconds / FrameSeconds;
+        var whole = Math.Round(inFrames);
+        if (whole >= 1 && Math.Abs(inFrames - whole) < Snap)
+            elapsedSeconds = whole * FrameSeconds;
         owed += elapsedSeconds;
-        var frames = (int)Math.Floor(owed / FrameSeconds + Snap);
+        var frames = (int)Math.Floor(owed / FrameSeconds + 1e-9);
         if (frames > MaxFramesPerPicture)
         {
             DroppedSeconds += owed - MaxFramesPerPicture * FrameSeconds;

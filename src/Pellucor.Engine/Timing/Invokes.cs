@@ -3,8 +3,8 @@ using Pellucor.Engine.Scenes;
 namespace Pellucor.Engine.Timing;
 
 /// <summary>
-/// Delayed calls in game seconds, run after the updates in the order they were asked for. They go on while their
-/// component is disabled or its object inactive, and die with the component.
+/// Delayed calls in game or real seconds, run after the updates in the order they were asked for. They go on while
+/// their component is disabled or its object inactive, and die with the component.
 /// </summary>
 public static class Invokes
 {
@@ -16,12 +16,13 @@ public static class Invokes
     /// <summary>How many delayed calls are pending, for tools and tests.</summary>
     public static int Count => Calls.Count;
 
-    internal static void Schedule(Component host, Action action, float delay, float interval)
+    internal static void Schedule(Component host, Action action, float delay, float interval, bool realTime)
     {
         ArgumentNullException.ThrowIfNull(action);
         if (host.IsDestroyed)
             return;
-        Calls.Add(new Call(host, action, Time.PreciseNow + Math.Max(0, delay), interval, Time.FrameCount));
+        var now = realTime ? Time.PreciseUnscaledNow : Time.PreciseNow;
+        Calls.Add(new Call(host, action, now + Math.Max(0, delay), interval, realTime, Time.FrameCount));
         host.PendingInvokes++;
     }
 
@@ -65,7 +66,8 @@ public static class Invokes
                 finished = true;
                 continue;
             }
-            if (Time.FrameCount <= call.Frame || Time.PreciseNow < call.Due - Slack)
+            var now = call.RealTime ? Time.PreciseUnscaledNow : Time.PreciseNow;
+            if (Time.FrameCount <= call.Frame || now < call.Due - Slack)
                 continue;
             if (call.Interval > 0)
                 call.Due += call.Interval;
@@ -95,7 +97,7 @@ public static class Invokes
         call.Host.PendingInvokes--;
     }
 
-    private sealed class Call(Component host, Action action, double due, float interval, int frame)
+    private sealed class Call(Component host, Action action, double due, float interval, bool realTime, int frame)
     {
         public Component Host { get; } = host;
 
@@ -104,6 +106,8 @@ public static class Invokes
         public double Due { get; set; } = due;
 
         public float Interval { get; } = interval;
+
+        public bool RealTime { get; } = realTime;
 
         public int Frame { get; } = frame;
 

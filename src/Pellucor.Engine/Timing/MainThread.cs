@@ -56,13 +56,28 @@ public sealed class MainThread : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Makes the calling thread the main thread and gives it this context.</summary>
-    internal static void Install()
+    /// <summary>
+    /// Makes the calling thread the main thread and gives it this context for the length of a frame, so that what
+    /// the frame's code awaits comes back to the loop. Returns the context to put back afterwards.
+    /// </summary>
+    internal static SynchronizationContext? Enter()
     {
         threadId = Environment.CurrentManagedThreadId;
-        if (Current != Context)
+        var previous = Current;
+        if (previous != Context)
             SetSynchronizationContext(Context);
+        return previous;
     }
+
+    /// <summary>Puts back the context that the thread had before the frame: a test's own awaits stay its own.</summary>
+    internal static void Leave(SynchronizationContext? previous)
+    {
+        if (previous != Context)
+            SetSynchronizationContext(previous);
+    }
+
+    /// <summary>Makes the calling thread the main thread.</summary>
+    internal static void Claim() => threadId = Environment.CurrentManagedThreadId;
 
     /// <summary>Runs what was posted before this pump; posts made while it runs wait for the next one.</summary>
     internal static void Pump()

@@ -90,15 +90,15 @@ public sealed class Routine
                     stack.Add(inner);
                     continue;
                 case Routine other when other.IsRunning:
-                    Waiting = Waiting.Begin(Wait.Until(() => !other.IsRunning));
+                    Waiting = Waiting.Begin(Until(other));
                     return;
                 case Routine:
                     continue;
                 case SceneLoad load when !load.IsDone:
-                    Waiting = Waiting.Begin(Wait.Until(() => load.IsDone));
+                    Waiting = Waiting.Begin(Until(load));
                     return;
                 case Task task when !task.IsCompleted:
-                    Waiting = Waiting.Begin(Wait.Until(() => task.IsCompleted));
+                    Waiting = Waiting.Begin(Until(task));
                     return;
                 default:
                     Waiting = Waiting.Begin(Wait.NextFrame);
@@ -106,6 +106,13 @@ public sealed class Routine
             }
         }
     }
+
+    // Kept apart from the stepping loop, whose every pass would otherwise allocate the closure.
+    private static Wait Until(Routine other) => Wait.Until(() => !other.IsRunning);
+
+    private static Wait Until(SceneLoad load) => Wait.Until(() => load.IsDone);
+
+    private static Wait Until(Task task) => Wait.Until(() => task.IsCompleted);
 
     private void DisposeAll()
     {

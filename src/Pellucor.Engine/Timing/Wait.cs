@@ -8,11 +8,12 @@ namespace Pellucor.Engine.Timing;
 /// </summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, double amount = 0, Func<bool>? condition = null)
+    private Wait(WaitKind kind, double amount = 0, Func<bool>? condition = null, Scenes.Component? owner = null)
     {
         Kind = kind;
         Amount = amount;
         Condition = condition;
+        Owner = owner;
     }
 
     /// <summary>Resumes in the next frame, after the updates; a routine may also yield null for this.</summary>
@@ -26,6 +27,9 @@ public sealed class Wait
     internal double Amount { get; }
 
     internal Func<bool>? Condition { get; }
+
+    /// <summary>The component whose end ends an await of this wait; null for none.</summary>
+    internal Scenes.Component? Owner { get; }
 
     /// <summary>Game seconds: they stop while the time scale is 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
@@ -47,67 +51,15 @@ public sealed class Wait
         return new(WaitKind.Until, condition: () => !condition());
     }
 
+    /// <summary>
+    /// The same wait tied to a component: an async method that awaits it is dropped, not resumed, once the component
+    /// is destroyed, as a routine dies with its object. For animations of screens that may close meanwhile.
+    /// </summary>
+    public Wait For(Scenes.Component owner) =>
+        new(Kind, Amount, Condition, owner ?? throw new ArgumentNullException(nameof(owner)));
+
     public WaitAwaiter GetAwaiter() => new(this);
 
     public override string ToString() =>
         Kind is WaitKind.Seconds or WaitKind.RealSeconds ? $"{Kind} {Amount}" : $"{Kind}";
-}
-
-internal enum WaitKind
-{
-    NextFrame,
-    EndOfFrame,
-    Seconds,
-    RealSeconds,
-    Frames,
-    Until,
-}
-
-/// <summary>A wait that has begun: when, and when it ends.</summary>
-internal readonly struct Waiting
-{
-    // Sums of frame times are not exact; a wait that is due to the microsecond is over.
-    private const double Slack = 1e-6;
-
-    private readonly int frame;
-    private readonly double end;
-
-    private Waiting(Wait wait, int frame, double end)
-    {
-        Wait = wait;
-        this.frame = frame;
-        this.end = end;
-    }
-
-    public Wait Wait { get; }
-
-    public bool AtFrameEnd => Wait.Kind == WaitKind.EndOfFrame;
-
-    public static Waiting Begin(Wait wait) =>
-        new(
-            wait,
-            Time.FrameCount,
-            wait.Kind switch
-            {
-                WaitKind.Seconds => Time.PreciseNow + wait.Amount,
-                WaitKind.RealSeconds => Time.PreciseUnscaledNow + wait.Amount,
-                WaitKind.Frames => Time.FrameCount + wait.Amount,
-                _ => 0,
-            }
-        );
-
-    /// <summary>Asked in the routine pass of a frame; a wait for the frame's end is asked only at the end.</summary>
-    public bool IsOver()
-    {
-        if (Time.FrameCount <= frame)
-            return false;
-        return Wait.Kind switch
-        {
-            WaitKind.Seconds => Time.PreciseNow >= end - Slack,
-            WaitKind.RealSeconds => Time.PreciseUnscaledNow >= end - Slack,
-            WaitKind.Frames => Time.FrameCount >= end,
-            WaitKind.Until => Wait.Condition!(),
-            _ => true,
-        };
-    }
 }

@@ -22,11 +22,23 @@ public sealed class Image : Graphic
     /// <summary>Set by a shine effect while its band sweeps across.</summary>
     internal int? ShinePhase { get; set; }
 
+    private (UiPicture? Picture, FillMethod Fill, int Steps, bool Reversed, int? Shine, UiPicture Drawn)? drawn;
+
     /// <summary>The picture as it is drawn now, with fill and shine applied.</summary>
     public UiPicture DrawnPicture
     {
         get
         {
+            var steps = (int)MathF.Round(FillAmount * FilledPicture.StepsPerWhole);
+            if (
+                drawn is { } last
+                && last.Picture == Picture
+                && last.Fill == Fill
+                && last.Steps == steps
+                && last.Reversed == FillReversed
+                && last.Shine == ShinePhase
+            )
+                return last.Drawn;
             var picture = Picture ?? SolidPicture.Instance;
             if (Fill != FillMethod.None && FillAmount < 1)
                 picture = new FilledPicture(
@@ -37,6 +49,7 @@ public sealed class Image : Graphic
                 );
             if (ShinePhase is { } phase)
                 picture = new ShinePicture(picture, phase);
+            drawn = (Picture, Fill, steps, FillReversed, ShinePhase, picture);
             return picture;
         }
     }

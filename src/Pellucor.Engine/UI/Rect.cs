@@ -40,7 +40,17 @@ public sealed class Rect : Component
 
     public Vector2 ParentSize => Parent?.Size ?? UiScreen.CanvasSize;
 
-    public Vector2 Size => (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
+    /// <summary>A ceiling on the size, such as a column that spans a narrow window but not a wide one.</summary>
+    public Vector2? MaxSize { get; set; }
+
+    public Vector2 Size
+    {
+        get
+        {
+            var size = (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
+            return MaxSize is { } max ? Vector2.Min(size, max) : size;
+        }
+    }
 
     public float Width
     {
@@ -105,6 +115,15 @@ public sealed class Rect : Component
         Matrix3x2.Invert(LocalToCanvas, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : canvasPoint;
 
     public bool Contains(Vector2 canvasPoint) => LocalBox.Contains(CanvasToLocal(canvasPoint));
+
+    /// <summary>Moves the rectangle so that its pivot lands on a canvas point.</summary>
+    public void MoveToCanvas(Vector2 canvasPoint)
+    {
+        var parentLocal = Parent?.CanvasToLocal(canvasPoint) ?? canvasPoint;
+        var parentSize = ParentSize;
+        var parentMin = Parent?.LocalBox.Min ?? Vector2.Zero;
+        Position = parentLocal - (parentMin + AnchorMin * parentSize + (AnchorMax - AnchorMin) * parentSize * Pivot);
+    }
 
     /// <summary>Fills the parent, inset by the margins.</summary>
     public Rect Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)

@@ -11,18 +11,28 @@ public sealed class UiDrawList
 
     public IReadOnlyList<UiQuad> Quads => quads;
 
-    /// <summary>Lays out and walks every canvas and collects what it draws.</summary>
+    private static readonly UiDrawList Shared = new();
+
+    /// <summary>Lays out and walks every canvas and collects what it draws; the list is reused by the next build.</summary>
     public static UiDrawList Build()
     {
-        var list = new UiDrawList();
-        foreach (var node in UiTree.Build())
+        var list = Shared;
+        list.quads.Clear();
+        var nodes = UiTree.Build();
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
             if (node.Alpha > 0.002f && !node.Clip.IsEmpty)
                 node.Graphic.Emit(list, node);
+        }
         return list;
     }
 
-    /// <summary>Adds a picture covering a box of the node's own frame.</summary>
-    internal void Add(UiPicture picture, Box local, in UiNode node, Color tint)
+    /// <summary>
+    /// Adds a picture covering a box of the node's own frame. With a raster side, the picture is rasterised once at
+    /// that size in units and stretched, for things such as sparks that change size every frame.
+    /// </summary>
+    internal void Add(UiPicture picture, Box local, in UiNode node, Color tint, float? rasterUnits = null)
     {
         var matrix = node.ToCanvas;
         var axisX = new Vector2(matrix.M11, matrix.M12);
@@ -31,9 +41,10 @@ public sealed class UiDrawList
         var size = new Vector2(local.Width * axisX.Length(), local.Height * axisY.Length()) * screen;
         if (size.X < 0.5f || size.Y < 0.5f)
             return;
+        var rasterSide = rasterUnits * axisX.Length() * screen;
         var raster = new SKSizeI(
-            Math.Clamp((int)MathF.Round(size.X), 1, MaxRasterSide),
-            Math.Clamp((int)MathF.Round(size.Y), 1, MaxRasterSide)
+            Math.Clamp((int)MathF.Round(rasterSide ?? size.X), 1, MaxRasterSide),
+            Math.Clamp((int)MathF.Round(rasterSide ?? size.Y), 1, MaxRasterSide)
         );
         var center = Vector2.Transform(local.Center, matrix) * screen;
         var rotation = MathF.Atan2(axisX.Y, axisX.X) * 180 / MathF.PI;

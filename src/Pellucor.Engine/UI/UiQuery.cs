@@ -22,6 +22,13 @@ public static class UiQuery
         var screen = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
         if (!screen.Contains(rect.CanvasCenter))
             return (false, "off screen");
+        for (var node = widget.Transform.Parent?.Owner; node is not null; node = node.Transform.Parent?.Owner)
+            if (
+                node.Get<Mask>() is { Enabled: true }
+                && node.Get<Rect>() is { } clip
+                && !clip.Contains(rect.CanvasCenter)
+            )
+                return (false, $"outside {node.Name}");
         var nodes = UiTree.Build();
         var hit = UiTree.HitTest(nodes, rect.CanvasCenter);
         if (hit is null)
@@ -31,6 +38,39 @@ public static class UiQuery
         if (!hit.Value.Interactable || widget.GetInChildren<Selectable>() is { IsUsable: false })
             return (false, "not interactable");
         return (true, "");
+    }
+
+    /// <summary>
+    /// What is wrong with the texts on screen: each shown label whose text overflows its box, lacks a glyph, or shows
+    /// a localization key for want of its translation, as "path: what".
+    /// </summary>
+    public static List<string> TextFaults()
+    {
+        var faults = new List<string>();
+        foreach (var node in UiTree.Build())
+        {
+            if (node.Graphic is not Label label || node.Alpha * label.Alpha <= 0.01f || label.ShownText.Length == 0)
+                continue;
+            if (node.Clip.Intersect(label.Rect.CanvasBox).IsEmpty)
+                continue;
+            var path = label.Owner.Path;
+            if (label.Overflows)
+                faults.Add($"{path}: '{label.ShownText}' overflows its box");
+            if (label.HasMissingGlyphs)
+                faults.Add($"{path}: '{label.ShownText}' has characters without a glyph");
+            if (label.ShowsRawKey)
+                faults.Add($"{path}: shows the raw key '{label.Key}'");
+        }
+        return faults;
+    }
+
+    /// <summary>True when this frame's walk of the canvases draws the graphic at all (active, on a canvas, not clipped away).</summary>
+    public static bool UiVisible(this Graphic graphic)
+    {
+        foreach (var node in UiTree.Build())
+            if (node.Graphic == graphic)
+                return node.Alpha * graphic.Alpha > 0.01f && !node.Clip.Intersect(graphic.Rect.CanvasBox).IsEmpty;
+        return false;
     }
 
     /// <summary>The widget's centre in window pixels from the bottom left, where a player would click it.</summary>
@@ -48,9 +88,13 @@ public static class UiQuery
         return alpha;
     }
 
-    /// <summary>True when the pointer at the node's centre would land on the node or something inside it.</summary>
+    /// <summary>
+    /// True when the node shows and the pointer at its centre would land on it or something inside it: the test
+    /// for a key to work the control it stands for.
+    /// </summary>
     internal static bool IsReachable(SceneObject widget, IReadOnlyList<UiNode> nodes) =>
-        widget.Get<Rect>() is { } rect
+        Alpha(widget) >= 0.05f
+        && widget.Get<Rect>() is { } rect
         && UiTree.HitTest(nodes, rect.CanvasCenter) is { } hit
         && hit.Graphic.Owner.Transform.IsChildOf(widget.Transform);
 }

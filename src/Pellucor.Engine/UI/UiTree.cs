@@ -12,10 +12,14 @@ public static class UiTree
     public static IReadOnlyList<UiNode> Build()
     {
         Nodes.Clear();
-        foreach (var canvas in Canvas.Sorted)
+        var canvases = Canvas.Sorted;
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             var full = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
-            Walk(canvas.Owner, Matrix3x2.Identity, 1, full, interactable: true, blocks: true);
+            // A canvas inside another keeps its place there but draws in its own sort order.
+            var start = canvas.Owner.Transform.Parent?.Owner.Get<Rect>()?.LocalToCanvas ?? Matrix3x2.Identity;
+            Walk(canvas.Owner, start, 1, full, interactable: true, blocks: true, root: true);
         }
         return Nodes;
     }
@@ -39,9 +43,19 @@ public static class UiTree
         return null;
     }
 
-    private static void Walk(SceneObject item, Matrix3x2 parent, float alpha, Box clip, bool interactable, bool blocks)
+    private static void Walk(
+        SceneObject item,
+        Matrix3x2 parent,
+        float alpha,
+        Box clip,
+        bool interactable,
+        bool blocks,
+        bool root = false
+    )
     {
         if (!item.ActiveSelf || item.Get<Rect>() is not { } rect)
+            return;
+        if (!root && item.Get<Canvas>() is { Enabled: true })
             return;
         foreach (var layout in item.GetAll<LayoutGroup>())
             if (layout.Enabled)
@@ -60,8 +74,9 @@ public static class UiTree
                 Nodes.Add(new UiNode(graphic, matrix, alpha, clip, interactable, blocks));
         if (item.Get<Mask>() is { Enabled: true })
             clip = clip.Intersect(Bounds(rect.LocalBox, matrix));
-        foreach (var child in item.Transform.Children)
-            Walk(child.Owner, matrix, alpha, clip, interactable, blocks);
+        var children = item.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i].Owner, matrix, alpha, clip, interactable, blocks);
     }
 
     private static Box Bounds(Box local, Matrix3x2 matrix) =>

@@ -10,7 +10,10 @@ public sealed class DataAssetsTests : IDisposable
         DataAssets.Register<Aircraft>("aircraft");
         Write("weapons/rocket.json", """{ "Damage": 40, "Speed": 120.5 }""");
         Write("weapons/heavy/bomb.json", """{ "Damage": 300 }""");
-        Write("aircraft/drone.json", """{ "Title": "Drone", "Main": "rocket", "Spares": ["bomb", "rocket"] }""");
+        Write(
+            "aircraft/drone.json",
+            """{ "Title": "Drone", "Main": "rocket", "Spares": ["bomb", "rocket"], "Pylons": [{ "Weapon": "bomb", "Count": 2 }] }"""
+        );
     }
 
     public void Dispose()
@@ -29,6 +32,7 @@ public sealed class DataAssetsTests : IDisposable
         Assert.Equal(("drone", "Drone", 120.5f), (drone.Id, drone.Title, rocket.Speed));
         Assert.Same(rocket, drone.Main);
         Assert.Equal([DataAssets.Get<Weapon>("bomb"), rocket], drone.Spares);
+        Assert.Same(DataAssets.Get<Weapon>("bomb"), drone.Pylons[0].Weapon);
         Assert.Equal(["bomb", "rocket"], DataAssets.All<Weapon>().Select(weapon => weapon.Id));
         Assert.False(DataAssets.TryGet<Aircraft>("rocket", out _));
 
@@ -52,7 +56,18 @@ public sealed class DataAssetsTests : IDisposable
     [Theory]
     [InlineData("aircraft/drone.json", """{ "Title": "Drone", "Colour": "red" }""", "$.Colour", "could not be mapped")]
     [InlineData("aircraft/drone.json", """{ "Main": "laser" }""", "$.Main", "no Weapon called laser")]
-    [InlineData("aircraft/drone.json", """{ "Spares": ["bomb", "laser"] }""", "$.Spares", "no Weapon called laser")]
+    [InlineData(
+        "aircraft/drone.json",
+        """{ "Spares": ["bomb", "laser"] }""",
+        "$.Spares",
+        "Item 1: There is no Weapon called laser"
+    )]
+    [InlineData(
+        "aircraft/drone.json",
+        """{ "Pylons": [{ "Weapon": "laser" }] }""",
+        "$.Pylons[0].Weapon",
+        "no Weapon called laser"
+    )]
     [InlineData("aircraft/drone.json", """{ "Main": "drone" }""", "$.Main", "no Weapon called drone")]
     [InlineData("weapons/rocket.json", """{ "Damage": "lots" }""", "$.Damage", "could not be converted")]
     [InlineData("weapons/rocket.json", """{ "Damage": -5 }""", "$.Damage", "must not be negative")]
@@ -102,5 +117,12 @@ public sealed class DataAssetsTests : IDisposable
         public string Title = "";
         public Weapon? Main;
         public List<Weapon> Spares = [];
+        public List<Pylon> Pylons = [];
+    }
+
+    public sealed class Pylon
+    {
+        public Weapon? Weapon;
+        public int Count;
     }
 }

@@ -117,6 +117,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Everything_holds_while_the_application_is_paused()
+    {
+        AudioMixer.Play(Constant(0.3f, Block * 10), group: AudioGroup.Music);
+        Runtime.SetPaused(true);
+        Render();
+        Assert.Equal(0f, Render()[0]);
+
+        Runtime.SetPaused(false);
+        Render();
+        Assert.Equal(0.3f, Render()[0], 3);
+    }
+
+    [Fact]
     public void Without_output_the_frames_move_sounds_on_so_a_silent_game_finishes_them()
     {
         AudioMixer.OutputAttached = false;
@@ -187,14 +200,80 @@ public sealed class MixerTests : IDisposable
         );
         source.Play();
         var near = Render();
-        Assert.True(near[1] > near[0] * 3, $"left {near[0]}, right {near[1]}");
-        Assert.Equal(0.0625f * 2, near[0] * near[0] + near[1] * near[1], 3);
+        Assert.True(near[401] > near[400] * 3, $"left {near[400]}, right {near[401]}");
+        Assert.Equal(0.0625f * 2, near[400] * near[400] + near[401] * near[401], 3);
 
         item.Transform.Position = new Vector3(0, 0, 200);
         Render();
         var far = Render();
-        Assert.Equal(far[0], far[1], 4);
-        Assert.Equal(0.25f * 20 / 200, far[0], 3);
+        Assert.Equal(far[400], far[401], 4);
+        Assert.Equal(0.25f * 20 / 200, far[400], 3);
+    }
+
+    [Fact]
+    public void A_far_sound_loses_its_highs()
+    {
+        var scene = SceneManager.Open("Test");
+        scene.Add(new SceneObject("Camera")).Add(new AudioListener());
+        var item = scene.Add(new SceneObject("Buzz"));
+        var buzz = new AudioClip(
+            "Buzz",
+            [.. Enumerable.Range(0, Block * 20).Select(index => index % 2 == 0 ? 0.25f : -0.25f)]
+        );
+        var source = item.Add(
+            new AudioSource
+            {
+                Clip = buzz,
+                SpatialBlend = 1,
+                MinDistance = 300,
+                MaxDistance = 2000,
+            }
+        );
+        source.Play();
+        Render();
+        var near = Render().Max();
+
+        item.Transform.Position = new Vector3(0, 0, 300);
+        Render();
+        var far = Render().Max();
+
+        Assert.Equal(0.25f, near, 3);
+        Assert.InRange(far, 0.25f * 0.25f, 0.25f * 0.45f);
+    }
+
+    [Theory]
+    [InlineData(-100f, 1.411f)]
+    [InlineData(100f, 0.774f)]
+    [InlineData(0f, 1f)]
+    public void A_source_that_comes_or_goes_bends_its_pitch(float recedingSpeed, float pitch)
+    {
+        var scene = SceneManager.Open("Test");
+        scene.Add(new SceneObject("Camera")).Add(new AudioListener());
+        var rocket = scene.Add(new SceneObject("Rocket"));
+        rocket.Transform.Position = new Vector3(0, 0, 200);
+        var source = rocket.Add(
+            new AudioSource
+            {
+                Clip = Constant(0.1f, Block * 400),
+                SpatialBlend = 1,
+                DopplerLevel = 1,
+                MaxDistance = 2000,
+            }
+        );
+        source.Play();
+        var blockSeconds = (float)Block / AudioMixer.Rate;
+        for (var block = 0; block < 40; block++)
+        {
+            Render();
+            rocket.Transform.Position += new Vector3(0, 0, recedingSpeed * blockSeconds);
+        }
+        var before = source.Time;
+        for (var block = 0; block < 5; block++)
+        {
+            Render();
+            rocket.Transform.Position += new Vector3(0, 0, recedingSpeed * blockSeconds);
+        }
+        Assert.Equal(pitch, (source.Time - before) / (5 * blockSeconds), 2);
     }
 
     private static AudioClip Constant(float value, int frames) =>

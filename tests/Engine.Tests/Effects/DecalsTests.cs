@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class DecalsTests : IDisposable
+public sealed class DecalsTests : EngineTest
 {
-    public DecalsTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void Past_the_budget_the_oldest_marks_fade_out_and_go()
     {
@@ -39,5 +35,22 @@ public sealed class DecalsTests : IDisposable
         Runtime.Step();
 
         Assert.Equal(DecalKind.BulletHoles, Assert.Single(Decals.Marks.ToArray()).Kind);
+    }
+
+    [Fact]
+    public void Flying_tracers_and_marks_reach_the_draw_lists_beside_fixed_entries()
+    {
+        var still = new TracerSegment(Vector3.Zero, Vector3.One, 1, Color.White);
+        DrawLists.Tracers.Add(still);
+        var tracer = SceneManager.Active.Add(new SceneObject("Tracer")).Add(new Tracer { Length = 2 });
+        tracer.FireLine(Vector3.Zero, new Vector3(0, 0, 20), speed: 60);
+        Decals.Add(DecalKind.Crater, new Vector3(5, 0, 5), 6, 30, Color.Black);
+
+        Frames(3);
+        Assert.Equal([still, tracer.Segment], DrawLists.Tracers);
+        Assert.Equal([new GroundDecal(new Vector3(5, 0, 5), 6, 30, DecalKind.Crater)], DrawLists.Decals);
+
+        Frames(30);
+        Assert.Equal([still], DrawLists.Tracers);
     }
 }

@@ -1,12 +1,8 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class ObjectPoolTests : IDisposable
+public sealed class ObjectPoolTests : EngineTest
 {
     private int made;
-
-    public ObjectPoolTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
 
     [Fact]
     public void A_pool_starts_with_ten_sleeping_copies_and_grows_by_ten_handing_out_the_newest()
@@ -60,25 +56,20 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var scene = SceneManager.Open("Pools");
         var holder = scene.Add(new SceneObject("Glows"));
-        var pool = holder.Add(
-            new ObjectPool
-            {
-                Template = () =>
+        var pool = holder.Add(new ObjectPool { Template = new Template("Glow", () =>
                 {
                     made++;
                     var copy = new SceneObject($"Glow {made}");
                     copy.Add(new AutoDeactivate());
                     return copy;
-                },
-            }
-        );
+                }) });
         Runtime.Step();
         return pool;
     }
 
     private static void Step(float seconds)
     {
-        for (var t = 0f; t < seconds - 0.001f; t += Timing.Time.FrameSeconds)
+        for (var t = 0f; t < seconds - 0.001f; t += Time.FrameSeconds)
             Runtime.Step();
     }
 }

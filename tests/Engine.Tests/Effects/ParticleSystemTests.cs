@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class ParticleSystemTests : IDisposable
+public sealed class ParticleSystemTests : EngineTest
 {
-    public ParticleSystemTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void A_play_bursts_at_once_emits_at_its_rate_for_its_duration_then_ends_and_switches_off()
     {
@@ -56,6 +52,18 @@ public sealed class ParticleSystemTests : IDisposable
         );
         system.Play();
         dragged.Play();
+        var landing = Make(
+            new ParticleSystem
+            {
+                Bursts = [new ParticleBurst(0, 1)],
+                Speed = 0,
+                Lifetime = 10,
+                Gravity = 1,
+                GroundBounce = 0,
+            }
+        );
+        landing.Transform.Position = new Vector3(0, 2, 0);
+        landing.Play();
         var start = dragged.Particles[0].Velocity.Length();
 
         system.Transform.Position = new Vector3(50, 0, 0);
@@ -65,6 +73,7 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(0, particle.Position.X, 3);
         Assert.InRange(particle.Position.Y, -5.2f, -4.6f);
         Assert.InRange(dragged.Particles[0].Velocity.Length(), start * 0.12f, start * 0.15f);
+        Assert.Equal(0, landing.Particles[0].Position.Y);
     }
 
     [Theory]
@@ -133,8 +142,8 @@ public sealed class ParticleSystemTests : IDisposable
                 Lifetime = 2,
                 Size = 2,
                 Spin = 90,
-                SizeOverLife = Ramp.Linear(1, 3),
-                ColorOverLife = ColorRamp.FadeOut(new Color(1, 0.5f, 0)),
+                SizeOverLife = Curve.Linear(0, 1, 1, 3),
+                ColorOverLife = Gradient.Between(new Color(1, 0.5f, 0), new Color(1, 0.5f, 0, 0)),
             }
         );
         system.Play();
@@ -176,11 +185,5 @@ public sealed class ParticleSystemTests : IDisposable
         var scene = SceneManager.Active;
         scene.Add(new SceneObject("Sparks")).Add(system);
         return system;
-    }
-
-    internal static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
     }
 }

@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class SteadyStateTests : IDisposable
+public sealed class SteadyStateTests : EngineTest
 {
-    public SteadyStateTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void Running_effects_allocate_nothing_frame_after_frame()
     {
@@ -22,8 +18,8 @@ public sealed class SteadyStateTests : IDisposable
                     Radius = 1,
                     Gravity = -0.2f,
                     Drag = 0.5f,
-                    SizeOverLife = Ramp.Linear(1, 3),
-                    ColorOverLife = ColorRamp.FadeOut(Color.White),
+                    SizeOverLife = Curve.Linear(0, 1, 1, 3),
+                    ColorOverLife = Gradient.Between(Color.White, Color.Clear),
                 }
             );
         smoke.Play();
@@ -34,11 +30,7 @@ public sealed class SteadyStateTests : IDisposable
         var blast = scene
             .Add(new SceneObject("Blast"))
             .Add(
-                new FeedbackPlayer
-                {
-                    Flash = new FlashSettings(Color.White, 4, 10, 0.3f),
-                    Shake = new ShakeSettings(1, 0.3f),
-                }
+                new FeedbackPlayer { Flash = new FlashSettings(Color.White, 4, 10, 0.3f), Shake = new CameraImpulse(1) }
             );
 
         void Frame(int frame)

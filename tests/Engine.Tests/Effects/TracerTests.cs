@@ -1,12 +1,8 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class TracerTests : IDisposable
+public sealed class TracerTests : EngineTest
 {
     private readonly List<string> events = [];
-
-    public TracerTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
 
     [Fact]
     public void A_line_tracer_arrives_at_its_end_then_completes_when_its_tail_has_followed()
@@ -60,17 +56,31 @@ public sealed class TracerTests : IDisposable
         Assert.Empty(events);
     }
 
+    [Fact]
+    public void A_fast_tracer_with_a_hit_radius_tells_of_a_thin_wall_on_its_way_once_and_a_new_shot_starts_clean()
+    {
+        var wall = SceneManager.Active.Add(new SceneObject("Wall"));
+        wall.Transform.Position = new Vector3(0, 0, 30);
+        wall.Add(new BoxCollider { Size = new Vector3(4, 4, 0.1f) });
+        var tracer = SceneManager.Active.Add(new SceneObject("Tracer")).Add(new Tracer { HitRadius = 0.05f });
+        tracer.Hit += (_, collider) => events.Add($"hit {collider.Name}");
+        tracer.Completed += t => events.Add("completed");
+
+        tracer.FireLine(Vector3.Zero, new Vector3(0, 0, 100), speed: 115);
+        Frames(60);
+        Assert.Equal(["hit Wall", "completed"], events);
+
+        events.Clear();
+        tracer.FireLine(new Vector3(0, 0, -10), new Vector3(0, 0, -150), speed: 115);
+        Frames(90);
+        Assert.Equal(["completed"], events);
+    }
+
     private Tracer Make(float length)
     {
         var tracer = SceneManager.Active.Add(new SceneObject("Tracer")).Add(new Tracer { Length = length });
         tracer.Arrived += t => events.Add($"arrived at {MathF.Round(t.End.X + t.End.Z)}");
         tracer.Completed += _ => events.Add("completed");
         return tracer;
-    }
-
-    private static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
     }
 }

@@ -1,11 +1,7 @@
 namespace Pellucor.Engine.Tests.Effects;
 
-public sealed class TrailTests : IDisposable
+public sealed class TrailTests : EngineTest
 {
-    public TrailTests() => Runtime.Reset();
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void A_trail_drops_points_as_it_moves_narrows_and_fades_them_and_lets_them_age_away()
     {
@@ -17,7 +13,7 @@ public sealed class TrailTests : IDisposable
                     Lifetime = 1,
                     Spacing = 1,
                     Width = 2,
-                    ColorOverAge = ColorRamp.FadeOut(Color.White),
+                    ColorOverAge = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
                 }
             );
 

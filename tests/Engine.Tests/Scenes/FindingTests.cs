@@ -28,10 +28,36 @@ public sealed class FindingTests : IDisposable
         Assert.Equal("a", SceneManager.FindFirst<Marker>()!.Label);
 
         b.Transform.SetParent(a1.Transform);
+        Assert.Equal(["a", "a1", "b", "a2", "keeper"], Labels(SceneManager.FindAll<Marker>()));
         a2.Transform.SetSiblingIndex(0);
         a.Get<Marker>()!.DestroyImmediate();
         Assert.Equal(["a2", "a1", "b", "keeper"], Labels(SceneManager.FindAll<Marker>()));
         Assert.Equal(4, SceneManager.Count<Marker>());
+
+        // A spawned root joins the active scene's end, before the persistent roots; a new child joins its parent's end.
+        new Template<Marker>("Late", () => new SceneObject("Late").Add(new Marker("late"))).Spawn();
+        Assert.Equal(["a2", "a1", "b", "late", "keeper"], Labels(SceneManager.FindAll<Marker>()));
+        SceneManager.KeepAcrossLoads(a);
+        Assert.Equal(["late", "keeper", "a2", "a1", "b"], Labels(SceneManager.FindAll<Marker>()));
+        new SceneObject("A3", a).Add(new Marker("a3"));
+        Assert.Equal(["late", "keeper", "a2", "a1", "b", "a3"], Labels(SceneManager.FindAll<Marker>()));
+    }
+
+    [Fact]
+    public void Finding_stays_right_through_many_spawns_and_destroys()
+    {
+        var scene = SceneManager.Open("Test");
+        var copy = new Template<Marker>("Copy", () => new SceneObject("Copy").Add(new Marker("copy")));
+        var spawned = new List<Marker>();
+        for (var i = 0; i < 300; i++)
+        {
+            spawned.Add(copy.Spawn());
+            if (i % 3 == 0)
+                spawned[i / 2].Owner.DestroyImmediate();
+            Assert.Same(spawned.FirstOrDefault(marker => marker.Exists()), SceneManager.FindFirst<Marker>());
+        }
+        Assert.Equal(spawned.Where(marker => marker.Exists()), SceneManager.FindAll<Marker>());
+        Assert.Equal(scene.Roots.Count, SceneManager.Count<Marker>());
     }
 
     [Fact]

@@ -86,8 +86,10 @@ public sealed class LifecycleTests : IDisposable
         var hostProbe = host.Add(new Probe(calls, "host"));
         other.Add(new Probe(calls, "other"));
         spare.Add(new Probe(calls, "spare"));
+        var quitter = scene.Add(new SceneObject("Quitter")).Add(new Probe(calls, "quitter"));
         Runtime.Step();
         calls.Clear();
+        quitter.Updated = self => self.Destroy();
         hostProbe.Updated = self =>
         {
             // Added in an update: created and enabled now, started and updated next frame.
@@ -106,12 +108,18 @@ public sealed class LifecycleTests : IDisposable
                 "other.disable",
                 "spare.disable",
                 "spare.destroy",
+                "quitter.update",
                 "host.late",
+                "quitter.late",
+                "quitter.disable",
+                "quitter.destroy",
             ],
             calls
         );
         Assert.Null(spare.Get<Probe>());
         Assert.Empty(spare.Components);
+        Assert.Empty(quitter.Owner.Components);
+        Assert.True(quitter.Owner.Exists());
 
         calls.Clear();
         Runtime.Step();

@@ -21,7 +21,8 @@ public sealed class JsonRecordsTests
                 "Weapon": "",
                 "Clip": 0
               },
-              "Kind": "Gunship"
+              "Kind": "Gunship",
+              "Tint": "#FFB020"
             }
             """.ReplaceLineEndings("\n"),
             json.ReplaceLineEndings("\n")
@@ -46,6 +47,7 @@ public sealed class JsonRecordsTests
     [InlineData("""{ "Main": { "Clip": 2, "Ammo": 1 } }""", "$.Main.Ammo", "could not be mapped")]
     [InlineData("""{ "Slots": [ { "Clip": "many" } ] }""", "$.Slots[0].Clip", "could not be converted")]
     [InlineData("""{ "Kind": "Submarine" }""", "$.Kind", "could not be converted")]
+    [InlineData("""{ "Tint": "amber" }""", "$.Tint", "not a colour")]
     [InlineData("""{ "Version": 3, """, "$", "")]
     public void A_faulty_record_names_its_source_and_field(string json, string field, string reason)
     {
@@ -86,6 +88,7 @@ public sealed class JsonRecordsTests
         public List<Slot> Slots { get; set; } = [];
         public Slot Main = null!;
         public Kind Kind { get; set; } = Kind.Gunship;
+        public Color Tint = Color.Hex("#FFB020");
 
         public void OnDeserialized() => ReadCount++;
     }

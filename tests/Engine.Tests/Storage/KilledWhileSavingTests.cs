@@ -63,7 +63,13 @@ public sealed class KilledWhileSavingTests : IDisposable
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
         // Wait for the first complete save, so the kill lands inside the loop, not in the program's start.
-        Assert.Equal("saving", child.StandardOutput.ReadLine());
+        var first = child.StandardOutput.ReadLineAsync();
+        if (!first.Wait(TimeSpan.FromSeconds(30)))
+        {
+            child.Kill();
+            Assert.Fail("The saving child did not start within 30 seconds.");
+        }
+        Assert.Equal("saving", first.Result);
         return child;
     }
 }

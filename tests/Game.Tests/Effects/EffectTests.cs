@@ -51,7 +51,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(EffectNames.SmokeColumn)]
     public void A_burning_wreck_smokes_until_stopped_and_then_dies_away(string name)
     {
-        var effect = scene.Add(EffectCatalogue.Template(name)());
+        var effect = EffectCatalogue.Template(name).Spawn();
         var player = effect.Get<FeedbackPlayer>()!;
         player.Play(Vector3.Zero);
         Runtime.Step(60 * 20);

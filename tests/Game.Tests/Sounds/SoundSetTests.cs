@@ -5,17 +5,27 @@ namespace Pellucor.Game.Tests.Sounds;
 /// <summary>Every shipped sound passes the checks a mastering engineer would make.</summary>
 public sealed class SoundSetTests
 {
-    public static TheoryData<string> Names => [.. SoundCatalogue.Recipes.Select(recipe => recipe.Name)];
+    public static TheoryData<string, int> Takes
+    {
+        get
+        {
+            var takes = new TheoryData<string, int>();
+            foreach (var recipe in SoundCatalogue.Recipes)
+                for (var take = 0; take < recipe.Takes; take++)
+                    takes.Add(recipe.Name, take);
+            return takes;
+        }
+    }
 
     public static TheoryData<string> Loops =>
         [.. SoundCatalogue.Recipes.Where(recipe => recipe.Loops).Select(recipe => recipe.Name)];
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_sound_never_clips_swings_about_zero_and_meets_its_loudness(string name)
+    [MemberData(nameof(Takes))]
+    public void A_sound_never_clips_swings_about_zero_and_meets_its_loudness(string name, int take)
     {
         var recipe = SoundCatalogue.Recipe(name);
-        var clip = SoundCatalogue.Get(name);
+        var clip = SoundCatalogue.Get(name, take);
 
         Assert.InRange(clip.Seconds, 0.02f, 30f);
         Assert.All(clip.Samples.ToArray(), sample => Assert.True(float.IsFinite(sample)));
@@ -28,12 +38,12 @@ public sealed class SoundSetTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_one_shot_starts_and_ends_at_rest(string name)
+    [MemberData(nameof(Takes))]
+    public void A_one_shot_starts_and_ends_at_rest(string name, int take)
     {
         if (SoundCatalogue.Recipe(name).Loops)
             return;
-        var clip = SoundCatalogue.Get(name);
+        var clip = SoundCatalogue.Get(name, take);
         Assert.InRange(clip.Samples[0], -0.01f, 0.01f);
         Assert.InRange(clip.Samples[^1], -0.001f, 0.001f);
     }
@@ -60,6 +70,21 @@ public sealed class SoundSetTests
         Assert.Equal(SoundMaster.Make(recipe).Samples.ToArray(), SoundMaster.Make(recipe).Samples.ToArray());
         Assert.Same(SoundCatalogue.Get(SoundNames.Coin), SoundCatalogue.Get(SoundNames.Coin));
         Assert.Equal(2, SoundCatalogue.Get(SoundNames.MenuBed).Channels);
+    }
+
+    [Fact]
+    public void Takes_of_a_shot_differ_and_a_take_past_the_last_wraps_round()
+    {
+        var first = SoundCatalogue.Get(SoundNames.Cannon, 0);
+        var second = SoundCatalogue.Get(SoundNames.Cannon, 1);
+        Assert.NotEqual(first.Samples.ToArray(), second.Samples.ToArray());
+        Assert.Equal("gun.cannon~2", second.Name);
+        Assert.Same(first, SoundCatalogue.Get(SoundNames.Cannon, SoundCatalogue.Recipe(SoundNames.Cannon).Takes));
+        Assert.StartsWith(
+            SoundNames.Cannon,
+            SoundCatalogue.Any(SoundNames.Cannon, new Random(1)).Name,
+            StringComparison.Ordinal
+        );
     }
 
     [Fact]

@@ -4,17 +4,19 @@ using SkiaSharp;
 
 namespace Pellucor.Dev.Sounds;
 
-/// <summary>Draws a clip as a waveform over a spectrogram, with a line of its measurements, for a person to judge.</summary>
+/// <summary>
+/// Draws a clip as a waveform over a spectrogram, with a line of its measurements, for a person to judge.
+/// </summary>
 internal static class SoundPicture
 {
     private const int Width = 1400;
     private const int WaveHeight = 220;
     private const int SpectrumHeight = 360;
-    private const int Header = 34;
+    private const int Header = 36;
     private const int FftSize = 2048;
     private const float LowHertz = 30;
     private const float HighHertz = 20_000;
-    private const float FloorDb = -100;
+    private const float FloorDb = -80;
 
     public static void Save(string path, AudioClip clip, string caption)
     {
@@ -29,11 +31,38 @@ internal static class SoundPicture
         File.WriteAllBytes(path, data.ToArray());
     }
 
+    /// <summary>All the pictures, a quarter size, four to a row: the whole set at a glance.</summary>
+    public static void Sheet(string path, string[] pictures)
+    {
+        const int columns = 4;
+        const int width = Width / 4;
+        const int height = (Header + WaveHeight + SpectrumHeight) / 4;
+        var rows = (pictures.Length + columns - 1) / columns;
+        using var surface = SKSurface.Create(new SKImageInfo(columns * (width + 8), rows * (height + 8)));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        for (var index = 0; index < pictures.Length; index++)
+        {
+            using var image = SKImage.FromEncodedData(pictures[index]);
+            var area = SKRect.Create(
+                index % columns * (width + 8) + 4,
+                index / columns * (height + 8) + 4,
+                width,
+                height
+            );
+            canvas.DrawImage(image, area, sampling);
+        }
+        using var snapshot = surface.Snapshot();
+        using var data = snapshot.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
     private static void DrawCaption(SKCanvas canvas, string caption)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans Mono") ?? SKTypeface.Default, 18);
+        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans Mono") ?? SKTypeface.Default, 26);
         using var paint = new SKPaint { Color = new SKColor(0xE8, 0xED, 0xF0), IsAntialias = true };
-        canvas.DrawText(caption, 10, 24, SKTextAlign.Left, font, paint);
+        canvas.DrawText(caption, 10, 27, SKTextAlign.Left, font, paint);
     }
 
     /// <summary>The envelope of each pixel column, with lines at -1 dBFS and full scale.</summary>
@@ -64,7 +93,7 @@ internal static class SoundPicture
         }
     }
 
-    /// <summary>Magnitude by time and log frequency, dark to amber to white from -100 dB to 0.</summary>
+    /// <summary>Magnitude by time and log frequency, dark to amber to white from -80 dB to 0.</summary>
     private static void DrawSpectrum(SKCanvas canvas, AudioClip clip, SKRect area)
     {
         var fft = new RealFft(FftSize);

@@ -6,7 +6,9 @@ using Pellucor.Engine.Audio;
 
 namespace Pellucor.Dev.Sounds;
 
-/// <summary><c>sounds DIR</c>: writes every sound as a WAV file with a picture of its waveform and spectrogram.</summary>
+/// <summary>
+/// <c>sounds DIR</c>: writes every sound as a WAV file with a picture of its waveform and spectrogram.
+/// </summary>
 internal static class SoundsCommand
 {
     public static Command Create()
@@ -27,21 +29,35 @@ internal static class SoundsCommand
         folder.Create();
         var clock = Stopwatch.StartNew();
         SoundCatalogue.WarmUp();
+        var sounds = SoundCatalogue
+            .Recipes.SelectMany(recipe =>
+                Enumerable.Range(0, recipe.Takes).Select(take => (Recipe: recipe, Take: take))
+            )
+            .Where(sound => only is null || sound.Recipe.Name.Contains(only, StringComparison.Ordinal))
+            .Select(sound => (sound.Recipe, Clip: SoundCatalogue.Get(sound.Recipe.Name, sound.Take)))
+            .ToArray();
         Console.WriteLine($"made {SoundCatalogue.Recipes.Count} sounds in {clock.Elapsed.TotalSeconds:0.00} s");
         Console.WriteLine("name                       seconds  peak dB  loudness (target)  offset     seam");
-        var recipes = SoundCatalogue.Recipes.Where(recipe =>
-            only is null || recipe.Name.Contains(only, StringComparison.Ordinal)
-        );
-        Parallel.ForEach(recipes, recipe =>
+        Parallel.ForEach(sounds, sound =>
         {
-            var clip = SoundCatalogue.Get(recipe.Name);
-            WaveFile.Write(Path.Combine(folder.FullName, recipe.Name + ".wav"), clip);
-            SoundPicture.Save(Path.Combine(folder.FullName, recipe.Name + ".png"), clip, Describe(recipe, clip));
+            WaveFile.Write(Path.Combine(folder.FullName, sound.Clip.Name + ".wav"), sound.Clip);
+            SoundPicture.Save(PicturePath(folder, sound.Clip), sound.Clip, Describe(sound.Recipe, sound.Clip));
         });
-        foreach (var recipe in recipes)
-            Console.WriteLine(Describe(recipe, SoundCatalogue.Get(recipe.Name)));
+        foreach (var (recipe, clip) in sounds)
+            Console.WriteLine(Describe(recipe, clip));
+        SoundPicture.Sheet(
+            Path.Combine(folder.FullName, "sounds.png"),
+            [
+                .. sounds
+                    .Where(sound => sound.Clip.Name == sound.Recipe.Name)
+                    .Select(sound => PicturePath(folder, sound.Clip)),
+            ]
+        );
         return 0;
     }
+
+    private static string PicturePath(DirectoryInfo folder, AudioClip clip) =>
+        Path.Combine(folder.FullName, clip.Name + ".png");
 
     private static string Describe(SoundRecipe recipe, AudioClip clip)
     {
@@ -51,9 +67,12 @@ internal static class SoundsCommand
                 $"{SoundMeasure.SeamRatio(clip):0.00} step, {SoundMeasure.SeamLevelStepDb(clip):0.0} dB"
             )
             : "";
+        var peak = SoundMeasure.PeakDb(clip);
+        var loudness = SoundMeasure.Loudness(clip, recipe.Loops);
+        var offset = SoundMeasure.Offset(clip);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{recipe.Name, -26} {clip.Seconds, 7:0.00}  {SoundMeasure.PeakDb(clip), 7:0.0}  {SoundMeasure.Loudness(clip, recipe.Loops), 8:0.0} ({recipe.TargetDb, 5:0.0})  {SoundMeasure.Offset(clip), 8:0.00000}  {seam}"
+            $"{clip.Name, -26} {clip.Seconds, 7:0.00}  {peak, 7:0.0}  {loudness, 8:0.0} ({recipe.TargetDb, 5:0.0})  {offset, 8:0.00000}  {seam}"
         );
     }
 }

@@ -132,7 +132,9 @@ public sealed class Wave
         return this;
     }
 
-    /// <summary>A quick linear rise, then an exponential fall that loses 60 dB over <paramref name="ringSeconds"/>.</summary>
+    /// <summary>
+    /// A quick linear rise, then an exponential fall that loses 60 dB over <paramref name="ringSeconds"/>.
+    /// </summary>
     public Wave Decay(float ringSeconds, float attackSeconds = 0.002f, float delay = 0) =>
         Envelope(time =>
         {
@@ -199,7 +201,9 @@ public sealed class Wave
 
     // Shaping and layering.
 
-    /// <summary>Soft saturation: <paramref name="drive"/> 1 is gentle, 5 is gritty. The level stays about the same.</summary>
+    /// <summary>
+    /// Soft saturation: <paramref name="drive"/> 1 is gentle, 5 is gritty. The level stays about the same.
+    /// </summary>
     public Wave Drive(float drive)
     {
         var norm = 1 / MathF.Tanh(drive);
@@ -219,7 +223,9 @@ public sealed class Wave
         return this;
     }
 
-    /// <summary>Adds another wave at a time, wrapping what runs past the end to the start, for loops built of events.</summary>
+    /// <summary>
+    /// Adds another wave at a time, wrapping what runs past the end to the start, for loops built of events.
+    /// </summary>
     public Wave AddAround(Wave other, float at, float gain = 1)
     {
         var start = Frames(at);
@@ -228,7 +234,9 @@ public sealed class Wave
         return this;
     }
 
-    /// <summary>Multiplies sample by sample, for tremolo or ring modulation; past its end the other counts as 1.</summary>
+    /// <summary>
+    /// Multiplies sample by sample, for tremolo or ring modulation; past its end the other counts as 1.
+    /// </summary>
     public Wave Multiply(Wave other)
     {
         for (var index = 0; index < Math.Min(Samples.Length, other.Length); index++)
@@ -297,7 +305,9 @@ public sealed class Wave
         return this;
     }
 
-    /// <summary>One sample of a shape at a phase in 0..1; saw and square are smoothed at their jumps against aliasing.</summary>
+    /// <summary>
+    /// One sample of a shape at a phase in 0..1; saw and square are smoothed at their jumps against aliasing.
+    /// </summary>
     private static float Shape(Oscillator shape, float phase, double step)
     {
         switch (shape)

@@ -48,6 +48,8 @@ public static class UiInput
             dragCandidate = Nearest(reachable, candidate => candidate.Drags);
             pressedLabel = hit?.Graphic as Label;
             pressStart = point;
+            if (TextInput.Focused is { } focused && pressed != focused)
+                focused.Blur();
             pressed?.OnPointerDown(e);
         }
 
@@ -87,8 +89,10 @@ public static class UiInput
             scroller.OnScroll(e);
 
         RouteKeys(nodes);
-        foreach (var selectable in Selectable.All.ToArray())
-            selectable.RefreshState();
+        var all = Selectable.All;
+        for (var i = all.Count - 1; i >= 0; i--)
+            if (i < all.Count)
+                all[i].RefreshState();
     }
 
     /// <summary>A pressed key goes to the topmost usable, uncovered control bound to it; its release clicks.</summary>
@@ -96,7 +100,7 @@ public static class UiInput
     {
         foreach (var key in Keyboard.PressedKeys)
         {
-            if (key == Key.None || KeyHeld.ContainsKey(key))
+            if (key == Key.None || KeyHeld.ContainsKey(key) || (TextInput.Focused is not null && Types(key)))
                 continue;
             Selectable? chosen = null;
             foreach (var candidate in Selectable.All)
@@ -118,6 +122,20 @@ public static class UiInput
         foreach (var key in Done)
             KeyHeld.Remove(key);
     }
+
+    /// <summary>Keys that a focused text field takes for typing.</summary>
+    private static bool Types(Key key) =>
+        key
+            is >= Key.A
+                and <= Key.Digit9
+                or Key.Space
+                or Key.Backspace
+                or Key.Enter
+                or Key.Delete
+                or Key.Home
+                or Key.End
+                or Key.Left
+                or Key.Right;
 
     private static Selectable Topmost(Selectable? current, Selectable candidate, IReadOnlyList<UiNode> nodes)
     {
@@ -149,6 +167,7 @@ public static class UiInput
     internal static void Reset()
     {
         KeyHeld.Clear();
+        TextInput.ResetFocus();
         hovered = pressed = dragCandidate = dragging = null;
         pressedLabel = null;
         Hovered = null;

@@ -12,7 +12,7 @@ public sealed class Grid : LayoutGroup
 
     protected override Vector2 MeasureContent(float? width)
     {
-        var count = PlacedChildren().Count();
+        var count = PlacedChildren().Count;
         var columns = ColumnsFor((width ?? Rect.Width) - Padding.Horizontal);
         var rows = (count + columns - 1) / columns;
         var used = Math.Min(count, columns);

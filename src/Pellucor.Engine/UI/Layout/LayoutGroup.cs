@@ -16,12 +16,17 @@ public abstract class LayoutGroup : Component, ILayoutContent
 
     public Rect Rect => Owner.Get<Rect>() ?? throw new InvalidOperationException($"{Owner.Path} has no Rect.");
 
-    /// <summary>The active children that this layout places, in order.</summary>
-    protected IEnumerable<Rect> PlacedChildren()
+    private readonly List<Rect> placed = [];
+
+    /// <summary>The active children that this layout places, in order; the list is reused by the next call.</summary>
+    protected List<Rect> PlacedChildren()
     {
-        foreach (var child in Owner.Children)
-            if (child.ActiveSelf && child.Get<Rect>() is { IgnoreLayout: false } rect)
-                yield return rect;
+        placed.Clear();
+        var children = Owner.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Owner.ActiveSelf && children[i].Owner.Get<Rect>() is { IgnoreLayout: false } rect)
+                placed.Add(rect);
+        return placed;
     }
 
     public Vector2 Measure(float? width)

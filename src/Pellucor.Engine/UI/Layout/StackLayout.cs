@@ -4,6 +4,7 @@ namespace Pellucor.Engine.UI;
 public abstract class StackLayout : LayoutGroup
 {
     private readonly bool horizontal;
+    private Vector2[] sizes = [];
 
     private protected StackLayout(bool horizontal) => this.horizontal = horizontal;
 
@@ -37,8 +38,9 @@ public abstract class StackLayout : LayoutGroup
     protected override void Place(Vector2 size)
     {
         var inner = new Vector2(size.X - Padding.Horizontal, size.Y - Padding.Vertical);
-        var children = PlacedChildren().ToList();
-        var sizes = new Vector2[children.Count];
+        var children = PlacedChildren();
+        if (sizes.Length < children.Count)
+            sizes = new Vector2[children.Count * 2];
         float used = 0,
             flexTotal = 0;
         for (var i = 0; i < children.Count; i++)

@@ -18,7 +18,9 @@ public static class Icons
 
     public static bool Contains(string name) => Sources.ContainsKey(name);
 
-    /// <summary>The parsed picture of an icon, or null when no such icon was registered or it would not parse.</summary>
+    /// <summary>
+    /// The parsed picture of an icon, or null when no such icon was registered or it would not parse.
+    /// </summary>
     internal static SKPicture? Find(string name)
     {
         if (!Parsed.TryGetValue(name, out var svg))

@@ -8,8 +8,11 @@ namespace Pellucor.Engine.UI;
 public sealed class Label : Graphic, ILayoutContent
 {
     private TextLayout? layout;
-    private object? layoutKey;
+    private Shape? layoutKey;
     private Vector2 offset;
+    private TextPicture? picture;
+    private (Shape Shape, float? Width, Vector2 Size)? measured;
+    private (string Source, string Upper)? capitals;
 
     public Label() => HitTarget = false;
 
@@ -32,13 +35,28 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits its box.</summary>
     public bool ShrinkToFit { get; set; }
 
-    public float MinFontSize { get; set; } = 24;
+    /// <summary>The smallest size that shrinking goes to; the theme's floor of 32 units by default.</summary>
+    public float MinFontSize { get; set; } = 32;
 
     /// <summary>A drop shadow under the glyphs; clear for none.</summary>
     public Color Shadow { get; set; } = Color.Clear;
 
     /// <summary>What the label shows: the key's text while a key is set, else <see cref="Text"/>.</summary>
-    public string ShownText => Key is { } key ? Localizer.Resolve(key).Text : Text;
+    public string ShownText
+    {
+        get
+        {
+            var text = Key is { } key ? Localizer.Resolve(key).Text : Text;
+            if (!Uppercase)
+                return text;
+            if (capitals is not { } last || !ReferenceEquals(last.Source, text))
+                capitals = last = (text, RichText.Capitals(text));
+            return last.Upper;
+        }
+    }
+
+    /// <summary>Shows the text in capitals, whether written or looked up by key; tags keep their case.</summary>
+    public bool Uppercase { get; set; }
 
     /// <summary>A key is set and the language tables have no text for it, so the key itself shows.</summary>
     public bool ShowsRawKey => Key is { } key && !Localizer.Resolve(key).Found;
@@ -74,8 +92,14 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Vector2 Measure(float? width)
     {
-        var natural = TextLayout.Create(ShownText, Style(FontSize), Wrap ? width : null, Align);
-        return new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
+        var shape = ShapeFor(ShownText, Vector2.Zero);
+        var limit = Wrap ? width : null;
+        if (measured is { } last && last.Shape == shape && last.Width == limit)
+            return last.Size;
+        var natural = TextLayout.Cached(shape.Text, Style(FontSize), limit, Align);
+        var size = new Vector2(MathF.Ceiling(natural.Size.X + 2), MathF.Ceiling(natural.Size.Y));
+        measured = (shape, limit, size);
+        return size;
     }
 
     /// <summary>The id of the link at a canvas point, or null.</summary>
@@ -106,7 +130,9 @@ public sealed class Label : Graphic, ILayoutContent
         if (layout!.LineCount == 0)
             return;
         var box = Rect.LocalBox;
-        list.Add(new TextPicture(layout, box.Size, offset, Shadow), box, node, Color.White.WithAlpha(Color.A));
+        if (picture is null || picture.Box != box.Size || picture.Shadow != Shadow)
+            picture = new TextPicture(layout, box.Size, offset, Shadow);
+        list.Add(picture, box, node, Color.White.WithAlpha(Color.A));
     }
 
     private TextStyle Style(float size) => new(size, Bold, Color.WithAlpha(1));
@@ -116,26 +142,16 @@ public sealed class Label : Graphic, ILayoutContent
     {
         var size = Rect.Size;
         var text = ShownText;
-        var key = (
-            text,
-            FontSize,
-            Bold,
-            Color.WithAlpha(1),
-            Align,
-            VerticalAlign,
-            Wrap,
-            ShrinkToFit,
-            MinFontSize,
-            Round(size)
-        );
-        if (layout is not null && key.Equals(layoutKey))
+        var key = ShapeFor(text, size);
+        if (layout is not null && key == layoutKey)
             return;
         layoutKey = key;
+        picture = null;
 
         var fontSize = FontSize;
         while (true)
         {
-            layout = TextLayout.Create(text, Style(fontSize), Wrap ? size.X : null, Align);
+            layout = TextLayout.Cached(text, Style(fontSize), Wrap ? size.X : null, Align);
             var fits = Fits(layout, size);
             if (fits || !ShrinkToFit || fontSize <= MinFontSize)
             {
@@ -156,6 +172,34 @@ public sealed class Label : Graphic, ILayoutContent
             }
         );
     }
+
+    private Shape ShapeFor(string text, Vector2 size) =>
+        new(
+            text,
+            FontSize,
+            Bold,
+            Color.WithAlpha(1),
+            Align,
+            VerticalAlign,
+            Wrap,
+            ShrinkToFit,
+            MinFontSize,
+            Round(size)
+        );
+
+    /// <summary>Everything that the laid-out text depends on; a change of any lays it out again.</summary>
+    private readonly record struct Shape(
+        string Text,
+        float FontSize,
+        bool Bold,
+        Color Color,
+        HorizontalAlign Align,
+        VerticalAlign VerticalAlign,
+        bool Wrap,
+        bool Shrink,
+        float MinFontSize,
+        Vector2 Size
+    );
 
     private static bool Fits(TextLayout layout, Vector2 size) =>
         !layout.HasOverlongWord && layout.Size.X <= size.X + 0.5f && layout.Size.Y <= size.Y + 0.5f;

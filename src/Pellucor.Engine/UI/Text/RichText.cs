@@ -138,6 +138,21 @@ internal static partial class RichText
         return result.ToString();
     }
 
+    /// <summary>The text in capitals, its tags as written, so that icon names and link ids keep their case.</summary>
+    public static string Capitals(string text)
+    {
+        var result = new System.Text.StringBuilder(text.Length);
+        var at = 0;
+        foreach (Match tag in Tag().Matches(text))
+        {
+            result.Append(text.AsSpan(at, tag.Index - at).ToString().ToUpperInvariant());
+            result.Append(tag.Value);
+            at = tag.Index + tag.Length;
+        }
+        result.Append(text[at..].ToUpperInvariant());
+        return result.ToString();
+    }
+
     private static float? ParseSize(string value, float baseSize)
     {
         var percent = value.EndsWith('%');

@@ -23,7 +23,7 @@ public sealed class TextLayout
         Links = [.. FindLinks()];
     }
 
-    internal IReadOnlyList<TextLine> Lines { get; }
+    public IReadOnlyList<TextLine> Lines { get; }
 
     public int LineCount => Lines.Count;
 
@@ -39,6 +39,27 @@ public sealed class TextLayout
     public string PlainText { get; }
 
     public IReadOnlyList<TextLink> Links { get; }
+
+    private const int CacheSize = 512;
+    private static readonly Dictionary<CacheKey, TextLayout> Cache = [];
+    private static readonly Queue<CacheKey> CacheOrder = [];
+
+    /// <summary>
+    /// A layout from the shared cache, made on first use: labels that show the same text in the same style and width,
+    /// and a label measured and then drawn at one width, shape it once. The oldest layouts leave first.
+    /// </summary>
+    public static TextLayout Cached(string richText, TextStyle style, float? width, HorizontalAlign align)
+    {
+        var key = new CacheKey(richText, style, width is { } w ? MathF.Round(w, 1) : null, align);
+        if (Cache.TryGetValue(key, out var layout))
+            return layout;
+        layout = Create(richText, style, key.Width, align);
+        if (CacheOrder.Count >= CacheSize)
+            Cache.Remove(CacheOrder.Dequeue());
+        Cache[key] = layout;
+        CacheOrder.Enqueue(key);
+        return layout;
+    }
 
     /// <summary>Lays out rich text; with a width the lines break to it, without one only at line breaks.</summary>
     public static TextLayout Create(string richText, TextStyle style, float? width, HorizontalAlign align)
@@ -88,7 +109,8 @@ public sealed class TextLayout
                 line = NewLine(align, pieceAlign);
                 lineWidth = 0;
             }
-            if (piece.IsSpace && line.Pieces.Count == 0 && lines.Count > 0 && wraps is false && lineWidth == 0)
+            // A line that a wrap began does not start with the space that the wrap fell on.
+            if (piece.IsSpace && line.Pieces.Count == 0 && lines.Count > 0)
                 continue;
             line.Pieces.Add(piece);
             lineWidth += piece.Width;
@@ -100,7 +122,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Places each line across a box of the given width, by its own alignment.</summary>
-    internal float LineLeft(TextLine line, float boxWidth)
+    public float LineLeft(TextLine line, float boxWidth)
     {
         var align = line.Align;
         if (line.RightToLeft && align != HorizontalAlign.Center)
@@ -140,7 +162,7 @@ public sealed class TextLayout
         var runs = new List<List<TextPiece>>();
         foreach (var piece in line.Pieces)
         {
-            var rtl = piece.IsSpace || piece.Sprite is not null ? (bool?)null : piece.RightToLeft;
+            var rtl = IsWeak(piece) ? (bool?)null : piece.RightToLeft;
             if (runs.Count == 0 || (rtl is { } direction && RunDirection(runs[^1]) is { } last && last != direction))
                 runs.Add([]);
             runs[^1].Add(piece);
@@ -163,14 +185,16 @@ public sealed class TextLayout
         line.Width = x;
     }
 
-    private static bool? RunDirection(List<TextPiece> run) =>
-        run.FirstOrDefault(piece => !piece.IsSpace && piece.Sprite is null)?.RightToLeft;
+    private static bool? RunDirection(List<TextPiece> run) => run.FirstOrDefault(piece => !IsWeak(piece))?.RightToLeft;
+
+    private static bool IsWeak(TextPiece piece) => piece.IsSpace || piece.IsNeutral || piece.Sprite is not null;
 
     private static TextPiece SpritePiece(RichItem item) =>
         new()
         {
             Style = item.Style,
             Sprite = item.Text,
+            Text = item.Text,
             Width = item.Style.Size * 1.15f,
             Ascent = item.Style.Size * 0.95f,
             Descent = item.Style.Size * 0.2f,
@@ -205,7 +229,7 @@ public sealed class TextLayout
             var clusterFace = FontLibrary.ForCodepoint(codepoint, style.Bold);
             if (clusterFace is null)
             {
-                if (clusterKind != ClusterKind.Space && !char.IsControl(cluster, 0))
+                if (clusterKind != ClusterKind.Space && !IsInvisible(cluster))
                     missing = true;
                 clusterFace = face ?? FontLibrary.Primary(style.Bold);
             }
@@ -255,6 +279,7 @@ public sealed class TextLayout
         return new TextPiece
         {
             Style = style,
+            Text = text,
             Typeface = face,
             Glyphs = glyphs,
             Positions = shaped.Points,
@@ -262,6 +287,7 @@ public sealed class TextLayout
             Ascent = -metrics.Ascent,
             Descent = metrics.Descent,
             IsSpace = space,
+            IsNeutral = !text.Any(char.IsLetterOrDigit),
             RightToLeft = IsRightToLeft(char.ConvertToUtf32(text, 0)),
             BreakBefore = breakBefore,
         };
@@ -299,6 +325,8 @@ public sealed class TextLayout
         }
     }
 
+    private readonly record struct CacheKey(string Text, TextStyle Style, float? Width, HorizontalAlign Align);
+
     private enum ClusterKind
     {
         Word,
@@ -318,6 +346,9 @@ public sealed class TextLayout
             >= 0xFF00 and <= 0xFFEF => ClusterKind.Character, // full-width forms
             _ => ClusterKind.Word,
         };
+
+    private static bool IsInvisible(string cluster) =>
+        char.IsControl(cluster, 0) || char.GetUnicodeCategory(cluster, 0) == UnicodeCategory.Format;
 
     private static bool IsRightToLeft(int codepoint) =>
         codepoint is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);

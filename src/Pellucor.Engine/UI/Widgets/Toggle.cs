@@ -38,13 +38,5 @@ public class Toggle : Button
     /// <summary>Shows the on or off look; subclasses draw their own.</summary>
     protected virtual void ShowOn(bool on) { }
 
-    protected override void OnClicked() => SetOn(Group is null || !IsOn);
-}
-
-/// <summary>A set of toggles of which at most one is on.</summary>
-public sealed class ToggleGroup
-{
-    internal List<Toggle> Members { get; } = [];
-
-    public Toggle? Active => Members.FirstOrDefault(toggle => toggle.IsOn);
+    protected override void OnClicked() => SetOn(Group is not null || !IsOn);
 }

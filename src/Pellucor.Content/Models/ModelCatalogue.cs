@@ -1,0 +1,35 @@
+using Pellucor.Content.Models.Aircraft;
+using Pellucor.Content.Models.Buildings;
+using Pellucor.Content.Models.Props;
+using Pellucor.Content.Models.Soldier;
+using Pellucor.Content.Models.Targets;
+using Pellucor.Content.Models.Weapons;
+
+namespace Pellucor.Content.Models;
+
+/// <summary>Every model by name, for the game's spawners and the contact sheets.</summary>
+public static class ModelCatalogue
+{
+    private static readonly Lazy<IReadOnlyList<ModelEntry>> Entries = new(List);
+
+    public static IReadOnlyList<ModelEntry> All => Entries.Value;
+
+    /// <summary>Pictures that are not models of their own, such as the soldier in each of its poses.</summary>
+    public static IEnumerable<ModelEntry> Previews => Infantry.Poses();
+
+    public static ModelEntry? Find(string name) => All.FirstOrDefault(entry => entry.Name == name);
+
+    /// <summary>Builds a copy of the named model; an unknown name is a programming error.</summary>
+    public static SceneObject Build(string name) =>
+        (Find(name) ?? throw new KeyNotFoundException($"There is no model named '{name}'.")).Build();
+
+    private static List<ModelEntry> List() =>
+        [
+            .. Fleet.Entries(),
+            .. Armory.Entries(),
+            .. Arsenal.Entries(),
+            .. Infantry.Entries(),
+            .. Estate.Entries(),
+            .. Dressing.Entries(),
+        ];
+}

@@ -1,0 +1,13 @@
+namespace Pellucor.Content.Models;
+
+/// <summary>The shelves of the model catalogue, one contact sheet each.</summary>
+public enum ModelKind
+{
+    Aircraft,
+    Weapon,
+    Vehicle,
+    AirDefence,
+    Soldier,
+    Building,
+    Prop,
+}

@@ -1,0 +1,29 @@
+namespace Pellucor.Content.Models.Props;
+
+/// <summary>The props of the catalogue.</summary>
+public static class Dressing
+{
+    public static IEnumerable<ModelEntry> Entries()
+    {
+        (string, Func<SceneObject>)[] props =
+        [
+            ("Pine", Scenery.Pine),
+            ("Broadleaf", Scenery.Broadleaf),
+            ("Birch", Scenery.Birch),
+            ("DeadTree", Scenery.DeadTree),
+            ("Bush", Scenery.Bush),
+            ("Rock", Scenery.Rock),
+            ("Boulder", Scenery.Boulder),
+            ("Fence", Scenery.Fence),
+            ("Pole", Scenery.Pole),
+            ("Sandbags", Scenery.Sandbags),
+            ("Tent", Scenery.Tent),
+            ("Crate", Scenery.Crate),
+            ("Container", Scenery.Container),
+            ("Rails", Scenery.Rails),
+            ("Bridge", Scenery.Bridge),
+            ("Pier", Scenery.Pier),
+        ];
+        return props.Select(prop => new ModelEntry(prop.Item1, ModelKind.Prop, prop.Item2));
+    }
+}

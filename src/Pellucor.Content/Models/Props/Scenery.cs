@@ -1,0 +1,208 @@
+using Pellucor.Content.Models.Aircraft;
+using Pellucor.Content.Models.Kit;
+using Pellucor.Content.Models.Targets;
+
+namespace Pellucor.Content.Models.Props;
+
+/// <summary>
+/// The props that dress the ground: trees, bushes and rocks of a few shapes, fences, poles, sandbags, tents, crates,
+/// containers, rails, bridges and piers. Trees stay under a hundred triangles; they are planted by the thousand.
+/// </summary>
+public static class Scenery
+{
+    public static SceneObject Pine() =>
+        Single(
+            "Pine",
+            Rig.Paint(Palette.Bark)
+                .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
+                .With(Palette.Pine, s =>
+                    s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f)
+                        .Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
+                ),
+            Surfaces.Cold
+        );
+
+    public static SceneObject Broadleaf() =>
+        Single(
+            "Broadleaf",
+            Rig.Paint(Palette.Bark)
+                .Cylinder(Vector3.Zero, new Vector3(0, 2.6f, 0), 0.28f, 5, 0.2f)
+                .With(Palette.Leaf, s => s.Ball(new Vector3(0, 4.2f, 0), new Vector3(2.6f, 2.2f, 2.6f), 7, 4)),
+            Surfaces.Cold
+        );
+
+    public static SceneObject Birch() =>
+        Single(
+            "Birch",
+            Rig.Paint(Palette.MarkWhite)
+                .Cylinder(Vector3.Zero, new Vector3(0.2f, 5.5f, 0), 0.14f, 5, 0.08f)
+                .With(Palette.DarkLeaf, s => s.Ball(new Vector3(0.2f, 5.2f, 0), new Vector3(1.3f, 2.0f, 1.3f), 6, 3)),
+            Surfaces.Cold
+        );
+
+    public static SceneObject DeadTree() =>
+        Single(
+            "DeadTree",
+            Rig.Paint(Palette.Bark)
+                .Cylinder(Vector3.Zero, new Vector3(0, 4.5f, 0), 0.25f, 5, 0.08f)
+                .Cylinder(new Vector3(0, 2.5f, 0), new Vector3(1.4f, 4.0f, 0.3f), 0.1f, 4, 0.03f)
+                .Cylinder(new Vector3(0, 3.2f, 0), new Vector3(-1.1f, 4.3f, -0.4f), 0.09f, 4, 0.03f),
+            Surfaces.Cold
+        );
+
+    public static SceneObject Bush() =>
+        Single(
+            "Bush",
+            Rig.Paint(Palette.DarkLeaf)
+                .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
+                .With(Palette.Leaf, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3)),
+            Surfaces.Cold
+        );
+
+    public static SceneObject Rock() =>
+        Single(
+            "Rock",
+            Rig.Paint(Palette.Stone)
+                .Place(Matrix4x4.CreateRotationY(0.7f), s =>
+                    s.Ball(new Vector3(0, 0.3f, 0), new Vector3(1.2f, 0.8f, 0.9f), 5, 3)
+                )
+                .With(Color.Lerp(Palette.Stone, Palette.Black, 0.2f), s =>
+                    s.Ball(new Vector3(0.9f, 0.2f, 0.4f), new Vector3(0.5f, 0.4f, 0.5f), 5, 2)
+                ),
+            Surfaces.Sunlit
+        );
+
+    public static SceneObject Boulder() =>
+        Single(
+            "Boulder",
+            Rig.Paint(Color.Lerp(Palette.Stone, Palette.Sand, 0.3f))
+                .Place(Matrix4x4.CreateRotationZ(0.3f), s =>
+                    s.Ball(new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.5f, 1.6f), 6, 3)
+                ),
+            Surfaces.Sunlit
+        );
+
+    public static SceneObject Fence()
+    {
+        var b = Rig.Paint(Palette.Wood);
+        for (var i = 0; i < 5; i++)
+            b.Box(new Vector3(-4 + i * 2, 0.6f, 0), new Vector3(0.12f, 1.2f, 0.12f));
+        b.Box(new Vector3(0, 0.95f, 0), new Vector3(8.2f, 0.1f, 0.05f))
+            .Box(new Vector3(0, 0.5f, 0), new Vector3(8.2f, 0.1f, 0.05f));
+        return Single("Fence", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Pole()
+    {
+        var b = Rig.Paint(Palette.DarkWood).Cylinder(Vector3.Zero, new Vector3(0, 8, 0), 0.14f, 6, 0.11f);
+        b.Box(new Vector3(0, 7.5f, 0), new Vector3(1.8f, 0.12f, 0.12f));
+        b.With(Palette.MarkWhite, s =>
+            s.Cylinder(new Vector3(-0.8f, 7.55f, 0), new Vector3(-0.8f, 7.75f, 0), 0.05f, 4)
+                .Cylinder(new Vector3(0.8f, 7.55f, 0), new Vector3(0.8f, 7.75f, 0), 0.05f, 4)
+        );
+        return Single("Pole", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Sandbags()
+    {
+        var b = Rig.Paint(Palette.Canvas);
+        for (var row = 0; row < 3; row++)
+        for (var i = 0; i < 5 - row % 2; i++)
+            b.BevelBox(
+                new Vector3(-2 + i * 1.0f + (row % 2) * 0.5f, 0.17f + row * 0.3f, 0),
+                new Vector3(0.95f, 0.3f, 0.5f),
+                0.1f
+            );
+        return Single("Sandbags", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Tent()
+    {
+        var b = Rig.Paint(Palette.OliveDrab);
+        b.Extrude([new(-2.2f, 0), new(2.2f, 0), new(1.6f, 1.5f), new(0, 2.4f), new(-1.6f, 1.5f)], -3, 3, 0.05f);
+        b.With(Palette.Black, s => s.Extrude([new(-0.6f, 0), new(0.6f, 0), new(0, 1.6f)], 3.0f, 3.05f));
+        return Single("Tent", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Crate()
+    {
+        var b = Rig.Paint(Palette.Wood).BevelBox(new Vector3(0, 0.4f, 0), new Vector3(1.2f, 0.8f, 0.8f), 0.05f);
+        b.With(Palette.DarkWood, s =>
+            s.Box(new Vector3(0, 0.4f, 0.41f), new Vector3(1.2f, 0.12f, 0.02f))
+                .Box(new Vector3(0, 0.4f, -0.41f), new Vector3(1.2f, 0.12f, 0.02f))
+        );
+        b.With(Palette.MarkYellow, s => s.Box(new Vector3(0.3f, 0.6f, 0.42f), new Vector3(0.3f, 0.12f, 0.01f)));
+        return Single("Crate", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Container()
+    {
+        var b = Rig.Paint(Palette.Rust).Box(new Vector3(0, 1.3f, 0), new Vector3(2.44f, 2.6f, 6.06f));
+        for (var i = 0; i < 14; i++)
+            b.Mirrored(s => s.Box(new Vector3(1.23f, 1.3f, -2.8f + i * 0.43f), new Vector3(0.03f, 2.4f, 0.18f)));
+        b.With(Palette.Brown, s => s.Box(new Vector3(0, 1.3f, 3.04f), new Vector3(2.3f, 2.5f, 0.03f)));
+        b.With(Palette.Steel, s =>
+            s.Box(new Vector3(0.3f, 1.3f, 3.07f), new Vector3(0.05f, 2.3f, 0.03f))
+                .Box(new Vector3(-0.3f, 1.3f, 3.07f), new Vector3(0.05f, 2.3f, 0.03f))
+        );
+        return Single("Container", b, Surfaces.Sunlit);
+    }
+
+    public static SceneObject Rails()
+    {
+        var b = Rig.Paint(Palette.Stone)
+            .Loft(Outlines.Trapezoid(0.6f), [new Section(-10, 2.2f, 0.2f, 0.2f), new Section(10, 2.2f, 0.2f, 0.2f)]);
+        for (var i = 0; i < 17; i++)
+            b.With(Palette.DarkWood, s =>
+                s.Box(new Vector3(0, 0.45f, -9.6f + i * 1.2f), new Vector3(2.6f, 0.12f, 0.25f))
+            );
+        b.With(Palette.Steel, s => s.Mirrored(m => m.Box(new Vector3(0.75f, 0.58f, 0), new Vector3(0.08f, 0.14f, 20))));
+        return Single("Rails", b, Surfaces.Cold);
+    }
+
+    public static SceneObject Bridge()
+    {
+        var rig = new Rig("Bridge");
+        var b = Rig.Paint(Palette.Concrete);
+        b.Box(new Vector3(0, 6, 0), new Vector3(8, 0.8f, 40));
+        b.With(Palette.RoofGrey, s => s.Box(new Vector3(0, 6.42f, 0), new Vector3(7, 0.04f, 40)));
+        b.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 6.45f, 0), new Vector3(0.15f, 0.02f, 38)));
+        b.Mirrored(s => s.Box(new Vector3(3.9f, 6.9f, 0), new Vector3(0.2f, 0.9f, 40)));
+        foreach (var z in new[] { -10f, 10f })
+            b.Box(new Vector3(0, 2.8f, z), new Vector3(6, 5.6f, 1.4f));
+        return TargetAssembly.Assemble(
+            rig,
+            new TargetParts
+            {
+                Body = b,
+                BodySurface = Surfaces.Sunlit,
+                Cuts = (1, 1, 4),
+            }
+        );
+    }
+
+    public static SceneObject Pier()
+    {
+        var b = Rig.Paint(Palette.Wood).Box(new Vector3(0, 1.2f, 0), new Vector3(3, 0.2f, 16));
+        for (var i = 0; i < 5; i++)
+            b.With(Palette.DarkWood, s =>
+                s.Mirrored(m =>
+                    m.Cylinder(
+                        new Vector3(1.3f, -1.5f, -7 + i * 3.5f),
+                        new Vector3(1.3f, 1.5f, -7 + i * 3.5f),
+                        0.15f,
+                        5
+                    )
+                )
+            );
+        b.With(Palette.DarkWood, s => s.Box(new Vector3(0, 1.31f, 0), new Vector3(3, 0.02f, 0.1f)));
+        return Single("Pier", b, Surfaces.Cold);
+    }
+
+    private static SceneObject Single(string name, MeshBuilder shape, Material surface)
+    {
+        var rig = new Rig(name);
+        rig.Part("Body", () => shape, surface);
+        return rig.Root;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pellucor.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Frames,
+    Until,
+}

@@ -1,0 +1,65 @@
+namespace Pellucor.Engine.Tests.UI;
+
+/// <summary>A fresh engine with one canvas, and a pointer that clicks at canvas points.</summary>
+public abstract class UiFixture : IDisposable
+{
+    protected UiFixture()
+    {
+        Runtime.Reset();
+        UiScreen.Resize(1600, 900);
+        Scene = SceneManager.Open("Interface");
+        Root = Scene.Add(Canvas.Create("Canvas"));
+    }
+
+    protected Scene Scene { get; }
+
+    protected SceneObject Root { get; }
+
+    public void Dispose()
+    {
+        Runtime.Reset();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A node with a rect of a size at a point of the canvas (its centre), under a parent.</summary>
+    protected static SceneObject Box(string name, SceneObject parent, Vector2 center, Vector2 size, bool image = true)
+    {
+        var node = new SceneObject(name, parent);
+        var rect = node.Add(new Rect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero });
+        rect.SizeDelta = size;
+        rect.Position = center;
+        if (image)
+            node.Add(new Image());
+        return node;
+    }
+
+    protected static void MoveTo(Vector2 canvasPoint) => Pointer.MoveTo(UiScreen.CanvasToScreen(canvasPoint));
+
+    protected static void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Step();
+    }
+
+    protected static void Click(Vector2 canvasPoint) => PressAndRelease(canvasPoint, canvasPoint);
+
+    protected static void PressAndRelease(Vector2 from, Vector2 to)
+    {
+        MoveTo(from);
+        Frames();
+        Pointer.Press();
+        Frames();
+        MoveTo(to);
+        Frames();
+        Pointer.Release();
+        Frames();
+    }
+
+    protected static void Tap(Key key)
+    {
+        Keyboard.Press(key);
+        Frames();
+        Keyboard.Release(key);
+        Frames();
+    }
+}
