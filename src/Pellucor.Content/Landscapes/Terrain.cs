@@ -32,7 +32,7 @@ public sealed class Terrain
             var dz = MathF.Max(MathF.Abs(z) - r, 0);
             outside = MathF.Sqrt(dx * dx + dz * dz);
         }
-        var t = Math.Clamp(outside / (spec.Kind == LandscapeKind.MountainPass ? 380 : RiseDistance), 0, 1);
+        var t = Math.Clamp(outside / (spec.Kind == LandscapeKind.MountainPass ? 220 : RiseDistance), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
@@ -43,7 +43,7 @@ public sealed class Terrain
         var height = spec.Kind switch
         {
             LandscapeKind.OpenSea => -14f,
-            LandscapeKind.MountainPass => rise * (60 + 340 * rise + 120 * Ridges(x, z)),
+            LandscapeKind.MountainPass => rise * (70 + 360 * rise + 140 * Ridges(x, z)),
             LandscapeKind.Harbour => rise * (18 + 50 * Hills(x, z)),
             LandscapeKind.ForestRoad => rise * (25 + 55 * Hills(x, z)),
             _ => rise * (12 + 60 * Hills(x, z) + 30 * rise),
