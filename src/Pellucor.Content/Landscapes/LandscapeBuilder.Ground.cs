@@ -91,7 +91,7 @@ public sealed partial class LandscapeBuilder
                 || terrain.Rise(corner.X + size.X / 2, corner.Y + size.Y / 2) > 0.02f
             )
                 continue;
-            if (spec.Kind == LandscapeKind.TrenchLine && MathF.Abs(corner.Y + size.Y / 2 - 130) < 150)
+            if (terrain.TornGround(corner.X + size.X / 2, corner.Y + size.Y / 2) > 0)
                 continue;
             Furrows(sketch, id, corner, size);
         }

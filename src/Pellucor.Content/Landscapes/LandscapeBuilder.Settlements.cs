@@ -295,16 +295,60 @@ public sealed partial class LandscapeBuilder
         var sketch = new MeshSketch();
         var earth = palette.Snow ? Color.Hex("#6A5E54") : Color.Hex("#4E3E2E");
         var rim = palette.Snow ? Color.Hex("#A8A098") : Color.Lerp(palette.Mud, palette.RoadEdge, 0.3f);
-        for (var k = 0; k < 140; k++)
+        for (var k = 0; k < 320; k++)
         {
-            var x = NextFloat(-spec.BattleRadius, spec.BattleRadius);
-            var z = 130 + NextFloat(-120, 120);
-            if (occupied.IsTaken(x, z))
+            var x = NextFloat(-spec.BattleRadius - 100, spec.BattleRadius + 100);
+            var z = NextFloat(-80, 300);
+            if (occupied.IsTaken(x, z) || random.NextSingle() > terrain.TornGround(x, z))
                 continue;
-            var r = NextFloat(1.5f, 4.5f);
+            var r = NextFloat(1.2f, 5.5f);
             sketch.Cylinder(new Vector3(x, 0, z), r * 1.5f, r, 0.35f, 8, rim, NextFloat(0, 3));
             sketch.Cylinder(new Vector3(x, 0.36f, z), r * 0.95f, r * 0.95f, 0.01f, 8, earth, NextFloat(0, 3));
         }
         AddRenderer(features, "Craters", sketch, shadows: true);
+        if (spec.Trench is { } trench)
+            Wire(trench);
+    }
+
+    /// <summary>Two belts of barbed wire on pickets in front of the trench, with gaps where patrols go out.</summary>
+    private void Wire(Polyline trench)
+    {
+        var sketch = new MeshSketch();
+        var picket = Color.Hex("#4A3E32");
+        var wire = Color.Hex("#3A3634");
+        foreach (var offset in new[] { 22f, 30f })
+        {
+            var line = trench.Sample(3);
+            for (var i = 0; i + 1 < line.Count; i++)
+            {
+                if (i % 23 > 19)
+                    continue;
+                var a = line[i] - new Vector3(0, 0, offset);
+                var b = line[i + 1] - new Vector3(0, 0, offset);
+                sketch.Box(a + new Vector3(0, 0.6f, 0), new Vector3(0.12f, 1.2f, 0.12f), picket);
+                for (var level = 0; level < 3; level++)
+                {
+                    var y = new Vector3(0, 0.35f + level * 0.38f, 0);
+                    sketch.Quad(
+                        a + y,
+                        b + y,
+                        b + y + new Vector3(0, 0.05f, 0),
+                        a + y + new Vector3(0, 0.05f, 0),
+                        wire,
+                        -Vector3.UnitZ
+                    );
+                    sketch.Quad(
+                        a + y,
+                        b + y,
+                        b + y + new Vector3(0, 0.05f, 0),
+                        a + y + new Vector3(0, 0.05f, 0),
+                        wire,
+                        Vector3.UnitZ
+                    );
+                }
+            }
+            occupied.TakeLine(new Polyline([.. trench.Points.Select(p => p - new Vector2(0, offset))], 2), 2);
+        }
+        AddRenderer(features, "Wire", sketch, shadows: true);
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class LandscapeBuilder
         var line = trench.Sample(2);
         var w = trench.Width / 2;
         var earth = palette.Snow ? Color.Hex("#54483E") : Color.Hex("#4A3C2E");
-        var spoil = palette.Snow ? Color.Hex("#B8B4AC") : Color.Lerp(palette.Mud, palette.RoadEdge, 0.4f);
+        var spoil = palette.Snow ? Color.Hex("#9C968C") : Color.Lerp(palette.Mud, palette.RoadEdge, 0.55f);
         sketch.Strip(line, -w, w, earth * 0.7f, Height, 0.05f);
         sketch.Strip(line, -0.5f, 0.5f, Wood(), Height, 0.08f, shadeEvery: 3);
         for (var side = -1; side <= 1; side += 2)

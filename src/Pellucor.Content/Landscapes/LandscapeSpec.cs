@@ -82,7 +82,7 @@ public sealed record LandscapeSpec
             LandscapeKind.TrenchLine => spec with
             {
                 Roads = [Winding(-120, 18, 160, 7)],
-                Trench = Zigzag(120, 900, 26, 14, 3),
+                Trench = Zigzag(120, 900, 26, 14, 4),
             },
             LandscapeKind.RailYard => spec with
             {

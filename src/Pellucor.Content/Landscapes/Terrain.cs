@@ -80,10 +80,10 @@ public sealed class Terrain
             LandscapeKind.ForestRoad when !IsClearing(x, z) && !NearRoad(x, z, 6) => Palette.ForestFloor,
             LandscapeKind.ForestRoad or LandscapeKind.MountainPass => Meadow(x, z),
             LandscapeKind.Town or LandscapeKind.Airfield or LandscapeKind.Harbour => Meadow(x, z),
-            LandscapeKind.TrenchLine when MathF.Abs(z - 130) < 140 => Pellucor.Engine.Graphics.Color.Lerp(
-                Meadow(x, z),
-                palette.Mud,
-                0.45f + 0.3f * Noise01(x * 0.05f, z * 0.05f)
+            LandscapeKind.TrenchLine when TornGround(x, z) > 0 => Pellucor.Engine.Graphics.Color.Lerp(
+                Field(x, z),
+                Pellucor.Engine.Graphics.Color.Lerp(palette.Mud, Meadow(x, z), Noise01(x * 0.04f, z * 0.04f) * 0.7f),
+                TornGround(x, z)
             ),
             _ => Field(x, z),
         };
@@ -111,6 +111,19 @@ public sealed class Terrain
         spec.Kind == LandscapeKind.MountainPass
             ? 40 * MathF.Sin(z / 400) * Math.Clamp((MathF.Abs(z) - 300) / 300, 0, 1)
             : 0;
+
+    /// <summary>
+    /// How churned the ground is between the lines, 0 untouched to 1 shell-torn: a band along the trench with a ragged
+    /// edge that fades out over tens of metres.
+    /// </summary>
+    public float TornGround(float x, float z)
+    {
+        if (spec.Kind != LandscapeKind.TrenchLine)
+            return 0;
+        var reach = 150 + 60 * Noise01(x * 0.008f, 3.7f);
+        var across = MathF.Abs(z - 110);
+        return Math.Clamp((reach - across) / 45, 0, 1);
+    }
 
     /// <summary>Whether a point lies in one of the forest's clearings, where grass grows instead of trees.</summary>
     public bool IsClearing(float x, float z)
