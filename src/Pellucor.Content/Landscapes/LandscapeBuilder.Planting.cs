@@ -135,16 +135,46 @@ public sealed partial class LandscapeBuilder
                     );
             }
         if (spec.Kind is LandscapeKind.OpenSea)
-            for (var k = 0; k < 9; k++)
-            {
-                var centre = new Vector2(NextFloat(-900, 900), NextFloat(250, 1000));
-                for (var r = 0; r < 6; r++)
-                    scenery.Place(
-                        structures.Rock,
-                        new Vector3(centre.X + NextFloat(-14, 14), -3, centre.Y + NextFloat(-14, 14)),
-                        NextFloat(0, 360),
-                        NextFloat(3, 8)
-                    );
-            }
+            Seaway();
+    }
+
+    /// <summary>
+    /// Marks that give open water its scale: rocky islets, one with a lighthouse, and a buoyed channel of red and
+    /// green buoys running away from the camera.
+    /// </summary>
+    private void Seaway()
+    {
+        Vector2[] islets = [new(-190, 300), new(260, 520), new(-420, 760), new(600, 260), new(-700, 420)];
+        foreach (var centre in islets)
+            for (var r = 0; r < 7; r++)
+                scenery.Place(
+                    structures.Rock,
+                    new Vector3(centre.X + NextFloat(-16, 16), -2.2f, centre.Y + NextFloat(-16, 16)),
+                    NextFloat(0, 360),
+                    NextFloat(3, 7)
+                );
+        var light = new MeshSketch();
+        light.Cylinder(Vector3.Zero, 2.6f, 2.1f, 10, 10, Color.Hex("#ECEAE4"));
+        light.Cylinder(new Vector3(0, 10, 0), 2.1f, 1.8f, 4, 10, Color.Hex("#B8362A"));
+        light.Cylinder(new Vector3(0, 14, 0), 1.8f, 1.6f, 5, 10, Color.Hex("#ECEAE4"));
+        light.Cylinder(new Vector3(0, 19, 0), 2.4f, 0, 2.2f, 10, Color.Hex("#3A3E40"));
+        scenery.Place(light.Build("Lighthouse"), new Vector3(-190, 2.4f, 300));
+        var lantern = new MeshSketch();
+        lantern.Cylinder(new Vector3(0, 19, 0), 1.2f, 1.2f, 1.6f, 8, Color.Hex("#E8E0B0"));
+        scenery.Place(lantern.Build("Lantern"), new Vector3(-190, 2.4f, 300), 0, 1, windowGlass, shadows: false);
+
+        var red = new MeshSketch();
+        red.Cylinder(Vector3.Zero, 0.9f, 0.6f, 1.6f, 7, Color.Hex("#C03A2A"));
+        red.Cylinder(new Vector3(0, 1.6f, 0), 0.5f, 0, 1.1f, 7, Color.Hex("#C03A2A"));
+        var green = new MeshSketch();
+        green.Cylinder(Vector3.Zero, 0.9f, 0.7f, 2.2f, 7, Color.Hex("#2E7A46"));
+        var redBuoy = red.Build("Red buoy");
+        var greenBuoy = green.Build("Green buoy");
+        for (var z = -40f; z < 900; z += 90)
+        {
+            var bend = 30 * MathF.Sin(z / 300);
+            scenery.Place(redBuoy, new Vector3(bend - 45, LandscapeSpec.WaterLevel - 0.4f, z), 0, 1.4f);
+            scenery.Place(greenBuoy, new Vector3(bend + 45, LandscapeSpec.WaterLevel - 0.4f, z + 45), 0, 1.4f);
+        }
     }
 }

@@ -252,8 +252,8 @@ public sealed partial class LandscapeBuilder
         var from = strip.Points[0];
         var apronX = from.X + 150;
         for (var k = 0; k < 3; k++)
-            Put(structures.Hangar, new Vector3(apronX + 84, 0, -20 + k * 46), -90);
-        Put(structures.Tower, new Vector3(apronX + 70, 0, 150), 0);
+            Put(structures.Hangar, new Vector3(apronX + 57, 0, -20 + k * 46), -90);
+        Put(structures.Tower, new Vector3(apronX + 50, 0, 150), 0);
         for (var k = 0; k < 3; k++)
         {
             var tank = new MeshSketch();

@@ -175,16 +175,26 @@ public sealed partial class LandscapeBuilder
             sketch.Strip(link.Sample(10), -8, 8, slab * 0.94f, Height, 0.055f);
         }
         var apron = new Vector2(from.X + 150, 60);
-        occupied.TakeRect(apron.X - 60, apron.Y - 110, apron.X + 60, apron.Y + 110);
-        var a = new Vector3(apron.X - 60, 0.05f, apron.Y - 110);
+        const float ApronHalf = 36;
+        occupied.TakeRect(apron.X - ApronHalf, apron.Y - 110, apron.X + ApronHalf, apron.Y + 110);
+        var a = new Vector3(apron.X - ApronHalf, 0.05f, apron.Y - 110);
         sketch.Quad(
             a,
             a + new Vector3(0, 0, 220),
-            a + new Vector3(120, 0, 220),
-            a + new Vector3(120, 0, 0),
+            a + new Vector3(ApronHalf * 2, 0, 220),
+            a + new Vector3(ApronHalf * 2, 0, 0),
             slab * 0.97f,
             Vector3.UnitY
         );
+        // Yellow lead-in lines: one along the apron, and a stand line off it to each hangar.
+        var yellow = Color.Hex("#D8B030");
+        var lead = new Vector3(apron.X - 12, 0.09f, apron.Y - 105);
+        sketch.Strip([lead, lead + new Vector3(0, 0, 210)], -0.25f, 0.25f, yellow, (_, _) => 0, 0.09f);
+        for (var k = 0; k < 3; k++)
+        {
+            var stand = new Vector3(apron.X - 12, 0.09f, -20 + k * 46);
+            sketch.Strip([stand, stand + new Vector3(ApronHalf + 12, 0, 0)], -0.25f, 0.25f, yellow, (_, _) => 0, 0.09f);
+        }
 
         void Bar(Vector3 p, Vector3 q, float halfWidth) =>
             sketch.Strip([p, q], -halfWidth, halfWidth, Paint, (_, _) => 0, 0.085f);

@@ -95,7 +95,7 @@ public sealed record LandscapeSpec
             LandscapeKind.Airfield => spec with
             {
                 Roads = [Line(new(260, -1200), new(250, 0), new(280, 1200), 8)],
-                Airstrip = Line(new(-70, -760), new(-70, 760), 45),
+                Airstrip = Line(new(-110, -760), new(-110, 760), 45),
             },
             LandscapeKind.MountainPass => spec with
             {
