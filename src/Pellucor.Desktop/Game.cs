@@ -37,7 +37,7 @@ internal static class Game
             return;
         }
         // The bench draws a denser scene: about the triangles of a full battle.
-        Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
+        Content.Scenes.LitTestScene.Crowd = options.Bench ? 6 : 1;
         SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);
         if (options.Thermal || options.Looks.Contains("night"))
             Content.Scenes.LitTestScene.SetThermal(true);
