@@ -55,6 +55,11 @@ internal static class CommandLine
                 "Show a landscape from the battle camera, such as farmland,winter,night; or hangar, or effects",
             HelpName = "KIND[,SEASON[,TIME]]",
         };
+        var aircraft = new Option<string>("--aircraft")
+        {
+            Description = "The aircraft on the hangar backdrop, by roster name",
+            HelpName = "NAME",
+        };
         var seed = new Option<int>("--seed") { Description = "Seed of the landscape (default 1)", HelpName = "N" };
         var looks = new Option<string[]>("--look")
         {
@@ -82,6 +87,7 @@ internal static class CommandLine
             thermal,
             landscape,
             seed,
+            aircraft,
             modelPicture,
             looks,
         };
@@ -158,6 +164,7 @@ internal static class CommandLine
             Thermal = result.GetValue(thermal),
             Landscape = place,
             Seed = landSeed,
+            Aircraft = result.GetValue(aircraft),
             ModelPicture = result.GetValue(modelPicture),
             Looks = lookNames,
         };

@@ -26,6 +26,8 @@ internal static class Game
             {
                 Content.Scenes.HangarBackdrop.AddCamera(scene);
                 Content.Scenes.HangarBackdrop.Build(scene);
+                var aircraft = scene.Add(Content.Models.ModelCatalogue.Build(options.Aircraft ?? "Bayraktar"));
+                aircraft.Transform.Position = Content.Scenes.HangarBackdrop.AircraftPosition;
             });
             return;
         }

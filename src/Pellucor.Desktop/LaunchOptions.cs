@@ -43,4 +43,7 @@ internal sealed record LaunchOptions
     public string? Landscape { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The aircraft the hangar backdrop shows, by its roster name.</summary>
+    public string? Aircraft { get; init; }
 }

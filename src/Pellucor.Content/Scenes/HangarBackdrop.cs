@@ -16,7 +16,7 @@ public static class HangarBackdrop
     public static readonly Vector3 CameraEuler = new(9.826f, -143.472f, 0);
 
     private const float DeckRadius = 11;
-    private const float DeckTop = 298.6f;
+    private const float DeckTop = 299.98f;
 
     /// <summary>Builds the deck, the landscape below and the light into the scene; returns the deck's root.</summary>
     public static SceneObject Build(Scene scene, Season season = Season.Summer)
@@ -38,8 +38,8 @@ public static class HangarBackdrop
         deck.Transform.Position = new Vector3(0, DeckTop, 0);
         var sketch = new MeshSketch();
         const int Sides = 16;
-        var top = Color.Hex("#2A323A");
-        var rim = Color.Hex("#141A20");
+        var top = Color.Hex("#3A4652");
+        var rim = Color.Hex("#1F2830");
         var glow = new MeshSketch();
         for (var i = 0; i < Sides; i++)
         {
@@ -53,19 +53,28 @@ public static class HangarBackdrop
                 i % 2 == 0 ? top : top * 1.08f,
                 Vector3.UnitY
             );
+            // A thin bevelled rim, then the underside narrowing to a short keel, so the deck reads as a slim disc.
             sketch.Quad(
                 P(a0, DeckRadius, 0),
                 P(a1, DeckRadius, 0),
-                P(a1, DeckRadius * 0.82f, -1.6f),
-                P(a0, DeckRadius * 0.82f, -1.6f),
+                P(a1, DeckRadius * 0.97f, -0.35f),
+                P(a0, DeckRadius * 0.97f, -0.35f),
                 rim,
                 P((a0 + a1) / 2, 1, 0)
             );
+            sketch.Quad(
+                P(a0, DeckRadius * 0.97f, -0.35f),
+                P(a1, DeckRadius * 0.97f, -0.35f),
+                P(a1, 1.4f, -2.6f),
+                P(a0, 1.4f, -2.6f),
+                rim * 1.3f,
+                P((a0 + a1) / 2, 1, -3)
+            );
             sketch.Facing(
-                new Vector3(0, -4.5f, 0),
-                P(a0, DeckRadius * 0.82f, -1.6f),
-                P(a1, DeckRadius * 0.82f, -1.6f),
-                rim * 0.8f,
+                new Vector3(0, -3.4f, 0),
+                P(a0, 1.4f, -2.6f),
+                P(a1, 1.4f, -2.6f),
+                rim,
                 P((a0 + a1) / 2, 1, -1)
             );
             // A ring of amber lamps round the edge and a hairline circle inside it.
@@ -109,7 +118,7 @@ public static class HangarBackdrop
             }
         );
         camera.Transform.Position = CameraPosition;
-        camera.Transform.LookAt(AircraftPosition);
+        camera.Transform.LocalEulerAngles = CameraEuler;
         return lens;
     }
 }
