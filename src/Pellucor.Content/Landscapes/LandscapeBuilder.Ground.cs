@@ -5,7 +5,7 @@ public sealed partial class LandscapeBuilder
     private const float FineTile = 8;
     private const float CoarseTile = 16;
     private const float SkirtTile = 160;
-    private const float ColliderTile = 22;
+    private const float ColliderTile = 16;
 
     /// <summary>
     /// Ground in chunks: fine tiles where the battle is, so field edges fall where the fields do, coarser ones out to
@@ -184,8 +184,9 @@ public sealed partial class LandscapeBuilder
     }
 
     /// <summary>
-    /// The ground's shape for casts and bodies: the detailed ground as one mesh of moderate tiles. The grid is set off
-    /// by odd fractions of a metre, so rays cast straight down at whole-metre points never run along a triangle's edge.
+    /// The ground's shape for casts and bodies: fine tiles over the middle, where the slopes begin, coarser ones out
+    /// to the edge. The grid is set off by odd fractions of a metre, so rays cast straight down at whole-metre points
+    /// never run along a triangle's edge.
     /// </summary>
     private Mesh ColliderMesh()
     {
@@ -196,12 +197,24 @@ public sealed partial class LandscapeBuilder
         for (var x = from - OffsetX; x < half + ColliderTile; x += ColliderTile)
         for (var z = from - OffsetZ; z < half + ColliderTile; z += ColliderTile)
         {
-            var a = OnGround(x, z);
-            var b = OnGround(x, z + ColliderTile);
-            var c = OnGround(x + ColliderTile, z + ColliderTile);
-            var d = OnGround(x + ColliderTile, z);
-            sketch.Ground(a, b, c, d, Color.White);
+            if (InFineCollider(x + ColliderTile / 2, z + ColliderTile / 2))
+                for (var fx = x; fx < x + ColliderTile - 0.01f; fx += FineTile)
+                for (var fz = z; fz < z + ColliderTile - 0.01f; fz += FineTile)
+                    ColliderTileAt(sketch, fx, fz, FineTile);
+            else
+                ColliderTileAt(sketch, x, z, ColliderTile);
         }
         return sketch.Build("Ground collider");
+    }
+
+    private static bool InFineCollider(float x, float z) => MathF.Abs(x) < ChunkSize && MathF.Abs(z) < ChunkSize;
+
+    private void ColliderTileAt(MeshSketch sketch, float x, float z, float tile)
+    {
+        var a = OnGround(x, z);
+        var b = OnGround(x, z + tile);
+        var c = OnGround(x + tile, z + tile);
+        var d = OnGround(x + tile, z);
+        sketch.Ground(a, b, c, d, Color.White);
     }
 }

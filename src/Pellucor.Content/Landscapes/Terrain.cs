@@ -193,7 +193,7 @@ public sealed class Terrain
     private float Ridges(float x, float z)
     {
         var ridge = 1 - MathF.Abs(2 * ValueNoise(x * 0.003f, z * 0.004f, spec.Seed + 3) - 1);
-        return ridge * ridge + 0.3f * ValueNoise(x * 0.015f, z * 0.015f, spec.Seed + 5);
+        return ridge * ridge + 0.3f * ValueNoise(x * 0.008f, z * 0.008f, spec.Seed + 5);
     }
 
     private static float ValueNoise(float x, float z, int seed)

@@ -31,7 +31,10 @@ public sealed class LandscapeTests : IDisposable
             var inside = MathF.Abs(x) <= r && MathF.Abs(z) <= r;
             // The collider's tiles are coarser than river banks, quay walls and hills; on the flat it is exact.
             if (!NearWater(spec, x, z, 30))
-                Assert.Equal(landscape.Height(x, z), hit.Point.Y, inside ? 0.05f : 0.6f);
+                Assert.True(
+                    MathF.Abs(landscape.Height(x, z) - hit.Point.Y) <= (inside ? 0.05f : 0.6f),
+                    $"{kind}: the collider at ({x}, {z}) lies at {hit.Point.Y}, the ground at {landscape.Height(x, z)}"
+                );
             if (inside && !NearWater(spec, x, z, 5))
                 Assert.Equal(0, landscape.Height(x, z));
             if (landscape.Height(x, z) < LandscapeSpec.WaterLevel)
