@@ -577,6 +577,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Use();
         program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
+        // Changing the blend mode flushes the window library's own batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
         program.Use();
         program.Set("uAdditive", 1);
