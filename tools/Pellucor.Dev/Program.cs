@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Pellucor.Dev.Bench;
 using Pellucor.Dev.Icons;
+using Pellucor.Dev.Landscapes;
 using Pellucor.Dev.Models;
 using Pellucor.Dev.Soak;
 using Pellucor.Dev.Sounds;
@@ -13,6 +14,7 @@ var root = new RootCommand("The developers' tools.")
     ModelsCommand.Create(),
     IconsCommand.Create(),
     TourCommand.Create(),
+    LandscapesCommand.Create(),
     SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();
