@@ -21,37 +21,39 @@ internal static class SoakCommand
             Description = "a shipped cohort's name or a cohort file",
             DefaultValueFactory = _ => "default",
         };
+        var debug = new Option<bool>("--debug") { Description = "with the debug menu on F1, as the program's --debug" };
+        var verbose = new Option<bool>("--verbose") { Description = "print every action as it is done" };
         var command = new Command("soak", "random input for a number of game minutes, with restarts, headless")
         {
             minutes,
             seed,
             cohort,
+            debug,
+            verbose,
         };
         command.SetAction(result =>
             Run(
-                result.GetValue(minutes),
-                result.GetValue(seed) ?? Environment.TickCount & 0xFFFFF,
-                result.GetValue(cohort)!
+                new SoakOptions
+                {
+                    Minutes = result.GetValue(minutes),
+                    Seed = result.GetValue(seed) ?? Environment.TickCount & 0xFFFFF,
+                    Cohort = result.GetValue(cohort)!,
+                    Debug = result.GetValue(debug),
+                    Narrate = result.GetValue(verbose) ? Console.WriteLine : null,
+                }
             )
         );
         return command;
     }
 
-    private static int Run(float minutes, int seed, string cohort)
+    private static int Run(SoakOptions options)
     {
-        if (minutes <= 0)
+        if (options.Minutes <= 0)
         {
             Console.Error.WriteLine("soak: --minutes must be more than 0.");
             return 2;
         }
-        var report = new SoakRun(
-            new SoakOptions
-            {
-                Minutes = minutes,
-                Seed = seed,
-                Cohort = cohort,
-            }
-        ).Run();
+        var report = new SoakRun(options).Run();
         Console.WriteLine(report.Summary());
         return report.Finding is null ? 0 : 1;
     }

@@ -12,6 +12,12 @@ public sealed record SoakOptions
     /// <summary>A shipped cohort's name or a cohort file.</summary>
     public string Cohort { get; init; } = "default";
 
+    /// <summary>With the debug switch, as <c>--debug</c> gives the program: F1 opens the debug menu and its scene list.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>Hears every action as it is done, with its game minute.</summary>
+    public Action<string>? Narrate { get; init; }
+
     /// <summary>The build list; the game's own unless a test plants a fault in it.</summary>
     public IReadOnlyList<SceneEntry> Scenes { get; init; } = GameScenes.Entries;
 

@@ -158,6 +158,7 @@ public sealed class SoakRun(SoakOptions options)
         {
             Cohort = options.Cohort,
             DataDirectory = folder,
+            Debug = options.Debug,
             Scenes = options.Scenes,
         };
         if (!GameStart.TryPrepare(start, out var problem))
@@ -417,6 +418,7 @@ public sealed class SoakRun(SoakOptions options)
         var line = string.Create(CultureInfo.InvariantCulture, $"{Minute:00.000} {action}");
         foreach (var c in line)
             trace = (trace ^ c) * 1099511628211;
+        options.Narrate?.Invoke(line);
         lastActions.Enqueue(line);
         if (lastActions.Count > RememberedActions)
             lastActions.Dequeue();
