@@ -6,9 +6,10 @@ namespace Pellucor.Dev.Soak;
 
 /// <summary>
 /// Plays the game headless at random, as a careless person would, for a number of game minutes: it clicks whatever
-/// can be clicked, presses the game's keys, holds the stick keys, scrolls and drags, and now and then quits and comes
-/// back on the same saves. Every choice, the game's random source and its wall clock come from the seed, so a seed
-/// replays a run exactly. It stops at the first exception, error line, negative balance, or screen with no way on.
+/// can be clicked, presses the game's keys, holds the stick keys, scrolls, drags, resizes and minimises the window,
+/// and now and then quits and comes back on the same saves. Every choice, the game's random source and its wall clock
+/// come from the seed, so a seed replays a run exactly. It stops at the first exception, error line, negative balance,
+/// or screen with no way on.
 /// </summary>
 public sealed class SoakRun(SoakOptions options)
 {
@@ -201,17 +202,21 @@ public sealed class SoakRun(SoakOptions options)
         var roll = choices.Range(0, 100);
         if (roll < 50 && targets.Count > 0)
             Click(choices.Pick(targets));
-        else if (roll < 68)
+        else if (roll < 66)
             PressKey(choices.Pick(GameKeys));
-        else if (roll < 78)
+        else if (roll < 76)
             HoldStick();
-        else if (roll < 85)
+        else if (roll < 83)
             Scroll(targets);
         else if (
-            roll < 90
+            roll < 88
             && targets.FindAll(target => target is ScrollView or Slider or Joystick) is [_, ..] draggable
         )
             Drag(choices.Pick(draggable));
+        else if (roll < 90)
+            Resize();
+        else if (roll < 92)
+            Minimise();
         else
             Idle();
         Frames(choices.Range(3, 40));
@@ -307,6 +312,27 @@ public sealed class SoakRun(SoakOptions options)
             Frames(1);
         }
         Pointer.Release();
+        Frames(1);
+    }
+
+    /// <summary>Drags the window's corner to another size between 16:9 and 9:16.</summary>
+    private void Resize()
+    {
+        var height = choices.Range(480, 1601);
+        var width = (int)(height * choices.Range(9 / 16f, 16 / 9f));
+        Note($"resize the window to {width}x{height}");
+        UiScreen.Resize(width, height);
+        Frames(1);
+    }
+
+    /// <summary>Leaves the window minimised for a while: the game is paused and no frame runs, but the clock goes on.</summary>
+    private void Minimise()
+    {
+        var away = TimeSpan.FromSeconds(choices.Range(1f, 4 * 3600f));
+        Note(string.Create(CultureInfo.InvariantCulture, $"minimise for {away.TotalMinutes:0.#} min"));
+        Runtime.SetPaused(true);
+        clock.Advance(away);
+        Runtime.SetPaused(false);
         Frames(1);
     }
 
