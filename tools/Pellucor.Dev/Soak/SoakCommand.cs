@@ -53,7 +53,16 @@ internal static class SoakCommand
             Console.Error.WriteLine("soak: --minutes must be more than 0.");
             return 2;
         }
-        var report = new SoakRun(options).Run();
+        SoakReport report;
+        try
+        {
+            report = new SoakRun(options).Run();
+        }
+        catch (SoakRefusedException refused)
+        {
+            Console.Error.WriteLine($"soak: the game does not start: {refused.Message}");
+            return 2;
+        }
         Console.WriteLine(report.Summary());
         return report.Finding is null ? 0 : 1;
     }

@@ -27,6 +27,12 @@ public sealed record SoakReport
     /// <summary>The distinct warning lines, in the order first heard.</summary>
     public required IReadOnlyList<string> Warnings { get; init; }
 
+    /// <summary>
+    /// The texts seen overflowing their box, missing a glyph or showing a raw key. The tour fails on these; here they
+    /// are told, not failed, since random play reaches states that no screen was laid out for yet.
+    /// </summary>
+    public required IReadOnlyList<string> TextFaults { get; init; }
+
     /// <summary>The last things done before the end, oldest first: where to look when there is a finding.</summary>
     public required IReadOnlyList<string> LastActions { get; init; }
 
@@ -54,6 +60,11 @@ public sealed record SoakReport
             text.Append(
                 CultureInfo.InvariantCulture,
                 $"  warnings ({Warnings.Count} distinct): {string.Join(" | ", Warnings.Take(5))}\n"
+            );
+        if (TextFaults.Count > 0)
+            text.Append(
+                CultureInfo.InvariantCulture,
+                $"  text faults ({TextFaults.Count} distinct): {string.Join(" | ", TextFaults.Take(5))}\n"
             );
         text.Append(CultureInfo.InvariantCulture, $"  trace {Trace}\n");
         if (Finding is null)

@@ -71,6 +71,7 @@ public sealed class SoakRun(SoakOptions options)
     private readonly Queue<string> lastActions = new();
     private readonly List<string> scenes = [];
     private readonly List<string> warnings = [];
+    private readonly List<string> textFaults = [];
     private readonly Lock gate = new();
     private string? errorLine;
 
@@ -91,6 +92,7 @@ public sealed class SoakRun(SoakOptions options)
 
     private double Minute => frame / (double)FramesPerMinute;
 
+    /// <summary>Plays the soak; throws <see cref="SoakRefusedException"/> when the game refuses its first start.</summary>
     public SoakReport Run()
     {
         var watch = Stopwatch.StartNew();
@@ -118,7 +120,7 @@ public sealed class SoakRun(SoakOptions options)
         {
             finding = found;
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
+        catch (Exception exception) when (exception is not (OutOfMemoryException or SoakRefusedException))
         {
             finding = new SoakFinding($"exception: {exception}", Minute);
         }
@@ -142,6 +144,7 @@ public sealed class SoakRun(SoakOptions options)
             Drags = drags,
             Scenes = scenes,
             Warnings = warnings,
+            TextFaults = textFaults,
             LastActions = [.. lastActions],
             Trace = trace.ToString("x16", CultureInfo.InvariantCulture),
             RealTime = watch.Elapsed,
@@ -163,7 +166,12 @@ public sealed class SoakRun(SoakOptions options)
             Scenes = options.Scenes,
         };
         if (!GameStart.TryPrepare(start, out var problem))
-            throw new SoakFinding($"the game did not start: {problem}", Minute);
+        {
+            // After a restart the saves of the run itself are at fault; before it, the soak's own options.
+            if (restarts == 0)
+                throw new SoakRefusedException(problem);
+            throw new SoakFinding($"the game did not start again: {problem}", Minute);
+        }
         GameStart.Boot();
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
@@ -193,6 +201,9 @@ public sealed class SoakRun(SoakOptions options)
     /// <summary>One thing a person might do next, then a moment's thought.</summary>
     private void Act()
     {
+        foreach (var fault in UiQuery.TextFaults())
+            if (!textFaults.Contains(fault))
+                textFaults.Add(fault);
         var targets = Reach.Targets();
         if (targets.Exists(Reach.LeadsOn))
             SeeWayOn();
