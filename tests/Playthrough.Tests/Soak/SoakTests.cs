@@ -54,6 +54,8 @@ public sealed class SoakTests : IDisposable
     [InlineData("exception", "torn wing")]
     [InlineData("negative", "negative gem balance: -3")]
     [InlineData("stuck", "no way on: for 20 s in Menu")]
+    [InlineData("forgetful", "the coin was 0 at the quit and is 999 on coming back")]
+    [InlineData("corrupt", "a save became unreadable and was moved aside: preferences.json.bad-")]
     public void A_fault_planted_in_the_menu_ends_the_soak_with_its_reason(string fault, string reason)
     {
         var scenes = GameScenes.Entries.Select(entry =>
@@ -83,26 +85,42 @@ public sealed class SoakTests : IDisposable
             return;
         }
         MenuScene.Build(scene);
-        Action act = fault switch
+        Action harm = fault switch
         {
             "error" => () => Log.Error("the fuel gauge broke"),
             "exception" => () => throw new InvalidOperationException("torn wing"),
-            _ => () => DataManager.Gems.Value = -3,
+            "negative" => () => DataManager.Gems.Value = -3,
+            _ => () => { },
         };
-        scene.Add(new SceneObject("Saboteur")).Add(new Saboteur { Fault = act });
+        Action atQuit = fault switch
+        {
+            // The saves get a wallet that the player never had.
+            "forgetful" => () => Preferences.SetInt("PointsAll", 999),
+            "corrupt" => () =>
+            {
+                Preferences.Save();
+                File.WriteAllText(DataFolder.File(Preferences.FileName), "{ \"PointsAll\": ");
+            },
+            _ => () => { },
+        };
+        scene.Add(new SceneObject("Saboteur")).Add(new Saboteur { Harm = harm, AtQuit = atQuit });
     }
 
-    /// <summary>Does its harm once, a few seconds after the menu opens.</summary>
+    /// <summary>Does its harm once, a few seconds after the menu opens, and its other harm when the game quits.</summary>
     private sealed class Saboteur : Component
     {
         private float wait = 3;
 
-        public required Action Fault { get; init; }
+        public required Action Harm { get; init; }
+
+        public required Action AtQuit { get; init; }
 
         protected override void OnUpdate()
         {
             if (wait > 0 && (wait -= Time.DeltaTime) <= 0)
-                Fault();
+                Harm();
         }
+
+        protected override void OnApplicationQuit() => AtQuit();
     }
 }

@@ -72,6 +72,7 @@ public sealed class SoakRun(SoakOptions options)
     private readonly List<string> scenes = [];
     private readonly List<string> warnings = [];
     private readonly List<string> textFaults = [];
+    private (string Name, int Value)[] keptAtQuit = [];
     private readonly Lock gate = new();
     private string? errorLine;
 
@@ -172,6 +173,8 @@ public sealed class SoakRun(SoakOptions options)
                 throw new SoakRefusedException(problem);
             throw new SoakFinding($"the game did not start again: {problem}", Minute);
         }
+        if (restarts > 0)
+            CheckKept(folder);
         GameStart.Boot();
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
@@ -185,6 +188,7 @@ public sealed class SoakRun(SoakOptions options)
         var quits = Runtime.QuitRequested || choices.Chance(0.8f);
         if (quits)
             Runtime.Quit();
+        keptAtQuit = [.. Balances(), ("level", DataManager.Level.Value)];
         var away = TimeSpan.FromMinutes(choices.Range(0.2f, 3 * 24 * 60f));
         Note(
             string.Create(
@@ -412,7 +416,24 @@ public sealed class SoakRun(SoakOptions options)
             );
     }
 
-    private static IEnumerable<(string Name, int Balance)> Balances()
+    /// <summary>What the player had at the quit is what the saves give back, and every save still reads.</summary>
+    private void CheckKept(string folder)
+    {
+        (string Name, int Value)[] now = [.. Balances(), ("level", DataManager.Level.Value)];
+        for (var i = 0; i < now.Length; i++)
+            if (now[i] != keptAtQuit[i])
+                throw new SoakFinding(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"the {now[i].Name} was {keptAtQuit[i].Value} at the quit and is {now[i].Value} on coming back"
+                    ),
+                    Minute
+                );
+        if (Directory.GetFiles(folder, "*.bad-*", SearchOption.AllDirectories) is [var bad, ..])
+            throw new SoakFinding($"a save became unreadable and was moved aside: {Path.GetFileName(bad)}", Minute);
+    }
+
+    private static IEnumerable<(string Name, int Value)> Balances()
     {
         yield return ("coin", DataManager.Money.Value);
         yield return ("gem", DataManager.Gems.Value);
