@@ -13,6 +13,7 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         LitTestScene.Build(scene);
+        ProgressionManagers.AddTo(scene);
 
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
