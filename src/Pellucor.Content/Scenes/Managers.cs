@@ -7,7 +7,11 @@ namespace Pellucor.Content.Scenes;
 public static class Managers
 {
     public static IReadOnlyList<Template> Persistent { get; } =
-    [new("SpriteRepository", SpriteRepositoryObject), new("PublisherScreens", PublisherScreens.Build)];
+    [
+        new("SpriteRepository", SpriteRepositoryObject),
+        new("PublisherScreens", PublisherScreens.Build),
+        new("DebugMenu", DebugMenuScreen.Build),
+    ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
         new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));

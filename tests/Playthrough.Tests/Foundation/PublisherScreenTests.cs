@@ -69,6 +69,26 @@ public sealed class PublisherScreenTests : IDisposable
         Assert.Equal(["complete com.example.coins", "failure UserCancelled"], listener.Heard);
     }
 
+    [Fact]
+    public void With_the_debug_switch_F1_opens_the_debug_menu_whose_scene_list_loads_a_scene()
+    {
+        Assert.Null(SceneManager.FindByName("DebugMenuPage"));
+        player.Press(Key.F1);
+        Assert.Null(SceneManager.FindByName("DebugMenuPage"));
+
+        PublisherSdk.DebugAllowed = true;
+        DebugMenu.AddPage("Progress", () => DataManager.Level.Value = 3);
+        player.Press(Key.F1);
+        player.Click("Debug Progress");
+        Assert.Equal(3, DataManager.Level.Value);
+        Assert.Null(SceneManager.FindByName("DebugMenuPage"));
+
+        player.Press(Key.F1);
+        player.Click("Debug Scene Level_02");
+        player.WaitFor("BackToHangar");
+        Assert.Equal("Level_02", SceneManager.Active.Name);
+    }
+
     private sealed class Listener : IPurchaseDelegateWithInfo
     {
         public List<string> Heard { get; } = [];

@@ -30,6 +30,13 @@ public static class TourStops
             Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_small");
             player.WaitFor("ConfirmPurchase");
         }),
+        Game("debug-menu", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.WaitFor("CloseDebugMenu");
+        }),
         .. InterfaceScenes.Builders.Keys.Select(scene => Interface(Kebab(scene), scene)),
         Scene("lit-scene"),
         Scene("lit-thermal", thermal: true),

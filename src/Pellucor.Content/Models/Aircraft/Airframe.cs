@@ -243,7 +243,7 @@ public static class Airframe
                 {
                     var turn = Matrix4x4.CreateRotationY(2 * MathF.PI * i / blades);
                     b.Place(Matrix4x4.CreateTranslation(hub * 0.6f, 0, chord / 2) * turn, s =>
-                        s.Wing(radius - hub * 0.6f, chord, chord * 0.8f, 0, chord * 0.12f, 0)
+                        s.Wing(radius - hub * 0.6f, chord, chord * 0.8f, 0, chord * 0.12f, -radius * 0.025f)
                     );
                 }
                 b.With(Palette.Gunmetal, s =>

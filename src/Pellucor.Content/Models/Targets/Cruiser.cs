@@ -54,6 +54,7 @@ public static class Cruiser
             s.Box(new Vector3(5.5f, 5f, -22f), new Vector3(2f, 1.5f, 10f));
         });
         body.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 4.46f, -34f), new Vector3(9f, 0.02f, 6f)));
+        body.SideNumber("055", new Vector3(6.75f, 3.2f, 28f), 1.8f, Palette.MarkWhite);
         var turret = Rig.Paint(livery.Main).BevelBox(new Vector3(0, 1.2f, 0), new Vector3(4.5f, 2.4f, 5f), 0.5f);
         var barrel = Rig.Paint(livery.Dark)
             .Mirrored(s => s.Place(Matrix4x4.CreateTranslation(0.8f, 0, 0), t => t.Tube(7f, 0.14f, evacuator: 0)));

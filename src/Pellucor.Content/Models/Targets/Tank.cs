@@ -61,6 +61,7 @@ public static class Tank
             s.Cylinder(new Vector3(0.5f, 0.95f, 0.0f), new Vector3(0.5f, 1.0f, 0.7f), 0.03f, 5)
         );
         turret.With(Palette.Sensor, s => s.Box(new Vector3(-0.6f, 0.68f, 0.35f), new Vector3(0.3f, 0.22f, 0.3f)));
+        turret.SideNumber("231", new Vector3(1.3f, 0.3f, -0.35f), 0.26f, Palette.MarkWhite);
         // Smoke dischargers in a fan on both cheeks, and the searchlight beside the gun.
         turret.With(livery.Dark, s => s.Mirrored(m =>
             {
