@@ -139,9 +139,6 @@ public sealed class DroneConfig : DataAsset
         return Unlocked("Rank/Legacy");
     }
 
-    /// <summary>Run by the roster for each aircraft when it is created; booster-card slots load with card mode.</summary>
-    public void Init() { }
-
     private bool Unlocked(string reason)
     {
         Log.Info("Drone " + Name + ": Unlocked (" + reason + ")");

@@ -43,7 +43,6 @@ public sealed class DroneManager : SingletonMB<DroneManager>
         {
             roster[i].Identifier = i;
             roster[i].AlwaysUnlocked = i == 0;
-            roster[i].Init();
         }
         InitializeLegacyUnlocks();
         SelectDroneByIndex(GetSavedSelectedDroneIndex());
