@@ -73,6 +73,24 @@ public sealed class RosterPlaythroughTests : IDisposable
         Assert.True(DroneManager.Instance.TrySelectDrone(mq9, true));
     }
 
+    [Fact]
+    public void In_the_capped_cohort_each_aircraft_climbs_to_its_own_cap_on_the_fleet_s_scale()
+    {
+        Start("capped");
+        player.WaitFor("StartMission");
+        var armour = DroneManager.Instance!.CurrentSelectedDrone!.IncrementalDroneArmor;
+        Assert.Same(DroneManager.Instance.CurrentSelectedDrone!.IncrementalDroneArmor_MaxLevel, armour);
+        DataManager.Money.Value = 100_000;
+
+        var bought = 0;
+        while (armour.BuyOneLevel())
+            bought++;
+
+        Assert.Equal(armour.MaxLevel, bought);
+        Assert.True(armour.MaxLevel < armour.MaximumLevelAmongAllDrone);
+        Assert.Equal((float)armour.MaxLevel / armour.MaximumLevelAmongAllDrone, armour.GetLevelAdvancement());
+    }
+
     private void Start(string cohort)
     {
         Assert.True(
