@@ -28,6 +28,12 @@ public sealed class DroneManager : SingletonMB<DroneManager>
 
     public SavedInt LastDroneLevelShown { get; } = new("lastDroneLevelShown", 2);
 
+    /// <summary>The home base's cap on upgrade levels; -1 for none. Set by the base while it runs.</summary>
+    public int MaxLevelCap { get; set; } = -1;
+
+    /// <summary>The home base's hangar level. Set by the base while it runs.</summary>
+    public int HangarLevel { get; set; }
+
     /// <summary>The aircraft last shown by the menu and the lock text shown for it.</summary>
     public (DroneConfig? Drone, string LockText) LastViewed => (_lastViewedDrone, _savedLockText);
 
@@ -47,15 +53,7 @@ public sealed class DroneManager : SingletonMB<DroneManager>
         InitializeLegacyUnlocks();
         SelectDroneByIndex(GetSavedSelectedDroneIndex());
         foreach (var drone in roster)
-        foreach (
-            var track in new IncrementalPerDroneData[]
-            {
-                drone.IncrementalDroneArmor,
-                drone.IncrementalWeaponPower,
-                drone.IncrementalWeaponVelocity,
-                drone.IncrementalWeaponReloadSpeed,
-            }
-        )
+        foreach (var track in drone.UpgradeTracks)
             track.InitDrone(drone);
     }
 
@@ -262,12 +260,6 @@ public sealed class DroneManager : SingletonMB<DroneManager>
 
     /// <summary>The hangar building's level, which unlocks aircraft with the second home base.</summary>
     public int GetHangarLevel() => HangarLevel;
-
-    /// <summary>The home base's cap on upgrade levels; -1 for none. Set by the base while it runs.</summary>
-    public int MaxLevelCap { get; set; } = -1;
-
-    /// <summary>The home base's hangar level. Set by the base while it runs.</summary>
-    public int HangarLevel { get; set; }
 
     public void UpdateBaseDroneName(DroneConfig? drone) => _lastViewedDrone = drone;
 
