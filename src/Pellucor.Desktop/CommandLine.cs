@@ -92,6 +92,7 @@ internal static class CommandLine
             landscape,
             seed,
             aircraft,
+            units,
             modelPicture,
             looks,
         };
