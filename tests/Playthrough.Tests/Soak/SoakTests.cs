@@ -2,6 +2,7 @@ using Pellucor.Content.Scenes;
 using Pellucor.Content.Theme;
 using Pellucor.Dev.Soak;
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Playthrough.Tests.Soak;
@@ -17,10 +18,17 @@ public sealed class SoakTests : IDisposable
         DataFolder.Use(TestDataFolder.Path);
     }
 
+    /// <summary>Every cohort that ships beside the program (default, builtin, classic and those added since).</summary>
+    public static TheoryData<string> ShippedCohorts =>
+        [
+            .. Directory
+                .GetFiles(TamsicManager.ShippedFolder, "*.json")
+                .Select(file => Path.GetFileNameWithoutExtension(file))
+                .Order(StringComparer.Ordinal),
+        ];
+
     [Theory]
-    [InlineData("default")]
-    [InlineData("builtin")]
-    [InlineData("classic")]
+    [MemberData(nameof(ShippedCohorts))]
     public void A_minute_of_random_play_finds_nothing(string cohort)
     {
         var report = new SoakRun(
