@@ -62,6 +62,7 @@ public sealed class SoakTests : IDisposable
     [InlineData("exception", "torn wing")]
     [InlineData("negative", "negative gem balance: -3")]
     [InlineData("stuck", "no way on: for 20 s in Menu")]
+    [InlineData("held", "still loading after 60 s: Menu is shown, Level_01 is pending")]
     [InlineData("forgetful", "the coin was 0 at the quit and is 999 on coming back")]
     [InlineData("corrupt", "a save became unreadable and was moved aside: preferences.json.bad-")]
     public void A_fault_planted_in_the_menu_ends_the_soak_with_its_reason(string fault, string reason)
@@ -86,18 +87,18 @@ public sealed class SoakTests : IDisposable
 
     private static void Plant(string fault, Scene scene)
     {
-        if (fault == "stuck")
-        {
+        if (fault is "stuck" or "held")
             // A menu that shows a line of text and nothing to press.
             scene.Add(Canvas.Create("MenuCanvas")).With(Text("Hangar", TypeSize.Heading, Palette.Text));
-            return;
-        }
-        MenuScene.Build(scene);
+        else
+            MenuScene.Build(scene);
         Action harm = fault switch
         {
             "error" => () => Log.Error("the fuel gauge broke"),
             "exception" => () => throw new InvalidOperationException("torn wing"),
             "negative" => () => DataManager.Gems.Value = -3,
+            // A load whose activation is never allowed.
+            "held" => () => SceneManager.LoadAsync("Level_01").AllowActivation = false,
             _ => () => { },
         };
         Action atQuit = fault switch

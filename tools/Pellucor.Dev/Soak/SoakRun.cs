@@ -16,6 +16,9 @@ public sealed class SoakRun(SoakOptions options)
     private const int FramesPerMinute = 3600;
     private const int RememberedActions = 12;
 
+    // A loading screen may stand for a while (the boot waits for the publisher), but not for a minute.
+    private const int LoadingLimitFrames = 60 * 60;
+
     private static readonly Key[] GameKeys =
     [
         Key.W,
@@ -79,6 +82,7 @@ public sealed class SoakRun(SoakOptions options)
     private int frame;
     private int nextRestart;
     private int lastWayOn;
+    private int loadingSince = -1;
     private bool triedEveryKey;
     private Scene? shownScene;
     private ulong trace = 14695981039346656037;
@@ -92,6 +96,13 @@ public sealed class SoakRun(SoakOptions options)
     private int StuckFrames => (int)(options.StuckSeconds * 60);
 
     private double Minute => frame / (double)FramesPerMinute;
+
+    /// <summary>
+    /// True once a screen has offered no way on, or a load has not ended, for a good while: a player who came back
+    /// would find it again, so the restart waits until it is told.
+    /// </summary>
+    private bool LooksStuck =>
+        frame - lastWayOn > StuckFrames / 4 || loadingSince >= 0 && frame - loadingSince > LoadingLimitFrames / 4;
 
     /// <summary>Plays the soak; throws <see cref="SoakRefusedException"/> when the game refuses its first start.</summary>
     public SoakReport Run()
@@ -110,8 +121,7 @@ public sealed class SoakRun(SoakOptions options)
             Start(folder);
             while (frame < endFrame)
             {
-                // A player who comes back finds the stuck screen again, so a restart waits until it is told.
-                if (Runtime.QuitRequested || frame >= nextRestart && frame - lastWayOn < StuckFrames / 4)
+                if (Runtime.QuitRequested || frame >= nextRestart && !LooksStuck)
                     Restart(folder);
                 else
                     Act();
@@ -179,6 +189,7 @@ public sealed class SoakRun(SoakOptions options)
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
         shownScene = null;
+        loadingSince = -1;
         SeeWayOn();
     }
 
@@ -405,8 +416,19 @@ public sealed class SoakRun(SoakOptions options)
             SeeWayOn();
         }
         if (SceneManager.Pending is not null || active.BuildIndex == SceneLoader.BootScene)
+        {
             SeeWayOn();
-        else if (frame - lastWayOn > StuckFrames)
+            if (loadingSince < 0)
+                loadingSince = frame;
+            else if (frame - loadingSince > LoadingLimitFrames)
+                throw new SoakFinding(
+                    $"still loading after {LoadingLimitFrames / 60} s: {active.Name} is shown, {SceneManager.Pending?.SceneName ?? "no load"} is pending",
+                    Minute
+                );
+        }
+        else
+            loadingSince = -1;
+        if (frame - lastWayOn > StuckFrames)
             throw new SoakFinding(
                 string.Create(
                     CultureInfo.InvariantCulture,
