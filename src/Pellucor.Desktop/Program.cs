@@ -15,8 +15,9 @@ if (options is null)
     return 2;
 }
 
-// Before the window: a second copy on the same data, or a faulty data file, ends the start with its reason.
-if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var problem))
+// Before the window: a faulty cohort, a second copy on the same data, or a faulty data file ends the start with its
+// reason, before any save is touched.
+if (!Game.TryPrepare(options, out var problem))
 {
     foreach (var line in problem.Split('\n'))
         Console.Error.WriteLine($"pellucor: {line}");
