@@ -1,3 +1,4 @@
+using Pellucor.Content.Screens.Menus;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
@@ -5,8 +6,8 @@ using static Pellucor.Content.Theme.Widgets;
 namespace Pellucor.Content.Scenes;
 
 /// <summary>
-/// The main menu for now: the wallet at the top right, and a hangar panel whose main button starts the next mission.
-/// The diorama behind it is the battlefield the player will fly over.
+/// The main menu: the wallet at the top right, the bottom bar of tabs, and the hangar screen whose main button starts
+/// the next mission. The diorama behind it is the battlefield the player will fly over.
 /// </summary>
 public static class MenuScene
 {
@@ -19,12 +20,6 @@ public static class MenuScene
 
         var canvas = Canvas.Create("MenuCanvas");
         scene.Add(canvas);
-        var coins = Counter("Coins", "coin", 0);
-        var gems = Counter("Gems", "gem", 0);
-        var wallet = Row(coins, gems);
-        wallet.Get<Row>()!.FitWidth = true;
-        wallet.RectOf().Pin(new Vector2(1, 1), new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.Add(new MenuWallet { Coins = coins.Get<Counter>()!, Gems = gems.Get<Counter>()! });
 
         var level = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
         var panel = Panel(
@@ -38,9 +33,14 @@ public static class MenuScene
             ),
             MainButton("Start mission", loader.StartMission, name: "StartMission")
         );
-        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 80));
+        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));
         panel.RectOf().Pivot = new Vector2(0.5f, 0);
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
-        canvas.With(wallet, panel);
+
+        MenuFrame.Build(
+            scene,
+            canvas,
+            new Dictionary<ButtonCategory, SceneObject> { [ButtonCategory.Home] = MenuFrame.Screen("Hangar", panel) }
+        );
     }
 }

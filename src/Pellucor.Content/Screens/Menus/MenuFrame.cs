@@ -1,0 +1,169 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Menus;
+
+/// <summary>
+/// The frame of the main menu around its screens: the message bus, the panel stack with its covers, the bottom bar,
+/// the currency counters, the flying-reward layer and the manager that sets the bar up.
+/// </summary>
+public static class MenuFrame
+{
+    /// <summary>Tabs whose screens are not in the game yet; they stay locked and say so.</summary>
+    private static readonly string[] TabsToCome = ["base", "leaderboard", "shop"];
+
+    /// <summary>Builds the frame on the canvas; each screen is a panel of the stack, opened by its tab.</summary>
+    public static KXEvents Build(
+        Scene scene,
+        SceneObject canvas,
+        IReadOnlyDictionary<ButtonCategory, SceneObject> screens
+    )
+    {
+        var events = Bus();
+
+        var container = Node("Panels");
+        container.RectOf().Stretch(0, BottomBar.Height, 0, 0);
+        container.Add(new KXUISafeArea());
+        var backHolder = Node("BackCoverHolder");
+        backHolder.RectOf().Stretch();
+        var back = Node("BackCover");
+        back.RectOf().Stretch();
+        var backImage = back.Add(new Image { Color = Color.Black });
+        backHolder.With(back);
+        container.With(backHolder);
+        var panels = new List<KXUIPanel>();
+        foreach (var screen in screens.Values)
+        {
+            container.With(screen);
+            panels.Add(screen.Get<KXUIPanel>()!);
+        }
+
+        var front = Node("FrontCover");
+        front.RectOf().Stretch();
+        var frontImage = front.Add(new Image { Color = Palette.PanelDark });
+        front.SetActive(false);
+
+        var stack = new SceneObject("PanelStack");
+        stack.Add(
+            new KXUIEventHandler
+            {
+                _events = events,
+                _eventGroupHandlerObjects = [events.Group("UI")],
+                _panelContainer = container.Transform,
+                _backCover = backImage,
+                _frontCover = frontImage,
+                _containers = panels,
+            }
+        );
+
+        var wallet = Wallet();
+        canvas.With(container, BottomBar.Build(events), wallet, front);
+        scene.Add(stack);
+        scene.Add(RewardLayer());
+
+        var manager = new SceneObject("GameMainManager");
+        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
+        manager.Add(
+            new MenuTabs { _events = events, Screens = screens.ToDictionary(pair => pair.Key, pair => pair.Value.Name) }
+        );
+        scene.Add(manager);
+        return events;
+    }
+
+    /// <summary>A reused full-screen panel of the stack around a screen's content.</summary>
+    public static SceneObject Screen(string name, SceneObject content, bool hasBack = false)
+    {
+        var screen = Node(name);
+        screen.RectOf().Stretch();
+        screen.Add(new KXUIPanel { containerType = PanelType.Full, HasBack = hasBack });
+        return screen.With(content);
+    }
+
+    /// <summary>The bus with the groups that the menus send to.</summary>
+    private static KXEvents Bus()
+    {
+        var events = new KXEvents();
+        foreach (var action in new[] { "OPEN", "SWITCH", "CLOSE", "SET_DATA", "COVER", "LOADING_COVER", "BLOCKER" })
+            _ = events.Group("UI")[action];
+        foreach (var action in new[] { "MOVE", "SET", "SET_DATA", "SHOW", "FOCUS" })
+            _ = events.Group("NAV")[action];
+        foreach (var action in new[] { "SHOW", "SET_DATA" })
+            _ = events.Group("WORLD")[action];
+        return events;
+    }
+
+    /// <summary>The balances at the top right: coins, where rewards land, gems and hammers.</summary>
+    private static SceneObject Wallet()
+    {
+        var (coins, coinNumber, coinIcon) = CurrencyPill.Build("Coins", "coin");
+        coins.Add(
+            new CoinsCounter
+            {
+                _amountText = coinNumber,
+                AnimDestination = coinIcon,
+                RegisterAnim = true,
+            }
+        );
+        var (gems, gemNumber, _) = CurrencyPill.Build("Gems", "gem");
+        gems.Add(new MenuWallet { Gems = gemNumber });
+        var (hammers, hammerNumber, _) = CurrencyPill.Build("Hammers", "hammers");
+        hammers.Add(new HammerCounter { _amountText = hammerNumber });
+        var wallet = Row(coins, gems, hammers);
+        wallet.Name = "Wallet";
+        wallet.Get<Row>()!.FitWidth = true;
+        wallet.RectOf().Pin(new Vector2(1, 1), new Vector2(0, 88), new Vector2(-40, -40));
+        return wallet;
+    }
+
+    /// <summary>The layer of flying rewards over every screen; it outlives the menu.</summary>
+    private static SceneObject RewardLayer()
+    {
+        var layer = Canvas.Create("RewardCanvas", sortOrder: 50);
+        var parked = Node("Parked");
+        parked.RectOf().Stretch();
+        var origin = Node("DefaultOrigin", 10, 10);
+        var destination = Node("DefaultDestination", 10, 10);
+        destination.RectOf().Pin(Vector2.One, new Vector2(10, 10), new Vector2(-200, -84));
+        layer.With(parked, origin, destination);
+        layer.Add(
+            new OldGenericRewardAnimator
+            {
+                references = new OldGenericRewardAnimator.EditorReferences
+                {
+                    BaseItem = new Template<ImageAnimationItem>("RewardIcon", RewardIcon),
+                    BaseText = new Template<TextAnimatedItem>("RewardText", RewardText),
+                    DefaultLayer = parked.RectOf(),
+                    DefaultOrigin = origin.RectOf(),
+                    DefaultDestination = destination.RectOf(),
+                },
+            }
+        );
+        return layer;
+    }
+
+    private static ImageAnimationItem RewardIcon()
+    {
+        var icon = Node("RewardIcon", 100, 100);
+        icon.SetActive(false);
+        return icon.Add(
+            new ImageAnimationItem
+            {
+                Img = icon.Add(new Image { Picture = new IconPicture("coin"), HitTarget = false }),
+            }
+        );
+    }
+
+    private static TextAnimatedItem RewardText()
+    {
+        var text = Text("", TypeSize.Heading, Palette.Green, bold: true);
+        text.Name = "RewardText";
+        text.RectOf().SizeDelta = new Vector2(600, 90);
+        var label = text.Get<Label>()!;
+        label.Shadow = Palette.Shadow;
+        label.Wrap = false;
+        text.SetActive(false);
+        return text.Add(new TextAnimatedItem { Text = label });
+    }
+}
