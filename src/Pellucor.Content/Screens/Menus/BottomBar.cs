@@ -52,8 +52,11 @@ public static class BottomBar
             Tab("shop", "Shop", "shop"),
         ];
 
-    /// <summary>The bar, hidden until the menu shows it, and its handler on the bus.</summary>
-    public static SceneObject Build(KXEvents events)
+    /// <summary>
+    /// The bar, hidden until the menu shows it, and its handler on the bus; the handler keeps to its own object, so
+    /// that it hears the message that shows the bar.
+    /// </summary>
+    public static (SceneObject Bar, SceneObject Handler) Build(KXEvents events)
     {
         var bar = Node("BottomNav");
         var rect = bar.RectOf();
@@ -72,12 +75,13 @@ public static class BottomBar
             new BottomNav
             {
                 _buttonDatas = Tabs(),
-                _placeholder = Tab("placeholder", "", "lock"),
+                _placeholder = Placeholder(),
                 _buttonTemplate = new Template<BottomNavButton>("BottomNavButton", TabButton),
                 _buttonContainer = row.RectOf(),
             }
         );
-        bar.Add(
+        var handler = new SceneObject("BottomNavHandler");
+        handler.Add(
             new BottomNavHandler
             {
                 _events = events,
@@ -85,7 +89,16 @@ public static class BottomBar
                 _eventGroupHandlerObjects = [events.Group("NAV")],
             }
         );
-        return bar;
+        return (bar, handler);
+    }
+
+    /// <summary>The tab that keeps the row even around play: a screen still to come.</summary>
+    private static BottomNavButtonData Placeholder()
+    {
+        var tab = Tab("placeholder", "Soon", "lock");
+        tab.IsLocked = true;
+        tab.lockedString = GameMainManager.ComingSoon;
+        return tab;
     }
 
     private static BottomNavButtonData Tab(
@@ -120,20 +133,28 @@ public static class BottomBar
         selectedRect.SizeDelta = new Vector2(-40, 8);
         selected.Add(new Image { Color = Palette.Amber, HitTarget = false });
 
+        // The play tab, selected, becomes the amber face of the game's main action.
         var selectedPlay = Node("SelectedPlay");
-        selectedPlay.RectOf().Stretch(10, 22, 10, 14);
+        selectedPlay.RectOf().Stretch(16, 78, 16, 18);
         selectedPlay.Add(new Image { Picture = PlayFace, HitTarget = false });
-        var playCaption = Text("PLAY", TypeSize.Button, Palette.PanelDark, bold: true);
-        playCaption.RectOf().Stretch(0, 40, 0, 0);
-        playCaption.Get<Label>()!.Wrap = false;
-        selectedPlay.With(playCaption);
+        var playIcon = Node("PlayIcon", IconSize, IconSize);
+        playIcon.RectOf().Pin(new Vector2(0.5f), new Vector2(IconSize));
+        playIcon.Add(
+            new Image
+            {
+                Picture = new IconPicture("play"),
+                Color = Palette.PanelDark,
+                HitTarget = false,
+            }
+        );
+        selectedPlay.With(playIcon);
 
         var icon = Node("Icon", IconSize, IconSize);
         icon.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(IconSize), new Vector2(0, -34));
         var iconImage = icon.Add(new Image { HitTarget = false });
 
         var caption = Text("", TypeSize.Small, Palette.TextDim, bold: true);
-        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(240, 44), new Vector2(0, 26));
+        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(260, 60), new Vector2(0, 14));
         var captionLabel = caption.Get<Label>()!;
         captionLabel.Uppercase = true;
         captionLabel.Wrap = false;

@@ -59,8 +59,10 @@ public static class MenuFrame
         );
 
         var wallet = Wallet();
-        canvas.With(container, BottomBar.Build(events), wallet, front);
+        var (bar, navHandler) = BottomBar.Build(events);
+        canvas.With(container, bar, wallet, front);
         scene.Add(stack);
+        scene.Add(navHandler);
         scene.Add(RewardLayer());
 
         var manager = new SceneObject("GameMainManager");

@@ -28,6 +28,8 @@ public sealed class BottomNav : Component
         foreach (var data in _buttonDatas.Append(_placeholder))
         {
             var button = _buttonTemplate.Spawn(_buttonContainer.Transform);
+            // Named for its tab, so that a tab can be found and told apart.
+            button.Owner.Name = "Tab_" + data.id;
             button.SetData(data);
             button.OnClick = OnButtonSelect;
             _buttons.Add(button);
