@@ -18,9 +18,14 @@ public static class MenuScene
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
-        var canvas = Canvas.Create("MenuCanvas");
-        scene.Add(canvas);
+        MenuFrame.Build(
+            scene,
+            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
+        );
+    }
 
+    private static SceneObject Hangar(SceneLoader loader)
+    {
         var level = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
         var panel = Panel(
             "HangarPanel",
@@ -36,11 +41,6 @@ public static class MenuScene
         panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));
         panel.RectOf().Pivot = new Vector2(0.5f, 0);
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
-
-        MenuFrame.Build(
-            scene,
-            canvas,
-            new Dictionary<ButtonCategory, SceneObject> { [ButtonCategory.Home] = MenuFrame.Screen("Hangar", panel) }
-        );
+        return panel;
     }
 }

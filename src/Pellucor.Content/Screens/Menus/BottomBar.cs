@@ -53,10 +53,10 @@ public static class BottomBar
         ];
 
     /// <summary>
-    /// The bar, hidden until the menu shows it, and its handler on the bus; the handler keeps to its own object, so
-    /// that it hears the message that shows the bar.
+    /// The bar, hidden until the menu shows it, and its handler on the bus, put on the host: the handler keeps off the
+    /// bar's own object, so that it hears the message that shows the bar.
     /// </summary>
-    public static (SceneObject Bar, SceneObject Handler) Build(KXEvents events)
+    public static SceneObject Build(KXEvents events, SceneObject handlerHost)
     {
         var bar = Node("BottomNav");
         var rect = bar.RectOf();
@@ -80,8 +80,7 @@ public static class BottomBar
                 _buttonContainer = row.RectOf(),
             }
         );
-        var handler = new SceneObject("BottomNavHandler");
-        handler.Add(
+        handlerHost.Add(
             new BottomNavHandler
             {
                 _events = events,
@@ -89,7 +88,7 @@ public static class BottomBar
                 _eventGroupHandlerObjects = [events.Group("NAV")],
             }
         );
-        return (bar, handler);
+        return bar;
     }
 
     /// <summary>The tab that keeps the row even around play: a screen still to come.</summary>

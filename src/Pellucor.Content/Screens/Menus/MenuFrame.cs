@@ -14,15 +14,62 @@ public static class MenuFrame
     /// <summary>Tabs whose screens are not in the game yet; they stay locked and say so.</summary>
     private static readonly string[] TabsToCome = ["base", "leaderboard", "shop"];
 
-    /// <summary>Builds the frame on the canvas; each screen is a panel of the stack, opened by its tab.</summary>
-    public static KXEvents Build(
-        Scene scene,
-        SceneObject canvas,
-        IReadOnlyDictionary<ButtonCategory, SceneObject> screens
-    )
+    /// <summary>
+    /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
+    /// flying rewards. Each screen is a panel of the stack, opened by its tab.
+    /// </summary>
+    public static KXEvents Build(Scene scene, IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens)
     {
         var events = Bus();
+        var spawner = new SceneObject("UISpawner");
+        spawner.Add(
+            new UISpawner
+            {
+                PanelTemplates =
+                [
+                    (
+                        PanelTypes.MainPanel,
+                        CanvasTemplate("ScreensCanvas", PanelTypes.MainPanel, c => Screens(c, events, screens))
+                    ),
+                    (
+                        PanelTypes.NavigationBar,
+                        CanvasTemplate("NavigationCanvas", PanelTypes.NavigationBar, c => Bar(c, events))
+                    ),
+                    (PanelTypes.TopBar, CanvasTemplate("TopBarCanvas", PanelTypes.TopBar, c => c.With(Wallet()))),
+                ],
+                PanelOrder = [PanelTypes.MainPanel, PanelTypes.NavigationBar, PanelTypes.TopBar],
+            }
+        );
+        scene.Add(spawner);
+        scene.Add(RewardLayer());
 
+        var manager = new SceneObject("GameMainManager");
+        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
+        manager.Add(
+            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
+        );
+        scene.Add(manager);
+        return events;
+    }
+
+    /// <summary>The panel name of a tab's screen.</summary>
+    public static string ScreenName(ButtonCategory tab) => tab + "Screen";
+
+    private static Template<UIPanel> CanvasTemplate(string name, PanelTypes type, Action<SceneObject> fill) =>
+        new(name, () =>
+        {
+            var canvas = Canvas.Create(name);
+            fill(canvas);
+            return canvas.Add(new UIPanel { PanelType = type });
+        });
+
+    /// <summary>The screens of the tabs in the panel stack, over a back cover, and the front cover over them.</summary>
+    private static void Screens(
+        SceneObject canvas,
+        KXEvents events,
+        IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens
+    )
+    {
         var container = Node("Panels");
         container.RectOf().Stretch(0, BottomBar.Height, 0, 0);
         container.Add(new KXUISafeArea());
@@ -34,8 +81,9 @@ public static class MenuFrame
         backHolder.With(back);
         container.With(backHolder);
         var panels = new List<KXUIPanel>();
-        foreach (var screen in screens.Values)
+        foreach (var (tab, build) in screens)
         {
+            var screen = Screen(ScreenName(tab), build());
             container.With(screen);
             panels.Add(screen.Get<KXUIPanel>()!);
         }
@@ -44,9 +92,8 @@ public static class MenuFrame
         front.RectOf().Stretch();
         var frontImage = front.Add(new Image { Color = Palette.PanelDark });
         front.SetActive(false);
-
-        var stack = new SceneObject("PanelStack");
-        stack.Add(
+        canvas.With(container, front);
+        canvas.Add(
             new KXUIEventHandler
             {
                 _events = events,
@@ -57,22 +104,9 @@ public static class MenuFrame
                 _containers = panels,
             }
         );
-
-        var wallet = Wallet();
-        var (bar, navHandler) = BottomBar.Build(events);
-        canvas.With(container, bar, wallet, front);
-        scene.Add(stack);
-        scene.Add(navHandler);
-        scene.Add(RewardLayer());
-
-        var manager = new SceneObject("GameMainManager");
-        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
-        manager.Add(
-            new MenuTabs { _events = events, Screens = screens.ToDictionary(pair => pair.Key, pair => pair.Value.Name) }
-        );
-        scene.Add(manager);
-        return events;
     }
+
+    private static void Bar(SceneObject canvas, KXEvents events) => canvas.With(BottomBar.Build(events, canvas));
 
     /// <summary>A reused full-screen panel of the stack around a screen's content.</summary>
     public static SceneObject Screen(string name, SceneObject content, bool hasBack = false)
