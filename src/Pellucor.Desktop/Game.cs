@@ -29,11 +29,13 @@ internal static class Game
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
         // The bench draws a denser scene: about the triangles of a full battle.
-        LitTestScene.Crowd = options.Bench ? 3 : 1;
+        LitTestScene.Crowd = options.Bench ? 6 : 1;
         if (options.Thermal || options.Looks.Contains("night"))
             SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
         foreach (var look in options.Looks)
             ScreenLooks.SwitchOn(look);
+        // Sharing copies the link; only the window knows the system clipboard.
+        Publisher.Links.Clipboard = Raylib_cs.Raylib.SetClipboardText;
         GameStart.Boot();
     }
 }
