@@ -54,6 +54,32 @@ public static class MenuScene
         panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));
         panel.RectOf().Pivot = new Vector2(0.5f, 0);
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
+        level.Add(
+            new UIAnimation
+            {
+                Delay = 0.25f,
+                Duration = 0.45f,
+                Animations =
+                [
+                    new AnimatedProperties
+                    {
+                        AnimationType = AnimationType.PunchScale,
+                        punchScaleEnd = new Vector3(0.25f, 0.25f, 0),
+                        punchScaleVibration = 4,
+                    },
+                ],
+            }
+        );
+        // The hangar rises into place each time its tab opens it.
+        panel.Add(
+            new EntryMoveOutback
+            {
+                StartPosition = new Vector2(0, -320),
+                EndPosition = new Vector2(0, 40),
+                Delay = 0,
+                PlayWhenEnabled = true,
+            }
+        );
         return panel;
     }
 }

@@ -175,6 +175,14 @@ public static class BottomBar
         lockedRect.Pivot = new Vector2(0.5f, 0);
         lockedRect.SizeDelta = new Vector2(300, 76);
         locked.Add(new Image { Picture = PopupFace, HitTarget = false });
+        locked.Add(
+            new DoPunchRotation
+            {
+                Strength = new Vector3(0, 0, 5),
+                Delay = 0,
+                PlayWhenEnabled = true,
+            }
+        );
         var lockedText = Text("", TypeSize.Small, Palette.Text, bold: true);
         lockedText.RectOf().Stretch(12, 0, 12, 0);
         var lockedLabel = lockedText.Get<Label>()!;

@@ -114,6 +114,8 @@ public static class MenuFrame
         var screen = Node(name);
         screen.RectOf().Stretch();
         screen.Add(new KXUIPanel { containerType = PanelType.Full, HasBack = hasBack });
+        screen.Add(new CanvasGroup());
+        screen.Add(new FadeIn { PlayWhenEnabled = true, Delay = 0 });
         return screen.With(content);
     }
 
