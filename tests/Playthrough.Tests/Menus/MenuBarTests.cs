@@ -76,6 +76,31 @@ public sealed class MenuBarTests : IDisposable
         Assert.Equal(20, animator.ReadyIcons);
     }
 
+    [Fact]
+    public void The_debug_menu_grants_coins_and_puts_the_simple_bar_in_place_of_the_tabs()
+    {
+        Start("classic");
+        player.WaitFor("StartMission");
+        Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+
+        player.Press(Key.F1);
+        player.Click("Debug Grant 500 coins");
+        player.Wait(2);
+        Assert.Equal(500, DataManager.Money.Value);
+        Assert.Equal("500", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
+
+        var reported = new List<(ButtonCategory, ButtonCategory)>();
+        UIEvents.OnBottomBarCategoryChanged += (now, before) => reported.Add((now, before));
+        player.Press(Key.F1);
+        player.Click("Debug Switch bottom bar");
+        player.Wait(0.5f);
+        player.Click("SimpleTab_Shop");
+        Assert.False(SceneManager.FindFirst<BottomNav>()?.Owner.ActiveInHierarchy ?? false);
+        Assert.Equal([(ButtonCategory.Shop, ButtonCategory.Home)], reported);
+        player.Click("SimpleTab_ComingSoon");
+        Assert.Single(reported);
+    }
+
     private void Start(string cohort)
     {
         Assert.True(

@@ -29,6 +29,16 @@ public static class TourStops
             Pellucor.Game.Progression.FerroxIAPManager.RaiseCoinAnim(500);
             player.Wait(0.45f);
         }),
+        Game("menu-simple-bar", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Switch bottom bar");
+            player.Wait(0.5f);
+            player.Click("SimpleTab_Shop");
+            player.Wait(0.6f);
+        }),
         Game("menu-later-level", player =>
         {
             player.WaitFor("StartMission");

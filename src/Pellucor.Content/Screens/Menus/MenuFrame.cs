@@ -106,7 +106,13 @@ public static class MenuFrame
         );
     }
 
-    private static void Bar(SceneObject canvas, KXEvents events) => canvas.With(BottomBar.Build(events, canvas));
+    /// <summary>The tab bar, and the simple bar that the debug menu can put in its place.</summary>
+    private static void Bar(SceneObject canvas, KXEvents events)
+    {
+        var simple = SimpleBar.Build();
+        canvas.With(BottomBar.Build(events, canvas), simple);
+        canvas.Add(new MenuDebugPages { _events = events, SimpleBar = simple });
+    }
 
     /// <summary>A reused full-screen panel of the stack around a screen's content.</summary>
     public static SceneObject Screen(string name, SceneObject content, bool hasBack = false)
