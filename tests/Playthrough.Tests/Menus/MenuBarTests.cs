@@ -74,6 +74,19 @@ public sealed class MenuBarTests : IDisposable
         Assert.Equal("500", amount.Text);
         Assert.Equal(0, animator.MovingIcons);
         Assert.Equal(20, animator.ReadyIcons);
+
+        // Leaving the menu while coins fly parks them; the animator outlives the menu and serves it again.
+        FerroxIAPManager.RaiseCoinAnim(500);
+        player.Click("StartMission");
+        player.WaitFor("BackToHangar");
+        Assert.Equal((0, 20), (animator.MovingIcons, animator.ReadyIcons));
+        player.Press(Key.Escape);
+        player.WaitFor("StartMission");
+        Assert.Same(animator, OldGenericRewardAnimator.Instance);
+        FerroxIAPManager.RaiseCoinAnim(1500);
+        Assert.Equal((50, 0), (animator.MovingIcons, animator.ReadyIcons));
+        player.Wait(2.5f);
+        Assert.Equal(50, animator.ReadyIcons);
     }
 
     [Fact]

@@ -66,7 +66,16 @@ public sealed class OldGenericRewardAnimator : Component
         SceneManager.KeepAcrossLoads(Owner.Transform.Root.Owner);
     }
 
-    protected override void OnDisable() => Clear();
+    protected override void OnEnable() => SceneManager.Unloading += Unloading;
+
+    protected override void OnDisable()
+    {
+        SceneManager.Unloading -= Unloading;
+        Clear();
+    }
+
+    // Icons fly under the screen's own canvas; they are parked before that canvas goes with its scene.
+    private void Unloading(Scene scene) => Clear();
 
     public void SetDefaultOriginPosition(Vector2 position) => references.DefaultOrigin.Position = position;
 
@@ -129,7 +138,7 @@ public sealed class OldGenericRewardAnimator : Component
     /// <summary>Stops every animation at once and parks its icons and labels.</summary>
     public void Clear()
     {
-        foreach (var sequence in _playingSequences)
+        foreach (var sequence in _playingSequences.ToArray())
             sequence.Kill();
         _playingSequences.Clear();
         foreach (var item in _movingItems)
@@ -138,6 +147,7 @@ public sealed class OldGenericRewardAnimator : Component
             item.Tr.Scale = Vector2.One;
             item.Img.Picture = null;
             item.Owner.SetActive(false);
+            Reparent(item.Tr, references.DefaultLayer);
             _readyItems.Enqueue(item);
         }
         _movingItems.Clear();
@@ -147,6 +157,7 @@ public sealed class OldGenericRewardAnimator : Component
             Tween.KillTarget(label.Text);
             label.Tr.Scale = Vector2.One;
             label.Owner.SetActive(false);
+            Reparent(label.Tr, references.DefaultLayer);
             _readyTexts.Enqueue(label);
         }
         _movingTexts.Clear();
@@ -194,7 +205,9 @@ public sealed class OldGenericRewardAnimator : Component
                 label.Text.Alpha = 1;
                 label.Owner.SetActive(true);
                 var from = CanvasPivot(label.Tr);
-                Tween.To(() => CanvasPivot(label.Tr), label.Tr.MoveToCanvas, from + new Vector2(0, 200), 1);
+                Tween
+                    .To(() => CanvasPivot(label.Tr), label.Tr.MoveToCanvas, from + new Vector2(0, 200), 1)
+                    .SetTarget(label.Tr);
                 label.Text.FadeTo(0, 2);
             });
         }
