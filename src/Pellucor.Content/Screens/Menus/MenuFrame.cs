@@ -88,6 +88,20 @@ public static class MenuFrame
             panels.Add(screen.Get<KXUIPanel>()!);
         }
 
+        // Panels over objects of the 3D scene, such as the base's buildings, sit under the screens.
+        var world = Node("WorldPanels");
+        world.RectOf().Stretch();
+        canvas.With(world);
+        canvas.Add(
+            new KXUIWorldHandler
+            {
+                _events = events,
+                _eventGroupHandlerObjects = [events.Group("WORLD")],
+                _worldPanelTemplate = new Template<KXUIWorldPanel>("WorldPanel", WorldPanel),
+                _container = world.Transform,
+            }
+        );
+
         var front = Node("FrontCover");
         front.RectOf().Stretch();
         var frontImage = front.Add(new Image { Color = Palette.PanelDark });
@@ -185,6 +199,16 @@ public static class MenuFrame
             }
         );
         return layer;
+    }
+
+    /// <summary>A world panel: a small gunmetal plate that stays over its object while in front of the camera.</summary>
+    private static KXUIWorldPanel WorldPanel()
+    {
+        var plate = Node("WorldPanel", 280, 88);
+        plate.Add(
+            new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 12) }
+        );
+        return plate.Add(new KXUIWorldPanelWithCheck());
     }
 
     private static ImageAnimationItem RewardIcon()
