@@ -33,6 +33,7 @@ public static class MenuScene
 
         MenuFrame.Build(
             scene,
+            loader,
             new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
         );
     }

@@ -51,6 +51,12 @@ public sealed class MenuBarTests : IDisposable
         player.Wait(0.7f);
         Assert.False(locked.ActiveSelf);
         Assert.Empty(reported);
+
+        // Play, already the tab on show, starts the mission.
+        player.Click("Tab_play");
+        Assert.Equal([(ButtonCategory.Home, ButtonCategory.Home)], reported);
+        player.WaitFor("BackToHangar");
+        Assert.Equal("Level_01", SceneManager.Active.Name);
     }
 
     [Fact]

@@ -18,7 +18,11 @@ public static class MenuFrame
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
     /// flying rewards. Each screen is a panel of the stack, opened by its tab.
     /// </summary>
-    public static KXEvents Build(Scene scene, IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens)
+    public static KXEvents Build(
+        Scene scene,
+        SceneLoader loader,
+        IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens
+    )
     {
         var events = Bus();
         var spawner = new SceneObject("UISpawner");
@@ -46,7 +50,12 @@ public static class MenuFrame
         var manager = new SceneObject("GameMainManager");
         manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
         manager.Add(
-            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
+            new MenuTabs
+            {
+                _events = events,
+                Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)),
+                Loader = loader,
+            }
         );
         scene.Add(manager);
         return events;
