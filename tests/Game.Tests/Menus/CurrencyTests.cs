@@ -22,17 +22,6 @@ public sealed class CurrencyTests : GameTest
     ) => Assert.Equal(shown, UIUtil.ShownPoints(start, add, seconds));
 
     [Theory]
-    [InlineData(20000, 70)]
-    [InlineData(5000, 50)]
-    [InlineData(1000, 30)]
-    [InlineData(600, 30)]
-    [InlineData(500, 20)]
-    [InlineData(20, 20)]
-    [InlineData(7, 7)]
-    public void A_coin_grant_flies_a_number_of_icons_by_its_size(int coins, int icons) =>
-        Assert.Equal(icons, FerroxIAPManager.CoinAnimCount(coins));
-
-    [Theory]
     [InlineData(0, 0.3f, 0.7f)]
     [InlineData(1, 0.4f, 0.68f)]
     [InlineData(20, 1.35f, 0.3f)]

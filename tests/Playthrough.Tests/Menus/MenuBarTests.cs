@@ -69,7 +69,7 @@ public sealed class MenuBarTests : IDisposable
         Assert.Equal("0", amount.Text);
 
         DataManager.Money.Value += 500;
-        FerroxIAPManager.RaiseCoinAnim(500);
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
         var animator = OldGenericRewardAnimator.Instance!;
         Assert.Equal(20, animator.MovingIcons);
         player.Wait(0.25f);
@@ -82,14 +82,14 @@ public sealed class MenuBarTests : IDisposable
         Assert.Equal(20, animator.ReadyIcons);
 
         // Leaving the menu while coins fly parks them; the animator outlives the menu and serves it again.
-        FerroxIAPManager.RaiseCoinAnim(500);
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
         player.Click("StartMission");
         player.WaitFor("BackToHangar");
         Assert.Equal((0, 20), (animator.MovingIcons, animator.ReadyIcons));
         player.Press(Key.Escape);
         player.WaitFor("StartMission");
         Assert.Same(animator, OldGenericRewardAnimator.Instance);
-        FerroxIAPManager.RaiseCoinAnim(1500);
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(1500));
         Assert.Equal((50, 0), (animator.MovingIcons, animator.ReadyIcons));
         player.Wait(2.5f);
         Assert.Equal(50, animator.ReadyIcons);

@@ -26,7 +26,7 @@ public static class TourStops
         {
             player.WaitFor("StartMission");
             Pellucor.Game.Foundation.DataManager.Money.Value += 500;
-            Pellucor.Game.Progression.FerroxIAPManager.RaiseCoinAnim(500);
+            Pellucor.Game.Progression.FerroxIAPManager.PlayCoinAnim(20);
             player.Wait(0.45f);
         }),
         Game("menu-simple-bar", player =>

@@ -22,7 +22,7 @@ public sealed class MenuDebugPages : Component
     public static void Grant()
     {
         DataManager.Money.Value += GrantedCoins;
-        FerroxIAPManager.RaiseCoinAnim(GrantedCoins);
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(GrantedCoins));
     }
 
     /// <summary>Shows the simple bar instead of the tab bar, or the other way round.</summary>
