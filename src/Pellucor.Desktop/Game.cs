@@ -1,11 +1,26 @@
+using Pellucor.Content.Scenes;
 using Pellucor.Engine.Graphics;
 using Pellucor.Engine.Scenes;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Desktop;
 
-/// <summary>What the program opens once the window is up: for now the lit test scene.</summary>
+/// <summary>The game's start from the command line: the cohort and data folder first, then the boot scene.</summary>
 internal static class Game
 {
+    /// <summary>Reads the cohort and takes the data folder; false, with one line, when the start is refused.</summary>
+    public static bool TryPrepare(LaunchOptions options, out string problem) =>
+        GameStart.TryPrepare(
+            new GameStartOptions
+            {
+                Cohort = options.Cohort,
+                DataDirectory = options.DataDirectory,
+                Debug = options.Debug,
+                Scenes = GameScenes.Entries,
+            },
+            out problem
+        );
+
     public static void Start(LaunchOptions options)
     {
         if (options.Quality is { } quality)
@@ -13,12 +28,12 @@ internal static class Game
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
         // The bench draws a denser scene: about the triangles of a full battle.
-        Content.Scenes.LitTestScene.Crowd = options.Bench ? 3 : 1;
-        SceneManager.Open("LitTest", Content.Scenes.LitTestScene.Build);
+        LitTestScene.Crowd = options.Bench ? 3 : 1;
         if (options.Thermal || options.Looks.Contains("night"))
-            Content.Scenes.LitTestScene.SetThermal(true);
+            SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
         foreach (var look in options.Looks)
             SwitchOn(look);
+        GameStart.Boot();
     }
 
     private static void SwitchOn(string look)

@@ -15,33 +15,18 @@ if (options is null)
     return 2;
 }
 
-// Before the window: a second copy on the same data, or a faulty data file, ends the start with its reason.
+// The cohort first, so that a faulty one refuses the start before any save is touched.
+if (!Game.TryPrepare(options, out var refused))
+{
+    Console.Error.WriteLine($"pellucor: {refused}");
+    return 2;
+}
+
+// Then a second copy on the same data, or a faulty data file, ends the start with its reason.
 if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var problem))
 {
     foreach (var line in problem.Split('\n'))
         Console.Error.WriteLine($"pellucor: {line}");
-    return 1;
-}
-
-try
-{
-    if (options.DataDirectory is { } folder)
-        Pellucor.Engine.Storage.DataFolder.Use(folder);
-    Pellucor.Engine.Storage.DataFolder.Claim();
-}
-catch (Pellucor.Engine.Storage.DataFolderInUseException exception)
-{
-    Console.Error.WriteLine($"pellucor: {exception.Message}");
-    return 1;
-}
-catch (IOException exception)
-{
-    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
-    return 1;
-}
-catch (UnauthorizedAccessException exception)
-{
-    Console.Error.WriteLine($"pellucor: the data folder cannot be used: {exception.Message}");
     return 1;
 }
 

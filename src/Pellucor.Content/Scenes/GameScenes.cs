@@ -1,0 +1,47 @@
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Content.Scenes;
+
+/// <summary>
+/// The build list: 0 boot, 1 menu, 2 front-line map, 3 Last Stand, 4 the tutorial level, 5 the port, then the mission
+/// levels from <see cref="FirstMission"/> on. A screen that is not built yet leads to the hangar.
+/// </summary>
+public static class GameScenes
+{
+    public const int FirstMission = 6;
+
+    private static readonly LevelStartingText.StartText[] Missions =
+    [
+        LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES,
+        LevelStartingText.StartText.DESTROY_ENEMY_CONVOY,
+        LevelStartingText.StartText.DESTROY_ENEMY_TANKS,
+    ];
+
+    public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
+
+    private static List<SceneEntry> Build()
+    {
+        var entries = new List<SceneEntry>
+        {
+            new(0, "Boot", "Scenes/Boot", BootScene.Build),
+            new(1, "Menu", "Scenes/Menu", MenuScene.Build),
+            new(2, "FrontLineMap", "Scenes/FrontLineMap", MenuScene.Build),
+            new(3, "LastStand", "Scenes/LastStand", MenuScene.Build),
+            new(4, SceneLoader.TutorialScene, "Scenes/Levels/Level_Tutorial", MenuScene.Build),
+            new(5, "Port", "Scenes/Port", MenuScene.Build),
+        };
+        for (var i = 0; i < Missions.Length; i++)
+        {
+            var number = (i + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+            entries.Add(
+                new(
+                    FirstMission + i,
+                    "Level_" + number,
+                    "Scenes/Levels/Level_" + number,
+                    MissionLevel.Builder(Missions[i])
+                )
+            );
+        }
+        return entries;
+    }
+}

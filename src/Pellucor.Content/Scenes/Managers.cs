@@ -1,0 +1,21 @@
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Content.Scenes;
+
+/// <summary>The managers that live for the whole run, made once at boot or by a level opened on its own.</summary>
+public static class Managers
+{
+    public static IReadOnlyList<Template> Persistent { get; } = [new("SpriteRepository", SpriteRepositoryObject)];
+
+    public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
+        new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));
+
+    public static MetaManagerInitializer Initializer() => new() { ManagerToInstantiate = Persistent };
+
+    private static SceneObject SpriteRepositoryObject()
+    {
+        var item = new SceneObject("SpriteRepository");
+        item.Add(new SpriteRepository { _Sprites = [new SpriteGroup(SpriteType.Coin, new IconPicture("coin"))] });
+        return item;
+    }
+}

@@ -1,0 +1,63 @@
+using Pellucor.Publisher;
+
+namespace Pellucor.Game.Foundation;
+
+/// <summary>
+/// The game's start, before the first frame: the cohort of remote records is read (a faulty one refuses the start
+/// before any save is touched), the data folder is taken, the build list is set, the publisher starts, and the boot
+/// scene loads.
+/// </summary>
+public static class GameStart
+{
+    /// <summary>
+    /// Reads the cohort and the publisher's settings and takes the data folder. False, with one line for the player,
+    /// when the cohort is missing or faulty, or another copy of the game runs on the folder.
+    /// </summary>
+    public static bool TryPrepare(GameStartOptions options, out string problem)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        problem = "";
+        try
+        {
+            var file = TamsicManager.Resolve(options.Cohort ?? TamsicManager.DefaultCohort, options.CohortFolder);
+            TamsicManager.Load(file, [.. RemoteConfigLoader.RecordTypes]);
+            PublisherSdk.LoadSettings();
+        }
+        catch (CohortException exception)
+        {
+            problem = $"The cohort cannot be used: {exception.Message}";
+            return false;
+        }
+        catch (RecordException exception)
+        {
+            problem = $"The publisher settings cannot be used: {exception.Message}";
+            return false;
+        }
+        try
+        {
+            if (options.DataDirectory is { } folder)
+                DataFolder.Use(folder);
+            DataFolder.Claim();
+        }
+        catch (DataFolderInUseException exception)
+        {
+            problem = exception.Message;
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The data folder cannot be used: {exception.Message}";
+            return false;
+        }
+        PublisherSdk.DebugAllowed = options.Debug;
+        SceneManager.SetBuildList(options.Scenes);
+        return true;
+    }
+
+    /// <summary>Starts the publisher and loads the boot scene; it comes alive at the end of the next frame.</summary>
+    public static void Boot()
+    {
+        PublisherSdk.Start();
+        SceneManager.Load(SceneLoader.BootScene);
+    }
+}

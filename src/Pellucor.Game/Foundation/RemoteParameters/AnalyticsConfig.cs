@@ -1,0 +1,9 @@
+namespace Pellucor.Game.Foundation.RemoteParameters;
+
+#pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
+
+/// <summary>Remote parameters: analytics services. The values here are the built-in defaults.</summary>
+public sealed class AnalyticsConfig
+{
+    public bool enableScreenRecording = false;
+}

@@ -1,0 +1,10 @@
+namespace Pellucor.Game.Foundation.RemoteParameters;
+
+#pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
+
+/// <summary>Remote parameters: the front-line map's switch. The values here are the built-in defaults.</summary>
+public sealed class FrontLineMapConfig
+{
+    public bool mapEnabled = false;
+    public int mapStartLevel = 0;
+}

@@ -1,0 +1,10 @@
+namespace Pellucor.Game.Foundation.RemoteParameters;
+
+#pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
+
+/// <summary>Remote parameters: the mission scenes and the seasons. The values here are the built-in defaults.</summary>
+public sealed class LevelsConfig
+{
+    public string LevelsStringV4 = "";
+    public string seasonsList = "";
+}

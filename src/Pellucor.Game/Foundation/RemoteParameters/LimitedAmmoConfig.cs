@@ -1,0 +1,11 @@
+namespace Pellucor.Game.Foundation.RemoteParameters;
+
+#pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
+
+/// <summary>Remote parameters: ammunition limits per level. The values here are the built-in defaults.</summary>
+public sealed class LimitedAmmoConfig
+{
+    public bool IsEnabled = false;
+    public bool IsHard = false;
+    public bool EnablePaidAmmo = false;
+}

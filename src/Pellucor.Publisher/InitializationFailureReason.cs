@@ -1,0 +1,8 @@
+namespace Pellucor.Publisher;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,8 @@
+namespace Pellucor.Publisher;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

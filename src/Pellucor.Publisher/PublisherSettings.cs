@@ -1,0 +1,17 @@
+namespace Pellucor.Publisher;
+
+/// <summary>
+/// The stand-in's addresses and keys, kept as settings rather than in the code: the file
+/// <c>assets/data/publisher.json</c> beside the program, read at start.
+/// </summary>
+public sealed class PublisherSettings
+{
+    /// <summary>The screen-recording service's project key.</summary>
+    public string ScreenRecordingProjectKey = "";
+
+    /// <summary>The address that sharing copies.</summary>
+    public string ShareLink = "";
+
+    /// <summary>The privacy policy's address.</summary>
+    public string PrivacyPolicyLink = "";
+}

@@ -1,0 +1,10 @@
+namespace Pellucor.Publisher;
+
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    PurchasingUnavailable,
+    ProductUnavailable,
+    ExistingPurchasePending,
+    Unknown,
+}

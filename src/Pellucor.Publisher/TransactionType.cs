@@ -1,0 +1,7 @@
+namespace Pellucor.Publisher;
+
+public enum TransactionType
+{
+    In,
+    Out,
+}
