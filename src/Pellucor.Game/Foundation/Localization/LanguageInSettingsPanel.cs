@@ -41,26 +41,7 @@ public sealed class LanguageInSettingsPanel : Component
     ];
 
     public IReadOnlyList<string> LanguageAbbreviations { get; init; } =
-    [
-        "AR",
-        "EN",
-        "FR",
-        "DE",
-        "HI",
-        "ID",
-        "IT",
-        "JP",
-        "LV",
-        "LT",
-        "PL",
-        "PT",
-        "RU",
-        "ES",
-        "TH",
-        "TR",
-        "UA",
-        "VI",
-    ];
+    ["AR", "EN", "FR", "DE", "HI", "ID", "IT", "JP", "LV", "LT", "PL", "PT", "RU", "ES", "TH", "TR", "UA", "VI"];
 
     public int CurrentLanguageIndex { get; private set; }
 
@@ -134,7 +115,8 @@ public sealed class LanguageInSettingsPanel : Component
     private void UpdateLanguageUI()
     {
         LanguageText.Key = null;
-        LanguageText.Text = CurrentLanguageIndex < activeAbbreviations.Count ? activeAbbreviations[CurrentLanguageIndex] : "";
+        LanguageText.Text =
+            CurrentLanguageIndex < activeAbbreviations.Count ? activeAbbreviations[CurrentLanguageIndex] : "";
         PrevLanguageButton.Owner.SetActive(CurrentLanguageIndex > 0);
         NextLanguageButton.Owner.SetActive(CurrentLanguageIndex < activeLanguages.Count - 1);
     }
