@@ -42,5 +42,20 @@ public static class MenuScene
         panel.RectOf().Pivot = new Vector2(0.5f, 0);
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
         canvas.With(wallet, panel);
+
+        var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
+        music.Add(
+            new AudioSource
+            {
+                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MenuBed),
+                Group = AudioGroup.Music,
+                Loop = true,
+                PlayOnEnable = true,
+                PausesWithGame = false,
+            }
+        );
+        scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
+        Screens.SettingsScreen.Add(scene, inLevel: false);
+        Screens.PublisherScreens.Ensure(scene);
     }
 }

@@ -1,0 +1,29 @@
+using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
+
+namespace Pellucor.Content.Screens;
+
+/// <summary>The foundation's screens opened on their own, over the menu's backdrop, for looking at them.</summary>
+public static class ScreenPreviews
+{
+    public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } =
+        new Dictionary<string, Action<Scene>>
+        {
+            ["Settings"] = scene => Build(scene, () => UIEvents.OpenSettings?.Invoke()),
+            ["Privacy"] = scene => Build(scene, () => Quorrel.ShowGDPRSettings(null)),
+            ["VideoCard"] = scene => Build(scene, () => Quorrel.ShowRewardedVideo(_ => { }, "Preview")),
+            ["Purchase"] = scene =>
+                Build(scene, () => Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_pack", null, null)),
+            ["AdsPreview"] = scene => Build(scene, () => UIEvents.OpenAdsPreviewPopup?.Invoke(null)),
+            ["DebugMenu"] = scene =>
+                Build(scene, () => SceneManager.FindFirst<DebugMenuPanel>(includeInactive: true)?.Open()),
+        };
+
+    private static void Build(Scene scene, Action show)
+    {
+        Scenes.ThemeShowcase.Build(scene, Scenes.ThemeShowcase.Variant.Menu);
+        SettingsScreen.Add(scene, inLevel: false);
+        PublisherScreens.Ensure(scene);
+        scene.Add(new SceneObject("Preview")).Add(new ShowOnStart { Show = show });
+    }
+}
