@@ -23,6 +23,7 @@ internal static class Game
 
     public static void Start(LaunchOptions options)
     {
+        Engine.Timing.Rand.Reseed(Environment.TickCount);
         if (options.Quality is { } quality)
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
@@ -32,28 +33,7 @@ internal static class Game
         if (options.Thermal || options.Looks.Contains("night"))
             SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
         foreach (var look in options.Looks)
-            SwitchOn(look);
+            ScreenLooks.SwitchOn(look);
         GameStart.Boot();
-    }
-
-    private static void SwitchOn(string look)
-    {
-        switch (look)
-        {
-            case "crt":
-                foreach (var crt in Rendering.Battle.Features.OfType<ICrtEffect>())
-                    crt.SetCrtValue(true);
-                break;
-            case "vhs":
-                Rendering.Overlay.Features[1].Active = true;
-                break;
-            case "grain":
-                Rendering.Overlay.Features[0].Active = true;
-                break;
-            case "night":
-                if (Rendering.Battle.Features[0] is PostProcessFeature feature)
-                    feature.UpdateNightVisionParameters(true, ColorLut.NightGreen, 1, 0.35f, 0.02f, 0, 0.2f, 0.1f);
-                break;
-        }
     }
 }

@@ -71,74 +71,100 @@ internal sealed class GameWindow(LaunchOptions options)
         return ((int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale));
     }
 
+    private SceneRenderer? renderer;
+    private Stopwatch clock = new();
+    private double last;
+    private int drawn;
+
     public int Run()
     {
+        Open();
+        while (Frame(fromWindow: true))
+            continue;
+        Close();
+        return 0;
+    }
+
+    /// <summary>Makes the renderer and opens the sound, once the window is up.</summary>
+    public void Open()
+    {
         var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
-        var renderer = new SceneRenderer(shaders);
+        renderer = new SceneRenderer(shaders);
         Rendering.Backend = renderer;
         Sound.AudioDevice.Open();
+        clock = Stopwatch.StartNew();
+        last = clock.Elapsed.TotalSeconds;
+    }
 
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
-        var drawn = 0;
-        while (!Runtime.QuitRequested)
+    /// <summary>
+    /// One pass of the loop: input, the game frames that are due (exactly one when driven by a tool), the picture,
+    /// the interface and the screenshots asked for. False once the game quits or the window closes.
+    /// </summary>
+    public bool Frame(bool fromWindow)
+    {
+        if (Runtime.QuitRequested || renderer is null)
+            return false;
+        if (Raylib.WindowShouldClose())
         {
-            if (Raylib.WindowShouldClose())
-            {
-                Runtime.Quit();
-                break;
-            }
-            var now = clock.Elapsed.TotalSeconds;
-            var elapsed = now - last;
-            last = now;
+            Runtime.Quit();
+            return false;
+        }
+        var now = clock.Elapsed.TotalSeconds;
+        var elapsed = now - last;
+        last = now;
 
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
-                Raylib.ToggleBorderlessWindowed();
-            UpdatePause();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        UpdatePause();
 
-            var width = Raylib.GetRenderWidth();
-            var height = Raylib.GetRenderHeight();
-            Screen.Resize(width, height);
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        Screen.Resize(width, height);
+        if (fromWindow)
             Interface.WindowInput.Feed(height);
 
-            var stepStart = clock.Elapsed.TotalMilliseconds;
-            if (!minimised)
-                for (var i = FramesToRun(elapsed); i > 0 && !Runtime.QuitRequested; i--)
-                    Runtime.Step();
-            Sound.AudioDevice.Update();
-            var drawStart = clock.Elapsed.TotalMilliseconds;
+        var stepStart = clock.Elapsed.TotalMilliseconds;
+        if (!minimised)
+            for (var i = fromWindow ? FramesToRun(elapsed) : 1; i > 0 && !Runtime.QuitRequested; i--)
+                Runtime.Step();
+        Sound.AudioDevice.Update();
+        var drawStart = clock.Elapsed.TotalMilliseconds;
 
-            Raylib.BeginDrawing();
-            if (!minimised && width > 0 && height > 0)
-            {
-                renderer.DrawFrame(width, height);
-                Interface.UiPainter.Paint(width, height);
-                TakeScreenshots();
-            }
-            var presentStart = clock.Elapsed.TotalMilliseconds;
-            Raylib.EndDrawing();
-            stepTimes.Add(drawStart - stepStart);
-            presentTimes.Add(clock.Elapsed.TotalMilliseconds - presentStart);
-            if (minimised)
-                Thread.Sleep(50);
-
-            drawn++;
-            if (drawn == 2 && options.ModelPicture is { } picturePath)
-                SaveModelPicture(picturePath);
-            Measure(elapsed, drawn);
-            if (options.Frames > 0 && drawn >= options.Frames && !Screenshots.HasRequests)
-                Runtime.Quit();
-            if (options.Screenshot is { } path && drawn == options.Frames - 1)
-                Screenshots.Request(path);
+        Raylib.BeginDrawing();
+        if (!minimised && width > 0 && height > 0)
+        {
+            renderer.DrawFrame(width, height);
+            Interface.UiPainter.Paint(width, height);
+            TakeScreenshots();
         }
+        var presentStart = clock.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+        stepTimes.Add(drawStart - stepStart);
+        presentTimes.Add(clock.Elapsed.TotalMilliseconds - presentStart);
+        if (minimised)
+            Thread.Sleep(50);
 
+        drawn++;
+        if (drawn == 2 && options.ModelPicture is { } picturePath)
+            SaveModelPicture(picturePath);
+        Measure(elapsed, drawn);
+        if (options.Frames > 0 && drawn >= options.Frames && !Screenshots.HasRequests)
+            Runtime.Quit();
+        if (options.Screenshot is { } path && drawn == options.Frames - 1)
+            Screenshots.Request(path);
+        return !Runtime.QuitRequested;
+    }
+
+    /// <summary>Closes the sound, the renderer and the window.</summary>
+    public void Close()
+    {
         Sound.AudioDevice.Close();
         Rendering.Backend = null;
         if (options.Bench)
             PrintBench();
-        renderer.Dispose();
+        renderer?.Dispose();
+        renderer = null;
         Raylib.CloseWindow();
-        return 0;
     }
 
     private static string? DisplayProblem()

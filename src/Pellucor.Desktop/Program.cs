@@ -15,15 +15,9 @@ if (options is null)
     return 2;
 }
 
-// The cohort first, so that a faulty one refuses the start before any save is touched.
-if (!Game.TryPrepare(options, out var refused))
-{
-    Console.Error.WriteLine($"pellucor: {refused}");
-    return 2;
-}
-
-// Then a second copy on the same data, or a faulty data file, ends the start with its reason.
-if (!Pellucor.Engine.Storage.Startup.TryOpenData(options.DataDirectory, out var problem))
+// Before the window: a faulty cohort, a second copy on the same data, or a faulty data file ends the start with its
+// reason, before any save is touched.
+if (!Game.TryPrepare(options, out var problem))
 {
     foreach (var line in problem.Split('\n'))
         Console.Error.WriteLine($"pellucor: {line}");

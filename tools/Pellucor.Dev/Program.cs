@@ -3,6 +3,7 @@ using Pellucor.Dev.Bench;
 using Pellucor.Dev.Icons;
 using Pellucor.Dev.Models;
 using Pellucor.Dev.Sounds;
+using Pellucor.Dev.Tour;
 
 var root = new RootCommand("The developers' tools.")
 {
@@ -10,5 +11,6 @@ var root = new RootCommand("The developers' tools.")
     BenchCommand.Create(),
     ModelsCommand.Create(),
     IconsCommand.Create(),
+    TourCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -26,7 +26,6 @@ public static class BootScene
         column.RectOf().Pin(new Vector2(0.5f, 0.45f), new Vector2(820, 0));
         canvas.With(field, column);
 
-        Screens.PublisherScreens.Ensure(scene);
         var remote = scene.Add(new SceneObject("RemoteConfigLoader")).Add(new RemoteConfigLoader());
         var managers = scene.Add(new SceneObject("MetaManagers")).Add(Managers.Initializer());
         var loader = scene.Add(new SceneObject("GameLoader"));

@@ -10,6 +10,7 @@ public static class InterfaceScenes
             ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Dialog),
             ["ThemeHud"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Hud),
             ["ThemeList"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.List),
+            ["ThemeBattle"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Battle),
             ["SoundCheck"] = SoundCheck.Build,
         };
 

@@ -5,7 +5,13 @@ namespace Pellucor.Content.Scenes;
 /// <summary>The managers that live for the whole run, made once at boot or by a level opened on its own.</summary>
 public static class Managers
 {
-    public static IReadOnlyList<Template> Persistent { get; } = [new("SpriteRepository", SpriteRepositoryObject)];
+    public static IReadOnlyList<Template> Persistent { get; } =
+    [
+        new("SpriteRepository", SpriteRepositoryObject),
+        new("PublisherScreens", PublisherScreens.Build),
+        new("DebugMenu", DebugMenuScreen.Build),
+        new("GameOverlays", Screens.GameOverlays.Build),
+    ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
         new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));

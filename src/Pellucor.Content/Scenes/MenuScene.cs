@@ -56,6 +56,5 @@ public static class MenuScene
         );
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
-        Screens.PublisherScreens.Ensure(scene);
     }
 }

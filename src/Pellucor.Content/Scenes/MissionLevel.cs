@@ -37,7 +37,6 @@ public static class MissionLevel
         title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(1400, 120));
         canvas.With(title);
         Screens.SettingsScreen.Add(scene, inLevel: true);
-        Screens.PublisherScreens.Ensure(scene);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
         if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
             sun.Owner.Add(

@@ -17,15 +17,26 @@ public static class ThemeShowcase
         Dialog,
         Hud,
         List,
+
+        /// <summary>The heads-up display over the lit test battle, its markers on the vehicles there.</summary>
+        Battle,
     }
 
     public static void Build(Scene scene, Variant variant)
     {
+        if (variant == Variant.Battle)
+        {
+            LitTestScene.Build(scene);
+            var vehicles = scene.AllObjects().Where(item => item.Name is "Tank" or "Truck").ToList();
+            var world = scene.AllObjects().Select(item => item.Get<Camera>()).OfType<Camera>().First();
+            scene.Add(Canvas.Create("Hud")).With(BattleHud(scene, world, vehicles[4].Transform, vehicles[7].Transform));
+            return;
+        }
         var battle = scene.Add(Canvas.Create("Hud", sortOrder: 0));
         battle.With(Scenery());
         if (variant == Variant.Hud)
         {
-            battle.With(BattleHud(scene));
+            battle.With(BattleHud(scene, null, null, null));
             return;
         }
 
@@ -174,13 +185,18 @@ public static class ThemeShowcase
         return settings;
     }
 
-    private static SceneObject BattleHud(Scene scene)
+    /// <summary>
+    /// The battle's heads-up display. Without a world camera it brings its own, high over the battle, and places
+    /// the things that the markers follow.
+    /// </summary>
+    private static SceneObject BattleHud(Scene scene, Camera? world, Transform? target, Transform? threat)
     {
-        // A camera high over the battle and three things on the ground and in the air for the markers to follow.
-        var eye = scene.Add(new SceneObject("Camera"));
-        var camera = eye.Add(new Camera { FieldOfView = 50 });
-        eye.Transform.Position = new Vector3(0, 70, -60);
-        eye.Transform.LookAt(new Vector3(0, 0, 60));
+        var camera = world ?? scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 50 });
+        if (world is null)
+        {
+            camera.Transform.Position = new Vector3(0, 70, -60);
+            camera.Transform.LookAt(new Vector3(0, 0, 60));
+        }
         Transform Place(string name, Vector3 position)
         {
             var thing = scene.Add(new SceneObject(name));
@@ -196,28 +212,35 @@ public static class ThemeShowcase
         var sparks = Node("Sparks", 10, 10);
         sparks.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -84));
         sparks.Add(new UiParticles()).Burst(40);
-        var target = Hud.Tracker("Target", Place("Truck", new Vector3(8, 0, 75)), camera, "640 m", threat: false);
-        var threat = Hud.Tracker("Threat", Place("Launcher", new Vector3(-30, 0, 120)), camera, "1.2 km", threat: true);
-        var missile = Hud.Tracker(
-            "Missile",
-            Place("Missile", new Vector3(240, 45, 80)),
-            camera,
-            "2.4 km",
-            threat: true
-        );
+        var targetAt = target ?? Place("Truck", new Vector3(8, 0, 75));
+        var threatAt = threat ?? Place("Launcher", new Vector3(-30, 0, 120));
+        // The missile comes from off to the right of the view, so its marker waits on the edge.
+        var missileAt = world is null
+            ? Place("Missile", new Vector3(240, 45, 80))
+            : Place(
+                "Missile",
+                camera.Transform.Position
+                    + camera.Transform.Right * 400
+                    + camera.Transform.Up * 170
+                    + camera.Transform.Forward * 60
+            );
+        var trackers = new[]
+        {
+            Hud.Tracker("Target", targetAt, camera, "640 m", threat: false),
+            Hud.Tracker("Threat", threatAt, camera, "1.2 km", threat: true),
+            Hud.Tracker("Missile", missileAt, camera, "2.4 km", threat: true),
+        };
         var boosters = Row(
             Hud.BoosterButton("BoosterQ", "shield", Key.Q, () => { }),
             Hud.BoosterButton("BoosterE", "wrench", Key.E, () => { })
         );
         boosters.RectOf().Pin(new Vector2(1, 1), new Vector2(0, 132), new Vector2(-40, -180));
         boosters.Get<Row>()!.FitWidth = true;
+        hud.With(trackers);
         return hud.With(
             pause,
             kills,
             sparks,
-            target,
-            threat,
-            missile,
             boosters,
             Hud.Joystick(),
             Hud.WeaponColumn(

@@ -16,14 +16,22 @@ public static class ScreenPreviews
                 Build(scene, () => Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_pack", null, null)),
             ["AdsPreview"] = scene => Build(scene, () => UIEvents.OpenAdsPreviewPopup?.Invoke(null)),
             ["DebugMenu"] = scene =>
-                Build(scene, () => SceneManager.FindFirst<DebugMenuPanel>(includeInactive: true)?.Open()),
+                Build(scene, () => SceneManager.FindFirst<DebugMenuPresenter>(includeInactive: true)?.Open()),
+            ["GameProgress"] = scene =>
+                Build(scene, () =>
+                    SceneManager
+                        .FindFirst<DebugPagePanel>(includeInactive: true)
+                        ?.Open(new GameProgressCustomDebugger())
+                ),
         };
 
     private static void Build(Scene scene, Action show)
     {
         Scenes.ThemeShowcase.Build(scene, Scenes.ThemeShowcase.Variant.Menu);
         SettingsScreen.Add(scene, inLevel: false);
-        PublisherScreens.Ensure(scene);
+        scene.Add(Scenes.PublisherScreens.Build());
+        scene.Add(Scenes.DebugMenuScreen.Build());
+        scene.Add(GameOverlays.Build());
         scene.Add(new SceneObject("Preview")).Add(new ShowOnStart { Show = show });
     }
 }

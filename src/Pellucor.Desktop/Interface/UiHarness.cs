@@ -35,6 +35,8 @@ internal static class UiHarness
         Sound.AudioDevice.Open();
         UiScreen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Content.Scenes.InterfaceScenes.Open(scene);
+        using var renderer = new Drawing.SceneRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "shaders"));
+        Engine.Graphics.Rendering.Backend = renderer;
 
         for (var frame = 1; !Raylib.WindowShouldClose() && !Runtime.QuitRequested; frame++)
         {
@@ -50,6 +52,8 @@ internal static class UiHarness
             Sound.AudioDevice.Update();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(18, 24, 30, 255));
+            if (Engine.Scenes.SceneManager.FindFirst<Engine.Graphics.Camera>() is not null)
+                renderer.DrawFrame(width, height);
             UiPainter.Paint(width, height);
             if (shot is not null && frame == frames)
             {
@@ -61,6 +65,7 @@ internal static class UiHarness
             }
             Raylib.EndDrawing();
         }
+        Engine.Graphics.Rendering.Backend = null;
         Sound.AudioDevice.Close();
         Raylib.CloseWindow();
         return 0;

@@ -9,22 +9,18 @@ public static class UiScreen
     public const float CanvasHeight = 1920;
     public const float MinCanvasWidth = 1080;
 
-    private static readonly Vector2 DefaultPixels = new(1600, 900);
-
-    /// <summary>The window's size in pixels; the window sets it, tests may too.</summary>
-    public static Vector2 PixelSize { get; private set; } = DefaultPixels;
+    /// <summary>The window's size in pixels, as <see cref="Screen"/> holds it.</summary>
+    public static Vector2 PixelSize => new(Screen.Width, Screen.Height);
 
     /// <summary>Pixels per canvas unit.</summary>
     public static float Scale => MathF.Min(PixelSize.Y / CanvasHeight, PixelSize.X / MinCanvasWidth);
 
     public static Vector2 CanvasSize => PixelSize / Scale;
 
-    public static void Resize(int width, int height) =>
-        PixelSize = new Vector2(Math.Max(1, width), Math.Max(1, height));
+    /// <summary>Sets the window's size, for tests and tools; the window sets it through <see cref="Screen"/>.</summary>
+    public static void Resize(int width, int height) => Screen.Resize(width, height);
 
     public static Vector2 ScreenToCanvas(Vector2 pixels) => pixels / Scale;
 
     public static Vector2 CanvasToScreen(Vector2 units) => units * Scale;
-
-    internal static void Reset() => PixelSize = DefaultPixels;
 }

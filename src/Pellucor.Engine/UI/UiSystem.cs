@@ -11,7 +11,6 @@ internal static class UiSystem
         Canvas.Reset();
         Selectable.Reset();
         UiInput.Reset();
-        UiScreen.Reset();
         Localizer.Reset();
     }
 }

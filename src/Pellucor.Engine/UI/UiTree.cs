@@ -17,7 +17,9 @@ public static class UiTree
         {
             var canvas = canvases[i];
             var full = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
-            Walk(canvas.Owner, Matrix3x2.Identity, 1, full, interactable: true, blocks: true);
+            // A canvas inside another keeps its place there but draws in its own sort order.
+            var start = canvas.Owner.Transform.Parent?.Owner.Get<Rect>()?.LocalToCanvas ?? Matrix3x2.Identity;
+            Walk(canvas.Owner, start, 1, full, interactable: true, blocks: true, root: true);
         }
         return Nodes;
     }
@@ -41,9 +43,19 @@ public static class UiTree
         return null;
     }
 
-    private static void Walk(SceneObject item, Matrix3x2 parent, float alpha, Box clip, bool interactable, bool blocks)
+    private static void Walk(
+        SceneObject item,
+        Matrix3x2 parent,
+        float alpha,
+        Box clip,
+        bool interactable,
+        bool blocks,
+        bool root = false
+    )
     {
         if (!item.ActiveSelf || item.Get<Rect>() is not { } rect)
+            return;
+        if (!root && item.Get<Canvas>() is { Enabled: true })
             return;
         foreach (var layout in item.GetAll<LayoutGroup>())
             if (layout.Enabled)

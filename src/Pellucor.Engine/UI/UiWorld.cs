@@ -2,23 +2,12 @@ namespace Pellucor.Engine.UI;
 
 /// <summary>
 /// From the 3D world to the interface: a camera's projection of a world point to window pixels, and from pixels to a
-/// node's own frame. The projection is the camera's own perspective with its vertical field of view and the
-/// window's shape; depth is the distance along the view, negative behind the camera.
+/// node's own frame. Depth is the distance along the view, negative behind the camera.
 /// </summary>
 public static class UiWorld
 {
     /// <summary>Window pixels from the bottom left, and the depth in metres in z.</summary>
-    public static Vector3 WorldToScreen(Camera camera, Vector3 world)
-    {
-        var local = camera.Transform.InverseTransformPoint(world);
-        var pixels = UiScreen.PixelSize;
-        var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360);
-        var depth = local.Z;
-        var divisor = MathF.Abs(depth) < 1e-5f ? 1e-5f : MathF.Abs(depth);
-        var x = local.X / (divisor * tan * pixels.X / pixels.Y);
-        var y = local.Y / (divisor * tan);
-        return new Vector3((x + 1) / 2 * pixels.X, (y + 1) / 2 * pixels.Y, depth);
-    }
+    public static Vector3 WorldToScreen(Camera camera, Vector3 world) => camera.WorldToScreenPoint(world);
 
     /// <summary>A world point on the canvas, and its depth.</summary>
     public static (Vector2 Canvas, float Depth) WorldToCanvas(Camera camera, Vector3 world)
@@ -32,8 +21,8 @@ public static class UiWorld
         rect.CanvasToLocal(UiScreen.ScreenToCanvas(screen));
 
     /// <summary>
-    /// Keeps a canvas point inside the canvas less a margin. A point behind the camera is mirrored first, so its
-    /// marker sits on the edge toward which the player must turn. Returns the point, whether it was moved, and the
+    /// Keeps a canvas point inside the canvas less a margin. A point behind the camera projects mirrored through the
+    /// camera; it is mirrored back, so that its marker sits on the edge toward which the player must turn. Returns the point, whether it was moved, and the
     /// angle in degrees (counter-clockwise from the right) from the centre toward it.
     /// </summary>
     public static (Vector2 Point, bool OnEdge, float Angle) KeepOnScreen(Vector2 canvas, float depth, float margin)

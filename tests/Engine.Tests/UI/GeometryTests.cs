@@ -153,7 +153,8 @@ public sealed class GeometryTests : UiFixture
         Assert.True(follower.OnEdge && follower.Behind);
         Assert.True(arrow.ActiveSelf);
         Assert.False(brackets.ActiveSelf);
-        Assert.Equal(180, MathF.Abs(follower.Angle), 1);
-        Assert.Equal(90, marker.Get<Rect>()!.CanvasCenter.X, 1);
+        // Behind and to the right: the shorter turn is to the right, so the marker stands on the right edge.
+        Assert.Equal(0, follower.Angle, 1);
+        Assert.Equal(UiScreen.CanvasSize.X - 90, marker.Get<Rect>()!.CanvasCenter.X, 1);
     }
 }

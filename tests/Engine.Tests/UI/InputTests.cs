@@ -90,6 +90,23 @@ public sealed class InputTests : UiFixture
     }
 
     [Fact]
+    public void A_canvas_inside_another_is_drawn_once_in_its_own_order_at_its_place()
+    {
+        var panel = Box("Panel", Root, new Vector2(500, 500), new Vector2(400, 400));
+        var inner = new SceneObject("Inner", panel);
+        inner.Add(new Rect()).Stretch();
+        inner.Add(new Canvas { SortOrder = 9 });
+        Box("Top", inner, new Vector2(100, 100), new Vector2(50, 50));
+        var above = Scene.Add(Canvas.Create("Above", sortOrder: 5));
+        Box("Middle", above, new Vector2(400, 400), new Vector2(50, 50));
+
+        var drawn = UiTree.Build().Select(node => node.Graphic.Owner.Name).ToList();
+
+        Assert.Equal(["Panel", "Middle", "Top"], drawn);
+        Assert.Equal(new Vector2(400, 400), UiTree.Build()[2].Graphic.Rect.CanvasCenter);
+    }
+
+    [Fact]
     public void A_mask_clips_the_pointer_to_its_rectangle()
     {
         var window = Box("Window", Root, new Vector2(500, 500), new Vector2(200, 200));

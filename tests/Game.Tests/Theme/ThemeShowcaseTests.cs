@@ -19,6 +19,8 @@ public sealed class ThemeShowcaseTests : IDisposable
     [InlineData("ThemeHud", 540, 960)]
     [InlineData("ThemeList", 1600, 900)]
     [InlineData("ThemeList", 540, 960)]
+    [InlineData("ThemeBattle", 1600, 900)]
+    [InlineData("ThemeBattle", 540, 960)]
     public void Every_text_fits_its_box_and_has_its_glyphs_and_the_picture_is_not_blank(
         string scene,
         int width,

@@ -10,8 +10,9 @@ namespace Pellucor.Game.Foundation;
 public static class GameStart
 {
     /// <summary>
-    /// Reads the cohort and the publisher's settings and takes the data folder. False, with one line for the player,
-    /// when the cohort is missing or faulty, or another copy of the game runs on the folder.
+    /// Reads the cohort and the publisher's settings, takes the data folder and loads the data assets. False, with
+    /// the reason for the player, when the cohort is missing or faulty, another copy of the game runs on the folder, or
+    /// a data asset is faulty.
     /// </summary>
     public static bool TryPrepare(GameStartOptions options, out string problem)
     {
@@ -33,22 +34,8 @@ public static class GameStart
             problem = $"The publisher settings cannot be used: {exception.Message}";
             return false;
         }
-        try
-        {
-            if (options.DataDirectory is { } folder)
-                DataFolder.Use(folder);
-            DataFolder.Claim();
-        }
-        catch (DataFolderInUseException exception)
-        {
-            problem = exception.Message;
+        if (!Startup.TryOpenData(options.DataDirectory, out problem))
             return false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            problem = $"The data folder cannot be used: {exception.Message}";
-            return false;
-        }
         PublisherSdk.DebugAllowed = options.Debug;
         SceneManager.SetBuildList(options.Scenes);
         return true;

@@ -43,8 +43,11 @@ public static class UsefulExtensions
 
     public static float Range(float range) => range > 0 ? Rand.Range(0, range) : Rand.Range(range, 0);
 
-    /// <summary>Real seconds that go on while the game is paused; it resumes on the main thread.</summary>
-    public static async Task WaitSeconds(float seconds) => await Wait.RealSeconds((int)(seconds * 1000) / 1000f);
+    /// <summary>
+    /// An await of real seconds, counted in whole milliseconds, that go on while the game is paused; the frame loop
+    /// resumes it on the main thread.
+    /// </summary>
+    public static Wait WaitSeconds(float seconds) => Wait.RealSeconds((int)(seconds * 1000) / 1000f);
 
     /// <summary>Switches the object off after real seconds.</summary>
     public static void DisableAfterSeconds(this SceneObject item, float timer) => SetActive(item, false, timer);

@@ -8,95 +8,25 @@ using static Pellucor.Content.Theme.Widgets;
 namespace Pellucor.Content.Screens;
 
 /// <summary>
-/// The screens that live for the whole run above every scene: the rewarded-video card, the purchase dialog, the
-/// privacy screen, the ad notice popup and the debug menu.
+/// The game's screens that live for the whole run above the scenes' own: the privacy screen, the ad notice popup, the
+/// page of the debug menu, and the menu sound player. The ad notice opens only from the debug menu.
 /// </summary>
-public static class PublisherScreens
+public static class GameOverlays
 {
-    public const string RootName = "PublisherScreens";
+    public const int SortOrder = 800;
 
-    /// <summary>Makes the screens once, from the scene being built; every scene that can be opened alone calls this.</summary>
-    public static void Ensure(Scene scene)
+    public static SceneObject Build()
     {
-        if (SceneManager.FindByName(RootName, includeInactive: true) is not null)
-            return;
         LocalizationManager.Initialize();
-        var root = Canvas.Create(RootName, sortOrder: 100);
-        scene.Add(root);
-        SceneManager.KeepAcrossLoads(root);
-        root.With(AdsPreview(), Privacy(), Purchase(), VideoCard(), DebugMenuScreen.Build());
+        var root = Canvas.Create("GameOverlays", SortOrder);
+        var debugPage = DebugPageScreen.Build();
+        root.With(AdsPreview(), Privacy(), debugPage);
         root.Add(new SFXManager { Source = root.Add(new AudioSource { Group = AudioGroup.UI }) });
+        var pages = debugPage.Get<DebugPagePanel>()!;
+        var progress = new GameProgressCustomDebugger();
+        DebugMenu.AddPage(progress.GetTitle(), () => pages.Open(progress));
         DebugMenu.AddPage("Ad notice popup", () => UIEvents.OpenAdsPreviewPopup?.Invoke(null));
-    }
-
-    private static SceneObject VideoCard()
-    {
-        var bar = ProgressBar("VideoProgress", 0, Palette.Amber, caption: false);
-        var countdown = Text("2", TypeSize.Title, Palette.Text, bold: true);
-        countdown.Name = "VideoCountdown";
-        var close = Button("Close", () => { }, name: "CloseVideo", key: Key.Escape).Localized("common_close");
-        var screen = Node("VideoScreen", 0, 300);
-        screen.Add(new Image { Picture = new PanelPicture(Color.Hex("#0B0F13"), Color.Black, Palette.Edge, 18) });
-        screen.Add(
-            new Column
-            {
-                Padding = 40,
-                Spacing = 24,
-                Align = Align.Stretch,
-                Justify = Align.Center,
-            }
-        );
-        screen.With(
-            Text("ADVERTISEMENT", TypeSize.Small, Palette.TextFaint, bold: true).Localized("video_advert"),
-            countdown,
-            bar
-        );
-        var panel = Panel(
-            "VideoCardPanel",
-            Heading("Rewarded video").Localized("video_title"),
-            Text("Watch to the end to earn the reward. Closing early gives nothing.", TypeSize.Body)
-                .Localized("video_body"),
-            screen,
-            Row(close)
-        );
-        var page = Page("VideoCard", panel);
-        page.Add(
-            new RewardedVideoCard
-            {
-                Card = page,
-                Progress = bar.Get<ProgressBar>()!,
-                Countdown = countdown.Get<Label>()!,
-                CloseButton = close.Get<Button>()!,
-            }
-        );
-        return page;
-    }
-
-    private static SceneObject Purchase()
-    {
-        var product = Text("", TypeSize.Subheading, Palette.Text, bold: true);
-        product.Name = "PurchaseProduct";
-        var cancel = Button("Cancel", () => { }, name: "CancelPurchase", key: Key.Escape).Localized("common_cancel");
-        var confirm = MainButton("Confirm", () => { }, name: "ConfirmPurchase").Localized("purchase_confirm");
-        var panel = Panel(
-            "PurchasePanel",
-            Heading("Purchase").Localized("purchase_title"),
-            product,
-            Text("<color=#5BD46A>Free</color>: this is a practice store and no money changes hands.", TypeSize.Body)
-                .Localized("purchase_free"),
-            Row(cancel, confirm)
-        );
-        var page = Page("PurchaseDialog", panel);
-        page.Add(
-            new PurchaseConfirmDialog
-            {
-                Dialog = page,
-                Product = product.Get<Label>()!,
-                ConfirmButton = confirm.Get<Button>()!,
-                CancelButton = cancel.Get<Button>()!,
-            }
-        );
-        return page;
+        return root;
     }
 
     private static SceneObject Privacy()

@@ -1,0 +1,37 @@
+using Pellucor.Engine.Graphics;
+
+namespace Pellucor.Desktop;
+
+/// <summary>
+/// The game's real window, driven frame by frame by a tool instead of by the mouse: the scripted player feeds the
+/// pointer and keys itself, and every frame is exactly one game frame, drawn.
+/// </summary>
+public sealed class DrivenWindow : IDisposable
+{
+    private readonly GameWindow window;
+
+    private DrivenWindow(GameWindow window) => this.window = window;
+
+    /// <summary>Opens the window at a size; throws with the one-line reason when this machine cannot show one.</summary>
+    public static DrivenWindow Open(int width, int height)
+    {
+        var options = new LaunchOptions { Size = (width, height) };
+        if (!GameWindow.TryOpen(options, out var error))
+            throw new InvalidOperationException(error);
+        var window = new GameWindow(options);
+        window.Open();
+        return new DrivenWindow(window);
+    }
+
+    /// <summary>Runs one game frame and draws it.</summary>
+    public void Frame() => window.Frame(fromWindow: false);
+
+    /// <summary>Draws one more frame and saves it as a PNG.</summary>
+    public void Save(string path)
+    {
+        Screenshots.Request(path);
+        window.Frame(fromWindow: false);
+    }
+
+    public void Dispose() => window.Close();
+}

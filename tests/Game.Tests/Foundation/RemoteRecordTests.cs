@@ -1,0 +1,137 @@
+using Pellucor.Content.Scenes;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Foundation.RemoteParameters;
+using Pellucor.Publisher;
+
+namespace Pellucor.Game.Tests.Foundation;
+
+public sealed class RemoteRecordTests : GameTest
+{
+    private readonly TempFolder folder = new();
+
+    [Fact]
+    public void Before_the_replacement_every_record_holds_its_built_in_defaults()
+    {
+        Assert.False(RemoteConfigLoader.GameSettingsConfig.tutorialOn);
+        Assert.Equal(60, RemoteConfigLoader.DronesConfig.RankUnlock_A10);
+        Assert.Equal(1.15f, RemoteConfigLoader.EconomyConfig.multiplier);
+        Assert.Null(RemoteConfigLoader.BoosterIncrementalConfig.CardsPerLevel);
+        Assert.Equal([0, 7, 20, 35], RemoteConfigLoader.BoostersSettingsConfig.UnlockLevels);
+    }
+
+    [Fact]
+    public void A_cohort_replaces_the_fields_it_names_and_keeps_the_defaults_of_the_rest()
+    {
+        Load("""{ "Economy": { "price": 900 }, "GameSettings": { "tutorialOn": true } }""");
+        var completed = new List<string>();
+        RemoteConfigLoader.OnInitCompleted += () => completed.Add("event");
+        var loader = SceneManager.Open("Boot").Add(new SceneObject("Remote")).Add(new RemoteConfigLoader());
+
+        loader.Init(() => completed.Add("callback"));
+
+        Assert.Equal(900, RemoteConfigLoader.EconomyConfig.price);
+        Assert.Equal(1.15f, RemoteConfigLoader.EconomyConfig.multiplier);
+        Assert.True(RemoteConfigLoader.GameSettingsConfig.tutorialOn);
+        Assert.Equal(51, RemoteConfigLoader.DifficultyConfig.levelToStartAutoDifficulty);
+        Assert.Equal(["callback", "event"], completed);
+        Assert.Equal("cohort", Quorrel.GetPlayerCohortName());
+    }
+
+    [Theory]
+    [InlineData("""{ "Economy": { "price": 900, "prize": 1 } }""", "$.Economy.prize")]
+    [InlineData("""{ "Economy": { "price": "many" } }""", "$.Economy.price")]
+    [InlineData("""{ "Ekonomy": {} }""", "$.Ekonomy")]
+    [InlineData("""{ "Economy": [] }""", "$.Economy")]
+    [InlineData("""{ "Economy": { "price": 1 """, "$")]
+    [InlineData("""[]""", "$")]
+    public void A_faulty_cohort_is_refused_with_its_file_and_field(string json, string field)
+    {
+        var file = folder.File("cohort.json");
+        File.WriteAllText(file, json);
+
+        var refused = Assert.Throws<CohortException>(() =>
+            TamsicManager.Load(file, [.. RemoteConfigLoader.RecordTypes])
+        );
+
+        Assert.Equal(file, refused.File);
+        Assert.Equal(field, refused.Field);
+        Assert.StartsWith($"{file}: {field}: ", refused.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_cohort_stops_the_start_before_the_saves_are_touched()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(folder.File("bad.json"), """{ "LeagueConfig": { "IsEnabled": 1 } }""");
+
+        var started = GameStart.TryPrepare(
+            new GameStartOptions
+            {
+                Cohort = folder.File("bad.json"),
+                DataDirectory = data.Path,
+                Scenes = GameScenes.Entries,
+            },
+            out var problem
+        );
+
+        Assert.False(started);
+        Assert.Contains("bad.json: $.LeagueConfig.IsEnabled:", problem, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(data.Path));
+        Assert.Contains("There is no such cohort file", Refusal("missing"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("default")]
+    [InlineData("builtin")]
+    [InlineData("classic")]
+    public void Every_shipped_cohort_loads(string cohort)
+    {
+        TamsicManager.Load(TamsicManager.Resolve(cohort), [.. RemoteConfigLoader.RecordTypes]);
+
+        Assert.Equal(cohort, TamsicManager.CohortName);
+    }
+
+    [Fact]
+    public void The_default_cohort_switches_on_localization_and_off_what_is_not_built()
+    {
+        TamsicManager.Load(TamsicManager.Resolve("default"), [.. RemoteConfigLoader.RecordTypes]);
+        RemoteConfigLoader.GetReleaseConfig();
+
+        Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
+        Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
+        Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
+        Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
+        Assert.False(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+    }
+
+    [Fact]
+    public void A_record_handed_out_is_a_copy_of_the_cohort_s()
+    {
+        Load("""{ "LevelsConfig": { "LevelsStringV4": "A;B" } }""");
+
+        Quorrel.GetItemOrDefault<LevelsConfig>().LevelsStringV4 = "changed";
+
+        Assert.Equal("A;B", Quorrel.GetItemOrDefault<LevelsConfig>().LevelsStringV4);
+    }
+
+    private string Refusal(string cohort)
+    {
+        GameStart.TryPrepare(
+            new GameStartOptions
+            {
+                Cohort = cohort,
+                Scenes = GameScenes.Entries,
+                CohortFolder = folder.Path,
+            },
+            out var problem
+        );
+        return problem;
+    }
+
+    private void Load(string json)
+    {
+        var file = folder.File("cohort.json");
+        File.WriteAllText(file, json);
+        TamsicManager.Load(file, [.. RemoteConfigLoader.RecordTypes]);
+    }
+}

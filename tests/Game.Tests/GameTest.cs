@@ -1,0 +1,23 @@
+namespace Pellucor.Game.Tests;
+
+/// <summary>A test on a fresh engine and fresh preferences that fails on any error line it did not expect.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameTest()
+    {
+        Runtime.Reset();
+        Preferences.DeleteAll();
+        Log = new LogRecorder();
+    }
+
+    protected LogRecorder Log { get; }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        Preferences.DeleteAll();
+        Runtime.Reset();
+        GC.SuppressFinalize(this);
+        Log.AssertClean();
+    }
+}

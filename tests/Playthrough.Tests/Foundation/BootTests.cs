@@ -1,0 +1,95 @@
+using Pellucor.Content.Scenes;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
+
+namespace Pellucor.Playthrough.Tests.Foundation;
+
+/// <summary>A player starting the game: the boot bar, the menu, a mission and back, and a restart on the same saves.</summary>
+public sealed class BootTests : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly LogRecorder log = new();
+    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
+
+    public BootTests()
+    {
+        Runtime.Reset();
+        UiScreen.Resize(1600, 900);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Reset();
+        DataFolder.Release();
+        DataFolder.Use(TestDataFolder.Path);
+        data.Dispose();
+        log.Dispose();
+        log.AssertClean();
+    }
+
+    [Fact]
+    public void From_an_empty_folder_the_boot_reaches_the_menu_and_the_coins_survive_a_restart()
+    {
+        Start("default");
+        player.WaitFor("LoadingBar");
+        player.WaitFor("StartMission");
+        Assert.Equal("Menu", SceneManager.Active.Name);
+        Assert.Equal(4f, Preferences.GetFloat(GameLoader.APP_LOADING_TIME));
+        Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
+
+        DataManager.Money.Value += 1250;
+        Runtime.Reset();
+        Start("default");
+        player.WaitFor("StartMission");
+
+        Assert.Equal(1250, DataManager.Money.Value);
+        Assert.Equal(1250, SceneManager.FindByName("Coins")!.Get<Counter>()!.Value);
+    }
+
+    [Fact]
+    public void Start_mission_opens_the_first_level_with_its_start_text_and_the_hangar_button_returns()
+    {
+        Start("builtin");
+        player.Click("StartMission");
+        player.WaitFor("BackToHangar");
+
+        Assert.Equal("Level_01", SceneManager.Active.Name);
+        Assert.NotNull(LevelSceneLogic.Instance?.Target);
+        player.Wait(2);
+        var text = SceneManager.FindAll<TextReveal>().Single();
+        Assert.Equal("DESTROY ENEMY VEHICLES!", text.Text);
+
+        player.Press(Key.Escape);
+        player.WaitFor("StartMission");
+        Assert.Equal("Menu", SceneManager.Active.Name);
+    }
+
+    [Fact]
+    public void Without_an_answer_from_the_publisher_the_boot_goes_on_with_the_built_in_records()
+    {
+        log.Expect("did not report ready");
+        Assert.True(GameStart.TryPrepare(Options("default"), out var problem), problem);
+        // The publisher is never started, so it never reports ready.
+        SceneManager.Load(SceneLoader.BootScene);
+
+        player.WaitFor("StartMission");
+
+        Assert.False(RemoteConfigLoader.LocalizationConfig.enableLocalization);
+        Assert.False(EventAnalyticsClient.IsInitialized);
+    }
+
+    private void Start(string cohort)
+    {
+        Assert.True(GameStart.TryPrepare(Options(cohort), out var problem), problem);
+        GameStart.Boot();
+    }
+
+    private GameStartOptions Options(string cohort) =>
+        new()
+        {
+            Cohort = cohort,
+            DataDirectory = data.Path,
+            Scenes = GameScenes.Entries,
+        };
+}

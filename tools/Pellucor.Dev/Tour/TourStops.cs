@@ -1,0 +1,85 @@
+using Pellucor.Content.Scenes;
+using Pellucor.Desktop;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Dev.Tour;
+
+/// <summary>Every screen, scene and view mode, in the order a visitor would see them.</summary>
+public static class TourStops
+{
+    public static IReadOnlyList<TourStop> All { get; } =
+    [
+        Game("boot", player => player.WaitFor("LoadingBar")),
+        Game("menu", player => player.WaitFor("StartMission")),
+        Game("mission-start", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("BackToHangar");
+            player.Wait(1.2f);
+        }),
+        Game("video-card", player =>
+        {
+            player.WaitFor("StartMission");
+            Quorrel.ShowRewardedVideo(_ => { }, "tour");
+            player.Wait(1);
+        }),
+        Game("purchase-dialog", player =>
+        {
+            player.WaitFor("StartMission");
+            Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_small");
+            player.WaitFor("ConfirmPurchase");
+        }),
+        Game("debug-menu", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.WaitFor("CloseDebugMenu");
+        }),
+        .. InterfaceScenes.Builders.Keys.Select(scene => Interface(Kebab(scene), scene)),
+        Scene("lit-scene"),
+        Scene("lit-thermal", thermal: true),
+        Scene("lit-night", thermal: true, looks: "night"),
+        Scene("lit-crt", looks: "crt"),
+        Scene("lit-vhs", looks: "vhs"),
+    ];
+
+    /// <summary>"ThemeShowcase" as "theme-showcase", the way the pictures are named.</summary>
+    private static string Kebab(string name) =>
+        string.Concat(
+            name.Select(
+                (c, i) => char.IsUpper(c) && i > 0 ? $"-{char.ToLowerInvariant(c)}" : $"{char.ToLowerInvariant(c)}"
+            )
+        );
+
+    /// <summary>The game from its start on a fresh data folder, as a new player sees it.</summary>
+    private static TourStop Game(string name, Action<ScriptedPlayer> play) => new(name, player =>
+        {
+            var options = new GameStartOptions
+            {
+                DataDirectory = Directory.CreateTempSubdirectory("pellucor-tour-").FullName,
+                Scenes = GameScenes.Entries,
+            };
+            if (!GameStart.TryPrepare(options, out var problem))
+                throw new PlayerStuckException($"The game did not start: {problem}");
+            GameStart.Boot();
+            play(player);
+        });
+
+    private static TourStop Interface(string name, string scene) => new(name, player =>
+        {
+            InterfaceScenes.Open(scene);
+            player.Wait(0.5f);
+        });
+
+    private static TourStop Scene(string name, bool thermal = false, params string[] looks) => new(name, player =>
+        {
+            SceneManager.Open("LitTest", LitTestScene.Build);
+            if (thermal)
+                LitTestScene.SetThermal(true);
+            foreach (var look in looks)
+                ScreenLooks.SwitchOn(look);
+            player.Wait(1);
+        });
+}
