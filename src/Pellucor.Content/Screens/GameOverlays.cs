@@ -60,11 +60,17 @@ public static class GameOverlays
             new PrivacyPanel
             {
                 Panel = page,
-                AnalyticsToggle = analytics.GetInChildren<Toggle>(includeInactive: true)!,
+                AnalyticsToggle = Named(analytics.GetInChildren<Toggle>(includeInactive: true)!, "AnalyticsToggle"),
                 CloseButton = close.Get<Button>()!,
             }
         );
         return page;
+    }
+
+    private static Toggle Named(Toggle toggle, string name)
+    {
+        toggle.Owner.Name = name;
+        return toggle;
     }
 
     private static SceneObject AdsPreview()

@@ -18,14 +18,14 @@ public static class SettingsScreen
         var canvas = Canvas.Create("SettingsCanvas", sortOrder: 40);
         scene.Add(canvas);
         var (page, settings) = Build(inLevel);
-        canvas.With(Gear(), page);
+        canvas.With(Gear(inLevel ? "LevelSettings" : "Settings"), page);
         return settings;
     }
 
     /// <summary>The gear button, worked also by Esc.</summary>
-    public static SceneObject Gear()
+    public static SceneObject Gear(string name)
     {
-        var gear = Button("", () => { }, name: "Settings", key: Key.Escape);
+        var gear = Button("", () => { }, name: name, key: Key.Escape);
         gear.RectOf().Pin(new Vector2(0, 1), new Vector2(0, ButtonHeight), new Vector2(40, -40));
         var icon = Node("Icon", 64, 64);
         icon.Add(new Image { Picture = new IconPicture("gear"), HitTarget = false });
@@ -52,6 +52,7 @@ public static class SettingsScreen
             .Localized("settings_kill_voice");
 
         var sensitivityValue = Value();
+        sensitivityValue.Name = "SensitivityValue";
         var decrease = Step("SensitivityDown", "−");
         var increase = Step("SensitivityUp", "+");
         var sensitivity = Line(
@@ -62,6 +63,7 @@ public static class SettingsScreen
             .Localized("settings_sensitivity");
 
         var languageValue = Value();
+        languageValue.Name = "LanguageValue";
         var previous = Step("LanguagePrevious", "‹");
         var next = Step("LanguageNext", "›");
         var languageLine = Line("LanguageLine", "Language", Stepper("LanguageStepper", previous, languageValue, next))
@@ -121,7 +123,13 @@ public static class SettingsScreen
         return (page, settings);
     }
 
-    private static Toggle ToggleOf(SceneObject line) => line.GetInChildren<Toggle>(includeInactive: true)!;
+    /// <summary>The switch of a line, its track named after the line ("SoundToggle") so that it can be found.</summary>
+    private static Toggle ToggleOf(SceneObject line)
+    {
+        var toggle = line.GetInChildren<Toggle>(includeInactive: true)!;
+        toggle.Owner.Name = line.Name.Replace("Switch", "Toggle", StringComparison.Ordinal);
+        return toggle;
+    }
 
     private static SceneObject Tight(this SceneObject column)
     {
