@@ -86,7 +86,7 @@ void main()
         float across = abs(vUv.y * 2.0 - 1.0);
         float core = smoothstep(0.35, 0.0, across);
         float glow = smoothstep(1.0, 0.0, across);
-        color.rgb = mix(color.rgb, vec3(1.0), core * 0.8) * (0.6 + 1.4 * glow);
+        color.rgb = mix(color.rgb, vec3(1.0), core * 0.5) * (0.7 + 0.8 * glow);
         color.a *= glow * smoothstep(0.0, 0.35, vUv.x);
     }
     else if (kind == 2)

@@ -2,12 +2,14 @@
 in vec2 vUv;
 
 uniform sampler2D uScene;
+uniform sampler2D uBloomTex;   // bright parts at an eighth of the size
+uniform vec2 uBloomTexel;
 uniform vec2 uSceneTexel;      // 1 / picture size
 uniform vec2 uOutputSize;      // window pixels
 uniform float uTime;
 
 uniform int uFxaa;
-uniform vec3 uBloom;           // amount, threshold, lod
+uniform vec3 uBloom;           // amount, unused, unused
 uniform float uVignette;
 uniform float uFlash;
 
@@ -86,8 +88,12 @@ void main()
 
     if (uBloom.x > 0.0)
     {
-        vec3 wide = textureLod(uScene, uv, uBloom.z).rgb * 0.6 + textureLod(uScene, uv, uBloom.z - 1.5).rgb * 0.4;
-        color += max(wide - uBloom.y, 0.0) * uBloom.x * 2.5;
+        // A tent of nine bilinear taps over the small bright picture spreads the glow softly.
+        vec3 glow = vec3(0.0);
+        for (int x = -1; x <= 1; x++)
+            for (int y = -1; y <= 1; y++)
+                glow += texture(uBloomTex, uv + vec2(x, y) * uBloomTexel * 1.5).rgb * ((x == 0 ? 2.0 : 1.0) * (y == 0 ? 2.0 : 1.0));
+        color += glow / 16.0 * uBloom.x * 2.5;
     }
 
     vec2 centred = vUv * 2.0 - 1.0;

@@ -29,7 +29,7 @@ internal static class Game
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
         // The bench draws a denser scene: about the triangles of a full battle.
-        LitTestScene.Crowd = options.Bench ? 3 : 1;
+        LitTestScene.Crowd = options.Bench ? 6 : 1;
         if (options.Thermal || options.Looks.Contains("night"))
             SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
         foreach (var look in options.Looks)

@@ -15,7 +15,7 @@ public static class ModelCatalogue
     public static IReadOnlyList<ModelEntry> All => Entries.Value;
 
     /// <summary>Pictures that are not models of their own, such as the soldier in each of its poses.</summary>
-    public static IEnumerable<ModelEntry> Previews => Infantry.Poses();
+    public static IEnumerable<ModelEntry> Previews => [.. Fleet.Armed(), .. Infantry.Poses()];
 
     public static ModelEntry? Find(string name) => All.FirstOrDefault(entry => entry.Name == name);
 

@@ -10,4 +10,7 @@ public enum ModelKind
     Soldier,
     Building,
     Prop,
+
+    /// <summary>Pictures only: aircraft with weapons on their mounts.</summary>
+    Loadout,
 }

@@ -57,6 +57,7 @@ public static class LitTestScene
         BuildFarms(scene, random);
         BuildTrees(scene, random);
         BuildColumn(scene, random);
+        BuildWreck(scene);
         PlaceMarks(random);
     }
 
@@ -372,6 +373,8 @@ public static class LitTestScene
     {
         var conifer = Conifer();
         var broadleaf = Broadleaf();
+        var farConifer = FarTree(Color.Hex("#325F37"), 7.5f);
+        var farBroadleaf = FarTree(Color.Hex("#557F37"), 6.5f);
         var root = scene.Add(new SceneObject("Trees"));
         void Plant(Vector3 at, bool needle)
         {
@@ -382,7 +385,15 @@ public static class LitTestScene
             tree.Transform.Position = new Vector3(at.X, y, at.Z);
             tree.Transform.LocalEulerAngles = new Vector3(0, random.Next(0, 360), 0);
             tree.Transform.LocalScale = new Vector3(0.8f + (float)random.NextDouble() * 0.5f);
-            tree.Add(new MeshRenderer { Mesh = needle ? conifer : broadleaf, StaticBatch = true });
+            tree.Add(
+                new MeshRenderer
+                {
+                    Mesh = needle ? conifer : broadleaf,
+                    FarMesh = needle ? farConifer : farBroadleaf,
+                    FarDistance = 260,
+                    StaticBatch = true,
+                }
+            );
         }
 
         // Tree lines along field edges.
@@ -413,6 +424,15 @@ public static class LitTestScene
                 Plant(centre + new Vector3(MathF.Cos(turn) * spread, 0, MathF.Sin(turn) * spread), random.Next(2) == 0);
             }
         }
+    }
+
+    /// <summary>A distant tree: one cone on a stub, a fifth of the near one's triangles.</summary>
+    private static Mesh FarTree(Color leaves, float height)
+    {
+        var shapes = new ShapeBuilder();
+        shapes.Cylinder(Vector3.Zero, 0.35f, 0.35f, 1.6f, 3, Color.Hex("#5B4330"));
+        shapes.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, height, 5, leaves);
+        return shapes.Build("Far tree");
     }
 
     private static Mesh Conifer()
@@ -502,9 +522,83 @@ public static class LitTestScene
         return shapes.Build("Truck");
     }
 
+    /// <summary>A knocked-out tank on its scorch mark, burning and trailing smoke downwind.</summary>
+    private static void BuildWreck(Scene scene)
+    {
+        var wreck = scene.Add(new SceneObject("Wreck") { Tag = "Vehical IR" });
+        wreck.Transform.Position = new Vector3(-14, 0, 14);
+        wreck.Transform.LocalEulerAngles = new Vector3(0, 62, 4);
+        var burnt = new Material("Burnt paint") { Tint = new Color(0.32f, 0.3f, 0.28f), Heat = 0.7f };
+        wreck.Add(new MeshRenderer { Mesh = Tank(), Material = burnt });
+
+        var fire = new SceneObject("Fire", wreck);
+        fire.Transform.LocalPosition = new Vector3(0, 1.6f, -0.5f);
+        fire.Add(
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 45,
+                MaxParticles = 120,
+                Lifetime = new FloatRange(0.5f, 0.9f),
+                Speed = new FloatRange(2, 4),
+                Size = new FloatRange(1.2f, 2.2f),
+                Shape = EmitShape.Cone,
+                Radius = 1.1f,
+                ConeAngle = 15,
+                SizeOverLife = Curve.Linear(0, 1, 1, 0.3f),
+                ColorOverLife = new Gradient
+                {
+                    ColorKeys =
+                    [
+                        new(0, Color.Hex("#FFE39A")),
+                        new(0.35f, Color.Hex("#FF8A2A")),
+                        new(1, Color.Hex("#B0300A")),
+                    ],
+                    AlphaKeys = [new(0, 1), new(0.6f, 0.8f), new(1, 0)],
+                },
+            }
+        );
+
+        var smoke = new SceneObject("Smoke", wreck);
+        smoke.Transform.LocalPosition = new Vector3(0, 2.4f, -0.5f);
+        smoke.Add(
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Alpha,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 14,
+                MaxParticles = 160,
+                Lifetime = new FloatRange(6, 9),
+                Speed = new FloatRange(2.5f, 4),
+                Size = new FloatRange(3, 4),
+                Spin = new FloatRange(-0.4f, 0.4f),
+                Rotation = new FloatRange(0, 6.28f),
+                Shape = EmitShape.Cone,
+                Radius = 0.8f,
+                ConeAngle = 12,
+                Drag = 0.15f,
+                SizeOverLife = Curve.Linear(0, 1, 1, 5),
+                ColorOverLife = new Gradient
+                {
+                    ColorKeys =
+                    [
+                        new(0, Color.Hex("#2A2622")),
+                        new(0.4f, Color.Hex("#5A5550")),
+                        new(1, Color.Hex("#8E8A86")),
+                    ],
+                    AlphaKeys = [new(0, 0.85f), new(0.4f, 0.55f), new(1, 0)],
+                },
+            }
+        );
+    }
+
     private static void PlaceMarks(Random random)
     {
-        DrawLists.Decals.Add(new GroundDecal(new Vector3(-18, 0, 58), 9, 20, DecalKind.Scorch));
+        DrawLists.Decals.Add(new GroundDecal(new Vector3(-14, 0, 14), 12, 20, DecalKind.Scorch));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-4, 0, 30), 7, 0, DecalKind.Crater));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-30, 0, 8), 6, 45, DecalKind.Crater));
         DrawLists.Decals.Add(new GroundDecal(new Vector3(-45, 0, -40), 6, 80, DecalKind.BulletHoles));
@@ -512,11 +606,12 @@ public static class LitTestScene
             DrawLists.Decals.Add(
                 new GroundDecal(new Vector3(-60 + i * 4, 0, 90 + random.Next(-2, 2)), 4, 90, DecalKind.TrackLine, 0.7f)
             );
-        DrawLists.Tracers.Add(
-            new TracerSegment(new Vector3(-60, 40, -90), new Vector3(-48, 30, -60), 0.5f, Color.Hex("#FFB45A"))
-        );
-        DrawLists.Tracers.Add(
-            new TracerSegment(new Vector3(-55, 26, -45), new Vector3(-45, 16, -18), 0.5f, Color.Hex("#FFB45A"))
-        );
+        // A burst of tracer fire from the column toward the tree line.
+        for (var i = 0; i < 4; i++)
+        {
+            var tail = new Vector3(-30 + i * 1.5f, 2.5f + i * 0.8f, 40 + i * 3);
+            var head = tail + Vector3.Normalize(new Vector3(0.55f, 0.18f, 0.8f)) * 9;
+            DrawLists.Tracers.Add(new TracerSegment(tail, head, 0.5f, Color.Hex("#FFB45A")));
+        }
     }
 }

@@ -18,11 +18,20 @@ internal sealed unsafe class EffectStream : IDisposable
     private const float KindDecal = 10;
 
     private readonly List<ParticleSystem> systems = [];
+    private readonly List<Trail> trails = [];
+    private readonly Comparison<ParticleSystem> farthestFirst;
+    private Vector3 sortEye;
     private Vertex[] vertices = new Vertex[6 * 1024];
     private int count;
     private uint vao;
     private uint buffer;
     private int capacityOnCard;
+
+    public EffectStream() =>
+        farthestFirst = (a, b) =>
+            Vector3
+                .DistanceSquared(b.Transform.Position, sortEye)
+                .CompareTo(Vector3.DistanceSquared(a.Transform.Position, sortEye));
 
     public int AlphaCount { get; private set; }
 
@@ -35,17 +44,15 @@ internal sealed unsafe class EffectStream : IDisposable
             AddDecal(decal);
 
         systems.Clear();
-        systems.AddRange(Engine.Scenes.SceneManager.FindAll<ParticleSystem>());
-        systems.Sort(
-            (a, b) =>
-                Vector3
-                    .DistanceSquared(b.Transform.Position, eye)
-                    .CompareTo(Vector3.DistanceSquared(a.Transform.Position, eye))
-        );
+        Engine.Scenes.SceneManager.FindAll(systems);
+        trails.Clear();
+        Engine.Scenes.SceneManager.FindAll(trails);
+        sortEye = eye;
+        systems.Sort(farthestFirst);
         foreach (var system in systems)
             if (system.Blend == ParticleBlend.Alpha)
                 AddParticles(system, right, up, density);
-        foreach (var trail in Engine.Scenes.SceneManager.FindAll<Trail>())
+        foreach (var trail in trails)
             if (trail.Blend == ParticleBlend.Alpha)
                 AddStrip(trail.Points, eye, KindTrail, hot: false);
         AlphaCount = count;
@@ -53,7 +60,7 @@ internal sealed unsafe class EffectStream : IDisposable
         foreach (var system in systems)
             if (system.Blend == ParticleBlend.Additive)
                 AddParticles(system, right, up, density);
-        foreach (var trail in Engine.Scenes.SceneManager.FindAll<Trail>())
+        foreach (var trail in trails)
             if (trail.Blend == ParticleBlend.Additive)
                 AddStrip(trail.Points, eye, KindTrail, hot: true);
         Span<TrailPoint> pair = stackalloc TrailPoint[2];

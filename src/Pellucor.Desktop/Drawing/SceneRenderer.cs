@@ -28,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private readonly ShaderVariants sky;
     private readonly ShaderVariants effects;
     private readonly ShaderProgram post;
+    private readonly ShaderProgram bloom;
     private readonly string[][] litDefines = new string[64][];
     private readonly InstanceBuffer instances = new();
     private readonly DrawList opaque = new();
@@ -40,6 +41,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private readonly Stopwatch clock = new();
 
     private RenderTarget? picture;
+    private RenderTarget? glow;
     private uint effectsFramebuffer;
     private RenderTarget? shadowMap;
     private Matrix4x4 lightViewProjection;
@@ -60,6 +62,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         sky = new ShaderVariants(shaderFolder, "fullscreen.vs", "sky.fs");
         effects = new ShaderVariants(shaderFolder, "effects.vs", "effects.fs");
         post = new ShaderProgram(shaderFolder, "fullscreen.vs", "post.fs");
+        bloom = new ShaderProgram(shaderFolder, "fullscreen.vs", "bloom.fs");
         for (var key = 0; key < litDefines.Length; key++)
             litDefines[key] = LitDefines(key);
         // Compile the everyday variants now rather than in the middle of a battle.
@@ -94,7 +97,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             picture?.Dispose();
             if (effectsFramebuffer != 0)
                 Rlgl.UnloadFramebuffer(effectsFramebuffer);
-            picture = RenderTarget.WithColor(width, height, mipmaps: true);
+            picture = RenderTarget.WithColor(width, height);
+            glow?.Dispose();
+            glow = RenderTarget.WithColor(Math.Max(1, width / 8), Math.Max(1, height / 8));
             effectsFramebuffer = picture.MakeColorOnlyFramebuffer();
         }
 
@@ -221,6 +226,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     public void Dispose()
     {
         picture?.Dispose();
+        glow?.Dispose();
         shadowMap?.Dispose();
         statics.Dispose();
         stream.Dispose();
@@ -230,6 +236,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         sky.Dispose();
         effects.Dispose();
         post.Dispose();
+        bloom.Dispose();
     }
 
     private static string[] LitDefines(int key)
@@ -275,6 +282,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             lightFrustum = Frustum.FromViewProjection(lightViewProjection);
         }
 
+        // Shadows are cast by the far meshes where there are any: a silhouette needs no more.
         opaque.Clear();
         casters.Clear();
         seeThrough.Clear();
@@ -284,27 +292,31 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 continue;
             var world = renderer.Transform.LocalToWorld;
             var (min, max) = WorldBox.Transform(renderer.Mesh.BoundsMin, renderer.Mesh.BoundsMax, world);
+            var distance = Distance(min, max, view.Eye);
+            var mesh = renderer.MeshAt(distance);
             if (
                 shadowsOn
                 && renderer.CastShadows
                 && !renderer.Material.IsTransparent
                 && lightFrustum.Intersects(min, max)
             )
-                casters.Add(Upload(renderer.Mesh), renderer.Material, world);
+                casters.Add(Upload(renderer.FarMesh ?? mesh), renderer.Material, world);
             if (!frustum.Intersects(min, max))
             {
                 culled++;
                 continue;
             }
             visible++;
-            Collect(renderer.Mesh, renderer.Materials, world, view.Eye, opaque, Distance(min, max, view.Eye));
+            Collect(mesh, renderer.Materials, world, view.Eye, opaque, distance);
         }
         foreach (var piece in statics.Pieces)
         {
             if (!Engine.Scenes.Layers.Contains(view.CullingMask, piece.Layer))
                 continue;
+            var distance = Distance(piece.Min, piece.Max, view.Eye);
+            var mesh = piece.MeshAt(distance);
             if (shadowsOn && piece.CastShadows && lightFrustum.Intersects(piece.Min, piece.Max))
-                casters.Add(piece.Mesh, piece.Material, Matrix4x4.Identity);
+                casters.Add(piece.Far ?? mesh, piece.Material, Matrix4x4.Identity);
             if (!frustum.Intersects(piece.Min, piece.Max))
             {
                 culled++;
@@ -312,16 +324,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             }
             visible++;
             if (piece.Material.IsTransparent)
-                seeThrough.Add(
-                    (
-                        Vector3.Distance((piece.Min + piece.Max) * 0.5f, view.Eye),
-                        piece.Mesh,
-                        piece.Material,
-                        Matrix4x4.Identity
-                    )
-                );
+                seeThrough.Add((distance, mesh, piece.Material, Matrix4x4.Identity));
             else
-                opaque.Add(piece.Mesh, piece.Material, Matrix4x4.Identity, Distance(piece.Min, piece.Max, view.Eye));
+                opaque.Add(mesh, piece.Material, Matrix4x4.Identity, distance);
         }
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         opaque.SortBy(group => VariantOf(group.Material));
@@ -452,6 +457,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         }
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        currentVariant = -1;
         Rlgl.DisableDepthMask();
         for (var i = 0; i < seeThrough.Count; i++)
         {
@@ -495,7 +501,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         local.Y = MathF.Round(local.Y / texel) * texel;
         var centre = Vector3.Transform(local, rotation);
 
-        const float Depth = 1400;
+        // Deep enough for anything that can shade the ground in view, shallow enough to leave out far woods.
+        const float Depth = 500;
         var eye = centre - travel * (Depth * 0.5f);
         Matrix4x4.Invert(
             Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(eye),
@@ -567,10 +574,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Set("uViewportSize", new Vector2(target.Width, target.Height));
         program.SetTexture("uDepth", 0, target.DepthTexture);
 
+        // Changing the blend mode makes the window library flush its own batch and unbind the program, so the
+        // program is bound again after each change.
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        program.Use();
         program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
         Rlgl.SetBlendMode(BlendMode.Additive);
+        program.Use();
         program.Set("uAdditive", 1);
         stream.Draw(stream.AlphaCount, stream.AdditiveCount);
         drawCalls += 2;
@@ -592,15 +603,16 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             bloomAmount = MathF.Max(bloomAmount, grade!.Bloom);
         if (bloomAmount > 0)
         {
-            var levels = 1;
-            Rlgl.GenTextureMipmaps(
-                picture!.ColorTexture,
-                picture.Width,
-                picture.Height,
-                PixelFormat.UncompressedR8G8B8A8,
-                &levels
-            );
-            Rlgl.TextureParameters(picture.ColorTexture, Gl.TextureMinFilter, Gl.LinearMipmapLinear);
+            glow!.Bind();
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.DisableColorBlend();
+            bloom.Use();
+            bloom.Set("uDepth", 0f);
+            bloom.SetTexture("uScene", 0, picture!.ColorTexture);
+            bloom.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
+            bloom.Set("uThreshold", thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f);
+            DrawFullscreen();
         }
 
         Rlgl.DisableFramebuffer();
@@ -615,8 +627,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         post.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
         post.Set("uTime", (float)Raylib.GetTime());
         post.Set("uFxaa", quality.AntiAliasing && finish is { Active: true } ? 1 : 0);
-        var bloomLevel = MathF.Log2(MathF.Max(picture.Height, 64) / 90f) + 1;
-        post.Set("uBloom", new Vector3(bloomAmount, thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f, bloomLevel));
+        post.Set("uBloom", new Vector3(bloomAmount, 0, 0));
+        post.SetTexture("uBloomTex", 2, glow!.ColorTexture);
+        post.Set("uBloomTexel", new Vector2(1f / glow.Width, 1f / glow.Height));
         post.Set("uVignette", finish is { Active: true } ? finish.Vignette : 0);
         post.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
         post.Set("uGrade", thermal ? 1 : 0);

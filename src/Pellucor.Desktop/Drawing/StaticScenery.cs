@@ -65,14 +65,20 @@ internal sealed class StaticScenery : IDisposable
             cell.Release();
     }
 
+    /// <summary>A merged mesh and, when its members have them, the merge of their far meshes.</summary>
     internal sealed record Piece(
         GpuMesh Mesh,
         Material Material,
         int Layer,
         Vector3 Min,
         Vector3 Max,
-        bool CastShadows
-    );
+        bool CastShadows,
+        GpuMesh? Far,
+        float FarDistance
+    )
+    {
+        public GpuMesh MeshAt(float distance) => Far is { } far && distance >= FarDistance ? far : Mesh;
+    }
 
     private sealed class Cell
     {
@@ -89,44 +95,58 @@ internal sealed class StaticScenery : IDisposable
             Release();
             foreach (var batch in Members.GroupBy(member => (member.Material, member.Owner.Layer, member.CastShadows)))
             {
-                var positions = new List<Vector3>();
-                var normals = new List<Vector3>();
-                var colors = new List<Color>();
-                foreach (var member in batch)
-                {
-                    var mesh = member.Mesh;
-                    var world = member.Transform.LocalToWorld;
-                    foreach (var index in mesh.Indices)
-                    {
-                        positions.Add(Vector3.Transform(mesh.Positions[index], world));
-                        normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], world)));
-                        colors.Add(mesh.Colors[index]);
-                    }
-                }
-                var merged = new Mesh(
-                    $"Static {batch.Key.Material.Name}",
-                    [.. positions],
-                    [.. normals],
-                    [.. colors],
-                    [.. Enumerable.Range(0, positions.Count)]
-                );
+                var near = Merge(batch, member => member.Mesh, batch.Key.Material.Name);
+                var hasFar = batch.Any(member => member.FarMesh is not null);
+                var far = hasFar
+                    ? Merge(batch, member => member.FarMesh ?? member.Mesh, batch.Key.Material.Name)
+                    : null;
                 Pieces.Add(
                     new Piece(
-                        new GpuMesh(merged),
+                        new GpuMesh(near),
                         batch.Key.Material,
                         batch.Key.Layer,
-                        merged.BoundsMin,
-                        merged.BoundsMax,
-                        batch.Key.CastShadows
+                        near.BoundsMin,
+                        near.BoundsMax,
+                        batch.Key.CastShadows,
+                        far is null ? null : new GpuMesh(far),
+                        hasFar ? batch.Where(member => member.FarMesh is not null).Min(member => member.FarDistance) : 0
                     )
                 );
             }
         }
 
+        private static Mesh Merge(IEnumerable<MeshRenderer> members, Func<MeshRenderer, Mesh> pick, string name)
+        {
+            var positions = new List<Vector3>();
+            var normals = new List<Vector3>();
+            var colors = new List<Color>();
+            foreach (var member in members)
+            {
+                var mesh = pick(member);
+                var world = member.Transform.LocalToWorld;
+                foreach (var index in mesh.Indices)
+                {
+                    positions.Add(Vector3.Transform(mesh.Positions[index], world));
+                    normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], world)));
+                    colors.Add(mesh.Colors[index]);
+                }
+            }
+            return new Mesh(
+                $"Static {name}",
+                [.. positions],
+                [.. normals],
+                [.. colors],
+                [.. Enumerable.Range(0, positions.Count)]
+            );
+        }
+
         public void Release()
         {
             foreach (var piece in Pieces)
+            {
                 piece.Mesh.Dispose();
+                piece.Far?.Dispose();
+            }
             Pieces.Clear();
         }
     }

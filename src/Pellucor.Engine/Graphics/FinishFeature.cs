@@ -3,10 +3,10 @@ namespace Pellucor.Engine.Graphics;
 /// <summary>The everyday finish of the picture: edge smoothing, a soft bloom on bright light and a light vignette.</summary>
 public sealed class FinishFeature() : RenderFeature("Finish")
 {
-    public float Bloom { get; set; } = 0.18f;
+    public float Bloom { get; set; } = 0.12f;
 
     /// <summary>Brightness above which light blooms, 0 to 1.</summary>
-    public float BloomThreshold { get; set; } = 0.78f;
+    public float BloomThreshold { get; set; } = 0.9f;
 
     public float Vignette { get; set; } = 0.22f;
 

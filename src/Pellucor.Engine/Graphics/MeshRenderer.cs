@@ -15,6 +15,14 @@ public sealed class MeshRenderer : Scenes.Component
 
     public required Mesh Mesh { get; set; }
 
+    /// <summary>
+    /// A simpler mesh drawn from <see cref="FarDistance"/> metres away on, and for the shadow at any range; null draws
+    /// the mesh at every range.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; } = 250;
+
     /// <summary>The first material; setting it replaces the whole list with this one.</summary>
     public Material Material
     {
@@ -38,6 +46,9 @@ public sealed class MeshRenderer : Scenes.Component
             MaterialsVersion++;
         }
     }
+
+    /// <summary>The mesh to draw at a distance from the camera.</summary>
+    public Mesh MeshAt(float distance) => FarMesh is { } far && distance >= FarDistance ? far : Mesh;
 
     /// <summary>A static renderer is merged with others of its material; moving it afterwards is not drawn.</summary>
     public bool StaticBatch { get; set; }

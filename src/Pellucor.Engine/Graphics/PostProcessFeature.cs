@@ -30,7 +30,7 @@ public sealed class PostProcessFeature() : RenderFeature("Thermal post-process")
 
     public float Grain { get; set; } = 0.06f;
 
-    public float Bloom { get; set; } = 0.45f;
+    public float Bloom { get; set; } = 0.3f;
 
     /// <summary>Whether the colour stage runs; the night-vision grade switches it on.</summary>
     public bool ColorAdjustments { get; private set; } = true;

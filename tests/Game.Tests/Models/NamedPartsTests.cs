@@ -24,7 +24,16 @@ public sealed class NamedPartsTests
                 ["Body/Turret/Launcher/Missile1", "Body/Turret/Launcher/Missile4", "Body/Turret/Launcher/Muzzle4"]
             },
             { "Tunguska", ["Body/Turret/Barrel/Muzzle1", "Body/Turret/Barrel/Muzzle4", "Body/Turret/Hatch"] },
-            { "Heli", ["Body/MainRotor", "Body/TailRotor", "Body/Turret/Barrel/Muzzle"] },
+            {
+                "Heli",
+                [
+                    "Body/MainRotor",
+                    "Body/TailRotor",
+                    "Body/MainRotorBlur",
+                    "Body/TailRotorBlur",
+                    "Body/Turret/Barrel/Muzzle",
+                ]
+            },
             { "Brdm", ["Body/Turret/Barrel/Muzzle", "Body/Hatch"] },
             { "Crane", ["Body/Jib"] },
             { "Cruiser", ["Body/Turret/Barrel/Muzzle2", "Body/Radar"] },
@@ -117,8 +126,9 @@ public sealed class NamedPartsTests
         var turretTriangles =
             turret.Get<MeshRenderer>()!.Mesh.TriangleCount
             + turret.FindChild("Barrel")!.Get<MeshRenderer>()!.Mesh.TriangleCount;
+        var running = root.FindChild("Body/RunningGear")!.Get<MeshRenderer>()!.Mesh;
         Assert.Equal(
-            body.TriangleCount + turretTriangles,
+            body.TriangleCount + running.TriangleCount + turretTriangles,
             pieces.Sum(piece => piece.Get<MeshRenderer>()!.Mesh.TriangleCount)
         );
         var min = new Vector3(float.MaxValue);
@@ -129,6 +139,7 @@ public sealed class NamedPartsTests
             min = Vector3.Min(min, mesh.BoundsMin + piece.Transform.LocalPosition);
             max = Vector3.Max(max, mesh.BoundsMax + piece.Transform.LocalPosition);
         }
-        Assert.True(Vector3.Distance(min, body.BoundsMin) < 0.01f);
+        Assert.True(Vector3.Distance(min, Vector3.Min(body.BoundsMin, running.BoundsMin)) < 0.01f);
+        Assert.True(max.Y >= body.BoundsMax.Y - 0.01f);
     }
 }

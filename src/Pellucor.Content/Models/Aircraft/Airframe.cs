@@ -17,6 +17,17 @@ public static class Airframe
     )
     {
         var length = front - back;
+        // The frame where the windscreen meets the canopy.
+        var frame = front - length * 0.3f;
+        b.With(Palette.DarkGrey, s =>
+            s.Loft(
+                Outlines.Hull(),
+                [
+                    new Section(frame + 0.04f, halfWidth * 0.87f, height * 0.82f, y + height * 0.1f),
+                    new Section(frame - 0.04f, halfWidth * 0.87f, height * 0.82f, y + height * 0.1f),
+                ]
+            )
+        );
         return b.With(glass ?? Palette.Glass, s =>
             s.Loft(
                 Outlines.Hull(),
@@ -163,7 +174,7 @@ public static class Airframe
     public static MeshBuilder Gear(this MeshBuilder b, Vector3 top, float length, float wheelRadius, float wheelWidth)
     {
         var hub = top - new Vector3(0, length, 0);
-        b.With(Palette.Steel, s => s.Cylinder(hub, top, wheelRadius * 0.18f, 5));
+        b.With(Palette.Steel, s => s.Cylinder(hub, top, MathF.Max(wheelRadius * 0.18f, length * 0.035f), 5));
         return b.Wheel(hub, wheelRadius, wheelWidth);
     }
 
@@ -232,7 +243,7 @@ public static class Airframe
                 {
                     var turn = Matrix4x4.CreateRotationY(2 * MathF.PI * i / blades);
                     b.Place(Matrix4x4.CreateTranslation(hub * 0.6f, 0, chord / 2) * turn, s =>
-                        s.Wing(radius - hub * 0.6f, chord, chord * 0.8f, 0, chord * 0.12f, 0)
+                        s.Wing(radius - hub * 0.6f, chord, chord * 0.8f, 0, chord * 0.12f, -radius * 0.025f)
                     );
                 }
                 b.With(Palette.Gunmetal, s =>
@@ -245,6 +256,41 @@ public static class Airframe
         pivot.Add(new Spinner { DegreesPerSecond = rate });
         return pivot;
     }
+
+    /// <summary>
+    /// The spinning stand-in for a rotor: a faint see-through disc of its sweep with ghostly blades, named for the
+    /// rotor with "Blur" after it. It starts hidden; the helicopter's behaviour shows it and hides the still rotor
+    /// when the engine runs.
+    /// </summary>
+    public static SceneObject RotorBlur(
+        this Rig rig,
+        SceneObject parent,
+        string rotor,
+        Vector3 position,
+        float radius,
+        float rate,
+        Vector3 euler = default
+    )
+    {
+        var blur = rig.Part(
+            parent,
+            $"{rotor}Blur",
+            () => Rig.Paint(Palette.Rotor).Cylinder(new Vector3(0, -0.01f, 0), new Vector3(0, 0.01f, 0), radius, 16),
+            BlurSurface,
+            position,
+            euler
+        );
+        blur.Add(new Spinner { DegreesPerSecond = rate });
+        blur.SetActive(false);
+        return blur;
+    }
+
+    private static readonly Material BlurSurface = new("RotorBlur")
+    {
+        Surface = MaterialSurface.Transparent,
+        Tint = Color.White.WithAlpha(0.3f),
+        Heat = 0.5f,
+    };
 
     /// <summary>A propeller turning about +z with a spinner cone.</summary>
     public static SceneObject Propeller(

@@ -87,6 +87,7 @@ public static class Albatros
         b.Fin(new Vector3(0, Axis + 0.3f, -3.3f), 2.0f, 2.1f, 0.9f, 1.6f, 0.14f);
         b.Patch(new Vector3(0, Axis + 2.0f, -4.75f), new Vector3(0.12f, 0.3f, 0.9f), Palette.MarkRed);
         b.Gear(new Vector3(0, Axis - 0.5f, 4.2f), Axis - 0.5f - 0.22f, 0.22f, 0.12f);
+        b.SideNumber("29", new Vector3(0.56f, Axis + 0.05f, 2.9f), 0.38f, Palette.DarkGrey);
         return b;
     }
 }

@@ -32,6 +32,19 @@ public static class Apache
         var barrel = rig.Part(turret, "Barrel", Barrel, Surfaces.Hot, new Vector3(0, -0.2f, 0.2f));
         Rig.Pivot(barrel, "Muzzle", new Vector3(0, 0, 1.75f));
         Rig.Pivot(rig.Root, "Camera", new Vector3(0, Axis - 0.2f, 6.9f));
+        // The fire-control radar sits on the mast above the hub and does not turn with the blades.
+        rig.Part(
+            rig.Root,
+            "MastRadar",
+            () =>
+                Rig.Paint(Palette.OliveDrab)
+                    .Ball(Vector3.Zero, new Vector3(0.5f, 0.28f, 0.5f), 10, 4)
+                    .With(Palette.Gunmetal, s =>
+                        s.Cylinder(new Vector3(0, -0.45f, 0), new Vector3(0, -0.15f, 0), 0.12f, 6)
+                    ),
+            Surfaces.Warm,
+            new Vector3(0, Axis + 2.35f, 0.3f)
+        );
         Airframe.Mount(rig.Root, 1, new Vector3(1.35f, Axis - 0.35f, 0.9f), twoSided: true);
         Airframe.Mount(rig.Root, 2, new Vector3(2.25f, Axis - 0.4f, 0.9f), twoSided: true);
         return rig.Root;
@@ -88,9 +101,7 @@ public static class Apache
             s.Ball(new Vector3(0, Axis - 0.45f, 7.05f), new Vector3(0.42f, 0.4f, 0.36f), 8, 4)
         );
         b.With(Palette.Sensor, s => s.Box(new Vector3(0, Axis - 0.45f, 7.4f), new Vector3(0.36f, 0.22f, 0.06f)));
-        b.Mirrored(s =>
-            s.Patch(new Vector3(0.34f, Axis + 0.65f, -3.5f), new Vector3(0.02f, 0.18f, 0.6f), Palette.Black)
-        );
+        b.SideNumber("512", new Vector3(0.1f, Axis + 1.45f, -6.75f), 0.28f, Palette.Black);
         return b;
     }
 

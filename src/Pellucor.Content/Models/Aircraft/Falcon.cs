@@ -101,9 +101,7 @@ public static class Falcon
                 )
             )
         );
-        b.Mirrored(s =>
-            s.Patch(new Vector3(0.09f, Axis + 2.6f, -5.2f), new Vector3(0.02f, 0.35f, 0.9f), Palette.DarkGrey)
-        );
+        b.SideNumber("0290", new Vector3(0.1f, Axis + 2.55f, -5.55f), 0.3f, Palette.DarkGrey);
         return b;
     }
 }

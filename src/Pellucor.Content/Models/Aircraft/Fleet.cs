@@ -1,3 +1,6 @@
+using Pellucor.Content.Models.Kit;
+using Pellucor.Content.Models.Weapons;
+
 namespace Pellucor.Content.Models.Aircraft;
 
 /// <summary>The aircraft of the roster, by their roster names, in roster order.</summary>
@@ -32,4 +35,32 @@ public static class Fleet
         ];
         return roster.Select(entry => new ModelEntry(entry.Item1, ModelKind.Aircraft, entry.Item2));
     }
+
+    /// <summary>
+    /// Each aircraft with a weapon on every mount and the twin of each two-sided mount at −2x, as the loadout places
+    /// them, to check the mounts by eye.
+    /// </summary>
+    public static IEnumerable<ModelEntry> Armed() =>
+        Entries()
+            .Select(entry => new ModelEntry($"{entry.Name} armed", ModelKind.Loadout, () =>
+            {
+                var aircraft = entry.Build();
+                var size = aircraft
+                    .GetAllInChildren<MeshRenderer>()
+                    .Max(r => (r.Mesh.BoundsMax - r.Mesh.BoundsMin).Length());
+                foreach (var mount in aircraft.SelfAndDescendants().Where(node => node.Tag == WeaponMount.Tag).ToList())
+                {
+                    var twoSided = mount.Get<WeaponMount>()!.IsTwoSided;
+                    foreach (var offset in twoSided ? new[] { 0f, -2 * mount.Transform.LocalPosition.X } : [0f])
+                    {
+                        var weapon =
+                            size < 2 ? Ordnance.Grenade(1)
+                            : mount.Get<WeaponMount>()!.SlotId == 1 ? Ordnance.Missile(1)
+                            : Ordnance.RocketPod(7);
+                        weapon.Transform.SetParent(mount.Transform, keepWorldPosition: false);
+                        weapon.Transform.LocalPosition = new Vector3(offset, 0, 0);
+                    }
+                }
+                return aircraft;
+            }));
 }

@@ -90,9 +90,7 @@ public static class Gunship
                 )
             )
         );
-        b.Mirrored(s =>
-            s.Patch(new Vector3(0.22f, Axis + 5.4f, -11.0f), new Vector3(0.05f, 0.35f, 1.6f), Palette.Black)
-        );
+        b.SideNumber("212", new Vector3(0.22f, Axis + 5.0f, -12.6f), 0.5f, Palette.Black);
         return b;
     }
 

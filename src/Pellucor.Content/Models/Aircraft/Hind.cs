@@ -113,6 +113,7 @@ public static class Hind
             s.Wheel(new Vector3(1.5f, 0.42f, -0.9f), 0.42f, 0.25f);
         });
         b.Gear(new Vector3(0, Axis + 0.4f, -8.8f), Axis + 0.2f, 0.15f, 0.08f);
+        b.SideNumber("42", new Vector3(0.96f, Axis + 0.3f, 3.1f), 0.5f, Palette.MarkRed);
         return b;
     }
 

@@ -101,6 +101,7 @@ public static class Huey
             )
         );
         b.Patch(new Vector3(0, Axis + 0.9f, -7.2f), new Vector3(0.34f, 0.42f, 0.2f), Palette.MarkYellow);
+        b.SideNumber("23", new Vector3(0.09f, Axis + 1.45f, -8.0f), 0.3f, Palette.Black);
         return b;
     }
 

@@ -52,10 +52,10 @@ public static class Lightning
             [
                 Section.Point(7.6f, Axis - 0.1f),
                 new Section(6.6f, 0.45f, 0.4f, Axis),
-                new Section(4.5f, 0.75f, 0.62f, Axis + 0.1f),
-                new Section(2.0f, 1.3f, 0.72f, Axis),
-                new Section(-2.5f, 1.4f, 0.7f, Axis),
-                new Section(-5.8f, 0.9f, 0.6f, Axis),
+                new Section(4.5f, 0.85f, 0.62f, Axis + 0.1f),
+                new Section(2.0f, 1.6f, 0.72f, Axis),
+                new Section(-2.5f, 1.7f, 0.7f, Axis),
+                new Section(-5.8f, 1.15f, 0.6f, Axis),
                 new Section(-6.6f, 0.62f, 0.6f, Axis),
             ]
         );
@@ -66,16 +66,16 @@ public static class Lightning
             s.Loft(
                 Outlines.Chamfered(0.5f),
                 [
-                    new Section(3.6f, 0.25f, 0.4f, Axis - 0.05f, 1.0f),
-                    new Section(1.5f, 0.35f, 0.45f, Axis, 1.0f),
-                    new Section(-1.0f, 0.2f, 0.3f, Axis, 0.9f),
+                    new Section(3.6f, 0.25f, 0.4f, Axis - 0.05f, 1.35f),
+                    new Section(1.5f, 0.35f, 0.45f, Axis, 1.35f),
+                    new Section(-1.0f, 0.2f, 0.3f, Axis, 1.25f),
                 ]
             );
-            s.With(Palette.Black, i => i.Box(new Vector3(1.0f, Axis - 0.05f, 3.61f), new Vector3(0.4f, 0.65f, 0.02f)));
+            s.With(Palette.Black, i => i.Box(new Vector3(1.35f, Axis - 0.05f, 3.61f), new Vector3(0.4f, 0.65f, 0.02f)));
             // Wing with a swept leading edge and a forward-swept trailing edge.
-            s.Place(Matrix4x4.CreateTranslation(1.1f, Axis, 1.0f), w => w.Wing(4.3f, 5.2f, 1.3f, 3.5f, 0.2f, -0.05f));
-            s.Place(Matrix4x4.CreateTranslation(0.9f, Axis, -4.9f), w => w.Wing(2.4f, 2.4f, 1.0f, 1.3f, 0.1f));
-            s.Fin(new Vector3(0.75f, Axis + 0.5f, -3.6f), 2.2f, 2.4f, 1.0f, 1.6f, 0.12f, 25);
+            s.Place(Matrix4x4.CreateTranslation(1.5f, Axis, 1.0f), w => w.Wing(3.9f, 5.2f, 1.3f, 3.5f, 0.2f, -0.05f));
+            s.Place(Matrix4x4.CreateTranslation(1.1f, Axis, -4.9f), w => w.Wing(2.2f, 2.4f, 1.0f, 1.3f, 0.1f));
+            s.Fin(new Vector3(0.95f, Axis + 0.5f, -3.6f), 2.2f, 2.4f, 1.0f, 1.6f, 0.12f, 25);
             s.With(Palette.Gunmetal, g =>
                 g.Cylinder(new Vector3(0.9f, Axis - 0.6f, -0.8f), new Vector3(1.3f, 0.35f, -1.0f), 0.07f, 5)
             );

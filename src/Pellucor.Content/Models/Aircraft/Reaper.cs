@@ -90,9 +90,7 @@ public static class Reaper
             s.Wheel(new Vector3(0.95f, 0.22f, 0.25f), 0.22f, 0.12f);
         });
         // Markings: a serial on the tail and a band round the nose.
-        b.Mirrored(s =>
-            s.Patch(new Vector3(0.47f, Axis + 0.05f, -1.2f), new Vector3(0.02f, 0.16f, 0.7f), Palette.DarkGrey)
-        );
+        b.SideNumber("089", new Vector3(0.43f, Axis + 0.06f, -1.3f), 0.16f, Palette.DarkGrey);
         return b;
     }
 

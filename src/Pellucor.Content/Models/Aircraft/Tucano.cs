@@ -68,6 +68,7 @@ public static class Tucano
         b.Fin(new Vector3(0, Axis + 0.35f, -3.2f), 1.7f, 2.2f, 0.8f, 1.6f, 0.14f);
         b.With(Palette.DarkGrey, p => p.Pylon(new Vector3(0, Axis - 0.55f, 0.8f), 1.0f, 0.18f));
         b.Gear(new Vector3(0, Axis - 0.5f, 3.4f), Axis - 0.5f - 0.22f, 0.22f, 0.12f);
+        b.SideNumber("1307", new Vector3(0.46f, Axis + 0.05f, -2.4f), 0.28f, Palette.MarkWhite);
         return b;
     }
 }

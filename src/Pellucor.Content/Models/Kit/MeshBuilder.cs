@@ -124,6 +124,20 @@ public sealed class MeshBuilder
         return [.. cells.OrderBy(cell => cell.Key).Select(cell => cell.Value)];
     }
 
+    /// <summary>Splits the triangles in two by their paint: those the test picks, and the rest.</summary>
+    public (MeshBuilder Picked, MeshBuilder Others) Partition(Func<Color, bool> pick)
+    {
+        var picked = new MeshBuilder { Paint = Paint };
+        var rest = new MeshBuilder { Paint = Paint };
+        for (var t = 0; t < paints.Count; t++)
+        {
+            var into = pick(paints[t]) ? picked : rest;
+            into.corners.AddRange([corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]]);
+            into.paints.Add(paints[t]);
+        }
+        return (picked, rest);
+    }
+
     /// <summary>The middle of the triangles' bounds.</summary>
     public Vector3 Center()
     {

@@ -27,18 +27,22 @@ public static class Outlines
     /// <summary>A fuselage: flat-sided, with a rounder top than bottom.</summary>
     public static Vector2[] Hull() =>
         [
-            new(-0.35f, -1),
-            new(0.35f, -1),
-            new(0.85f, -0.7f),
-            new(1, -0.1f),
-            new(0.9f, 0.45f),
-            new(0.6f, 0.85f),
-            new(0.2f, 1),
-            new(-0.2f, 1),
-            new(-0.6f, 0.85f),
-            new(-0.9f, 0.45f),
-            new(-1, -0.1f),
-            new(-0.85f, -0.7f),
+            new(-0.3f, -1),
+            new(0.3f, -1),
+            new(0.68f, -0.88f),
+            new(0.92f, -0.58f),
+            new(1, -0.15f),
+            new(0.97f, 0.25f),
+            new(0.85f, 0.6f),
+            new(0.6f, 0.87f),
+            new(0.22f, 1),
+            new(-0.22f, 1),
+            new(-0.6f, 0.87f),
+            new(-0.85f, 0.6f),
+            new(-0.97f, 0.25f),
+            new(-1, -0.15f),
+            new(-0.92f, -0.58f),
+            new(-0.68f, -0.88f),
         ];
 
     /// <summary>A wing section along x from the leading edge (−1) to the trailing edge (1), thickest near the front.</summary>

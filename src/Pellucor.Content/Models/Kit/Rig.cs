@@ -22,6 +22,9 @@ public sealed class Rig
 
     public SceneObject Root { get; }
 
+    /// <summary>The model's name and variant, which tells apart the meshes and plans cached for it.</summary>
+    public string Key => key;
+
     /// <summary>A rigid part drawn with one mesh, built by the shape function the first time it is asked for.</summary>
     public SceneObject Part(
         SceneObject parent,

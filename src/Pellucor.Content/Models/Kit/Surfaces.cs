@@ -6,22 +6,22 @@ namespace Pellucor.Content.Models.Kit;
 /// </summary>
 public static class Surfaces
 {
-    public static readonly Material Cold = new("Cold") { Heat = 0.05f };
+    public static readonly Material Cold = new("Cold") { Heat = 0 };
 
     /// <summary>Buildings and props: a little warmer than the ground after a day of sun.</summary>
-    public static readonly Material Sunlit = new("Sunlit") { Heat = 0.2f };
+    public static readonly Material Sunlit = new("Sunlit") { Heat = 0.15f };
 
     /// <summary>The skin of a machine that has been running.</summary>
-    public static readonly Material Skin = new("Skin") { Heat = 0.45f };
+    public static readonly Material Skin = new("Skin") { Heat = 0.6f };
 
     /// <summary>Engine decks, gearboxes and wheels.</summary>
-    public static readonly Material Warm = new("Warm") { Heat = 0.7f };
+    public static readonly Material Warm = new("Warm") { Heat = 0.8f };
 
     /// <summary>Exhausts, barrels and engine nozzles: the brightest parts of the thermal picture.</summary>
     public static readonly Material Hot = new("Hot") { Heat = 1 };
 
     /// <summary>People: warm all over.</summary>
-    public static readonly Material Body = new("Body") { Heat = 0.8f };
+    public static readonly Material Body = new("Body") { Heat = 0.85f };
 
     /// <summary>A fresh wreck still glowing; the game cools it.</summary>
     public static readonly Material Wreck = new("Wreck") { Heat = 0.9f };

@@ -19,6 +19,9 @@ public static class Joints
     public const string Rifle = "weapon_rifle";
     public const string Launcher = "weapon_smaw";
 
+    /// <summary>The key under which poses turn whichever weapon the soldier holds, about its grip.</summary>
+    public const string Weapon = "Weapon";
+
     public static readonly string[] All =
     [
         Hips,

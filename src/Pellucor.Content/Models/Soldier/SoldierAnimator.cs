@@ -70,6 +70,9 @@ public sealed class SoldierAnimator : Component
         foreach (var name in Joints.All)
             if (Owner.FindChild(Path(name)) is { } joint)
                 joints[name] = joint.Transform;
+        var spine = $"{Joints.Hips}/{Joints.Spine}";
+        if ((Owner.FindChild($"{spine}/{Joints.Rifle}") ?? Owner.FindChild($"{spine}/{Joints.Launcher}")) is { } weapon)
+            joints[Joints.Weapon] = weapon.Transform;
     }
 
     private static string Path(string joint) =>

@@ -17,6 +17,7 @@ public static class SoldierClips
     private const string ShinL = Joints.LowerLegLeft;
     private const string LegR = Joints.UpperLegRight;
     private const string ShinR = Joints.LowerLegRight;
+    private const string Weapon = Joints.Weapon;
 
     /// <summary>The rifle held across the chest.</summary>
     private static readonly SoldierPose Ready = SoldierPose
@@ -49,6 +50,7 @@ public static class SoldierClips
         .With(ForearmL, -35)
         .With(LegL, 0, 0, 8)
         .With(LegR, 0, 0, -8)
+        .With(Weapon, -85)
         .At(0.18f);
 
     private static readonly SoldierPose Stride = Ready
@@ -103,6 +105,7 @@ public static class SoldierClips
         .With(Head, 30)
         .With(ArmL, -20, 0, 40)
         .With(ArmR, -20, 0, -40)
+        .With(Weapon, 60)
         .At(0.15f);
 
     public static readonly SoldierClip Idle = new(
@@ -155,6 +158,7 @@ public static class SoldierClips
                 .With(ArmR, -160, 0, -20)
                 .With(LegL, 15)
                 .With(LegR, 25)
+                .With(Weapon, -60)
                 .At(0.9f)
         ),
         (0.7f, Lying)

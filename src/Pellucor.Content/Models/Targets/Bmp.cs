@@ -40,6 +40,7 @@ public static class Bmp
             body.With(livery.Dark, s =>
                 s.Box(new Vector3(0, 1.15f + i * 0.1f, 2.35f - i * 0.28f), new Vector3(2.5f, 0.04f, 0.08f))
             );
+        body.SideNumber("115", new Vector3(1.36f, 1.27f, -1.6f), 0.34f, Palette.MarkWhite);
         body.RecognitionPanel(livery, new Vector3(0, 1.58f, -0.6f), new Vector2(1.2f, 0.7f));
         if (fit == Fit.Protected)
             body.SlatCage(new Vector3(0, 1.3f, -0.3f), new Vector3(3.3f, 0.9f, 6.0f), 3);

@@ -37,6 +37,7 @@ public static class Boat
         body.With(livery.Dark, s =>
             s.Mirrored(m => m.Box(new Vector3(1.2f, 1.35f, -3.8f), new Vector3(0.5f, 0.3f, 0.8f)))
         );
+        body.SideNumber("672", new Vector3(1.47f, 0.95f, 1.2f), 0.45f, Palette.MarkWhite);
         body.RecognitionPanel(livery, new Vector3(0, 2.42f, -0.8f), new Vector2(1.2f, 1.2f));
         var turret = Rig.Paint(livery.Dark)
             .Cylinder(Vector3.Zero, new Vector3(0, 0.3f, 0), 0.5f, 8)

@@ -32,6 +32,7 @@ public static class Brdm
         body.With(livery.Dark, s =>
             s.Mirrored(m => m.Box(new Vector3(0.45f, 1.77f, 0.9f), new Vector3(0.55f, 0.05f, 0.6f)))
         );
+        body.SideNumber("07", new Vector3(1.11f, 1.35f, -0.9f), 0.32f, Palette.MarkWhite);
         body.RecognitionPanel(livery, new Vector3(0, 1.77f, -1.4f), new Vector2(1.0f, 0.6f));
         if (fit == Fit.Protected)
             body.SlatCage(new Vector3(0, 1.2f, 0), new Vector3(2.6f, 1.0f, 5.2f), 3);

@@ -26,7 +26,6 @@ public static class Cruiser
             ]
         );
         body.With(livery.Dark, s => s.Box(new Vector3(0, 4.42f, 0), new Vector3(15.5f, 0.05f, 70f)));
-        body.With(Palette.MarkRed, s => s.Box(new Vector3(0, -2.3f, 2f), new Vector3(16.5f, 0.6f, 78f)));
         // Superstructure in steps, the bridge windows, the mast and radar.
         body.BevelBox(new Vector3(0, 6.5f, 4f), new Vector3(11f, 4.2f, 22f), 0.4f);
         body.BevelBox(new Vector3(0, 10f, 8f), new Vector3(8f, 3f, 9f), 0.3f);
@@ -40,16 +39,22 @@ public static class Cruiser
         // The launch tubes in pairs along both sides, angled up toward the bow.
         body.Mirrored(s =>
         {
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < 2; i++)
                 s.With(livery.Dark, t =>
                     t.Place(
                         Matrix4x4.CreateRotationX(-0.2f) * Matrix4x4.CreateTranslation(6.2f - i * 0.0f, 5.6f, 20f),
-                        c => c.Round(8, Section.Round(-5f, 0.9f, 2.0f * i), Section.Round(5f, 0.9f, 2.0f * i))
+                        c =>
+                            c.Round(
+                                8,
+                                Section.Round(-5f, 0.85f, 0).WithX(-1.9f * i),
+                                Section.Round(5f, 0.85f, 0).WithX(-1.9f * i)
+                            )
                     )
                 );
             s.Box(new Vector3(5.5f, 5f, -22f), new Vector3(2f, 1.5f, 10f));
         });
         body.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 4.46f, -34f), new Vector3(9f, 0.02f, 6f)));
+        body.SideNumber("055", new Vector3(6.75f, 3.2f, 28f), 1.8f, Palette.MarkWhite);
         var turret = Rig.Paint(livery.Main).BevelBox(new Vector3(0, 1.2f, 0), new Vector3(4.5f, 2.4f, 5f), 0.5f);
         var barrel = Rig.Paint(livery.Dark)
             .Mirrored(s => s.Place(Matrix4x4.CreateTranslation(0.8f, 0, 0), t => t.Tube(7f, 0.14f, evacuator: 0)));

@@ -119,6 +119,8 @@ public static class Heli
             new Vector3(0, 0, 90),
             0.2f
         );
+        rig.RotorBlur(hull, "MainRotor", new Vector3(0, Axis + 2.2f, 0.3f), 10.6f, 300);
+        rig.RotorBlur(hull, "TailRotor", new Vector3(-0.42f, Axis + 2.2f, -10.0f), 1.9f, -1400, new Vector3(0, 0, 90));
         return root;
     }
 }

@@ -43,6 +43,7 @@ public static class Msta
         turret.With(Palette.Black, s =>
             s.Cylinder(new Vector3(0.8f, 1.75f, -0.5f), new Vector3(0.8f, 1.8f, 0.3f), 0.03f, 5)
         );
+        turret.SideNumber("405", new Vector3(1.46f, 0.75f, -1.3f), 0.4f, Palette.MarkWhite);
         var barrel = Rig.Paint(livery.Dark).Tube(7.5f, 0.09f, brake: true, evacuator: 0.4f);
         return TargetAssembly.Assemble(
             rig,

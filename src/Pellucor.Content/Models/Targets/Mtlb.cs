@@ -23,6 +23,7 @@ public static class Mtlb
             s.Mirrored(m => m.Box(new Vector3(0.6f, 1.57f, -1.3f), new Vector3(0.8f, 0.05f, 2.4f)))
         );
         body.With(livery.Dark, s => s.Box(new Vector3(0, 1.0f, -3.25f), new Vector3(1.2f, 0.9f, 0.06f)));
+        body.SideNumber("48", new Vector3(1.41f, 1.22f, -1.6f), 0.34f, Palette.MarkWhite);
         body.RecognitionPanel(livery, new Vector3(0, 1.58f, 0.8f), new Vector2(1.2f, 0.8f));
         if (fit == Fit.Protected)
             body.SlatCage(new Vector3(0, 1.2f, 0), new Vector3(3.4f, 0.9f, 6.2f), 3);

@@ -47,14 +47,6 @@ public static class Running
                         8
                     )
                 );
-                s.With(Palette.Steel, w =>
-                    w.Cylinder(
-                        new Vector3(halfTrack + width / 2 + 0.04f, radius, z),
-                        new Vector3(halfTrack + width / 2 + 0.07f, radius, z),
-                        radius * 0.35f,
-                        6
-                    )
-                );
             }
             s.With(Palette.Steel, w =>
                 w.Cylinder(

@@ -32,6 +32,21 @@ public static class Tank
             )
         );
         body.With(livery.Dark, s => s.Box(new Vector3(0, 1.47f, -2.2f), new Vector3(2.0f, 0.06f, 1.4f)));
+        // Engine grille, stowage bins on the fenders, headlights, and the splash board on the glacis.
+        for (var i = 0; i < 5; i++)
+            body.With(Palette.Black, s =>
+                s.Box(new Vector3(0, 1.46f, -1.6f - i * 0.32f), new Vector3(1.7f, 0.03f, 0.14f))
+            );
+        body.With(livery.Dark, s =>
+            s.Mirrored(m =>
+                m.Box(new Vector3(1.55f, 1.2f, -0.2f), new Vector3(0.5f, 0.35f, 1.6f))
+                    .Box(new Vector3(1.55f, 1.15f, 2.0f), new Vector3(0.45f, 0.25f, 0.9f))
+            )
+        );
+        body.With(Palette.MarkYellow, s =>
+            s.Mirrored(m => m.Cylinder(new Vector3(0.85f, 1.25f, 2.55f), new Vector3(0.85f, 1.3f, 2.7f), 0.08f, 6))
+        );
+        body.With(livery.Dark, s => s.Box(new Vector3(0, 1.32f, 2.62f), new Vector3(2.0f, 0.05f, 0.12f)));
         body.RecognitionPanel(livery, new Vector3(0, 1.49f, -2.2f), new Vector2(1.2f, 0.8f));
         if (fit == Fit.Protected)
             body.SlatCage(new Vector3(0, 1.6f, -0.6f), new Vector3(3.7f, 1.1f, 5.8f), 3);
@@ -46,6 +61,21 @@ public static class Tank
             s.Cylinder(new Vector3(0.5f, 0.95f, 0.0f), new Vector3(0.5f, 1.0f, 0.7f), 0.03f, 5)
         );
         turret.With(Palette.Sensor, s => s.Box(new Vector3(-0.6f, 0.68f, 0.35f), new Vector3(0.3f, 0.22f, 0.3f)));
+        turret.SideNumber("231", new Vector3(1.3f, 0.3f, -0.35f), 0.26f, Palette.MarkWhite);
+        // Smoke dischargers in a fan on both cheeks, and the searchlight beside the gun.
+        turret.With(livery.Dark, s => s.Mirrored(m =>
+            {
+                for (var i = 0; i < 4; i++)
+                    m.Cylinder(
+                        new Vector3(0.95f + i * 0.08f, 0.5f, 0.75f - i * 0.18f),
+                        new Vector3(1.05f + i * 0.1f, 0.62f, 0.95f - i * 0.18f),
+                        0.05f,
+                        5
+                    );
+            }));
+        turret.With(Palette.Steel, s =>
+            s.Cylinder(new Vector3(0.55f, 0.55f, 1.2f), new Vector3(0.55f, 0.55f, 1.45f), 0.16f, 8)
+        );
         var barrel = Rig.Paint(livery.Dark).Tube(5.6f, 0.08f);
         var hatch = Rig.Paint(livery.Main).Cylinder(new Vector3(0, 0, 0), new Vector3(0, 0.05f, 0), 0.32f, 8);
 

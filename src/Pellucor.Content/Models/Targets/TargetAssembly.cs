@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pellucor.Content.Models.Aircraft;
 using Pellucor.Content.Models.Kit;
 
@@ -14,10 +15,16 @@ public static class TargetAssembly
     public const string Wreck = "Wreck";
     public const string Armor = "Armor";
 
+    private static readonly ConcurrentDictionary<string, List<(MeshBuilder Shape, Vector3 Center)>> Chunks = new();
+
     public static SceneObject Assemble(Rig rig, TargetParts parts)
     {
         var root = rig.Root;
-        var body = rig.Part(root, "Body", () => parts.Body, parts.BodySurface);
+        // Tracks and tyres are split off the hull: they run warm from the road.
+        var (running, hull) = parts.Body.Partition(paint => paint == Palette.Rubber);
+        var body = rig.Part(root, "Body", () => hull, parts.BodySurface);
+        if (running.TriangleCount > 0)
+            rig.Part(body, "RunningGear", () => running, Surfaces.Warm);
         if (parts.Exhaust is { } exhaust)
             rig.Part(body, "Exhaust", () => exhaust, Surfaces.Hot);
         var hatchParent = body;
@@ -60,35 +67,37 @@ public static class TargetAssembly
     private static void BuildPieces(Rig rig, TargetParts parts)
     {
         var pieces = Rig.Pivot(rig.Root, Pieces);
-        var chunks = parts
-            .Body.Recolored(paint => Color.Lerp(paint, Palette.Char, 0.35f))
-            .Split(parts.Cuts.Across, parts.Cuts.Up, parts.Cuts.Along);
+        var chunks = Chunks.GetOrAdd(rig.Key, _ => Cut(parts));
+        for (var i = 0; i < chunks.Count; i++)
+        {
+            var (chunk, center) = chunks[i];
+            rig.Part(pieces, $"Piece{i + 1}", () => chunk, Surfaces.Wreck, center);
+        }
+        pieces.SetActive(false);
+    }
+
+    /// <summary>The body cut into chunks, and the turret in one piece, each centred on its own middle.</summary>
+    private static List<(MeshBuilder Shape, Vector3 Center)> Cut(TargetParts parts)
+    {
+        static Color Scorched(Color paint) => Color.Lerp(paint, Palette.Char, 0.35f);
+        var chunks = parts.Body.Recolored(Scorched).Split(parts.Cuts.Across, parts.Cuts.Up, parts.Cuts.Along);
         if (parts.Turret is { } turret)
         {
             var whole = turret.Copy();
             if (parts.Barrel is { } barrel)
                 whole.Append(barrel, Matrix4x4.CreateTranslation(parts.BarrelAt));
             chunks.Add(
-                new MeshBuilder().Append(
-                    whole.Recolored(paint => Color.Lerp(paint, Palette.Char, 0.35f)),
-                    Matrix4x4.CreateTranslation(parts.TurretAt)
-                )
+                new MeshBuilder().Append(whole.Recolored(Scorched), Matrix4x4.CreateTranslation(parts.TurretAt))
             );
         }
-        for (var i = 0; i < chunks.Count; i++)
-        {
-            var chunk = chunks[i];
-            var center = chunk.Center();
-            // Each piece is centred on its own pivot so that it tumbles about its middle.
-            rig.Part(
-                pieces,
-                $"Piece{i + 1}",
-                () => new MeshBuilder().Append(chunk, Matrix4x4.CreateTranslation(-center)),
-                Surfaces.Wreck,
-                center
-            );
-        }
-        pieces.SetActive(false);
+        return
+        [
+            .. chunks.Select(chunk =>
+            {
+                var center = chunk.Center();
+                return (new MeshBuilder().Append(chunk, Matrix4x4.CreateTranslation(-center)), center);
+            }),
+        ];
     }
 
     private static void BuildWreck(Rig rig, TargetParts parts)
@@ -105,16 +114,20 @@ public static class TargetAssembly
         if (parts.Turret is { } turret)
         {
             // The turret sits askew on the ring and the barrel droops.
-            var shape = turret.Recolored(Charred);
-            if (parts.Barrel is { } barrel)
-                shape.Append(
-                    barrel.Recolored(Charred),
-                    Matrix4x4.CreateRotationX(0.18f) * Matrix4x4.CreateTranslation(parts.BarrelAt)
-                );
+            MeshBuilder Shape()
+            {
+                var shape = turret.Recolored(Charred);
+                if (parts.Barrel is { } barrel)
+                    shape.Append(
+                        barrel.Recolored(Charred),
+                        Matrix4x4.CreateRotationX(0.18f) * Matrix4x4.CreateTranslation(parts.BarrelAt)
+                    );
+                return shape;
+            }
             rig.Part(
                 wreck,
                 "Turret",
-                () => shape,
+                Shape,
                 Surfaces.Wreck,
                 parts.TurretAt + new Vector3(0.15f, -0.1f, -0.1f),
                 new Vector3(4, 35, 3)
