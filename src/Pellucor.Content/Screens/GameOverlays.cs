@@ -67,6 +67,15 @@ public static class GameOverlays
         return page;
     }
 
+    private static SceneObject Invitation(SceneObject icon, SceneObject text)
+    {
+        var column = Column(icon, text);
+        column.Get<Column>()!.Align = Align.Center;
+        column.Get<Column>()!.Spacing = 8;
+        text.RectOf().PreferredSize = new Vector2(PanelWidth - 112, 0);
+        return column;
+    }
+
     private static Toggle Named(Toggle toggle, string name)
     {
         toggle.Owner.Name = name;
@@ -102,7 +111,7 @@ public static class GameOverlays
             Text("Ads are coming to your missions. Watch one now and take a coin reward.", TypeSize.Body, Palette.Text)
                 .Localized("adspreview_body"),
             rewardRow,
-            Row(inviteImage, invite),
+            Invitation(inviteImage, invite),
             Row(close, watch)
         );
         var simple = Node("AdsPreviewV1");

@@ -81,7 +81,8 @@ public static class SettingsScreen
             Heading("Settings").Localized("settings_title"),
             Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice).Tight(),
             Column(sensitivity, languageLine).Tight(),
-            Row(privacy, back, close),
+            Row(privacy, back),
+            close,
             version
         );
         var page = Page("SettingsPage", panel);
