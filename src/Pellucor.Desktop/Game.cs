@@ -34,6 +34,8 @@ internal static class Game
             SceneManager.Loaded += _ => LitTestScene.SetThermal(true);
         foreach (var look in options.Looks)
             ScreenLooks.SwitchOn(look);
+        // Sharing copies the link; only the window knows the system clipboard.
+        Publisher.Links.Clipboard = Raylib_cs.Raylib.SetClipboardText;
         GameStart.Boot();
     }
 }

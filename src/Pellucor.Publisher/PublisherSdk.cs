@@ -2,8 +2,8 @@ namespace Pellucor.Publisher;
 
 /// <summary>
 /// The local stand-in for the publisher's services. Nothing leaves the machine and no money moves. <see cref="Start"/>
-/// begins the start-up, which reports ready once on the main thread, in the next frame; a subscriber that comes later
-/// hears of it at once.
+/// begins the start-up, which reports ready once on the main thread after <see cref="StartupSeconds"/> of real time,
+/// as a real service takes a moment; a subscriber that comes later hears of it at once.
 /// </summary>
 public static class PublisherSdk
 {
@@ -12,6 +12,9 @@ public static class PublisherSdk
     private static bool starting;
 
     static PublisherSdk() => Runtime.OnReset(Reset);
+
+    /// <summary>Real seconds that the start-up takes.</summary>
+    public const float StartupSeconds = 0.8f;
 
     public static bool IsReady => ready is not null;
 
@@ -34,13 +37,19 @@ public static class PublisherSdk
         Settings = File.Exists(path) ? JsonRecords.ReadFile<PublisherSettings>(path) : new PublisherSettings();
     }
 
-    /// <summary>Starts the services; they report ready in the next frame. A second call does nothing.</summary>
+    /// <summary>Starts the services; they report ready a moment later. A second call does nothing.</summary>
     public static void Start()
     {
         if (starting || ready is not null)
             return;
         starting = true;
-        MainThread.Context.Post(_ => Finish(), null);
+        ReadyLater().Forget();
+
+        static async Task ReadyLater()
+        {
+            await Wait.RealSeconds(StartupSeconds);
+            Finish();
+        }
     }
 
     /// <summary>Calls the callback once, on the main thread, when the start-up has finished; at once if it has.</summary>

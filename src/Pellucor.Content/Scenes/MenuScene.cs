@@ -14,6 +14,19 @@ public static class MenuScene
     {
         LitTestScene.Build(scene);
 
+        var music = scene.Add(new SceneObject("MenuMusic"));
+        var bed = music.Add(
+            new AudioSource
+            {
+                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MenuBed),
+                Group = AudioGroup.Music,
+                Loop = true,
+                PlayOnEnable = true,
+                PausesWithGame = false,
+            }
+        );
+        music.Add(new AudioMenuManager { musicSource = bed });
+
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 

@@ -114,6 +114,19 @@ public sealed class RemoteRecordTests : GameTest
         Assert.Equal("A;B", Quorrel.GetItemOrDefault<LevelsConfig>().LevelsStringV4);
     }
 
+    [Fact]
+    public void The_first_loader_is_kept_across_loads_and_a_later_copy_removes_itself()
+    {
+        var first = SceneManager.Open("Boot").Add(new SceneObject("Remote")).Add(new RemoteConfigLoader());
+        var scene = SceneManager.Open("Again");
+        var copy = scene.Add(new SceneObject("Remote")).Add(new RemoteConfigLoader());
+        Runtime.Step();
+
+        Assert.True(first.Exists());
+        Assert.False(copy.Exists());
+        Assert.Same(first, RemoteConfigLoader.Instance);
+    }
+
     private string Refusal(string cohort)
     {
         GameStart.TryPrepare(

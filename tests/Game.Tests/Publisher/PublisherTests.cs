@@ -5,7 +5,7 @@ namespace Pellucor.Game.Tests.Publisher;
 public sealed class PublisherTests : GameTest
 {
     [Fact]
-    public void The_start_reports_ready_once_on_a_frame_and_at_once_to_late_subscribers()
+    public void The_start_reports_ready_once_after_a_moment_and_at_once_to_late_subscribers()
     {
         var heard = new List<string>();
         PublisherSdk.SubscribeOnInitFinished(_ => heard.Add("early"));
@@ -13,7 +13,9 @@ public sealed class PublisherTests : GameTest
         PublisherSdk.Start();
         Assert.Empty(heard);
 
-        Runtime.Step(3);
+        Runtime.Run(PublisherSdk.StartupSeconds / 2);
+        Assert.Empty(heard);
+        Runtime.Run(PublisherSdk.StartupSeconds / 2 + 0.05f);
         PublisherSdk.SubscribeOnInitFinished(result => heard.Add($"late {result.AnalyticsConsentGranted}"));
 
         Assert.Equal(["early", "late False"], heard);

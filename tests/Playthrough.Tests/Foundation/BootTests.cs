@@ -80,6 +80,23 @@ public sealed class BootTests : IDisposable
         Assert.False(EventAnalyticsClient.IsInitialized);
     }
 
+    [Fact]
+    public void A_level_opened_without_the_boot_makes_the_persistent_managers_itself_and_keeps_them_once()
+    {
+        Assert.True(GameStart.TryPrepare(Options("builtin"), out var problem), problem);
+        SceneManager.Load("Level_02");
+        player.WaitFor("BackToHangar");
+
+        Assert.NotNull(MetaManagerInitializer.Instance);
+        Assert.NotNull(SpriteRepository.GetIcon(SpriteType.Coin));
+        Assert.Equal("DESTROY ENEMY CONVOY!", SceneManager.FindAll<TextReveal>().Single().Text);
+
+        player.Press(Key.Escape);
+        player.WaitFor("StartMission");
+        Assert.Equal(1, SceneManager.Count<MetaManagerInitializer>());
+        Assert.Equal(1, SceneManager.Count<SpriteRepository>());
+    }
+
     private void Start(string cohort)
     {
         Assert.True(GameStart.TryPrepare(Options(cohort), out var problem), problem);
