@@ -14,7 +14,8 @@ public static class MenuScene
     {
         LitTestScene.Build(scene);
 
-        var music = scene.Add(new SceneObject("MenuMusic"));
+        // The settings switch this source on and off by its name.
+        var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
         var bed = music.Add(
             new AudioSource
             {
@@ -56,17 +57,6 @@ public static class MenuScene
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
         canvas.With(wallet, panel);
 
-        var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
-        music.Add(
-            new AudioSource
-            {
-                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MenuBed),
-                Group = AudioGroup.Music,
-                Loop = true,
-                PlayOnEnable = true,
-                PausesWithGame = false,
-            }
-        );
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
     }
