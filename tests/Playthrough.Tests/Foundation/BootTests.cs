@@ -85,13 +85,14 @@ public sealed class BootTests : IDisposable
     {
         Assert.True(GameStart.TryPrepare(Options("builtin"), out var problem), problem);
         SceneManager.Load("Level_02");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
 
         Assert.NotNull(MetaManagerInitializer.Instance);
         Assert.NotNull(SpriteRepository.GetIcon(SpriteType.Coin));
         Assert.Equal("DESTROY ENEMY CONVOY!", SceneManager.FindAll<TextReveal>().Single().Text);
 
         player.Press(Key.Escape);
+        player.Click("ReturnToMenu");
         player.WaitFor("StartMission");
         Assert.Equal(1, SceneManager.Count<MetaManagerInitializer>());
         Assert.Equal(1, SceneManager.Count<SpriteRepository>());
