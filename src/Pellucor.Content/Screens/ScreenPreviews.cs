@@ -9,15 +9,15 @@ public static class ScreenPreviews
     public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } =
         new Dictionary<string, Action<Scene>>
         {
-            ["Settings"] = scene => Build(scene, () => UIEvents.OpenSettings?.Invoke()),
-            ["Privacy"] = scene => Build(scene, () => Quorrel.ShowGDPRSettings(null)),
-            ["VideoCard"] = scene => Build(scene, () => Quorrel.ShowRewardedVideo(_ => { }, "Preview")),
-            ["Purchase"] = scene =>
+            ["ScreenSettings"] = scene => Build(scene, () => UIEvents.OpenSettings?.Invoke()),
+            ["ScreenPrivacy"] = scene => Build(scene, () => Quorrel.ShowGDPRSettings(null)),
+            ["ScreenVideoCard"] = scene => Build(scene, () => Quorrel.ShowRewardedVideo(_ => { }, "Preview")),
+            ["ScreenPurchase"] = scene =>
                 Build(scene, () => Quorrel.Purchase("com.zuzovavirizi.pellucor.coins_pack", null, null)),
-            ["AdsPreview"] = scene => Build(scene, () => UIEvents.OpenAdsPreviewPopup?.Invoke(null)),
-            ["DebugMenu"] = scene =>
+            ["ScreenAdsPreview"] = scene => Build(scene, () => UIEvents.OpenAdsPreviewPopup?.Invoke(null)),
+            ["ScreenDebugMenu"] = scene =>
                 Build(scene, () => SceneManager.FindFirst<DebugMenuPresenter>(includeInactive: true)?.Open()),
-            ["GameProgress"] = scene =>
+            ["ScreenGameProgress"] = scene =>
                 Build(scene, () =>
                     SceneManager
                         .FindFirst<DebugPagePanel>(includeInactive: true)
