@@ -13,6 +13,7 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         LitTestScene.Build(scene);
+        ProgressionManagers.AddTo(scene);
 
         // The settings switch this source on and off by its name.
         var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
