@@ -184,7 +184,11 @@ public sealed class Settings : Component
     /// <summary>Leaves the level for the menu, after the interstitial of this placement.</summary>
     public void OnReturnToMenuClicked()
     {
-        EventAnalyticsManager.ExitToMenuEvent("", DataManager.Level, SceneManager.Active.Name);
+        EventAnalyticsManager.ExitToMenuEvent(
+            Progression.DroneManager.Instance?.CurrentSelectedDrone?.ToString() ?? "",
+            DataManager.Level,
+            SceneManager.Active.Name
+        );
         AdsRemoteConfigManager.ShowInter(AdPlacements.SettingsToMenu, OnAdDone);
     }
 
