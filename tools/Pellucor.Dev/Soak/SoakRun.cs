@@ -265,7 +265,9 @@ public sealed class SoakRun(SoakOptions options)
         Frames(1);
         if (target is TextInput)
         {
-            Keyboard.Type(Word());
+            var word = Word();
+            Note($"type {word}");
+            Keyboard.Type(word);
             Frames(1);
         }
     }
@@ -373,12 +375,14 @@ public sealed class SoakRun(SoakOptions options)
     private Vector2 AnyPoint() =>
         new(choices.Range(0f, UiScreen.PixelSize.X - 1), choices.Range(0f, UiScreen.PixelSize.Y - 1));
 
+    /// <summary>What a person might type into a field: a word, a number, or a number below zero.</summary>
     private string Word()
     {
-        var letters = new char[choices.Range(1, 12)];
-        for (var i = 0; i < letters.Length; i++)
-            letters[i] = (char)('a' + choices.Range(0, 26));
-        return new string(letters);
+        var kind = choices.Range(0, 5);
+        var text = new char[choices.Range(1, kind == 0 ? 12 : 7)];
+        for (var i = 0; i < text.Length; i++)
+            text[i] = kind == 0 ? (char)('a' + choices.Range(0, 26)) : (char)('0' + choices.Range(0, 10));
+        return kind == 4 ? "-" + new string(text) : new string(text);
     }
 
     private void Frames(int count)
