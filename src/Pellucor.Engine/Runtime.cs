@@ -141,6 +141,7 @@ public static class Runtime
         Cameras.VirtualCamera.Reset();
         Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
+        Destruction.Debris.Reset();
         Time.Reset();
         Clock.Reset();
         Rand.Reset();

@@ -292,7 +292,8 @@ internal static class Lifecycle
     }
 
     /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
-    internal static void Guard(Component component, Action<Component> hook)
+    internal static void Guard<TComponent>(TComponent component, Action<TComponent> hook)
+        where TComponent : Component
     {
         try
         {
@@ -304,7 +305,12 @@ internal static class Lifecycle
         }
     }
 
-    internal static void Guard<TArgument>(Component component, TArgument argument, Action<Component, TArgument> hook)
+    internal static void Guard<TComponent, TArgument>(
+        TComponent component,
+        TArgument argument,
+        Action<TComponent, TArgument> hook
+    )
+        where TComponent : Component
     {
         try
         {
