@@ -18,8 +18,6 @@ internal static class Lifecycle
     private static readonly Stack<List<Component>> SpareComponentLists = [];
     private static int removals;
 
-    public static IReadOnlyList<Component> LiveComponents => Live;
-
     /// <summary>Brings a dormant tree into its live scene: every object becomes findable before any hook runs.</summary>
     public static void MakeLive(SceneObject root)
     {
