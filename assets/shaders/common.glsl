@@ -7,6 +7,7 @@ uniform vec3 uSunColor;
 uniform float uSunGlow;
 uniform vec3 uFogColor;
 uniform vec3 uFogParams;   // start, density, enabled
+uniform float uFar;        // the draw distance: the ground must be lost in the fog before it ends
 
 vec3 skyColor(vec3 dir)
 {
@@ -45,7 +46,11 @@ float fogAmount(float distance)
 {
     // Squared exponential: clear air near the camera, then a quick, even fade into the sky far away.
     float past = max(distance - uFogParams.x, 0.0) * uFogParams.y;
-    return uFogParams.z * (1.0 - exp(-past * past));
+    float fog = 1.0 - exp(-past * past);
+    // A short draw distance thickens the fog toward its end, so the ground never shows an edge.
+    if (uFar > 0.0)
+        fog = max(fog, smoothstep(uFar * 0.6, uFar * 0.97, distance));
+    return uFogParams.z * fog;
 }
 
 float hash12(vec2 p)

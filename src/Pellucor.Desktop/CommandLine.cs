@@ -14,7 +14,7 @@ internal static class CommandLine
         error = null;
         var cohort = new Option<string>("--cohort")
         {
-            Description = "Remote records from a shipped cohort (default, builtin, classic) or a cohort file",
+            Description = "Remote records from a shipped cohort (default, builtin, classic, capped) or a cohort file",
             HelpName = "NAME|FILE",
         };
         var dataDir = new Option<string>("--data-dir")
@@ -49,6 +49,18 @@ internal static class CommandLine
             HelpName = "S",
         };
         var thermal = new Option<bool>("--thermal") { Description = "Start in the thermal view" };
+        var landscape = new Option<string>("--landscape")
+        {
+            Description =
+                "Show a landscape from the battle camera, such as farmland,winter,night; or hangar, or effects",
+            HelpName = "KIND[,SEASON[,TIME]]",
+        };
+        var aircraft = new Option<string>("--aircraft")
+        {
+            Description = "The aircraft on the hangar backdrop, by roster name",
+            HelpName = "NAME",
+        };
+        var seed = new Option<int>("--seed") { Description = "Seed of the landscape (default 1)", HelpName = "N" };
         var looks = new Option<string[]>("--look")
         {
             Description = "Switch on screen looks at the start: crt, vhs, night, grain",
@@ -73,6 +85,9 @@ internal static class CommandLine
             quality,
             scale,
             thermal,
+            landscape,
+            seed,
+            aircraft,
             modelPicture,
             looks,
         };
@@ -116,6 +131,18 @@ internal static class CommandLine
             error = $"--frames {frameCount}: give a count of zero or more.";
             return null;
         }
+        var place = result.GetValue(landscape);
+        var landSeed = result.GetValue(seed) is var n and not 0 ? n : 1;
+        if (
+            place is not null
+            && place is not ("hangar" or "effects")
+            && Content.Landscapes.LandscapeScene.Parse(place, landSeed) is null
+        )
+        {
+            error =
+                $"--landscape {place}: give a kind ({string.Join(", ", Enum.GetNames<Content.Landscapes.LandscapeKind>())}), then optionally a season and day or night.";
+            return null;
+        }
         var lookNames = result.GetValue(looks) ?? [];
         if (lookNames.FirstOrDefault(look => look is not ("crt" or "vhs" or "night" or "grain")) is { } unknown)
         {
@@ -135,6 +162,9 @@ internal static class CommandLine
             Quality = level,
             RenderScale = renderScale,
             Thermal = result.GetValue(thermal),
+            Landscape = place,
+            Seed = landSeed,
+            Aircraft = result.GetValue(aircraft),
             ModelPicture = result.GetValue(modelPicture),
             Looks = lookNames,
         };

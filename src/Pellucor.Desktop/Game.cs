@@ -28,6 +28,31 @@ internal static class Game
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
             Rendering.RenderScale = scale;
+        if (options.Landscape == "effects")
+        {
+            SceneManager.Open("Effects", Content.Effects.EffectShowcase.Build);
+            if (options.Thermal)
+                Content.Landscapes.LandscapeScene.SetThermal(true);
+            return;
+        }
+        if (options.Landscape == "hangar")
+        {
+            SceneManager.Open("Hangar", scene =>
+            {
+                Content.Scenes.HangarBackdrop.AddCamera(scene);
+                Content.Scenes.HangarBackdrop.Build(scene);
+                var aircraft = scene.Add(Content.Models.ModelCatalogue.Build(options.Aircraft ?? "Bayraktar"));
+                aircraft.Transform.Position = Content.Scenes.HangarBackdrop.AircraftPosition;
+            });
+            return;
+        }
+        if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)
+        {
+            SceneManager.Open("Landscape", scene => Content.Landscapes.LandscapeScene.Build(scene, spec));
+            if (options.Thermal)
+                Content.Landscapes.LandscapeScene.SetThermal(true);
+            return;
+        }
         // The bench draws a denser scene: about the triangles of a full battle.
         LitTestScene.Crowd = options.Bench ? 6 : 1;
         if (options.Thermal || options.Looks.Contains("night"))

@@ -38,4 +38,12 @@ internal sealed record LaunchOptions
 
     /// <summary>Start with the thermal view on.</summary>
     public bool Thermal { get; init; }
+
+    /// <summary>Show a landscape under the battle camera: "kind[,season[,day|night]]".</summary>
+    public string? Landscape { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The aircraft the hangar backdrop shows, by its roster name.</summary>
+    public string? Aircraft { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Pellucor.Dev.Bench;
 using Pellucor.Dev.Icons;
+using Pellucor.Dev.Landscapes;
 using Pellucor.Dev.Models;
 using Pellucor.Dev.Sounds;
 using Pellucor.Dev.Tour;
@@ -12,5 +13,6 @@ var root = new RootCommand("The developers' tools.")
     ModelsCommand.Create(),
     IconsCommand.Create(),
     TourCommand.Create(),
+    LandscapesCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 
 namespace Pellucor.Content.Scenes;
 

@@ -13,6 +13,7 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         LitTestScene.Build(scene);
+        ProgressionManagers.AddTo(scene);
 
         var music = scene.Add(new SceneObject("MenuMusic"));
         var bed = music.Add(

@@ -14,6 +14,7 @@ public static class MissionLevel
     private static void Build(Scene scene, LevelStartingText.StartText startText)
     {
         LitTestScene.Build(scene);
+        ProgressionManagers.AddTo(scene);
         if (SceneManager.FindWithTag(Tags.MainCamera) is { } camera && camera.Get<CameraBrain>() is null)
             camera.Add(new CameraBrain());
 

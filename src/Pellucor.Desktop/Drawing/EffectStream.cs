@@ -42,6 +42,9 @@ internal sealed unsafe class EffectStream : IDisposable
         count = 0;
         foreach (var decal in DrawLists.Decals)
             AddDecal(decal);
+        // The marks that blasts print at run time, faded past their budget.
+        foreach (ref readonly var mark in Engine.Effects.Decals.Marks)
+            AddDecal(new GroundDecal(mark.Position, mark.Size, mark.Rotation, mark.Kind, mark.Opacity));
 
         systems.Clear();
         Engine.Scenes.SceneManager.FindAll(systems);

@@ -207,7 +207,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         opaque.Clear();
         seeThrough.Clear();
         foreach (var renderer in renderers)
-            Collect(renderer.Mesh, renderer.Materials, renderer.Transform.LocalToWorld, eye, opaque);
+            Collect(renderer.Mesh, renderer.Material, renderer.Transform.LocalToWorld, eye, opaque);
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         instances.Clear();
         opaque.Pack(instances);
@@ -307,7 +307,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
                 continue;
             }
             visible++;
-            Collect(mesh, renderer.Materials, world, view.Eye, opaque, distance);
+            Collect(mesh, renderer.Material, world, view.Eye, opaque, distance);
         }
         foreach (var piece in statics.Pieces)
         {
@@ -377,7 +377,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
     private void Collect(
         Mesh mesh,
-        IReadOnlyList<Material> materials,
+        Material material,
         in Matrix4x4 world,
         Vector3 eye,
         DrawList list,
@@ -385,14 +385,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     )
     {
         var gpu = Upload(mesh);
-        for (var slot = 0; slot < materials.Count; slot++)
-        {
-            var material = materials[slot];
-            if (material.IsTransparent)
-                seeThrough.Add((Vector3.Distance(world.Translation, eye), gpu, material, world));
-            else
-                list.Add(gpu, material, world, distance);
-        }
+        if (material.IsTransparent)
+            seeThrough.Add((Vector3.Distance(world.Translation, eye), gpu, material, world));
+        else
+            list.Add(gpu, material, world, distance);
     }
 
     private static GpuMesh Upload(Mesh mesh)
@@ -571,6 +567,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Set("uViewProj", view.ViewProjection);
         program.Set("uCameraPos", view.Eye);
         program.Set("uClip", new Vector2(view.Near, view.Far));
+        program.Set("uFar", view.Far);
         program.Set("uViewportSize", new Vector2(target.Width, target.Height));
         program.SetTexture("uDepth", 0, target.DepthTexture);
 
@@ -580,6 +577,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Use();
         program.Set("uAdditive", 0);
         stream.Draw(0, stream.AlphaCount);
+        // Changing the blend mode flushes the window library's own batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
         program.Use();
         program.Set("uAdditive", 1);
@@ -678,6 +676,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var exposure = MathF.Pow(2, RenderSettings.Exposure);
         shader.Set("uViewProj", view.ViewProjection);
         shader.Set("uCameraPos", view.Eye);
+        shader.Set("uFar", fog ? view.Far : 0);
         shader.Set("uSkyFill", RenderSettings.SkyFill * exposure);
         shader.Set("uGroundFill", RenderSettings.GroundFill * exposure);
         shader.Set("uAmbient", RenderSettings.AmbientColor * exposure);

@@ -27,8 +27,8 @@ public sealed class Cooling : Scenes.Component
         var t = Seconds <= 0 ? 1 : Math.Clamp(elapsed / Seconds, 0, 1);
         foreach (var (material, heat, glow) in start)
         {
-            material.Heat = heat + (CoolColor.R - heat) * t;
-            material.ThermalGlow = Color.Lerp(glow, CoolColor, t);
+            material.Heat = t >= 1 ? CoolColor.R : heat + (CoolColor.R - heat) * t;
+            material.ThermalGlow = t >= 1 ? CoolColor : Color.Lerp(glow, CoolColor, t);
         }
         if (t >= 1)
             Enabled = false;

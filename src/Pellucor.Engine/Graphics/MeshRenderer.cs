@@ -31,8 +31,8 @@ public sealed class MeshRenderer : Scenes.Component
     }
 
     /// <summary>
-    /// The materials in slot order. The mesh is drawn once with each; only the first is lit and shadowed as the
-    /// body, later ones are drawn over it (an outline, a highlight).
+    /// The materials in slot order, as the game reads and swaps them whole. A mesh here is one surface, so the
+    /// first material is the one it is drawn with; later slots are carried for their owners.
     /// </summary>
     public IReadOnlyList<Material> Materials
     {

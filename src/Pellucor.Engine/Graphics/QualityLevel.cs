@@ -1,8 +1,9 @@
 namespace Pellucor.Engine.Graphics;
 
 /// <summary>
-/// What one quality level draws. Lower levels give up, in this order: the soft shadow filter and shadow size, the
-/// edge smoothing, the bloom, particle density and finally draw distance.
+/// What one quality level draws. Each level down gives up a little more: 4 has a smaller shadow map and a shorter
+/// reach than 5, 3 thins the particles, 2 drops the bloom and halves the shadow map, 1 drops soft shadow edges and
+/// edge smoothing, 0 drops shadows; the draw distance shortens all the way, with the fog closing in to match.
 /// </summary>
 public sealed record QualityLevel(
     int Level,

@@ -84,6 +84,7 @@ public sealed class RemoteRecordTests : GameTest
     [InlineData("default")]
     [InlineData("builtin")]
     [InlineData("classic")]
+    [InlineData("capped")]
     public void Every_shipped_cohort_loads(string cohort)
     {
         TamsicManager.Load(TamsicManager.Resolve(cohort), [.. RemoteConfigLoader.RecordTypes]);

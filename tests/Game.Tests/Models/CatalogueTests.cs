@@ -154,6 +154,9 @@ public sealed class CatalogueTests
     [InlineData("Birch")]
     [InlineData("DeadTree")]
     [InlineData("Bush")]
+    [InlineData("Pine.Winter")]
+    [InlineData("Broadleaf.Winter")]
+    [InlineData("Birch.Autumn")]
     public void TreesStayUnderAHundredTriangles(string tree) =>
         Assert.True(ActiveTriangles(ModelCatalogue.Build(tree)) < 100);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pellucor.Content.Models.Kit;
 using Pellucor.Content.Models.Weapons;
 
@@ -33,7 +34,34 @@ public static class Fleet
             ("L39", Albatros.Build),
             ("Vampire", Vampire.Build),
         ];
-        return roster.Select(entry => new ModelEntry(entry.Item1, ModelKind.Aircraft, entry.Item2));
+        return roster.Select(entry => new ModelEntry(entry.Item1, ModelKind.Aircraft, () =>
+            WithNavigationLights(entry.Item2())
+        ));
+    }
+
+    private static readonly ConcurrentDictionary<string, Mesh> Lights = new();
+
+    /// <summary>Navigation lamps that glow on the body's outermost points: red to the left, green to the right.</summary>
+    public static readonly Material Lamp = new("Lamp") { Emission = Color.Hex("#FFFFFF") * 0.6f, Heat = 0.7f };
+
+    private static SceneObject WithNavigationLights(SceneObject aircraft)
+    {
+        if (aircraft.FindChild("Body")?.Get<MeshRenderer>() is not { } body)
+            return aircraft;
+        var mesh = Lights.GetOrAdd(aircraft.Name, _ =>
+        {
+            var positions = body.Mesh.Positions;
+            var left = positions.MinBy(p => p.X);
+            var right = positions.MaxBy(p => p.X);
+            var size = new Vector3(MathF.Max(0.02f, (right.X - left.X) * 0.006f));
+            return new MeshBuilder()
+                .With(Palette.MarkRed, s => s.Box(left - new Vector3(size.X / 2, 0, 0), size))
+                .With(Palette.FreshLeaf, s => s.Box(right + new Vector3(size.X / 2, 0, 0), size))
+                .ToMesh($"{aircraft.Name}/NavigationLights");
+        });
+        var lights = Rig.Pivot(aircraft, "NavigationLights");
+        lights.Add(new MeshRenderer { Mesh = mesh, Material = Lamp });
+        return aircraft;
     }
 
     /// <summary>

@@ -64,4 +64,7 @@ public static class Palette
     public static readonly Color Canvas = Color.Hex("#7F7654");
     public static readonly Color Flesh = Color.Hex("#C08A68");
     public static readonly Color Water = Color.Hex("#3D5D6E");
+    public static readonly Color FreshLeaf = Color.Hex("#7FA33E");
+    public static readonly Color AutumnLeaf = Color.Hex("#B8702A");
+    public static readonly Color Snow = Color.Hex("#E4E9EC");
 }

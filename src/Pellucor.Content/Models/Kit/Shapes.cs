@@ -6,7 +6,7 @@ namespace Pellucor.Content.Models.Kit;
 /// </summary>
 public static class Shapes
 {
-    /// <summary>Joins rings of equal size into a tube, optionally closing either end with a fan.</summary>
+    /// <summary>Joins rings of equal size into a tube, optionally closing either convex end with a fan.</summary>
     public static MeshBuilder Skin(this MeshBuilder b, IReadOnlyList<Vector3[]> rings, bool capStart, bool capEnd)
     {
         for (var i = 0; i + 1 < rings.Count; i++)
@@ -217,19 +217,15 @@ public static class Shapes
             ? Vector3.Normalize(Vector3.Cross(v, Vector3.UnitX))
             : Vector3.Normalize(Vector3.Cross(v, Vector3.UnitY));
 
+    /// <summary>Closes a convex ring with a fan from its first corner.</summary>
     private static void Fan(MeshBuilder b, Vector3[] ring, bool reverse)
     {
-        var center = Vector3.Zero;
-        foreach (var point in ring)
-            center += point;
-        center /= ring.Length;
-        for (var j = 0; j < ring.Length; j++)
+        for (var j = 1; j + 1 < ring.Length; j++)
         {
-            var k = (j + 1) % ring.Length;
             if (reverse)
-                b.Triangle(center, ring[k], ring[j]);
+                b.Triangle(ring[0], ring[j + 1], ring[j]);
             else
-                b.Triangle(center, ring[j], ring[k]);
+                b.Triangle(ring[0], ring[j], ring[j + 1]);
         }
     }
 

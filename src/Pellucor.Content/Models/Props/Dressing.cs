@@ -7,11 +7,11 @@ public static class Dressing
     {
         (string, Func<SceneObject>)[] props =
         [
-            ("Pine", Scenery.Pine),
-            ("Broadleaf", Scenery.Broadleaf),
-            ("Birch", Scenery.Birch),
+            ("Pine", () => Scenery.Pine()),
+            ("Broadleaf", () => Scenery.Broadleaf()),
+            ("Birch", () => Scenery.Birch()),
             ("DeadTree", Scenery.DeadTree),
-            ("Bush", Scenery.Bush),
+            ("Bush", () => Scenery.Bush()),
             ("Rock", Scenery.Rock),
             ("Boulder", Scenery.Boulder),
             ("Fence", Scenery.Fence),
@@ -24,6 +24,20 @@ public static class Dressing
             ("Bridge", Scenery.Bridge),
             ("Pier", Scenery.Pier),
         ];
-        return props.Select(prop => new ModelEntry(prop.Item1, ModelKind.Prop, prop.Item2));
+        (string, Func<Season, SceneObject>)[] foliage =
+        [
+            ("Pine", Scenery.Pine),
+            ("Broadleaf", Scenery.Broadleaf),
+            ("Birch", Scenery.Birch),
+            ("Bush", Scenery.Bush),
+        ];
+        var seasonal = foliage.SelectMany(tree =>
+            new[] { Season.Spring, Season.Autumn, Season.Winter }
+                .Where(season => tree.Item1 != "Pine" || season == Season.Winter)
+                .Select(season =>
+                    (Name: $"{tree.Item1}.{season}", Build: (Func<SceneObject>)(() => tree.Item2(season)))
+                )
+        );
+        return props.Concat(seasonal).Select(prop => new ModelEntry(prop.Item1, ModelKind.Prop, prop.Item2));
     }
 }

@@ -10,35 +10,42 @@ namespace Pellucor.Content.Models.Props;
 /// </summary>
 public static class Scenery
 {
-    public static SceneObject Pine() =>
+    public static SceneObject Pine(Season season = Season.Summer) =>
         Single(
             "Pine",
+            season,
             Rig.Paint(Palette.Bark)
                 .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
-                .With(Palette.Pine, s =>
-                    s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f)
-                        .Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
-                ),
-            Surfaces.Cold
+                .With(Palette.Pine, s => s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f))
+                // Snow settles on the top tier in winter.
+                .With(season == Season.Winter ? Palette.Snow : Palette.Pine, s =>
+                    s.Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
+                )
         );
 
-    public static SceneObject Broadleaf() =>
-        Single(
-            "Broadleaf",
-            Rig.Paint(Palette.Bark)
-                .Cylinder(Vector3.Zero, new Vector3(0, 2.6f, 0), 0.28f, 5, 0.2f)
-                .With(Palette.Leaf, s => s.Ball(new Vector3(0, 4.2f, 0), new Vector3(2.6f, 2.2f, 2.6f), 7, 4)),
-            Surfaces.Cold
-        );
+    public static SceneObject Broadleaf(Season season = Season.Summer)
+    {
+        var b = Rig.Paint(Palette.Bark).Cylinder(Vector3.Zero, new Vector3(0, 2.6f, 0), 0.28f, 5, 0.2f);
+        if (season == Season.Winter)
+            Bare(b, 2.4f, 2.0f);
+        else
+            b.With(Leaves(season, Palette.Leaf), s =>
+                s.Ball(new Vector3(0, 4.2f, 0), new Vector3(2.6f, 2.2f, 2.6f), 7, 4)
+            );
+        return Single("Broadleaf", season, b);
+    }
 
-    public static SceneObject Birch() =>
-        Single(
-            "Birch",
-            Rig.Paint(Palette.MarkWhite)
-                .Cylinder(Vector3.Zero, new Vector3(0.2f, 5.5f, 0), 0.14f, 5, 0.08f)
-                .With(Palette.DarkLeaf, s => s.Ball(new Vector3(0.2f, 5.2f, 0), new Vector3(1.3f, 2.0f, 1.3f), 6, 3)),
-            Surfaces.Cold
-        );
+    public static SceneObject Birch(Season season = Season.Summer)
+    {
+        var b = Rig.Paint(Palette.MarkWhite).Cylinder(Vector3.Zero, new Vector3(0.2f, 5.5f, 0), 0.14f, 5, 0.08f);
+        if (season == Season.Winter)
+            Bare(b, 3.5f, 1.2f);
+        else
+            b.With(Leaves(season, Palette.DarkLeaf), s =>
+                s.Ball(new Vector3(0.2f, 5.2f, 0), new Vector3(1.3f, 2.0f, 1.3f), 6, 3)
+            );
+        return Single("Birch", season, b);
+    }
 
     public static SceneObject DeadTree() =>
         Single(
@@ -50,14 +57,37 @@ public static class Scenery
             Surfaces.Cold
         );
 
-    public static SceneObject Bush() =>
-        Single(
-            "Bush",
-            Rig.Paint(Palette.DarkLeaf)
-                .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
-                .With(Palette.Leaf, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3)),
-            Surfaces.Cold
-        );
+    public static SceneObject Bush(Season season = Season.Summer)
+    {
+        var top = season == Season.Winter ? Palette.Snow : Leaves(season, Palette.Leaf);
+        var b = Rig.Paint(season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf))
+            .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
+            .With(top, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3));
+        return Single("Bush", season, b);
+    }
+
+    /// <summary>The paint of leaves in a season: fresh in spring, gold and rust in autumn.</summary>
+    public static Color Leaves(Season season, Color summer) =>
+        season switch
+        {
+            Season.Spring => Color.Lerp(summer, Palette.FreshLeaf, 0.6f),
+            Season.Autumn => Color.Lerp(summer, Palette.AutumnLeaf, 0.75f),
+            _ => summer,
+        };
+
+    /// <summary>Bare winter branches from the top of a trunk, with snow along them.</summary>
+    private static void Bare(MeshBuilder b, float fork, float reach)
+    {
+        foreach (var (dx, dz, up) in new[] { (1f, 0.3f, 1.4f), (-0.8f, -0.6f, 1.6f), (-0.2f, 1f, 1.8f) })
+        {
+            var from = new Vector3(0, fork, 0);
+            var to = new Vector3(dx * reach, fork + up, dz * reach);
+            b.Cylinder(from, to, 0.09f, 3, 0.03f);
+            b.With(Palette.Snow, s =>
+                s.Cylinder(from + new Vector3(0, 0.06f, 0), to + new Vector3(0, 0.04f, 0), 0.05f, 3, 0.02f)
+            );
+        }
+    }
 
     public static SceneObject Rock() =>
         Single(
@@ -199,9 +229,12 @@ public static class Scenery
         return Single("Pier", b, Surfaces.Cold);
     }
 
-    private static SceneObject Single(string name, MeshBuilder shape, Material surface)
+    private static SceneObject Single(string name, Season season, MeshBuilder shape) =>
+        Single(name, shape, Surfaces.Cold, season == Season.Summer ? null : season.ToString());
+
+    private static SceneObject Single(string name, MeshBuilder shape, Material surface, string? variant = null)
     {
-        var rig = new Rig(name);
+        var rig = new Rig(name, variant);
         rig.Part("Body", () => shape, surface);
         return rig.Root;
     }

@@ -34,6 +34,7 @@ public static class GameStart
             problem = $"The publisher settings cannot be used: {exception.Message}";
             return false;
         }
+        GameAssets.Register();
         if (!Startup.TryOpenData(options.DataDirectory, out problem))
             return false;
         PublisherSdk.DebugAllowed = options.Debug;

@@ -1,0 +1,216 @@
+using Pellucor.Content.Sounds;
+
+namespace Pellucor.Content.Effects;
+
+/// <summary>
+/// Effects of the battlefield itself: the fire and smoke column of a burning wreck, dust behind vehicles and from
+/// struck buildings, splashes where shots reach water, and a scorch mark on its own.
+/// </summary>
+public static class SceneryEffects
+{
+    /// <summary>Flames licking up from a wreck, looping until stopped; hot in the thermal view.</summary>
+    public static SceneObject Fire()
+    {
+        var root = new SceneObject("Fire");
+        root.Add(new FeedbackPlayer());
+        root.Add(
+            new AudioSource
+            {
+                Clip = SoundCatalogue.Get(SoundNames.Fire),
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.5f,
+                SpatialBlend = 1,
+                MinDistance = 8,
+                MaxDistance = 200,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Flames",
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Loop = true,
+                Shape = EmitShape.Cone,
+                ConeAngle = 12,
+                Radius = 1.1f,
+                Rate = 28,
+                Lifetime = new FloatRange(0.5f, 0.9f),
+                Speed = new FloatRange(1.5f, 3),
+                Gravity = -0.2f,
+                Size = new FloatRange(1, 1.7f),
+                SizeOverLife = Emitters.Ramp((0, 0.7f), (0.4f, 1), (1, 0.3f)),
+                Rotation = new FloatRange(0, 360),
+                Spin = new FloatRange(-90, 90),
+                ColorOverLife = Emitters.Burn(),
+                MaxParticles = 60,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>A tall column of dark smoke that leans and spreads as it rises, looping until stopped.</summary>
+    public static SceneObject SmokeColumn()
+    {
+        var root = new SceneObject("Smoke column");
+        root.Add(new FeedbackPlayer());
+        Emitters.Add(
+            root,
+            "Smoke",
+            new ParticleSystem
+            {
+                Loop = true,
+                Shape = EmitShape.Cone,
+                ConeAngle = 8,
+                Radius = 1.2f,
+                Rate = 7,
+                Lifetime = new FloatRange(6, 9),
+                Speed = new FloatRange(3, 4.5f),
+                Drag = 0.12f,
+                Size = new FloatRange(2.4f, 3.4f),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 3.6f)),
+                Rotation = new FloatRange(0, 360),
+                Spin = new FloatRange(-12, 12),
+                StartColor = Color.Hex("#2A2826").WithAlpha(0.8f),
+                StartColorOther = Color.Hex("#46403C").WithAlpha(0.8f),
+                ColorOverLife = Emitters.Colors(
+                    (0, Color.White.WithAlpha(0)),
+                    (0.08f, Color.White),
+                    (0.6f, Color.White.WithAlpha(0.7f)),
+                    (1, Color.White.WithAlpha(0))
+                ),
+                MaxParticles = 80,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>Puffs of dust kicked up behind a moving vehicle; each play is one puff.</summary>
+    public static SceneObject VehicleDust()
+    {
+        var root = Emitters.Root("Vehicle dust", 3.2f);
+        root.Add(new FeedbackPlayer());
+        Emitters.Add(
+            root,
+            "Dust",
+            new ParticleSystem
+            {
+                Bursts = [new ParticleBurst(0, 1)],
+                Lifetime = new FloatRange(2.2f, 3),
+                Speed = new FloatRange(0.5f, 1.5f),
+                Shape = EmitShape.Cone,
+                ConeAngle = 35,
+                Drag = 1.2f,
+                Size = new FloatRange(1.4f, 2),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 2.6f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = Color.Hex("#B8A482").WithAlpha(0.55f),
+                StartColorOther = Color.Hex("#A08C6C").WithAlpha(0.55f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.2f),
+                Duration = 0.05f,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>A billowing cloud of pale masonry dust where a bomb bursts against a building.</summary>
+    public static SceneObject BuildingDust()
+    {
+        var root = Emitters.Root("Building dust", 7);
+        root.Add(new FeedbackPlayer());
+        Emitters.Add(
+            root,
+            "Dust",
+            new ParticleSystem
+            {
+                Shape = EmitShape.Sphere,
+                Radius = 1.5f,
+                Bursts = [new ParticleBurst(0, 18), new ParticleBurst(0.2f, 8)],
+                Lifetime = new FloatRange(3.5f, 6),
+                Speed = new FloatRange(3, 7),
+                Drag = 1.4f,
+                Gravity = 0.05f,
+                Size = new FloatRange(2.2f, 3.4f),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 2.6f)),
+                Rotation = new FloatRange(0, 360),
+                StartColor = Color.Hex("#C8BCA8").WithAlpha(0.85f),
+                StartColorOther = Color.Hex("#A89C88").WithAlpha(0.85f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.3f),
+                Duration = 0.3f,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>A spout of white water and spray where a shot reaches the water; the big one for rockets and bombs.</summary>
+    public static SceneObject Splash(bool big)
+    {
+        var scale = big ? 3.2f : 1;
+        var root = Emitters.Root(big ? "Big splash" : "Small splash", 4);
+        root.Transform.LocalScale = new Vector3(scale);
+        var sound = big ? SoundNames.SplashBig : SoundNames.SplashSmall;
+        root.Add(new FeedbackPlayer());
+        Emitters.Sound(root, sound, 1, 10, 500);
+        Emitters.Add(
+            root,
+            "Spout",
+            new ParticleSystem
+            {
+                Soft = false,
+                Shape = EmitShape.Cone,
+                ConeAngle = 12,
+                Radius = 0.4f,
+                Bursts = [new ParticleBurst(0, 22)],
+                Lifetime = new FloatRange(0.8f, 1.4f),
+                Speed = new FloatRange(6, 11),
+                Gravity = 1,
+                Size = new FloatRange(0.5f, 0.9f),
+                SizeOverLife = Curve.Linear(0, 0.8f, 1, 1.6f),
+                StartColor = Color.Hex("#F4F8FA").WithAlpha(0.95f),
+                StartColorOther = Color.Hex("#D0E0E6").WithAlpha(0.9f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.5f),
+                Duration = 0.05f,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Ring",
+            new ParticleSystem
+            {
+                Shape = EmitShape.Ring,
+                Radius = 0.6f,
+                Bursts = [new ParticleBurst(0, 16)],
+                Lifetime = new FloatRange(0.8f, 1.3f),
+                Speed = new FloatRange(2, 4),
+                Drag = 2,
+                Size = new FloatRange(0.8f, 1.2f),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 2),
+                StartColor = Color.Hex("#E8F0F2").WithAlpha(0.8f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.2f),
+                Duration = 0.05f,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>Prints a scorch mark where it is played; nothing of it flies.</summary>
+    public static SceneObject Scorch()
+    {
+        var root = new SceneObject("Scorch");
+        var player = root.Add(new FeedbackPlayer());
+        player.Played += (source, at, _) =>
+            Decals.Add(
+                DecalKind.Scorch,
+                at with
+                {
+                    Y = 0,
+                },
+                4 * source.Transform.LossyScale.X,
+                Rand.Range(0f, 360f),
+                Color.Hex("#1C1A18")
+            );
+        return root;
+    }
+}

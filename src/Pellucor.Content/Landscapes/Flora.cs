@@ -1,0 +1,96 @@
+namespace Pellucor.Content.Landscapes;
+
+/// <summary>The trees of a season: conifers, broadleaves in a few tints or bare, and cheap far versions of each.</summary>
+internal sealed class Flora
+{
+    private static readonly Color Bark = Color.Hex("#5B4330");
+
+    public Flora(SeasonPalette palette)
+    {
+        var snow = Color.Hex("#E8EEF2");
+        Conifer = MakeConifer(palette.Conifer, palette.Snow ? snow : null, far: false);
+        FarConifer = MakeConifer(palette.Conifer, palette.Snow ? snow : null, far: true);
+        Broadleaves = palette.BareTrees
+            ? [MakeBare(palette.Broadleaf[0]), MakeBare(palette.Broadleaf[^1])]
+            : [.. palette.Broadleaf.Select(tint => MakeBroadleaf(tint, far: false))];
+        FarBroadleaves = palette.BareTrees
+            ? [MakeBare(palette.Broadleaf[0])]
+            : [.. palette.Broadleaf.Select(tint => MakeBroadleaf(tint, far: true))];
+        Stump = MakeStump();
+    }
+
+    public Mesh Conifer { get; }
+
+    public Mesh FarConifer { get; }
+
+    public Mesh[] Broadleaves { get; }
+
+    public Mesh[] FarBroadleaves { get; }
+
+    /// <summary>A shell-shattered trunk for torn ground.</summary>
+    public Mesh Stump { get; }
+
+    public Mesh Pick(Random random, float coniferShare, bool far)
+    {
+        if (random.NextSingle() < coniferShare)
+            return far ? FarConifer : Conifer;
+        var set = far ? FarBroadleaves : Broadleaves;
+        return set[random.Next(set.Length)];
+    }
+
+    private static Mesh MakeConifer(Color needles, Color? snow, bool far)
+    {
+        var sketch = new MeshSketch();
+        var sides = far ? 5 : 7;
+        if (!far)
+            sketch.Cylinder(Vector3.Zero, 0.3f, 0, 2.2f, 4, Bark);
+        sketch.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, 5.6f, sides, needles);
+        sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, snow ?? needles * 1.12f, twist: 0.4f);
+        if (!far && snow is null)
+            sketch.Cylinder(new Vector3(0, 6.4f, 0), 1.2f, 0, 3.2f, sides, needles * 1.2f, twist: 0.9f);
+        return sketch.Build(far ? "Far conifer" : "Conifer");
+    }
+
+    private static Mesh MakeBroadleaf(Color leaves, bool far)
+    {
+        var sketch = new MeshSketch();
+        var sides = far ? 5 : 7;
+        if (!far)
+            sketch.Cylinder(Vector3.Zero, 0.4f, 0, 3.4f, 4, Bark);
+        sketch.Cylinder(new Vector3(0, 2.2f, 0), 2.0f, 3.3f, 2.4f, sides, leaves * 0.9f);
+        sketch.Cylinder(new Vector3(0, 4.6f, 0), 3.3f, 0, 3.2f, sides, leaves * 1.08f, twist: 0.3f);
+        return sketch.Build(far ? "Far broadleaf" : "Broadleaf");
+    }
+
+    /// <summary>A winter tree: a trunk with a loose cone of bare twigs around it.</summary>
+    private static Mesh MakeBare(Color twigs)
+    {
+        var sketch = new MeshSketch();
+        sketch.Cylinder(Vector3.Zero, 0.35f, 0.12f, 6.5f, 5, Bark * 0.9f);
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = i * MathF.Tau / 5 + 0.4f;
+            var from = new Vector3(0, 2.6f + i * 0.6f, 0);
+            var to = from + new Vector3(MathF.Cos(angle) * 2.4f, 2.2f, MathF.Sin(angle) * 2.4f);
+            var side = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 0.12f;
+            sketch.Facing(
+                from - side,
+                from + side,
+                to,
+                twigs,
+                side * 0 + new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle))
+            );
+            sketch.Facing(from - side, from + side, to, twigs, new Vector3(MathF.Sin(angle), 0, -MathF.Cos(angle)));
+        }
+        sketch.Cylinder(new Vector3(0, 3.4f, 0), 2.6f, 0.6f, 3.8f, 6, twigs.WithAlpha(1) * 0.95f);
+        return sketch.Build("Bare tree");
+    }
+
+    private static Mesh MakeStump()
+    {
+        var sketch = new MeshSketch();
+        sketch.Cylinder(Vector3.Zero, 0.4f, 0.22f, 3.2f, 5, Bark * 0.75f);
+        sketch.Cylinder(new Vector3(0, 2.2f, 0), 0.18f, 0.05f, 1.6f, 4, Bark * 0.7f, 0.6f);
+        return sketch.Build("Stump");
+    }
+}

@@ -1,0 +1,180 @@
+namespace Pellucor.Content.Landscapes;
+
+public sealed partial class LandscapeBuilder
+{
+    private const float NearTrees = 480;
+
+    /// <summary>Woods, tree lines and orchards by kind, each tree a merged copy; far trees are the cheap versions.</summary>
+    private void Plant()
+    {
+        switch (spec.Kind)
+        {
+            case LandscapeKind.ForestRoad:
+                Woods(7.5f, (x, z) => !terrain.IsClearing(x, z), 0.6f);
+                break;
+            case LandscapeKind.MountainPass:
+                Woods(
+                    7f,
+                    (x, z) =>
+                        Height(x, z) < 280
+                        && (terrain.Rise(x, z) > 0.04f || terrain.Noise01(x * 0.02f, z * 0.02f) > 0.72f),
+                    0.9f
+                );
+                break;
+            case LandscapeKind.OpenSea:
+                break;
+            case LandscapeKind.TrenchLine:
+                Stumps();
+                Woods(8, (x, z) => Beyond(x, z, 80) && terrain.Noise01(x * 0.006f, z * 0.006f) > 0.55f, 0.3f);
+                break;
+            default:
+                TreeLines();
+                Woods(7.5f, (x, z) => Beyond(x, z, 40) && terrain.Noise01(x * 0.005f, z * 0.005f) > 0.6f, 0.35f);
+                break;
+        }
+    }
+
+    private bool Beyond(float x, float z, float margin) =>
+        MathF.Max(MathF.Abs(x), MathF.Abs(z)) > spec.BattleRadius + margin;
+
+    /// <summary>Trees on a jittered grid wherever the test allows and the ground is free and dry.</summary>
+    private void Woods(float spacing, Func<float, float, bool> allowed, float coniferShare)
+    {
+        for (var x = -half; x < half; x += spacing)
+        for (var z = -half; z < half; z += spacing)
+        {
+            var far = MathF.Max(MathF.Abs(x), MathF.Abs(z)) > NearTrees;
+            // Far off, one tree in three, each bigger: the fog and distance hide the gaps.
+            if (far && ((int)MathF.Floor(x / spacing) + 2 * (int)MathF.Floor(z / spacing)) % 3 != 0)
+                continue;
+            var px = x + NextFloat(-spacing * 0.4f, spacing * 0.4f);
+            var pz = z + NextFloat(-spacing * 0.4f, spacing * 0.4f);
+            Tree(px, pz, allowed, coniferShare, far);
+        }
+    }
+
+    private void Tree(float x, float z, Func<float, float, bool> allowed, float coniferShare, bool far)
+    {
+        if (occupied.IsTaken(x, z) || !allowed(x, z))
+            return;
+        var y = Height(x, z);
+        if (y < LandscapeSpec.WaterLevel + 0.5f)
+            return;
+        var mesh = flora.Pick(random, coniferShare, far);
+        scenery.Place(mesh, new Vector3(x, y - 0.1f, z), NextFloat(0, 360), NextFloat(0.75f, 1.3f) * (far ? 1.4f : 1));
+    }
+
+    /// <summary>Hedgerow trees along some field edges, thick by the roads and thinning out.</summary>
+    private void TreeLines()
+    {
+        var seen = new HashSet<uint>();
+        for (var x = -half; x < half; x += 8)
+        for (var z = -half; z < half; z += 8)
+        {
+            var (id, corner, size) = terrain.FieldAt(x, z);
+            if (!seen.Add(id) || id % 5 > 1)
+                continue;
+            var far = MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y)) > NearTrees;
+            var alongX = (id & 64) == 0;
+            var length = alongX ? size.X : size.Y;
+            for (var s = 0f; s < length; s += far ? 12 : 6.5f)
+            {
+                var px = alongX ? corner.X + s : corner.X;
+                var pz = alongX ? corner.Y : corner.Y + s;
+                Tree(px + NextFloat(-1, 1), pz + NextFloat(-1, 1), (_, _) => true, 0.25f, far);
+            }
+        }
+    }
+
+    private void Stumps()
+    {
+        for (var k = 0; k < 160; k++)
+        {
+            var x = NextFloat(-spec.BattleRadius - 60, spec.BattleRadius + 60);
+            var z = NextFloat(-200, 400);
+            if (occupied.IsTaken(x, z))
+                continue;
+            var mesh = random.Next(3) == 0 ? flora.Pick(random, 0, false) : flora.Stump;
+            scenery.Place(mesh, OnGround(x, z), NextFloat(0, 360), NextFloat(0.7f, 1.2f));
+        }
+    }
+
+    /// <summary>Poles along country roads, bales in fields, rocks in the mountains and off the coast.</summary>
+    private void PlaceProps()
+    {
+        if (!PavedRoads && spec.Kind != LandscapeKind.ForestRoad)
+            foreach (var road in spec.Roads)
+            {
+                var line = road.Sample(42);
+                for (var i = 0; i < line.Count; i++)
+                {
+                    var p = line[i] + MeshSketch.Across(line, i) * (road.Width / 2 + 4);
+                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapeSpec.WaterLevel)
+                        scenery.Place(structures.Pole, OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
+                }
+            }
+        if (spec.Kind is LandscapeKind.Farmland && !palette.Snow)
+            for (var k = 0; k < 60; k++)
+            {
+                var x = NextFloat(-spec.BattleRadius, spec.BattleRadius);
+                var z = NextFloat(-spec.BattleRadius, spec.BattleRadius);
+                if (!occupied.IsTaken(x, z) && terrain.FieldColor(terrain.FieldAt(x, z).Id) == palette.Fields[0])
+                    scenery.Place(structures.Bale, new Vector3(x, 0, z), NextFloat(0, 360));
+            }
+        if (spec.Kind is LandscapeKind.MountainPass)
+            for (var k = 0; k < 400; k++)
+            {
+                var x = NextFloat(-half, half);
+                var z = NextFloat(-half, half);
+                if (!occupied.IsTaken(x, z) && terrain.Rise(x, z) > 0.01f)
+                    scenery.Place(
+                        structures.Rock,
+                        OnGround(x, z) - new Vector3(0, 0.3f, 0),
+                        NextFloat(0, 360),
+                        NextFloat(1, 4)
+                    );
+            }
+        if (spec.Kind is LandscapeKind.OpenSea)
+            Seaway();
+    }
+
+    /// <summary>
+    /// Marks that give open water its scale: rocky islets, one with a lighthouse, and a buoyed channel of red and
+    /// green buoys running away from the camera.
+    /// </summary>
+    private void Seaway()
+    {
+        Vector2[] islets = [new(-190, 300), new(260, 520), new(-420, 760), new(600, 260), new(-700, 420)];
+        foreach (var centre in islets)
+            for (var r = 0; r < 7; r++)
+                scenery.Place(
+                    structures.Rock,
+                    new Vector3(centre.X + NextFloat(-16, 16), -2.2f, centre.Y + NextFloat(-16, 16)),
+                    NextFloat(0, 360),
+                    NextFloat(3, 7)
+                );
+        var light = new MeshSketch();
+        light.Cylinder(Vector3.Zero, 2.6f, 2.1f, 10, 10, Color.Hex("#ECEAE4"));
+        light.Cylinder(new Vector3(0, 10, 0), 2.1f, 1.8f, 4, 10, Color.Hex("#B8362A"));
+        light.Cylinder(new Vector3(0, 14, 0), 1.8f, 1.6f, 5, 10, Color.Hex("#ECEAE4"));
+        light.Cylinder(new Vector3(0, 19, 0), 2.4f, 0, 2.2f, 10, Color.Hex("#3A3E40"));
+        scenery.Place(light.Build("Lighthouse"), new Vector3(-190, 2.4f, 300));
+        var lantern = new MeshSketch();
+        lantern.Cylinder(new Vector3(0, 19, 0), 1.2f, 1.2f, 1.6f, 8, Color.Hex("#E8E0B0"));
+        scenery.Place(lantern.Build("Lantern"), new Vector3(-190, 2.4f, 300), 0, 1, windowGlass, shadows: false);
+
+        var red = new MeshSketch();
+        red.Cylinder(Vector3.Zero, 0.9f, 0.6f, 1.6f, 7, Color.Hex("#C03A2A"));
+        red.Cylinder(new Vector3(0, 1.6f, 0), 0.5f, 0, 1.1f, 7, Color.Hex("#C03A2A"));
+        var green = new MeshSketch();
+        green.Cylinder(Vector3.Zero, 0.9f, 0.7f, 2.2f, 7, Color.Hex("#2E7A46"));
+        var redBuoy = red.Build("Red buoy");
+        var greenBuoy = green.Build("Green buoy");
+        for (var z = -40f; z < 900; z += 90)
+        {
+            var bend = 30 * MathF.Sin(z / 300);
+            scenery.Place(redBuoy, new Vector3(bend - 45, LandscapeSpec.WaterLevel - 0.4f, z), 0, 1.4f);
+            scenery.Place(greenBuoy, new Vector3(bend + 45, LandscapeSpec.WaterLevel - 0.4f, z + 45), 0, 1.4f);
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Pellucor.Content.Landscapes;
+
+/// <summary>
+/// Builds a landscape from its spec into a scene: lit ground in merged chunks that fade into fog, water, roads and
+/// the features of its kind, trees and props scattered by the seed, and the colliders of the ground and water. The
+/// same spec always builds the same landscape.
+/// </summary>
+public sealed partial class LandscapeBuilder
+{
+    private const float ChunkSize = 352;
+    private const float SkirtExtent = 3400;
+
+    private readonly LandscapeSpec spec;
+    private readonly Terrain terrain;
+    private readonly SeasonPalette palette;
+    private readonly Random random;
+    private readonly Occupancy occupied;
+    private readonly SceneryChunks scenery = new(ChunkSize / 2);
+    private readonly Structures structures;
+    private readonly Flora flora;
+    private readonly Material windowGlass;
+    private readonly float half;
+    private int triangles;
+    private SceneObject features = null!;
+
+    private LandscapeBuilder(LandscapeSpec spec)
+    {
+        this.spec = spec;
+        terrain = new Terrain(spec);
+        palette = terrain.Palette;
+        random = new Random(spec.Seed * 7919 + (int)spec.Kind * 131 + (int)spec.Season);
+        half = MathF.Round(spec.Size / 2 / ChunkSize) * ChunkSize;
+        occupied = new Occupancy(half * 2);
+        structures = new Structures(palette);
+        flora = new Flora(palette);
+        windowGlass = new Material("Window glass") { Smoothness = 0.8f };
+        if (spec.Time == TimeOfDay.Night)
+        {
+            windowGlass.Emission = Color.Hex("#FFB860") * 0.9f;
+            windowGlass.Heat = 0.35f;
+        }
+    }
+
+    /// <summary>Builds the landscape under a new root object of the scene and lights the scene for it.</summary>
+    public static Landscape Build(Scene scene, LandscapeSpec spec) => new LandscapeBuilder(spec).Run(scene);
+
+    private Landscape Run(Scene scene)
+    {
+        var root = scene.Add(new SceneObject($"Landscape {spec.Kind}"));
+        var light = LightPresets.For(spec.Season, spec.Time);
+        var sunObject = new SceneObject("Sun", root);
+        var sun = sunObject.Add(new Light());
+        light.Apply(sun);
+
+        var ground = new SceneObject("Ground", root) { Layer = LandscapeLayers.Ground };
+        BuildGround(ground);
+        var water = BuildWater(root);
+        features = new SceneObject("Features", root);
+        BuildWays();
+        BuildSettlements();
+        Plant();
+        PlaceProps();
+
+        scenery.Build(new SceneObject("Scenery", root), "Scenery");
+        triangles += scenery.TriangleCount;
+        var collider = ground.Add(new MeshCollider { Mesh = ColliderMesh() });
+        return new Landscape
+        {
+            Spec = spec,
+            Terrain = terrain,
+            Root = root,
+            Sun = sun,
+            Light = light,
+            Ground = collider,
+            Water = water,
+            Triangles = triangles,
+            Renderers = root.GetAllInChildren<MeshRenderer>(includeInactive: true).Count,
+        };
+    }
+
+    private float Height(float x, float z) => terrain.Height(x, z);
+
+    private Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
+
+    private void AddRenderer(
+        SceneObject parent,
+        string name,
+        MeshSketch sketch,
+        Material? material = null,
+        bool shadows = false
+    )
+    {
+        if (sketch.IsEmpty)
+            return;
+        var piece = new SceneObject(name, parent);
+        piece.Add(
+            new MeshRenderer
+            {
+                Mesh = sketch.Build(name),
+                Material = material ?? Material.Default,
+                CastShadows = shadows,
+            }
+        );
+        triangles += sketch.TriangleCount;
+    }
+
+    private float NextFloat(float min, float max) => min + (max - min) * random.NextSingle();
+}

@@ -1,0 +1,7 @@
+namespace Pellucor.Content.Landscapes;
+
+public enum TimeOfDay
+{
+    Day,
+    Night,
+}

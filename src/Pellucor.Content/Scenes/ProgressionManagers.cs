@@ -1,0 +1,95 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Content.Scenes;
+
+/// <summary>
+/// The progression managers that live with their scene, in the menu and in every level: the aircraft roster, the
+/// rank ladder with the scoreboard's target kinds, and the global stat levels.
+/// </summary>
+public static class ProgressionManagers
+{
+    private static readonly string[] RankNames =
+    [
+        "Recruit",
+        "Recruit",
+        "Private",
+        "Private First Class",
+        "Specialist",
+        "Corporal",
+        "Sergeant",
+        "Staff Sergeant",
+        "Sergeant First Class",
+        "Master Sergeant",
+        "First Sergeant",
+        "Sergeant Major",
+        "Warrant Officer",
+        "Second Lieutenant",
+        "First Lieutenant",
+        "Captain",
+        "Major",
+        "Lieutenant Colonel",
+        "Colonel",
+        "Brigadier General",
+        "General",
+    ];
+
+    /// <summary>The kinds of target on the scoreboards, each with the model whose picture stands for it.</summary>
+    private static readonly (string Kind, string Name)[] TargetKinds =
+    [
+        ("Soldier", "Soldiers"),
+        ("Truck", "Trucks"),
+        ("Car", "Cars"),
+        ("Tank", "Tanks"),
+        ("Bmp", "Infantry vehicles"),
+        ("Brdm", "Scout cars"),
+        ("Mtlb", "Tractors"),
+        ("Grad", "Rocket launchers"),
+        ("Smerch", "Heavy rocket launchers"),
+        ("Msta", "Howitzers"),
+        ("D30", "Field guns"),
+        ("Buk", "Missile launchers"),
+        ("S300", "Long-range missiles"),
+        ("Tunguska", "Anti-air guns"),
+        ("Heli", "Helicopters"),
+        ("Plane", "Planes"),
+        ("Boat", "Boats"),
+        ("Cruiser", "Cruisers"),
+        ("Train", "Trains"),
+    ];
+
+    public static void AddTo(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var managers = scene.Add(new SceneObject("ProgressionManagers"));
+        new SceneObject("RanksSystem", managers).Add(
+            new RanksSystem
+            {
+                rankNames = RankNames,
+                rankBadges = [.. Enumerable.Range(0, RankNames.Length).Select(IconFiles.RankBadge)],
+                LeaderboardElements =
+                [
+                    .. TargetKinds.Select(kind => new LeaderboardElement
+                    {
+                        TargetType = kind.Kind,
+                        Name = kind.Name,
+                        Icon = kind.Kind,
+                    }),
+                ],
+            }
+        );
+        new SceneObject("UpgradeAbilities", managers).Add(
+            new UpgradeAbilities
+            {
+                powerConfig = DataAssets.Get<IncrementalConfig>("power"),
+                speedConfig = DataAssets.Get<IncrementalConfig>("speed"),
+                reloadConfig = DataAssets.Get<IncrementalConfig>("reload"),
+                armorConfig = DataAssets.Get<IncrementalConfig>("armor"),
+            }
+        );
+        new SceneObject("DroneManager", managers).Add(
+            new DroneManager { DroneData = [.. DataAssets.All<DroneConfig>().OrderBy(drone => drone.DroneType)] }
+        );
+    }
+}

@@ -1,0 +1,20 @@
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Game;
+
+/// <summary>The game's kinds of data asset and the folders under assets/data that hold them.</summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+        DataAssets.Register<WeaponConfig>("weapons");
+        DataAssets.Register<DroneConfig>("aircraft");
+        DataAssets.Register<DronesDatabase>("databases");
+        DataAssets.Register<IncrementalConfig>("upgrades");
+        DataAssets.Register<GoldItemConfig>("items/coins");
+        DataAssets.Register<GemItemConfig>("items/gems");
+        DataAssets.Register<DroneItemConfig>("items/keys");
+    }
+}

@@ -1,0 +1,18 @@
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Game.Progression;
+
+/// <summary>Coins as a reward.</summary>
+public sealed class GoldItemConfig : ItemConfig
+{
+    public override void Collect(int amount)
+    {
+        DataManager.Money.Value += amount;
+        AnalyticsHelper.PrintMoneyTransaction(
+            amount,
+            AnalyticsHelper.PlacementEnum.ChestLoot,
+            AnalyticsHelper.MoneyTransactionType.Gameplay,
+            AnalyticsHelper.CurrencyEnum.Coin
+        );
+    }
+}

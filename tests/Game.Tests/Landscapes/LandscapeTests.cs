@@ -1,0 +1,130 @@
+using Pellucor.Content.Landscapes;
+using Pellucor.Engine.Physics;
+
+namespace Pellucor.Game.Tests.Landscapes;
+
+/// <summary>Every kind of landscape gives the battle flat, solid ground, and a seed always builds the same one.</summary>
+public sealed class LandscapeTests : IDisposable
+{
+    public LandscapeTests() => Runtime.Reset();
+
+    public void Dispose() => Runtime.Reset();
+
+    public static TheoryData<LandscapeKind> Kinds => [.. Enum.GetValues<LandscapeKind>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_battle_area_is_flat_at_zero_and_solid_to_a_ray_from_above_up_to_its_edge(LandscapeKind kind)
+    {
+        var landscape = Build(LandscapeSpec.For(kind, Season.Summer, TimeOfDay.Day, seed: 5));
+        var spec = landscape.Spec;
+        var groundMask = 1 << LandscapeLayers.Ground;
+        var r = spec.BattleRadius;
+        var wet = 0;
+        for (var x = -r - 30; x <= r + 30; x += 23)
+        for (var z = -r - 30; z <= r + 30; z += 23)
+        {
+            Assert.True(
+                Physics.Raycast(new Vector3(x, 500, z), -Vector3.UnitY, out var hit, 1000, groundMask),
+                $"{kind}: no ground under ({x}, {z})"
+            );
+            var inside = MathF.Abs(x) <= r && MathF.Abs(z) <= r;
+            // The collider's tiles are coarser than river banks, quay walls and hills; on the flat it is exact.
+            if (!NearWater(spec, x, z, 30))
+                Assert.True(
+                    MathF.Abs(landscape.Height(x, z) - hit.Point.Y) <= (inside ? 0.05f : 0.6f),
+                    $"{kind}: the collider at ({x}, {z}) lies at {hit.Point.Y}, the ground at {landscape.Height(x, z)}"
+                );
+            if (inside && !NearWater(spec, x, z, 5))
+                Assert.Equal(0, landscape.Height(x, z));
+            if (landscape.Height(x, z) < LandscapeSpec.WaterLevel)
+                wet++;
+        }
+        if (kind == LandscapeKind.OpenSea)
+            Assert.True(wet > 0);
+        Assert.InRange(landscape.Triangles, 10_000, 1_200_000);
+        Assert.InRange(landscape.Renderers, 5, 400);
+    }
+
+    [Fact]
+    public void Water_can_be_hit_on_its_own_layer_where_the_level_has_it()
+    {
+        var landscape = Build(LandscapeSpec.For(LandscapeKind.Harbour));
+        var waterMask = 1 << LandscapeLayers.Water;
+
+        Assert.True(Physics.Raycast(new Vector3(0, 100, 400), -Vector3.UnitY, out var sea, 500, waterMask));
+        Assert.Equal(LandscapeSpec.WaterLevel, sea.Point.Y, 0.05f);
+        Assert.Same(landscape.Water, sea.Collider);
+        Assert.False(Physics.Raycast(new Vector3(0, 100, 0), -Vector3.UnitY, out _, 500, waterMask));
+    }
+
+    [Fact]
+    public void The_same_seed_builds_the_same_landscape_and_another_seed_another()
+    {
+        var first = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 9));
+        var again = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 9));
+        var other = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 10));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
+    [Theory]
+    [InlineData(Season.Winter, TimeOfDay.Day, "Winter day")]
+    [InlineData(Season.Spring, TimeOfDay.Day, "Spring day")]
+    [InlineData(Season.Summer, TimeOfDay.Day, "Summer day")]
+    [InlineData(Season.Autumn, TimeOfDay.Day, "Autumn day")]
+    [InlineData(Season.Summer, TimeOfDay.Night, "Night")]
+    public void Each_season_and_the_night_light_the_scene_their_own_way(Season season, TimeOfDay time, string preset)
+    {
+        var landscape = Build(LandscapeSpec.For(LandscapeKind.Farmland, season, time));
+
+        Assert.Equal(preset, landscape.Light.Name);
+        Assert.Equal(landscape.Light.Air.SkyZenith, RenderSettings.SkyZenith);
+        Assert.Equal(landscape.Light.SunIntensity, landscape.Sun.Intensity);
+        Assert.True(landscape.Sun.Direction.Y < -0.3f, "the light falls from above");
+    }
+
+    [Theory]
+    [InlineData("harbour", LandscapeKind.Harbour, Season.Summer, TimeOfDay.Day)]
+    [InlineData("Town,Winter,Night", LandscapeKind.Town, Season.Winter, TimeOfDay.Night)]
+    [InlineData("openSea,autumn", LandscapeKind.OpenSea, Season.Autumn, TimeOfDay.Day)]
+    [InlineData("moon", null, null, null)]
+    [InlineData("town,monsoon", null, null, null)]
+    public void A_landscape_is_named_by_kind_season_and_time(
+        string text,
+        LandscapeKind? kind,
+        Season? season,
+        TimeOfDay? time
+    )
+    {
+        var spec = LandscapeScene.Parse(text);
+
+        Assert.Equal(kind, spec?.Kind);
+        Assert.Equal(season, spec?.Season);
+        Assert.Equal(time, spec?.Time);
+    }
+
+    private static bool NearWater(LandscapeSpec spec, float x, float z, float margin) =>
+        (spec.River is { } river && river.Distance(x, z) < river.Width / 2 + margin)
+        || (spec.Shore is { } shore && shore.SignedDistance(x, z) > -margin);
+
+    private static Landscape Build(LandscapeSpec spec)
+    {
+        Runtime.Reset();
+        Landscape? built = null;
+        SceneManager.Open("Landscape", scene => built = LandscapeBuilder.Build(scene, spec));
+        Runtime.Step();
+        return built!;
+    }
+
+    private static (int, int, double) Fingerprint(LandscapeSpec spec)
+    {
+        var landscape = Build(spec);
+        var sum = 0.0;
+        foreach (var renderer in landscape.Root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var p in renderer.Mesh.Positions)
+            sum += p.X * 0.37 + p.Y * 1.3 + p.Z * 0.11;
+        return (landscape.Triangles, landscape.Renderers, Math.Round(sum, 1));
+    }
+}
