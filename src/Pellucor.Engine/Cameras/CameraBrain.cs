@@ -69,10 +69,10 @@ public sealed class CameraBrain : Component
     internal static void AdvanceAll()
     {
         for (var i = 0; i < Brains.Count; i++)
-            Brains[i].Step();
+            Brains[i].Advance();
     }
 
-    private void Step()
+    private void Advance()
     {
         var deltaTime = Unscaled ? Timing.Time.UnscaledDeltaTime : Timing.Time.DeltaTime;
         Choose();
