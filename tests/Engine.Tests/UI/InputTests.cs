@@ -238,7 +238,7 @@ public sealed class InputTests : UiFixture
     [Fact]
     public void A_click_handler_that_throws_is_logged_and_the_frames_go_on()
     {
-        using var log = new LogRecorder().Expect("broken handler");
+        Log.Expect("broken handler");
         var ok = AddButton("Ok", Root, new Vector2(500, 500), Key.Enter);
         ok.Clicked += () => throw new InvalidOperationException("broken handler");
 
@@ -247,7 +247,6 @@ public sealed class InputTests : UiFixture
         Click(new Vector2(500, 500));
 
         Assert.Equal(3, events.Count(e => e == "Ok.click"));
-        Assert.Equal(3, log.Lines.Count(line => line.Message.Contains("Canvas/Ok", StringComparison.Ordinal)));
-        log.AssertClean();
+        Assert.Equal(3, Log.Lines.Count(line => line.Message.Contains("Canvas/Ok", StringComparison.Ordinal)));
     }
 }
