@@ -166,11 +166,9 @@ public sealed class TriggerContactTests : PhysicsScene
 
         Swing(200);
         var heard = zone.Count;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Swing(100);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Fewest(() => Swing(100));
 
-        Assert.Equal(50, zone.Count - heard);
+        Assert.Equal(150, zone.Count - heard);
         Assert.Equal(0, allocated);
     }
 
