@@ -426,7 +426,7 @@ public sealed class SoakRun(SoakOptions options)
                 loadingSince = frame;
             else if (frame - loadingSince > LoadingLimitFrames)
                 throw new SoakFinding(
-                    $"still loading after {LoadingLimitFrames / 60} s: {active.Name} is shown, {SceneManager.Pending?.SceneName ?? "no load"} is pending",
+                    $"still loading after {LoadingLimitFrames / 60} s: {active.Name} is shown, {SceneManager.Pending?.Entry.Name ?? "no load"} is pending",
                     Minute
                 );
         }
