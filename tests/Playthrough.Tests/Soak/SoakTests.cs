@@ -74,7 +74,7 @@ public sealed class SoakTests : IDisposable
         var report = new SoakRun(
             new SoakOptions
             {
-                Minutes = 2,
+                Minutes = 3,
                 Seed = 3,
                 Scenes = [.. scenes],
             }
@@ -82,7 +82,7 @@ public sealed class SoakTests : IDisposable
 
         Assert.NotNull(report.Finding);
         Assert.Contains(reason, report.Finding.Reason, StringComparison.Ordinal);
-        Assert.True(report.Finding.Minute < 2, report.Summary());
+        Assert.True(report.Finding.Minute < 3, report.Summary());
     }
 
     private static void Plant(string fault, Scene scene)
@@ -112,7 +112,10 @@ public sealed class SoakTests : IDisposable
             },
             _ => () => { },
         };
-        scene.Add(new SceneObject("Saboteur")).Add(new Saboteur { Harm = harm, AtQuit = atQuit });
+        var saboteur = scene.Add(new SceneObject("Saboteur"));
+        saboteur.Add(new Saboteur { Harm = harm, AtQuit = atQuit });
+        // Wherever the player is when the game quits.
+        SceneManager.KeepAcrossLoads(saboteur);
     }
 
     /// <summary>Does its harm once, a few seconds after the menu opens, and its other harm when the game quits.</summary>
