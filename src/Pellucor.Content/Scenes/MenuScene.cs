@@ -6,13 +6,13 @@ namespace Pellucor.Content.Scenes;
 
 /// <summary>
 /// The main menu for now: the wallet at the top right, and a hangar panel whose main button starts the next mission.
-/// The diorama behind it is the battlefield the player will fly over.
+/// Behind it the selected aircraft hovers on the hangar deck high over the land.
 /// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        LitTestScene.Build(scene);
+        Hangar.HangarStage.Build(scene);
         ProgressionManagers.AddTo(scene);
 
         var music = scene.Add(new SceneObject("MenuMusic"));

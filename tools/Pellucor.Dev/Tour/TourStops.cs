@@ -12,12 +12,26 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
+        Game("hangar-aircraft", player =>
+        {
+            player.WaitFor("StartMission");
+            player.Wait(1.5f);
+        }),
         Game("mission-start", player =>
         {
             player.Click("StartMission");
             player.WaitFor("BackToHangar");
             player.Wait(1.2f);
         }),
+        .. GameScenes
+            .Entries.Where(entry => entry.Index > GameScenes.FirstMission)
+            .Select(entry => Game($"mission-{entry.Index - GameScenes.FirstMission + 1}", player =>
+                {
+                    player.WaitFor("StartMission");
+                    SceneManager.Load(entry.Index);
+                    player.WaitFor("BackToHangar");
+                    player.Wait(1.2f);
+                })),
         Game("video-card", player =>
         {
             player.WaitFor("StartMission");
