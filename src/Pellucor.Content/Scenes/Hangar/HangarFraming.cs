@@ -7,10 +7,13 @@ namespace Pellucor.Content.Scenes.Hangar;
 public sealed class HangarFraming : Component
 {
     /// <summary>Share of the narrower half-view that the aircraft's radius takes.</summary>
-    private const float Fill = 0.9f;
+    private const float Fill = 0.8f;
 
     /// <summary>How far above the screen's middle the aircraft sits, as a share of the half-height.</summary>
-    private const float Raise = 0.16f;
+    private const float Raise = 0.3f;
+
+    /// <summary>Degrees the camera looks further down than the garage pose, so the land shows beyond the deck.</summary>
+    private const float ExtraPitch = 9;
 
     public required HangarShowcase Showcase { get; init; }
 
@@ -23,7 +26,7 @@ public sealed class HangarFraming : Component
     private void Frame()
     {
         var (centre, radius) = Showcase.Extent;
-        Transform.LocalEulerAngles = HangarBackdrop.CameraEuler;
+        Transform.LocalEulerAngles = HangarBackdrop.CameraEuler + new Vector3(ExtraPitch, 0, 0);
         var forward = Transform.Forward;
         var up = Transform.Up;
         var distance = Distance(radius, Lens.FieldOfView, Screen.Aspect);

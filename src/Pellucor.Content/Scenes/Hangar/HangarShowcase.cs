@@ -14,6 +14,9 @@ public sealed class HangarShowcase : Component
     private const float BobSeconds = 4.2f;
     private const float SwaySeconds = 6.5f;
 
+    /// <summary>The smallest radius an aircraft is shown at; a hand-sized drone is enlarged to it, as on a display stand.</summary>
+    private const float DisplayRadius = 3.4f;
+
     /// <summary>The model shown until the roster selects one.</summary>
     public required string AircraftName { get; set; }
 
@@ -58,7 +61,13 @@ public sealed class HangarShowcase : Component
         shown = ModelCatalogue.Build(name);
         Owner.Transform.Position = HangarBackdrop.AircraftPosition;
         shown.Transform.SetParent(Owner.Transform, keepWorldPosition: false);
-        Extent = Measure(shown);
+        var natural = Measure(shown);
+        var scale = MathF.Max(1, DisplayRadius / natural.Radius);
+        shown.Transform.LocalScale = new Vector3(scale);
+        Extent = (
+            Owner.Transform.Position + (natural.Centre - Owner.Transform.Position) * scale,
+            natural.Radius * scale
+        );
         // Small craft hover higher for their size, so they read as airborne rather than parked.
         lift = MathF.Max(0.15f, Extent.Radius * 0.06f);
     }

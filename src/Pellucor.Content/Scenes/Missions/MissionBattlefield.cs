@@ -13,7 +13,7 @@ public static class MissionBattlefield
     /// <summary>How far ahead of the battle's middle the camera's aim lies, matching the landscape's battle camera.</summary>
     public static readonly Vector3 CameraOffset = Landscape.BattleCameraPosition - Landscape.BattleCameraTarget;
 
-    private static readonly string[] Convoy = ["Tank", "Bmp", "Truck", "Brdm", "Truck", "Tank", "Mtlb", "Grad"];
+    private static readonly string[] Convoy = ["Tank", "Bmp", "Truck", "Brdm", "Tank", "Grad"];
 
     /// <summary>Builds the landscape and its units; returns the point the battle camera should look at.</summary>
     public static Vector3 Build(Scene scene, LandscapeKind kind, int seed)
@@ -59,14 +59,14 @@ public static class MissionBattlefield
                 new Patrol
                 {
                     From = road[1] + verge + along * (i * 2.5f),
-                    To = road[Math.Min(road.Count - 1, 5)] + verge + along * (i * 2.5f),
+                    To = road[Math.Min(road.Count - 1, 3)] + verge + along * (i * 2.5f),
                 }
             );
         }
         return ((middle + site) / 2) with { Y = 0 };
     }
 
-    /// <summary>The first road's points every dozen metres where the battle camera sees them best.</summary>
+    /// <summary>The first road's points two dozen metres apart, where the battle camera sees them best.</summary>
     private static List<Vector3> RoadStretch(Landscape landscape)
     {
         if (landscape.Spec.Roads.Count == 0)
@@ -74,7 +74,8 @@ public static class MissionBattlefield
         return landscape
             .Spec.Roads[0]
             .Sample(12)
-            .Where(p => p.Z is > 0 and < 110 && MathF.Abs(p.X) < 200)
+            .Where(p => p.Z is > -10 and < 170 && MathF.Abs(p.X) < 200)
+            .Where((_, i) => i % 2 == 0)
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
             .ToList();
     }
