@@ -55,6 +55,10 @@ internal static class CommandLine
                 "Show a landscape from the battle camera, such as farmland,winter,night; or hangar, or effects",
             HelpName = "KIND[,SEASON[,TIME]]",
         };
+        var units = new Option<bool>("--units")
+        {
+            Description = "Put a sample column of vehicles and soldiers on the landscape",
+        };
         var aircraft = new Option<string>("--aircraft")
         {
             Description = "The aircraft on the hangar backdrop, by roster name",
@@ -88,6 +92,7 @@ internal static class CommandLine
             landscape,
             seed,
             aircraft,
+            units,
             modelPicture,
             looks,
         };
@@ -165,6 +170,7 @@ internal static class CommandLine
             Landscape = place,
             Seed = landSeed,
             Aircraft = result.GetValue(aircraft),
+            Units = result.GetValue(units),
             ModelPicture = result.GetValue(modelPicture),
             Looks = lookNames,
         };

@@ -48,7 +48,12 @@ internal static class Game
         }
         if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)
         {
-            SceneManager.Open("Landscape", scene => Content.Landscapes.LandscapeScene.Build(scene, spec));
+            SceneManager.Open("Landscape", scene =>
+            {
+                var landscape = Content.Landscapes.LandscapeScene.Build(scene, spec);
+                if (options.Units)
+                    Content.Landscapes.LandscapeScene.PlaceUnits(scene, landscape);
+            });
             if (options.Thermal)
                 Content.Landscapes.LandscapeScene.SetThermal(true);
             return;

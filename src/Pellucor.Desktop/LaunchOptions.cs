@@ -44,6 +44,9 @@ internal sealed record LaunchOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Put a sample column of vehicles and soldiers on the landscape.</summary>
+    public bool Units { get; init; }
+
     /// <summary>The aircraft the hangar backdrop shows, by its roster name.</summary>
     public string? Aircraft { get; init; }
 }

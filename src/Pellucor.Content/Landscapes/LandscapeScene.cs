@@ -24,6 +24,51 @@ public static class LandscapeScene
         return Show(LandscapeBuilder.Build(scene, spec));
     }
 
+    /// <summary>
+    /// A sample of what a level puts on the ground, for judging how well units stand out: a column of vehicles on the
+    /// first road with squads of soldiers beside it, or boats where the battle is on water.
+    /// </summary>
+    public static void PlaceUnits(Scene scene, Landscape landscape)
+    {
+        var spec = landscape.Spec;
+        if (spec.Kind == LandscapeKind.OpenSea)
+        {
+            for (var i = 0; i < 4; i++)
+                Place(
+                    scene,
+                    i % 2 == 0 ? "Boat" : "Cruiser",
+                    new Vector3(-30 + i * 22, LandscapeSpec.WaterLevel, 60 + i * 45),
+                    20 * i
+                );
+            return;
+        }
+        if (spec.Kind == LandscapeKind.Harbour)
+            Place(scene, "Boat", new Vector3(40, LandscapeSpec.WaterLevel, 230), 90);
+        if (spec.Roads.Count == 0)
+            return;
+        var road = spec.Roads[0].Sample(14).Where(p => p.Z is > 10 and < 170 && MathF.Abs(p.X) < 150).ToList();
+        string[] column = ["Tank", "Truck", "Bmp", "Truck", "Tank", "Car", "Buk"];
+        for (var i = 0; i + 1 < road.Count && i < column.Length; i++)
+        {
+            var along = road[i + 1] - road[i];
+            var heading = MathF.Atan2(along.X, along.Z) * 180 / MathF.PI;
+            Place(scene, column[i], road[i] with { Y = landscape.Height(road[i].X, road[i].Z) }, heading);
+        }
+        if (road.Count > 3)
+            for (var k = 0; k < 8; k++)
+            {
+                var at = road[2] + new Vector3(9 + k % 4 * 2.2f, 0, k / 4 * 3);
+                Place(scene, "Soldier", at with { Y = landscape.Height(at.X, at.Z) }, 200 + k * 13);
+            }
+    }
+
+    private static void Place(Scene scene, string model, Vector3 at, float heading)
+    {
+        var unit = scene.Add(Models.ModelCatalogue.Build(model));
+        unit.Transform.Position = at;
+        unit.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
+    }
+
     /// <summary>Makes a built landscape the one whose light the thermal switch changes.</summary>
     public static Landscape Show(Landscape landscape) => shown = landscape;
 

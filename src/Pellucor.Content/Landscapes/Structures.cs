@@ -28,8 +28,8 @@ internal sealed class Structures
             House(Color.Hex("#D9CCB0"), Roof("#94402E"), 10, 14, 2),
             House(Color.Hex("#C4B49C"), Roof("#545A60"), 10, 12, 3),
             House(Color.Hex("#E4DCCB"), Roof("#7E3A2C"), 9, 16, 2),
-            Block(Color.Hex("#B8B2A6"), 14, 30, 4),
-            Block(Color.Hex("#A8AEB2"), 14, 24, 5),
+            Block(Color.Hex("#B8B2A6"), Roof("#6E6A64"), 14, 30, 4),
+            Block(Color.Hex("#A8AEB2"), Roof("#62666A"), 14, 24, 5),
         ];
         Barn = MakeBarn(Roof("#5C5F60"));
         Shed = MakeShed(Roof("#6A6A62"));
@@ -108,12 +108,12 @@ internal sealed class Structures
     }
 
     /// <summary>A block of flats: flat roof with a parapet and rows of windows on every side.</summary>
-    private static Structure Block(Color walls, float width, float depth, int storeys)
+    private static Structure Block(Color walls, Color roof, float width, float depth, int storeys)
     {
         var body = new MeshSketch();
         var windows = new MeshSketch();
         var height = 3f * storeys;
-        body.Box(new Vector3(0, height / 2, 0), new Vector3(width, height, depth), walls, walls * 0.7f);
+        body.Box(new Vector3(0, height / 2, 0), new Vector3(width, height, depth), walls, roof);
         body.Box(new Vector3(0, height + 0.4f, -depth / 2 + 0.2f), new Vector3(width, 0.8f, 0.4f), walls * 0.9f);
         body.Box(new Vector3(0, height + 0.4f, depth / 2 - 0.2f), new Vector3(width, 0.8f, 0.4f), walls * 0.9f);
         body.Box(new Vector3(2, height + 1.2f, 3), new Vector3(3, 2.4f, 3), walls * 0.8f);

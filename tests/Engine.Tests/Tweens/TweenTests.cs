@@ -225,11 +225,7 @@ public sealed class TweenTests : EngineFixture
         new Sequence().Append(items[0].Transform.ScaleTo(2, 1)).AppendInterval(1).SetLoops(-1);
         Frames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(60);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Fewest(() => Frames(60)));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal static class LandscapesCommand
     {
         var folder = new Argument<string>("DIR") { Description = "where the pictures go" };
         var only = new Option<string?>("--only") { Description = "only this kind, such as harbour" };
+        var units = new Option<bool>("--units") { Description = "with a sample column of vehicles and soldiers" };
         var all = new Option<bool>("--all") { Description = "every season by day and night, lit and thermal" };
         var seed = new Option<int>("--seed") { Description = "seed of the landscapes", DefaultValueFactory = _ => 1 };
         var size = new Option<string>("--size")
@@ -31,6 +32,7 @@ internal static class LandscapesCommand
             folder,
             only,
             all,
+            units,
             seed,
             size,
         };
@@ -39,6 +41,7 @@ internal static class LandscapesCommand
                 result.GetValue(folder)!,
                 result.GetValue(only),
                 result.GetValue(all),
+                result.GetValue(units),
                 result.GetValue(seed),
                 result.GetValue(size)!
             )
@@ -46,7 +49,7 @@ internal static class LandscapesCommand
         return command;
     }
 
-    private static int Run(string folder, string? only, bool all, int seed, string sizeText)
+    private static int Run(string folder, string? only, bool all, bool units, int seed, string sizeText)
     {
         if (
             sizeText.Split('x') is not [var w, var h]
@@ -73,7 +76,12 @@ internal static class LandscapesCommand
             Runtime.Reset();
             var spec = LandscapeSpec.For(kind, season, time, seed);
             Landscape? landscape = null;
-            SceneManager.Open("Landscape", scene => landscape = LandscapeScene.Build(scene, spec));
+            SceneManager.Open("Landscape", scene =>
+            {
+                landscape = LandscapeScene.Build(scene, spec);
+                if (units)
+                    LandscapeScene.PlaceUnits(scene, landscape);
+            });
             window.Frame();
             if (thermal)
                 LandscapeScene.SetThermal(true);
