@@ -33,6 +33,8 @@ public sealed class HangarFraming : Component
         var halfHeight = distance * MathF.Tan(Lens.FieldOfView * MathF.PI / 360);
         Transform.Position = centre - forward * distance - up * (Raise * halfHeight);
         Lens.Near = MathF.Max(0.05f, distance * 0.02f);
+        // The shadow map's middle falls near the aircraft when its reach is about twice the camera's distance.
+        RenderSettings.ShadowReach = distance * 1.9f;
     }
 
     /// <summary>The distance at which a sphere of the radius fills the narrower half of the view by the fill share.</summary>
