@@ -44,7 +44,7 @@ public sealed class BootTests : IDisposable
         player.WaitFor("StartMission");
 
         Assert.Equal(1250, DataManager.Money.Value);
-        Assert.Equal(1250, SceneManager.FindByName("Coins")!.Get<Counter>()!.Value);
+        Assert.Equal("1250", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
     }
 
     [Fact]

@@ -17,6 +17,40 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(1.5f);
         }),
+        Game("menu-bar", player =>
+        {
+            player.WaitFor("StartMission");
+            player.Wait(0.5f);
+        }),
+        Game("menu-locked-tab", player =>
+        {
+            player.Click("Tab_shop");
+            player.Wait(0.2f);
+        }),
+        Game("menu-coins-fly", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Money.Value += 500;
+            Pellucor.Game.Progression.FerroxIAPManager.PlayCoinAnim(20);
+            player.Wait(0.45f);
+        }),
+        Game("menu-simple-bar", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Switch bottom bar");
+            player.Wait(0.5f);
+            player.Click("SimpleTab_Shop");
+            player.Wait(0.6f);
+        }),
+        Game("menu-later-level", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Level.Value = 5;
+            SceneManager.Load("Menu");
+            player.Wait(0.6f);
+        }),
         Game("mission-start", player =>
         {
             player.Click("StartMission");

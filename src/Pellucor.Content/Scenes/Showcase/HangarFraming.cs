@@ -1,4 +1,4 @@
-namespace Pellucor.Content.Scenes.Hangar;
+namespace Pellucor.Content.Scenes.Showcase;
 
 /// <summary>
 /// Keeps the hangar camera on the garage pose's line of sight and sets its distance so that the shown aircraft fills
@@ -6,11 +6,13 @@ namespace Pellucor.Content.Scenes.Hangar;
 /// </summary>
 public sealed class HangarFraming : Component
 {
-    /// <summary>Share of the narrower half-view that the aircraft's radius takes.</summary>
-    private const float Fill = 0.8f;
+    /// <summary>Shares of the half-width and half-height that the aircraft may take.</summary>
+    private const float FillAcross = 1.0f;
+
+    private const float FillUp = 0.95f;
 
     /// <summary>How far above the screen's middle the aircraft sits, as a share of the half-height.</summary>
-    private const float Raise = 0.3f;
+    private const float Raise = 0.36f;
 
     /// <summary>Degrees the camera looks further down than the garage pose, so the land shows beyond the deck.</summary>
     private const float ExtraPitch = 9;
@@ -25,23 +27,28 @@ public sealed class HangarFraming : Component
 
     private void Frame()
     {
-        var (centre, radius) = Showcase.Extent;
+        var (centre, radius, halfHeight) = Showcase.Extent;
         Transform.LocalEulerAngles = HangarBackdrop.CameraEuler + new Vector3(ExtraPitch, 0, 0);
         var forward = Transform.Forward;
         var up = Transform.Up;
-        var distance = Distance(radius, Lens.FieldOfView, Screen.Aspect);
-        var halfHeight = distance * MathF.Tan(Lens.FieldOfView * MathF.PI / 360);
-        Transform.Position = centre - forward * distance - up * (Raise * halfHeight);
+        var pitch = Transform.LocalEulerAngles.X * MathF.PI / 180;
+        var distance = Distance(radius, halfHeight, pitch, Lens.FieldOfView, Screen.Aspect);
+        var halfView = distance * MathF.Tan(Lens.FieldOfView * MathF.PI / 360);
+        Transform.Position = centre - forward * distance - up * (Raise * halfView);
         Lens.Near = MathF.Max(0.05f, distance * 0.02f);
         // The shadow map's middle falls near the aircraft when its reach is about twice the camera's distance.
         RenderSettings.ShadowReach = distance * 1.9f;
     }
 
-    /// <summary>The distance at which a sphere of the radius fills the narrower half of the view by the fill share.</summary>
-    public static float Distance(float radius, float verticalFieldOfView, float aspect)
+    /// <summary>
+    /// The distance at which an aircraft of the reach across and half-height, seen from above at the pitch in radians,
+    /// fits the view by the fill shares; its near side is closer, so a quarter of its reach is added.
+    /// </summary>
+    public static float Distance(float radius, float halfHeight, float pitch, float verticalFieldOfView, float aspect)
     {
         var halfVertical = MathF.Tan(verticalFieldOfView * MathF.PI / 360);
-        var half = MathF.Min(halfVertical, halfVertical * aspect);
-        return radius / (half * Fill);
+        var across = radius / (halfVertical * aspect * FillAcross);
+        var up = (halfHeight * MathF.Cos(pitch) + radius * MathF.Sin(pitch)) / (halfVertical * FillUp);
+        return MathF.Max(across, up) + radius * 0.25f;
     }
 }

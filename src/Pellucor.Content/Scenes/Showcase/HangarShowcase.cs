@@ -2,7 +2,7 @@ using Pellucor.Content.Models;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
-namespace Pellucor.Content.Scenes.Hangar;
+namespace Pellucor.Content.Scenes.Showcase;
 
 /// <summary>
 /// The aircraft on the hangar deck: a fresh copy of its model that hovers a hand above the deck, bobbing and swaying
@@ -23,8 +23,9 @@ public sealed class HangarShowcase : Component
     private SceneObject? shown;
     private float lift;
 
-    /// <summary>Centre and radius of the shown model at rest, in world space.</summary>
-    public (Vector3 Centre, float Radius) Extent { get; private set; } = (HangarBackdrop.AircraftPosition, 6);
+    /// <summary>The shown model at rest in world space: its middle, its reach across the ground and its half-height.</summary>
+    public (Vector3 Centre, float Radius, float HalfHeight) Extent { get; private set; } =
+        (HangarBackdrop.AircraftPosition, 6, 2);
 
     protected override void OnEnable() => UIEvents.OnMenuDroneTypeChanged += FollowSelection;
 
@@ -66,7 +67,8 @@ public sealed class HangarShowcase : Component
         shown.Transform.LocalScale = new Vector3(scale);
         Extent = (
             Owner.Transform.Position + (natural.Centre - Owner.Transform.Position) * scale,
-            natural.Radius * scale
+            natural.Radius * scale,
+            natural.HalfHeight * scale
         );
         // Small craft hover higher for their size, so they read as airborne rather than parked.
         lift = MathF.Max(0.15f, Extent.Radius * 0.06f);
@@ -78,7 +80,7 @@ public sealed class HangarShowcase : Component
             Show(drone.DroneType.ToString());
     }
 
-    private static (Vector3 Centre, float Radius) Measure(SceneObject model)
+    private static (Vector3 Centre, float Radius, float HalfHeight) Measure(SceneObject model)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -89,7 +91,8 @@ public sealed class HangarShowcase : Component
             max = Vector3.Max(max, high);
         }
         if (min.X > max.X)
-            return (model.Transform.Position, 1);
-        return ((min + max) / 2, MathF.Max(0.3f, (max - min).Length() / 2));
+            return (model.Transform.Position, 1, 0.5f);
+        var size = max - min;
+        return ((min + max) / 2, MathF.Max(0.3f, new Vector2(size.X, size.Z).Length() / 2), size.Y / 2);
     }
 }
