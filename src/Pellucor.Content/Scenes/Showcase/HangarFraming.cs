@@ -7,12 +7,12 @@ namespace Pellucor.Content.Scenes.Showcase;
 public sealed class HangarFraming : Component
 {
     /// <summary>Shares of the half-width and half-height that the aircraft may take.</summary>
-    private const float FillAcross = 1.0f;
+    private const float FillAcross = 0.92f;
 
-    private const float FillUp = 0.95f;
+    private const float FillUp = 0.52f;
 
     /// <summary>How far above the screen's middle the aircraft sits, as a share of the half-height.</summary>
-    private const float Raise = 0.36f;
+    private const float Raise = 0.42f;
 
     /// <summary>Degrees the camera looks further down than the garage pose, so the land shows beyond the deck.</summary>
     private const float ExtraPitch = 9;
