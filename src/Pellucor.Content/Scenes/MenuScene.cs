@@ -16,7 +16,8 @@ public static class MenuScene
         Showcase.HangarStage.Build(scene);
         ProgressionManagers.AddTo(scene);
 
-        var music = scene.Add(new SceneObject("MenuMusic"));
+        // The settings switch this source on and off by its name.
+        var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
         var bed = music.Add(
             new AudioSource
             {
@@ -37,6 +38,9 @@ public static class MenuScene
             loader,
             new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
         );
+
+        scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
+        Screens.SettingsScreen.Add(scene, inLevel: false);
     }
 
     private static SceneObject Hangar(SceneLoader loader)

@@ -55,7 +55,7 @@ public sealed class MenuBarTests : IDisposable
         // Play, already the tab on show, starts the mission.
         player.Click("Tab_play");
         Assert.Equal([(ButtonCategory.Home, ButtonCategory.Home)], reported);
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
         Assert.Equal("Level_01", SceneManager.Active.Name);
     }
 
@@ -84,9 +84,10 @@ public sealed class MenuBarTests : IDisposable
         // Leaving the menu while coins fly parks them; the animator outlives the menu and serves it again.
         FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
         player.Click("StartMission");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
         Assert.Equal((0, 20), (animator.MovingIcons, animator.ReadyIcons));
         player.Press(Key.Escape);
+        player.Click("ReturnToMenu");
         player.WaitFor("StartMission");
         Assert.Same(animator, OldGenericRewardAnimator.Instance);
         FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(1500));

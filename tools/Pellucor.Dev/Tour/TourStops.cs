@@ -54,7 +54,7 @@ public static class TourStops
         Game("mission-start", player =>
         {
             player.Click("StartMission");
-            player.WaitFor("BackToHangar");
+            player.WaitFor("LevelSettings");
             player.Wait(1.2f);
         }),
         .. GameScenes
@@ -63,9 +63,49 @@ public static class TourStops
                 {
                     player.WaitFor("StartMission");
                     SceneManager.Load(entry.Index);
-                    player.WaitFor("BackToHangar");
+                    player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
+        Game("settings", player =>
+        {
+            player.Click("Settings");
+            player.WaitFor("CloseSettings");
+            player.Wait(0.3f);
+        }),
+        Game("privacy", player =>
+        {
+            player.Click("Settings");
+            player.Click("Privacy");
+            player.WaitFor("ClosePrivacy");
+            player.Wait(0.3f);
+        }),
+        Game("settings-in-level", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("LevelSettings");
+            player.Wait(1.2f);
+            player.Press(Key.Escape);
+            player.WaitFor("ReturnToMenu");
+            player.Wait(0.3f);
+        }),
+        Game("ad-notice", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Ad notice popup");
+            player.WaitFor("AdsPreviewWatch");
+            player.Wait(3.2f);
+        }),
+        Game("game-progress", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Game Progress");
+            player.WaitFor("CloseDebugPage");
+            player.Wait(0.3f);
+        }),
         Game("video-card", player =>
         {
             player.WaitFor("StartMission");

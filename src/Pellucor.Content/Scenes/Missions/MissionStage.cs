@@ -24,6 +24,7 @@ public static class MissionStage
         camera.Transform.Position = aim + MissionBattlefield.CameraOffset;
         camera.Transform.LookAt(aim);
         LandscapeScene.SetThermal(true);
+        camera.Add(new ThermalOpening());
         return aim;
     }
 }
