@@ -37,13 +37,7 @@ internal static class Game
         }
         if (options.Landscape == "hangar")
         {
-            SceneManager.Open("Hangar", scene =>
-            {
-                Content.Scenes.HangarBackdrop.AddCamera(scene);
-                Content.Scenes.HangarBackdrop.Build(scene);
-                var aircraft = scene.Add(Content.Models.ModelCatalogue.Build(options.Aircraft ?? "Bayraktar"));
-                aircraft.Transform.Position = Content.Scenes.HangarBackdrop.AircraftPosition;
-            });
+            SceneManager.Open("Hangar", scene => Content.Scenes.Showcase.HangarStage.Build(scene, options.Aircraft));
             return;
         }
         if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)

@@ -1,3 +1,4 @@
+using Pellucor.Content.Landscapes;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Scenes;
@@ -10,11 +11,11 @@ public static class GameScenes
 {
     public const int FirstMission = 6;
 
-    private static readonly LevelStartingText.StartText[] Missions =
+    private static readonly (LevelStartingText.StartText Text, LandscapeKind Ground)[] Missions =
     [
-        LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES,
-        LevelStartingText.StartText.DESTROY_ENEMY_CONVOY,
-        LevelStartingText.StartText.DESTROY_ENEMY_TANKS,
+        (LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES, LandscapeKind.Farmland),
+        (LevelStartingText.StartText.DESTROY_ENEMY_CONVOY, LandscapeKind.ForestRoad),
+        (LevelStartingText.StartText.DESTROY_ENEMY_TANKS, LandscapeKind.RailYard),
     ];
 
     public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
@@ -38,7 +39,7 @@ public static class GameScenes
                     FirstMission + i,
                     "Level_" + number,
                     "Scenes/Levels/Level_" + number,
-                    MissionLevel.Builder(Missions[i])
+                    MissionLevel.Builder(Missions[i].Text, Missions[i].Ground, seed: i + 1)
                 )
             );
         }

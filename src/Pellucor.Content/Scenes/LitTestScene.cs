@@ -1,3 +1,4 @@
+using Pellucor.Content.Models;
 using Pellucor.Engine.Effects;
 
 namespace Pellucor.Content.Scenes;
@@ -288,12 +289,7 @@ public static class LitTestScene
 
     private static void BuildFarms(Scene scene, Random random)
     {
-        var houses = new[]
-        {
-            House(Color.Hex("#E9E1CF"), Color.Hex("#A2432F")),
-            House(Color.Hex("#D8CDB4"), Color.Hex("#4F565C")),
-            Barn(),
-        };
+        string[] houses = ["House", "House", "Barn"];
         var root = scene.Add(new SceneObject("Farms"));
         Vector3[] yards = [new(-150, 0, 40), new(40, 0, 170), new(-40, 0, -120), new(260, 0, -60), new(-260, 0, 230)];
         foreach (var yard in yards)
@@ -305,12 +301,10 @@ public static class LitTestScene
                     new Vector3(i * 16 - 16, 0, (i % 2) * 14),
                     Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180)
                 );
-                var building = new SceneObject("Building", root);
+                var building = ModelCatalogue.Build(houses[(i + yards.Length) % houses.Length]);
+                building.Transform.SetParent(root.Transform, keepWorldPosition: false);
                 building.Transform.Position = yard + offset;
                 building.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
-                building.Add(
-                    new MeshRenderer { Mesh = houses[(i + yards.Length) % houses.Length], StaticBatch = true }
-                );
             }
             var fence = FenceMesh(46, 36);
             var fenceObject = new SceneObject("Fence", root);
@@ -318,27 +312,6 @@ public static class LitTestScene
             fenceObject.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
             fenceObject.Add(new MeshRenderer { Mesh = fence, StaticBatch = true });
         }
-    }
-
-    private static Mesh House(Color walls, Color roof)
-    {
-        var shapes = new ShapeBuilder();
-        shapes.Box(new Vector3(0, 2.6f, 0), new Vector3(8, 5.2f, 11), walls);
-        shapes.Gable(new Vector3(0, 5.2f, 0), 9, 12, 3.6f, roof, walls * 0.95f);
-        shapes.Box(new Vector3(2.2f, 8.2f, 2), new Vector3(0.9f, 2.2f, 0.9f), Color.Hex("#7D5A48"));
-        for (var i = -1; i <= 1; i++)
-            shapes.Box(new Vector3(-4.02f, 2.8f, i * 3.2f), new Vector3(0.1f, 1.3f, 1.1f), Color.Hex("#3B4650"));
-        shapes.Box(new Vector3(4.02f, 1.2f, 0), new Vector3(0.1f, 2.4f, 1.4f), Color.Hex("#5A3E2E"));
-        return shapes.Build("House");
-    }
-
-    private static Mesh Barn()
-    {
-        var shapes = new ShapeBuilder();
-        shapes.Box(new Vector3(0, 3.2f, 0), new Vector3(12, 6.4f, 18), Color.Hex("#8E3B2C"));
-        shapes.Gable(new Vector3(0, 6.4f, 0), 13, 19, 4.5f, Color.Hex("#5C5F60"), Color.Hex("#7E3326"));
-        shapes.Box(new Vector3(0, 2.2f, 9.02f), new Vector3(5, 4.4f, 0.1f), Color.Hex("#E5DCC8"));
-        return shapes.Build("Barn");
     }
 
     private static Mesh FenceMesh(float width, float depth)
@@ -371,8 +344,8 @@ public static class LitTestScene
 
     private static void BuildTrees(Scene scene, Random random)
     {
-        var conifer = Conifer();
-        var broadleaf = Broadleaf();
+        var conifer = CatalogueMesh("Pine");
+        var broadleaf = CatalogueMesh("Broadleaf");
         var farConifer = FarTree(Color.Hex("#325F37"), 7.5f);
         var farBroadleaf = FarTree(Color.Hex("#557F37"), 6.5f);
         var root = scene.Add(new SceneObject("Trees"));
@@ -435,29 +408,12 @@ public static class LitTestScene
         return shapes.Build("Far tree");
     }
 
-    private static Mesh Conifer()
-    {
-        var shapes = new ShapeBuilder();
-        shapes.Cylinder(Vector3.Zero, 0.35f, 0.3f, 2.2f, 5, Color.Hex("#5B4330"));
-        shapes.Cylinder(new Vector3(0, 1.6f, 0), 2.8f, 0, 5.5f, 7, Color.Hex("#2F5A34"));
-        shapes.Cylinder(new Vector3(0, 4.3f, 0), 2.0f, 0, 4.5f, 7, Color.Hex("#37683B"), twist: 0.4f);
-        return shapes.Build("Conifer");
-    }
-
-    private static Mesh Broadleaf()
-    {
-        var shapes = new ShapeBuilder();
-        shapes.Cylinder(Vector3.Zero, 0.4f, 0.32f, 3.0f, 5, Color.Hex("#5E4734"));
-        shapes.Cylinder(new Vector3(0, 2.4f, 0), 2.2f, 3.2f, 2.6f, 7, Color.Hex("#4F7A33"));
-        shapes.Cylinder(new Vector3(0, 5.0f, 0), 3.2f, 0, 2.8f, 7, Color.Hex("#5D8A3A"));
-        return shapes.Build("Broadleaf");
-    }
+    /// <summary>The one mesh of a single-part catalogue model, to plant in batches.</summary>
+    private static Mesh CatalogueMesh(string name) =>
+        ModelCatalogue.Build(name).GetAllInChildren<MeshRenderer>(includeInactive: true)[0].Mesh;
 
     private static void BuildColumn(Scene scene, Random random)
     {
-        var tank = Tank();
-        var truck = Truck();
-        var olive = new Material("Vehicle paint") { Heat = 0.9f, Smoothness = 0.3f };
         var root = scene.Add(new SceneObject("Column"));
         var count = 9 * Crowd;
         for (var i = 0; i < count; i++)
@@ -466,70 +422,27 @@ public static class LitTestScene
             var x = -40 + 28 * MathF.Sin(z / 130) + 0.06f * z + (i / 9) * 9 - (Crowd - 1) * 4.5f;
             var dz = 1f;
             var dx = 28 / 130f * MathF.Cos(z / 130) + 0.06f;
-            var vehicle = new SceneObject(i % 3 == 1 ? "Truck" : "Tank", root) { Tag = "Vehical IR" };
+            var vehicle = ModelCatalogue.Build(i % 3 == 1 ? "Truck" : "Tank");
+            vehicle.Tag = "Vehical IR";
+            vehicle.Transform.SetParent(root.Transform, keepWorldPosition: false);
             vehicle.Transform.Position = new Vector3(x, 0, z);
             vehicle.Transform.Rotation = Rotations.LookRotation(new Vector3(dx, 0, dz));
-            vehicle.Add(new MeshRenderer { Mesh = i % 3 == 1 ? truck : tank, Material = olive });
             if (i % 3 == 0)
                 vehicle.Transform.Rotate(new Vector3(0, random.Next(-6, 6), 0));
         }
     }
 
-    private static Mesh Tank()
-    {
-        var shapes = new ShapeBuilder();
-        var paint = Color.Hex("#5E6B3C");
-        var dark = Color.Hex("#2B2F25");
-        shapes.Box(new Vector3(0, 1.15f, 0), new Vector3(3.4f, 0.9f, 6.8f), paint, paint * 1.05f, 0.35f);
-        shapes.Box(new Vector3(0, 0.6f, 3.55f), new Vector3(3.0f, 0.5f, 0.5f), paint * 0.9f);
-        for (var side = -1; side <= 1; side += 2)
-        {
-            shapes.Box(new Vector3(side * 1.55f, 0.5f, 0), new Vector3(0.7f, 0.95f, 6.6f), dark);
-            for (var w = 0; w < 6; w++)
-                shapes.Tube(
-                    new Vector3(side * 1.95f, 0.45f, -2.6f + w * 1.04f),
-                    new Vector3(side * 1.9f, 0.45f, -2.6f + w * 1.04f),
-                    0.4f,
-                    6,
-                    Color.Hex("#3C4231")
-                );
-        }
-        shapes.Cylinder(new Vector3(0, 1.6f, -0.3f), 1.45f, 1.05f, 0.75f, 7, paint * 1.08f, paint * 1.12f, 0.2f);
-        shapes.Box(new Vector3(0.45f, 2.45f, -0.7f), new Vector3(0.6f, 0.18f, 0.6f), dark);
-        shapes.Tube(new Vector3(0, 1.95f, 0.9f), new Vector3(0, 2.05f, 5.4f), 0.11f, 6, paint * 0.8f);
-        shapes.Tube(new Vector3(0, 1.95f, 0.9f), new Vector3(0, 1.97f, 1.9f), 0.2f, 6, paint * 0.9f);
-        return shapes.Build("Tank");
-    }
-
-    private static Mesh Truck()
-    {
-        var shapes = new ShapeBuilder();
-        var paint = Color.Hex("#596342");
-        var canvas = Color.Hex("#6E6A4A");
-        shapes.Box(new Vector3(0, 1.55f, 2.4f), new Vector3(2.4f, 1.6f, 1.8f), paint);
-        shapes.Box(new Vector3(0, 1.95f, 2.6f), new Vector3(2.3f, 0.5f, 1.0f), Color.Hex("#2C3438"));
-        shapes.Box(new Vector3(0, 0.9f, -0.8f), new Vector3(2.5f, 0.3f, 5.2f), paint * 0.85f);
-        shapes.Box(new Vector3(0, 1.9f, -0.9f), new Vector3(2.5f, 1.7f, 4.8f), canvas, canvas * 1.1f, 0.15f);
-        for (var side = -1; side <= 1; side += 2)
-            foreach (var z in new[] { 2.4f, -0.6f, -2.3f })
-                shapes.Tube(
-                    new Vector3(side * 1.05f, 0.5f, z),
-                    new Vector3(side * 1.35f, 0.5f, z),
-                    0.5f,
-                    8,
-                    Color.Hex("#24262A")
-                );
-        return shapes.Build("Truck");
-    }
-
     /// <summary>A knocked-out tank on its scorch mark, burning and trailing smoke downwind.</summary>
     private static void BuildWreck(Scene scene)
     {
-        var wreck = scene.Add(new SceneObject("Wreck") { Tag = "Vehical IR" });
+        var wreck = scene.Add(ModelCatalogue.Build("Tank"));
+        wreck.Name = "Wreck";
+        wreck.Tag = "Vehical IR";
         wreck.Transform.Position = new Vector3(-14, 0, 14);
         wreck.Transform.LocalEulerAngles = new Vector3(0, 62, 4);
         var burnt = new Material("Burnt paint") { Tint = new Color(0.32f, 0.3f, 0.28f), Heat = 0.7f };
-        wreck.Add(new MeshRenderer { Mesh = Tank(), Material = burnt });
+        foreach (var part in wreck.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.Material = burnt;
 
         var fire = new SceneObject("Fire", wreck);
         fire.Transform.LocalPosition = new Vector3(0, 1.6f, -0.5f);

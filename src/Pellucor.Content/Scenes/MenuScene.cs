@@ -7,13 +7,13 @@ namespace Pellucor.Content.Scenes;
 
 /// <summary>
 /// The main menu: the wallet at the top right, the bottom bar of tabs, and the hangar screen whose main button starts
-/// the next mission. The diorama behind it is the battlefield the player will fly over.
+/// the next mission. Behind it the selected aircraft hovers on the hangar deck high over the land.
 /// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        LitTestScene.Build(scene);
+        Showcase.HangarStage.Build(scene);
         ProgressionManagers.AddTo(scene);
 
         // The settings switch this source on and off by its name.

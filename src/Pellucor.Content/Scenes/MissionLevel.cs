@@ -17,17 +17,26 @@ public static class MissionLevel
         new(0.95f, Color.Hex("#FFD2A0")),
     ];
 
-    public static Action<Scene> Builder(LevelStartingText.StartText startText) => scene => Build(scene, startText);
+    public static Action<Scene> Builder(
+        LevelStartingText.StartText startText,
+        Landscapes.LandscapeKind ground,
+        int seed
+    ) => scene => Build(scene, startText, ground, seed);
 
-    private static void Build(Scene scene, LevelStartingText.StartText startText)
+    private static void Build(
+        Scene scene,
+        LevelStartingText.StartText startText,
+        Landscapes.LandscapeKind ground,
+        int seed
+    )
     {
-        LitTestScene.Build(scene);
+        var aim = Missions.MissionStage.Build(scene, ground, seed);
         ProgressionManagers.AddTo(scene);
         if (SceneManager.FindWithTag(Tags.MainCamera) is { } camera && camera.Get<CameraBrain>() is null)
             camera.Add(new CameraBrain());
 
         var target = scene.Add(new SceneObject("Target"));
-        target.Transform.Position = new Vector3(-15, 0, 95);
+        target.Transform.Position = aim;
         var confiner = scene.Add(new SceneObject("Confiner"));
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
@@ -55,8 +64,10 @@ public static class MissionLevel
         {
             var item = new SceneObject("LevelSceneLogic");
             var rig = new SceneObject("GunCamera", item);
-            rig.Transform.Position = new Vector3(-150, 70, -120);
-            var camera = rig.Add(new VirtualCamera { FieldOfView = 40, FollowOffset = new Vector3(-135, 70, -215) });
+            rig.Transform.Position = aim + Missions.MissionBattlefield.CameraOffset;
+            var camera = rig.Add(
+                new VirtualCamera { FieldOfView = 60, FollowOffset = Missions.MissionBattlefield.CameraOffset }
+            );
             return item.Add(new LevelSceneLogic { VCCamera = camera, MissionStartTextFeedback = reveal });
         });
         scene

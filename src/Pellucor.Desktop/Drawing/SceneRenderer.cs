@@ -472,7 +472,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     {
         // Cover the ground in front of the camera: where the view meets the ground, or a fixed reach ahead.
         var reach =
-            size >= 4096 ? 300f
+            RenderSettings.ShadowReach > 0 ? RenderSettings.ShadowReach
+            : size >= 4096 ? 300f
             : size >= 2048 ? 230f
             : 170f;
         var forward = view.Forward;

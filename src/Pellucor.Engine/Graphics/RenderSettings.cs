@@ -33,8 +33,15 @@ public static class RenderSettings
 
     public static float SunGlow { get; set; } = 1;
 
+    /// <summary>
+    /// Half the width of the sun's shadow map in metres, centred a little short of where the camera looks; 0 lets the
+    /// renderer choose by quality. A close-up sets a small reach for crisp shadows; <see cref="Apply"/> clears it.
+    /// </summary>
+    public static float ShadowReach { get; set; }
+
     public static void Apply(Atmosphere look)
     {
+        ShadowReach = 0;
         SkyZenith = look.SkyZenith;
         SkyHorizon = look.SkyHorizon;
         SkyGround = look.SkyGround;

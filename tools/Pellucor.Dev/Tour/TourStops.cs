@@ -12,6 +12,11 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
+        Game("hangar-aircraft", player =>
+        {
+            player.WaitFor("StartMission");
+            player.Wait(1.5f);
+        }),
         Game("menu-bar", player =>
         {
             player.WaitFor("StartMission");
@@ -52,6 +57,15 @@ public static class TourStops
             player.WaitFor("LevelSettings");
             player.Wait(1.2f);
         }),
+        .. GameScenes
+            .Entries.Where(entry => entry.Index > GameScenes.FirstMission)
+            .Select(entry => Game($"mission-{entry.Index - GameScenes.FirstMission + 1}", player =>
+                {
+                    player.WaitFor("StartMission");
+                    SceneManager.Load(entry.Index);
+                    player.WaitFor("LevelSettings");
+                    player.Wait(1.2f);
+                })),
         Game("settings", player =>
         {
             player.Click("Settings");

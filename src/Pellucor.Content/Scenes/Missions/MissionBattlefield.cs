@@ -1,0 +1,93 @@
+using Pellucor.Content.Landscapes;
+using Pellucor.Content.Models;
+using Pellucor.Content.Models.Soldier;
+
+namespace Pellucor.Content.Scenes.Missions;
+
+/// <summary>
+/// The ground of a mission before its battle rules exist: a landscape of the mission's kind, a convoy on its road, an
+/// air-defence site dug in beside it and soldiers standing about or on patrol, all inside the battle camera's view.
+/// </summary>
+public static class MissionBattlefield
+{
+    /// <summary>How far ahead of the battle's middle the camera's aim lies, matching the landscape's battle camera.</summary>
+    public static readonly Vector3 CameraOffset = Landscape.BattleCameraPosition - Landscape.BattleCameraTarget;
+
+    private static readonly string[] Convoy = ["Tank", "Bmp", "Truck", "Brdm", "Tank", "Grad"];
+
+    /// <summary>Builds the landscape and its units; returns the point the battle camera should look at.</summary>
+    public static Vector3 Build(Scene scene, LandscapeKind kind, int seed)
+    {
+        var landscape = LandscapeBuilder.Build(scene, LandscapeSpec.For(kind, Season.Summer, TimeOfDay.Day, seed));
+        LandscapeScene.Show(landscape);
+        var units = scene.Add(new SceneObject("Units"));
+        var road = RoadStretch(landscape);
+        if (road.Count < 2)
+            return Landscape.BattleCameraTarget;
+
+        for (var i = 0; i < Convoy.Length && i + 1 < road.Count; i++)
+            Place(units, Convoy[i], road[i], Heading(road[i + 1] - road[i]));
+
+        // The air-defence site stands off the road's right-hand side, level with the middle of the convoy.
+        var middle = road[Math.Min(road.Count - 2, Convoy.Length / 2)];
+        var along = Vector3.Normalize(road[Math.Min(road.Count - 1, Convoy.Length / 2 + 1)] - middle);
+        var side = new Vector3(along.Z, 0, -along.X);
+        var site = middle + side * 24;
+        var facing = Heading(along);
+        Place(units, "Buk", site, facing + 150);
+        Place(units, "Zu23", site + side * 9 + along * 8, facing + 60);
+        Place(units, "Tunguska", site - along * 13 + side * 4, facing + 200);
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = MathF.Tau * i / 6;
+            var around = site + side * 9 + along * 8 + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 3.6f;
+            Place(units, "Sandbags", around, angle * -180 / MathF.PI + 90);
+        }
+
+        // A crew idles at the launcher; two riflemen walk the road's verge.
+        string[] idle = ["Idle", "Talk", "Idle", "Crouch"];
+        for (var i = 0; i < idle.Length; i++)
+        {
+            var soldier = Place(units, "Soldier", site + side * 4 + along * (i * 1.4f - 2), facing - 90 + i * 35);
+            soldier.Get<SoldierAnimator>()?.SetTrigger(idle[i]);
+        }
+        var verge = side * -8;
+        for (var i = 0; i < 2; i++)
+        {
+            var soldier = Place(units, "Soldier", road[1] + verge, 0);
+            soldier.Add(
+                new Patrol
+                {
+                    From = road[1] + verge + along * (i * 2.5f),
+                    To = road[Math.Min(road.Count - 1, 3)] + verge + along * (i * 2.5f),
+                }
+            );
+        }
+        return ((middle + site) / 2) with { Y = 0 };
+    }
+
+    /// <summary>The first road's points two dozen metres apart, where the battle camera sees them best.</summary>
+    private static List<Vector3> RoadStretch(Landscape landscape)
+    {
+        if (landscape.Spec.Roads.Count == 0)
+            return [];
+        return landscape
+            .Spec.Roads[0]
+            .Sample(12)
+            .Where(p => p.Z is > -10 and < 170 && MathF.Abs(p.X) < 200)
+            .Where((_, i) => i % 2 == 0)
+            .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
+            .ToList();
+    }
+
+    private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
+
+    private static SceneObject Place(SceneObject parent, string model, Vector3 at, float heading)
+    {
+        var unit = ModelCatalogue.Build(model);
+        unit.Transform.SetParent(parent.Transform, keepWorldPosition: false);
+        unit.Transform.Position = at;
+        unit.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
+        return unit;
+    }
+}

@@ -1,0 +1,30 @@
+using Pellucor.Content.Landscapes;
+
+namespace Pellucor.Content.Scenes.Missions;
+
+/// <summary>
+/// A mission's 3D view as the level opens: the battlefield under the battle camera, seen through the targeting pod's
+/// thermal picture.
+/// </summary>
+public static class MissionStage
+{
+    /// <summary>Builds the camera and the battlefield; returns the point the battle camera looks at.</summary>
+    public static Vector3 Build(Scene scene, LandscapeKind ground, int seed)
+    {
+        var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 60,
+                Near = 0.5f,
+                Far = 3600,
+            }
+        );
+        var aim = MissionBattlefield.Build(scene, ground, seed);
+        camera.Transform.Position = aim + MissionBattlefield.CameraOffset;
+        camera.Transform.LookAt(aim);
+        LandscapeScene.SetThermal(true);
+        camera.Add(new ThermalOpening());
+        return aim;
+    }
+}
