@@ -14,4 +14,10 @@ public sealed class PublisherSettings
 
     /// <summary>The privacy policy's address.</summary>
     public string PrivacyPolicyLink = "";
+
+    /// <summary>The terms of use's address.</summary>
+    public string TermsLink = "";
+
+    /// <summary>The address of the help page on the player's privacy choices.</summary>
+    public string PlatformSupportLink = "";
 }

@@ -14,10 +14,14 @@ public abstract class GameTest : IDisposable
 
     public void Dispose()
     {
+        CleanUp();
         Log.Dispose();
         Preferences.DeleteAll();
         Runtime.Reset();
         GC.SuppressFinalize(this);
         Log.AssertClean();
     }
+
+    /// <summary>Undoes what the test set up beyond the engine, before the engine is reset.</summary>
+    protected virtual void CleanUp() { }
 }

@@ -15,9 +15,10 @@ public static class DebugMenuScreen
         entries.Add(
             new Grid
             {
+                // Slim rows keep the pages and every scene of the build on one screen.
                 Columns = 1,
-                CellSize = new Vector2(888, 84),
-                Spacing = new Vector2(0, 12),
+                CellSize = new Vector2(888, 64),
+                Spacing = new Vector2(0, 8),
             }
         );
         DebugMenuPresenter? presenter = null;

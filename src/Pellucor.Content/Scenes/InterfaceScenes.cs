@@ -4,7 +4,7 @@ namespace Pellucor.Content.Scenes;
 public static class InterfaceScenes
 {
     public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } =
-        new Dictionary<string, Action<Scene>>
+        new Dictionary<string, Action<Scene>>(Screens.ScreenPreviews.Builders)
         {
             ["ThemeShowcase"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Menu),
             ["ThemeDialog"] = scene => ThemeShowcase.Build(scene, ThemeShowcase.Variant.Dialog),

@@ -11,6 +11,7 @@ public static class Managers
         new("SpriteRepository", SpriteRepositoryObject),
         new("PublisherScreens", PublisherScreens.Build),
         new("DebugMenu", DebugMenuScreen.Build),
+        new("GameOverlays", Screens.GameOverlays.Build),
     ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =

@@ -1,3 +1,4 @@
+using Pellucor.Content.Screens.Menus;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
@@ -5,8 +6,8 @@ using static Pellucor.Content.Theme.Widgets;
 namespace Pellucor.Content.Scenes;
 
 /// <summary>
-/// The main menu for now: the wallet at the top right, and a hangar panel whose main button starts the next mission.
-/// The diorama behind it is the battlefield the player will fly over.
+/// The main menu: the wallet at the top right, the bottom bar of tabs, and the hangar screen whose main button starts
+/// the next mission. The diorama behind it is the battlefield the player will fly over.
 /// </summary>
 public static class MenuScene
 {
@@ -15,7 +16,8 @@ public static class MenuScene
         LitTestScene.Build(scene);
         ProgressionManagers.AddTo(scene);
 
-        var music = scene.Add(new SceneObject("MenuMusic"));
+        // The settings switch this source on and off by its name.
+        var music = scene.Add(new SceneObject(Settings.AmbientSoundMenu));
         var bed = music.Add(
             new AudioSource
             {
@@ -31,15 +33,18 @@ public static class MenuScene
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
-        var canvas = Canvas.Create("MenuCanvas");
-        scene.Add(canvas);
-        var coins = Counter("Coins", "coin", 0);
-        var gems = Counter("Gems", "gem", 0);
-        var wallet = Row(coins, gems);
-        wallet.Get<Row>()!.FitWidth = true;
-        wallet.RectOf().Pin(new Vector2(1, 1), new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.Add(new MenuWallet { Coins = coins.Get<Counter>()!, Gems = gems.Get<Counter>()! });
+        MenuFrame.Build(
+            scene,
+            loader,
+            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
+        );
 
+        scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
+        Screens.SettingsScreen.Add(scene, inLevel: false);
+    }
+
+    private static SceneObject Hangar(SceneLoader loader)
+    {
         var level = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
         var panel = Panel(
             "HangarPanel",
@@ -52,9 +57,35 @@ public static class MenuScene
             ),
             MainButton("Start mission", loader.StartMission, name: "StartMission")
         );
-        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 80));
+        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));
         panel.RectOf().Pivot = new Vector2(0.5f, 0);
         level.Add(new MissionNumber { Label = level.Get<Label>()! });
-        canvas.With(wallet, panel);
+        level.Add(
+            new UIAnimation
+            {
+                Delay = 0.25f,
+                Duration = 0.45f,
+                Animations =
+                [
+                    new AnimatedProperties
+                    {
+                        AnimationType = AnimationType.PunchScale,
+                        punchScaleEnd = new Vector3(0.25f, 0.25f, 0),
+                        punchScaleVibration = 4,
+                    },
+                ],
+            }
+        );
+        // The hangar rises into place each time its tab opens it.
+        panel.Add(
+            new EntryMoveOutback
+            {
+                StartPosition = new Vector2(0, -320),
+                EndPosition = new Vector2(0, 40),
+                Delay = 0,
+                PlayWhenEnabled = true,
+            }
+        );
+        return panel;
     }
 }

@@ -9,6 +9,14 @@ namespace Pellucor.Content.Scenes;
 /// </summary>
 public static class MissionLevel
 {
+    /// <summary>The sun of a summer or autumn level, chosen by the level number: noon, hazy afternoon, low evening.</summary>
+    private static readonly LightPresets[] SunLooks =
+    [
+        new(1.15f, Color.Hex("#FFE7C4")),
+        new(1.05f, Color.Hex("#FFF1DC")),
+        new(0.95f, Color.Hex("#FFD2A0")),
+    ];
+
     public static Action<Scene> Builder(LevelStartingText.StartText startText) => scene => Build(scene, startText);
 
     private static void Build(Scene scene, LevelStartingText.StartText startText)
@@ -28,9 +36,19 @@ public static class MissionLevel
         var title = Text("", Theme.TypeSize.Title, Theme.Palette.Text, bold: true);
         title.Get<Label>()!.Shadow = Theme.Palette.Shadow;
         title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(1400, 120));
-        var back = Button("Hangar", loader.LoadMenu, name: "BackToHangar", key: Key.Escape);
-        back.RectOf().Pin(new Vector2(0, 1), new Vector2(360, ButtonHeight), new Vector2(220, -104));
-        canvas.With(title, back);
+        canvas.With(title);
+        Screens.SettingsScreen.Add(scene, inLevel: true);
+        scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
+        if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
+            sun.Owner.Add(
+                new RandomLightHandler
+                {
+                    Light = sun,
+                    Presets = SunLooks,
+                    NightPreset = new LightPresets(0.35f, Color.Hex("#8FA6D8")),
+                    ColdPreset = new LightPresets(1.0f, Color.Hex("#E4ECF6")),
+                }
+            );
         var reveal = title.Add(new TextReveal { Label = title.Get<Label>()! });
 
         var logic = new Template<LevelSceneLogic>("LevelSceneLogic", () =>

@@ -166,7 +166,8 @@ public static class Controls
         return fade;
     }
 
-    private static SceneObject Line(string name, string caption, SceneObject control)
+    /// <summary>A caption on the left and any control on the right, as the switches and sliders stand.</summary>
+    public static SceneObject Line(string name, string caption, SceneObject control)
     {
         var line = Node(name, 0, RowHeight);
         line.Add(new Row { Spacing = 24, Align = Align.Center });

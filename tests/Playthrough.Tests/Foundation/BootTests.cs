@@ -44,15 +44,15 @@ public sealed class BootTests : IDisposable
         player.WaitFor("StartMission");
 
         Assert.Equal(1250, DataManager.Money.Value);
-        Assert.Equal(1250, SceneManager.FindByName("Coins")!.Get<Counter>()!.Value);
+        Assert.Equal("1250", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
     }
 
     [Fact]
-    public void Start_mission_opens_the_first_level_with_its_start_text_and_the_hangar_button_returns()
+    public void Start_mission_opens_the_first_level_with_its_start_text_and_the_settings_lead_back_to_the_hangar()
     {
         Start("builtin");
         player.Click("StartMission");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
 
         Assert.Equal("Level_01", SceneManager.Active.Name);
         Assert.NotNull(LevelSceneLogic.Instance?.Target);
@@ -61,6 +61,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal("DESTROY ENEMY VEHICLES!", text.Text);
 
         player.Press(Key.Escape);
+        player.Click("ReturnToMenu");
         player.WaitFor("StartMission");
         Assert.Equal("Menu", SceneManager.Active.Name);
     }
@@ -84,13 +85,14 @@ public sealed class BootTests : IDisposable
     {
         Assert.True(GameStart.TryPrepare(Options("builtin"), out var problem), problem);
         SceneManager.Load("Level_02");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
 
         Assert.NotNull(MetaManagerInitializer.Instance);
         Assert.NotNull(SpriteRepository.GetIcon(SpriteType.Coin));
         Assert.Equal("DESTROY ENEMY CONVOY!", SceneManager.FindAll<TextReveal>().Single().Text);
 
         player.Press(Key.Escape);
+        player.Click("ReturnToMenu");
         player.WaitFor("StartMission");
         Assert.Equal(1, SceneManager.Count<MetaManagerInitializer>());
         Assert.Equal(1, SceneManager.Count<SpriteRepository>());

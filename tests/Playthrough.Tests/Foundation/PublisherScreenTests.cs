@@ -85,7 +85,7 @@ public sealed class PublisherScreenTests : IDisposable
 
         player.Press(Key.F1);
         player.Click("Debug Scene Level_02");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
         Assert.Equal("Level_02", SceneManager.Active.Name);
     }
 

@@ -43,7 +43,7 @@ public sealed class RosterPlaythroughTests : IDisposable
         Assert.True(roster.TrySelectDrone(bayraktar, true));
 
         player.Click("StartMission");
-        player.WaitFor("BackToHangar");
+        player.WaitFor("LevelSettings");
         Assert.NotSame(roster, DroneManager.Instance);
         Assert.Same(bayraktar, DroneManager.Instance!.CurrentSelectedDrone);
         Assert.Equal(5, RanksSystem.Instance!.GetPlayerRank());

@@ -12,11 +12,85 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
+        Game("menu-bar", player =>
+        {
+            player.WaitFor("StartMission");
+            player.Wait(0.5f);
+        }),
+        Game("menu-locked-tab", player =>
+        {
+            player.Click("Tab_shop");
+            player.Wait(0.2f);
+        }),
+        Game("menu-coins-fly", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Money.Value += 500;
+            Pellucor.Game.Progression.FerroxIAPManager.PlayCoinAnim(20);
+            player.Wait(0.45f);
+        }),
+        Game("menu-simple-bar", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Switch bottom bar");
+            player.Wait(0.5f);
+            player.Click("SimpleTab_Shop");
+            player.Wait(0.6f);
+        }),
+        Game("menu-later-level", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Level.Value = 5;
+            SceneManager.Load("Menu");
+            player.Wait(0.6f);
+        }),
         Game("mission-start", player =>
         {
             player.Click("StartMission");
-            player.WaitFor("BackToHangar");
+            player.WaitFor("LevelSettings");
             player.Wait(1.2f);
+        }),
+        Game("settings", player =>
+        {
+            player.Click("Settings");
+            player.WaitFor("CloseSettings");
+            player.Wait(0.3f);
+        }),
+        Game("privacy", player =>
+        {
+            player.Click("Settings");
+            player.Click("Privacy");
+            player.WaitFor("ClosePrivacy");
+            player.Wait(0.3f);
+        }),
+        Game("settings-in-level", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("LevelSettings");
+            player.Wait(1.2f);
+            player.Press(Key.Escape);
+            player.WaitFor("ReturnToMenu");
+            player.Wait(0.3f);
+        }),
+        Game("ad-notice", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Ad notice popup");
+            player.WaitFor("AdsPreviewWatch");
+            player.Wait(3.2f);
+        }),
+        Game("game-progress", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Game Progress");
+            player.WaitFor("CloseDebugPage");
+            player.Wait(0.3f);
         }),
         Game("video-card", player =>
         {

@@ -1,0 +1,166 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
+using static Pellucor.Content.Theme.Controls;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens;
+
+/// <summary>
+/// The settings panel and the gear that opens it, as the menu and the levels hold them: the switches, the camera
+/// sensitivity, the language, the privacy screen and, in a level, the way back to the hangar.
+/// </summary>
+public static class SettingsScreen
+{
+    /// <summary>Adds the gear at the top left and the panel, in a canvas above the scene's own.</summary>
+    public static Settings Add(Scene scene, bool inLevel)
+    {
+        LocalizationManager.Initialize();
+        var canvas = Canvas.Create("SettingsCanvas", sortOrder: 40);
+        scene.Add(canvas);
+        var (page, settings) = Build(inLevel);
+        canvas.With(Gear(inLevel ? "LevelSettings" : "Settings"), page);
+        return settings;
+    }
+
+    /// <summary>The gear button, worked also by Esc.</summary>
+    public static SceneObject Gear(string name)
+    {
+        var gear = Button("", () => { }, name: name, key: Key.Escape);
+        gear.RectOf().Pin(new Vector2(0, 1), new Vector2(0, ButtonHeight), new Vector2(40, -40));
+        var icon = Node("Icon", 64, 64);
+        icon.Add(new Image { Picture = new IconPicture("gear"), HitTarget = false });
+        gear.With(icon);
+        icon.Transform.SetSiblingIndex(0);
+        gear.Add(new SettingsButton { Button = gear.Get<Button>()! });
+        return gear;
+    }
+
+    private static (SceneObject Page, Settings Settings) Build(bool inLevel)
+    {
+        var sound = Switch("Sound effects", true, _ => { }, name: "SoundSwitch").Localized("settings_sound");
+        var music = Switch("Music", true, _ => { }, name: "MusicSwitch").Localized("settings_music");
+        var vibration = Switch("Vibration", false, _ => { }, name: "VibrationSwitch").Localized("settings_vibration");
+        var indicators = Switch("Target markers", true, _ => { }, name: "IndicatorsSwitch")
+            .Localized("settings_indicators");
+        var lowGraphics = Switch("Low graphics", false, _ => { }, name: "LowGraphicsSwitch")
+            .Localized("settings_low_graphics");
+        var playAfterWin = Switch("Keep flying after the win", false, _ => { }, name: "PlayAfterWinSwitch")
+            .Localized("settings_play_after_win");
+        var noThermal = Switch("Start without thermal view", false, _ => { }, name: "NoThermalSwitch")
+            .Localized("settings_no_thermal");
+        var killVoice = Switch("Kill call-outs", false, _ => { }, name: "KillVoiceSwitch")
+            .Localized("settings_kill_voice");
+
+        var sensitivityValue = Value();
+        sensitivityValue.Name = "SensitivityValue";
+        var decrease = Step("SensitivityDown", "−");
+        var increase = Step("SensitivityUp", "+");
+        var sensitivity = Line(
+                "SensitivityLine",
+                "Camera sensitivity",
+                Stepper("SensitivityStepper", decrease, sensitivityValue, increase)
+            )
+            .Localized("settings_sensitivity");
+
+        var languageValue = Value();
+        languageValue.Name = "LanguageValue";
+        var previous = Step("LanguagePrevious", "‹");
+        var next = Step("LanguageNext", "›");
+        var languageLine = Line("LanguageLine", "Language", Stepper("LanguageStepper", previous, languageValue, next))
+            .Localized("settings_language");
+
+        var privacy = Button("Privacy", Settings.ShowGdpr, name: "Privacy").Localized("settings_privacy");
+        var close = MainButton("Close", () => { }, name: "CloseSettings", key: Key.Escape).Localized("common_close");
+        var back = inLevel
+            ? Button("Hangar", () => { }, name: "ReturnToMenu").Localized("settings_return_to_menu")
+            : null;
+        var version = Text("", TypeSize.Small, Palette.TextFaint);
+
+        var panel = Panel(
+            "SettingsPanel",
+            Heading("Settings").Localized("settings_title"),
+            Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice).Tight(),
+            Column(sensitivity, languageLine).Tight(),
+            Row(privacy, back),
+            close,
+            version
+        );
+        var page = Page("SettingsPage", panel);
+
+        var language = languageLine.Add(
+            new LanguageInSettingsPanel
+            {
+                LanguageText = languageValue.Get<Label>()!,
+                LanguageUIContainer = languageLine,
+                PrevLanguageButton = previous.Get<Button>()!,
+                NextLanguageButton = next.Get<Button>()!,
+            }
+        );
+        previous.Get<Button>()!.Clicked += language.SwitchToPreviousLanguage;
+        next.Get<Button>()!.Clicked += language.SwitchToNextLanguage;
+        version.Add(new VersionText { Label = version.Get<Label>()! });
+
+        var settings = page.Add(
+            new Settings
+            {
+                SettingsUI = page,
+                VibroToggle = ToggleOf(vibration),
+                SoundToggle = ToggleOf(sound),
+                MusicToggle = ToggleOf(music),
+                IndicatorsToggle = ToggleOf(indicators),
+                LowGraphicsToggle = ToggleOf(lowGraphics),
+                PlayAfterWinToggle = ToggleOf(playAfterWin),
+                DisableFlirOnStartToggle = ToggleOf(noThermal),
+                KillVoiceOverToggle = ToggleOf(killVoice),
+                SensitivityText = sensitivityValue.Get<Label>()!,
+                DecreaseSensitivityButton = decrease.Get<Button>()!,
+                IncreaseSensitivityButton = increase.Get<Button>()!,
+                LanguagePanel = language,
+            }
+        );
+        close.Get<Button>()!.Clicked += settings.HideSettingsTab;
+        if (back is not null)
+            back.Get<Button>()!.Clicked += settings.OnReturnToMenuClicked;
+        return (page, settings);
+    }
+
+    /// <summary>The switch of a line, its track named after the line ("SoundToggle") so that it can be found.</summary>
+    private static Toggle ToggleOf(SceneObject line)
+    {
+        var toggle = line.GetInChildren<Toggle>(includeInactive: true)!;
+        toggle.Owner.Name = line.Name.Replace("Switch", "Toggle", StringComparison.Ordinal);
+        return toggle;
+    }
+
+    private static SceneObject Tight(this SceneObject column)
+    {
+        column.Get<Column>()!.Spacing = 0;
+        return column;
+    }
+
+    private static SceneObject Value()
+    {
+        var value = Text("", TypeSize.Subheading, Palette.Text, bold: true);
+        value.RectOf().PreferredSize = new Vector2(110, 80);
+        value.Get<Label>()!.Wrap = false;
+        return value;
+    }
+
+    private static SceneObject Step(string name, string caption)
+    {
+        var button = Button(caption, () => { }, name: name);
+        button.RectOf().SizeDelta = new Vector2(0, 96);
+        button.Get<Row>()!.Padding = Padding.Symmetric(34, 0);
+        return button;
+    }
+
+    private static SceneObject Stepper(string name, SceneObject down, SceneObject value, SceneObject up)
+    {
+        var stepper = Row(down, value, up);
+        stepper.Name = name;
+        stepper.Get<Row>()!.FitWidth = true;
+        stepper.Get<Row>()!.Spacing = 12;
+        stepper.RectOf().SizeDelta = new Vector2(0, 96);
+        return stepper;
+    }
+}

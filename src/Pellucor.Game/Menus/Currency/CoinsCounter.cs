@@ -1,0 +1,85 @@
+using System.Globalization;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Game.Menus;
+
+/// <summary>
+/// The coin balance of the menus: it counts up (or down) to every new balance, and, as the landing point of flying
+/// coins, turns each announced coin grant into coins that fly from the screen to its icon.
+/// </summary>
+public sealed class CoinsCounter : Component
+{
+    public required Label _amountText { get; init; }
+
+    public bool RegisterAnim { get; init; }
+
+    public required Image AnimDestination { get; init; }
+
+    private Rect? _animDestination;
+    private Rect? _animOrigin;
+    private int _previousAmount;
+
+    protected override void OnEnable()
+    {
+        if (!RegisterAnim)
+            return;
+        FerroxIAPManager.OnCoinAnim += OnCoinAnim;
+        FerroxIAPManager.OnCoinAnimWithTarget += OnCoinAnimWithTarget;
+    }
+
+    protected override void OnDisable()
+    {
+        FerroxIAPManager.OnCoinAnim -= OnCoinAnim;
+        FerroxIAPManager.OnCoinAnimWithTarget -= OnCoinAnimWithTarget;
+    }
+
+    protected override void OnStart()
+    {
+        UIEvents.OnMoneyUpdated += CurrencyChanged;
+        _previousAmount = DataManager.Money.Value;
+        _amountText.Text = _previousAmount.ToString(CultureInfo.InvariantCulture);
+        if (!RegisterAnim)
+            return;
+        _animDestination = AnimDestination.Rect;
+        _animOrigin = OldGenericRewardAnimator.FindRootCanvasTransform(Owner.Get<Rect>()!);
+    }
+
+    protected override void OnDestroy() => UIEvents.OnMoneyUpdated -= CurrencyChanged;
+
+    /// <summary>The amount that the counter last counted to.</summary>
+    public int PreviousAmount => _previousAmount;
+
+    public void CurrencyChanged()
+    {
+        var balance = DataManager.Money.Value;
+        if (!Owner.ActiveInHierarchy)
+        {
+            _amountText.Text = balance.ToString(CultureInfo.InvariantCulture);
+            return;
+        }
+        StartRoutine(UIUtil.AddPointsSlowly(_amountText, _previousAmount, balance - _previousAmount));
+        _previousAmount = balance;
+    }
+
+    public void OnCoinAnim(int amount) => Fly(amount, _animOrigin);
+
+    public void OnCoinAnimWithTarget(int amount, Rect target) => Fly(amount, target);
+
+    private void Fly(int amount, Rect? origin) =>
+        OldGenericRewardAnimator.Instance?.AnimateCurrency(
+            amount,
+            amount,
+            origin,
+            _animDestination,
+            new Vector2(100, 100),
+            useText: false,
+            useCurrency: true,
+            tickCallback: null,
+            finalCallback: null,
+            delay: 0,
+            parent: origin,
+            circleSize: 200,
+            icon: AnimDestination.Picture
+        );
+}

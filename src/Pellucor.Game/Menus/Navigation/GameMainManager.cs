@@ -1,0 +1,59 @@
+using System.Globalization;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Game.Menus;
+
+/// <summary>
+/// The main menu's manager: when the menu starts it resets the level's attempts, returns to the regular missions and
+/// sets up the bottom bar's tabs from the player's level, the remote switches and the deck, then shows the bar on the
+/// tab that whoever loaded the menu chose.
+/// </summary>
+public sealed class GameMainManager : SingletonMB<GameMainManager>
+{
+    public required KXEvents _events { get; init; }
+
+    /// <summary>Tabs whose screens this build does not have yet: they stay locked and say so.</summary>
+    public IReadOnlyList<string> TabsToCome { get; init; } = [];
+
+    public const string ComingSoon = "COMING SOON";
+
+    protected override void OnStart()
+    {
+        Preferences.SetInt("attemptCurrentLevel", 0);
+        MissionDataManager.CurrentMissionMode = MissionDataManager.MissionMode.Regular;
+
+        var level = DataManager.Level.Value;
+        var remote = RemoteConfigLoader.BaseConfig;
+        if (remote.IsEnabled && level > 1)
+        {
+            Nav("enable|base|true");
+            Nav("lock|base|" + Flag(level < remote.unlockLevel + 1));
+            Nav("lockString|base|LEVEL " + Decimal(remote.unlockLevel));
+        }
+        if (level > 1)
+        {
+            Nav("enable|leaderboard|true");
+            Nav("enable|boosters|true");
+        }
+        var cards = RemoteConfigLoader.BoosterIncrementalConfig;
+        // The booster levels of the older mode have no manager in this build, so they never ask for a badge.
+        Nav("notification|boosters|" + Flag(cards.IsEnabled && DeckManager.ShouldShowNotif()));
+        Nav("notification|shop|false");
+        Nav("lock|boosters|" + Flag(cards.IsEnabled && DeckManager.CardAmount() < 2));
+        Nav("lockString|boosters|Rank " + Decimal(cards.ChestRankUnlock));
+        foreach (var tab in TabsToCome)
+        {
+            Nav("lock|" + tab + "|true");
+            Nav("lockString|" + tab + "|" + ComingSoon);
+        }
+        _events.TriggerEvent("NAV", "SHOW", "true");
+        _events.TriggerEvent("NAV", DataManager.initialNAVID == "play" ? "SET" : "MOVE", DataManager.initialNAVID);
+    }
+
+    private void Nav(string data) => _events.TriggerEvent("NAV", "SET_DATA", data);
+
+    private static string Flag(bool value) => value ? "true" : "false";
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,35 @@
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Game.Menus;
+
+/// <summary>
+/// Opens each tab's screen through the panel stack when the bottom bar reports the tab; play reported while on play
+/// starts the mission, as the hangar's own button does.
+/// </summary>
+public sealed class MenuTabs : Component
+{
+    public required KXEvents _events { get; init; }
+
+    /// <summary>The panel of each tab that has a screen.</summary>
+    public required IReadOnlyDictionary<ButtonCategory, string> Screens { get; init; }
+
+    public SceneLoader? Loader { get; init; }
+
+    protected override void OnEnable() => UIEvents.OnBottomBarCategoryChanged += Changed;
+
+    protected override void OnDisable() => UIEvents.OnBottomBarCategoryChanged -= Changed;
+
+    protected override void OnStart()
+    {
+        if (Screens.TryGetValue(BottomNavHandler.GetButtonCategory(DataManager.initialNAVID), out var screen))
+            _events.TriggerEvent("UI", "OPEN", screen);
+    }
+
+    private void Changed(ButtonCategory now, ButtonCategory before)
+    {
+        if (now == ButtonCategory.Home && before == ButtonCategory.Home)
+            Loader?.StartMission();
+        else if (now != before && Screens.TryGetValue(now, out var screen))
+            _events.TriggerEvent("UI", "SWITCH", screen);
+    }
+}

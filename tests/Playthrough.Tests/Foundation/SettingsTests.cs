@@ -1,0 +1,145 @@
+using Pellucor.Content.Scenes;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
+
+namespace Pellucor.Playthrough.Tests.Foundation;
+
+/// <summary>A player at the settings: in the menu, across a restart, in a level, and at the privacy screen.</summary>
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly LogRecorder log = new();
+    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
+
+    public SettingsTests()
+    {
+        Runtime.Reset();
+        UiScreen.Resize(1600, 900);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Reset();
+        DataFolder.Release();
+        DataFolder.Use(TestDataFolder.Path);
+        data.Dispose();
+        log.Dispose();
+        log.AssertClean();
+    }
+
+    [Fact]
+    public void Sound_switched_off_in_the_menu_stays_off_after_a_restart_on_the_same_saves()
+    {
+        Start("default");
+        player.Click("Settings");
+        player.Click("SoundToggle");
+        player.Click("SensitivityUp");
+        player.Click("CloseSettings");
+        Assert.False(AudioMixer.SoundOn);
+
+        Runtime.Reset();
+        Start("default");
+        player.Click("Settings");
+
+        Assert.False(AudioMixer.SoundOn);
+        Assert.False(SceneManager.FindByName("SoundToggle")!.Get<Toggle>()!.IsOn);
+        Assert.True(SceneManager.FindByName("MusicToggle")!.Get<Toggle>()!.IsOn);
+        Assert.Equal("6", SceneManager.FindByName("SensitivityValue")!.Get<Label>()!.ShownText);
+        Assert.Equal(6, Preferences.GetInt(Settings.SensitivityKey));
+    }
+
+    [Fact]
+    public void Music_off_silences_the_menu_bed_and_low_graphics_drops_the_quality_to_the_lowest()
+    {
+        Start("builtin");
+        var bed = SceneManager.FindByName(Settings.AmbientSoundMenu)!.Get<AudioSource>()!;
+        Assert.True(bed.Enabled);
+        var quality = Rendering.Quality;
+
+        player.Click("Settings");
+        player.Click("MusicToggle");
+        player.Click("LowGraphicsToggle");
+        player.Click("CloseSettings");
+
+        Assert.False(bed.Enabled);
+        Assert.False(AudioMixer.MusicOn);
+        Assert.Equal(0, Rendering.Quality);
+        player.Click("Settings");
+        player.Click("LowGraphicsToggle");
+        player.Click("CloseSettings");
+        Assert.Equal(quality, Rendering.Quality);
+    }
+
+    [Fact]
+    public void In_a_level_Esc_pauses_behind_the_settings_closing_resumes_and_the_hangar_button_leads_home()
+    {
+        Start("builtin");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+
+        player.Press(Key.Escape);
+        player.WaitFor("ReturnToMenu");
+        Assert.Equal(0, Time.TimeScale);
+        player.Press(Key.Escape);
+        Assert.Equal(1, Time.TimeScale);
+
+        player.Click("LevelSettings");
+        player.Click("ReturnToMenu");
+        player.WaitFor("StartMission");
+        Assert.Equal("Menu", SceneManager.Active.Name);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_privacy_screen_keeps_analytics_off_until_the_player_turns_them_on()
+    {
+        Start("builtin");
+        player.Click("Settings");
+        player.Click("Privacy");
+        Assert.False(SceneManager.FindByName("AnalyticsToggle")!.Get<Toggle>()!.IsOn);
+        player.Click("ClosePrivacy");
+        Assert.False(Consent.AnalyticsGranted);
+
+        player.Click("Privacy");
+        player.Click("AnalyticsToggle");
+        player.Click("ClosePrivacy");
+
+        Assert.True(Consent.AnalyticsGranted);
+        Assert.True(ScriptedPlayer.CanClick("CloseSettings"));
+    }
+
+    [Fact]
+    public void The_ad_notice_opens_from_the_debug_menu_a_closed_video_leaves_it_open_and_a_watched_one_pays()
+    {
+        Start("builtin");
+        player.WaitFor("StartMission");
+        PublisherSdk.DebugAllowed = true;
+        var coins = DataManager.Money.Value;
+        player.Press(Key.F1);
+        player.Click("Debug Ad notice popup");
+
+        player.Click("AdsPreviewWatch");
+        player.Click("CloseVideo");
+        Assert.Equal(coins, DataManager.Money.Value);
+        Assert.True(ScriptedPlayer.CanClick("AdsPreviewWatch"));
+
+        player.Click("AdsPreviewWatch");
+        player.Wait(Ads.RewardedSeconds + 0.5f);
+        Assert.Equal(coins + 2500, DataManager.Money.Value);
+        Assert.Null(SceneManager.FindByName("AdsPreview"));
+    }
+
+    private void Start(string cohort)
+    {
+        var options = new GameStartOptions
+        {
+            Cohort = cohort,
+            DataDirectory = data.Path,
+            Scenes = GameScenes.Entries,
+        };
+        Assert.True(GameStart.TryPrepare(options, out var problem), problem);
+        GameStart.Boot();
+        player.WaitFor("StartMission");
+    }
+}

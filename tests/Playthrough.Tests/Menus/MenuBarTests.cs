@@ -1,0 +1,140 @@
+using Pellucor.Content.Scenes;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Playthrough.Tests.Menus;
+
+/// <summary>A player in the main menu: the bottom bar's tabs, a locked tab, and coins that fly to the counter.</summary>
+public sealed class MenuBarTests : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly LogRecorder log = new();
+    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
+
+    public MenuBarTests()
+    {
+        Runtime.Reset();
+        UiScreen.Resize(1600, 900);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Reset();
+        DataFolder.Release();
+        DataFolder.Use(TestDataFolder.Path);
+        data.Dispose();
+        log.Dispose();
+        log.AssertClean();
+    }
+
+    [Fact]
+    public void The_bar_shows_play_in_the_middle_and_a_locked_tab_says_why()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        player.Wait(0.5f);
+
+        var nav = SceneManager.FindFirst<BottomNav>()!;
+        Assert.True(nav.Owner.ActiveInHierarchy);
+        var shown = nav.Buttons.Where(b => b.Owner.ActiveSelf).OrderBy(b => b.Transform.SiblingIndex).ToList();
+        Assert.Equal(["placeholder", "play", "shop"], shown.Select(b => b.GetID()));
+
+        var reported = new List<(ButtonCategory, ButtonCategory)>();
+        UIEvents.OnBottomBarCategoryChanged += (now, before) => reported.Add((now, before));
+        var shop = nav.GetButtonByID("shop")!;
+        player.Click("Tab_shop");
+        var locked = shop.Owner.FindChild("Locked")!;
+        Assert.True(locked.ActiveSelf);
+        Assert.Equal("COMING SOON", locked.GetInChildren<Label>()!.Text);
+        player.Wait(0.7f);
+        Assert.False(locked.ActiveSelf);
+        Assert.Empty(reported);
+
+        // Play, already the tab on show, starts the mission.
+        player.Click("Tab_play");
+        Assert.Equal([(ButtonCategory.Home, ButtonCategory.Home)], reported);
+        player.WaitFor("LevelSettings");
+        Assert.Equal("Level_01", SceneManager.Active.Name);
+    }
+
+    [Fact]
+    public void Granted_coins_fly_to_the_counter_and_it_counts_up_to_the_balance()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        var counter = SceneManager.FindFirst<CoinsCounter>()!;
+        var amount = counter.Owner.FindChild("Amount")!.Get<Label>()!;
+        Assert.Equal("0", amount.Text);
+
+        DataManager.Money.Value += 500;
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
+        var animator = OldGenericRewardAnimator.Instance!;
+        Assert.Equal(20, animator.MovingIcons);
+        player.Wait(0.25f);
+        var shown = int.Parse(amount.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, 1, 499);
+
+        player.Wait(2.5f);
+        Assert.Equal("500", amount.Text);
+        Assert.Equal(0, animator.MovingIcons);
+        Assert.Equal(20, animator.ReadyIcons);
+
+        // Leaving the menu while coins fly parks them; the animator outlives the menu and serves it again.
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        Assert.Equal((0, 20), (animator.MovingIcons, animator.ReadyIcons));
+        player.Press(Key.Escape);
+        player.Click("ReturnToMenu");
+        player.WaitFor("StartMission");
+        Assert.Same(animator, OldGenericRewardAnimator.Instance);
+        FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(1500));
+        Assert.Equal((50, 0), (animator.MovingIcons, animator.ReadyIcons));
+        player.Wait(2.5f);
+        Assert.Equal(50, animator.ReadyIcons);
+    }
+
+    [Fact]
+    public void The_debug_menu_grants_coins_and_puts_the_simple_bar_in_place_of_the_tabs()
+    {
+        Start("classic");
+        player.WaitFor("StartMission");
+        Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+
+        player.Press(Key.F1);
+        player.Click("Debug Grant 500 coins");
+        player.Wait(2);
+        Assert.Equal(500, DataManager.Money.Value);
+        Assert.Equal("500", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
+
+        var reported = new List<(ButtonCategory, ButtonCategory)>();
+        UIEvents.OnBottomBarCategoryChanged += (now, before) => reported.Add((now, before));
+        player.Press(Key.F1);
+        player.Click("Debug Switch bottom bar");
+        player.Wait(0.5f);
+        player.Click("SimpleTab_Shop");
+        Assert.False(SceneManager.FindFirst<BottomNav>()?.Owner.ActiveInHierarchy ?? false);
+        Assert.Equal([(ButtonCategory.Shop, ButtonCategory.Home)], reported);
+        player.Click("SimpleTab_ComingSoon");
+        Assert.Single(reported);
+    }
+
+    private void Start(string cohort)
+    {
+        Assert.True(
+            GameStart.TryPrepare(
+                new GameStartOptions
+                {
+                    Cohort = cohort,
+                    DataDirectory = data.Path,
+                    Scenes = GameScenes.Entries,
+                },
+                out var problem
+            ),
+            problem
+        );
+        GameStart.Boot();
+    }
+}
