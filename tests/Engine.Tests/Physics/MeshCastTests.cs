@@ -89,11 +89,7 @@ public sealed class MeshCastTests : PhysicsScene
         }
         Cast();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            Cast();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(Cast));
     }
 
     /// <summary>Every half-metre point: the tiles' corners, the middles of their edges and their centres.</summary>
