@@ -2,13 +2,6 @@ using Pellucor.Engine.Scenes;
 
 namespace Pellucor.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>
 /// The one log. Lines go to standard error and to any listener; tests and tools listen and fail on errors, see
 /// <see cref="LogRecorder"/>. Lines may come from any thread.

@@ -65,10 +65,3 @@ public sealed class LogRecorder : IDisposable
             lines.Add((level, message));
     }
 }
-
-/// <summary>A run logged errors that nobody expected.</summary>
-public sealed class LogNotCleanException(IReadOnlyList<string> lines)
-    : Exception($"The log has {lines.Count} unexpected line(s):\n" + string.Join("\n", lines))
-{
-    public IReadOnlyList<string> UnexpectedLines { get; } = lines;
-}

@@ -64,16 +64,16 @@ public static class Runtime
         }
 
         Lifecycle.RunStarts();
-        UI.UiSystem.Step();
+        UI.UiSystem.Advance();
         Lifecycle.RunUpdates();
         Invokes.Run();
         Routines.RunFrame();
         Awaits.RunFrame();
         MainThread.Pump();
-        Tweens.TweenRunner.Step();
+        Tweens.TweenRunner.Advance();
         Lifecycle.RunLateUpdates();
-        Cameras.CameraBrain.StepAll();
-        Audio.AudioMixer.Tick();
+        Cameras.CameraBrain.AdvanceAll();
+        Audio.AudioMixer.Advance();
         Routines.RunFrameEnd();
         Awaits.RunFrameEnd();
 
@@ -141,6 +141,7 @@ public static class Runtime
         Cameras.VirtualCamera.Reset();
         Cameras.CameraBrain.Reset();
         Physics.PhysicsWorld.Reset();
+        Destruction.Debris.Reset();
         Time.Reset();
         Clock.Reset();
         Rand.Reset();

@@ -1,6 +1,9 @@
 namespace Pellucor.Engine.Tests;
 
-/// <summary>A fresh engine for each test, a scene to put objects in, and the error lines the test caused.</summary>
+/// <summary>
+/// A fresh engine for each test, a scene to put objects in, and the error lines the test caused; a test that provokes
+/// some checks and clears them, or it fails.
+/// </summary>
 public abstract class EngineFixture : IDisposable
 {
     protected EngineFixture()
@@ -19,6 +22,7 @@ public abstract class EngineFixture : IDisposable
         Log.Written -= Collect;
         Runtime.Reset();
         GC.SuppressFinalize(this);
+        Assert.Empty(Errors);
     }
 
     protected SceneObject Spawn(string name = "Item") => Scene.Add(new SceneObject(name));

@@ -123,7 +123,7 @@ public static class AudioMixer
     }
 
     /// <summary>Called once a game frame; moves the voices on when nothing pulls the mix.</summary>
-    internal static void Tick()
+    internal static void Advance()
     {
         if (OutputAttached)
             return;

@@ -66,13 +66,13 @@ public sealed class CameraBrain : Component
     protected internal override void OnDisable() => Brains.Remove(this);
 
     /// <summary>Moves every brain's camera; called once a frame after the late updates.</summary>
-    internal static void StepAll()
+    internal static void AdvanceAll()
     {
         for (var i = 0; i < Brains.Count; i++)
-            Brains[i].Step();
+            Brains[i].Advance();
     }
 
-    private void Step()
+    private void Advance()
     {
         var deltaTime = Unscaled ? Timing.Time.UnscaledDeltaTime : Timing.Time.DeltaTime;
         Choose();

@@ -65,6 +65,12 @@ public sealed class Bomb : Component
         Exploded?.Invoke(this);
     }
 
+    internal static void ForgetListeners()
+    {
+        Exploding = null;
+        Exploded = null;
+    }
+
     protected internal override void OnCreate()
     {
         trigger = Owner.Get<SphereCollider>() ?? Owner.Add(new SphereCollider { Enabled = false });

@@ -8,8 +8,6 @@ public static class Debris
 {
     private static readonly List<Fragment> Loose = [];
 
-    static Debris() => Runtime.OnReset(Reset);
-
     /// <summary>How many loose pieces may lie about before the oldest fade.</summary>
     public static int Budget { get; set; } = 150;
 
@@ -32,11 +30,15 @@ public static class Debris
 
     internal static void Remove(Fragment fragment) => Loose.Remove(fragment);
 
-    private static void Reset()
+    /// <summary>Forgets the loose pieces and the settings, and the listeners of the destruction events.</summary>
+    internal static void Reset()
     {
         Loose.Clear();
         Budget = 150;
         FadeSeconds = 1.5f;
+        Bomb.ForgetListeners();
+        Fragment.ForgetListeners();
+        Destructible.ForgetListeners();
     }
 
     /// <summary>Shrinks a piece to nothing, then removes it.</summary>

@@ -98,6 +98,8 @@ public sealed class Destructible : Component
         Owner.SetActive(false);
     }
 
+    internal static void ForgetListeners() => AnyDemolished = null;
+
     private void Raise()
     {
         Demolished?.Invoke(this);

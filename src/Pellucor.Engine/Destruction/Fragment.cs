@@ -39,6 +39,11 @@ public sealed class Fragment : Component
         Released?.Invoke(this);
     }
 
+    internal static void ForgetListeners()
+    {
+        Released = null;
+    }
+
     /// <summary>Turns an object into a piece: a box collider from its mesh when it has no collider, and a body.</summary>
     internal static Fragment Make(SceneObject piece, Destructible source, bool holdStill)
     {

@@ -111,6 +111,3 @@ public sealed class FeedbackPlayer : Scenes.Component
         return (MathF.Abs(scale.X) + MathF.Abs(scale.Y) + MathF.Abs(scale.Z)) / 3;
     }
 }
-
-/// <summary>The light of a feedback: its colour, brightness, reach in metres and seconds to fade.</summary>
-public readonly record struct FlashSettings(Color Color, float Intensity, float Range, float Seconds);

@@ -3,19 +3,15 @@ namespace Pellucor.Engine.Input;
 /// <summary>The keys and typed text of this frame. The window or the scripted player feeds it between frames.</summary>
 public static class Keyboard
 {
-    private static Queue<(Key Key, bool Down)> Pending => field ??= [];
-    private static HashSet<Key> Held => field ??= [];
-    private static List<Key> Pressed => field ??= [];
-    private static List<Key> Released => field ??= [];
+    private static readonly Queue<(Key Key, bool Down)> Pending = [];
+    private static readonly HashSet<Key> Held = [];
+    private static readonly List<Key> Pressed = [];
+    private static readonly List<Key> Released = [];
 
     private static string? pendingText;
 
     /// <summary>The characters typed since the last frame.</summary>
-    public static string TypedText
-    {
-        get => field ?? "";
-        private set;
-    }
+    public static string TypedText { get; private set; } = "";
 
     internal static IReadOnlyList<Key> PressedKeys => Pressed;
 

@@ -50,9 +50,7 @@ public static class Scalar
             return current;
         smoothTime = MathF.Max(1e-4f, smoothTime);
         var omega = 2 / smoothTime;
-        var x = omega * dt;
-        // A close fit of exp(-x) that stays stable for large steps.
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var decay = SpringDecay(omega * dt);
         var goal = target;
         var maxChange = maxSpeed * smoothTime;
         var change = Math.Clamp(current - target, -maxChange, maxChange);
@@ -67,4 +65,7 @@ public static class Scalar
         }
         return result;
     }
+
+    /// <summary>A close fit of exp(-x) that stays stable for large steps: how much of a damped gap is left.</summary>
+    internal static float SpringDecay(float x) => 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
 }

@@ -58,8 +58,7 @@ public static class Vectors
             return current;
         smoothTime = MathF.Max(1e-4f, smoothTime);
         var omega = 2 / smoothTime;
-        var x = omega * dt;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var decay = Scalar.SpringDecay(omega * dt);
         var goal = target;
         var change = ClampLength(current - target, maxSpeed * smoothTime);
         target = current - change;

@@ -2,14 +2,6 @@ using Jitter2.Collision.Shapes;
 
 namespace Pellucor.Engine.Physics;
 
-/// <summary>The axis of a capsule in its object's frame.</summary>
-public enum CapsuleAxis
-{
-    X,
-    Y,
-    Z,
-}
-
 /// <summary>A capsule: a cylinder with round ends, <see cref="Height"/> long from tip to tip.</summary>
 public sealed class CapsuleCollider : Collider
 {

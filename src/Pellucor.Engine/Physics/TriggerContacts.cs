@@ -154,7 +154,7 @@ internal static class TriggerContacts
         {
             var component = components[i];
             if (component.IsActiveAndEnabled && !component.IsDestroyed)
-                Scenes.Lifecycle.Guard(component, c => c.OnTriggerContact(other));
+                Scenes.Lifecycle.Guard(component, other, static (c, o) => c.OnTriggerContact(o));
         }
     }
 }

@@ -18,8 +18,6 @@ internal static class Lifecycle
     private static readonly Stack<List<Component>> SpareComponentLists = [];
     private static int removals;
 
-    public static IReadOnlyList<Component> LiveComponents => Live;
-
     /// <summary>Brings a dormant tree into its live scene: every object becomes findable before any hook runs.</summary>
     public static void MakeLive(SceneObject root)
     {
@@ -124,60 +122,24 @@ internal static class Lifecycle
         PendingStart.Clear();
     }
 
-    public static void RunPhysicsSteps()
-    {
-        var count = PhysicsSteppers.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = PhysicsSteppers[i];
-            if (!component.IsStarted || !component.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                component.OnPhysicsStep();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
-    }
+    public static void RunPhysicsSteps() => RunEach(PhysicsSteppers, static c => c.OnPhysicsStep());
 
-    public static void RunUpdates()
-    {
-        var count = Updaters.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = Updaters[i];
-            if (!component.IsStarted || !component.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                component.OnUpdate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
-    }
+    public static void RunUpdates() => RunEach(Updaters, static c => c.OnUpdate());
 
-    public static void RunLateUpdates()
+    public static void RunLateUpdates() => RunEach(LateUpdaters, static c => c.OnLateUpdate());
+
+    /// <summary>
+    /// Runs a hook of the started, active and enabled components of a list; those that join it during the pass wait
+    /// for the next one.
+    /// </summary>
+    private static void RunEach(List<Component> components, Action<Component> hook)
     {
-        var count = LateUpdaters.Count;
+        var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            var component = LateUpdaters[i];
-            if (!component.IsStarted || !component.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                component.OnLateUpdate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
+            var component = components[i];
+            if (component.IsStarted && component.IsActiveAndEnabled)
+                Guard(component, hook);
         }
     }
 
@@ -292,7 +254,8 @@ internal static class Lifecycle
     }
 
     /// <summary>An exception in a hook is logged with the object's path, and the frame goes on.</summary>
-    internal static void Guard(Component component, Action<Component> hook)
+    internal static void Guard<TComponent>(TComponent component, Action<TComponent> hook)
+        where TComponent : Component
     {
         try
         {
@@ -304,7 +267,12 @@ internal static class Lifecycle
         }
     }
 
-    internal static void Guard<TArgument>(Component component, TArgument argument, Action<Component, TArgument> hook)
+    internal static void Guard<TComponent, TArgument>(
+        TComponent component,
+        TArgument argument,
+        Action<TComponent, TArgument> hook
+    )
+        where TComponent : Component
     {
         try
         {

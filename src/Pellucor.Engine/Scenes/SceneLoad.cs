@@ -16,8 +16,6 @@ public sealed class SceneLoad
 
     public SceneEntry Entry { get; }
 
-    public string SceneName => Entry.Name;
-
     /// <summary>0 to 0.9 while loading, 1 when done.</summary>
     public float Progress { get; internal set; }
 

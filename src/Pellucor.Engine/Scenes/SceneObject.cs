@@ -235,11 +235,3 @@ public sealed class SceneObject
         return null;
     }
 }
-
-/// <summary>Null-safe liveness tests: a destroyed object counts as absent.</summary>
-public static class Existence
-{
-    public static bool Exists([NotNullWhen(true)] this SceneObject? item) => item is { IsDestroyed: false };
-
-    public static bool Exists([NotNullWhen(true)] this Component? item) => item is { IsDestroyed: false };
-}

@@ -99,7 +99,7 @@ public static class AtomicFile
 
     private static string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var stamp = Timing.Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.bad-{stamp}";
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{path}.bad-{stamp}-{n}";

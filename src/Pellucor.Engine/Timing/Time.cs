@@ -18,9 +18,6 @@ public static class Time
 
     public static float UnscaledDeltaTime => InPhysicsStep ? PhysicsStepSeconds : FrameSeconds;
 
-    /// <summary>The scaled length of one physics step.</summary>
-    public static float FixedDeltaTime => PhysicsStepSeconds * TimeScale;
-
     /// <summary>Game seconds since the engine started; stops at time scale 0.</summary>
     public static float Now => (float)now;
 

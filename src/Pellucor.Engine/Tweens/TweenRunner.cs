@@ -11,7 +11,7 @@ internal static class TweenRunner
     public static void Add(Tween tween) => List.Add(tween);
 
     /// <summary>Advances every tween; tweens made by callbacks during the pass begin in it too.</summary>
-    public static void Step()
+    public static void Advance()
     {
         for (var i = 0; i < List.Count; i++)
         {

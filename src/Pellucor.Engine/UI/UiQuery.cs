@@ -64,15 +64,6 @@ public static class UiQuery
         return faults;
     }
 
-    /// <summary>True when this frame's walk of the canvases draws the graphic at all (active, on a canvas, not clipped away).</summary>
-    public static bool UiVisible(this Graphic graphic)
-    {
-        foreach (var node in UiTree.Build())
-            if (node.Graphic == graphic)
-                return node.Alpha * graphic.Alpha > 0.01f && !node.Clip.Intersect(graphic.Rect.CanvasBox).IsEmpty;
-        return false;
-    }
-
     /// <summary>The widget's centre in window pixels from the bottom left, where a player would click it.</summary>
     public static Vector2 ScreenCenter(SceneObject widget) =>
         UiScreen.CanvasToScreen(widget.Get<Rect>()?.CanvasCenter ?? Vector2.Zero);

@@ -4,7 +4,7 @@ namespace Pellucor.Engine.UI;
 internal static class UiSystem
 {
     /// <summary>Once a frame after the starts: layouts, hit tests, pointer and keys.</summary>
-    public static void Step() => UiInput.Process();
+    public static void Advance() => UiInput.Process();
 
     public static void Reset()
     {

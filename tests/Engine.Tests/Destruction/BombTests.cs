@@ -89,6 +89,26 @@ public sealed class BombTests : PhysicsScene
         Assert.Equal(["Blast", "Blast"], log.Names);
     }
 
+    [Fact]
+    public void A_restart_forgets_who_listened_for_blasts_and_demolitions()
+    {
+        var heard = new List<string>();
+        Bomb.Exploding += _ => heard.Add("exploding");
+        Bomb.Exploded += _ => heard.Add("exploded");
+        Destructible.AnyDemolished += _ => heard.Add("demolished");
+
+        Runtime.Reset();
+        var again = SceneManager.Open("Again");
+        var wall = again.Add(new SceneObject("Wall"));
+        wall.Add(new BoxCollider { Size = Vector3.One });
+        var body = wall.Add(new Destructible { DamageMax = 1 });
+        var bomb = again.Add(new SceneObject("Bomb")).Add(new Bomb { Damage = 20, Range = 4 });
+        bomb.Explode(Vector3.Zero);
+
+        Assert.True(body.IsDemolished);
+        Assert.Empty(heard);
+    }
+
     private Destructible Target(string name, Vector3 position, float damageMax)
     {
         var item = Box(name, position, Vector3.One);

@@ -148,4 +148,34 @@ public sealed class TriggerContactTests : PhysicsScene
     {
         protected override void OnUpdate() => Transform.Position += velocity * Time.DeltaTime;
     }
+
+    [Fact]
+    public void Contacts_that_begin_again_and_again_allocate_nothing()
+    {
+        var zone = Box("Zone", Vector3.Zero, Vector3.One, trigger: true).Add(new ContactCount());
+        var post = Box("Post", new Vector3(10, 0, 0), Vector3.One);
+
+        void Swing(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                post.Transform.Position = new Vector3(i % 2 == 0 ? 0.5f : 10, 0, 0);
+                UntilStep();
+            }
+        }
+
+        Swing(200);
+        var heard = zone.Count;
+        var allocated = Allocations.Fewest(() => Swing(100));
+
+        Assert.Equal(150, zone.Count - heard);
+        Assert.Equal(0, allocated);
+    }
+
+    private sealed class ContactCount : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnTriggerContact(Collider other) => Count++;
+    }
 }

@@ -111,13 +111,16 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("coins", 20);
         Preferences.Save();
         Runtime.Reset();
+        Clock.Provider = new ManualClock(new DateTimeOffset(2030, 1, 2, 3, 4, 5, TimeSpan.Zero));
         File.WriteAllText(SavedFile, contents);
 
         Assert.Equal(10, Preferences.GetInt("coins"));
 
         Assert.True(log.Heard(LogLevel.Warning, "moved to"), damage);
         Assert.True(log.Heard(LogLevel.Warning, "last good copy"), damage);
+        // Named by the game's clock, so that a test or a replay names it the same.
         var aside = Assert.Single(Directory.GetFiles(folder.Path, Preferences.FileName + ".bad-*"));
+        Assert.EndsWith(".bad-20300102-030405", aside);
         Assert.Equal(contents, File.ReadAllText(aside));
         log.AssertClean();
     }

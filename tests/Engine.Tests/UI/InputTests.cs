@@ -234,4 +234,19 @@ public sealed class InputTests : UiFixture
         Tap(Key.R);
         Assert.Contains("Repair.click", events);
     }
+
+    [Fact]
+    public void A_click_handler_that_throws_is_logged_and_the_frames_go_on()
+    {
+        Log.Expect("broken handler");
+        var ok = AddButton("Ok", Root, new Vector2(500, 500), Key.Enter);
+        ok.Clicked += () => throw new InvalidOperationException("broken handler");
+
+        Click(new Vector2(500, 500));
+        Tap(Key.Enter);
+        Click(new Vector2(500, 500));
+
+        Assert.Equal(3, events.Count(e => e == "Ok.click"));
+        Assert.Equal(3, Log.Lines.Count(line => line.Message.Contains("Canvas/Ok", StringComparison.Ordinal)));
+    }
 }

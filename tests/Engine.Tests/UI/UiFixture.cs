@@ -1,11 +1,13 @@
 namespace Pellucor.Engine.Tests.UI;
 
-/// <summary>A fresh engine with one canvas, and a pointer that clicks at canvas points.</summary>
-public abstract class UiFixture : IDisposable
+/// <summary>
+/// A fresh engine with one canvas, and a pointer that clicks at canvas points; an error line that the test did not
+/// expect fails it.
+/// </summary>
+public abstract class UiFixture : EngineTest
 {
     protected UiFixture()
     {
-        Runtime.Reset();
         UiScreen.Resize(1600, 900);
         Scene = SceneManager.Open("Interface");
         Root = Scene.Add(Canvas.Create("Canvas"));
@@ -14,12 +16,6 @@ public abstract class UiFixture : IDisposable
     protected Scene Scene { get; }
 
     protected SceneObject Root { get; }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A node with a rect of a size at a point of the canvas (its centre), under a parent.</summary>
     protected static SceneObject Box(string name, SceneObject parent, Vector2 center, Vector2 size, bool image = true)
@@ -35,11 +31,7 @@ public abstract class UiFixture : IDisposable
 
     protected static void MoveTo(Vector2 canvasPoint) => Pointer.MoveTo(UiScreen.CanvasToScreen(canvasPoint));
 
-    protected static void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-            Runtime.Step();
-    }
+    protected static void Frames() => Frames(1);
 
     protected static void Click(Vector2 canvasPoint) => PressAndRelease(canvasPoint, canvasPoint);
 

@@ -5,7 +5,8 @@ namespace Pellucor.Engine.UI;
 /// <summary>
 /// Routes the pointer and the bound keys to the interface once a frame, before the updates and at any time scale.
 /// Targets are found by hit test in drawing order, so the topmost graphic wins; a group that is not interactable
-/// swallows the pointer without answering, one that does not block lets it through.
+/// swallows the pointer without answering, one that does not block lets it through. A handler that throws is logged
+/// with its object's path and the frame goes on, as for any hook.
 /// </summary>
 public static class UiInput
 {
@@ -37,9 +38,10 @@ public static class UiInput
         if (target != hovered)
         {
             if (Live(hovered))
-                hovered.OnPointerExit(e);
+                Lifecycle.Guard(hovered, e, static (t, p) => t.OnPointerExit(p));
             hovered = target;
-            hovered?.OnPointerEnter(e);
+            if (hovered is not null)
+                Lifecycle.Guard(hovered, e, static (t, p) => t.OnPointerEnter(p));
         }
 
         if (Pointer.WasPressed)
@@ -49,8 +51,9 @@ public static class UiInput
             pressedLabel = hit?.Graphic as Label;
             pressStart = point;
             if (TextInput.Focused is { } focused && pressed != focused)
-                focused.Blur();
-            pressed?.OnPointerDown(e);
+                Lifecycle.Guard(focused, static f => f.Blur());
+            if (pressed is not null)
+                Lifecycle.Guard(pressed, e, static (t, p) => t.OnPointerDown(p));
         }
 
         if (Pointer.IsHeld && dragging is null && Live(dragCandidate))
@@ -58,41 +61,41 @@ public static class UiInput
             {
                 dragging = dragCandidate;
                 if (pressed != dragging && Live(pressed))
-                    pressed.OnPointerUp(e);
+                    Lifecycle.Guard(pressed, e, static (t, p) => t.OnPointerUp(p));
                 if (pressed != dragging)
                     pressed = null;
                 pressedLabel = null;
-                dragging.OnBeginDrag(e);
+                Lifecycle.Guard(dragging, e, static (t, p) => t.OnBeginDrag(p));
             }
         if (Live(dragging) && Pointer.IsHeld && e.Delta != Vector2.Zero)
-            dragging.OnDrag(e);
+            Lifecycle.Guard(dragging, e, static (t, p) => t.OnDrag(p));
 
         if (Pointer.WasReleased)
         {
             if (Live(dragging))
-                dragging.OnEndDrag(e);
+                Lifecycle.Guard(dragging, e, static (t, p) => t.OnEndDrag(p));
             var wasDragging = dragging is not null;
             dragging = dragCandidate = null;
             if (Live(pressed))
             {
-                pressed.OnPointerUp(e);
+                Lifecycle.Guard(pressed, e, static (t, p) => t.OnPointerUp(p));
                 if (pressed == target && !wasDragging)
-                    pressed.OnPointerClick(e);
+                    Lifecycle.Guard(pressed, e, static (t, p) => t.OnPointerClick(p));
             }
             if (pressedLabel is not null && hit?.Graphic == pressedLabel && hit.Value.Interactable)
-                pressedLabel.ClickAt(point);
+                Lifecycle.Guard(pressedLabel, point, static (label, p) => label.ClickAt(p));
             pressed = null;
             pressedLabel = null;
         }
 
         if (Pointer.Wheel != 0 && Nearest(reachable, candidate => candidate.Scrolls) is { } scroller)
-            scroller.OnScroll(e);
+            Lifecycle.Guard(scroller, e, static (t, p) => t.OnScroll(p));
 
         RouteKeys(nodes);
         var all = Selectable.All;
         for (var i = all.Count - 1; i >= 0; i--)
             if (i < all.Count)
-                all[i].RefreshState();
+                Lifecycle.Guard(all[i], static s => s.RefreshState());
     }
 
     /// <summary>A pressed key goes to the topmost usable, uncovered control bound to it; its release clicks.</summary>
@@ -109,7 +112,7 @@ public static class UiInput
             if (chosen is null)
                 continue;
             KeyHeld[key] = chosen;
-            chosen.OnKeyDown();
+            Lifecycle.Guard(chosen, static s => s.OnKeyDown());
         }
         Done.Clear();
         foreach (var (key, selectable) in KeyHeld)
@@ -117,7 +120,7 @@ public static class UiInput
             {
                 Done.Add(key);
                 if (selectable.IsActiveAndEnabled)
-                    selectable.OnKeyUp();
+                    Lifecycle.Guard(selectable, static s => s.OnKeyUp());
             }
         foreach (var key in Done)
             KeyHeld.Remove(key);
