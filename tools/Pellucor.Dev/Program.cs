@@ -3,6 +3,7 @@ using Pellucor.Dev.Bench;
 using Pellucor.Dev.Icons;
 using Pellucor.Dev.Landscapes;
 using Pellucor.Dev.Models;
+using Pellucor.Dev.Soak;
 using Pellucor.Dev.Sounds;
 using Pellucor.Dev.Tour;
 
@@ -14,5 +15,6 @@ var root = new RootCommand("The developers' tools.")
     IconsCommand.Create(),
     TourCommand.Create(),
     LandscapesCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

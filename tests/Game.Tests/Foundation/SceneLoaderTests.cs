@@ -32,6 +32,23 @@ public sealed class SceneLoaderTests : GameTest
     }
 
     [Fact]
+    public void Pressing_start_mission_again_while_the_start_plays_starts_it_once()
+    {
+        Open();
+        var starts = 0;
+        UIEvents.OnMissionStart += () => starts++;
+        RemoteConfigLoader.GameSettingsConfig.tutorialOn = false;
+
+        loader.StartMission();
+        Runtime.Run(1.5f);
+        loader.StartMission();
+        Runtime.Run(1.6f);
+
+        Assert.Equal(1, starts);
+        Assert.Equal("Level_01", SceneManager.Active.Name);
+    }
+
+    [Fact]
     public void In_map_mode_start_mission_goes_to_the_map_and_keeps_the_difficulty()
     {
         Open();

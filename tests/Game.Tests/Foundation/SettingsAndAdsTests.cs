@@ -110,7 +110,7 @@ public sealed class SettingsAndAdsTests : GameTest
     }
 
     [Fact]
-    public void Game_progress_ignores_text_that_is_no_number_and_counts_the_last_stand_wave_from_one()
+    public void Game_progress_ignores_text_that_is_no_number_or_below_its_least_and_counts_the_last_stand_wave_from_one()
     {
         var page = new GameProgressCustomDebugger();
         DataManager.Level.Value = 4;
@@ -123,6 +123,13 @@ public sealed class SettingsAndAdsTests : GameTest
         Assert.Equal("The new level should be an integer", page.NewLevelError);
         Assert.Equal(0, Preferences.GetInt(GameProgressCustomDebugger.LastStandWaveKey, -1));
         Assert.Equal(1500, DataManager.Money.Value);
+
+        page.SetGems("-5");
+        page.SetLevel("0");
+        Assert.Equal(0, DataManager.Gems.Value);
+        Assert.Equal("The new amount should be 0 or more", page.NewAmountError);
+        Assert.Equal(4, DataManager.Level.Value);
+        Assert.Equal("The new level should be 1 or more", page.NewLevelError);
 
         GameProgressCustomDebugger.ResetAllData();
         Assert.Equal(0, DataManager.Money.Value);

@@ -14,7 +14,13 @@ internal static class BenchCommand
 
     private static int Run()
     {
-        foreach (var (name, value) in PhysicsBench.Run().Concat(SceneBench.Run()).Concat(AudioBench.Run()))
+        foreach (
+            var (name, value) in StartBench
+                .Run()
+                .Concat(PhysicsBench.Run())
+                .Concat(SceneBench.Run())
+                .Concat(AudioBench.Run())
+        )
             Console.WriteLine($"{name}: {value:0.###}");
         return 0;
     }

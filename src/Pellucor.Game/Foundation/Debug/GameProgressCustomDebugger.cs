@@ -6,7 +6,7 @@ namespace Pellucor.Game.Foundation;
 /// <summary>
 /// The debug menu's "Game Progress" page: read and overwrite the saved level and wallet, the in-game widget height,
 /// the air-defence tutorial flag and the Last Stand start wave, or wipe all saved data. Text that is not a whole
-/// number changes nothing.
+/// number changes nothing, and neither does a wallet below zero or a level or wave below one.
 /// </summary>
 public sealed class GameProgressCustomDebugger : CustomDebugger
 {
@@ -45,16 +45,16 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
     }
 
     public void SetLevel(string text) =>
-        SetNumber(text, value => DataManager.Level.Value = value, error => NewLevelError = error, "level");
+        SetNumber(text, value => DataManager.Level.Value = value, error => NewLevelError = error, "level", 1);
 
     public void SetMoney(string text) =>
-        SetNumber(text, value => DataManager.Money.Value = value, error => NewAmountError = error);
+        SetNumber(text, value => DataManager.Money.Value = value, error => NewAmountError = error, "amount", 0);
 
     public void SetHammer(string text) =>
-        SetNumber(text, value => DataManager.Hammer.Value = value, error => NewHammerAmountError = error);
+        SetNumber(text, value => DataManager.Hammer.Value = value, error => NewHammerAmountError = error, "amount", 0);
 
     public void SetGems(string text) =>
-        SetNumber(text, value => DataManager.Gems.Value = value, error => NewAmountError = error);
+        SetNumber(text, value => DataManager.Gems.Value = value, error => NewAmountError = error, "amount", 0);
 
     public void SetLastStandWave(string text) =>
         SetNumber(
@@ -65,7 +65,8 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
                 Preferences.Save();
             },
             _ => { },
-            "wave index"
+            "wave index",
+            1
         );
 
     public static void ResetSamTutorial()
@@ -94,10 +95,21 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
 
     private static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static void SetNumber(string text, Action<int> set, Action<string> error, string what = "amount")
+    private static void SetNumber(
+        string text,
+        Action<int> set,
+        Action<string> error,
+        string what = "amount",
+        int least = int.MinValue
+    )
     {
         if (int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-            set(value);
+        {
+            if (value >= least)
+                set(value);
+            else
+                error(string.Create(CultureInfo.InvariantCulture, $"The new {what} should be {least} or more"));
+        }
         else
             error(
                 what == "wave index" ? "The wave index should be an integer" : $"The new {what} should be an integer"

@@ -39,8 +39,15 @@ public sealed class SceneLoader : SingletonMB<SceneLoader>
         Log.Info("SCENE LOADER start max_level " + max_level.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>True from the press of start mission until the menu gives way to the level.</summary>
+    public bool IsStartingMission { get; private set; }
+
+    /// <summary>Starts the next mission; a second press while the start's effect plays does nothing.</summary>
     public void StartMission()
     {
+        if (IsStartingMission)
+            return;
+        IsStartingMission = true;
         UIEvents.OnMissionStart?.Invoke();
         var level = DataManager.Level.Value;
         Log.Info(
