@@ -140,9 +140,8 @@ public sealed partial class LandscapeBuilder
         if (spec.Shore is not null)
         {
             const float Tile = 80;
-            // Set off like the ground collider's grid, so rays down at whole metres do not run along an edge.
-            for (var x = -SkirtExtent - 0.37f; x < SkirtExtent - 1; x += Tile)
-            for (var z = -SkirtExtent - 0.71f; z < SkirtExtent - 1; z += Tile)
+            for (var x = -SkirtExtent; x < SkirtExtent - 1; x += Tile)
+            for (var z = -SkirtExtent; z < SkirtExtent - 1; z += Tile)
             {
                 if (MinHeight(x, z, Tile) > Level + 0.05f)
                     continue;
@@ -185,17 +184,14 @@ public sealed partial class LandscapeBuilder
 
     /// <summary>
     /// The ground's shape for casts and bodies: fine tiles over the middle, where the slopes begin, coarser ones out
-    /// to the edge. The grid is set off by odd fractions of a metre, so rays cast straight down at whole-metre points
-    /// never run along a triangle's edge.
+    /// to a tile past the edge.
     /// </summary>
     private Mesh ColliderMesh()
     {
-        const float OffsetX = 0.37f;
-        const float OffsetZ = 0.71f;
         var sketch = new MeshSketch();
         var from = -half - ColliderTile;
-        for (var x = from - OffsetX; x < half + ColliderTile; x += ColliderTile)
-        for (var z = from - OffsetZ; z < half + ColliderTile; z += ColliderTile)
+        for (var x = from; x < half + ColliderTile; x += ColliderTile)
+        for (var z = from; z < half + ColliderTile; z += ColliderTile)
         {
             if (InFineCollider(x + ColliderTile / 2, z + ColliderTile / 2))
                 for (var fx = x; fx < x + ColliderTile - 0.01f; fx += FineTile)
