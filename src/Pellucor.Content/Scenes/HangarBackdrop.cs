@@ -80,11 +80,11 @@ public static class HangarBackdrop
             // A ring of amber lamps round the edge and a hairline circle inside it.
             glow.Box(P((a0 + a1) / 2, DeckRadius - 0.4f, 0.03f), new Vector3(0.5f, 0.06f, 0.5f), Color.White);
             glow.Quad(
-                P(a0, 6.9f, 0.02f),
-                P(a1, 6.9f, 0.02f),
-                P(a1, 7.1f, 0.02f),
-                P(a0, 7.1f, 0.02f),
-                Color.White * 0.8f,
+                P(a0, 6.96f, 0.02f),
+                P(a1, 6.96f, 0.02f),
+                P(a1, 7.04f, 0.02f),
+                P(a0, 7.04f, 0.02f),
+                Color.White * 0.45f,
                 Vector3.UnitY
             );
         }
@@ -97,7 +97,7 @@ public static class HangarBackdrop
                 Material = new Material("Deck lamp")
                 {
                     Tint = Color.Hex("#FFB020"),
-                    Emission = Color.Hex("#FFB020") * 0.8f,
+                    Emission = Color.Hex("#FFB020") * 0.35f,
                 },
                 CastShadows = false,
             }

@@ -44,7 +44,12 @@ public static class MissionLevel
         scene.Add(canvas);
         var title = Text("", Theme.TypeSize.Title, Theme.Palette.Text, bold: true);
         title.Get<Label>()!.Shadow = Theme.Palette.Shadow;
-        title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(1400, 120));
+        // The start text spans the screen less a margin, and shrinks rather than run off a narrow window.
+        title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(0, 120));
+        title.RectOf().AnchorMin = new Vector2(0.04f, 0.72f);
+        title.RectOf().AnchorMax = new Vector2(0.96f, 0.72f);
+        title.Get<Label>()!.Wrap = false;
+        title.Get<Label>()!.ShrinkToFit = true;
         canvas.With(title);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
