@@ -40,11 +40,11 @@ internal static class Game
             SceneManager.Open("Hangar", scene => Content.Scenes.Showcase.HangarStage.Build(scene, options.Aircraft));
             return;
         }
-        if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } spec)
+        if (options.Landscape is { } place && Content.Landscapes.LandscapeScene.Parse(place, options.Seed) is { } plan)
         {
             SceneManager.Open("Landscape", scene =>
             {
-                var landscape = Content.Landscapes.LandscapeScene.Build(scene, spec);
+                var landscape = Content.Landscapes.LandscapeScene.Build(scene, plan);
                 if (options.Units)
                     Content.Landscapes.LandscapeScene.PlaceUnits(scene, landscape);
             });

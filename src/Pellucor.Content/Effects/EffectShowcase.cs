@@ -21,7 +21,7 @@ public static class EffectShowcase
         );
         camera.Transform.Position = new Vector3(0, 34, -58);
         camera.Transform.LookAt(new Vector3(0, 4, 30));
-        LandscapeScene.Show(LandscapeBuilder.Build(scene, LandscapeSpec.For(LandscapeKind.Farmland, seed: 4)));
+        LandscapeScene.Show(LandscapeBuilder.Build(scene, LandscapePlan.For(LandscapeKind.Farmland, seed: 4)));
 
         var stage = scene.Add(new SceneObject("Effects"));
         string[] row1 =

@@ -9,7 +9,7 @@ public sealed class Landscape
     /// <summary>The point the battle camera looks at, ahead and below.</summary>
     public static readonly Vector3 BattleCameraTarget = new(0, 0, 45);
 
-    public required LandscapeSpec Spec { get; init; }
+    public required LandscapePlan Plan { get; init; }
 
     public required Terrain Terrain { get; init; }
 

@@ -76,10 +76,10 @@ public sealed partial class LandscapeBuilder
     /// </summary>
     private void BuildFurrows(SceneObject ground)
     {
-        if (spec.Kind is not (LandscapeKind.Farmland or LandscapeKind.RailYard or LandscapeKind.TrenchLine))
+        if (plan.Kind is not (LandscapeKind.Farmland or LandscapeKind.RailYard or LandscapeKind.TrenchLine))
             return;
         var sketch = new MeshSketch();
-        var reach = spec.BattleRadius + 160;
+        var reach = plan.BattleRadius + 160;
         var seen = new HashSet<uint>();
         for (var x = -reach; x < reach; x += FineTile)
         for (var z = -reach; z < reach; z += FineTile)
@@ -126,18 +126,18 @@ public sealed partial class LandscapeBuilder
     /// <summary>Sea or river water, and the collider that tells shots they reached it.</summary>
     private Collider? BuildWater(SceneObject root)
     {
-        if (spec.Shore is null && spec.River is null)
+        if (plan.Shore is null && plan.River is null)
             return null;
         var material = new Material("Water")
         {
             Surface = MaterialSurface.Water,
-            Tint = spec.Time == TimeOfDay.Night ? Color.Hex("#0E1C26") : Color.Hex("#2C5866"),
+            Tint = plan.Time == TimeOfDay.Night ? Color.Hex("#0E1C26") : Color.Hex("#2C5866"),
             Smoothness = 0.9f,
         };
         var water = new SceneObject("Water", root) { Layer = LandscapeLayers.Water };
         var sketch = new MeshSketch();
-        const float Level = LandscapeSpec.WaterLevel;
-        if (spec.Shore is not null)
+        const float Level = LandscapePlan.WaterLevel;
+        if (plan.Shore is not null)
         {
             const float Tile = 80;
             for (var x = -SkirtExtent; x < SkirtExtent - 1; x += Tile)
@@ -156,7 +156,7 @@ public sealed partial class LandscapeBuilder
                 );
             }
         }
-        if (spec.River is { } river)
+        if (plan.River is { } river)
             sketch.Strip(river.Sample(8), -river.Width / 2 - 3, river.Width / 2 + 3, Color.White, (_, _) => Level, 0);
         var mesh = sketch.Build("Water");
         water.Add(
@@ -168,7 +168,7 @@ public sealed partial class LandscapeBuilder
             }
         );
         triangles += sketch.TriangleCount;
-        if (spec.River is { } r)
+        if (plan.River is { } r)
             occupied.TakeLine(r, r.Width / 2 + 6);
         return water.Add(new MeshCollider { Mesh = mesh });
     }

@@ -7,7 +7,7 @@ public sealed partial class LandscapeBuilder
     /// <summary>Woods, tree lines and orchards by kind, each tree a merged copy; far trees are the cheap versions.</summary>
     private void Plant()
     {
-        switch (spec.Kind)
+        switch (plan.Kind)
         {
             case LandscapeKind.ForestRoad:
                 Woods(7.5f, (x, z) => !terrain.IsClearing(x, z), 0.6f);
@@ -35,7 +35,7 @@ public sealed partial class LandscapeBuilder
     }
 
     private bool Beyond(float x, float z, float margin) =>
-        MathF.Max(MathF.Abs(x), MathF.Abs(z)) > spec.BattleRadius + margin;
+        MathF.Max(MathF.Abs(x), MathF.Abs(z)) > plan.BattleRadius + margin;
 
     /// <summary>Trees on a jittered grid wherever the test allows and the ground is free and dry.</summary>
     private void Woods(float spacing, Func<float, float, bool> allowed, float coniferShare)
@@ -58,7 +58,7 @@ public sealed partial class LandscapeBuilder
         if (occupied.IsTaken(x, z) || !allowed(x, z))
             return;
         var y = Height(x, z);
-        if (y < LandscapeSpec.WaterLevel + 0.5f)
+        if (y < LandscapePlan.WaterLevel + 0.5f)
             return;
         var mesh = flora.Pick(random, coniferShare, far);
         scenery.Place(mesh, new Vector3(x, y - 0.1f, z), NextFloat(0, 360), NextFloat(0.75f, 1.3f) * (far ? 1.4f : 1));
@@ -90,7 +90,7 @@ public sealed partial class LandscapeBuilder
     {
         for (var k = 0; k < 160; k++)
         {
-            var x = NextFloat(-spec.BattleRadius - 60, spec.BattleRadius + 60);
+            var x = NextFloat(-plan.BattleRadius - 60, plan.BattleRadius + 60);
             var z = NextFloat(-200, 400);
             if (occupied.IsTaken(x, z))
                 continue;
@@ -102,26 +102,26 @@ public sealed partial class LandscapeBuilder
     /// <summary>Poles along country roads, bales in fields, rocks in the mountains and off the coast.</summary>
     private void PlaceProps()
     {
-        if (!PavedRoads && spec.Kind != LandscapeKind.ForestRoad)
-            foreach (var road in spec.Roads)
+        if (!PavedRoads && plan.Kind != LandscapeKind.ForestRoad)
+            foreach (var road in plan.Roads)
             {
                 var line = road.Sample(42);
                 for (var i = 0; i < line.Count; i++)
                 {
                     var p = line[i] + MeshSketch.Across(line, i) * (road.Width / 2 + 4);
-                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapeSpec.WaterLevel)
+                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapePlan.WaterLevel)
                         scenery.Place(structures.Pole, OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
                 }
             }
-        if (spec.Kind is LandscapeKind.Farmland && !palette.Snow)
+        if (plan.Kind is LandscapeKind.Farmland && !palette.Snow)
             for (var k = 0; k < 60; k++)
             {
-                var x = NextFloat(-spec.BattleRadius, spec.BattleRadius);
-                var z = NextFloat(-spec.BattleRadius, spec.BattleRadius);
+                var x = NextFloat(-plan.BattleRadius, plan.BattleRadius);
+                var z = NextFloat(-plan.BattleRadius, plan.BattleRadius);
                 if (!occupied.IsTaken(x, z) && terrain.FieldColor(terrain.FieldAt(x, z).Id) == palette.Fields[0])
                     scenery.Place(structures.Bale, new Vector3(x, 0, z), NextFloat(0, 360));
             }
-        if (spec.Kind is LandscapeKind.MountainPass)
+        if (plan.Kind is LandscapeKind.MountainPass)
             for (var k = 0; k < 400; k++)
             {
                 var x = NextFloat(-half, half);
@@ -134,7 +134,7 @@ public sealed partial class LandscapeBuilder
                         NextFloat(1, 4)
                     );
             }
-        if (spec.Kind is LandscapeKind.OpenSea)
+        if (plan.Kind is LandscapeKind.OpenSea)
             Seaway();
     }
 
@@ -173,8 +173,8 @@ public sealed partial class LandscapeBuilder
         for (var z = -40f; z < 900; z += 90)
         {
             var bend = 30 * MathF.Sin(z / 300);
-            scenery.Place(redBuoy, new Vector3(bend - 45, LandscapeSpec.WaterLevel - 0.4f, z), 0, 1.4f);
-            scenery.Place(greenBuoy, new Vector3(bend + 45, LandscapeSpec.WaterLevel - 0.4f, z + 45), 0, 1.4f);
+            scenery.Place(redBuoy, new Vector3(bend - 45, LandscapePlan.WaterLevel - 0.4f, z), 0, 1.4f);
+            scenery.Place(greenBuoy, new Vector3(bend + 45, LandscapePlan.WaterLevel - 0.4f, z + 45), 0, 1.4f);
         }
     }
 }

@@ -4,19 +4,19 @@ public sealed partial class LandscapeBuilder
 {
     private void BuildSettlements()
     {
-        if (spec.Village is { } village)
+        if (plan.Village is { } village)
             Village(village);
-        if (spec.Town is { } town)
+        if (plan.Town is { } town)
             Town(town.Centre, town.HalfSize);
-        switch (spec.Kind)
+        switch (plan.Kind)
         {
             case LandscapeKind.Harbour:
                 Harbour();
                 break;
-            case LandscapeKind.Airfield when spec.Airstrip is { } strip:
+            case LandscapeKind.Airfield when plan.Airstrip is { } strip:
                 AirfieldBuildings(strip);
                 break;
-            case LandscapeKind.RailYard when spec.Rails is { } rails:
+            case LandscapeKind.RailYard when plan.Rails is { } rails:
                 Yard(rails);
                 break;
             case LandscapeKind.TrenchLine:
@@ -186,7 +186,7 @@ public sealed partial class LandscapeBuilder
     private void Harbour()
     {
         const float QuayZ = 175;
-        var reach = spec.BattleRadius + 160;
+        var reach = plan.BattleRadius + 160;
         var sketch = new MeshSketch();
         var concrete = palette.Snow ? Color.Hex("#C0C2C0") : Color.Hex("#9C9A92");
         var quay = new Vector3(-reach, 0.05f, QuayZ - 45);
@@ -270,16 +270,16 @@ public sealed partial class LandscapeBuilder
     {
         var z = rails.Points[0].Y;
         var trackSpacing = 5f;
-        var edge = z - spec.RailTracks * trackSpacing / 2 - 2;
+        var edge = z - plan.RailTracks * trackSpacing / 2 - 2;
         var platform = new MeshSketch();
         platform.Box(new Vector3(-20, 0.5f, edge - 3), new Vector3(120, 1, 5), Color.Hex("#A09C92"));
         AddRenderer(features, "Platform", platform);
         Put(structures.Station, new Vector3(-20, 0, edge - 14), 90);
-        Put(structures.Warehouse, new Vector3(120, 0, z + spec.RailTracks * trackSpacing / 2 + 22), 90);
-        Put(structures.Warehouse, new Vector3(-160, 0, z + spec.RailTracks * trackSpacing / 2 + 22), 90);
-        for (var t = 1; t < spec.RailTracks; t += 2)
+        Put(structures.Warehouse, new Vector3(120, 0, z + plan.RailTracks * trackSpacing / 2 + 22), 90);
+        Put(structures.Warehouse, new Vector3(-160, 0, z + plan.RailTracks * trackSpacing / 2 + 22), 90);
+        for (var t = 1; t < plan.RailTracks; t += 2)
         {
-            var offset = (t - (spec.RailTracks - 1) / 2f) * trackSpacing;
+            var offset = (t - (plan.RailTracks - 1) / 2f) * trackSpacing;
             var start = NextFloat(-300, 100);
             var count = 3 + random.Next(6);
             for (var k = 0; k < count; k++)
@@ -297,7 +297,7 @@ public sealed partial class LandscapeBuilder
         var rim = palette.Snow ? Color.Hex("#A8A098") : Color.Lerp(palette.Mud, palette.RoadEdge, 0.3f);
         for (var k = 0; k < 320; k++)
         {
-            var x = NextFloat(-spec.BattleRadius - 100, spec.BattleRadius + 100);
+            var x = NextFloat(-plan.BattleRadius - 100, plan.BattleRadius + 100);
             var z = NextFloat(-80, 300);
             if (occupied.IsTaken(x, z) || random.NextSingle() > terrain.TornGround(x, z))
                 continue;
@@ -306,7 +306,7 @@ public sealed partial class LandscapeBuilder
             sketch.Cylinder(new Vector3(x, 0.36f, z), r * 0.95f, r * 0.95f, 0.01f, 8, earth, NextFloat(0, 3));
         }
         AddRenderer(features, "Craters", sketch, shadows: true);
-        if (spec.Trench is { } trench)
+        if (plan.Trench is { } trench)
             Wire(trench);
     }
 

@@ -10,13 +10,13 @@ public sealed partial class LandscapeBuilder
     private static readonly Color Steel = Color.Hex("#9AA0A4");
 
     private bool PavedRoads =>
-        spec.Kind is LandscapeKind.Town or LandscapeKind.Harbour or LandscapeKind.Airfield or LandscapeKind.RailYard;
+        plan.Kind is LandscapeKind.Town or LandscapeKind.Harbour or LandscapeKind.Airfield or LandscapeKind.RailYard;
 
     /// <summary>Roads, the rail bundle, the trench and the runway: strips laid over the ground.</summary>
     private void BuildWays()
     {
         var sketch = new MeshSketch();
-        foreach (var road in spec.Roads)
+        foreach (var road in plan.Roads)
         {
             occupied.TakeLine(road, road.Width / 2 + 3);
             var line = road.Sample(6);
@@ -25,11 +25,11 @@ public sealed partial class LandscapeBuilder
             else
                 DirtRoad(sketch, line, road.Width);
         }
-        if (spec.Rails is { } rails)
-            Rails(sketch, rails, spec.RailTracks);
-        if (spec.Trench is { } trench)
+        if (plan.Rails is { } rails)
+            Rails(sketch, rails, plan.RailTracks);
+        if (plan.Trench is { } trench)
             Trench(sketch, trench);
-        if (spec.Airstrip is { } strip)
+        if (plan.Airstrip is { } strip)
             Runway(sketch, strip);
         AddRenderer(features, "Ways", sketch);
     }

@@ -1,16 +1,16 @@
 namespace Pellucor.Content.Landscapes;
 
 /// <summary>
-/// Builds a landscape from its spec into a scene: lit ground in merged chunks that fade into fog, water, roads and
+/// Builds a landscape from its plan into a scene: lit ground in merged chunks that fade into fog, water, roads and
 /// the features of its kind, trees and props scattered by the seed, and the colliders of the ground and water. The
-/// same spec always builds the same landscape.
+/// same plan always builds the same landscape.
 /// </summary>
 public sealed partial class LandscapeBuilder
 {
     private const float ChunkSize = 352;
     private const float SkirtExtent = 3400;
 
-    private readonly LandscapeSpec spec;
+    private readonly LandscapePlan plan;
     private readonly Terrain terrain;
     private readonly SeasonPalette palette;
     private readonly Random random;
@@ -23,18 +23,18 @@ public sealed partial class LandscapeBuilder
     private int triangles;
     private SceneObject features = null!;
 
-    private LandscapeBuilder(LandscapeSpec spec)
+    private LandscapeBuilder(LandscapePlan plan)
     {
-        this.spec = spec;
-        terrain = new Terrain(spec);
+        this.plan = plan;
+        terrain = new Terrain(plan);
         palette = terrain.Palette;
-        random = new Random(spec.Seed * 7919 + (int)spec.Kind * 131 + (int)spec.Season);
-        half = MathF.Round(spec.Size / 2 / ChunkSize) * ChunkSize;
+        random = new Random(plan.Seed * 7919 + (int)plan.Kind * 131 + (int)plan.Season);
+        half = MathF.Round(plan.Size / 2 / ChunkSize) * ChunkSize;
         occupied = new Occupancy(half * 2);
         structures = new Structures(palette);
         flora = new Flora(palette);
         windowGlass = new Material("Window glass") { Smoothness = 0.8f };
-        if (spec.Time == TimeOfDay.Night)
+        if (plan.Time == TimeOfDay.Night)
         {
             windowGlass.Emission = Color.Hex("#FFB860") * 0.9f;
             windowGlass.Heat = 0.35f;
@@ -42,12 +42,12 @@ public sealed partial class LandscapeBuilder
     }
 
     /// <summary>Builds the landscape under a new root object of the scene and lights the scene for it.</summary>
-    public static Landscape Build(Scene scene, LandscapeSpec spec) => new LandscapeBuilder(spec).Run(scene);
+    public static Landscape Build(Scene scene, LandscapePlan plan) => new LandscapeBuilder(plan).Run(scene);
 
     private Landscape Run(Scene scene)
     {
-        var root = scene.Add(new SceneObject($"Landscape {spec.Kind}"));
-        var light = LightPresets.For(spec.Season, spec.Time);
+        var root = scene.Add(new SceneObject($"Landscape {plan.Kind}"));
+        var light = LightPresets.For(plan.Season, plan.Time);
         var sunObject = new SceneObject("Sun", root);
         var sun = sunObject.Add(new Light());
         light.Apply(sun);
@@ -66,7 +66,7 @@ public sealed partial class LandscapeBuilder
         var collider = ground.Add(new MeshCollider { Mesh = ColliderMesh() });
         return new Landscape
         {
-            Spec = spec,
+            Plan = plan,
             Terrain = terrain,
             Root = root,
             Sun = sun,

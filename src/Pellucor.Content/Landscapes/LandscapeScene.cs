@@ -8,7 +8,7 @@ public static class LandscapeScene
 {
     private static Landscape? shown;
 
-    public static Landscape Build(Scene scene, LandscapeSpec spec)
+    public static Landscape Build(Scene scene, LandscapePlan plan)
     {
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
         camera.Add(
@@ -21,7 +21,7 @@ public static class LandscapeScene
         );
         camera.Transform.Position = Landscape.BattleCameraPosition;
         camera.Transform.LookAt(Landscape.BattleCameraTarget);
-        return Show(LandscapeBuilder.Build(scene, spec));
+        return Show(LandscapeBuilder.Build(scene, plan));
     }
 
     /// <summary>
@@ -30,23 +30,23 @@ public static class LandscapeScene
     /// </summary>
     public static void PlaceUnits(Scene scene, Landscape landscape)
     {
-        var spec = landscape.Spec;
-        if (spec.Kind == LandscapeKind.OpenSea)
+        var plan = landscape.Plan;
+        if (plan.Kind == LandscapeKind.OpenSea)
         {
             for (var i = 0; i < 4; i++)
                 Place(
                     scene,
                     i % 2 == 0 ? "Boat" : "Cruiser",
-                    new Vector3(-30 + i * 22, LandscapeSpec.WaterLevel, 60 + i * 45),
+                    new Vector3(-30 + i * 22, LandscapePlan.WaterLevel, 60 + i * 45),
                     20 * i
                 );
             return;
         }
-        if (spec.Kind == LandscapeKind.Harbour)
-            Place(scene, "Boat", new Vector3(40, LandscapeSpec.WaterLevel, 230), 90);
-        if (spec.Roads.Count == 0)
+        if (plan.Kind == LandscapeKind.Harbour)
+            Place(scene, "Boat", new Vector3(40, LandscapePlan.WaterLevel, 230), 90);
+        if (plan.Roads.Count == 0)
             return;
-        var road = spec.Roads[0].Sample(14).Where(p => p.Z is > 10 and < 170 && MathF.Abs(p.X) < 150).ToList();
+        var road = plan.Roads[0].Sample(14).Where(p => p.Z is > 10 and < 170 && MathF.Abs(p.X) < 150).ToList();
         string[] column = ["Tank", "Truck", "Bmp", "Truck", "Tank", "Car", "Buk"];
         for (var i = 0; i + 1 < road.Count && i < column.Length; i++)
         {
@@ -94,7 +94,7 @@ public static class LandscapeScene
     }
 
     /// <summary>Reads "kind", "kind,season" or "kind,season,night", names in any case; null when a word is unknown.</summary>
-    public static LandscapeSpec? Parse(string text, int seed = 1)
+    public static LandscapePlan? Parse(string text, int seed = 1)
     {
         var words = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (words.Length is 0 or > 3 || !Enum.TryParse<LandscapeKind>(words[0], true, out var kind))
@@ -105,6 +105,6 @@ public static class LandscapeScene
         var time = TimeOfDay.Day;
         if (words.Length > 2 && !Enum.TryParse(words[2], true, out time))
             return null;
-        return LandscapeSpec.For(kind, season, time, seed);
+        return LandscapePlan.For(kind, season, time, seed);
     }
 }

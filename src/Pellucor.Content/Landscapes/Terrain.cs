@@ -2,19 +2,19 @@ namespace Pellucor.Content.Landscapes;
 
 /// <summary>
 /// The shape and colour of a landscape's ground: flat at height 0 over the battle square, rising into hills (or
-/// mountains) beyond it, with river beds and sea floors cut below. Everything follows from the spec and its seed.
+/// mountains) beyond it, with river beds and sea floors cut below. Everything follows from the plan and its seed.
 /// </summary>
 public sealed class Terrain
 {
     private const float FieldDepth = 48;
     private const float RiseDistance = 650;
 
-    private readonly LandscapeSpec spec;
+    private readonly LandscapePlan plan;
 
-    public Terrain(LandscapeSpec spec)
+    public Terrain(LandscapePlan plan)
     {
-        this.spec = spec;
-        Palette = SeasonPalette.For(spec.Season);
+        this.plan = plan;
+        Palette = SeasonPalette.For(plan.Season);
     }
 
     public SeasonPalette Palette { get; }
@@ -23,16 +23,16 @@ public sealed class Terrain
     public float Rise(float x, float z)
     {
         float outside;
-        if (spec.Kind == LandscapeKind.MountainPass)
-            outside = MathF.Abs(x - ValleyCentre(z)) - spec.BattleRadius;
+        if (plan.Kind == LandscapeKind.MountainPass)
+            outside = MathF.Abs(x - ValleyCentre(z)) - plan.BattleRadius;
         else
         {
-            var r = spec.BattleRadius;
+            var r = plan.BattleRadius;
             var dx = MathF.Max(MathF.Abs(x) - r, 0);
             var dz = MathF.Max(MathF.Abs(z) - r, 0);
             outside = MathF.Sqrt(dx * dx + dz * dz);
         }
-        var t = Math.Clamp(outside / (spec.Kind == LandscapeKind.MountainPass ? 220 : RiseDistance), 0, 1);
+        var t = Math.Clamp(outside / (plan.Kind == LandscapeKind.MountainPass ? 220 : RiseDistance), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
@@ -40,7 +40,7 @@ public sealed class Terrain
     public float Height(float x, float z)
     {
         var rise = Rise(x, z);
-        var height = spec.Kind switch
+        var height = plan.Kind switch
         {
             LandscapeKind.OpenSea => -14f,
             LandscapeKind.MountainPass => rise * (70 + 360 * rise + 140 * Ridges(x, z)),
@@ -48,7 +48,7 @@ public sealed class Terrain
             LandscapeKind.ForestRoad => rise * (25 + 55 * Hills(x, z)),
             _ => rise * (12 + 60 * Hills(x, z) + 30 * rise),
         };
-        if (spec.River is { } river)
+        if (plan.River is { } river)
         {
             var across = river.Distance(x, z);
             var half = river.Width * 0.5f + 4;
@@ -58,7 +58,7 @@ public sealed class Terrain
                 height = height * u * u - 2.4f * (1 - u * u);
             }
         }
-        if (spec.Shore is { } shore)
+        if (plan.Shore is { } shore)
             height = ShoreHeight(shore.SignedDistance(x, z), height, x, z);
         return height;
     }
@@ -67,15 +67,15 @@ public sealed class Terrain
     public Color ColorAt(float x, float z, float y)
     {
         var palette = Palette;
-        if (y < LandscapeSpec.WaterLevel + 0.3f)
+        if (y < LandscapePlan.WaterLevel + 0.3f)
             return palette.Sand * (y < -3 ? 0.7f : 0.9f);
-        if (spec.Shore is { } shore && shore.SignedDistance(x, z) > -16 && spec.Kind != LandscapeKind.Harbour)
+        if (plan.Shore is { } shore && shore.SignedDistance(x, z) > -16 && plan.Kind != LandscapeKind.Harbour)
             return palette.Sand;
-        if (spec.River is { } river && river.Distance(x, z) < river.Width * 0.5f + 9)
+        if (plan.River is { } river && river.Distance(x, z) < river.Width * 0.5f + 9)
             return Pellucor.Engine.Graphics.Color.Lerp(palette.Grass, palette.Mud, 0.35f);
 
         var rise = Rise(x, z);
-        var ground = spec.Kind switch
+        var ground = plan.Kind switch
         {
             LandscapeKind.ForestRoad when !IsClearing(x, z) && !NearRoad(x, z, 6) => Palette.ForestFloor,
             LandscapeKind.ForestRoad or LandscapeKind.MountainPass => Meadow(x, z),
@@ -87,7 +87,7 @@ public sealed class Terrain
             ),
             _ => Field(x, z),
         };
-        var upland = spec.Kind == LandscapeKind.MountainPass ? Mountain(x, z, y) : palette.Upland;
+        var upland = plan.Kind == LandscapeKind.MountainPass ? Mountain(x, z, y) : palette.Upland;
         return Pellucor.Engine.Graphics.Color.Lerp(ground, upland, Math.Clamp(rise * 1.6f, 0, 1) * 0.85f);
     }
 
@@ -99,7 +99,7 @@ public sealed class Terrain
         var width = 40 + (rowHash % 5) * 8;
         var shift = (rowHash >> 8) % 8 * 8;
         var column = (int)MathF.Floor((x + 4096 + shift) / width);
-        var id = Hash(column, row * 31 + spec.Seed);
+        var id = Hash(column, row * 31 + plan.Seed);
         var corner = new Vector2(column * width - 4096 - shift, row * FieldDepth - 4096);
         return (id, corner, new Vector2(width, FieldDepth));
     }
@@ -108,7 +108,7 @@ public sealed class Terrain
 
     /// <summary>Where the valley of a mountain pass runs, as the x of its middle at a z.</summary>
     public float ValleyCentre(float z) =>
-        spec.Kind == LandscapeKind.MountainPass
+        plan.Kind == LandscapeKind.MountainPass
             ? 40 * MathF.Sin(z / 400) * Math.Clamp((MathF.Abs(z) - 300) / 300, 0, 1)
             : 0;
 
@@ -118,7 +118,7 @@ public sealed class Terrain
     /// </summary>
     public float TornGround(float x, float z)
     {
-        if (spec.Kind != LandscapeKind.TrenchLine)
+        if (plan.Kind != LandscapeKind.TrenchLine)
             return 0;
         var reach = 150 + 60 * Noise01(x * 0.008f, 3.7f);
         var across = MathF.Abs(z - 110);
@@ -137,11 +137,11 @@ public sealed class Terrain
     private static readonly Vector2[] Clearings = [new(90, 140), new(-130, 60), new(40, 330)];
 
     /// <summary>A smooth number from 0 to 1 over the ground, for patches and variation.</summary>
-    public float Noise01(float x, float z) => ValueNoise(x, z, spec.Seed);
+    public float Noise01(float x, float z) => ValueNoise(x, z, plan.Seed);
 
     private bool NearRoad(float x, float z, float margin)
     {
-        foreach (var road in spec.Roads)
+        foreach (var road in plan.Roads)
             if (road.Distance(x, z) < road.Width / 2 + margin)
                 return true;
         return false;
@@ -176,7 +176,7 @@ public sealed class Terrain
 
     private float ShoreHeight(float seaward, float land, float x, float z)
     {
-        if (spec.Kind == LandscapeKind.Harbour && MathF.Abs(x) < spec.BattleRadius + 200)
+        if (plan.Kind == LandscapeKind.Harbour && MathF.Abs(x) < plan.BattleRadius + 200)
             // Quays: a straight wall into deep water.
             return seaward > 0 ? -7 : land;
         if (seaward > 0)
@@ -186,14 +186,14 @@ public sealed class Terrain
     }
 
     private float Hills(float x, float z) =>
-        0.55f * ValueNoise(x * 0.0035f, z * 0.0035f, spec.Seed)
-        + 0.3f * ValueNoise(x * 0.009f, z * 0.009f, spec.Seed + 7)
-        + 0.15f * ValueNoise(x * 0.02f, z * 0.02f, spec.Seed + 13);
+        0.55f * ValueNoise(x * 0.0035f, z * 0.0035f, plan.Seed)
+        + 0.3f * ValueNoise(x * 0.009f, z * 0.009f, plan.Seed + 7)
+        + 0.15f * ValueNoise(x * 0.02f, z * 0.02f, plan.Seed + 13);
 
     private float Ridges(float x, float z)
     {
-        var ridge = 1 - MathF.Abs(2 * ValueNoise(x * 0.003f, z * 0.004f, spec.Seed + 3) - 1);
-        return ridge * ridge + 0.3f * ValueNoise(x * 0.008f, z * 0.008f, spec.Seed + 5);
+        var ridge = 1 - MathF.Abs(2 * ValueNoise(x * 0.003f, z * 0.004f, plan.Seed + 3) - 1);
+        return ridge * ridge + 0.3f * ValueNoise(x * 0.008f, z * 0.008f, plan.Seed + 5);
     }
 
     private static float ValueNoise(float x, float z, int seed)

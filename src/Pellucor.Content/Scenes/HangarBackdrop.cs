@@ -23,7 +23,7 @@ public static class HangarBackdrop
     {
         var landscape = LandscapeBuilder.Build(
             scene,
-            LandscapeSpec.For(LandscapeKind.Farmland, season, TimeOfDay.Day, seed: 3)
+            LandscapePlan.For(LandscapeKind.Farmland, season, TimeOfDay.Day, seed: 3)
         );
         // A low, warm sun from behind the camera lights the aircraft's side; the deck keeps its own soft shadow.
         var light = landscape.Light with

@@ -16,10 +16,10 @@ public sealed class LandscapeTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void The_battle_area_is_flat_at_zero_and_solid_to_a_ray_from_above_up_to_its_edge(LandscapeKind kind)
     {
-        var landscape = Build(LandscapeSpec.For(kind, Season.Summer, TimeOfDay.Day, seed: 5));
-        var spec = landscape.Spec;
+        var landscape = Build(LandscapePlan.For(kind, Season.Summer, TimeOfDay.Day, seed: 5));
+        var plan = landscape.Plan;
         var groundMask = 1 << LandscapeLayers.Ground;
-        var r = spec.BattleRadius;
+        var r = plan.BattleRadius;
         var wet = 0;
         for (var x = -r - 30; x <= r + 30; x += 23)
         for (var z = -r - 30; z <= r + 30; z += 23)
@@ -30,14 +30,14 @@ public sealed class LandscapeTests : IDisposable
             );
             var inside = MathF.Abs(x) <= r && MathF.Abs(z) <= r;
             // The collider's tiles are coarser than river banks, quay walls and hills; on the flat it is exact.
-            if (!NearWater(spec, x, z, 30))
+            if (!NearWater(plan, x, z, 30))
                 Assert.True(
                     MathF.Abs(landscape.Height(x, z) - hit.Point.Y) <= (inside ? 0.05f : 0.6f),
                     $"{kind}: the collider at ({x}, {z}) lies at {hit.Point.Y}, the ground at {landscape.Height(x, z)}"
                 );
-            if (inside && !NearWater(spec, x, z, 5))
+            if (inside && !NearWater(plan, x, z, 5))
                 Assert.Equal(0, landscape.Height(x, z));
-            if (landscape.Height(x, z) < LandscapeSpec.WaterLevel)
+            if (landscape.Height(x, z) < LandscapePlan.WaterLevel)
                 wet++;
         }
         if (kind == LandscapeKind.OpenSea)
@@ -49,11 +49,11 @@ public sealed class LandscapeTests : IDisposable
     [Fact]
     public void Water_can_be_hit_on_its_own_layer_where_the_level_has_it()
     {
-        var landscape = Build(LandscapeSpec.For(LandscapeKind.Harbour));
+        var landscape = Build(LandscapePlan.For(LandscapeKind.Harbour));
         var waterMask = 1 << LandscapeLayers.Water;
 
         Assert.True(Physics.Raycast(new Vector3(0, 100, 400), -Vector3.UnitY, out var sea, 500, waterMask));
-        Assert.Equal(LandscapeSpec.WaterLevel, sea.Point.Y, 0.05f);
+        Assert.Equal(LandscapePlan.WaterLevel, sea.Point.Y, 0.05f);
         Assert.Same(landscape.Water, sea.Collider);
         Assert.False(Physics.Raycast(new Vector3(0, 100, 0), -Vector3.UnitY, out _, 500, waterMask));
     }
@@ -61,9 +61,9 @@ public sealed class LandscapeTests : IDisposable
     [Fact]
     public void The_same_seed_builds_the_same_landscape_and_another_seed_another()
     {
-        var first = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 9));
-        var again = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 9));
-        var other = Fingerprint(LandscapeSpec.For(LandscapeKind.Farmland, seed: 10));
+        var first = Fingerprint(LandscapePlan.For(LandscapeKind.Farmland, seed: 9));
+        var again = Fingerprint(LandscapePlan.For(LandscapeKind.Farmland, seed: 9));
+        var other = Fingerprint(LandscapePlan.For(LandscapeKind.Farmland, seed: 10));
 
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
@@ -77,7 +77,7 @@ public sealed class LandscapeTests : IDisposable
     [InlineData(Season.Summer, TimeOfDay.Night, "Night")]
     public void Each_season_and_the_night_light_the_scene_their_own_way(Season season, TimeOfDay time, string preset)
     {
-        var landscape = Build(LandscapeSpec.For(LandscapeKind.Farmland, season, time));
+        var landscape = Build(LandscapePlan.For(LandscapeKind.Farmland, season, time));
 
         Assert.Equal(preset, landscape.Light.Name);
         Assert.Equal(landscape.Light.Air.SkyZenith, RenderSettings.SkyZenith);
@@ -98,29 +98,29 @@ public sealed class LandscapeTests : IDisposable
         TimeOfDay? time
     )
     {
-        var spec = LandscapeScene.Parse(text);
+        var plan = LandscapeScene.Parse(text);
 
-        Assert.Equal(kind, spec?.Kind);
-        Assert.Equal(season, spec?.Season);
-        Assert.Equal(time, spec?.Time);
+        Assert.Equal(kind, plan?.Kind);
+        Assert.Equal(season, plan?.Season);
+        Assert.Equal(time, plan?.Time);
     }
 
-    private static bool NearWater(LandscapeSpec spec, float x, float z, float margin) =>
-        (spec.River is { } river && river.Distance(x, z) < river.Width / 2 + margin)
-        || (spec.Shore is { } shore && shore.SignedDistance(x, z) > -margin);
+    private static bool NearWater(LandscapePlan plan, float x, float z, float margin) =>
+        (plan.River is { } river && river.Distance(x, z) < river.Width / 2 + margin)
+        || (plan.Shore is { } shore && shore.SignedDistance(x, z) > -margin);
 
-    private static Landscape Build(LandscapeSpec spec)
+    private static Landscape Build(LandscapePlan plan)
     {
         Runtime.Reset();
         Landscape? built = null;
-        SceneManager.Open("Landscape", scene => built = LandscapeBuilder.Build(scene, spec));
+        SceneManager.Open("Landscape", scene => built = LandscapeBuilder.Build(scene, plan));
         Runtime.Step();
         return built!;
     }
 
-    private static (int, int, double) Fingerprint(LandscapeSpec spec)
+    private static (int, int, double) Fingerprint(LandscapePlan plan)
     {
-        var landscape = Build(spec);
+        var landscape = Build(plan);
         var sum = 0.0;
         foreach (var renderer in landscape.Root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         foreach (var p in renderer.Mesh.Positions)

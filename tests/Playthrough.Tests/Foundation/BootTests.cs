@@ -6,28 +6,8 @@ using Pellucor.Publisher;
 namespace Pellucor.Playthrough.Tests.Foundation;
 
 /// <summary>A player starting the game: the boot bar, the menu, a mission and back, and a restart on the same saves.</summary>
-public sealed class BootTests : IDisposable
+public sealed class BootTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
-    public BootTests()
-    {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
-    }
-
     [Fact]
     public void From_an_empty_folder_the_boot_reaches_the_menu_and_the_coins_survive_a_restart()
     {
@@ -97,18 +77,4 @@ public sealed class BootTests : IDisposable
         Assert.Equal(1, SceneManager.Count<MetaManagerInitializer>());
         Assert.Equal(1, SceneManager.Count<SpriteRepository>());
     }
-
-    private void Start(string cohort)
-    {
-        Assert.True(GameStart.TryPrepare(Options(cohort), out var problem), problem);
-        GameStart.Boot();
-    }
-
-    private GameStartOptions Options(string cohort) =>
-        new()
-        {
-            Cohort = cohort,
-            DataDirectory = data.Path,
-            Scenes = GameScenes.Entries,
-        };
 }

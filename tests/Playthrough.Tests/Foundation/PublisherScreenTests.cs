@@ -6,35 +6,12 @@ using Pellucor.Publisher;
 namespace Pellucor.Playthrough.Tests.Foundation;
 
 /// <summary>A player meeting the publisher's stand-in screens over the menu: the video card and the free purchase.</summary>
-public sealed class PublisherScreenTests : IDisposable
+public sealed class PublisherScreenTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
     public PublisherScreenTests()
     {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-        Assert.True(
-            GameStart.TryPrepare(
-                new GameStartOptions { DataDirectory = data.Path, Scenes = GameScenes.Entries },
-                out var problem
-            ),
-            problem
-        );
-        GameStart.Boot();
+        Start(cohort: null);
         player.WaitFor("StartMission");
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
     }
 
     [Fact]

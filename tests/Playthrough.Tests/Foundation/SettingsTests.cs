@@ -6,32 +6,12 @@ using Pellucor.Publisher;
 namespace Pellucor.Playthrough.Tests.Foundation;
 
 /// <summary>A player at the settings: in the menu, across a restart, in a level, and at the privacy screen.</summary>
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
-    public SettingsTests()
-    {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
-    }
-
     [Fact]
     public void Sound_switched_off_in_the_menu_stays_off_after_a_restart_on_the_same_saves()
     {
-        Start("default");
+        StartInMenu("default");
         player.Click("Settings");
         player.Click("SoundToggle");
         player.Click("SensitivityUp");
@@ -39,7 +19,7 @@ public sealed class SettingsTests : IDisposable
         Assert.False(AudioMixer.SoundOn);
 
         Runtime.Reset();
-        Start("default");
+        StartInMenu("default");
         player.Click("Settings");
 
         Assert.False(AudioMixer.SoundOn);
@@ -52,7 +32,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Music_off_silences_the_menu_bed_and_low_graphics_drops_the_quality_to_the_lowest()
     {
-        Start("builtin");
+        StartInMenu("builtin");
         var bed = SceneManager.FindByName(Settings.AmbientSoundMenu)!.Get<AudioSource>()!;
         Assert.True(bed.Enabled);
         var quality = Rendering.Quality;
@@ -74,7 +54,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void In_a_level_Esc_pauses_behind_the_settings_closing_resumes_and_the_hangar_button_leads_home()
     {
-        Start("builtin");
+        StartInMenu("builtin");
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
 
@@ -94,7 +74,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_privacy_screen_keeps_analytics_off_until_the_player_turns_them_on()
     {
-        Start("builtin");
+        StartInMenu("builtin");
         player.Click("Settings");
         player.Click("Privacy");
         Assert.False(SceneManager.FindByName("AnalyticsToggle")!.Get<Toggle>()!.IsOn);
@@ -112,7 +92,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_ad_notice_opens_from_the_debug_menu_a_closed_video_leaves_it_open_and_a_watched_one_pays()
     {
-        Start("builtin");
+        StartInMenu("builtin");
         player.WaitFor("StartMission");
         PublisherSdk.DebugAllowed = true;
         var coins = DataManager.Money.Value;
@@ -130,16 +110,9 @@ public sealed class SettingsTests : IDisposable
         Assert.Null(SceneManager.FindByName("AdsPreview"));
     }
 
-    private void Start(string cohort)
+    private void StartInMenu(string cohort)
     {
-        var options = new GameStartOptions
-        {
-            Cohort = cohort,
-            DataDirectory = data.Path,
-            Scenes = GameScenes.Entries,
-        };
-        Assert.True(GameStart.TryPrepare(options, out var problem), problem);
-        GameStart.Boot();
+        Start(cohort);
         player.WaitFor("StartMission");
     }
 }

@@ -7,28 +7,8 @@ using Pellucor.Game.Progression;
 namespace Pellucor.Playthrough.Tests.Menus;
 
 /// <summary>A player in the main menu: the bottom bar's tabs, a locked tab, and coins that fly to the counter.</summary>
-public sealed class MenuBarTests : IDisposable
+public sealed class MenuBarTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
-    public MenuBarTests()
-    {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
-    }
-
     [Fact]
     public void The_bar_shows_play_in_the_middle_and_a_locked_tab_says_why()
     {
@@ -119,22 +99,5 @@ public sealed class MenuBarTests : IDisposable
         Assert.Equal([(ButtonCategory.Shop, ButtonCategory.Home)], reported);
         player.Click("SimpleTab_ComingSoon");
         Assert.Single(reported);
-    }
-
-    private void Start(string cohort)
-    {
-        Assert.True(
-            GameStart.TryPrepare(
-                new GameStartOptions
-                {
-                    Cohort = cohort,
-                    DataDirectory = data.Path,
-                    Scenes = GameScenes.Entries,
-                },
-                out var problem
-            ),
-            problem
-        );
-        GameStart.Boot();
     }
 }

@@ -7,28 +7,8 @@ using Pellucor.Game.Progression;
 namespace Pellucor.Playthrough.Tests.Progression;
 
 /// <summary>A player whose rank opens aircraft: the menu's roster offers them and a mission flies the one chosen.</summary>
-public sealed class RosterPlaythroughTests : IDisposable
+public sealed class RosterPlaythroughTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
-    public RosterPlaythroughTests()
-    {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
-    }
-
     [Fact]
     public void The_chosen_aircraft_is_flown_in_the_mission_and_is_still_chosen_after_a_restart()
     {
@@ -89,22 +69,5 @@ public sealed class RosterPlaythroughTests : IDisposable
         Assert.Equal(armour.MaxLevel, bought);
         Assert.True(armour.MaxLevel < armour.MaximumLevelAmongAllDrone);
         Assert.Equal((float)armour.MaxLevel / armour.MaximumLevelAmongAllDrone, armour.GetLevelAdvancement());
-    }
-
-    private void Start(string cohort)
-    {
-        Assert.True(
-            GameStart.TryPrepare(
-                new()
-                {
-                    Cohort = cohort,
-                    DataDirectory = data.Path,
-                    Scenes = GameScenes.Entries,
-                },
-                out var problem
-            ),
-            problem
-        );
-        GameStart.Boot();
     }
 }

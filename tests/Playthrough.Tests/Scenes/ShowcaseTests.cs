@@ -8,28 +8,8 @@ using Pellucor.Game.Progression;
 namespace Pellucor.Playthrough.Tests.Scenes;
 
 /// <summary>A player in the hangar, who sees the selected aircraft on the deck, and at a mission's opening picture.</summary>
-public sealed class ShowcaseTests : IDisposable
+public sealed class ShowcaseTests : GamePlaythrough
 {
-    private readonly TempFolder data = new();
-    private readonly LogRecorder log = new();
-    private readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
-
-    public ShowcaseTests()
-    {
-        Runtime.Reset();
-        UiScreen.Resize(1600, 900);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Reset();
-        DataFolder.Release();
-        DataFolder.Use(TestDataFolder.Path);
-        data.Dispose();
-        log.Dispose();
-        log.AssertClean();
-    }
-
     [Fact]
     public void The_hangar_shows_the_selected_aircraft_and_follows_a_new_selection()
     {

@@ -74,11 +74,11 @@ internal static class LandscapesCommand
         foreach (var (season, time, thermal) in Shots(all))
         {
             Runtime.Reset();
-            var spec = LandscapeSpec.For(kind, season, time, seed);
+            var plan = LandscapePlan.For(kind, season, time, seed);
             Landscape? landscape = null;
             SceneManager.Open("Landscape", scene =>
             {
-                landscape = LandscapeScene.Build(scene, spec);
+                landscape = LandscapeScene.Build(scene, plan);
                 if (units)
                     LandscapeScene.PlaceUnits(scene, landscape);
             });

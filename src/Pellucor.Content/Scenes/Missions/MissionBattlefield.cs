@@ -18,7 +18,7 @@ public static class MissionBattlefield
     /// <summary>Builds the landscape and its units; returns the point the battle camera should look at.</summary>
     public static Vector3 Build(Scene scene, LandscapeKind kind, int seed)
     {
-        var landscape = LandscapeBuilder.Build(scene, LandscapeSpec.For(kind, Season.Summer, TimeOfDay.Day, seed));
+        var landscape = LandscapeBuilder.Build(scene, LandscapePlan.For(kind, Season.Summer, TimeOfDay.Day, seed));
         LandscapeScene.Show(landscape);
         var units = scene.Add(new SceneObject("Units"));
         var road = RoadStretch(landscape);
@@ -69,10 +69,10 @@ public static class MissionBattlefield
     /// <summary>The first road's points two dozen metres apart, where the battle camera sees them best.</summary>
     private static List<Vector3> RoadStretch(Landscape landscape)
     {
-        if (landscape.Spec.Roads.Count == 0)
+        if (landscape.Plan.Roads.Count == 0)
             return [];
         return landscape
-            .Spec.Roads[0]
+            .Plan.Roads[0]
             .Sample(12)
             .Where(p => p.Z is > -10 and < 170 && MathF.Abs(p.X) < 200)
             .Where((_, i) => i % 2 == 0)

@@ -5,7 +5,7 @@ namespace Pellucor.Content.Landscapes;
 /// through the battle area. Coordinates are metres on the x-z plane with the battle centred on the origin; the
 /// battle camera looks along +z, so what the level is about lies ahead of it.
 /// </summary>
-public sealed record LandscapeSpec
+public sealed record LandscapePlan
 {
     public LandscapeKind Kind { get; init; }
 
@@ -49,14 +49,14 @@ public sealed record LandscapeSpec
     public const float WaterLevel = -0.6f;
 
     /// <summary>A landscape of the kind with the features such a place has.</summary>
-    public static LandscapeSpec For(
+    public static LandscapePlan For(
         LandscapeKind kind,
         Season season = Season.Summer,
         TimeOfDay time = TimeOfDay.Day,
         int seed = 1
     )
     {
-        var spec = new LandscapeSpec
+        var plan = new LandscapePlan
         {
             Kind = kind,
             Season = season,
@@ -65,7 +65,7 @@ public sealed record LandscapeSpec
         };
         return kind switch
         {
-            LandscapeKind.Farmland => spec with
+            LandscapeKind.Farmland => plan with
             {
                 Roads =
                 [
@@ -75,45 +75,45 @@ public sealed record LandscapeSpec
                 River = Line(new(330, -1200), new(280, -300), new(360, 200), new(300, 1200), 18),
                 Village = new Vector2(60, 170),
             },
-            LandscapeKind.ForestRoad => spec with
+            LandscapeKind.ForestRoad => plan with
             {
                 Roads = [Winding(-10, 34, 120, 8), Line(new(-20, 150), new(-200, 260), new(-600, 300), 5)],
             },
-            LandscapeKind.TrenchLine => spec with
+            LandscapeKind.TrenchLine => plan with
             {
                 Roads = [Winding(-120, 18, 160, 7)],
                 Trench = Zigzag(120, 900, 26, 14, 4),
             },
-            LandscapeKind.RailYard => spec with
+            LandscapeKind.RailYard => plan with
             {
                 Roads = [Winding(-150, 10, 200, 8), Line(new(-150, 40), new(200, 40), new(1200, 60), 7)],
                 Rails = Line(new(-1200, 110), new(1200, 110), 5),
                 RailTracks = 6,
                 Village = new Vector2(180, 220),
             },
-            LandscapeKind.Town => spec with { Roads = [Winding(0, 0, 200, 12)], Town = (new Vector2(0, 150), 190) },
-            LandscapeKind.Airfield => spec with
+            LandscapeKind.Town => plan with { Roads = [Winding(0, 0, 200, 12)], Town = (new Vector2(0, 150), 190) },
+            LandscapeKind.Airfield => plan with
             {
                 Roads = [Line(new(260, -1200), new(250, 0), new(280, 1200), 8)],
                 Airstrip = Line(new(-110, -760), new(-110, 760), 45),
             },
-            LandscapeKind.MountainPass => spec with
+            LandscapeKind.MountainPass => plan with
             {
                 Roads = [Winding(0, 30, 170, 8)],
                 River = Line(new(60, -1200), new(75, -300), new(50, 300), new(80, 1200), 10),
                 BattleRadius = 110,
             },
-            LandscapeKind.Harbour => spec with
+            LandscapeKind.Harbour => plan with
             {
                 Roads = [Line(new(-1200, 120), new(1200, 120), 12), Line(new(-40, -1200), new(-40, 120), 9)],
                 Shore = Line(new(-1600, 175), new(-300, 175), new(400, 175), new(1600, 175), 0),
                 Village = new Vector2(-180, 20),
             },
-            LandscapeKind.OpenSea => spec with
+            LandscapeKind.OpenSea => plan with
             {
                 Shore = Line(new(2600, 1500), new(600, 1350), new(-700, 1450), new(-2600, 1500), 0),
             },
-            _ => spec,
+            _ => plan,
         };
     }
 
