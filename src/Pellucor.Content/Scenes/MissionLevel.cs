@@ -51,6 +51,8 @@ public static class MissionLevel
         title.Get<Label>()!.Wrap = false;
         title.Get<Label>()!.ShrinkToFit = true;
         canvas.With(title);
+        Screens.Battle.BattleHud.Add(scene);
+        Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
         if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)

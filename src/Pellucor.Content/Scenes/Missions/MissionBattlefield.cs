@@ -84,7 +84,7 @@ public static class MissionBattlefield
 
     private static SceneObject Place(SceneObject parent, string model, Vector3 at, float heading)
     {
-        var unit = ModelCatalogue.Build(model);
+        var unit = Units.UnitCatalogue.Has(model) ? Units.UnitCatalogue.Build(model) : ModelCatalogue.Build(model);
         unit.Transform.SetParent(parent.Transform, keepWorldPosition: false);
         unit.Transform.Position = at;
         unit.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
