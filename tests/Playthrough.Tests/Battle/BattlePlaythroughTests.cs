@@ -1,3 +1,4 @@
+using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 
@@ -23,7 +24,7 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
         var mainTargets = manager.mainTargetsAll;
         UIEvents.OpenContinueMenu += () => continued++;
         UIEvents.OpenWinPanel += league => won = !league;
-        new BattlePilot(player).DestroyMainTargets();
+        player.DestroyMainTargets();
 
         Assert.True(player.Until(() => continued == 1));
         Assert.False(manager.gameRunning);
