@@ -31,9 +31,9 @@ public sealed class SeasonalSceneryTests : GameTest
         Assert.Same(tree.SeasonalMeshes[0], tree.Renderer.Mesh);
         Assert.True(SceneManager.FindByName("Drifts")!.ActiveSelf);
         Assert.False(SceneManager.FindByName("Bales", includeInactive: true)!.ActiveSelf);
-        Assert.All(summer.Root.GetAllInChildren<SeasonalHideWhenSpecificSeason>(includeInactive: true), bed =>
-            Assert.False(bed.Renderer.Enabled)
-        );
+        var beds = summer.Root.GetAllInChildren<SeasonalHideWhenSpecificSeason>(includeInactive: true);
+        Assert.NotEmpty(beds);
+        Assert.All(beds, bed => Assert.False(bed.Renderer.Enabled));
         Assert.NotNull(SceneManager.FindByName("Snowman"));
         Assert.Null(SceneManager.FindByName("Scarecrow"));
     }
