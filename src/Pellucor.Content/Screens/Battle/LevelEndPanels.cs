@@ -355,7 +355,14 @@ public static class LevelEndPanels
             }
         );
         var mark = Node("Mark", 56, 56);
-        mark.Add(new Image { Picture = new IconPicture("missile-warning"), Color = Palette.Red, HitTarget = false });
+        mark.Add(
+            new Image
+            {
+                Picture = new IconPicture("missile-warning"),
+                Color = Palette.Red,
+                HitTarget = false,
+            }
+        );
         var label = Text(text, TypeSize.Subheading, Palette.Red, bold: true);
         label.Get<Label>()!.Uppercase = true;
         label.Get<Label>()!.Wrap = false;
@@ -376,7 +383,14 @@ public static class LevelEndPanels
     private static SceneObject Star(float size)
     {
         var star = Node("Star", size, size);
-        star.Add(new Image { Picture = new IconPicture("star"), Color = Palette.Amber, HitTarget = false });
+        star.Add(
+            new Image
+            {
+                Picture = new IconPicture("star"),
+                Color = Palette.Amber,
+                HitTarget = false,
+            }
+        );
         return star;
     }
 

@@ -71,11 +71,7 @@ public sealed class KillRows(Component host, IReadOnlyList<LeaderboardStatView> 
             if (index >= elements.Count)
                 continue;
             views[i].Setup(elements[index]);
-            views[i]
-                .Owner.Get<Rect>()!
-                .ScaleTo(Vector2.One, FoldSeconds)
-                .SetDelay(i * StaggerSeconds)
-                .SetUnscaled();
+            views[i].Owner.Get<Rect>()!.ScaleTo(Vector2.One, FoldSeconds).SetDelay(i * StaggerSeconds).SetUnscaled();
         }
     }
 }

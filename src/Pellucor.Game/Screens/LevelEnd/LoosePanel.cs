@@ -67,7 +67,10 @@ public sealed class LoosePanel : Component
         var limitedAmmo = RemoteConfigLoader.LimitedAmmoConfig.IsEnabled;
         textDesc.Text = limitedAmmo ? "REVIVE AND REFILL YOUR AMMO AND ARMOR" : "REVIVE AND REFILL YOUR ARMOR";
         textReviveDesc.Text = limitedAmmo ? "WITH FULL AMMO" : "WITH FULL ARMOR";
-        AnalyticsHelper.TrackCustomEvent("DefeatType", new Dictionary<string, object?> { ["type"] = looseType.ToString() });
+        AnalyticsHelper.TrackCustomEvent(
+            "DefeatType",
+            new Dictionary<string, object?> { ["type"] = looseType.ToString() }
+        );
         var kills = Tally.Record(GameManager.Instance?.killsCounter ?? [], RanksSystem.Instance);
         waitingForVideo = false;
         Owner.SetActive(true);
