@@ -24,7 +24,12 @@ public static class LevelEndPanels
         EdgeWidth: 1.5f
     );
 
-    private static readonly PanelPicture PictureWell = new(Palette.Well, Palette.PanelDark, Palette.Edge, Chamfer: 10);
+    private static readonly PanelPicture PictureWell = new(
+        Color.Hex("#5B6B78"),
+        Color.Hex("#2E3A44"),
+        Palette.EdgeBright,
+        Chamfer: 10
+    );
 
     private static readonly PanelPicture ThreatFace = new(
         Color.Hex("#3A1714"),
@@ -38,6 +43,14 @@ public static class LevelEndPanels
         Palette.PanelDark.WithAlpha(0.9f),
         Palette.Edge,
         Chamfer: 14
+    );
+
+    private static readonly PanelPicture Debrief = new(
+        Color.Hex("#1A232BF2"),
+        Color.Hex("#070A0DF8"),
+        Color.Clear,
+        Chamfer: 0,
+        EdgeWidth: 0
     );
 
     private static readonly PanelPicture RedButtonFace = new(
@@ -101,7 +114,7 @@ public static class LevelEndPanels
     private static SceneObject ContinueScreen()
     {
         var mark = Node("Mark", 150, 150);
-        mark.Add(new Image { Picture = new IconPicture("star"), Color = Palette.Amber });
+        mark.Add(new Image { Picture = new IconPicture("star") });
         var title = Text("Mission complete", TypeSize.Title, Palette.Text, bold: true);
         title.Get<Label>()!.Uppercase = true;
         var line = Text("All targets destroyed", TypeSize.Subheading, Palette.Green, bold: true);
@@ -130,15 +143,8 @@ public static class LevelEndPanels
         var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "Hammers");
         var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "Base bonus");
         var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
-        rewards.Name = "RewardsInfo";
+        rewards.Name = "RewardPanel";
         rewards.Get<Column>()!.Spacing = 14;
-        rewards.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(PanelWidth - 112, 0));
-        rewards.RectOf().Pivot = new Vector2(0.5f, 1);
-        var rewardPanel = Node("RewardPanel");
-        rewardPanel.RectOf().Stretch();
-        rewardPanel.With(rewards);
-        var rewardArea = Node("RewardArea", 0, 4 * LineHeight + 3 * 14);
-        rewardArea.With(rewardPanel);
 
         var next = MainButton("Tap to continue", () => { }, name: "Continue");
         var continuePanel = Node("ContinueArea");
@@ -148,9 +154,12 @@ public static class LevelEndPanels
         var continueArea = Node("ContinueHolder", 0, ButtonHeight);
         continueArea.With(continuePanel);
 
-        var panel = Panel("WinPanelBody", stars, headline, Caption("Destroyed"), list, rewardArea, continueArea);
+        var panel = Panel("WinPanelBody", stars, headline, Caption("Destroyed"), list, rewards, continueArea);
         panel.Get<Column>()!.Spacing = 30;
         var page = Page("WinPanel", panel);
+        // The battle camera is off behind the results, so the page lays its own dark ground.
+        page.Children.First().Get<Image>()!.Picture = Debrief;
+        page.Children.First().Get<Image>()!.Color = Color.White;
 
         var (wallet, walletNumber, walletIcon) = CurrencyPill.Build("WinWallet", "coin");
         wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
@@ -163,7 +172,7 @@ public static class LevelEndPanels
             new VictoryAnimation
             {
                 StatsViews = views,
-                x3RewardPanel = rewardPanel,
+                x3RewardPanel = rewards,
                 continuePanel = continuePanel,
                 Tally = tally,
             }
@@ -212,10 +221,10 @@ public static class LevelEndPanels
         var reviveBlock = Column(Row(revive), reviveDesc);
         reviveBlock.Get<Column>()!.Spacing = 10;
 
-        var refill = Button("<sprite=play> Refill ammo", () => { }, name: "Refill");
-        var skip = Button("<sprite=play> Skip level", () => { }, name: "Skip");
-        var restart = Button("Restart", () => { }, name: "Restart", key: Key.R);
-        var hangar = Button("Upgrade", () => { }, name: "Hangar");
+        var refill = Half(Button("<sprite=play> Refill ammo", () => { }, name: "Refill"));
+        var skip = Half(Button("<sprite=play> Skip level", () => { }, name: "Skip"));
+        var restart = Half(Button("Restart", () => { }, name: "Restart", key: Key.R));
+        var hangar = Half(Button("Upgrade", () => { }, name: "Hangar"));
 
         var panel = Panel(
             "LosePanelBody",
@@ -287,7 +296,7 @@ public static class LevelEndPanels
                 Align = Align.Center,
             }
         );
-        var well = Node("PictureWell", 168, RowHeight - 20);
+        var well = Node("PictureWell", 190, RowHeight - 16);
         well.Add(new Image { Picture = PictureWell, HitTarget = false });
         var icon = Node("Icon");
         icon.RectOf().Stretch(6, 4, 6, 4);
@@ -299,8 +308,9 @@ public static class LevelEndPanels
         name.Get<Label>()!.ShrinkToFit = true;
         var times = Text("×", TypeSize.Subheading, Palette.Green, bold: true);
         times.Get<Label>()!.Wrap = false;
-        var amount = Text("0", TypeSize.Heading, Palette.Green, bold: true);
+        var amount = Text("0", TypeSize.Heading, Palette.Green, bold: true, align: HorizontalAlign.End);
         amount.Get<Label>()!.Wrap = false;
+        amount.RectOf().PreferredSize = new Vector2(88, 80);
         row.With(well, name, times, amount);
         row.RectOf().Scale = new Vector2(1, 0);
         var view = row.Add(
@@ -392,6 +402,18 @@ public static class LevelEndPanels
             }
         );
         return star;
+    }
+
+    /// <summary>A button of a pair that shares the panel's width; a long caption shrinks to fit.</summary>
+    private static SceneObject Half(SceneObject button)
+    {
+        button.Get<Row>()!.FitWidth = false;
+        button.Get<Row>()!.Padding = Padding.Symmetric(24, 0);
+        button.RectOf().SizeDelta = new Vector2((PanelWidth - 112 - 28) / 2, ButtonHeight);
+        var caption = button.GetInChildren<Label>()!;
+        caption.ShrinkToFit = true;
+        caption.Owner.Get<Rect>()!.FlexWidth = 1;
+        return button;
     }
 
     private static SceneObject Caption(string text)

@@ -30,9 +30,23 @@ public sealed record LevelEndUnitPicture(string Kind, RgbaImage Shot) : UiPictur
             return picture;
         if (Rendering.Backend is null || ModelCatalogue.Find(kind) is not { } entry)
             return null;
-        picture = new LevelEndUnitPicture(kind, ModelSnapshot.Render(entry.Build(), ShotWidth, ShotHeight, View));
+        var model = entry.Build();
+        DropHidden(model);
+        picture = new LevelEndUnitPicture(kind, ModelSnapshot.Render(model, ShotWidth, ShotHeight, View));
         Shots[kind] = picture;
         return picture;
+    }
+
+    // The pieces and the wreck wait hidden inside a target; the picture is of the whole unit.
+    private static void DropHidden(SceneObject item)
+    {
+        foreach (var child in item.Children.ToList())
+        {
+            if (!child.ActiveSelf)
+                child.Transform.SetParent(null);
+            else
+                DropHidden(child);
+        }
     }
 
     public override void Draw(SKCanvas canvas, SKSizeI pixels, float scale)
