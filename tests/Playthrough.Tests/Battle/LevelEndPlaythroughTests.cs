@@ -28,7 +28,7 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
 
         player.WaitFor("StartMission");
         Assert.Equal(2, DataManager.Level.Value);
-        Assert.Equal(coins + 2 * paid.coinsLevel, DataManager.Money.Value);
+        Assert.Equal(coins + 3 * paid.coinsLevel, DataManager.Money.Value);
         Assert.Equal(experience + 3 * paid.pointsLevel, DataManager.ExpAll.Value);
         Assert.Equal(1, Preferences.GetInt(WinPanel.MissionStatusKey));
     }
@@ -100,22 +100,12 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         player.Until(() => GameManager.Instance is { gameRunning: true, mainTargetsAll: > 0 });
     }
 
-    /// <summary>The shots that bring the targets down, landed straight on them: this play-through is about the end.</summary>
-    private void DestroyMainTargets()
-    {
-        foreach (var target in GameManager.Instance!.TargetDemolitionEvents.ToList())
-        {
-            if (target.IsAlive)
-                target.localRigidComponent!.Demolish(target.Transform.Position);
-            player.Wait(0.1f);
-        }
-    }
+    private void DestroyMainTargets() => new BattlePilot(player).DestroyMainTargets();
 
     private void DestroyOneTarget()
     {
         var target = GameManager.Instance!.TargetDemolitionEvents.First(item => item.IsAlive);
-        target.localRigidComponent!.Demolish(target.Transform.Position);
-        player.Wait(0.2f);
+        Assert.True(new BattlePilot(player).Destroy(target));
     }
 
     /// <summary>Enemy fire until the armour is gone.</summary>

@@ -85,7 +85,7 @@ public static class TourStops
         {
             var level = EnterLevel(player, kills: 2);
             level.LevelEnded();
-            player.Wait(1.05f);
+            player.Wait(1.6f);
         }),
         Game("level-lose", player =>
         {

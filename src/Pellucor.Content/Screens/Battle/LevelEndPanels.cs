@@ -136,9 +136,9 @@ public static class LevelEndPanels
         headlineLabel.ShrinkToFit = true;
         var stars = Stars();
 
-        var (views, list) = KillList("WinKills");
+        var (views, list, note) = KillList("WinKills");
 
-        var (coinsLine, coinsNumber, coinsIcon) = GainLine("CoinsReward", "coin", "Coins");
+        var (coinsLine, coinsNumber, _) = GainLine("CoinsReward", "coin", "Coins");
         var (xpLine, xpNumber, _) = GainLine("ExperienceReward", "experience", "Experience");
         var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "Hammers");
         var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "Base bonus");
@@ -175,6 +175,7 @@ public static class LevelEndPanels
                 x3RewardPanel = rewards,
                 continuePanel = continuePanel,
                 Tally = tally,
+                noKillsNote = note,
             }
         );
         var win = page.Add(
@@ -192,7 +193,7 @@ public static class LevelEndPanels
                 _rewardsInfoHolder = rewards.RectOf(),
                 victoryAnimation = victory,
                 walletCounter = walletCounter,
-                coinsOrigin = coinsIcon.Rect,
+                coinsOrigin = coinsNumber.Rect,
                 coinsDestination = walletIcon.Rect,
             }
         );
@@ -211,7 +212,7 @@ public static class LevelEndPanels
         var ammo = Threat("AmmoBanner", "Out of ammunition");
         var reached = Threat("EnemyReachedBanner", "The enemy reached the point");
 
-        var (views, list) = KillList("LoseKills");
+        var (views, list, note) = KillList("LoseKills");
 
         var desc = Text("", TypeSize.Body, Palette.TextDim, bold: true);
         desc.Name = "ReviveOffer";
@@ -252,6 +253,7 @@ public static class LevelEndPanels
                 _lcAmmo = ammo,
                 StatsViews = views,
                 Tally = tally,
+                noKillsNote = note,
                 reammoButton = refill,
             }
         );
@@ -265,22 +267,24 @@ public static class LevelEndPanels
     }
 
     /// <summary>Three rows of kills in a block that turns the page when tapped.</summary>
-    private static (LeaderboardStatView[] Views, SceneObject List) KillList(string name)
+    private static (LeaderboardStatView[] Views, SceneObject List, SceneObject Note) KillList(string name)
     {
         var views = new LeaderboardStatView[3];
-        var list = Node(name, 0, 3 * RowHeight + 2 * 12);
+        var list = Column();
+        list.Name = name;
+        list.Get<Column>()!.Spacing = 12;
         list.Add(new Image { Color = Color.Clear });
         list.Add(new Button());
-        var rows = Column();
-        rows.Get<Column>()!.Spacing = 12;
-        rows.RectOf().Stretch();
         for (var i = 0; i < views.Length; i++)
         {
             var (row, view) = KillRow(i);
             views[i] = view;
-            rows.With(row);
+            list.With(row);
         }
-        return (views, list.With(rows));
+        var note = Text("No targets destroyed", TypeSize.Body, Palette.TextFaint);
+        note.Name = "NoKills";
+        note.SetActive(false);
+        return (views, list.With(note), note);
     }
 
     /// <summary>One kill row: the unit's picture in a dark well, "Tanks Destroyed", and the count in green.</summary>
@@ -304,6 +308,8 @@ public static class LevelEndPanels
         well.With(icon);
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
         name.RectOf().FlexWidth = 1;
+        // The name takes what the picture and the count leave, and shrinks a long one into it.
+        name.RectOf().PreferredSize = new Vector2(10, 64);
         name.Get<Label>()!.Wrap = false;
         name.Get<Label>()!.ShrinkToFit = true;
         var times = Text("×", TypeSize.Subheading, Palette.Green, bold: true);

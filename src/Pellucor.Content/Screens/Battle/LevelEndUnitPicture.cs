@@ -15,8 +15,8 @@ public sealed record LevelEndUnitPicture(string Kind, RgbaImage Shot) : UiPictur
     private static readonly SnapshotView View = new()
     {
         Yaw = -40,
-        Pitch = 18,
-        Fill = 0.92f,
+        Pitch = 24,
+        Fill = 1.2f,
     };
 
     private static readonly Dictionary<string, LevelEndUnitPicture> Shots = [];

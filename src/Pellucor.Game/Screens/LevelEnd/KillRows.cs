@@ -5,9 +5,15 @@ namespace Pellucor.Game.Screens.LevelEnd;
 
 /// <summary>
 /// The kill rows of a level-end panel, three at a time: a page turn folds the rows shut one after another, waits,
-/// fills them with the next elements and unfolds them. Rows past the end of the list stay shut.
+/// fills them with the next elements and unfolds them. Rows past the end of the list stay shut, rows that no page
+/// fills leave the panel, and a note stands in for an empty list.
 /// </summary>
-public sealed class KillRows(Component host, IReadOnlyList<LeaderboardStatView> views, float refillSeconds)
+public sealed class KillRows(
+    Component host,
+    IReadOnlyList<LeaderboardStatView> views,
+    float refillSeconds,
+    SceneObject? emptyNote
+)
 {
     public const int PageSize = 3;
     private const float FoldSeconds = 0.1f;
@@ -38,6 +44,9 @@ public sealed class KillRows(Component host, IReadOnlyList<LeaderboardStatView> 
         elements.Clear();
         elements.AddRange(rows);
         CurrentIndex = 0;
+        for (var i = 0; i < views.Count; i++)
+            views[i].Owner.SetActive(i < elements.Count);
+        emptyNote?.SetActive(elements.Count == 0);
         Restart();
     }
 

@@ -31,6 +31,9 @@ public sealed class LoosePanel : Component
 
     public required LevelKillTally Tally { get; init; }
 
+    /// <summary>Shown instead of the rows when nothing was destroyed.</summary>
+    public SceneObject? noKillsNote { get; init; }
+
     /// <summary>The refill button; it is offered only when the ammunition ran out.</summary>
     public SceneObject? reammoButton { get; init; }
 
@@ -38,7 +41,7 @@ public sealed class LoosePanel : Component
     private LooseType _looseType;
     private bool waitingForVideo;
 
-    private KillRows Rows => rows ??= new KillRows(this, StatsViews, RefillSeconds);
+    private KillRows Rows => rows ??= new KillRows(this, StatsViews, RefillSeconds, noKillsNote);
 
     public IReadOnlyList<LeaderboardElement> Elements => Rows.Elements;
 

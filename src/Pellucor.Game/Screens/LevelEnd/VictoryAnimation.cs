@@ -27,13 +27,16 @@ public sealed class VictoryAnimation : Component
 
     public required LevelKillTally Tally { get; init; }
 
+    /// <summary>Shown instead of the rows when nothing was destroyed.</summary>
+    public SceneObject? noKillsNote { get; init; }
+
     public GameManager? gameManager { get; private set; }
 
     private KillRows? rows;
     private float _nextAutoScroll = PageSeconds;
     private bool played;
 
-    private KillRows Rows => rows ??= new KillRows(this, StatsViews, RefillSeconds);
+    private KillRows Rows => rows ??= new KillRows(this, StatsViews, RefillSeconds, noKillsNote);
 
     public IReadOnlyList<LeaderboardElement> Elements => Rows.Elements;
 
