@@ -307,17 +307,20 @@ public static class LevelEndPanels
         var image = icon.Add(new Image { Picture = new IconPicture("star"), HitTarget = false });
         well.With(icon);
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
-        name.RectOf().FlexWidth = 1;
-        // The name takes what the picture and the count leave, and shrinks a long one into it.
-        name.RectOf().PreferredSize = new Vector2(10, 64);
+        name.RectOf().Stretch();
         name.Get<Label>()!.Wrap = false;
         name.Get<Label>()!.ShrinkToFit = true;
+        // The name takes what the picture and the count leave, and shrinks a long one into it.
+        var nameBox = Node("NameBox");
+        nameBox.RectOf().PreferredSize = new Vector2(10, 64);
+        nameBox.RectOf().FlexWidth = 1;
+        nameBox.With(name);
         var times = Text("×", TypeSize.Subheading, Palette.Green, bold: true);
         times.Get<Label>()!.Wrap = false;
         var amount = Text("0", TypeSize.Heading, Palette.Green, bold: true, align: HorizontalAlign.End);
         amount.Get<Label>()!.Wrap = false;
         amount.RectOf().PreferredSize = new Vector2(88, 80);
-        row.With(well, name, times, amount);
+        row.With(well, nameBox, times, amount);
         row.RectOf().Scale = new Vector2(1, 0);
         var view = row.Add(
             new LeaderboardStatView
