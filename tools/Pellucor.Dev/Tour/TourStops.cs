@@ -79,13 +79,21 @@ public static class TourStops
             var level = EnterLevel(player, kills: 5);
             level.LevelEnded();
             player.WaitFor("Continue");
-            player.Wait(0.6f);
+            player.Wait(2.8f);
         }),
         Game("level-win-coins-fly", player =>
         {
             var level = EnterLevel(player, kills: 2);
             level.LevelEnded();
-            player.Wait(1.6f);
+            player.Wait(1.45f);
+        }),
+        Game("level-finish-button", player =>
+        {
+            var level = EnterLevel(player, kills: 2);
+            level.ShowFinishLevelButton();
+            player.Wait(1.2f);
+            player.WaitFor("FinishLevelButton");
+            player.Wait(3.2f);
         }),
         Game("level-lose", player =>
         {

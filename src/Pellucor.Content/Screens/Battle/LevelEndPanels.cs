@@ -85,12 +85,12 @@ public static class LevelEndPanels
         captionLabel.Shadow = Palette.Shadow;
         captionLabel.Wrap = false;
         captionLabel.ShrinkToFit = true;
-        caption.RectOf().AnchorMin = new Vector2(0.05f, 0.7f);
-        caption.RectOf().AnchorMax = new Vector2(0.95f, 0.7f);
+        caption.RectOf().AnchorMin = new Vector2(0.05f, 0.84f);
+        caption.RectOf().AnchorMax = new Vector2(0.95f, 0.84f);
         caption.RectOf().SizeDelta = new Vector2(0, 140);
 
         var holder = Node("FinishLevelHolder", 0, ButtonHeight);
-        holder.RectOf().Pin(new Vector2(0.5f, 0.58f), new Vector2(480, ButtonHeight));
+        holder.RectOf().Pin(new Vector2(0.5f, 0.74f), new Vector2(480, ButtonHeight));
         var button = MainButton("Finish", () => { }, name: "FinishLevelButton");
         button.RectOf().Stretch();
         holder.With(button);
@@ -115,11 +115,13 @@ public static class LevelEndPanels
     {
         var mark = Node("Mark", 150, 150);
         mark.Add(new Image { Picture = new IconPicture("star") });
-        var title = Text("Mission complete", TypeSize.Title, Palette.Text, bold: true);
+        var title = Text("Mission complete", TypeSize.Title, Palette.Text, bold: true)
+            .Localized("levelend_mission_complete");
         title.Get<Label>()!.Uppercase = true;
-        var line = Text("All targets destroyed", TypeSize.Subheading, Palette.Green, bold: true);
+        var line = Text("All targets destroyed", TypeSize.Subheading, Palette.Green, bold: true)
+            .Localized("levelend_all_destroyed");
         line.Get<Label>()!.Uppercase = true;
-        var button = MainButton("Continue", () => { }, name: "Continue");
+        var button = MainButton("Continue", () => { }, name: "Continue").Localized("levelend_continue");
         var panel = Panel("ContinuePanel", Centred(mark), title, line, Row(button));
         var page = Page("ContinueScreen", panel);
         var screen = page.Add(new ContinueMenuScreen());
@@ -138,10 +140,10 @@ public static class LevelEndPanels
 
         var (views, list, note) = KillList("WinKills");
 
-        var (coinsLine, coinsNumber, _) = GainLine("CoinsReward", "coin", "Coins");
-        var (xpLine, xpNumber, _) = GainLine("ExperienceReward", "experience", "Experience");
-        var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "Hammers");
-        var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "Base bonus");
+        var (coinsLine, coinsNumber, _) = GainLine("CoinsReward", "coin", "levelend_coins");
+        var (xpLine, xpNumber, _) = GainLine("ExperienceReward", "experience", "levelend_experience");
+        var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "levelend_hammers");
+        var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "levelend_base_bonus");
         var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
         rewards.Name = "RewardPanel";
         rewards.Get<Column>()!.Spacing = 14;
@@ -154,7 +156,15 @@ public static class LevelEndPanels
         var continueArea = Node("ContinueHolder", 0, ButtonHeight);
         continueArea.With(continuePanel);
 
-        var panel = Panel("WinPanelBody", stars, headline, Caption("Destroyed"), list, rewards, continueArea);
+        var panel = Panel(
+            "WinPanelBody",
+            stars,
+            headline,
+            Caption("Destroyed").Localized("levelend_destroyed"),
+            list,
+            rewards,
+            continueArea
+        );
         panel.Get<Column>()!.Spacing = 30;
         var page = Page("WinPanel", panel);
         // The battle camera is off behind the results, so the page lays its own dark ground.
@@ -204,28 +214,28 @@ public static class LevelEndPanels
 
     private static SceneObject LosePanelPage(LevelKillTally tally)
     {
-        var heading = Heading("Mission failed");
+        var heading = Heading("Mission failed").Localized("levelend_mission_failed");
         heading.GetInChildren<Label>()!.FontSize = TypeSize.Title;
         heading.Children.First(child => child.Name == "Rule").Get<Image>()!.Color = Palette.Red;
 
-        var armour = Threat("ArmorBanner", "Armor destroyed");
-        var ammo = Threat("AmmoBanner", "Out of ammunition");
-        var reached = Threat("EnemyReachedBanner", "The enemy reached the point");
+        var armour = Threat("ArmorBanner", "levelend_armor_destroyed");
+        var ammo = Threat("AmmoBanner", "levelend_out_of_ammo");
+        var reached = Threat("EnemyReachedBanner", "levelend_enemy_reached");
 
         var (views, list, note) = KillList("LoseKills");
 
         var desc = Text("", TypeSize.Body, Palette.TextDim, bold: true);
         desc.Name = "ReviveOffer";
-        var revive = MainButton("<sprite=play> Revive", () => { }, name: "Revive");
+        var revive = MainButton("<sprite=play> Revive", () => { }, name: "Revive").Localized("levelend_revive");
         var reviveDesc = Text("", TypeSize.Small, Palette.Green, bold: true);
         reviveDesc.Name = "ReviveDetail";
         var reviveBlock = Column(Row(revive), reviveDesc);
         reviveBlock.Get<Column>()!.Spacing = 10;
 
-        var refill = Half(Button("<sprite=play> Refill ammo", () => { }, name: "Refill"));
-        var skip = Half(Button("<sprite=play> Skip level", () => { }, name: "Skip"));
-        var restart = Half(Button("Restart", () => { }, name: "Restart", key: Key.R));
-        var hangar = Half(Button("Upgrade", () => { }, name: "Hangar"));
+        var refill = Half(Button("<sprite=play> Refill ammo", () => { }, name: "Refill").Localized("levelend_refill"));
+        var skip = Half(Button("<sprite=play> Skip level", () => { }, name: "Skip").Localized("levelend_skip"));
+        var restart = Half(Button("Restart", () => { }, name: "Restart", key: Key.R).Localized("levelend_restart"));
+        var hangar = Half(Button("Upgrade", () => { }, name: "Hangar").Localized("levelend_upgrade"));
 
         var panel = Panel(
             "LosePanelBody",
@@ -233,7 +243,7 @@ public static class LevelEndPanels
             armour,
             ammo,
             reached,
-            Caption("Destroyed"),
+            Caption("Destroyed").Localized("levelend_destroyed"),
             list,
             desc,
             reviveBlock,
@@ -281,7 +291,7 @@ public static class LevelEndPanels
             views[i] = view;
             list.With(row);
         }
-        var note = Text("No targets destroyed", TypeSize.Body, Palette.TextFaint);
+        var note = Text("No targets destroyed", TypeSize.Body, Palette.TextFaint).Localized("levelend_no_kills");
         note.Name = "NoKills";
         note.SetActive(false);
         return (views, list.With(note), note);
@@ -335,7 +345,7 @@ public static class LevelEndPanels
     }
 
     /// <summary>A line of what the level paid: an icon, its name, and the amount in green.</summary>
-    private static (SceneObject Line, Label Number, Image Icon) GainLine(string name, string icon, string caption)
+    private static (SceneObject Line, Label Number, Image Icon) GainLine(string name, string icon, string key)
     {
         var line = Node(name, 0, LineHeight);
         line.Add(new Image { Picture = GainFace, HitTarget = false });
@@ -349,7 +359,7 @@ public static class LevelEndPanels
         );
         var picture = Node("Icon", 60, 60);
         var image = picture.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
-        var label = Text(caption, TypeSize.Body, Palette.TextDim, bold: true, align: HorizontalAlign.Start);
+        var label = Text("", TypeSize.Body, Palette.TextDim, bold: true, align: HorizontalAlign.Start).Localized(key);
         label.Get<Label>()!.Uppercase = true;
         label.RectOf().FlexWidth = 1;
         var plus = Text("+", TypeSize.Heading, Palette.Green, bold: true);
@@ -360,7 +370,7 @@ public static class LevelEndPanels
     }
 
     /// <summary>A red banner that names what ended the level.</summary>
-    private static SceneObject Threat(string name, string text)
+    private static SceneObject Threat(string name, string key)
     {
         var banner = Node(name, 0, 96);
         banner.Add(new Image { Picture = ThreatFace, HitTarget = false });
@@ -382,7 +392,7 @@ public static class LevelEndPanels
                 HitTarget = false,
             }
         );
-        var label = Text(text, TypeSize.Subheading, Palette.Red, bold: true);
+        var label = Text("", TypeSize.Subheading, Palette.Red, bold: true).Localized(key);
         label.Get<Label>()!.Uppercase = true;
         label.Get<Label>()!.Wrap = false;
         banner.With(mark, label);

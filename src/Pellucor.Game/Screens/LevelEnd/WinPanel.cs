@@ -16,7 +16,7 @@ public sealed class WinPanel : Component
     public const string MissionStatusKey = "MissionStatus";
     public const string AttemptKey = "attemptCurrentLevel";
     private const float HammerShare = 0.8f;
-    private const float FlightDelaySeconds = 0.7f;
+    private const float FlightDelaySeconds = 0.8f;
 
     public required Label pointsLevelTextWinPanel { get; init; }
 
