@@ -79,7 +79,7 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         WatchVideo();
         player.Until(() => GameManager.Instance!.gameRunning);
         Assert.False(GameManager.Instance!.IsOutOfAmmo());
-        player.WaitFor("FireButton");
+        Assert.True(GameManager.Instance!.gameUI!.ActiveSelf);
 
         player.Until(() =>
         {
@@ -100,12 +100,12 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         player.Until(() => GameManager.Instance is { gameRunning: true, mainTargetsAll: > 0 });
     }
 
-    private void DestroyMainTargets() => new BattlePilot(player).DestroyMainTargets();
+    private void DestroyMainTargets() => player.DestroyMainTargets();
 
     private void DestroyOneTarget()
     {
         var target = GameManager.Instance!.TargetDemolitionEvents.First(item => item.IsAlive);
-        Assert.True(new BattlePilot(player).Destroy(target));
+        Assert.True(player.Destroy(target));
     }
 
     /// <summary>Enemy fire until the armour is gone.</summary>
