@@ -33,6 +33,9 @@ public sealed class FinishLevelButton : Component
         missionCompleteText.Rect.Scale = Vector2.Zero;
         finishLevelHolder.Scale = Vector2.Zero;
         missionCompleteText.Alpha = 0;
+        // Shrunk to nothing is not enough: a hidden button must not take a click or its key.
+        finishLevelHolder.Owner.SetActive(false);
+        missionCompleteText.Owner.SetActive(false);
         isLastStandMode = MissionDataManager.CurrentMissionMode == MissionDataManager.MissionMode.LastStand;
         if (!isLastStandMode)
             return;
@@ -48,8 +51,10 @@ public sealed class FinishLevelButton : Component
         if (isButtonShown)
             return;
         isButtonShown = true;
+        finishLevelHolder.Owner.SetActive(true);
         if (!isLastStandMode)
         {
+            missionCompleteText.Owner.SetActive(true);
             var caption = missionCompleteText.Rect;
             new Sequence()
                 .Append(caption.ScaleTo(1.1f, 0.4f))
