@@ -81,7 +81,7 @@ public static class TourStops
             var level = EnterLevel(player, kills: 5);
             level.LevelEnded();
             player.WaitFor("Continue");
-            player.Wait(2.8f);
+            player.Wait(2.1f);
         }),
         Game("level-win-coins-fly", player =>
         {

@@ -283,7 +283,7 @@ public sealed class WinPanel : Component
         }
         animator.AnimateCurrency(
             levelCoins,
-            Math.Min(20, FerroxIAPManager.CoinFlyCount(levelCoins)),
+            Math.Min(12, FerroxIAPManager.CoinFlyCount(levelCoins)),
             coinsOrigin,
             coinsDestination,
             new Vector2(72, 72),
