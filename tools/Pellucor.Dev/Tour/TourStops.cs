@@ -69,6 +69,48 @@ public static class TourStops
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
+        Game("level-continue", player =>
+        {
+            var level = EnterLevel(player, kills: 3);
+            level.ShowContinuePanel();
+            player.WaitFor("ContinueScreen");
+            player.Wait(0.4f);
+        }),
+        Game("level-win", player =>
+        {
+            var level = EnterLevel(player, kills: 5);
+            level.LevelEnded();
+            player.WaitFor("Continue");
+            player.Wait(2.1f);
+        }),
+        Game("level-win-coins-fly", player =>
+        {
+            var level = EnterLevel(player, kills: 2);
+            level.LevelEnded();
+            player.Wait(1.45f);
+        }),
+        Game("level-finish-button", player =>
+        {
+            var level = EnterLevel(player, kills: 2);
+            level.ShowFinishLevelButton();
+            player.Wait(1.2f);
+            player.WaitFor("FinishLevelButton");
+            player.Wait(3.2f);
+        }),
+        Game("level-lose", player =>
+        {
+            var level = EnterLevel(player, kills: 4);
+            level.GameOver(true, LooseType.ARMOR);
+            player.WaitFor("Revive");
+            player.Wait(0.8f);
+        }),
+        Game("level-lose-ammo", player =>
+        {
+            var level = EnterLevel(player, kills: 1);
+            level.GameOver(true, LooseType.AMMO);
+            player.WaitFor("Revive");
+            player.Wait(0.8f);
+        }),
         Game("battle-missile", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
@@ -167,6 +209,25 @@ public static class TourStops
         Scene("lit-crt", looks: "crt"),
         Scene("lit-vhs", looks: "vhs"),
     ];
+
+    /// <summary>
+    /// Starts the first mission and books some kills and their pay on the level state, as a battle would have, so
+    /// that the level-end panels show a played level.
+    /// </summary>
+    private static GameManager EnterLevel(ScriptedPlayer player, int kills)
+    {
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        player.Wait(1.2f);
+        var level = GameManager.Instance!;
+        TargetType[] kinds = [TargetType.Tank, TargetType.Truck, TargetType.Soldier, TargetType.Bmp, TargetType.Grad];
+        for (var i = 0; i < kills; i++)
+        {
+            level.killsCounter[kinds[i % kinds.Length]] += i % kinds.Length == 2 ? 4 : 1 + i % 2;
+            level.AddPointsGoalScored(100 + 40 * i, "");
+        }
+        return level;
+    }
 
     /// <summary>Opens the first mission from the hangar with an aircraft of the type, its rank reached.</summary>
     private static void FlyInto(ScriptedPlayer player, DroneTypeName type)
