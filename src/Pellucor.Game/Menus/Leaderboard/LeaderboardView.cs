@@ -24,10 +24,11 @@ public sealed class LeaderboardView : Component
         UIEvents.OnBottomBarCategoryChanged += OnBottomBarCategoryChanged;
     }
 
-    protected override void OnStart()
+    // The view comes alive the first time its tab's panel opens; it fills its list then.
+    protected override void OnEnable()
     {
         if (!built)
-            Close();
+            ShowDestroyedTargets();
     }
 
     protected override void OnDestroy()

@@ -68,7 +68,7 @@ public static class HangarScreen
                     Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
-                    Place(lockPanel, (0.5f, 0), (940, 260), (0, 220), (0.5f, 0), (1000, 260), (0, 200)),
+                    Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (1000, 140), (0, 40)),
                 ],
@@ -178,16 +178,17 @@ public static class HangarScreen
             0,
             new Column
             {
-                Padding = new Padding(36, 24, 36, 28),
+                Padding = new Padding(36, 26, 36, 26),
                 Spacing = 20,
                 Align = Align.Center,
-                Justify = Align.Center,
+                FitHeight = true,
             }
         );
         var text = Line("LockText", "", TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Center);
-        text.RectOf().SizeDelta = new Vector2(760, 60);
+        text.Get<Label>()!.ShrinkToFit = false;
         var heading = Row(Icon("LockIcon", "lock", 60), text);
         heading.Get<Row>()!.Spacing = 16;
+        heading.Get<Row>()!.FitWidth = true;
         var (buy, buyPrice) = PriceButtonWith("BuyDrone", "coin", null);
         var (video, videoPrice) = PriceButtonWith("BuyDroneRV", "coin", "video");
         var buttons = Row(buy, video);

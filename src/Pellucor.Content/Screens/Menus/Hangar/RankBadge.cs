@@ -32,8 +32,14 @@ public static class RankBadge
         title.Get<Row>()!.Spacing = 12;
         var (bar, fill) = Bar("Experience", 20, Palette.Amber);
         var total = Line("TotalXP", "", TypeSize.Small, Palette.TextDim, bold: true);
+        total.Get<Label>()!.ShrinkToFit = false;
         var gained = Line("NewXP", "", TypeSize.Small, Palette.Green, bold: true, HorizontalAlign.End);
-        var xp = Row(Icon("XpIcon", "experience", 36), Flexible(total), gained);
+        var xp = Row(
+            Icon("XpIcon", "experience", 36),
+            total,
+            Flexible(Line("XpWord", "XP", TypeSize.Small, Palette.TextFaint, bold: true)),
+            gained
+        );
         xp.Name = "XP";
         xp.Get<Row>()!.Spacing = 10;
         var lines = Node("Lines");

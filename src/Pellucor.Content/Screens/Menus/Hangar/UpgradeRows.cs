@@ -132,12 +132,13 @@ public static class UpgradeRows
         return card;
     }
 
+    /// <summary>The stat's icon, by the row's title: "stat-armour" for Armour.</summary>
     private static string StatIcon(IncrementalConfig config) =>
-        config.PreferenceKey switch
+        config.Title.ToLowerInvariant() switch
         {
-            var key when key.Contains("Armor", StringComparison.Ordinal) => "armour",
-            var key when key.Contains("Speed", StringComparison.Ordinal) => "velocity",
-            var key when key.Contains("Reload", StringComparison.Ordinal) => "reload",
+            "armour" or "armor" => "armour",
+            "velocity" or "speed" => "velocity",
+            "reload" => "reload",
             _ => "power",
         };
 
