@@ -86,10 +86,7 @@ public sealed class HangarRulesTests : GameTest
 
         Assert.Equal("Unlocked at Hangar Level 4", DroneOffer.UnlockText(mq9));
         RemoteConfigLoader.Base2Config.IsEnabled = false;
-        Assert.Equal(
-            $"Unlocked at rank {RemoteConfigLoader.DronesConfig.RankUnlock_MQ9}",
-            DroneOffer.UnlockText(mq9)
-        );
+        Assert.Equal($"Unlocked at rank {RemoteConfigLoader.DronesConfig.RankUnlock_MQ9}", DroneOffer.UnlockText(mq9));
     }
 
     [Fact]
@@ -120,7 +117,9 @@ public sealed class HangarRulesTests : GameTest
     ) =>
         Assert.Equal(
             landed,
-            UIDronesHandler.StepIndex(current, direction, 3, i => hidden.Contains((char)('0' + i), StringComparison.Ordinal))
+            UIDronesHandler.StepIndex(current, direction, 3, i =>
+                hidden.Contains((char)('0' + i), StringComparison.Ordinal)
+            )
         );
 
     [Fact]

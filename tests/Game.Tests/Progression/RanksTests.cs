@@ -161,20 +161,20 @@ public sealed class RankWidgetTests : GameTest
             rankNumberText = new Label(),
             rankSliderImg = new Image(),
         };
-        SceneManager.Open(
-            "Menu",
-            scene =>
-            {
-                scene.Add(new SceneObject("Ranks")).Add(new RanksSystem { rankNames = ["", "One", "Two", "Three"] });
-                var node = scene.Add(new SceneObject("Rank"));
-                node.Add(widget.badge);
-                node.Add(widget.rankNumberText);
-                node.Add(widget.rankSliderImg);
-                node.Add(widget);
-            }
-        );
+        SceneManager.Open("Menu", scene =>
+        {
+            scene.Add(new SceneObject("Ranks")).Add(new RanksSystem { rankNames = ["", "One", "Two", "Three"] });
+            var node = scene.Add(new SceneObject("Rank"));
+            node.Add(widget.badge);
+            node.Add(widget.rankNumberText);
+            node.Add(widget.rankSliderImg);
+            node.Add(widget);
+        });
         Runtime.Step(2);
-        Assert.Equal(startingRank.ToString(System.Globalization.CultureInfo.InvariantCulture), widget.rankNumberText.Text);
+        Assert.Equal(
+            startingRank.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            widget.rankNumberText.Text
+        );
 
         Runtime.Step(100);
 

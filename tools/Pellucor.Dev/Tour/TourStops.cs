@@ -97,9 +97,13 @@ public static class TourStops
         Game("hangar-scoreboard", player =>
         {
             player.WaitFor("StartMission");
-            Pellucor.Game.Progression.RanksSystem.AddKills(
-                [new("Tank", 14), new("Truck", 9), new("Soldier", 57), new("Buk", 2), new("Heli", 3)]
-            );
+            Pellucor.Game.Progression.RanksSystem.AddKills([
+                new("Tank", 14),
+                new("Truck", 9),
+                new("Soldier", 57),
+                new("Buk", 2),
+                new("Heli", 3),
+            ]);
             LaterLevel(player, coins: 0);
             player.Click("Tab_leaderboard");
             player.Wait(0.8f);

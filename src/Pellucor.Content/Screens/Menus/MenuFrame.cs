@@ -46,11 +46,7 @@ public static class MenuFrame
         var manager = new SceneObject("GameMainManager");
         manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
         manager.Add(
-            new MenuTabs
-            {
-                _events = events,
-                Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)),
-            }
+            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );
         scene.Add(manager);
         return events;

@@ -72,7 +72,8 @@ public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
         var index = current;
         while (true)
         {
-            index = direction > 0 ? (index + 1) % count
+            index =
+                direction > 0 ? (index + 1) % count
                 : index <= 0 ? count - 1
                 : (index - 1) % count;
             if (index == current || !skipped(index))
@@ -84,11 +85,8 @@ public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
     {
         if (_droneDataList.Count == 0)
             return;
-        var next = StepIndex(
-            _currentMenuVisibleDroneIndexInList,
-            direction,
-            _droneDataList.Count,
-            i => _droneDataList[i].HiddenInMenuUntilUnlocked && !_droneDataList[i].IsUnlocked()
+        var next = StepIndex(_currentMenuVisibleDroneIndexInList, direction, _droneDataList.Count, i =>
+            _droneDataList[i].HiddenInMenuUntilUnlocked && !_droneDataList[i].IsUnlocked()
         );
         if (next == _currentMenuVisibleDroneIndexInList)
             return;

@@ -116,7 +116,11 @@ public abstract class IncrementalBuy : Component
             return;
         if (RemoteConfigLoader.Base2Config.IsEnabled && track.HasReachedMaxLevel())
             OpenCapWarning(track);
-        if (UIDronesHandler.CurrentMenuVisibleDrone is not { } drone || !drone.IsUnlocked() || track.HasReachedMaxLevel())
+        if (
+            UIDronesHandler.CurrentMenuVisibleDrone is not { } drone
+            || !drone.IsUnlocked()
+            || track.HasReachedMaxLevel()
+        )
             return;
         if (DataManager.Money.Value <= track.GetNextLevelCost())
         {

@@ -306,7 +306,12 @@ public static class HangarScreen
         button.GetInChildren<Label>()!.Owner.SetActive(false);
         var amount = Line("Amount", "", TypeSize.Button, Palette.Green, bold: true);
         amount.Get<Label>()!.ShrinkToFit = false;
-        button.With(Icon("Video", "video", 64), Icon("Currency", currency, 60), Text("+", TypeSize.Button, Palette.Green, bold: true), amount);
+        button.With(
+            Icon("Video", "video", 64),
+            Icon("Currency", currency, 60),
+            Text("+", TypeSize.Button, Palette.Green, bold: true),
+            amount
+        );
         return (button, amount.Get<Label>()!);
     }
 }
