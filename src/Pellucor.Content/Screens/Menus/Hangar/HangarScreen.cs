@@ -75,16 +75,6 @@ public static class HangarScreen
                 Grids = grids,
             }
         );
-        // The hangar rises into place each time its tab opens it.
-        screen.Add(
-            new EntryMoveOutback
-            {
-                StartPosition = new Vector2(0, -200),
-                EndPosition = Vector2.Zero,
-                Delay = 0,
-                PlayWhenEnabled = true,
-            }
-        );
         return screen;
     }
 
