@@ -35,8 +35,8 @@ public static class HangarScreen
         var panel = screen.Add(
             new UpgradePanelScreen
             {
-                UpgradePanels = [rows],
-                objectsToHideForLockedDrones = [rows],
+                UpgradePanels = [rows.FindChild("Rows")],
+                objectsToHideForLockedDrones = [rows.FindChild("Rows")],
                 lockedDroneTextObject = lockPanel,
                 lockedDroneText = lockText,
                 buyDroneButton = buy,
@@ -170,7 +170,7 @@ public static class HangarScreen
             {
                 Padding = new Padding(36, 26, 36, 26),
                 Spacing = 20,
-                Align = Align.Center,
+                Align = Align.Stretch,
                 FitHeight = true,
             }
         );
@@ -178,7 +178,6 @@ public static class HangarScreen
         text.Get<Label>()!.ShrinkToFit = false;
         var heading = Row(Icon("LockIcon", "lock", 60), text);
         heading.Get<Row>()!.Spacing = 16;
-        heading.Get<Row>()!.FitWidth = true;
         var (buy, buyPrice) = PriceButtonWith("BuyDrone", "coin", null);
         var (video, videoPrice) = PriceButtonWith("BuyDroneRV", "coin", "video");
         var buttons = Row(buy, video);
@@ -217,10 +216,13 @@ public static class HangarScreen
     /// <summary>The upgrade rows: the aircraft's own tracks, or the global stats, whichever the records switch on.</summary>
     private static (SceneObject Holder, IReadOnlyList<Grid> Grids) Rows(KXEvents events)
     {
+        // The holder comes and goes with the weapons list; the rows in it wait for the second mission.
         var holder = Node("UpgradeButtons");
+        var rows = Node("Rows");
+        rows.RectOf().Stretch();
         var perDrone = RowGrid("DroneUpgrades", UpgradeRows.PerDrone(events));
         var global = RowGrid("GlobalUpgrades", UpgradeRows.Global());
-        holder.With(perDrone, global);
+        holder.With(rows.With(perDrone, global));
         holder.Add(new UpgradeRowsSelector { PerDroneRows = perDrone, GlobalRows = global });
         return (holder, [perDrone.Get<Grid>()!, global.Get<Grid>()!]);
     }
