@@ -1,7 +1,7 @@
 using Pellucor.Content.Screens.Menus;
+using Pellucor.Content.Screens.Menus.Hangar;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
-using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Scenes;
 
@@ -35,57 +35,14 @@ public static class MenuScene
 
         MenuFrame.Build(
             scene,
-            loader,
-            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
+            new Dictionary<ButtonCategory, Func<KXEvents, SceneObject>>
+            {
+                [ButtonCategory.Home] = events => HangarScreen.Build(events, loader),
+                [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
+            }
         );
 
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
-    }
-
-    private static SceneObject Hangar(SceneLoader loader)
-    {
-        var level = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
-        var panel = Panel(
-            "HangarPanel",
-            Heading("Hangar"),
-            level,
-            Text(
-                "Fly the drone over the front, find the enemy's vehicles and strike them before the air defence finds you.",
-                Theme.TypeSize.Body,
-                Theme.Palette.TextDim
-            ),
-            MainButton("Start mission", loader.StartMission, name: "StartMission")
-        );
-        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));
-        panel.RectOf().Pivot = new Vector2(0.5f, 0);
-        level.Add(new MissionNumber { Label = level.Get<Label>()! });
-        level.Add(
-            new UIAnimation
-            {
-                Delay = 0.25f,
-                Duration = 0.45f,
-                Animations =
-                [
-                    new AnimatedProperties
-                    {
-                        AnimationType = AnimationType.PunchScale,
-                        punchScaleEnd = new Vector3(0.25f, 0.25f, 0),
-                        punchScaleVibration = 4,
-                    },
-                ],
-            }
-        );
-        // The hangar rises into place each time its tab opens it.
-        panel.Add(
-            new EntryMoveOutback
-            {
-                StartPosition = new Vector2(0, -320),
-                EndPosition = new Vector2(0, 40),
-                Delay = 0,
-                PlayWhenEnabled = true,
-            }
-        );
-        return panel;
     }
 }

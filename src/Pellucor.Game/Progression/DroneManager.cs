@@ -55,6 +55,11 @@ public sealed class DroneManager : SingletonMB<DroneManager>
         foreach (var drone in roster)
         foreach (var track in drone.UpgradeTracks)
             track.InitDrone(drone);
+        if (Menus.UIDronesHandler.Instance is { } carousel)
+        {
+            carousel.RegisterDrones(roster);
+            carousel.ShowAndTrySelectDrone(CurrentSelectedDrone);
+        }
     }
 
     /// <summary>The aircraft the menu offers, in menu order; the same list every time, not to be changed.</summary>
@@ -71,7 +76,13 @@ public sealed class DroneManager : SingletonMB<DroneManager>
         SetSavedSelectedDroneIndex(drone);
         MarkDroneAsUnlocked(drone);
         if (updateMenuUISelectedDrone)
-            UIEvents.OnMenuDroneTypeChanged?.Invoke();
+        {
+            // The carousel calls back without the flag, so there is no loop.
+            if (Menus.UIDronesHandler.Instance is { } carousel)
+                carousel.ShowAndTrySelectDrone(drone);
+            else
+                UIEvents.OnMenuDroneTypeChanged?.Invoke();
+        }
         return true;
     }
 
@@ -178,11 +189,16 @@ public sealed class DroneManager : SingletonMB<DroneManager>
     /// <summary>
     /// Sells a locked aircraft for its price: false, changing nothing, when it is not for sale or coins are short.
     /// </summary>
-    public static bool TryBuyWithMoney(DroneConfig? drone)
+    public static bool TryBuyWithMoney(DroneConfig? drone) => TryBuyWithMoney(drone, GetDroneUnlockPrice(drone));
+
+    /// <summary>
+    /// Sells a locked aircraft that is for sale at the price given (the reduced one after a video): false, changing
+    /// nothing, when it is not for sale or coins are short.
+    /// </summary>
+    public static bool TryBuyWithMoney(DroneConfig? drone, int price)
     {
-        if (!CanBuyWithMoney(drone))
+        if (!CanBuyWithMoney(drone) || price < 0)
             return false;
-        var price = GetDroneUnlockPrice(drone);
         if (DataManager.Money.Value < price)
             return false;
         drone!.HasBeenUnlockedWithMoney = true;

@@ -136,3 +136,51 @@ public sealed class RanksTests : GameTest
         Assert.Equal(new Dictionary<string, int> { ["Tank"] = 2 }, RanksSystem.ReadKillsCounter());
     }
 }
+
+/// <summary>The rank widget's bar after a level: a rank-up plays only on a crossing.</summary>
+public sealed class RankWidgetTests : GameTest
+{
+    [Theory]
+    [InlineData(1200, 50, false, 2)]
+    [InlineData(1200, 100, false, 2)]
+    [InlineData(1200, 101, true, 1)]
+    [InlineData(1200, 150, true, 1)]
+    [InlineData(3000, 2000, true, 1)]
+    public void The_rank_up_plays_only_when_the_level_crossed_into_a_higher_rank(
+        int total,
+        int gained,
+        bool rankUp,
+        int startingRank
+    )
+    {
+        DataManager.ExpAll.Value = total;
+        DataManager.PointsLevel = gained;
+        var widget = new RanksUI
+        {
+            badge = new Image(),
+            rankNumberText = new Label(),
+            rankSliderImg = new Image(),
+        };
+        SceneManager.Open("Menu", scene =>
+        {
+            scene.Add(new SceneObject("Ranks")).Add(new RanksSystem { rankNames = ["", "One", "Two", "Three"] });
+            var node = scene.Add(new SceneObject("Rank"));
+            node.Add(widget.badge);
+            node.Add(widget.rankNumberText);
+            node.Add(widget.rankSliderImg);
+            node.Add(widget);
+        });
+        Runtime.Step(2);
+        Assert.Equal(
+            startingRank.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            widget.rankNumberText.Text
+        );
+
+        Runtime.Step(100);
+
+        Assert.Equal(rankUp, widget.RankUpSent);
+        var now = RanksSystem.Instance!.GetRankLevel(total);
+        Assert.Equal(now.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture), widget.rankNumberText.Text);
+        Assert.Equal(now.Fill, widget.rankSliderImg.FillAmount, 3);
+    }
+}

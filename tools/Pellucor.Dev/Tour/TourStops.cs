@@ -54,6 +54,63 @@ public static class TourStops
             SceneManager.Load("Menu");
             player.Wait(0.6f);
         }),
+        .. Enumerable
+            .Range(0, AircraftCount)
+            .Select(index => Game($"hangar-aircraft-{index + 1:00}", player =>
+                {
+                    player.WaitFor("StartMission");
+                    // The hangar rises into place first.
+                    player.Wait(0.8f);
+                    for (var step = 0; step < index; step++)
+                        player.Click("NextDrone");
+                    player.Wait(1.2f);
+                })),
+        Game("hangar-upgrades-default", player =>
+        {
+            player.WaitFor("StartMission");
+            LaterLevel(player, coins: 1500);
+            player.Click("ArmourUpgrade");
+            player.Wait(1.2f);
+        }),
+        Game(
+            "hangar-upgrades-classic",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                LaterLevel(player, coins: 3000);
+                player.Click("PowerUpgrade");
+                player.Wait(1.2f);
+            },
+            cohort: "classic"
+        ),
+        Game(
+            "hangar-for-sale-classic",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                // A rank that opens the aircraft before the first one for sale.
+                Pellucor.Game.Progression.RanksSystem.Instance!.SetRank(4);
+                LaterLevel(player, coins: 3000);
+                for (var step = 0; step < AircraftCount && !ScriptedPlayer.CanClick("BuyDroneRV"); step++)
+                    player.Click("NextDrone");
+                player.Wait(1.2f);
+            },
+            cohort: "classic"
+        ),
+        Game("hangar-scoreboard", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Game.Progression.RanksSystem.AddKills([
+                new("Tank", 14),
+                new("Truck", 9),
+                new("Soldier", 57),
+                new("Buk", 2),
+                new("Heli", 3),
+            ]);
+            LaterLevel(player, coins: 0);
+            player.Click("Tab_leaderboard");
+            player.Wait(0.8f);
+        }),
         Game("mission-start", player =>
         {
             player.Click("StartMission");
@@ -229,6 +286,20 @@ public static class TourStops
         return level;
     }
 
+    /// <summary>The aircraft that the default cohort's roster holds, one hangar stop each.</summary>
+    private const int AircraftCount = 21;
+
+    /// <summary>Brings the player on to a later mission with coins in hand and shows the hangar again.</summary>
+    private static void LaterLevel(ScriptedPlayer player, int coins)
+    {
+        Pellucor.Game.Foundation.DataManager.Level.Value = 5;
+        Pellucor.Game.Foundation.DataManager.Money.Value = coins;
+        SceneManager.Load("Menu");
+        player.Wait(0.3f);
+        player.WaitFor("StartMission");
+        player.Wait(0.6f);
+    }
+
     /// <summary>Opens the first mission from the hangar with an aircraft of the type, its rank reached.</summary>
     private static void FlyInto(ScriptedPlayer player, DroneTypeName type)
     {
@@ -258,10 +329,11 @@ public static class TourStops
         );
 
     /// <summary>The game from its start on a fresh data folder, as a new player sees it.</summary>
-    private static TourStop Game(string name, Action<ScriptedPlayer> play) => new(name, player =>
+    private static TourStop Game(string name, Action<ScriptedPlayer> play, string? cohort = null) => new(name, player =>
         {
             var options = new GameStartOptions
             {
+                Cohort = cohort,
                 DataDirectory = Directory.CreateTempSubdirectory("pellucor-tour-").FullName,
                 Scenes = GameScenes.Entries,
             };

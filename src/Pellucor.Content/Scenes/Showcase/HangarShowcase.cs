@@ -6,7 +6,7 @@ namespace Pellucor.Content.Scenes.Showcase;
 
 /// <summary>
 /// The aircraft on the hangar deck: a fresh copy of its model that hovers a hand above the deck, bobbing and swaying
-/// slowly while its rotors turn, and that follows the roster's selection. The camera frames it through
+/// slowly while its rotors turn, and that follows the carousel's aircraft on display (or the roster's selection). The camera frames it through
 /// <see cref="HangarFraming"/>.
 /// </summary>
 public sealed class HangarShowcase : Component
@@ -33,8 +33,8 @@ public sealed class HangarShowcase : Component
 
     protected override void OnStart()
     {
-        if (DroneManager.Instance?.CurrentSelectedDrone is { } drone)
-            AircraftName = drone.DroneType.ToString();
+        if (Displayed() is { } drone)
+            AircraftName = ModelOf(drone);
         Show(AircraftName);
     }
 
@@ -76,9 +76,15 @@ public sealed class HangarShowcase : Component
 
     private void FollowSelection()
     {
-        if (DroneManager.Instance?.CurrentSelectedDrone is { } drone && drone.DroneType.ToString() != AircraftName)
-            Show(drone.DroneType.ToString());
+        if (Displayed() is { } drone && ModelOf(drone) != AircraftName)
+            Show(ModelOf(drone));
     }
+
+    private static Game.Aircraft.DroneConfig? Displayed() =>
+        Game.Menus.UIDronesHandler.CurrentMenuVisibleDrone ?? DroneManager.Instance?.CurrentSelectedDrone;
+
+    private static string ModelOf(Game.Aircraft.DroneConfig drone) =>
+        drone.MenuVisualMesh.Length > 0 ? drone.MenuVisualMesh : drone.DroneType.ToString();
 
     private static (Vector3 Centre, float Radius, float HalfHeight) Measure(SceneObject model)
     {

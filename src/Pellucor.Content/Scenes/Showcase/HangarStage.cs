@@ -13,7 +13,10 @@ public static class HangarStage
         HangarBackdrop.Build(scene);
         var lens = HangarBackdrop.AddCamera(scene, fieldOfView: 40);
         var first = aircraft ?? ModelCatalogue.All.First(entry => entry.Kind == ModelKind.Aircraft).Name;
-        var showcase = scene.Add(new SceneObject("HangarAircraft")).Add(new HangarShowcase { AircraftName = first });
+        var stage = scene.Add(new SceneObject("HangarAircraft"));
+        var showcase = stage.Add(new HangarShowcase { AircraftName = first });
+        // The roster fills the carousel when it is made; the deck shows whichever aircraft the carousel puts on display.
+        stage.Add(new Game.Menus.UIDronesHandler());
         lens.Owner.Add(new HangarFraming { Showcase = showcase, Lens = lens });
         return showcase;
     }

@@ -12,17 +12,13 @@ namespace Pellucor.Content.Screens.Menus;
 public static class MenuFrame
 {
     /// <summary>Tabs whose screens are not in the game yet; they stay locked and say so.</summary>
-    private static readonly string[] TabsToCome = ["base", "leaderboard", "shop"];
+    private static readonly string[] TabsToCome = ["base", "boosters", "shop"];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
     /// flying rewards. Each screen is a panel of the stack, opened by its tab.
     /// </summary>
-    public static KXEvents Build(
-        Scene scene,
-        SceneLoader loader,
-        IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens
-    )
+    public static KXEvents Build(Scene scene, IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens)
     {
         var events = Bus();
         var spawner = new SceneObject("UISpawner");
@@ -50,12 +46,7 @@ public static class MenuFrame
         var manager = new SceneObject("GameMainManager");
         manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
         manager.Add(
-            new MenuTabs
-            {
-                _events = events,
-                Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)),
-                Loader = loader,
-            }
+            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );
         scene.Add(manager);
         return events;
@@ -76,7 +67,7 @@ public static class MenuFrame
     private static void Screens(
         SceneObject canvas,
         KXEvents events,
-        IReadOnlyDictionary<ButtonCategory, Func<SceneObject>> screens
+        IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens
     )
     {
         var container = Node("Panels");
@@ -92,7 +83,7 @@ public static class MenuFrame
         var panels = new List<KXUIPanel>();
         foreach (var (tab, build) in screens)
         {
-            var screen = Screen(ScreenName(tab), build());
+            var screen = Screen(ScreenName(tab), build(events));
             container.With(screen);
             panels.Add(screen.Get<KXUIPanel>()!);
         }

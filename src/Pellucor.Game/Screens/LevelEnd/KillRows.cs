@@ -1,4 +1,5 @@
 using System.Collections;
+using Pellucor.Game.Menus;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Screens.LevelEnd;

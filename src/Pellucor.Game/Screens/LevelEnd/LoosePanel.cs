@@ -1,5 +1,6 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Screens.LevelEnd;

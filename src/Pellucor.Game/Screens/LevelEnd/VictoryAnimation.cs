@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Screens.LevelEnd;

@@ -2,7 +2,7 @@ using System.Globalization;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
-namespace Pellucor.Game.Screens.LevelEnd;
+namespace Pellucor.Game.Menus;
 
 /// <summary>One row of a kill list: the kind's picture, its name followed by "Destroyed", and the count.</summary>
 public sealed class LeaderboardStatView : Component

@@ -1,0 +1,309 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
+using Pellucor.Game.Progression;
+using static Pellucor.Content.Screens.Menus.Hangar.HangarParts;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Menus.Hangar;
+
+/// <summary>
+/// The hangar, the Home tab's screen, around the aircraft on the deck: the rank at the top left, the aircraft's name
+/// and weapons at the top, arrows through the roster at the sides, the upgrade rows, the big reward, the lock and its
+/// way to unlock, and the amber start button. Its widgets keep to the window's edges in either shape.
+/// </summary>
+public static class HangarScreen
+{
+    public static SceneObject Build(KXEvents events, SceneLoader loader)
+    {
+        var screen = Node("Hangar");
+        screen.RectOf().Stretch();
+
+        var rank = RankBadge.Build();
+        var name = NamePanel();
+        var (lockPanel, lockText, buy, buyText, video, videoText) = LockPanel();
+        var previous = Arrow("PreviousDrone", "back", Key.A);
+        var next = Arrow("NextDrone", "back", Key.D, flipped: true);
+        var arrows = Node("NavigationButtons");
+        arrows.RectOf().Stretch();
+        arrows.With(previous, next);
+        var (rows, grids) = Rows(events);
+        var (rewards, coinsButton, gemsHolder) = BigRewards();
+        var start = MainButton("Start mission", () => { }, name: "StartMission");
+
+        screen.With(rank, name, arrows, rows, lockPanel, rewards, start);
+        var panel = screen.Add(
+            new UpgradePanelScreen
+            {
+                UpgradePanels = [rows.FindChild("Rows")],
+                objectsToHideForLockedDrones = [rows.FindChild("Rows")],
+                lockedDroneTextObject = lockPanel,
+                lockedDroneText = lockText,
+                buyDroneButton = buy,
+                buyDroneButtonText = buyText,
+                buyRVParent = video,
+                rvCostText = videoText,
+                UpgradeButtonsHolder = rows,
+                BigMoney = coinsButton,
+                BigCoinsAndGemsHolder = gemsHolder,
+                StartMissionButton = start,
+                NavigationButtonsObject = arrows,
+                _events = events,
+                Loader = loader,
+            }
+        );
+        start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
+        previous.Get<ThemedButton>()!.Clicked += panel.OnPrevClicked;
+        next.Get<ThemedButton>()!.Clicked += panel.OnNextClicked;
+        buy.Get<ThemedButton>()!.Clicked += panel.OnBuyDroneClicked;
+        video.Get<ThemedButton>()!.Clicked += panel.OnBuyDroneRVClicked;
+
+        screen.Add(
+            new HangarLayout
+            {
+                Places =
+                [
+                    Place(rank, (0, 1), (640, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
+                    Place(name, (0.5f, 1), (1200, 220), (0, -30), (0.5f, 1), (1000, 200), (0, -330)),
+                    Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),
+                    Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
+                    Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
+                    Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
+                    Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
+                    Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (1000, 140), (0, 40)),
+                ],
+                Grids = grids,
+            }
+        );
+        return screen;
+    }
+
+    private static (Rect, Placement, Placement) Place(
+        SceneObject node,
+        (float X, float Y) wideAnchor,
+        (float X, float Y) wideSize,
+        (float X, float Y) wideOffset,
+        (float X, float Y) tallAnchor,
+        (float X, float Y) tallSize,
+        (float X, float Y) tallOffset
+    ) =>
+        (
+            node.RectOf(),
+            new Placement(V(wideAnchor), V(wideSize), V(wideOffset)),
+            new Placement(V(tallAnchor), V(tallSize), V(tallOffset))
+        );
+
+    private static Vector2 V((float X, float Y) pair) => new(pair.X, pair.Y);
+
+    /// <summary>The aircraft's name in large capitals, and its two weapons as chips beneath.</summary>
+    private static SceneObject NamePanel()
+    {
+        var panel = Node("DroneName");
+        panel.Add(
+            new Column
+            {
+                Spacing = 16,
+                Align = Align.Center,
+                Justify = Align.Start,
+            }
+        );
+        var title = Line("DroneNameText", "", TypeSize.Title, Palette.Text, bold: true, HorizontalAlign.Center);
+        title.RectOf().SizeDelta = new Vector2(1000, 100);
+        var label = title.Get<Label>()!;
+        label.Uppercase = true;
+        label.Shadow = Palette.Shadow;
+        var (first, firstIcon, firstName) = WeaponChip("Weapon1");
+        var (second, secondIcon, secondName) = WeaponChip("Weapon2");
+        var weapons = Row(first, second);
+        weapons.Name = "Weapons";
+        weapons.Get<Row>()!.Spacing = 20;
+        panel.With(title, weapons);
+        panel.Add(
+            new DroneNamePanel
+            {
+                DroneNameText = label,
+                Weapon1 = first,
+                Weapon1Icon = firstIcon,
+                Weapon1Name = firstName,
+                Weapon2 = second,
+                Weapon2Icon = secondIcon,
+                Weapon2Name = secondName,
+            }
+        );
+        return panel;
+    }
+
+    private static (SceneObject Chip, Image Icon, Label Name) WeaponChip(string name)
+    {
+        var chip = Node(name, 0, 76);
+        chip.Add(new Image { Picture = Plate, HitTarget = false });
+        chip.Add(
+            new Row
+            {
+                Padding = new Padding(14, 0, 26, 0),
+                Spacing = 12,
+                FitWidth = true,
+            }
+        );
+        var icon = Icon("Icon", "weapon-gun", 52);
+        var text = Line("Name", "", TypeSize.Small, Palette.Text, bold: true);
+        text.Get<Label>()!.ShrinkToFit = false;
+        chip.With(icon, text);
+        return (chip, icon.Get<Image>()!, text.Get<Label>()!);
+    }
+
+    /// <summary>The lock: what opens the aircraft, and the coin and video buttons while it is for sale.</summary>
+    private static (
+        SceneObject Panel,
+        Label Text,
+        SceneObject Buy,
+        Label BuyPrice,
+        SceneObject Video,
+        Label VideoPrice
+    ) LockPanel()
+    {
+        var panel = PlateNode(
+            "LockedDrone",
+            0,
+            0,
+            new Column
+            {
+                Padding = new Padding(36, 26, 36, 26),
+                Spacing = 20,
+                Align = Align.Stretch,
+                FitHeight = true,
+            }
+        );
+        var text = Line("LockText", "", TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Center);
+        text.Get<Label>()!.ShrinkToFit = false;
+        var heading = Row(Icon("LockIcon", "lock", 60), text);
+        heading.Get<Row>()!.Spacing = 16;
+        var (buy, buyPrice) = PriceButtonWith("BuyDrone", "coin", null);
+        var (video, videoPrice) = PriceButtonWith("BuyDroneRV", "coin", "video");
+        var buttons = Row(buy, video);
+        buttons.Name = "BuyButtons";
+        panel.With(heading, buttons);
+        return (panel, text.Get<Label>()!, buy, buyPrice, video, videoPrice);
+    }
+
+    /// <summary>A plain button with a price: the currency's icon and the number, after a video icon when it has one.</summary>
+    private static (SceneObject Button, Label Price) PriceButtonWith(string name, string currency, string? lead)
+    {
+        var button = Button("", () => { }, name: name);
+        var caption = button.GetInChildren<Label>()!;
+        caption.Owner.SetActive(false);
+        var price = Line("Price", "", TypeSize.Button, Palette.Text, bold: true, HorizontalAlign.Center);
+        price.Get<Label>()!.ShrinkToFit = false;
+        button.With(lead is null ? null : Icon("Lead", lead, 60), Icon("Currency", currency, 56), price);
+        return (button, price.Get<Label>()!);
+    }
+
+    private static SceneObject Arrow(string name, string icon, Key key, bool flipped = false)
+    {
+        var arrow = Button("", () => { }, name: name, key: key);
+        arrow.Get<Row>()!.Padding = Padding.Symmetric(0, 0);
+        var caption = arrow.GetInChildren<Label>()!;
+        caption.Owner.SetActive(false);
+        var hint = arrow.FindChild("KeyHint")!;
+        hint.RectOf().IgnoreLayout = true;
+        hint.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(60, 56), new Vector2(0, -70));
+        var picture = Icon("Icon", icon, 84);
+        if (flipped)
+            picture.RectOf().Scale = new Vector2(-1, 1);
+        return arrow.With(picture);
+    }
+
+    /// <summary>The upgrade rows: the aircraft's own tracks, or the global stats, whichever the records switch on.</summary>
+    private static (SceneObject Holder, IReadOnlyList<Grid> Grids) Rows(KXEvents events)
+    {
+        // The holder comes and goes with the weapons list; the rows in it wait for the second mission.
+        var holder = Node("UpgradeButtons");
+        var rows = Node("Rows");
+        rows.RectOf().Stretch();
+        var perDrone = RowGrid("DroneUpgrades", UpgradeRows.PerDrone(events));
+        var global = RowGrid("GlobalUpgrades", UpgradeRows.Global());
+        holder.With(rows.With(perDrone, global));
+        holder.Add(new UpgradeRowsSelector { PerDroneRows = perDrone, GlobalRows = global });
+        return (holder, [perDrone.Get<Grid>()!, global.Get<Grid>()!]);
+    }
+
+    private static SceneObject RowGrid(string name, IReadOnlyList<SceneObject> cards)
+    {
+        var grid = Node(name);
+        grid.RectOf().Stretch();
+        grid.Add(
+            new Grid
+            {
+                CellSize = UpgradeRows.CardSize,
+                Spacing = new Vector2(16, 18),
+                Columns = 1,
+            }
+        );
+        return grid.With(cards);
+    }
+
+    /// <summary>The big rewards: coins alone, or coins and gems, each for a video.</summary>
+    private static (SceneObject Rewards, SceneObject CoinsButton, SceneObject GemsHolder) BigRewards()
+    {
+        var rewards = Node("BigRewards");
+        var coins = BigMoney("BigMoney");
+        var coinsHolder = Node("BigCoins");
+        coinsHolder.RectOf().Stretch();
+        coinsHolder.With(coins);
+        coins.RectOf().Pin(new Vector2(1, 1), new Vector2(340, 136));
+        var gemsHolder = Node("BigCoinsAndGems");
+        gemsHolder.RectOf().Stretch();
+        gemsHolder.Add(
+            new Column
+            {
+                Spacing = 20,
+                Align = Align.End,
+                Justify = Align.Start,
+            }
+        );
+        var coinsToo = BigMoney("BigMoneyWithGems");
+        coinsToo.RectOf().SizeDelta = new Vector2(340, 136);
+        var gems = BigGems();
+        gems.RectOf().SizeDelta = new Vector2(340, 136);
+        gemsHolder.With(coinsToo, gems);
+        rewards.With(coinsHolder, gemsHolder);
+        rewards.Add(new MenuBigMoneyController { _coinsHolder = coinsHolder, _coinsAndGemsHolder = gemsHolder });
+        return (rewards, coins, gemsHolder);
+    }
+
+    private static SceneObject BigMoney(string name)
+    {
+        var (button, amount) = RewardButton(name, "coin");
+        var reward = button.Add(new BigMoneyButton { bigMoneyRewardAmountText = amount });
+        button.Get<ThemedButton>()!.Clicked += reward.AddBigMoneyReward;
+        return button;
+    }
+
+    private static SceneObject BigGems()
+    {
+        var (button, amount) = RewardButton("BigGems", "gem");
+        var reward = button.Add(new BigGemsButton { bigGemsRewardAmountText = amount });
+        button.Get<ThemedButton>()!.Clicked += reward.AddBigGemsReward;
+        return button;
+    }
+
+    /// <summary>A reward button: the video icon, then the currency and the amount in green, for a gain.</summary>
+    private static (SceneObject Button, Label Amount) RewardButton(string name, string currency)
+    {
+        var button = Button("", () => { }, name: name);
+        button.RectOf().IgnoreLayout = false;
+        button.Get<Row>()!.Padding = Padding.Symmetric(24, 0);
+        button.Get<Row>()!.Spacing = 14;
+        button.Get<Row>()!.FitWidth = false;
+        button.GetInChildren<Label>()!.Owner.SetActive(false);
+        var amount = Line("Amount", "", TypeSize.Button, Palette.Green, bold: true);
+        amount.Get<Label>()!.ShrinkToFit = false;
+        button.With(
+            Icon("Video", "video", 64),
+            Icon("Currency", currency, 60),
+            Text("+", TypeSize.Button, Palette.Green, bold: true),
+            amount
+        );
+        return (button, amount.Get<Label>()!);
+    }
+}

@@ -1,0 +1,273 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
+using Pellucor.Game.Progression;
+using static Pellucor.Content.Screens.Menus.Hangar.HangarParts;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Menus.Hangar;
+
+/// <summary>
+/// The hangar's upgrade rows: a card per stat with its icon, title, level and what the next level costs, in coins,
+/// by a video, or nothing more at the cap. The whole card is the buy button.
+/// </summary>
+public static class UpgradeRows
+{
+    public static readonly Vector2 CardSize = new(500, 176);
+
+    private static readonly ButtonStyle CardStyle = new(
+        Face(Palette.Panel.WithAlpha(0.95f), Palette.PanelDark.WithAlpha(0.95f), Palette.Edge),
+        Face(Color.Hex("#2A3641F2"), Color.Hex("#1C242CF2"), Palette.EdgeBright),
+        Face(Palette.PanelDark, Palette.Well, Palette.Amber),
+        Face(Palette.PanelDark.WithAlpha(0.9f), Palette.Well.WithAlpha(0.9f), Palette.Edge),
+        Palette.Text,
+        Palette.TextFaint
+    );
+
+    private static readonly PanelPicture ChipFace = new(Palette.Well, Palette.Well, Palette.Edge, Chamfer: 10);
+
+    private static readonly (IncrementalType Type, string Name, string Icon)[] Stats =
+    [
+        (IncrementalType.DRONE_ARMOR, "Armour", "stat-armour"),
+        (IncrementalType.WEAPON_POWER, "Power", "stat-power"),
+        (IncrementalType.WEAPON_VELOCITY, "Velocity", "stat-velocity"),
+        (IncrementalType.WEAPON_RELOAD_SPEED, "Reload", "stat-reload"),
+    ];
+
+    /// <summary>The rows of the four tracks of the aircraft on display.</summary>
+    public static IReadOnlyList<SceneObject> PerDrone(KXEvents events) =>
+        [.. Stats.Select(stat => PerDroneRow(events, stat.Type, stat.Name, stat.Icon))];
+
+    /// <summary>The rows of the global stat levels that every aircraft shares.</summary>
+    public static IReadOnlyList<SceneObject> Global() =>
+        [.. new[] { "armor", "power", "speed", "reload" }.Select(DataAssets.Get<IncrementalConfig>).Select(GlobalRow)];
+
+    private static SceneObject PerDroneRow(KXEvents events, IncrementalType type, string name, string icon)
+    {
+        var (card, button, title, levels) = Card(name + "Upgrade", name, icon);
+        var current = Line("Level", "", TypeSize.Small, Palette.TextDim, bold: true);
+        var next = Line("Next", "", TypeSize.Small, Palette.Green, bold: true);
+        var unlimited = LevelLine("LevelUnlimited", current, next);
+        var capped = Line("LevelMax", "", TypeSize.Small, Palette.TextDim, bold: true);
+        var cappedLine = Row(Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true), capped);
+        cappedLine.Name = "LevelMaxLevel";
+        cappedLine.Get<Row>()!.Justify = Align.Start;
+        cappedLine.Get<Row>()!.Spacing = 10;
+        var (bar, fill) = Bar("LevelBar", 22, Palette.Green);
+        var (cap, capFill) = (Node("PastCap"), (Image?)null);
+        cap.RectOf().Stretch(4, 4, 4, 4);
+        capFill = cap.Add(
+            new Image
+            {
+                Color = Palette.Red.WithAlpha(0.35f),
+                Fill = FillMethod.Horizontal,
+                FillReversed = true,
+                HitTarget = false,
+            }
+        );
+        bar.With(cap);
+        levels.With(unlimited, cappedLine, bar);
+        var (price, priceText) = PriceChip();
+        var video = VideoChip();
+        var max = TextChip("Maximum", "MAX", Palette.Green);
+        var locked = LockedChip();
+        card.With(Actions(price, video, max, locked));
+        var row = card.Add(
+            new IncrementalPerDroneButton
+            {
+                Type = type,
+                _events = events,
+                Title = title,
+                Icon = card.FindChild("Icon")!.Get<Image>(),
+                PriceText = priceText,
+                LockedParent = locked,
+                MaximumParent = max,
+                PriceParent = price,
+                RVParent = video,
+                LevelUnlimitedParent = unlimited,
+                LevelCurrentUnlimitedText = current.Get<Label>(),
+                LevelNextUnlimitedText = next.Get<Label>(),
+                FillBarMaxLevel = bar.Add(new IncrementalFillBar { LevelCurrentFill = fill, LevelMaxFill = capFill }),
+                FillBarMaxLevelParent = bar,
+                LevelMaxLevelParent = cappedLine,
+                LevelMaxLevelText = capped.Get<Label>(),
+                UpgradeFX = Flash(card),
+            }
+        );
+        button.Clicked += row.OnBuyClicked;
+        return card;
+    }
+
+    private static SceneObject GlobalRow(IncrementalConfig config)
+    {
+        var (card, button, title, levels) = Card(config.Title + "Upgrade", config.Title, "stat-" + StatIcon(config));
+        var current = Line("Level", "", TypeSize.Small, Palette.TextDim, bold: true);
+        var next = Line("Next", "", TypeSize.Small, Palette.Green, bold: true);
+        levels.With(LevelLine("Levels", current, next));
+        var (price, priceText) = PriceChip();
+        var video = VideoChip();
+        var max = TextChip("Maximum", "MAX", Palette.Green);
+        var mask = Node("Mask");
+        mask.RectOf().Stretch();
+        mask.RectOf().IgnoreLayout = true;
+        mask.Add(new Image { Color = Palette.Well.WithAlpha(0.45f), HitTarget = false });
+        price.With(mask);
+        card.With(Actions(price, video, max));
+        var row = card.Add(
+            new IncrementalButton
+            {
+                Config = config,
+                Title = title,
+                PriceText = priceText,
+                PowerLevelText = current.Get<Label>()!,
+                PowerNextLevelText = next.Get<Label>()!,
+                MaximumText = max,
+                AdSign = video,
+                Mask = mask,
+                PriceParent = price,
+                UpgradeFX = Flash(card),
+            }
+        );
+        button.Clicked += row.OnClicked;
+        return card;
+    }
+
+    /// <summary>The stat's icon, by the row's title: "stat-armour" for Armour.</summary>
+    private static string StatIcon(IncrementalConfig config) =>
+        config.Title.ToLowerInvariant() switch
+        {
+            "armour" or "armor" => "armour",
+            "velocity" or "speed" => "velocity",
+            "reload" => "reload",
+            _ => "power",
+        };
+
+    /// <summary>The card: its face and button, the icon, the title, and a column for the level lines.</summary>
+    private static (SceneObject Card, ThemedButton Button, Label Title, SceneObject Levels) Card(
+        string name,
+        string caption,
+        string icon
+    )
+    {
+        var card = Node(name, CardSize.X, CardSize.Y);
+        var face = card.Add(new Image { Picture = CardStyle.Normal });
+        card.Add(
+            new Row
+            {
+                Padding = new Padding(22, 0, 20, 0),
+                Spacing = 18,
+                Align = Align.Center,
+            }
+        );
+        var picture = Node("Icon", 92, 92);
+        picture.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
+        var title = Line("Title", caption, TypeSize.Subheading, Palette.Text, bold: true);
+        title.Get<Label>()!.Uppercase = true;
+        var levels = Node("Levels");
+        levels.Add(
+            new Column
+            {
+                Spacing = 10,
+                Align = Align.Stretch,
+                FitHeight = true,
+            }
+        );
+        levels.RectOf().FlexWidth = 1;
+        levels.With(title);
+        card.With(picture, levels);
+        var button = card.Add(
+            new ThemedButton
+            {
+                Face = face,
+                Style = CardStyle,
+                Texts = [],
+            }
+        );
+        return (card, button, title.Get<Label>()!, levels);
+    }
+
+    private static SceneObject LevelLine(string name, SceneObject current, SceneObject next)
+    {
+        var line = Row(
+            Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true),
+            current,
+            Line("Arrow", "›", TypeSize.Small, Palette.TextFaint, bold: true),
+            next
+        );
+        line.Name = name;
+        line.Get<Row>()!.Justify = Align.Start;
+        line.Get<Row>()!.Spacing = 10;
+        return line;
+    }
+
+    /// <summary>The right-hand slot of a card, where exactly one of the chips shows.</summary>
+    private static SceneObject Actions(params SceneObject[] chips)
+    {
+        var slot = Node("Action", 172, 104);
+        foreach (var chip in chips)
+        {
+            chip.RectOf().Stretch();
+            slot.With(chip);
+        }
+        return slot;
+    }
+
+    private static SceneObject Chip(string name)
+    {
+        var chip = Node(name);
+        chip.Add(new Image { Picture = ChipFace, HitTarget = false });
+        chip.Add(
+            new Row
+            {
+                Padding = Padding.Symmetric(12, 0),
+                Spacing = 8,
+                Justify = Align.Center,
+            }
+        );
+        return chip;
+    }
+
+    private static (SceneObject Chip, Label Price) PriceChip()
+    {
+        var chip = Chip("Price");
+        var number = Line("Amount", "", TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Center);
+        chip.With(Icon("Coin", "coin", 48), number);
+        return (chip, number.Get<Label>()!);
+    }
+
+    private static SceneObject VideoChip()
+    {
+        var chip = Chip("Video");
+        chip.With(Icon("VideoIcon", "video", 52), Line("Free", "FREE", TypeSize.Small, Palette.Green, bold: true));
+        return chip;
+    }
+
+    private static SceneObject TextChip(string name, string text, Color colour)
+    {
+        var chip = Chip(name);
+        chip.With(Line("Text", text, TypeSize.Subheading, colour, bold: true, HorizontalAlign.Center));
+        return chip;
+    }
+
+    private static SceneObject LockedChip()
+    {
+        var chip = Chip("Locked");
+        chip.With(Icon("LockIcon", "lock", 52));
+        return chip;
+    }
+
+    /// <summary>A green flash over the card that plays each time a level is bought.</summary>
+    private static SceneObject Flash(SceneObject card)
+    {
+        var flash = Node("UpgradeFX");
+        flash.RectOf().Stretch();
+        flash.RectOf().IgnoreLayout = true;
+        var image = flash.Add(new Image { Color = Palette.Green.WithAlpha(0.35f), HitTarget = false });
+        flash.Add(new UpgradeFlash { Image = image });
+        card.With(flash);
+        return flash;
+    }
+
+    private static PanelPicture Face(Color top, Color bottom, Color edge) =>
+        new(top, bottom, edge, Chamfer: 18, EdgeWidth: 2.5f) { TopLight = Color.White.WithAlpha(0.08f) };
+}

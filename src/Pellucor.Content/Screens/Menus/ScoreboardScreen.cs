@@ -1,0 +1,80 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Menus;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Menus;
+
+/// <summary>The ranks tab: the player's lifetime kills, a row per kind of target, in a scrolling panel.</summary>
+public static class ScoreboardScreen
+{
+    private static readonly PanelPicture RowFace = new(Palette.PanelRaised, Palette.Panel, Palette.Edge, Chamfer: 14);
+
+    public static SceneObject Build()
+    {
+        var list = Node("DestroyedTargets");
+        list.Add(
+            new Column
+            {
+                Spacing = 14,
+                Align = Align.Stretch,
+                FitHeight = true,
+            }
+        );
+        var empty = Text(
+            "No targets destroyed yet. Fly a mission and every kill is counted here.",
+            TypeSize.Body,
+            Palette.TextDim
+        );
+        empty.Name = "NoTargetsYet";
+        var scroll = Controls.ScrollArea("ScoreboardScroll", 1080, list);
+        var panel = Panel("Scoreboard", Heading("Destroyed targets"), empty, scroll);
+        panel.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(PanelWidth, 0), new Vector2(0, -200));
+        var screen = Node("ScoreboardView");
+        screen.RectOf().Stretch();
+        screen.With(panel);
+        screen.Add(
+            new LeaderboardView
+            {
+                StatPrefab = new Template<LeaderboardStatView>("ScoreRow", Row),
+                StatsParent = list.Transform,
+                EmptyText = empty,
+            }
+        );
+        return screen;
+    }
+
+    /// <summary>One kind: its picture, its name and the count in amber.</summary>
+    private static LeaderboardStatView Row()
+    {
+        var row = Node("ScoreRow", 0, 112);
+        row.Add(new Image { Picture = RowFace });
+        row.Add(
+            new Row
+            {
+                Padding = new Padding(20, 0, 32, 0),
+                Spacing = 22,
+                Align = Align.Center,
+            }
+        );
+        var icon = Node("Icon", 84, 84);
+        var image = icon.Add(new Image { HitTarget = false });
+        var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
+        name.RectOf().FlexWidth = 1;
+        name.Get<Label>()!.Wrap = false;
+        name.Get<Label>()!.ShrinkToFit = true;
+        var amount = Text("", TypeSize.Subheading, Palette.Amber, bold: true, align: HorizontalAlign.End);
+        amount.RectOf().SizeDelta = new Vector2(200, 60);
+        amount.Get<Label>()!.Wrap = false;
+        row.With(icon, name, amount);
+        var view = row.Add(
+            new LeaderboardStatView
+            {
+                Icon = image,
+                NameLabel = name.Get<Label>()!,
+                Pictures = Battle.LevelEndUnitPicture.For,
+                Amount = amount.Get<Label>()!,
+            }
+        );
+        return view;
+    }
+}

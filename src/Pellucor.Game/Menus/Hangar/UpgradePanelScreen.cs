@@ -1,0 +1,203 @@
+using System.Globalization;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Game.Menus;
+
+/// <summary>
+/// The hangar, the main panel of the menu's Home tab: for the aircraft on display in the carousel it tells whether it
+/// is locked and how it opens, sells it for coins (or for less after a rewarded video), steps through the roster and
+/// starts the mission. It hides when the bottom bar leaves Home; Home pressed again starts the mission.
+/// </summary>
+public sealed class UpgradePanelScreen : Component
+{
+    private static readonly Color Affordable = new(1, 1, 1, 1);
+    private static readonly Color TooDear = new(1, 0, 0, 1);
+
+#pragma warning disable CA1819 // Scene references, set once.
+    /// <summary>Panels hidden while the stored level is 1 or below.</summary>
+    public IReadOnlyList<SceneObject?> UpgradePanels { get; init; } = [];
+
+    /// <summary>Shown only while the aircraft on display is unlocked, from level 2 on.</summary>
+    public IReadOnlyList<SceneObject?> objectsToHideForLockedDrones { get; init; } = [];
+#pragma warning restore CA1819
+
+    public required SceneObject lockedDroneTextObject { get; init; }
+    public required Label lockedDroneText { get; init; }
+    public required SceneObject buyDroneButton { get; init; }
+    public required Label buyDroneButtonText { get; init; }
+    public required SceneObject buyRVParent { get; init; }
+    public required Label rvCostText { get; init; }
+    public required SceneObject UpgradeButtonsHolder { get; init; }
+    public required SceneObject BigMoney { get; init; }
+    public required SceneObject BigCoinsAndGemsHolder { get; init; }
+    public required SceneObject StartMissionButton { get; init; }
+    public required SceneObject NavigationButtonsObject { get; init; }
+    public required KXEvents _events { get; init; }
+    public required SceneLoader Loader { get; init; }
+
+    public SceneObject? closeButton { get; init; }
+
+    protected override void OnCreate()
+    {
+        UIEvents.OpenUpgradePanel += Show;
+        UIEvents.HideUpgradePanel += Hide;
+        UIEvents.OnMenuDroneTypeChanged += Refresh;
+        UIEvents.OnBottomBarCategoryChanged += OnBottomBarCategoryChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        UIEvents.OpenUpgradePanel -= Show;
+        UIEvents.HideUpgradePanel -= Hide;
+        UIEvents.OnMenuDroneTypeChanged -= Refresh;
+        UIEvents.OnBottomBarCategoryChanged -= OnBottomBarCategoryChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        UIEvents.OnWeaponsListOpened += HideUpgradePanel;
+        UIEvents.OnWeaponsListClosed += ShowUpgradePanel;
+        UIEvents.OnMoneyUpdated += Refresh;
+        UIEvents.DroneBought += Refresh;
+    }
+
+    protected override void OnDisable()
+    {
+        UIEvents.OnWeaponsListOpened -= HideUpgradePanel;
+        UIEvents.OnWeaponsListClosed -= ShowUpgradePanel;
+        UIEvents.OnMoneyUpdated -= Refresh;
+        UIEvents.DroneBought -= Refresh;
+    }
+
+    protected override void OnStart()
+    {
+        if (DataManager.Level.Value <= 1)
+            foreach (var panel in UpgradePanels)
+                panel?.SetActive(false);
+        Refresh();
+        Show();
+    }
+
+    public void Show() => Owner.SetActive(true);
+
+    public void Hide() => Owner.SetActive(false);
+
+    public void ShowUpgradePanel()
+    {
+        UpgradeButtonsHolder.SetActive(true);
+        NavigationButtonsObject.SetActive(true);
+        closeButton?.SetActive(false);
+    }
+
+    public void HideUpgradePanel()
+    {
+        UpgradeButtonsHolder.SetActive(false);
+        NavigationButtonsObject.SetActive(false);
+        closeButton?.SetActive(true);
+    }
+
+    /// <summary>Brings the lock line and the purchase buttons up to date with the aircraft on display.</summary>
+    public void Refresh()
+    {
+        if (!Owner.ActiveInHierarchy)
+        {
+            Log.Warning("Refresh skipped because UpgradePanelScreen is inactive");
+            return;
+        }
+        if (UIDronesHandler.CurrentMenuVisibleDrone is not { } drone || DroneManager.Instance is not { } roster)
+            return;
+        var unlocked = drone.IsUnlocked();
+        Log.Info($"Refresh for {drone.Name}, IsUnlocked: {unlocked}");
+        if (DataManager.Level.Value >= 2)
+            foreach (var shown in objectsToHideForLockedDrones)
+                shown?.SetActive(unlocked);
+
+        lockedDroneTextObject.SetActive(!unlocked);
+        var offer = DroneOffer.For(drone, roster.GetDroneList(), DataManager.Money.Value);
+        lockedDroneText.Text = offer.LockText;
+        buyDroneButton.SetActive(offer.ForSale);
+        buyRVParent.SetActive(offer.OfferVideo);
+        if (offer.ForSale)
+        {
+            buyDroneButtonText.Text = Decimal(offer.Price);
+            buyDroneButtonText.Color = offer.CanPay ? Affordable : TooDear;
+            rvCostText.Text = Decimal(offer.VideoPrice);
+        }
+        roster.UpdateBaseUnlockText(lockedDroneTextObject.ActiveSelf ? lockedDroneText.Text : "-");
+    }
+
+    public void OnPrevClicked() => UIDronesHandler.Instance?.ShowPreviousDrone();
+
+    public void OnNextClicked() => UIDronesHandler.Instance?.ShowNextDrone();
+
+    /// <summary>Buys the aircraft on display for its coin price.</summary>
+    public void OnBuyDroneClicked()
+    {
+        var drone = UIDronesHandler.CurrentMenuVisibleDrone;
+        if (!DroneManager.TryBuyWithMoney(drone))
+            return;
+        Refresh();
+        SFXManager.Instance?.PlayIncrementalBuySound();
+    }
+
+    /// <summary>Buys the aircraft on display for the reduced price once a rewarded video is watched out.</summary>
+    public void OnBuyDroneRVClicked()
+    {
+        var drone = UIDronesHandler.CurrentMenuVisibleDrone;
+        if (drone is null || !DroneManager.CanBuyWithMoney(drone))
+            return;
+        var price = DroneOffer.VideoPriceOf(DroneManager.GetDroneUnlockPrice(drone));
+        if (DataManager.Money.Value < price)
+            return;
+        Quorrel.ShowRewardedVideo(
+            success =>
+            {
+                // The video and price caught at the click; the coins are checked again, as they may have moved.
+                if (success && DroneManager.TryBuyWithMoney(drone, price))
+                    Refresh();
+            },
+            "buyDroneRV_" + drone.Name
+        );
+    }
+
+    public void OnStartClicked() => StartMission();
+
+    /// <summary>Clears the hangar's controls off the screen and starts the next mission.</summary>
+    public void StartMission()
+    {
+        UpgradeButtonsHolder.SetActive(false);
+        BigCoinsAndGemsHolder.SetActive(false);
+        BigMoney.SetActive(false);
+        StartMissionButton.SetActive(false);
+        NavigationButtonsObject.SetActive(false);
+        _events.TriggerEvent("WORLD", "SHOW", "false");
+        _events.TriggerEvent("NAV", "SHOW", "false");
+        Loader.StartMission();
+    }
+
+    public void OnBottomBarCategoryChanged(ButtonCategory now, ButtonCategory before)
+    {
+        if (now != ButtonCategory.Home)
+        {
+            if (now != before && before == ButtonCategory.Home)
+            {
+                UIEvents.OnWeaponsListClosed?.Invoke();
+                Hide();
+            }
+            return;
+        }
+        ShowUpgradePanel();
+        UIEvents.OnWeaponsListClosed?.Invoke();
+        UIEvents.OnUpgradePanelOpened?.Invoke();
+        Show();
+        if (before != ButtonCategory.Home)
+            return;
+        if (UIDronesHandler.CurrentMenuVisibleDrone is { } shown && !shown.IsUnlocked())
+            UIDronesHandler.Instance?.ShowAndTrySelectDrone(DroneManager.Instance?.CurrentSelectedDrone);
+        OnStartClicked();
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Game.Progression;
+
+/// <summary>
+/// The rank widget: the badge and name of the player's rank, its number, a bar filled with the share of the rank
+/// earned, the total experience and the last level's gain. The bar climbs from the experience before the last level;
+/// a rank-up plays, with its one analytics event, only when that level crossed into a higher rank.
+/// </summary>
+public sealed class RanksUI : Component
+{
+    private const float RiseDelay = 0.8f;
+    private const float RiseSeconds = 0.5f;
+
+    public required Image badge { get; init; }
+    public required Label rankNumberText { get; init; }
+    public Label? rankNameText { get; init; }
+    public Label? totalXP { get; init; }
+    public Label? newXP { get; init; }
+    public Image? rankSliderImg { get; init; }
+    public SceneObject? lastGameParent { get; init; }
+    public SceneObject? upgradeFX { get; init; }
+
+    /// <summary>Runs the bar animation once more after a refresh.</summary>
+    public bool playAnim { get; init; }
+
+    private bool wasSentRankAnalytics;
+    private string _currentRankName = "";
+
+    /// <summary>Whether this widget has sent its rank-up event.</summary>
+    public bool RankUpSent => wasSentRankAnalytics;
+
+    protected override void OnStart() => UpdateStat();
+
+    public void UpdateStat()
+    {
+        upgradeFX?.SetActive(false);
+        if (RanksSystem.Instance is not { } ranks)
+            return;
+        var now = ranks.GetRankLevel(ranks.GetCurrentRankPoint());
+        badge.Picture = new IconPicture(ranks.GetCurrentRankSprite());
+        _currentRankName = ranks.GetCurrentRankName();
+        UpdateRankNameText();
+        if (rankSliderImg is not null)
+            rankSliderImg.FillAmount = now.Fill;
+        rankNumberText.Text = Decimal(now.Rank);
+        if (totalXP is not null)
+            totalXP.Text = Decimal(DataManager.ExpAll.Value);
+        UpdateNewXP();
+        if (playAnim)
+            PlayAnim();
+    }
+
+    public void UpdateRankNameText()
+    {
+        if (rankNameText is not null)
+            rankNameText.Text = _currentRankName;
+    }
+
+    public void UpdateNewXP()
+    {
+        if (newXP is not null)
+        {
+            var gained = DataManager.PointsLevel;
+            lastGameParent?.SetActive(gained > 0);
+            newXP.Text = gained > 0 ? "+" + Decimal(gained) + " XP" : "";
+        }
+        PlayAnim();
+    }
+
+    /// <summary>Fills the bar from the experience before the last level to the experience now.</summary>
+    public void PlayAnim()
+    {
+        if (RanksSystem.Instance is not { } ranks || rankSliderImg is null)
+            return;
+        var total = ranks.GetCurrentRankPoint();
+        var step = ranks.GetRankUp(total - DataManager.PointsLevel, total);
+        Tween.KillTarget(rankSliderImg);
+        if (!step.Crossed)
+        {
+            rankSliderImg.FillAmount = step.Before.Fill;
+            rankSliderImg.FillTo(step.After.Fill, RiseSeconds).SetDelay(RiseDelay).SetEase(Ease.OutQuad);
+            return;
+        }
+        badge.Picture = new IconPicture(ranks.GetRankSprite(step.Before.Rank));
+        _currentRankName = ranks.GetRankName(step.Before.Rank);
+        UpdateRankNameText();
+        rankNumberText.Text = Decimal(step.Before.Rank);
+        rankSliderImg.FillAmount = step.Before.Fill;
+        rankSliderImg.FillTo(1, 0.25f).SetDelay(0.75f).OnComplete(() => RankUpCompleted(ranks, step.After.Rank));
+        rankSliderImg.FillTo(0, 0.05f).SetDelay(1);
+        rankSliderImg.FillTo(step.After.Fill, RiseSeconds).SetDelay(1.05f).SetEase(Ease.OutQuad);
+    }
+
+    public void AnimateTotalXPIncrease(int oldValue, int newValue)
+    {
+        if (totalXP is { } label)
+            Count(label, oldValue, newValue, value => Decimal(value));
+    }
+
+    public void AnimateNewXPIncrease(int oldValue, int newValue)
+    {
+        if (newXP is { } label)
+            Count(label, oldValue, newValue, value => "+" + Decimal(value) + " XP");
+    }
+
+    private void RankUpCompleted(RanksSystem ranks, int rank)
+    {
+        upgradeFX?.SetActive(true);
+        badge.Picture = new IconPicture(ranks.GetCurrentRankSprite());
+        _currentRankName = ranks.GetCurrentRankName();
+        UpdateRankNameText();
+        rankNumberText.Text = Decimal(rank);
+        if (wasSentRankAnalytics)
+            return;
+        wasSentRankAnalytics = true;
+        EventAnalyticsManager.RankIncreaseEvent(rank, DataManager.Level.Value);
+    }
+
+    private static void Count(Label label, int from, int to, Func<int, string> format) =>
+        Tween
+            .Value(from, to, 1, value => label.Text = format((int)MathF.Round(value)))
+            .SetEase(Ease.OutQuad)
+            .LinkTo(label);
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
