@@ -204,6 +204,10 @@ public static class Hud
         return arrow;
     }
 
+    /// <summary>A small round button with an icon, worked by its key, such as the thermal switch.</summary>
+    public static SceneObject SmallRoundButton(string name, string icon, Key key, Action click) =>
+        RoundButton(name, 120, icon, key, click);
+
     private static SceneObject RoundButton(string name, float size, string icon, Key key, Action click)
     {
         var button = Node(name, size, size);
