@@ -123,7 +123,7 @@ public static partial class BattleHud
         var iconImage = icon.Get<Image>()!;
         var state = Text(DroneWeaponFireButtonUI.FireText, TypeSize.Small, Line, bold: true);
         state.Name = "FireState";
-        state.RectOf().Pin(new Vector2(0.5f), new Vector2(200, 44), new Vector2(0, -50));
+        state.RectOf().Pin(new Vector2(0.5f), new Vector2(200, 52), new Vector2(0, -50));
         state.Get<Label>()!.Uppercase = true;
         var face = Node("Face").With(icon, state);
         face.RectOf().Stretch();
@@ -212,12 +212,13 @@ public static partial class BattleHud
         var button = Hud.WeaponButton(key, icon, 1, () => { });
         var gauge = button.Children.First(child => child.Name == "Reload").Get<Image>()!;
         gauge.Owner.SetActive(false);
+        // Selected, the ring thickens; the key's cap below it stays clear.
         var selected = Node("Selected");
-        selected.RectOf().Stretch(-10, -10, -10, -10);
+        selected.RectOf().Stretch();
         selected.Add(
             new Image
             {
-                Picture = new RingPicture(3),
+                Picture = new RingPicture(8),
                 Color = Line,
                 HitTarget = false,
             }
@@ -225,7 +226,7 @@ public static partial class BattleHud
         selected.SetActive(false);
         var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
         name.Name = "WeaponName";
-        name.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(360, 44), new Vector2(-30, 20));
+        name.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(420, 52), new Vector2(-30, 20));
         name.RectOf().Pivot = new Vector2(1, 0.5f);
         name.Get<Label>()!.Uppercase = true;
         name.Get<Label>()!.Wrap = false;
@@ -233,7 +234,7 @@ public static partial class BattleHud
         name.Get<Label>()!.Shadow = Palette.Shadow;
         var count = Text("", TypeSize.Small, Faint, bold: true, align: HorizontalAlign.End);
         count.Name = "Ammunition";
-        count.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(200, 44), new Vector2(-30, -22));
+        count.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(240, 52), new Vector2(-30, -26));
         count.RectOf().Pivot = new Vector2(1, 0.5f);
         count.Get<Label>()!.Shadow = Palette.Shadow;
         var heat = Node("Heat", 110, 6);

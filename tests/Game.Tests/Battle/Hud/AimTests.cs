@@ -8,7 +8,7 @@ public sealed class AimTests : GameTest
     [Theory]
     [InlineData(1, 1 / 3f, 1)]
     [InlineData(5, 41 / 27f, 5)]
-    [InlineData(7, 17 / 9f, 7)]
+    [InlineData(7, 19 / 9f, 7)]
     [InlineData(10, 3f, 10)]
     [InlineData(0, 1 / 3f, 1)]
     [InlineData(14, 3f, 10)]

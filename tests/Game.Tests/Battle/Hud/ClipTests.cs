@@ -92,6 +92,9 @@ public sealed class ClipTests : GameTest
         var manager = scene
             .Add(new SceneObject("WeaponManager"))
             .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
+        // Mounted by hand: the replaceable weapons of a loadout.
+        manager.enableReplaceableWeapons = true;
+        manager.isInitialized = true;
         var emplacement = new WeaponEmplacement(weapon) { currentAmmo = size };
         manager.weaponEmplacements[WeaponSlot.First] = emplacement;
         var canvas = Canvas.Create("GameUI");

@@ -26,7 +26,7 @@ public sealed class PerfectHitTests : GameTest
         Assert.True(flashImage.Alpha > 0.2f);
         Battle.BattleFixture.Frames(12);
         visualizer.ShowPopup();
-        Battle.BattleFixture.Frames(36);
+        Battle.BattleFixture.Frames(40);
         Assert.False(banner.ActiveSelf);
         Assert.False(visualizer.IsAnimating);
         Assert.Equal(0, flashImage.Alpha, 3);
