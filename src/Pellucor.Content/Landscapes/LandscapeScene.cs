@@ -69,9 +69,6 @@ public static class LandscapeScene
         unit.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
     }
 
-    /// <summary>The landscape whose light the thermal switch changes, if one was shown.</summary>
-    public static Landscape? Shown => shown;
-
     /// <summary>Whether the thermal view is on.</summary>
     public static bool IsThermal => Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
 

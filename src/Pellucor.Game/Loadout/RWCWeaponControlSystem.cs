@@ -55,11 +55,14 @@ public sealed class RWCWeaponControlSystem : SingletonMB<RWCWeaponControlSystem>
     protected override void OnStart()
     {
         enableReplaceableWeapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons;
-        enableSimplifiedVersionOfFireButton =
-            RemoteConfigLoader.VisualEffectsConfig.enableSimplifiedVersionOfFireButton;
+        enableSimplifiedVersionOfFireButton = RemoteConfigLoader
+            .VisualEffectsConfig
+            .enableSimplifiedVersionOfFireButton;
         if (!enableReplaceableWeapons)
         {
-            Log.Warning("RWCWeaponControlSystem: not started, because the remote switch enableReplaceableWeapons is off.");
+            Log.Warning(
+                "RWCWeaponControlSystem: not started, because the remote switch enableReplaceableWeapons is off."
+            );
             DisableAllWeaponButtons();
             Owner.SetActive(false);
             return;
@@ -118,7 +121,9 @@ public sealed class RWCWeaponControlSystem : SingletonMB<RWCWeaponControlSystem>
             fire.Owner.SetActive(false);
     }
 
-    public WeaponEmplacement? GetActiveWeaponEmplacement(IReadOnlyDictionary<WeaponSlot, WeaponEmplacement> emplacements)
+    public WeaponEmplacement? GetActiveWeaponEmplacement(
+        IReadOnlyDictionary<WeaponSlot, WeaponEmplacement> emplacements
+    )
     {
         ArgumentNullException.ThrowIfNull(emplacements);
         for (var index = 0; index < WeaponButtons.Count; index++)

@@ -28,7 +28,9 @@ public static partial class BattleHud
         return mark;
     });
 
-    private static readonly Template SamOffTemplate = new("SamEdge", () => EdgeMark("SamEdge", "SAM", IndicatorType.SAM_OFF));
+    private static readonly Template SamOffTemplate = new("SamEdge", () =>
+        EdgeMark("SamEdge", "SAM", IndicatorType.SAM_OFF)
+    );
 
     private static readonly Template MissileOffTemplate = new("MissileEdge", () =>
         EdgeMark("MissileEdge", "MISSILE", IndicatorType.SAM_MISSILE_OFF)
@@ -124,7 +126,14 @@ public static partial class BattleHud
             }
         );
         var icon = Node("Icon", 56, 56);
-        icon.Add(new Image { Picture = new IconPicture("missile-warning"), Color = Palette.Red, HitTarget = false });
+        icon.Add(
+            new Image
+            {
+                Picture = new IconPicture("missile-warning"),
+                Color = Palette.Red,
+                HitTarget = false,
+            }
+        );
         var text = Text("MISSILE INCOMING", TypeSize.Body, Palette.Red, bold: true);
         text.Get<Label>()!.Wrap = false;
         text.RectOf().PreferredSize = new Vector2(440, 56);

@@ -69,7 +69,12 @@ public static partial class BattleHud
     {
         var panel = Node("WeaponPanel");
         panel.RectOf().Stretch();
-        var buttons = new[] { WeaponButton(1, "weapon-rocket"), WeaponButton(2, "weapon-missile"), WeaponButton(3, "weapon-bomb") };
+        var buttons = new[]
+        {
+            WeaponButton(1, "weapon-rocket"),
+            WeaponButton(2, "weapon-missile"),
+            WeaponButton(3, "weapon-bomb"),
+        };
         var fires = new[] { WeaponSlot.First, WeaponSlot.Second, WeaponSlot.Third }
             .Select(slot => (Parts: FireButton(slot, out var ui), Ui: ui))
             .ToArray();
@@ -148,7 +153,14 @@ public static partial class BattleHud
         gauge.Transform.SetSiblingIndex(1);
 
         var gate = button.Add(new CanvasGroup());
-        var punch = button.Add(new PunchUIEffect { Target = face.RectOf(), Force = new Vector2(0.12f), Duration = 0.3f });
+        var punch = button.Add(
+            new PunchUIEffect
+            {
+                Target = face.RectOf(),
+                Force = new Vector2(0.12f),
+                Duration = 0.3f,
+            }
+        );
         fireUi = button.Add(
             new DroneWeaponFireButtonUI
             {
@@ -156,8 +168,7 @@ public static partial class BattleHud
                 FireButtonCanvasGroup = blink,
                 FireButtonText = state.Get<Label>(),
                 ButtonIcon = iconImage,
-                ReadyFireButtonIcon = new IconPicture("crosshair"),
-                ReloadingFireButtonIcon = new IconPicture("crosshair"),
+                // The full look keeps the weapon's own icon; the simplified one shows a plain sight.
                 ReadyFireButtonIconSimplified = new IconPicture("crosshair"),
                 ReloadingFireButtonIconSimplified = new IconPicture("crosshair"),
                 InteractableCanvas = gate,
@@ -239,10 +250,24 @@ public static partial class BattleHud
         count.Get<Label>()!.Shadow = Palette.Shadow;
         var heat = Node("Heat", 110, 6);
         heat.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(110, 6), new Vector2(0, 24));
-        heat.Add(new Image { Picture = new SolidPicture(), Fill = FillMethod.Horizontal, HitTarget = false });
+        heat.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Fill = FillMethod.Horizontal,
+                HitTarget = false,
+            }
+        );
         var hot = Node("Overheat", 40, 40);
         hot.RectOf().Pin(new Vector2(1, 1), new Vector2(40, 40), new Vector2(8, 8));
-        hot.Add(new Image { Picture = new IconPicture("missile-warning"), Color = Palette.Red, HitTarget = false });
+        hot.Add(
+            new Image
+            {
+                Picture = new IconPicture("missile-warning"),
+                Color = Palette.Red,
+                HitTarget = false,
+            }
+        );
         button.With(selected, name, count, heat, hot);
         var ui = button.Add(
             new WeaponButtonUI
@@ -293,7 +318,14 @@ public static partial class BattleHud
         bar.RectOf().Pivot = new Vector2(1, 0.5f);
         var back = Node("Track");
         back.RectOf().Stretch();
-        back.Add(new Image { Picture = new SolidPicture(), Color = Faint.WithAlpha(0.3f), HitTarget = false });
+        back.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Faint.WithAlpha(0.3f),
+                HitTarget = false,
+            }
+        );
         var fill = Node("Fill");
         fill.RectOf().Stretch();
         var fillImage = fill.Add(
@@ -328,7 +360,14 @@ public static partial class BattleHud
         );
         var loaded = Node("Loaded");
         loaded.RectOf().Stretch(4, 4, 4, 4);
-        loaded.Add(new Image { Picture = new SolidPicture(), Color = Line, HitTarget = false });
+        loaded.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         icon.With(loaded);
         icon.Add(new ClipCartridgeInstance { LoadedCartridge = loaded.RectOf() });
         return icon;

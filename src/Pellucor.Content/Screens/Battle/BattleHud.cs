@@ -17,8 +17,8 @@ public static partial class BattleHud
     /// <summary>Metres a second that the aim slides at full deflection.</summary>
     public const float AimSpeed = 20;
 
-    /// <summary>Height of the box that keeps the aim on the map; it only needs to hold the ground.</summary>
-    private const float ConfinerHeight = 400;
+    /// <summary>Degrees a second that the aim turns, and the camera with it round the battle.</summary>
+    public const float AimTurnSpeed = 3;
 
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
     private static readonly Color Faint = Color.White.WithAlpha(0.45f);
@@ -72,20 +72,13 @@ public static partial class BattleHud
             {
                 joystick = joystick.Get<Joystick>(),
                 targetMoveSpeed = AimSpeed,
-                Confiner = MapBounds(),
+                targetRotateSpeed = AimTurnSpeed,
             }
         );
-        scene.Add(new SceneObject("AutoLockSystem")).Add(
-            new AutoLockSystem { AutoLockUIController = autoLockUi, WeaponsWithAutoLock = LockingWeapons() }
-        );
+        scene
+            .Add(new SceneObject("AutoLockSystem"))
+            .Add(new AutoLockSystem { AutoLockUIController = autoLockUi, WeaponsWithAutoLock = LockingWeapons() });
         return canvas;
-    }
-
-    /// <summary>The battle ground around the origin, as far as the flat land reaches.</summary>
-    private static Bounds MapBounds()
-    {
-        var radius = LandscapeScene.Shown?.Plan.BattleRadius ?? new LandscapePlan().BattleRadius;
-        return new Bounds(Vector3.Zero, new Vector3(radius * 2, ConfinerHeight, radius * 2));
     }
 
     /// <summary>A thin ring at the centre of the view with four ticks and a gap where the aim lies.</summary>
@@ -101,21 +94,37 @@ public static partial class BattleHud
                 HitTarget = false,
             }
         );
-        foreach (var (offset, size) in ((Vector2, Vector2)[])
-            [
-                (new(-62, 0), new(44, 3)),
-                (new(62, 0), new(44, 3)),
-                (new(0, -62), new(3, 44)),
-                (new(0, 62), new(3, 44)),
-            ])
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-62, 0), new(44, 3)),
+                    (new(62, 0), new(44, 3)),
+                    (new(0, -62), new(3, 44)),
+                    (new(0, 62), new(3, 44)),
+                ]
+        )
         {
             var tick = Node("Tick", size.X, size.Y);
             tick.RectOf().Pin(new Vector2(0.5f), size, offset);
-            tick.Add(new Image { Picture = new SolidPicture(), Color = Line, HitTarget = false });
+            tick.Add(
+                new Image
+                {
+                    Picture = new SolidPicture(),
+                    Color = Line,
+                    HitTarget = false,
+                }
+            );
             reticle.With(tick);
         }
         var dot = Node("Dot", 8, 8);
-        dot.Add(new Image { Picture = DiscPicture.Hard, Color = Line, HitTarget = false });
+        dot.Add(
+            new Image
+            {
+                Picture = DiscPicture.Hard,
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         return reticle.With(dot);
     }
 
@@ -137,18 +146,39 @@ public static partial class BattleHud
         touch.Add(new Image { Color = Color.Clear });
         var track = Node("Track", Length, 3);
         track.RectOf().Pin(new Vector2(0.5f), new Vector2(Length, 3));
-        track.Add(new Image { Picture = new SolidPicture(), Color = Faint, HitTarget = false });
+        track.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Faint,
+                HitTarget = false,
+            }
+        );
         for (var index = 0; index <= 8; index++)
         {
             var major = index % 4 == 0;
             var tick = Node("Tick", 3, major ? 34 : 18);
             tick.RectOf().Pin(new Vector2(index / 8f, 0.5f), new Vector2(3, major ? 34 : 18));
             tick.RectOf().Pivot = new Vector2(0.5f);
-            tick.Add(new Image { Picture = new SolidPicture(), Color = Faint, HitTarget = false });
+            tick.Add(
+                new Image
+                {
+                    Picture = new SolidPicture(),
+                    Color = Faint,
+                    HitTarget = false,
+                }
+            );
             track.With(tick);
         }
         var handle = Node("Handle", 12, 60);
-        handle.Add(new Image { Picture = new SolidPicture(), Color = Line, HitTarget = false });
+        handle.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         track.With(handle);
         touch.With(track);
         var slider = touch.Add(new Slider { Track = track.RectOf(), Handle = handle.RectOf() });
@@ -172,7 +202,14 @@ public static partial class BattleHud
             }
         );
         var icon = Node("Icon", 52, 52);
-        icon.Add(new Image { Picture = new BracketPicture(4, 0.32f), Color = Line, HitTarget = false });
+        icon.Add(
+            new Image
+            {
+                Picture = new BracketPicture(4, 0.32f),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         var caption = Text("TARGETS", TypeSize.Small, Line, bold: true);
         caption.Get<Label>()!.Wrap = false;
         caption.Get<Label>()!.Shadow = Palette.Shadow;
@@ -195,9 +232,5 @@ public static partial class BattleHud
 
     /// <summary>The weapons that lock on: the guided missiles.</summary>
     private static List<Game.Weapons.WeaponConfig> LockingWeapons() =>
-        [
-            .. DataAssets
-                .All<Game.Weapons.WeaponConfig>()
-                .Where(weapon => weapon.WeaponIcon == "weapon-missile"),
-        ];
+        [.. DataAssets.All<Game.Weapons.WeaponConfig>().Where(weapon => weapon.WeaponIcon == "weapon-missile")];
 }

@@ -29,5 +29,8 @@ public sealed class HudWiring : Component
             weapons._flareAmmoContainer ??= FlareContainer;
             weapons._flareAmmoUITemplate ??= FlareIcon;
         }
+        // The on-screen controls take the keys over: each key works the control that it stands for.
+        if (SceneManager.FindFirst<BattleKeys>(includeInactive: true) is { } keys)
+            keys.Enabled = false;
     }
 }

@@ -41,6 +41,8 @@ public sealed class CameraController : SingletonMB<CameraController>
         target ??= LevelSceneLogic.Instance?.Target;
         targetTransform ??= target?.Transform;
         gameManager ??= GameManager.Instance;
+        if (Confiner is null && LevelSceneLogic.Instance?.Confiner?.Get<BoxCollider>() is { } box)
+            Confiner = Bounds.FromMinMax(box.BoundsMin, box.BoundsMax);
         enableReplaceableWeapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons;
         if (SceneManager.Active.BuildIndex == 1 && enableReplaceableWeapons)
             targetRotateSpeed = 0;
@@ -74,8 +76,9 @@ public sealed class CameraController : SingletonMB<CameraController>
             * targetMoveSpeed
             * Time.DeltaTime;
         var next = targetTransform.Position + step;
+        // The confiner holds the aim over the map, whatever its own height.
         if (Confiner is { } ground)
-            next = ground.ClosestPoint(next);
+            next = ground.ClosestPoint(next with { Y = ground.Center.Y }) with { Y = next.Y };
         targetTransform.Position = next;
     }
 

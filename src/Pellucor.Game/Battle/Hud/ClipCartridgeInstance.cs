@@ -22,7 +22,9 @@ public sealed class ClipCartridgeInstance : Component
     {
         isLoaded = true;
         LoadedCartridge.Owner.SetActive(true);
-        LoadedCartridge.ScaleTo(originalScale * 1.5f, 0.1f).OnComplete(() => LoadedCartridge.ScaleTo(originalScale, 0.05f));
+        LoadedCartridge
+            .ScaleTo(originalScale * 1.5f, 0.1f)
+            .OnComplete(() => LoadedCartridge.ScaleTo(originalScale, 0.05f));
     }
 
     public void SwitchLoadedCartridgeState(bool loaded) => LoadedCartridge.Owner.SetActive(loaded);

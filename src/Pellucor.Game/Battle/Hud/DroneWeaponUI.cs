@@ -17,7 +17,6 @@ public sealed class DroneWeaponUI : Component
 
     private Tween? overheatFadeSequence;
     private Tween? delayedCallTween;
-    private bool enableReplaceableWeapons;
 
     /// <summary>The aircraft that use this panel; none means every aircraft.</summary>
     public IReadOnlyList<DroneConfig>? LinkedDrones { get; init; }
@@ -69,6 +68,8 @@ public sealed class DroneWeaponUI : Component
             MainWeaponButton.OnButtonClicked += MainClicked;
         if (SecondaryWeaponButton is not null)
             SecondaryWeaponButton.OnButtonClicked += SecondaryClicked;
+        if (WeaponManager.Instance is { } manager)
+            manager.AmmoChanged += ShowAmmunition;
     }
 
     protected override void OnDisable()
@@ -80,15 +81,16 @@ public sealed class DroneWeaponUI : Component
             MainWeaponButton.OnButtonClicked -= MainClicked;
         if (SecondaryWeaponButton is not null)
             SecondaryWeaponButton.OnButtonClicked -= SecondaryClicked;
+        if (WeaponManager.Instance is { } manager)
+            manager.AmmoChanged -= ShowAmmunition;
         overheatFadeSequence?.Kill();
         delayedCallTween?.Kill();
     }
 
     protected override void OnStart()
     {
-        enableReplaceableWeapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons;
-        if (enableReplaceableWeapons)
-            WeaponManager.Instance?.Initialize();
+        // The weapons are mounted before the panel binds to them, whichever of the two starts first.
+        WeaponManager.Instance?.Initialize();
         var drone = DroneManager.Instance?.CurrentSelectedDrone;
         var found = LinkedDrones is null || (drone is not null && LinkedDrones.Contains(drone));
         if (found)
@@ -121,6 +123,18 @@ public sealed class DroneWeaponUI : Component
         var limited = RemoteConfigLoader.LimitedAmmoConfig.IsEnabled;
         MainWeaponCounter?.Owner.SetActive(limited);
         SecondaryWeaponCounter?.Owner.SetActive(limited);
+        ShowAmmunition();
+    }
+
+    /// <summary>The counters show what the fixed weapons have left.</summary>
+    public void ShowAmmunition()
+    {
+        if (WeaponManager.Instance is not { } manager)
+            return;
+        if (manager._mainWeaponEmplacement is { } main)
+            MainWeaponCounter?.SetCounter(main.currentAmmo);
+        if (manager._secondaryWeaponEmplacement is { } secondary)
+            SecondaryWeaponCounter?.SetCounter(secondary.currentAmmo);
     }
 
     protected override void OnUpdate()
@@ -128,10 +142,16 @@ public sealed class DroneWeaponUI : Component
         if (WeaponManager.Instance is not { } manager)
             return;
         WeaponEmplacement? emplacement;
-        SceneObject? overlay, gaugeParent;
+        SceneObject? overlay,
+            gaugeParent;
         Image? gauge;
         if (manager._mainWeaponEmplacement is { } main && MainWeaponButton is { IsSelected: true })
-            (emplacement, overlay, gaugeParent, gauge) = (main, MainReloadOverlay, MainReloadGaugeParent, MainReloadGauge);
+            (emplacement, overlay, gaugeParent, gauge) = (
+                main,
+                MainReloadOverlay,
+                MainReloadGaugeParent,
+                MainReloadGauge
+            );
         else if (manager._secondaryWeaponEmplacement is { } secondary && SecondaryWeaponButton is { IsSelected: true })
             (emplacement, overlay, gaugeParent, gauge) = (
                 secondary,

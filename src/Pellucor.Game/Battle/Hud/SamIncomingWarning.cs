@@ -51,7 +51,9 @@ public sealed class SamIncomingWarning : Component
             if (!target.Exists() || !target.needSAMMissileIndicator)
                 continue;
             count++;
-            var visible = EdgemarkCore.IsTargetVisible(EdgemarkCore.GetScreenPosition(camera, target.Transform.Position));
+            var visible = EdgemarkCore.IsTargetVisible(
+                EdgemarkCore.GetScreenPosition(camera, target.Transform.Position)
+            );
             if (visible && !targetsOn.Contains(target))
             {
                 if (!targetsOff.Remove(target))

@@ -71,7 +71,9 @@ public sealed class WeaponButtonUI : Component
         var main = drone?.MainWeapon;
         var secondary = drone?.SecondaryWeapon;
         thisWeapon = slot == WeaponSlot.MainWeapon ? main : secondary;
-        if ((slot == WeaponSlot.MainWeapon && main is null) || (slot == WeaponSlot.SecondaryWeapon && secondary is null))
+        if (
+            (slot == WeaponSlot.MainWeapon && main is null) || (slot == WeaponSlot.SecondaryWeapon && secondary is null)
+        )
         {
             Owner.SetActive(false);
             return;
@@ -151,7 +153,10 @@ public sealed class WeaponButtonUI : Component
         OverheatSlider?.FillAmount = heat;
         OverheatIcon?.SetActive(emplacement.IsOverheating());
         SwitchIcon?.Color = IsSelected ? DeselectedColor : SelectedColor;
-        var tint = heat > 0 ? HeatColorGradient.Evaluate(heat) : IsSelected ? SelectedColor : DeselectedColor;
+        var tint =
+            heat > 0 ? HeatColorGradient.Evaluate(heat)
+            : IsSelected ? SelectedColor
+            : DeselectedColor;
         BackgroundImage?.Color = tint;
         OverheatSlider?.Color = tint;
         var content = heat > 0 ? HeatColorGradient.Evaluate(heat) : SelectedColor;

@@ -92,7 +92,10 @@ public sealed class AimTests : GameTest
     public void The_zoom_slider_sets_the_field_of_view_and_the_label(float value, float fov, string label)
     {
         Assert.Equal(fov, ZoomCamera.FieldOfView(value, 40, 90), 3);
-        Assert.Equal(label, "x" + ZoomCamera.ZoomFactor(value, 5).ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(
+            label,
+            "x" + ZoomCamera.ZoomFactor(value, 5).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)
+        );
     }
 
     [Theory]

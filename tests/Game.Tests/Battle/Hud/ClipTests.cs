@@ -27,7 +27,9 @@ public sealed class ClipTests : GameTest
         Battle.BattleFixture.Frames(1);
         var emptied = new List<WeaponSlot>();
         WeaponEvents.OnOutOfAmmo += emptied.Add;
-        var cartridges = widgets.Container.Transform.Children.Select(child => child.Owner.Get<ClipCartridgeInstance>()!).ToList();
+        var cartridges = widgets
+            .Container.Transform.Children.Select(child => child.Owner.Get<ClipCartridgeInstance>()!)
+            .ToList();
 
         clips.UseWeaponCartridge(WeaponSlot.First);
         Assert.Equal([true, true, true, false], cartridges.Select(cartridge => cartridge.IsLoaded));
@@ -65,7 +67,15 @@ public sealed class ClipTests : GameTest
         var label = scene.Add(new SceneObject("Text")).Add(new Label());
         var counter = scene
             .Add(new SceneObject("Counter"))
-            .Add(new AmmoCounter { Active = active, InActive = inactive, CoolDown = cool, TextCounter = label });
+            .Add(
+                new AmmoCounter
+                {
+                    Active = active,
+                    InActive = inactive,
+                    CoolDown = cool,
+                    TextCounter = label,
+                }
+            );
         counter.SetCounter(3);
         counter.SetActiveVisible();
         Assert.Equal(("x3", true, false), (label.Text, active.ActiveSelf, inactive.ActiveSelf));

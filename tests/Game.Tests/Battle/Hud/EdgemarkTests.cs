@@ -154,8 +154,7 @@ public sealed class EdgemarkTests : GameTest
         return (scene, manager);
     }
 
-    private static Template MarkerTemplate(IndicatorType type, bool tappable = false) =>
-        new(type.ToString(), () =>
+    private static Template MarkerTemplate(IndicatorType type, bool tappable = false) => new(type.ToString(), () =>
         {
             var marker = new SceneObject(type.ToString());
             var rect = marker.Add(new Rect { SizeDelta = new Vector2(100) });

@@ -17,7 +17,9 @@ public sealed class PerfectHitTests : GameTest
         var flashImage = flash.Add(new Image());
         banner.Transform.SetParent(canvas.Transform, false);
         flash.Transform.SetParent(canvas.Transform, false);
-        var visualizer = canvas.Add(new PerfectHitUIVisualizer { TextObject = bannerRect, BackgroundFlashImage = flashImage });
+        var visualizer = canvas.Add(
+            new PerfectHitUIVisualizer { TextObject = bannerRect, BackgroundFlashImage = flashImage }
+        );
         Assert.False(banner.ActiveSelf);
 
         visualizer.ShowPopup();
