@@ -55,6 +55,18 @@ public sealed class Target : Component
 
     public bool NeedDistanceText => needDistanceText;
 
+    /// <summary>
+    /// The marker of an incoming air-defence missile: its own tappable mark that sends a flare, never a box, which
+    /// would take its place and could not be tapped.
+    /// </summary>
+    public static Target Missile() =>
+        new()
+        {
+            needSAMMissileIndicator = true,
+            needBoxIndicator = false,
+            needArrowIndicator = true,
+        };
+
     protected override void OnEnable()
     {
         if (GameManager.Instance is { } manager && !manager.TargetsIndicator.Contains(this))

@@ -119,6 +119,7 @@ public sealed class EdgemarkTests : GameTest
         Assert.Equal(Key.F, near.indicator!.Owner.Get<Button>()!.BoundKey);
         Assert.Equal(Key.None, far.indicator!.Owner.Get<Button>()!.BoundKey);
         Assert.NotNull(near.indicator.OnTap);
+        Assert.Equal(IndicatorType.SAM_MISSILE, near.indicator.Type);
     }
 
     /// <summary>A level with a camera at the origin looking along z, and the marker layer on a canvas.</summary>
@@ -171,12 +172,7 @@ public sealed class EdgemarkTests : GameTest
         var item = new SceneObject(name);
         item.Transform.Position = at;
         var target = item.Add(
-            new Target
-            {
-                needBoxIndicator = !sam && !missile,
-                needSAMIndicator = sam,
-                needSAMMissileIndicator = missile,
-            }
+            missile ? Game.Battle.Target.Missile() : new Target { needBoxIndicator = !sam, needSAMIndicator = sam }
         );
         scene.Add(item);
         return target;
