@@ -66,6 +66,35 @@ public static class TourStops
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
+        Game("battle-hud", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(3);
+        }),
+        Game(
+            "battle-hud-classic",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                BattleTour.ChooseAircraft("MQ9");
+                player.Click("StartMission");
+                player.WaitFor("FireButton");
+                player.Wait(2.5f);
+                BattleTour.AimAtNearestTarget(player);
+                player.Click("FireButton");
+                player.Wait(0.6f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-missile", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            BattleTour.LaunchMissiles();
+            player.Wait(0.4f);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");
@@ -142,10 +171,11 @@ public static class TourStops
         );
 
     /// <summary>The game from its start on a fresh data folder, as a new player sees it.</summary>
-    private static TourStop Game(string name, Action<ScriptedPlayer> play) => new(name, player =>
+    private static TourStop Game(string name, Action<ScriptedPlayer> play, string? cohort = null) => new(name, player =>
         {
             var options = new GameStartOptions
             {
+                Cohort = cohort,
                 DataDirectory = Directory.CreateTempSubdirectory("pellucor-tour-").FullName,
                 Scenes = GameScenes.Entries,
             };

@@ -91,7 +91,7 @@ public static partial class BattleHud
             }
         );
         var caption = Text("LOCK", TypeSize.Small, Palette.Amber, bold: true);
-        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 44), new Vector2(0, -30));
+        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 52), new Vector2(0, -30));
         caption.RectOf().Pivot = new Vector2(0.5f, 1);
         caption.Get<Label>()!.Shadow = Palette.Shadow;
         marker.With(graphic, caption);
@@ -187,7 +187,7 @@ public static partial class BattleHud
     {
         var text = Text("", TypeSize.Small, Palette.Text, bold: true);
         text.Name = name;
-        text.RectOf().Pin(anchor, new Vector2(240, 44), offset);
+        text.RectOf().Pin(anchor, new Vector2(240, 52), offset);
         text.RectOf().Pivot = new Vector2(0.5f, pivotY);
         var label = text.Get<Label>()!;
         label.Shadow = Palette.Shadow;

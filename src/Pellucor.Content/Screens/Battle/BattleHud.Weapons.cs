@@ -291,7 +291,7 @@ public static partial class BattleHud
     {
         var sign = Text("OVERHEAT", TypeSize.Small, Palette.Red, bold: true);
         sign.Name = "OverheatSign";
-        sign.RectOf().Pin(new Vector2(1, 0), new Vector2(260, 44), new Vector2(-105, 470));
+        sign.RectOf().Pin(new Vector2(1, 0), new Vector2(260, 52), new Vector2(-105, 470));
         sign.Get<Label>()!.Shadow = Palette.Shadow;
         sign.Add(new CanvasGroup { BlocksInput = false });
         sign.SetActive(false);
@@ -340,7 +340,7 @@ public static partial class BattleHud
         bar.With(back, fill);
         var counter = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
         counter.Name = "ClipCount";
-        counter.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 44), new Vector2(-28, 36));
+        counter.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 52), new Vector2(-28, 36));
         counter.RectOf().Pivot = new Vector2(1, 0.5f);
         counter.Get<Label>()!.Shadow = Palette.Shadow;
         fireButton.With(row, bar, counter);
