@@ -103,13 +103,13 @@ public static partial class BattleHud
     private static (SceneObject Node, SamIncomingWarning Warning) MissileWarning()
     {
         var warning = Node("MissileWarning", 620, 92);
-        warning.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(620, 92), new Vector2(0, -150));
+        warning.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(620, 92), new Vector2(0, -230));
         warning.Add(
             new Image
             {
                 Picture = new PanelPicture(
-                    Palette.Red.WithAlpha(0.22f),
-                    Palette.Red.WithAlpha(0.12f),
+                    Palette.Well.WithAlpha(0.7f),
+                    Palette.Well.WithAlpha(0.55f),
                     Palette.Red,
                     Chamfer: 14,
                     EdgeWidth: 3

@@ -8,7 +8,7 @@ namespace Pellucor.Content.Screens.Battle;
 
 public static partial class BattleHud
 {
-    private static readonly Color Shade = Color.Black.WithAlpha(0.55f);
+    private static readonly Color Shade = Color.Black.WithAlpha(0.4f);
 
     private static readonly Template FlareIconTemplate = new("FlareIcon", () =>
     {
@@ -148,7 +148,9 @@ public static partial class BattleHud
         );
         gauge.SetActive(false);
         var counter = AmmoCounterWidget();
-        counter.Owner.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(160, 48), new Vector2(0, 50));
+        // Left of the button, level with its centre, clear of the weapon keys above it.
+        counter.Owner.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 64), new Vector2(-24, 0));
+        counter.Owner.RectOf().Pivot = new Vector2(1, 0.5f);
         button.With(gauge, face, counter.Owner);
         gauge.Transform.SetSiblingIndex(1);
 
@@ -189,8 +191,8 @@ public static partial class BattleHud
     /// <summary>"x12" with a ready, a spent and a cooling look.</summary>
     private static AmmoCounter AmmoCounterWidget()
     {
-        var node = Node("AmmoCounter", 160, 48);
-        var text = Text("x0", TypeSize.Small, Line, bold: true);
+        var node = Node("AmmoCounter", 160, 64);
+        var text = Text("x0", TypeSize.Body, Line, bold: true, align: HorizontalAlign.End);
         text.RectOf().Stretch();
         text.Get<Label>()!.Shadow = Palette.Shadow;
         var active = Node("Active");
@@ -200,10 +202,10 @@ public static partial class BattleHud
             look.RectOf().Stretch();
         node.With(active, inactive, cooldown, text);
         var label = text.Get<Label>()!;
-        // The looks tint the count: ready white, spent red, cooling dim.
+        // The looks tint the count: ready white, held back dim, cooling a little brighter.
         active.Add(new LookTint { Label = label, Tint = Line });
-        inactive.Add(new LookTint { Label = label, Tint = Palette.Red });
-        cooldown.Add(new LookTint { Label = label, Tint = Faint });
+        inactive.Add(new LookTint { Label = label, Tint = Faint });
+        cooldown.Add(new LookTint { Label = label, Tint = Line.WithAlpha(0.6f) });
         return node.Add(
             new AmmoCounter
             {

@@ -12,7 +12,7 @@ public sealed class Blink : Component
     protected override void OnEnable()
     {
         Group.Alpha = 1;
-        blink = Group.FadeTo(0.25f, Seconds).Yoyo().LinkTo(Owner);
+        blink = Group.FadeTo(0.45f, Seconds).Yoyo().LinkTo(Owner);
     }
 
     protected override void OnDisable() => blink?.Kill();
