@@ -35,6 +35,19 @@ public sealed class HudPlaythroughTests : GamePlaythrough
         player.Wait(0.5f);
         Assert.InRange(Vector3.Distance(moved, aim.Position), 0, 0.5f);
 
+        // The wheel works the zoom scale: a notch toward the screen brings the ground closer.
+        var zoom = SceneManager.FindByName("ZoomLabel")!.Get<Label>()!;
+        Assert.Equal("x3.4", zoom.Text);
+        player.Scroll(2);
+        player.Wait(0.2f);
+        Assert.Equal("x4.0", zoom.Text);
+        Assert.Equal(52, LevelSceneLogic.Instance.VCCamera!.FieldOfView, 1);
+
+        // T switches the thermal view off and on.
+        var thermal = Content.Landscapes.LandscapeScene.IsThermal;
+        player.Press(Key.T);
+        Assert.NotEqual(thermal, Content.Landscapes.LandscapeScene.IsThermal);
+
         // The main weapon locks on the target nearest the aim.
         var target = manager.AliveTargets.MinBy(t => Vector3.Distance(t.Transform.Position, aim.Position))!;
         new BattlePilot(player).AimAt(target.Transform.Position);
