@@ -1,5 +1,4 @@
 using Pellucor.Content.Models;
-using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
@@ -9,9 +8,6 @@ namespace Pellucor.Dev.Tour;
 /// <summary>What the tour sets up in a battle to show the HUD at work: an aircraft, a lock, incoming missiles.</summary>
 internal static class BattleTour
 {
-    private const float Speed = 20;
-    private const float Close = 1.5f;
-
     /// <summary>Chooses an aircraft in the hangar as if it had been bought.</summary>
     public static void ChooseAircraft(string name)
     {
@@ -19,29 +15,6 @@ internal static class BattleTour
         var drone = roster.GetDroneList().First(candidate => candidate.Name == name);
         drone.HasBeenUnlockedWithMoney = true;
         roster.TrySelectDrone(drone, updateMenuUISelectedDrone: true);
-    }
-
-    /// <summary>Slides the sight onto the target nearest to it with the stick's keys, as a player corrects by eye.</summary>
-    public static void AimAtNearestTarget(ScriptedPlayer player)
-    {
-        var manager = GameManager.Instance!;
-        var sight = LevelSceneLogic.Instance!.Target!.Transform;
-        var target = manager.AliveTargets.MinBy(t => Vector3.Distance(t.Transform.Position, sight.Position));
-        if (target is null)
-            return;
-        for (var attempt = 0; attempt < 10; attempt++)
-        {
-            var gap = Vector3.Transform(
-                target.Transform.Position - sight.Position,
-                Quaternion.Inverse(VirtualCamera.HeadingOf(sight))
-            );
-            if (MathF.Abs(gap.X) < Close && MathF.Abs(gap.Z) < Close)
-                return;
-            if (MathF.Abs(gap.X) >= Close)
-                player.Hold(gap.X > 0 ? Key.D : Key.A, MathF.Min(MathF.Abs(gap.X) / Speed, 2));
-            if (MathF.Abs(gap.Z) >= Close)
-                player.Hold(gap.Z > 0 ? Key.W : Key.S, MathF.Min(MathF.Abs(gap.Z) / Speed, 2));
-        }
     }
 
     /// <summary>Two air-defence missiles climb toward the aircraft: one in sight, one from off to the side.</summary>
