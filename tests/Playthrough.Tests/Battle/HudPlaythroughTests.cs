@@ -1,3 +1,4 @@
+using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Battle.Hud;
 using Pellucor.Game.Foundation;
@@ -50,7 +51,7 @@ public sealed class HudPlaythroughTests : GamePlaythrough
 
         // The main weapon locks on the target nearest the aim.
         var target = manager.AliveTargets.MinBy(t => Vector3.Distance(t.Transform.Position, aim.Position))!;
-        new BattlePilot(player).AimAt(target.Transform.Position);
+        player.AimAt(target.Transform.Position);
         Assert.True(player.Until(() => manager.autoLocketTargetTransform is not null));
         var marker = SceneManager.FindByName("AutoLockMarker")!.Get<Rect>()!;
         var seen = UiWorld.WorldToCanvas(Camera.Main!, manager.autoLocketTargetTransform!.Position).Canvas;
