@@ -52,7 +52,13 @@ public sealed class DroneWeaponFireButtonUI : Component
 
     public bool IsReloading => isReloading;
 
-    protected override void OnEnable() => WeaponEvents.OnWeaponFired += OnWeaponFired;
+    protected override void OnEnable()
+    {
+        WeaponEvents.OnWeaponFired += OnWeaponFired;
+        // Shown again, as after a refill, the button takes a press at once rather than a frame later.
+        if (WeaponManager.Instance is { } manager && manager.GetWeaponData(Slot) is not null)
+            UpdateButtonState(CanFire(manager));
+    }
 
     protected override void OnDisable()
     {
