@@ -69,6 +69,9 @@ public static class LandscapeScene
         unit.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
     }
 
+    /// <summary>Whether the thermal view is on.</summary>
+    public static bool IsThermal => Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
+
     /// <summary>Makes a built landscape the one whose light the thermal switch changes.</summary>
     public static Landscape Show(Landscape landscape) => shown = landscape;
 

@@ -26,14 +26,8 @@ public static class Hud
         stickBase.RectOf().Pin(Vector2.Zero, new Vector2(300, 300), new Vector2(120, 150));
         stickBase.RectOf().Pivot = new Vector2(0.5f);
         stickBase.RectOf().Position = new Vector2(270, 300);
-        stickBase.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Glass,
-                HitTarget = false,
-            }
-        );
+        // The glass takes the pointer for the area around it, and shows that the keys can reach the stick.
+        stickBase.Add(new Image { Picture = DiscPicture.Hard, Color = Glass });
         var ring = Node("Ring");
         ring.RectOf().Stretch();
         ring.Add(
@@ -203,6 +197,10 @@ public static class Hud
         );
         return arrow;
     }
+
+    /// <summary>A small round button with an icon, worked by its key, such as the thermal switch.</summary>
+    public static SceneObject SmallRoundButton(string name, string icon, Key key, Action click) =>
+        RoundButton(name, 120, icon, key, click);
 
     private static SceneObject RoundButton(string name, float size, string icon, Key key, Action click)
     {

@@ -168,6 +168,35 @@ public static class TourStops
             player.WaitFor("Revive");
             player.Wait(0.8f);
         }),
+        Game("battle-hud", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(3);
+        }),
+        Game(
+            "battle-hud-classic",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                BattleTour.ChooseAircraft("MQ9");
+                player.Click("StartMission");
+                player.WaitFor("FireButton");
+                player.Wait(2.5f);
+                player.AimAt(NearestMainTarget().Transform.Position);
+                player.Click("FireButton");
+                player.Wait(0.6f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-incoming-missile", player =>
+        {
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            BattleTour.LaunchMissiles();
+            player.Wait(0.4f);
+        }),
         Game("battle-missile", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);

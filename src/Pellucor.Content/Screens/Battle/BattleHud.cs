@@ -1,13 +1,236 @@
+using Pellucor.Content.Landscapes;
+using Pellucor.Content.Theme;
+using Pellucor.Game.Battle.Aim;
+using Pellucor.Game.Battle.Hud;
+using Pellucor.Game.Foundation;
+using static Pellucor.Content.Theme.Widgets;
+
 namespace Pellucor.Content.Screens.Battle;
 
-/// <summary>The battle HUD of a level: aim, weapon buttons and clips, armour, markers and the missile warning.</summary>
-public static class BattleHud
+/// <summary>
+/// The battle HUD of a level, thin white line work anchored to the window's edges: the reticle and the zoom scale,
+/// the stick, the weapon buttons over the fire button with their clips, the flare stock, the thermal switch, the
+/// target markers, the lock, the missile warning and the perfect-hit banner.
+/// </summary>
+public static partial class BattleHud
 {
+    /// <summary>Metres a second that the aim slides at full deflection.</summary>
+    public const float AimSpeed = 20;
+
+    /// <summary>Degrees a second that the aim turns, and the camera with it round the battle.</summary>
+    public const float AimTurnSpeed = 3;
+
+    private static readonly Color Line = Color.White.WithAlpha(0.85f);
+    private static readonly Color Faint = Color.White.WithAlpha(0.45f);
+
     /// <summary>Adds the HUD's canvas to a level scene and returns its root.</summary>
     public static SceneObject Add(Scene scene)
     {
+        ArgumentNullException.ThrowIfNull(scene);
         var canvas = Canvas.Create("GameUI");
         scene.Add(canvas);
+
+        var (markers, edgemark) = Markers();
+        var (lockMarker, autoLockUi) = LockMarker();
+        var (zoom, slider, zoomLabel) = ZoomScale();
+        var joystick = Hud.Joystick();
+        var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons ? ReplaceablePanel() : FixedPanel();
+        var (flares, flareContainer) = FlareStock();
+        var (warning, samWarning) = MissileWarning();
+        var perfectHit = PerfectHitBanner();
+        var (targets, targetsCount) = TargetsCounter();
+        canvas.With(
+            markers,
+            lockMarker,
+            Reticle(),
+            zoom,
+            targets,
+            warning,
+            joystick,
+            weapons,
+            flares,
+            ThermalButton(),
+            perfectHit
+        );
+        canvas.Add(edgemark);
+        canvas.Add(samWarning);
+        canvas.Add(new ZoomCamera { ZoomSlider = slider, XZoomText = zoomLabel });
+        canvas.Add(
+            new HudWiring
+            {
+                GameUI = canvas,
+                TargetsCount = targetsCount,
+                FlareUI = flares,
+                FlareContainer = flareContainer,
+                FlareIcon = FlareIconTemplate,
+            }
+        );
+
+        var aim = scene.Add(new SceneObject("CameraController"));
+        aim.Add(
+            new CameraController
+            {
+                joystick = joystick.Get<Joystick>(),
+                targetMoveSpeed = AimSpeed,
+                targetRotateSpeed = AimTurnSpeed,
+            }
+        );
+        scene
+            .Add(new SceneObject("AutoLockSystem"))
+            .Add(new AutoLockSystem { AutoLockUIController = autoLockUi, WeaponsWithAutoLock = LockingWeapons() });
         return canvas;
     }
+
+    /// <summary>A thin ring at the centre of the view with four ticks and a gap where the aim lies.</summary>
+    private static SceneObject Reticle()
+    {
+        var reticle = Node("Reticle", 200, 200);
+        reticle.RectOf().Pin(new Vector2(0.5f), new Vector2(200, 200));
+        reticle.Add(
+            new Image
+            {
+                Picture = new RingPicture(3, Ticks: 4),
+                Color = Line.WithAlpha(0.7f),
+                HitTarget = false,
+            }
+        );
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-62, 0), new(44, 3)),
+                    (new(62, 0), new(44, 3)),
+                    (new(0, -62), new(3, 44)),
+                    (new(0, 62), new(3, 44)),
+                ]
+        )
+        {
+            var tick = Node("Tick", size.X, size.Y);
+            tick.RectOf().Pin(new Vector2(0.5f), size, offset);
+            tick.Add(
+                new Image
+                {
+                    Picture = new SolidPicture(),
+                    Color = Line,
+                    HitTarget = false,
+                }
+            );
+            reticle.With(tick);
+        }
+        var dot = Node("Dot", 8, 8);
+        dot.Add(
+            new Image
+            {
+                Picture = DiscPicture.Hard,
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        return reticle.With(dot);
+    }
+
+    /// <summary>A vertical range scale on the left edge: closest zoom at the top; the wheel works it.</summary>
+    private static (SceneObject Node, Slider Slider, Label Label) ZoomScale()
+    {
+        const float Length = 460;
+        var holder = Node("Zoom", 120, Length + 200);
+        holder.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(120, Length + 200), new Vector2(70, 230));
+        var label = Text("x3.4", TypeSize.Small, Line, bold: true);
+        label.Name = "ZoomLabel";
+        label.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(160, 48));
+        label.Get<Label>()!.Shadow = Palette.Shadow;
+
+        var touch = Node("ZoomSlider", Length, 96);
+        touch.RectOf().Pin(new Vector2(0.5f), new Vector2(Length, 96), new Vector2(0, 0));
+        // Turned a quarter so that the scale runs down the edge, the closest zoom at the top.
+        touch.RectOf().Rotation = -90;
+        touch.Add(new Image { Color = Color.Clear });
+        var track = Node("Track", Length, 3);
+        track.RectOf().Pin(new Vector2(0.5f), new Vector2(Length, 3));
+        track.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Faint,
+                HitTarget = false,
+            }
+        );
+        for (var index = 0; index <= 8; index++)
+        {
+            var major = index % 4 == 0;
+            var tick = Node("Tick", 3, major ? 34 : 18);
+            tick.RectOf().Pin(new Vector2(index / 8f, 0.5f), new Vector2(3, major ? 34 : 18));
+            tick.RectOf().Pivot = new Vector2(0.5f);
+            tick.Add(
+                new Image
+                {
+                    Picture = new SolidPicture(),
+                    Color = Faint,
+                    HitTarget = false,
+                }
+            );
+            track.With(tick);
+        }
+        var handle = Node("Handle", 12, 60);
+        handle.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        track.With(handle);
+        touch.With(track);
+        var slider = touch.Add(new Slider { Track = track.RectOf(), Handle = handle.RectOf() });
+
+        var hint = KeyHint("WHEEL");
+        hint.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 56));
+        return (holder.With(label, touch, hint), slider, label.Get<Label>()!);
+    }
+
+    /// <summary>The targets still to destroy, at the top centre.</summary>
+    private static (SceneObject Node, Label Count) TargetsCounter()
+    {
+        var counter = Node("TargetsLeft", 0, 72);
+        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(0, -44));
+        counter.Add(
+            new Row
+            {
+                Spacing = 18,
+                Align = Align.Center,
+                FitWidth = true,
+            }
+        );
+        var icon = Node("Icon", 52, 52);
+        icon.Add(
+            new Image
+            {
+                Picture = new BracketPicture(4, 0.32f),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        var caption = Text("TARGETS", TypeSize.Small, Line, bold: true);
+        caption.Get<Label>()!.Wrap = false;
+        caption.Get<Label>()!.Shadow = Palette.Shadow;
+        var count = Text("0", TypeSize.Body, Palette.Text, bold: true);
+        count.Name = "TargetsCount";
+        count.Get<Label>()!.Wrap = false;
+        count.Get<Label>()!.Shadow = Palette.Shadow;
+        return (counter.With(icon, caption, count), count.Get<Label>()!);
+    }
+
+    /// <summary>The thermal view's switch in the top right, worked by T.</summary>
+    private static SceneObject ThermalButton()
+    {
+        var button = Hud.SmallRoundButton("Thermal", "thermal", Key.T, () =>
+            LandscapeScene.SetThermal(!LandscapeScene.IsThermal)
+        );
+        button.RectOf().Pin(new Vector2(1, 1), new Vector2(120, 120), new Vector2(-56, -48));
+        return button;
+    }
+
+    /// <summary>The weapons that lock on: the guided missiles.</summary>
+    private static List<Game.Weapons.WeaponConfig> LockingWeapons() =>
+        [.. DataAssets.All<Game.Weapons.WeaponConfig>().Where(weapon => weapon.WeaponIcon == "weapon-missile")];
 }

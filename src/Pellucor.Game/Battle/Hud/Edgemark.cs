@@ -1,0 +1,180 @@
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Game.Battle.Hud;
+
+/// <summary>
+/// Draws a marker for every target each frame, after everything has moved: a box over a target in sight, an arrow on
+/// the edge toward one out of sight, and the marks of air-defence sites and their missiles. Tapping a missile's mark
+/// sends a flare at it; F taps the mark of the nearest missile.
+/// </summary>
+#pragma warning disable CA1051, IDE1006 // Fields under the names that every neighbour reads.
+public sealed class Edgemark : Component
+{
+    public const Key FlareKey = Key.F;
+
+    /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
+    public float screenBoundOffset = 0.9f;
+    public bool indicatorsOn = true;
+#pragma warning restore CA1051, IDE1006
+
+    private IndicatorPool samPool = null!;
+    private IndicatorPool samMissilePool = null!;
+    private IndicatorPool samOffPool = null!;
+    private IndicatorPool samMissileOffPool = null!;
+
+    public required Template SAMIndicator { get; init; }
+
+    public required Template SAMMissileIndicator { get; init; }
+
+    public required Template SAMOffIndicator { get; init; }
+
+    public required Template SAMMissileOffIndicator { get; init; }
+
+    /// <summary>The projecting camera; the main camera when unset.</summary>
+    public Camera? MainCamera { get; set; }
+
+    protected override void OnCreate()
+    {
+        indicatorsOn = Preferences.GetInt(Settings.IndicatorsKey, 1) != 0;
+        samPool = new IndicatorPool(SAMIndicator, Transform);
+        samMissilePool = new IndicatorPool(SAMMissileIndicator, Transform);
+        samOffPool = new IndicatorPool(SAMOffIndicator, Transform);
+        samMissileOffPool = new IndicatorPool(SAMMissileOffIndicator, Transform);
+    }
+
+    protected override void OnLateUpdate() => DrawIndicators();
+
+    /// <summary>The marker pass over every target of the level.</summary>
+    public void DrawIndicators()
+    {
+        var camera = MainCamera.Exists() ? MainCamera : Camera.Main;
+        if (camera is null || GameManager.Instance is not { } manager)
+            return;
+        var size = UiScreen.CanvasSize;
+        var centre = new Vector3(size.X * 0.5f, size.Y * 0.5f, 0);
+        var bounds = new Vector3(size.X * 0.5f * screenBoundOffset, size.Y * 0.5f * screenBoundOffset, 0);
+        var cameraAt = camera.Transform.Position;
+        Button? nearestMissile = null;
+        var nearestDistance = float.MaxValue;
+        var targets = manager.TargetsIndicator;
+        for (var index = 0; index < targets.Count; index++)
+        {
+            var target = targets[index];
+            if (!target.Exists())
+                continue;
+            var screen = EdgemarkCore.GetScreenPosition(camera, target.Transform.Position);
+            var visible = EdgemarkCore.IsTargetVisible(screen);
+            var distance = target.needDistanceText ? target.GetDistanceFromCamera(cameraAt) : float.MinValue;
+            if (KindFor(target, visible, indicatorsOn) is not { } kind)
+            {
+                // A target that asks for no marker this frame has none, rather than one frozen where it was.
+                target.ReleaseIndicator();
+                continue;
+            }
+            var angle = float.MinValue;
+            var offScreen = kind is IndicatorType.ARROW or IndicatorType.SAM_OFF or IndicatorType.SAM_MISSILE_OFF;
+            if (offScreen)
+                EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, bounds);
+            else
+                screen.Z = 0;
+            if (GetIndicator(target, kind) is not { } marker)
+                continue;
+            var rect = marker.Owner.Get<Rect>();
+            if (rect is not null)
+                rect.Rotation = offScreen ? angle * 57.29578f : 0;
+            if (kind == IndicatorType.SAM_MISSILE)
+            {
+                var missile = target.Owner;
+                marker.OnTap ??= () => WeaponManagerOf(manager)?.RequestFire(WeaponSlot.Flare, missile);
+                var away = target.GetDistanceFromCamera(cameraAt);
+                if (marker.Owner.Get<Button>() is { } button)
+                {
+                    button.BoundKey = Key.None;
+                    if (away < nearestDistance)
+                        (nearestMissile, nearestDistance) = (button, away);
+                }
+            }
+            marker.SetImageColor(target.targetColor);
+            marker.SetDistanceText(distance);
+            rect?.MoveToCanvas(new Vector2(screen.X, screen.Y));
+            marker.SetTextRotation(0);
+        }
+        nearestMissile?.BoundKey = FlareKey;
+    }
+
+    /// <summary>The marker a target gets this frame, or none.</summary>
+    public static IndicatorType? KindFor(Target target, bool visible, bool indicatorsOn)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (visible)
+        {
+            if (target.needBoxIndicator && indicatorsOn)
+                return IndicatorType.BOX;
+            if (target.needSAMIndicator)
+                return IndicatorType.SAM;
+            return target.needSAMMissileIndicator ? IndicatorType.SAM_MISSILE : null;
+        }
+        if (!target.needArrowIndicator || !indicatorsOn)
+            return null;
+        if (target.needSAMIndicator)
+            return IndicatorType.SAM_OFF;
+        return target.needSAMMissileIndicator ? IndicatorType.SAM_MISSILE_OFF : IndicatorType.ARROW;
+    }
+
+    /// <summary>The target's marker of that kind: its own when it holds one, else a fresh one from the kind's pool.</summary>
+    public Indicator? GetIndicator(Target target, IndicatorType kind)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.indicator.Exists() && target.indicator.Type == kind)
+            return target.indicator;
+        target.ReleaseIndicator();
+        var marker = kind switch
+        {
+            IndicatorType.BOX => BoxObjectPool.Current?.GetPooledObject(),
+            IndicatorType.ARROW => ArrowObjectPool.Current?.GetPooledObject(),
+            IndicatorType.SAM => samPool.Get(),
+            IndicatorType.SAM_MISSILE => samMissilePool.Get(),
+            IndicatorType.SAM_OFF => samOffPool.Get(),
+            _ => samMissileOffPool.Get(),
+        };
+        target.indicator = marker;
+        marker?.Activate(true);
+        return marker;
+    }
+
+    public static bool intToBool(int value) => value != 0;
+
+    private static WeaponManager? WeaponManagerOf(GameManager manager) =>
+        manager.weaponManger.Exists() ? manager.weaponManger : SceneManager.FindFirst<WeaponManager>();
+
+    /// <summary>Markers of one air-defence kind: hidden ones come back here, and at most a hundred are kept.</summary>
+    private sealed class IndicatorPool(Template template, Transform parent)
+    {
+        private const int MaximumKept = 100;
+        private readonly Stack<Indicator> free = new(3);
+
+        public Indicator? Get()
+        {
+            while (free.TryPop(out var kept))
+                if (kept.Exists())
+                    return kept;
+            var copy = template.Spawn(parent);
+            copy.SetActive(false);
+            if (copy.Get<Indicator>() is not { } marker)
+                return null;
+            marker.Release = Return;
+            return marker;
+        }
+
+        private void Return(Indicator marker)
+        {
+            if (free.Contains(marker))
+                return;
+            if (free.Count < MaximumKept)
+                free.Push(marker);
+            else
+                marker.Owner.Destroy();
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Battle.Hud;
+using static Pellucor.Game.Tests.Battle.BattleFixture;
+
+namespace Pellucor.Game.Tests.Battle.Hud;
+
+public sealed class EdgemarkTests : GameTest
+{
+    private static readonly Vector3 Centre = new(800, 450, 0);
+    private static readonly Vector3 Bounds = new(720, 405, 0);
+
+    [Theory]
+    [InlineData(3000, 450, 5, 1520, 450, 0)]
+    [InlineData(800, 5000, 5, 800, 855, 90)]
+    [InlineData(-400, 450, 5, 80, 450, 180)]
+    // Behind the camera and to its right, the point projects to the left; the arrow still stands on the right.
+    [InlineData(100, 450, -5, 1520, 450, 0)]
+    public void An_edge_arrow_stands_on_the_rectangle_toward_the_target(
+        float x,
+        float y,
+        float depth,
+        float arrowX,
+        float arrowY,
+        float degrees
+    )
+    {
+        var screen = new Vector3(x, y, depth);
+        var angle = float.MinValue;
+        EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, Centre, Bounds);
+        Assert.Equal(arrowX, screen.X, 0.5f);
+        Assert.Equal(arrowY, screen.Y, 0.5f);
+        Assert.Equal(degrees, MathF.Abs(angle * 57.29578f), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(true, true, false, false, true, IndicatorType.BOX)]
+    [InlineData(true, false, false, false, true, null)]
+    [InlineData(true, false, true, false, false, IndicatorType.SAM)]
+    [InlineData(true, true, true, false, false, IndicatorType.SAM)]
+    [InlineData(true, false, false, true, false, IndicatorType.SAM_MISSILE)]
+    [InlineData(false, true, false, false, true, IndicatorType.ARROW)]
+    [InlineData(false, true, false, false, false, null)]
+    [InlineData(false, false, true, false, true, IndicatorType.SAM_OFF)]
+    [InlineData(false, false, false, true, true, IndicatorType.SAM_MISSILE_OFF)]
+    public void A_target_asks_for_its_marker_by_its_flags_and_the_players_setting(
+        bool visible,
+        bool box,
+        bool sam,
+        bool missile,
+        bool indicatorsOn,
+        IndicatorType? expected
+    )
+    {
+        var target = new Target
+        {
+            needBoxIndicator = box,
+            needSAMIndicator = sam,
+            needSAMMissileIndicator = missile,
+        };
+        Assert.Equal(expected, Edgemark.KindFor(target, visible, indicatorsOn));
+    }
+
+    [Fact]
+    public void Markers_follow_their_targets_and_are_hidden_and_pooled_when_no_longer_wanted()
+    {
+        var (scene, edgemark) = Screen();
+        var truck = Marked(scene, "Truck", new Vector3(0, 0, 40));
+        var site = Marked(scene, "Site", new Vector3(5, 0, 40), sam: true);
+        Frames(2);
+        var box = truck.indicator!;
+        Assert.Equal(IndicatorType.BOX, box.Type);
+        Assert.True(box.Active);
+        Assert.Equal(IndicatorType.SAM, site.indicator!.Type);
+
+        // The site's owner no longer wants a mark: it goes, rather than staying frozen where it was drawn.
+        var mark = site.indicator;
+        site.needSAMIndicator = false;
+        site.needBoxIndicator = false;
+        Frames(1);
+        Assert.Null(site.indicator);
+        Assert.False(mark.Active);
+
+        // A new site takes the mark that was handed back, instead of a new one.
+        var other = Marked(scene, "Other", new Vector3(-5, 0, 40), sam: true);
+        Frames(1);
+        Assert.Same(mark, other.indicator);
+
+        truck.Enabled = false;
+        Assert.False(box.Active);
+        Assert.DoesNotContain(truck, GameManager.Instance!.TargetsIndicator);
+        Assert.NotNull(edgemark);
+    }
+
+    [Fact]
+    public void A_resized_window_moves_the_edge_arrows_onto_its_new_edge()
+    {
+        var (scene, _) = Screen();
+        var far = Marked(scene, "Far", new Vector3(400, 0, 40));
+        Frames(1);
+        var arrow = far.indicator!;
+        Assert.Equal(IndicatorType.ARROW, arrow.Type);
+        var wide = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
+
+        Engine.UI.UiScreen.Resize(540, 960);
+        Frames(1);
+        var narrow = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
+        var size = Engine.UI.UiScreen.CanvasSize;
+        Assert.Equal(size.X * 0.95f, narrow, 1f);
+        Assert.True(narrow < wide);
+    }
+
+    [Fact]
+    public void Only_the_nearest_missiles_mark_answers_to_F_and_each_mark_can_send_a_flare()
+    {
+        var (scene, _) = Screen();
+        var near = Marked(scene, "Near", new Vector3(2, 10, 30), missile: true);
+        var far = Marked(scene, "Far", new Vector3(-2, 10, 60), missile: true);
+        Frames(2);
+        Assert.Equal(Key.F, near.indicator!.Owner.Get<Button>()!.BoundKey);
+        Assert.Equal(Key.None, far.indicator!.Owner.Get<Button>()!.BoundKey);
+        Assert.NotNull(near.indicator.OnTap);
+        Assert.Equal(IndicatorType.SAM_MISSILE, near.indicator.Type);
+    }
+
+    /// <summary>A level with a camera at the origin looking along z, and the marker layer on a canvas.</summary>
+    private static (Scene Scene, Edgemark Manager) Screen()
+    {
+        var scene = SceneManager.Open("Level");
+        Level(scene);
+        var camera = scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 60 });
+        camera.Transform.Position = new Vector3(0, 10, 0);
+        camera.Transform.LookAt(new Vector3(0, 0, 40));
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        var layer = new SceneObject("Markers");
+        layer.Add(new Rect()).Stretch();
+        var boxes = new SceneObject("Boxes");
+        boxes.Add(new Rect()).Stretch();
+        boxes.Add(new BoxObjectPool { pooledObject = MarkerTemplate(IndicatorType.BOX) });
+        var arrows = new SceneObject("Arrows");
+        arrows.Add(new Rect()).Stretch();
+        arrows.Add(new ArrowObjectPool { pooledObject = MarkerTemplate(IndicatorType.ARROW) });
+        boxes.Transform.SetParent(layer.Transform, false);
+        arrows.Transform.SetParent(layer.Transform, false);
+        var manager = layer.Add(
+            new Edgemark
+            {
+                SAMIndicator = MarkerTemplate(IndicatorType.SAM),
+                SAMMissileIndicator = MarkerTemplate(IndicatorType.SAM_MISSILE, tappable: true),
+                SAMOffIndicator = MarkerTemplate(IndicatorType.SAM_OFF),
+                SAMMissileOffIndicator = MarkerTemplate(IndicatorType.SAM_MISSILE_OFF),
+            }
+        );
+        layer.Transform.SetParent(canvas.Transform, false);
+        return (scene, manager);
+    }
+
+    private static Template MarkerTemplate(IndicatorType type, bool tappable = false) => new(type.ToString(), () =>
+        {
+            var marker = new SceneObject(type.ToString());
+            var rect = marker.Add(new Rect { SizeDelta = new Vector2(100) });
+            rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+            marker.Add(new Image());
+            var indicator = marker.Add(new Indicator { indicatorType = type });
+            if (tappable)
+                marker.Add(new Button()).Clicked += indicator.OnTapFromButton;
+            return marker;
+        });
+
+    private static Target Marked(Scene scene, string name, Vector3 at, bool sam = false, bool missile = false)
+    {
+        var item = new SceneObject(name);
+        item.Transform.Position = at;
+        var target = item.Add(
+            missile ? Game.Battle.Target.Missile() : new Target { needBoxIndicator = !sam, needSAMIndicator = sam }
+        );
+        scene.Add(item);
+        return target;
+    }
+}

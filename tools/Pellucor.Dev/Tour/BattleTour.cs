@@ -1,0 +1,40 @@
+using Pellucor.Content.Models;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Dev.Tour;
+
+/// <summary>What the tour sets up in a battle to show the HUD at work: an aircraft, a lock, incoming missiles.</summary>
+internal static class BattleTour
+{
+    /// <summary>Chooses an aircraft in the hangar as if it had been bought.</summary>
+    public static void ChooseAircraft(string name)
+    {
+        var roster = DroneManager.Instance!;
+        var drone = roster.GetDroneList().First(candidate => candidate.Name == name);
+        drone.HasBeenUnlockedWithMoney = true;
+        roster.TrySelectDrone(drone, updateMenuUISelectedDrone: true);
+    }
+
+    /// <summary>Two air-defence missiles climb toward the aircraft: one in sight, one from off to the side.</summary>
+    public static void LaunchMissiles()
+    {
+        var camera = Camera.Main!.Transform;
+        var aim = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        Launch(aim + new Vector3(-8, 6, 10), camera.Position);
+        Launch(camera.Position + camera.Right * 160 + camera.Forward * 40 - new Vector3(0, 30, 0), camera.Position);
+    }
+
+    private static void Launch(Vector3 from, Vector3 toward)
+    {
+        var missile = ModelCatalogue.Build("Missile");
+        missile.Name = "IncomingMissile";
+        missile.Transform.Position = from;
+        missile.Transform.LookAt(toward);
+        missile.Transform.LocalScale = new Vector3(2);
+        missile.Add(Target.Missile());
+        SceneManager.Active.Add(missile);
+        missile.Transform.MoveTo(Vector3.Lerp(from, toward, 0.25f), 4);
+    }
+}
