@@ -2,7 +2,7 @@ namespace Pellucor.Game.Weapons;
 
 /// <summary>The aircraft's weapons: turns a fire request into a launch by the weapon's kind.</summary>
 #pragma warning disable CA1051, CA1002, IDE1006 // Fields under the names that every neighbour reads.
-public sealed class WeaponManager : Component
+public sealed class WeaponManager : Pellucor.Game.Foundation.SingletonMB<WeaponManager>
 {
     public bool enableReplaceableWeapons;
     public Dictionary<WeaponSlot, WeaponEmplacement> weaponEmplacements = [];
