@@ -582,10 +582,19 @@ public sealed class SoldierAI : Component
     public void DeadPuppet()
     {
         if (ragdollController is null && ragdollDescription is not null)
-            ragdollController = GetAnimatorTransform().Add(new Ragdoll { Description = ragdollDescription });
+            ragdollController = GetAnimatorTransform().Add(new Ragdoll { Description = Intact(ragdollDescription) });
         ragdollController?.SetState(RagdollState.Dead);
         CancelInvoke(FreezePuppet);
         Invoke(FreezePuppet, FreezeAfterSeconds);
+    }
+
+    /// <summary>The bones that are still on the body: a limb lost to a wound gets no bone.</summary>
+    private RagdollDescription Intact(RagdollDescription description)
+    {
+        var body = GetAnimatorTransform();
+        return new RagdollDescription([
+            .. description.Bones.Where(bone => body.FindChild(bone.Name) is { } item && item.Transform.LossyScale.X > 0.01f),
+        ]);
     }
 
     private void FreezePuppet() => ragdollController?.SetState(RagdollState.Frozen);
