@@ -35,7 +35,7 @@ public static class InfantryBuildings
         var building = rig.Root;
         building.Name = "Building";
         building.Transform.SetParent(unit.Transform, keepWorldPosition: false);
-        var (shape, chunks) = Cache.GetOrAdd(storeys, count => Cut(Shape(count), count));
+        var (shape, chunks) = Cache.GetOrAdd(storeys, count => Cut(Blocks(count), count));
         rig.Part(building, "Body", () => shape, Surfaces.Sunlit);
         var pieces = Rig.Pivot(building, "Pieces");
         for (var i = 0; i < chunks.Count; i++)
@@ -61,20 +61,23 @@ public static class InfantryBuildings
         return unit;
     }
 
-    /// <summary>The building in blocks a bay wide and half a storey high, each centred on its own middle.</summary>
-    private static (MeshBuilder, List<(MeshBuilder, Vector3)>) Cut(MeshBuilder shape, int storeys) =>
-        (
-            shape,
+    /// <summary>The whole building, and its blocks each centred on its own middle.</summary>
+    private static (MeshBuilder, List<(MeshBuilder, Vector3)>) Cut(List<MeshBuilder> blocks, int storeys)
+    {
+        var whole = new MeshBuilder();
+        foreach (var block in blocks)
+            whole.Append(block);
+        return (
+            whole,
             [
-                .. shape
-                    .Split(4, storeys * 2, 3)
-                    .Select(chunk =>
-                    {
-                        var center = chunk.Center();
-                        return (new MeshBuilder().Append(chunk, Matrix4x4.CreateTranslation(-center)), center);
-                    }),
+                .. blocks.Select(block =>
+                {
+                    var center = block.Center();
+                    return (new MeshBuilder().Append(block, Matrix4x4.CreateTranslation(-center)), center);
+                }),
             ]
         );
+    }
 
     private static void Stand(SceneObject post, SceneObject unit, Vector3 at, float heading)
     {
@@ -86,9 +89,16 @@ public static class InfantryBuildings
             waypoint.Transform.LocalPosition = new Vector3(0, 0, -2.5f);
     }
 
-    private static MeshBuilder Shape(int storeys)
+    /// <summary>The building as the blocks it breaks into: wall bays, slab panels, parapet runs, the nest, the hut.</summary>
+    private static List<MeshBuilder> Blocks(int storeys)
     {
-        var b = Rig.Paint(Render);
+        var blocks = new List<MeshBuilder>();
+        MeshBuilder Block(Color paint)
+        {
+            var block = Rig.Paint(paint);
+            blocks.Add(block);
+            return block;
+        }
         var hx = Width / 2;
         var hz = Depth / 2;
         for (var floor = 0; floor < storeys; floor++)
@@ -98,6 +108,7 @@ public static class InfantryBuildings
             for (var x = -hx; x < hx - 0.01f; x += Bay)
                 foreach (var side in new[] { -1f, 1f })
                 {
+                    var b = Block(Render);
                     b.Box(new Vector3(x + Bay / 2, y + Storey / 2, side * (hz - Wall / 2)), new Vector3(Bay, Storey, Wall));
                     var glass = floor == 0 && side > 0 && x is > -1 and < 1 ? Palette.DarkWood : Palette.Glass;
                     var height = glass == Palette.DarkWood ? 2.1f : 1.2f;
@@ -116,6 +127,7 @@ public static class InfantryBuildings
                 foreach (var side in new[] { -1f, 1f })
                 {
                     var length = (Depth - 2 * Wall) / 3;
+                    var b = Block(Render);
                     b.Box(new Vector3(side * (hx - Wall / 2), y + Storey / 2, z + length / 2), new Vector3(Wall, Storey, length));
                     b.With(Palette.Glass, s =>
                         s.Box(
@@ -125,35 +137,29 @@ public static class InfantryBuildings
                     );
                 }
             // The slab above the storey, in bays.
-            b.With(Trim, s =>
-            {
-                for (var x = -hx; x < hx - 0.01f; x += Bay)
-                for (var z = -hz; z < hz - 0.01f; z += Depth / 3)
-                    s.Box(new Vector3(x + Bay / 2, y + Storey + 0.15f, z + Depth / 6), new Vector3(Bay, 0.3f, Depth / 3));
-            });
+            for (var x = -hx; x < hx - 0.01f; x += Bay)
+            for (var z = -hz; z < hz - 0.01f; z += Depth / 3)
+                Block(Trim)
+                    .Box(new Vector3(x + Bay / 2, y + Storey + 0.15f, z + Depth / 6), new Vector3(Bay, 0.3f, Depth / 3));
         }
         var roof = RoofHeight(storeys);
-        b.With(Trim, s =>
+        for (var x = -hx; x < hx - 0.01f; x += Bay)
         {
-            for (var x = -hx; x < hx - 0.01f; x += Bay)
-            {
-                s.Box(new Vector3(x + Bay / 2, roof + 0.4f, hz - 0.12f), new Vector3(Bay, 0.8f, 0.25f));
-                s.Box(new Vector3(x + Bay / 2, roof + 0.4f, -hz + 0.12f), new Vector3(Bay, 0.8f, 0.25f));
-            }
-            s.Box(new Vector3(hx - 0.12f, roof + 0.4f, 0), new Vector3(0.25f, 0.8f, Depth));
-            s.Box(new Vector3(-hx + 0.12f, roof + 0.4f, 0), new Vector3(0.25f, 0.8f, Depth));
-        });
+            Block(Trim).Box(new Vector3(x + Bay / 2, roof + 0.4f, hz - 0.12f), new Vector3(Bay, 0.8f, 0.25f));
+            Block(Trim).Box(new Vector3(x + Bay / 2, roof + 0.4f, -hz + 0.12f), new Vector3(Bay, 0.8f, 0.25f));
+        }
+        Block(Trim).Box(new Vector3(hx - 0.12f, roof + 0.4f, 0), new Vector3(0.25f, 0.8f, Depth));
+        Block(Trim).Box(new Vector3(-hx + 0.12f, roof + 0.4f, 0), new Vector3(0.25f, 0.8f, Depth));
         // A sandbagged nest at the front corner and a stair hut at the back.
-        b.With(Bags, s =>
+        var nest = Block(Bags);
+        for (var i = 0; i < 5; i++)
         {
-            for (var i = 0; i < 5; i++)
-            {
-                s.Box(new Vector3(1.2f + i * 0.55f, roof + 0.2f, 3.2f), new Vector3(0.5f, 0.35f, 0.35f));
-                s.Box(new Vector3(1.45f + i * 0.55f, roof + 0.52f, 3.2f), new Vector3(0.5f, 0.3f, 0.35f));
-            }
-        });
-        b.With(Render, s => s.Box(new Vector3(-3.2f, roof + 1.1f, -2.4f), new Vector3(2.2f, 2.2f, 2.2f)));
-        b.With(Palette.DarkWood, s => s.Box(new Vector3(-3.2f, roof + 0.95f, -1.28f), new Vector3(0.9f, 1.9f, 0.04f)));
-        return b;
+            nest.Box(new Vector3(1.2f + i * 0.55f, roof + 0.2f, 3.2f), new Vector3(0.5f, 0.35f, 0.35f));
+            nest.Box(new Vector3(1.45f + i * 0.55f, roof + 0.52f, 3.2f), new Vector3(0.5f, 0.3f, 0.35f));
+        }
+        Block(Render)
+            .Box(new Vector3(-3.2f, roof + 1.1f, -2.4f), new Vector3(2.2f, 2.2f, 2.2f))
+            .With(Palette.DarkWood, s => s.Box(new Vector3(-3.2f, roof + 0.95f, -1.28f), new Vector3(0.9f, 1.9f, 0.04f)));
+        return blocks;
     }
 }

@@ -135,13 +135,15 @@ public static class TourStops
         Infantry("infantry-patrol", _ => { }),
         Infantry("infantry-dive", player =>
         {
-            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-4, 0, -7), damage: 1);
-            player.Wait(0.35f);
+            InfantryShowcase.Frame(InfantryShowcase.Guards, 14);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            player.Wait(0.4f);
         }),
         Infantry("infantry-run", player =>
         {
-            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-4, 0, -7), damage: 1);
-            player.Wait(2.6f);
+            InfantryShowcase.Frame(InfantryShowcase.Guards, 18);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            player.Wait(2.2f);
         }),
         Infantry("infantry-trench", player =>
         {

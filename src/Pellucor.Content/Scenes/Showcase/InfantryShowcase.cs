@@ -14,7 +14,7 @@ public static class InfantryShowcase
     /// <summary>The middle of the position, where the camera looks.</summary>
     public static readonly Vector3 Middle = new(0, 0, 40);
 
-    public static readonly Vector3 Guards = Middle + new Vector3(-7, 0, -2);
+    public static readonly Vector3 Guards = Middle + new Vector3(5, 0, -5);
     public static readonly Vector3 Outpost = Middle + new Vector3(11, 0, 8);
     public static readonly Vector3 TrenchAt = Middle + new Vector3(-6, 0, 13);
 
@@ -42,11 +42,11 @@ public static class InfantryShowcase
         InfantryField.Prepare(scene, landscape);
         var units = scene.Add(new SceneObject("Units"));
         for (var i = 0; i < 2; i++)
-            Place(units, "Soldier.Walk", Middle + new Vector3(-16 + i * 1.6f, 0, -8 - i * 1.2f), 90);
+            Place(units, "Soldier.Walk", Middle + new Vector3(-4 + i * 1.6f, 0, -12 - i * 1.2f), 90);
         string[] guards = ["Soldier", "Soldier.Talk", "Soldier.Talk", "Soldier.Guard2", "SoldierLauncher"];
         for (var i = 0; i < guards.Length; i++)
             Place(units, guards[i], Guards + new Vector3(i % 3 * 1.5f, 0, i / 3 * 1.7f), 180 + i * 50);
-        Place(units, "Soldier.Attack", Middle + new Vector3(4, 0, -6), 20);
+        Place(units, "Soldier.Attack", Middle + new Vector3(16, 0, -9), 20);
         Place(units, "Outpost2", Outpost, 180);
         Place(units, "Trench", TrenchAt, 0);
         Place(units, "Crate", Guards + new Vector3(3.6f, 0, 0.6f), 30);
