@@ -46,7 +46,10 @@ public static class InfantryTrenches
         }
         var outline = TrenchCutter.Union(quads);
         var rig = new Rig("Trench");
-        rig.Part(trench, "Pit", () => Pit(outline), Surfaces.Cold);
+        var pit = rig.Part(trench, "Pit", () => Pit(outline), Surfaces.Cold);
+        // The floor and walls hold what falls in, as the ground around does.
+        pit.Layer = Landscapes.LandscapeLayers.Ground;
+        pit.Add(new MeshCollider { Mesh = pit.Get<MeshRenderer>()!.Mesh });
         rig.Part(trench, "Parapet", Parapet, Surfaces.Cold);
 
         (SoldierAI.AIType Type, float X, float Z, float Heading)[] garrison =
