@@ -24,6 +24,7 @@ public static class Infantry
             ["Outpost"] = () => InfantryBuildings.Outpost(1),
             ["Outpost2"] = () => InfantryBuildings.Outpost(2),
             ["Trench"] = InfantryTrenches.Trench,
+            ["FuelDrums"] = InfantryScenery.FuelDrums,
         };
         foreach (var type in Enum.GetValues<SoldierAI.AIType>())
             all[$"Soldier.{type}"] = type switch

@@ -1,3 +1,4 @@
+using Pellucor.Content.Effects;
 using Pellucor.Content.Landscapes;
 using Pellucor.Content.Models.Kit;
 using Pellucor.Game.Enemies;
@@ -15,6 +16,22 @@ public static class InfantryField
 
     public static void Prepare(Scene scene, Landscape landscape)
     {
+        if (landscape.Water is not null)
+        {
+            var splashes = scene.Add(new SceneObject("WaterSplashes"));
+            splashes.Add(
+                new WaterSplashHandler
+                {
+                    BigSplashPool = new SceneObject("BigSplashes", splashes).Add(
+                        new Game.Foundation.BigSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig) }
+                    ),
+                    SmallSplashPool = new SceneObject("SmallSplashes", splashes).Add(
+                        new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) }
+                    ),
+                    WaterHeight = LandscapePlan.WaterLevel,
+                }
+            );
+        }
         landscape.Ground.Owner.Add(new DynamicCollider { _layerIndex = LandscapeLayers.Ground });
         var infantry = scene.Add(new SceneObject("Infantry"));
         infantry.Add(new SoldierInitializer());

@@ -54,6 +54,7 @@ public static class MissionBattlefield
             Place(units, "Soldier.Walk", road[1] + verge + along * (i * 2.5f), facing);
         Units.InfantryField.Prepare(scene, landscape);
         Place(units, "Outpost2", middle - side * 24 + along * 4, facing + 180);
+        Place(units, "FuelDrums", middle - side * 19 - along * 5, facing + 20);
         Place(units, "Trench", site + along * 30 + side * 4, facing + 90);
         return ((middle + site) / 2) with { Y = 0 };
     }

@@ -52,6 +52,7 @@ public static class InfantryShowcase
         Place(units, "Crate", Guards + new Vector3(3.6f, 0, 0.6f), 30);
         Place(units, "Crate", Guards + new Vector3(3.9f, 0, 1.7f), 75);
         Place(units, "Sandbags", Guards + new Vector3(1.5f, 0, -2.2f), 0);
+        Place(units, "FuelDrums", Outpost + new Vector3(-7.5f, 0, -3), 15);
     }
 
     /// <summary>Brings the camera in over a point, looking down at it from behind and above.</summary>
