@@ -35,12 +35,41 @@ public static class InfantryField
         landscape.Ground.Owner.Add(new DynamicCollider { _layerIndex = LandscapeLayers.Ground });
         var infantry = scene.Add(new SceneObject("Infantry"));
         infantry.Add(new SoldierInitializer());
+        var marks = new SceneObject("BulletMarks", infantry);
+        marks.Add(new SoldierBulletsPoolManager { TemplateObject = Mark() });
         var death = new SceneObject("DeathBloodPool", infantry);
         death.Add(new DeathBloodPoolManager { TemplateObject = Splat("DeathBlood", 1.3f), bloodType = BloodManagerType.Death });
         var drips = new SceneObject("DrippingBloodPool", infantry);
         drips.Add(
             new DeathBloodPoolManager { TemplateObject = Splat("DrippingBlood", 0.45f), bloodType = BloodManagerType.Dripping }
         );
+    }
+
+    /// <summary>Where a burst strikes the ground: a scuff of dark earth.</summary>
+    private static Template Mark() =>
+        new("BulletMark", () =>
+        {
+            var item = new SceneObject("BulletMark");
+            var scuff = new Rig("BulletMark").Part(item, "Scuff", Scuff, Surfaces.Cold);
+            scuff.Transform.LocalScale = new Vector3(0.35f, 1, 0.35f);
+            return item;
+        });
+
+    private static MeshBuilder Scuff()
+    {
+        var b = Rig.Paint(Color.Hex("#3C3228"));
+        const int points = 7;
+        for (var i = 0; i < points; i++)
+        {
+            var a0 = MathF.Tau * i / points;
+            var a1 = MathF.Tau * (i + 1) / points;
+            b.Triangle(
+                new Vector3(0, 0.02f, 0),
+                new Vector3(MathF.Cos(a1), 0.02f, MathF.Sin(a1)) * (i % 2 == 0 ? 1 : 0.7f),
+                new Vector3(MathF.Cos(a0), 0.02f, MathF.Sin(a0)) * (i % 2 == 0 ? 0.7f : 1)
+            );
+        }
+        return b;
     }
 
     /// <summary>A dark, ragged pool that spreads on the ground below where it is put.</summary>
