@@ -29,8 +29,7 @@ public static class Infantry
         foreach (var type in Enum.GetValues<SoldierAI.AIType>())
             all[$"Soldier.{type}"] = type switch
             {
-                SoldierAI.AIType.Walk => () =>
-                    InfantrySoldiers.Build(type, patrolTo: new Vector3(0, 0, PatrolLength)),
+                SoldierAI.AIType.Walk => () => InfantrySoldiers.Build(type, patrolTo: new Vector3(0, 0, PatrolLength)),
                 SoldierAI.AIType.Crew or SoldierAI.AIType.CrewSit => () =>
                     InfantrySoldiers.Build(type, canRunAway: false),
                 _ => () => InfantrySoldiers.Build(type),

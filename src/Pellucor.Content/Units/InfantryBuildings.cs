@@ -109,7 +109,10 @@ public static class InfantryBuildings
                 foreach (var side in new[] { -1f, 1f })
                 {
                     var b = Block(Render);
-                    b.Box(new Vector3(x + Bay / 2, y + Storey / 2, side * (hz - Wall / 2)), new Vector3(Bay, Storey, Wall));
+                    b.Box(
+                        new Vector3(x + Bay / 2, y + Storey / 2, side * (hz - Wall / 2)),
+                        new Vector3(Bay, Storey, Wall)
+                    );
                     var glass = floor == 0 && side > 0 && x is > -1 and < 1 ? Palette.DarkWood : Palette.Glass;
                     var height = glass == Palette.DarkWood ? 2.1f : 1.2f;
                     var sill = glass == Palette.DarkWood ? y + 1.05f : y + 1.6f;
@@ -128,7 +131,10 @@ public static class InfantryBuildings
                 {
                     var length = (Depth - 2 * Wall) / 3;
                     var b = Block(Render);
-                    b.Box(new Vector3(side * (hx - Wall / 2), y + Storey / 2, z + length / 2), new Vector3(Wall, Storey, length));
+                    b.Box(
+                        new Vector3(side * (hx - Wall / 2), y + Storey / 2, z + length / 2),
+                        new Vector3(Wall, Storey, length)
+                    );
                     b.With(Palette.Glass, s =>
                         s.Box(
                             new Vector3(side * (hx + 0.01f), y + 1.6f, z + length / 2),
@@ -140,7 +146,10 @@ public static class InfantryBuildings
             for (var x = -hx; x < hx - 0.01f; x += Bay)
             for (var z = -hz; z < hz - 0.01f; z += Depth / 3)
                 Block(Trim)
-                    .Box(new Vector3(x + Bay / 2, y + Storey + 0.15f, z + Depth / 6), new Vector3(Bay, 0.3f, Depth / 3));
+                    .Box(
+                        new Vector3(x + Bay / 2, y + Storey + 0.15f, z + Depth / 6),
+                        new Vector3(Bay, 0.3f, Depth / 3)
+                    );
         }
         var roof = RoofHeight(storeys);
         for (var x = -hx; x < hx - 0.01f; x += Bay)
@@ -159,7 +168,9 @@ public static class InfantryBuildings
         }
         Block(Render)
             .Box(new Vector3(-3.2f, roof + 1.1f, -2.4f), new Vector3(2.2f, 2.2f, 2.2f))
-            .With(Palette.DarkWood, s => s.Box(new Vector3(-3.2f, roof + 0.95f, -1.28f), new Vector3(0.9f, 1.9f, 0.04f)));
+            .With(Palette.DarkWood, s =>
+                s.Box(new Vector3(-3.2f, roof + 0.95f, -1.28f), new Vector3(0.9f, 1.9f, 0.04f))
+            );
         return blocks;
     }
 }

@@ -23,7 +23,10 @@ public static class InfantryField
                 new WaterSplashHandler
                 {
                     BigSplashPool = new SceneObject("BigSplashes", splashes).Add(
-                        new Game.Foundation.BigSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig) }
+                        new Game.Foundation.BigSplashPool
+                        {
+                            TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig),
+                        }
                     ),
                     SmallSplashPool = new SceneObject("SmallSplashes", splashes).Add(
                         new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) }
@@ -38,16 +41,21 @@ public static class InfantryField
         var marks = new SceneObject("BulletMarks", infantry);
         marks.Add(new SoldierBulletsPoolManager { TemplateObject = Mark() });
         var death = new SceneObject("DeathBloodPool", infantry);
-        death.Add(new DeathBloodPoolManager { TemplateObject = Splat("DeathBlood", 1.3f), bloodType = BloodManagerType.Death });
+        death.Add(
+            new DeathBloodPoolManager { TemplateObject = Splat("DeathBlood", 1.3f), bloodType = BloodManagerType.Death }
+        );
         var drips = new SceneObject("DrippingBloodPool", infantry);
         drips.Add(
-            new DeathBloodPoolManager { TemplateObject = Splat("DrippingBlood", 0.45f), bloodType = BloodManagerType.Dripping }
+            new DeathBloodPoolManager
+            {
+                TemplateObject = Splat("DrippingBlood", 0.45f),
+                bloodType = BloodManagerType.Dripping,
+            }
         );
     }
 
     /// <summary>Where a burst strikes the ground: a scuff of dark earth.</summary>
-    private static Template Mark() =>
-        new("BulletMark", () =>
+    private static Template Mark() => new("BulletMark", () =>
         {
             var item = new SceneObject("BulletMark");
             var scuff = new Rig("BulletMark").Part(item, "Scuff", Scuff, Surfaces.Cold);
@@ -73,8 +81,7 @@ public static class InfantryField
     }
 
     /// <summary>A dark, ragged pool that spreads on the ground below where it is put.</summary>
-    private static Template Splat(string name, float size) =>
-        new(name, () =>
+    private static Template Splat(string name, float size) => new(name, () =>
         {
             var item = new SceneObject(name);
             var pool = new Rig("Blood").Part(item, "Pool", Pool, Surfaces.Cold);
@@ -99,7 +106,11 @@ public static class InfantryField
         b.With(DarkBlood, s =>
         {
             for (var i = 0; i < points; i += 2)
-                s.Triangle(new Vector3(0, 0.005f, 0), rim[(i + 1) % points] * 0.5f + Vector3.UnitY * 0.005f, rim[i] * 0.5f + Vector3.UnitY * 0.005f);
+                s.Triangle(
+                    new Vector3(0, 0.005f, 0),
+                    rim[(i + 1) % points] * 0.5f + Vector3.UnitY * 0.005f,
+                    rim[i] * 0.5f + Vector3.UnitY * 0.005f
+                );
         });
         return b;
     }

@@ -17,7 +17,14 @@ public static class InfantryScenery
         new Rig("FuelDrums").Part(dump, "Drums", Drums, Surfaces.Sunlit);
         // The trigger stands clear of the ground, so that only what strikes the drums sets them off.
         var trigger = new SceneObject("Fuse", dump) { Layer = UnitLayers.Triggers };
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2.2f, 1.0f, 1.6f), Center = new Vector3(0, 0.65f, 0) });
+        trigger.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(2.2f, 1.0f, 1.6f),
+                Center = new Vector3(0, 0.65f, 0),
+            }
+        );
         var blast = new SceneObject("Blast", dump) { Tag = "Bomb", Layer = UnitLayers.Triggers };
         blast.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         var bomb = blast.Add(new Bomb { Damage = 30, Range = 7 });

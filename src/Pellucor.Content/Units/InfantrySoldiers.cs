@@ -82,13 +82,19 @@ public static class InfantrySoldiers
                 part.Add(new SeveredLimb { type = limbType, limbTemplate = LooseLimb(part) });
 
         if (patrolTo is { } to)
-            ai.followWP = soldier.Add(new SoldierPatrol { From = Vector3.Zero, To = to, Soldier = ai });
+            ai.followWP = soldier.Add(
+                new SoldierPatrol
+                {
+                    From = Vector3.Zero,
+                    To = to,
+                    Soldier = ai,
+                }
+            );
         return post;
     }
 
     /// <summary>A loose copy of a part and what hangs on it, thrown by the blast that tore it off.</summary>
-    private static Template LooseLimb(SceneObject part) =>
-        new($"{part.Name}Loose", () =>
+    private static Template LooseLimb(SceneObject part) => new($"{part.Name}Loose", () =>
         {
             var loose = new SceneObject(part.Name + "Loose") { Layer = SoldierLayers.Ragdoll };
             foreach (var renderer in part.GetAllInChildren<MeshRenderer>(includeInactive: true))

@@ -593,7 +593,9 @@ public sealed class SoldierAI : Component
     {
         var body = GetAnimatorTransform();
         return new RagdollDescription([
-            .. description.Bones.Where(bone => body.FindChild(bone.Name) is { } item && item.Transform.LossyScale.X > 0.01f),
+            .. description.Bones.Where(bone =>
+                body.FindChild(bone.Name) is { } item && item.Transform.LossyScale.X > 0.01f
+            ),
         ]);
     }
 

@@ -18,7 +18,9 @@ public sealed class SceneryEffectTests : GameTest
     public void Fuel_drums_stand_on_the_ground_untouched_and_go_up_when_a_blast_reaches_them()
     {
         var scene = SceneManager.Open("Level");
-        scene.Add(new SceneObject("Ground")).Add(new BoxCollider { Size = new Vector3(50, 1, 50), Center = new Vector3(0, -0.5f, 0) });
+        scene
+            .Add(new SceneObject("Ground"))
+            .Add(new BoxCollider { Size = new Vector3(50, 1, 50), Center = new Vector3(0, -0.5f, 0) });
         var drums = scene.Add(InfantryScenery.FuelDrums());
         var soldier = scene.Add(InfantrySoldiers.Build(SoldierAI.AIType.Guard)).GetInChildren<SoldierAI>()!;
         soldier.Transform.Position = new Vector3(3, 0, 0);
@@ -38,9 +40,20 @@ public sealed class SceneryEffectTests : GameTest
     {
         var scene = SceneManager.Open("Level");
         var holder = scene.Add(new SceneObject("Splashes"));
-        var big = new SceneObject("Big", holder).Add(new BigSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig) });
-        var small = new SceneObject("Small", holder).Add(new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) });
-        holder.Add(new WaterSplashHandler { BigSplashPool = big, SmallSplashPool = small, WaterHeight = -0.6f });
+        var big = new SceneObject("Big", holder).Add(
+            new BigSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig) }
+        );
+        var small = new SceneObject("Small", holder).Add(
+            new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) }
+        );
+        holder.Add(
+            new WaterSplashHandler
+            {
+                BigSplashPool = big,
+                SmallSplashPool = small,
+                WaterHeight = -0.6f,
+            }
+        );
         WeaponEvents.OnFloorReached?.Invoke(new Vector3(4, -0.6f, 2), true);
         WeaponEvents.OnFloorReached?.Invoke(new Vector3(9, 0, 2), false);
         Assert.Single(big.Pool, copy => copy.ActiveSelf);

@@ -177,6 +177,8 @@ public sealed class SoldierDamageTests : GameTest
         soldier.Kill(soldier.Transform.Position + new Vector3(0, 1.2f, 0.3f));
         Frames(1);
         Assert.True(soldier.limbs.Count(limb => !limb.Exists()) >= 3);
-        Assert.Contains(SceneManager.FindAll<Rigidbody>(), body => body.Name.EndsWith("Loose", StringComparison.Ordinal));
+        Assert.Contains(SceneManager.FindAll<Rigidbody>(), body =>
+            body.Name.EndsWith("Loose", StringComparison.Ordinal)
+        );
     }
 }

@@ -32,7 +32,9 @@ public sealed class SoldierPoolTests : GameTest
         var scene = SceneManager.Open("Level");
         var pool = scene
             .Add(new SceneObject("Marks"))
-            .Add(new SoldierBulletsPoolManager { TemplateObject = new Template("Mark", () => new SceneObject("Mark")) });
+            .Add(
+                new SoldierBulletsPoolManager { TemplateObject = new Template("Mark", () => new SceneObject("Mark")) }
+            );
         Assert.Equal(50, pool.Pool.Count);
         Assert.All(pool.Pool, copy => Assert.Equal(2, copy.Get<AutoDeactivate>()!.Seconds));
     }

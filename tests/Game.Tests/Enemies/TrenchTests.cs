@@ -9,16 +9,22 @@ public sealed class TrenchTests : GameTest
 
     private static Vector2[] Square(float x, float z, float half, bool clockwise = false)
     {
-        Vector2[] corners = [new(x - half, z - half), new(x + half, z - half), new(x + half, z + half), new(x - half, z + half)];
+        Vector2[] corners =
+        [
+            new(x - half, z - half),
+            new(x + half, z - half),
+            new(x + half, z + half),
+            new(x - half, z + half),
+        ];
         return clockwise ? [.. corners.Reverse()] : corners;
     }
 
     private static float Area(IEnumerable<Vector2[]> paths) =>
         MathF.Abs(
             paths.Sum(path =>
-                Enumerable.Range(0, path.Length).Sum(i =>
-                    path[i].X * path[(i + 1) % path.Length].Y - path[(i + 1) % path.Length].X * path[i].Y
-                ) / 2
+                Enumerable
+                    .Range(0, path.Length)
+                    .Sum(i => path[i].X * path[(i + 1) % path.Length].Y - path[(i + 1) % path.Length].X * path[i].Y) / 2
             )
         );
 

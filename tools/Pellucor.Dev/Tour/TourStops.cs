@@ -150,22 +150,30 @@ public static class TourStops
             InfantryShowcase.Frame(InfantryShowcase.TrenchAt, 16);
             player.Wait(0.2f);
         }),
-        Infantry("infantry-trench-thermal", player =>
-        {
-            InfantryShowcase.Frame(InfantryShowcase.TrenchAt, 16);
-            player.Wait(0.2f);
-        }, thermal: true),
+        Infantry(
+            "infantry-trench-thermal",
+            player =>
+            {
+                InfantryShowcase.Frame(InfantryShowcase.TrenchAt, 16);
+                player.Wait(0.2f);
+            },
+            thermal: true
+        ),
         Infantry("infantry-collapse", player =>
         {
             InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
             player.Wait(0.9f);
         }),
-        Infantry("infantry-fallen", player =>
-        {
-            InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
-            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(1.5f, 0, 0.5f), damage: 10);
-            player.Wait(3.5f);
-        }, thermal: true),
+        Infantry(
+            "infantry-fallen",
+            player =>
+            {
+                InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
+                InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(1.5f, 0, 0.5f), damage: 10);
+                player.Wait(3.5f);
+            },
+            thermal: true
+        ),
     ];
 
     /// <summary>"ThemeShowcase" as "theme-showcase", the way the pictures are named.</summary>
@@ -197,7 +205,8 @@ public static class TourStops
         });
 
     /// <summary>The infantry position two seconds after it comes alive, once the roofs' checks are done.</summary>
-    private static TourStop Infantry(string name, Action<ScriptedPlayer> act, bool thermal = false) => new(name, player =>
+    private static TourStop Infantry(string name, Action<ScriptedPlayer> act, bool thermal = false) =>
+        new(name, player =>
         {
             SceneManager.Open("Infantry", InfantryShowcase.Build);
             Pellucor.Content.Landscapes.LandscapeScene.SetThermal(thermal);

@@ -26,7 +26,10 @@ public static class TrenchCutter
     public static Vector2[] ToPoints(Path64 path) => [.. path.Select(p => new Vector2(ToMetres(p.X), ToMetres(p.Y)))];
 
     /// <summary>The ground less the union of the trenches, non-zero fill for both; each result path in order.</summary>
-    public static List<Vector2[]> Difference(IReadOnlyList<Vector2> ground, IEnumerable<IReadOnlyList<Vector2>> trenches)
+    public static List<Vector2[]> Difference(
+        IReadOnlyList<Vector2> ground,
+        IEnumerable<IReadOnlyList<Vector2>> trenches
+    )
     {
         var clipper = new Clipper64();
         clipper.AddSubject(ToPath(ground));

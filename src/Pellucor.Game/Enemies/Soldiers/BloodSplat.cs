@@ -31,7 +31,10 @@ public sealed class BloodSplat : Component
             Splat.Transform.Position = hit.Point + Vector3.UnitY * 0.03f;
         else
             Splat.Transform.Position = Transform.Position with { Y = 0.03f };
-        Splat.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, SoldierRandom.Source.Range(0f, MathF.Tau));
+        Splat.Transform.Rotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            SoldierRandom.Source.Range(0f, MathF.Tau)
+        );
     }
 
     protected override void OnUpdate()

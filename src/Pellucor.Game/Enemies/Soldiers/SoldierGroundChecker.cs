@@ -43,7 +43,10 @@ public sealed class SoldierGroundChecker : Component
             var collider = Hits[i].Collider;
             if (collider.Owner.GetInParent<Destructible>() is not { IsDemolished: false } body)
                 continue;
-            if (collider.Owner.Get<Vision.ThermalMaterial>() is not null || collider.Owner.Get<Battle.Target>() is not null)
+            if (
+                collider.Owner.Get<Vision.ThermalMaterial>() is not null
+                || collider.Owner.Get<Battle.Target>() is not null
+            )
                 continue;
             body.Demolish(Hits[i].Point);
             break;

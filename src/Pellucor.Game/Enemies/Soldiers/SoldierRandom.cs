@@ -26,7 +26,8 @@ public static class SoldierRandom
         if (epicenter.LengthSquared() < 1e-10f)
         {
             var force = Source.Range(0.33f, 2f);
-            return Normalised(new Vector3(Source.Range(-1f, 1f), Source.Range(0.5f, 1f), Source.Range(-1f, 1f))) * force;
+            return Normalised(new Vector3(Source.Range(-1f, 1f), Source.Range(0.5f, 1f), Source.Range(-1f, 1f)))
+                * force;
         }
         var t = MathF.Min(Vector3.Distance(position, epicenter) / 10, 1);
         var strength = forceMax + t * (forceMin - forceMax);
