@@ -136,13 +136,13 @@ public static class TourStops
         Infantry("infantry-dive", player =>
         {
             InfantryShowcase.Frame(InfantryShowcase.Guards, 14);
-            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-2, 0, 3), damage: 1, range: 6);
             player.Wait(0.4f);
         }),
         Infantry("infantry-run", player =>
         {
             InfantryShowcase.Frame(InfantryShowcase.Guards, 18);
-            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-2, 0, 3), damage: 1, range: 6);
             player.Wait(2.2f);
         }),
         Infantry("infantry-trench", player =>
