@@ -64,11 +64,17 @@ public static class Targets
         var (min, max) = BodyBounds(root);
         root.Add(new BoxCollider { Center = (min + max) / 2, Size = max - min });
         var wreck = root.FindChild(TargetAssembly.Wreck);
+        FeedbackPlayer? cookOff = null;
         if (wreck is not null)
         {
+            // What the hull holds goes up as it is torn apart: a second blast, from the wreck that takes its place.
+            var blast = Effects.Explosions.Ground(EffectSize.Medium);
+            blast.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
+            blast.Transform.LocalScale = new Vector3(Effects.Explosions.Scale(EffectSize.Medium) * 1.15f);
+            cookOff = blast.Get<FeedbackPlayer>();
             var fire = SceneryEffects.Fire();
             fire.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
-            fire.Transform.LocalPosition = new Vector3(0, max.Y * 0.6f, 0);
+            fire.Transform.LocalPosition = new Vector3(0, max.Y + 0.2f, 0);
             var smoke = SceneryEffects.SmokeColumn();
             smoke.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
             smoke.Transform.LocalPosition = new Vector3(0, max.Y, 0);
@@ -93,6 +99,8 @@ public static class Targets
                 mainTarget = main,
                 pointsForDemolish = points,
                 localRigidComponent = body,
+                extraFeedback = cookOff,
+                extraFeedbackEnabled = cookOff is not null,
             }
         );
         root.Add(new Target { needBoxIndicator = main, needArrowIndicator = main });

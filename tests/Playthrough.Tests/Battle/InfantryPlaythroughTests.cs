@@ -1,3 +1,4 @@
+using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies;
 
@@ -23,10 +24,9 @@ public sealed class InfantryPlaythroughTests : GamePlaythrough
         Assert.All(roof, soldier => Assert.NotNull(soldier.Owner.Get<SoldierGroundChecker>()));
         Assert.Equal(0, manager.killsCounter[TargetType.Soldier]);
 
-        var pilot = new BattlePilot(player);
         for (var shot = 0; shot < 8 && roof.Any(soldier => soldier.isAlive); shot++)
         {
-            pilot.AimAt(roof.First(soldier => soldier.isAlive).Transform.Position with { Y = 0 });
+            player.AimAt(roof.First(soldier => soldier.isAlive).Transform.Position with { Y = 0 });
             player.Press(Key.Space);
             player.Until(() => manager.activeRocket is null);
             player.Wait(1.5f);

@@ -45,13 +45,20 @@ public static class BattleWeapons
         foreach (var kind in weapons.SelectMany(weapon => weapon.ShotFeedbacks).Distinct())
             registry._feedbacks.Add(new(kind, Shot(kind, aircraft)));
         var hits = weapons.SelectMany(weapon => weapon.HitGroundFeedbacks.Concat(weapon.HitAirFeedbacks)).Distinct();
+        ObjectPool PoolOf(string effect)
+        {
+            if (!pools.TryGetValue(effect, out var pool))
+                pools[effect] = pool = EffectCatalogue.Pool(root, effect, 3);
+            return pool;
+        }
         foreach (var kind in hits)
         {
-            var air = kind.ToString().Contains("AIR", StringComparison.Ordinal);
-            var hit = HitOf(kind, air);
-            if (!pools.TryGetValue(hit.Effect, out var pool))
-                pools[hit.Effect] = pool = EffectCatalogue.Pool(root, hit.Effect, 3);
-            registry._feedbacks.Add(new(kind, HitPlayer(root, kind, hit, pool)));
+            // A hit on a vehicle's roof counts as in the air, yet throws up the ground: the air blast is for high hits.
+            var hit = HitOf(kind, air: false);
+            var high = HitOf(kind, air: true);
+            registry._feedbacks.Add(
+                new(kind, HitPlayer(root, kind, hit, PoolOf(hit.Effect), high, PoolOf(high.Effect)))
+            );
         }
         return registry;
     }
@@ -83,7 +90,7 @@ public static class BattleWeapons
             || name.StartsWith("RW_HYDRA", StringComparison.Ordinal)
             || name.StartsWith("RW_LAU", StringComparison.Ordinal)
         )
-            return new Hit(Blast(EffectSize.Medium), 1.5f, 16);
+            return new Hit(Blast(EffectSize.Medium), 1.7f, 16);
         if (
             name.StartsWith("BOMB", StringComparison.Ordinal)
             || name.StartsWith("RW_GBU", StringComparison.Ordinal)
@@ -92,12 +99,19 @@ public static class BattleWeapons
             || name.StartsWith("RW_CLAYMORE", StringComparison.Ordinal)
             || name.StartsWith("RW_MAM_C", StringComparison.Ordinal)
         )
-            return new Hit(Blast(EffectSize.Medium), 1.6f, 24);
-        return new Hit(Blast(EffectSize.Medium), 1.4f, 26);
+            return new Hit(Blast(EffectSize.Medium), 1.8f, 24);
+        return new Hit(Blast(EffectSize.Medium), 1.75f, 26);
     }
 
     /// <summary>A hit kind's feedback player: it sets off the pooled blast and its bomb where the projectile lands.</summary>
-    private static FeedbackPlayer HitPlayer(SceneObject parent, WeaponFeedbackType kind, Hit hit, ObjectPool pool)
+    private static FeedbackPlayer HitPlayer(
+        SceneObject parent,
+        WeaponFeedbackType kind,
+        Hit hit,
+        ObjectPool pool,
+        Hit high,
+        ObjectPool highPool
+    )
     {
         var item = new SceneObject(kind.ToString(), parent);
         var player = item.Add(new FeedbackPlayer());
@@ -107,6 +121,8 @@ public static class BattleWeapons
                 Player = player,
                 Effects = pool,
                 EffectScale = EffectScaleOf(hit),
+                HighEffects = highPool,
+                HighEffectScale = EffectScaleOf(high),
             }
         );
         var bombObject = new SceneObject("Bomb", item) { Tag = BombTag, Layer = UnitLayers.Triggers };
