@@ -1,0 +1,9 @@
+namespace Pellucor.Game.Enemies;
+
+/// <summary>Takes away what a trigger's explosion destroyed: the drums are gone once they have gone up.</summary>
+public sealed class HideOnContact : Component
+{
+    public required SceneObject Hidden { get; init; }
+
+    protected override void OnTriggerContact(Collider other) => Hidden.SetActive(false);
+}
