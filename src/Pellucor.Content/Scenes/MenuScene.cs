@@ -13,7 +13,8 @@ public static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        Showcase.HangarStage.Build(scene);
+        var showcase = Showcase.HangarStage.Build(scene);
+        var openGarage = Screens.Loadout.GarageScreen.Build(scene, showcase);
         ProgressionManagers.AddTo(scene);
 
         // The settings switch this source on and off by its name.
@@ -36,14 +37,14 @@ public static class MenuScene
         MenuFrame.Build(
             scene,
             loader,
-            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader) }
+            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader, openGarage) }
         );
 
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
     }
 
-    private static SceneObject Hangar(SceneLoader loader)
+    private static SceneObject Hangar(SceneLoader loader, Action openGarage)
     {
         var level = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
         var panel = Panel(
@@ -55,6 +56,7 @@ public static class MenuScene
                 Theme.TypeSize.Body,
                 Theme.Palette.TextDim
             ),
+            Button("Garage", openGarage, name: "Garage"),
             MainButton("Start mission", loader.StartMission, name: "StartMission")
         );
         panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 40));

@@ -222,6 +222,8 @@ public sealed class RWCWeaponSlotMenu : Component
         foreach (var model in spawned)
             model.DestroyImmediate();
         spawned = [];
+        foreach (var child in slotPoint?.Transform.Children.ToList() ?? [])
+            child.Owner.DestroyImmediate();
         if (config is null || slotPoint is not { IsOpen: true } slot)
             return;
         var shown = clip ?? Store?.GetCurrentWeaponDisplayData(DroneName, SlotId, config.WeaponName, config.maxClipAmount)?.CurrentClipAmount ?? config.currentClipAmount;

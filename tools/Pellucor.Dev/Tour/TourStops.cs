@@ -17,6 +17,28 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(1.5f);
         }),
+        Game("garage-slots", player =>
+        {
+            player.Click("Garage");
+            player.WaitFor("OpenSlot");
+            player.Wait(0.8f);
+        }),
+        Game("garage-list", player =>
+        {
+            player.Click("Garage");
+            player.Click("OpenSlot");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.4f);
+        }),
+        Game("garage-preview", player =>
+        {
+            player.Click("Garage");
+            player.Click("OpenSlot");
+            player.WaitFor("BuyWeapon");
+            player.Wait(1.2f);
+            player.Click("BuyWeapon");
+            player.Wait(0.6f);
+        }),
         Game("menu-bar", player =>
         {
             player.WaitFor("StartMission");
