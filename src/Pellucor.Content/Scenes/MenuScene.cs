@@ -37,7 +37,10 @@ public static class MenuScene
         MenuFrame.Build(
             scene,
             loader,
-            new Dictionary<ButtonCategory, Func<SceneObject>> { [ButtonCategory.Home] = () => Hangar(loader, openGarage) }
+            new Dictionary<ButtonCategory, Func<SceneObject>>
+            {
+                [ButtonCategory.Home] = () => Hangar(loader, openGarage),
+            }
         );
 
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());

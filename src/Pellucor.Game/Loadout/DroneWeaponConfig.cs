@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>An aircraft's weapon file: its merged weapons in the order the battle mounts them.</summary>

@@ -1,5 +1,5 @@
-using Pellucor.Game.Foundation;
 using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Loadout;
 

@@ -32,7 +32,12 @@ public static class LoadoutBattle
         foreach (var entry in file.WeaponConfigs)
             if (store.GetWeaponConfig(entry.originalConfigWeaponName, entry.originalConfigMaxClipAmount) is { } weapon)
                 mounted.Add(
-                    new MountedWeapon(ConvertIdToSlot(entry.slotId), weapon, entry.currentClipAmount, entry.count > 0 && weapon.isTwoSided)
+                    new MountedWeapon(
+                        ConvertIdToSlot(entry.slotId),
+                        weapon,
+                        entry.currentClipAmount,
+                        entry.count > 0 && weapon.isTwoSided
+                    )
                 );
         return mounted;
     }

@@ -1,5 +1,5 @@
-using Pellucor.Game.Foundation;
 using System.Text;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Loadout;
 

@@ -23,6 +23,11 @@ public sealed class MergedWeaponConfig
     {
         if (config is null)
             return;
-        (WeaponName, originalConfig, currentClipAmount, count) = (config.WeaponName, config, config.currentClipAmount, 1);
+        (WeaponName, originalConfig, currentClipAmount, count) = (
+            config.WeaponName,
+            config,
+            config.currentClipAmount,
+            1
+        );
     }
 }

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>One merged weapon as the aircraft's weapon file holds it; the battle mounts it by its numbered slot.</summary>
@@ -16,7 +17,8 @@ public sealed class MergedWeaponConfigSaveData
 
     public static MergedWeaponConfigSaveData From(MergedWeaponConfig merged)
     {
-        var original = merged.originalConfig ?? RWCWeaponManager.Instance?.GetWeaponConfigByNameAndSlots(merged.WeaponName);
+        var original = merged.originalConfig
+            ?? RWCWeaponManager.Instance?.GetWeaponConfigByNameAndSlots(merged.WeaponName);
         return new()
         {
             WeaponName = merged.WeaponName,

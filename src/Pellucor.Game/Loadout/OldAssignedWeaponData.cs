@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>An assignment of the older loadout file; its weapon is a catalogue reference by asset id.</summary>

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>
@@ -63,8 +64,14 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
         var target = lookAtPoint.Transform.Position;
         var dir = target - rest.Position;
         dir = dir.Length() > 0.00001f ? Vector3.Normalize(dir) : Vector3.UnitZ;
+        // A small craft is shown enlarged, so the camera keeps a share of its resting distance.
+        distance = MathF.Max(distance, 0.45f * Vector3.Distance(rest.Position, target));
         var position = target - dir * distance - new Vector3(0, height, 0);
-        to = (position, Rotations.LookRotation(Vector3.Normalize(target - position), Vector3.UnitY), rest.Fov * ZoomShare);
+        to = (
+            position,
+            Rotations.LookRotation(Vector3.Normalize(target - position), Vector3.UnitY),
+            rest.Fov * ZoomShare
+        );
         Begin(zoomDuration);
     }
 

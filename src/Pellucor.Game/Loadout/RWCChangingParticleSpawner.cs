@@ -1,10 +1,21 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>Bursts sparks at a slot's mount points when a weapon is put on, bought or upgraded.</summary>
 public sealed class RWCChangingParticleSpawner : SingletonMB<RWCChangingParticleSpawner>
 {
-    private static readonly string[] MountWords = ["Rocket", "Bomb", "Projectile", "Minigun", "Empty", "Missile", "Pod", "Grenade"];
+    private static readonly string[] MountWords =
+    [
+        "Rocket",
+        "Bomb",
+        "Projectile",
+        "Minigun",
+        "Empty",
+        "Missile",
+        "Pod",
+        "Grenade",
+    ];
 
     /// <summary>Plays one burst at a point; the content sets it to a pooled effect.</summary>
     public required Action<Vector3> Burst { get; init; }

@@ -1,6 +1,6 @@
-using Pellucor.Game.Foundation;
 using System.Collections;
 using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
@@ -137,7 +137,9 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         foreach (var record in currentDroneWeaponConfigs)
         {
             var slot = slots.Find(s =>
-                s.assignedConfig is { } a && RWCWeaponManager.GetWeaponConfigName(a) == record.WeaponName && s.slotId == record.SlotId
+                s.assignedConfig is { } a
+                && RWCWeaponManager.GetWeaponConfigName(a) == record.WeaponName
+                && s.slotId == record.SlotId
             );
             if (slot?.assignedConfig is not { } template)
                 continue;

@@ -51,7 +51,8 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
         weaponSlotsMenu.Clear();
         if (GarageAircraft.Drone is not { } drone || !drone.IsUnlocked())
             return;
-        var fpvDefaults = drone.Name.Contains("FPV", StringComparison.Ordinal) && !RemoteConfigLoader.DronesConfig.enableFpvConfigs;
+        var fpvDefaults =
+            drone.Name.Contains("FPV", StringComparison.Ordinal) && !RemoteConfigLoader.DronesConfig.enableFpvConfigs;
         foreach (var slot in GarageAircraft.Slots.OrderBy(s => s.Transform.Position.X))
         {
             var menu = SlotMenuTemplate(WeaponSlotsParent);
@@ -72,19 +73,30 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
         ClearList();
         if (slotMenu.slotPoint is not { } slot || RWCWeaponManager.Instance is not { } store)
             return;
-        var fpvOnly = slotMenu.DroneName.Contains("FPV", StringComparison.Ordinal) && !RemoteConfigLoader.DronesConfig.enableFpvConfigs;
+        var fpvOnly =
+            slotMenu.DroneName.Contains("FPV", StringComparison.Ordinal)
+            && !RemoteConfigLoader.DronesConfig.enableFpvConfigs;
         var owned = new List<WeaponConfig>();
         var forSale = new List<WeaponConfig>();
         foreach (var config in slot.Accepted)
         {
-            if (store.GetDroneWeaponConfig(slotMenu.DroneName, slotMenu.SlotId, config.WeaponName, config.maxClipAmount) is null)
+            if (
+                store.GetDroneWeaponConfig(slotMenu.DroneName, slotMenu.SlotId, config.WeaponName, config.maxClipAmount)
+                is null
+            )
                 continue;
             var isAssigned = config == slot.assignedConfig;
             if (config.GetLevelUnlockValue() is > 0 and var level && DataManager.Level.Value < level)
                 continue;
             if (fpvOnly && !isAssigned)
                 continue;
-            (isAssigned || store.IsOwned(slotMenu.DroneName, slotMenu.SlotId, config) || config.IsSameWeapon(slot.defaultConfig) ? owned : forSale).Add(config);
+            (
+                isAssigned
+                || store.IsOwned(slotMenu.DroneName, slotMenu.SlotId, config)
+                || config.IsSameWeapon(slot.defaultConfig)
+                    ? owned
+                    : forSale
+            ).Add(config);
         }
         foreach (var config in SortWeaponConfigsByPrice(forSale).Concat(SortWeaponConfigsByPrice(owned)))
             WeaponItemTemplate(WeaponListParent).Initialize(config);

@@ -33,7 +33,8 @@ public sealed class RWCSlotPoint : Component
     /// <summary>Open: bought, or open from the start.</summary>
     public bool IsOpen => isPurchased || isUnlockedByDefault;
 
-    private static string DroneName => GarageAircraft.Drone?.Name ?? Progression.DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "";
+    private static string DroneName =>
+        GarageAircraft.Drone?.Name ?? Progression.DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "";
 
     private string PreferenceKey => $"{DroneName}_Slot_{slotId}_Enabled";
 

@@ -1,5 +1,5 @@
-using Pellucor.Game.Foundation;
 using System.Globalization;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Loadout;
@@ -16,7 +16,9 @@ public static class RWCUpgradePriceManager
             return MissingPrice;
         var entries = config.upgradePricesList.Split(';');
         var entry = entries[Math.Clamp(upgradeLevel, 1, entries.Length) - 1].Trim();
-        return int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price) ? price : MissingPrice;
+        return int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : MissingPrice;
     }
 
     /// <summary>The level of the next upgrade: 1 at the smallest clip, one more per step above it.</summary>

@@ -65,7 +65,12 @@ public sealed class RWCWeaponItem : Component
     {
         if (weaponConfig is not { } w || Slot is not { } slot || Store is not { } store)
             return;
-        currentDisplayData = store.GetCurrentWeaponDisplayData(slot.DroneName, slot.SlotId, w.WeaponName, w.maxClipAmount);
+        currentDisplayData = store.GetCurrentWeaponDisplayData(
+            slot.DroneName,
+            slot.SlotId,
+            w.WeaponName,
+            w.maxClipAmount
+        );
         if (currentDisplayData is not { } data)
             return;
         NameText.Text = data.WeaponName;
@@ -142,7 +147,12 @@ public sealed class RWCWeaponItem : Component
     /// <summary>Buys one clip step; an upgrade on another weapon than the slot's equips it first.</summary>
     public void IncreaseClipAmount()
     {
-        if (Slot is not { } slot || weaponConfig is not { } w || Store is not { } store || currentDisplayData is not { } data)
+        if (
+            Slot is not { } slot
+            || weaponConfig is not { } w
+            || Store is not { } store
+            || currentDisplayData is not { } data
+        )
             return;
         if (data.CurrentClipAmount >= data.MaxClipAmount)
             return;

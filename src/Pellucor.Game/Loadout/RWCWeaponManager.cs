@@ -1,5 +1,5 @@
-using Pellucor.Game.Foundation;
 using System.Globalization;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Loadout;
@@ -49,7 +49,9 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Error("Critical error while the loadout store woke: " + exception.Message + "\n" + exception.StackTrace);
+            Log.Error(
+                "Critical error while the loadout store woke: " + exception.Message + "\n" + exception.StackTrace
+            );
         }
     }
 
@@ -90,7 +92,12 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         weaponConfigs.Find(c => c.WeaponName == weaponName && c.maxClipAmount == maxClipAmount);
 
     /// <summary>The clip entry of the weapon in the aircraft's slot, made at the weapon's authored clip when missing.</summary>
-    public DroneWeaponConfigData? GetDroneWeaponConfig(string droneName, int slotId, string weaponName, int maxClipAmount)
+    public DroneWeaponConfigData? GetDroneWeaponConfig(
+        string droneName,
+        int slotId,
+        string weaponName,
+        int maxClipAmount
+    )
     {
         var config = GetWeaponConfig(weaponName, maxClipAmount);
         if (config is null)
@@ -228,7 +235,13 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     /// Puts the weapon on the slot when the player owns it there, or when it is the slot's own default; no weapon
     /// clears the slot. Saves both files and raises the change.
     /// </summary>
-    public void AssignWeapon(string droneName, int slotId, WeaponConfig? weaponConfig, bool isDefault, RWCSlotPoint? slot)
+    public void AssignWeapon(
+        string droneName,
+        int slotId,
+        WeaponConfig? weaponConfig,
+        bool isDefault,
+        RWCSlotPoint? slot
+    )
     {
         var old = assignedWeapons.FindIndex(a => a.DroneName == droneName && a.SlotId == slotId);
         if (old >= 0)
@@ -331,12 +344,16 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
 
     // Garage view.
 
-    public WeaponDisplayData? GetCurrentWeaponDisplayData(string droneName, int slotId, string weaponName, int maxClipAmount)
+    public WeaponDisplayData? GetCurrentWeaponDisplayData(
+        string droneName,
+        int slotId,
+        string weaponName,
+        int maxClipAmount
+    )
     {
         if (string.IsNullOrEmpty(droneName) || string.IsNullOrEmpty(weaponName))
             return null;
-        var config =
-            GetWeaponConfig(weaponName, maxClipAmount)
+        var config = GetWeaponConfig(weaponName, maxClipAmount)
             ?? assignedWeapons
                 .Find(a =>
                     a.DroneName == droneName
@@ -405,10 +422,11 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     {
         foreach (var config in weaponConfigs)
             config.currentClipAmount = config.minClipAmount;
-        var fresh = new SerializableDictionary<
-            string,
-            SerializableDictionary<int, SerializableDictionary<string, DroneWeaponConfigData>>
-        >();
+        var fresh =
+            new SerializableDictionary<
+                string,
+                SerializableDictionary<int, SerializableDictionary<string, DroneWeaponConfigData>>
+            >();
         var rebuilt = new List<(string Drone, int Slot, string Key)>();
         foreach (var (drone, slots) in droneWeaponConfigs.Entries)
         {
@@ -478,7 +496,13 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
             File.Delete(saveFilePath);
             Log.Info("Weapon data file deleted");
         }
-        foreach (var (folder, what) in new[] { (LoadoutPaths.MergedConfigsFolder, "Merged configs"), (LoadoutPaths.DroneConfigsFolder, "Drone configs") })
+        foreach (
+            var (folder, what) in new[]
+            {
+                (LoadoutPaths.MergedConfigsFolder, "Merged configs"),
+                (LoadoutPaths.DroneConfigsFolder, "Drone configs"),
+            }
+        )
         {
             var path = DataFolder.File(folder);
             if (Directory.Exists(path))
@@ -501,7 +525,9 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     {
         if (tempWeaponConfigs.Count == 0)
         {
-            Log.Warning("The loadout store has no extra weapons: add some to its template for the extra-weapon booster.");
+            Log.Warning(
+                "The loadout store has no extra weapons: add some to its template for the extra-weapon booster."
+            );
             return null;
         }
         return tempWeaponConfigs[Rand.Range(0, tempWeaponConfigs.Count)];
@@ -535,7 +561,10 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
             ? slots.Entries.ToDictionary(pair => pair.Key, pair => pair.Value)
             : null;
 
-    public SerializableDictionary<string, DroneWeaponConfigData> EnsureDictionaryPathExists(string droneName, int slotId)
+    public SerializableDictionary<string, DroneWeaponConfigData> EnsureDictionaryPathExists(
+        string droneName,
+        int slotId
+    )
     {
         if (!droneWeaponConfigs.TryGetValue(droneName, out var slots))
             droneWeaponConfigs[droneName] = slots = new();

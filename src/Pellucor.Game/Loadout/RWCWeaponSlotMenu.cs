@@ -98,7 +98,11 @@ public sealed class RWCWeaponSlotMenu : Component
         else
         {
             weapon = store.GetAssignedWeapon(DroneName, SlotId);
-            if (weapon is not null && !store.IsOwned(DroneName, SlotId, weapon) && !weapon.IsSameWeapon(slot.defaultConfig))
+            if (
+                weapon is not null
+                && !store.IsOwned(DroneName, SlotId, weapon)
+                && !weapon.IsSameWeapon(slot.defaultConfig)
+            )
                 weapon = null;
             if (weapon is null && slot.isDefaultConfig && slot.isConfigEnabled && slot.defaultConfig is { } d)
             {
@@ -149,7 +153,12 @@ public sealed class RWCWeaponSlotMenu : Component
             Log.Warning("Cannot open slot: Assigned weapon config is restricted.");
             return;
         }
-        UIEvents.OnWeaponsSlotOpened?.Invoke(slot.Transform, slot.isTwoSided, slot.cameraDistanceToSlot, slot.cameraHeightToSlot);
+        UIEvents.OnWeaponsSlotOpened?.Invoke(
+            slot.Transform,
+            slot.isTwoSided,
+            slot.cameraDistanceToSlot,
+            slot.cameraHeightToSlot
+        );
         RWCMenuManager.Instance?.OpenWeaponsList(this);
     }
 
@@ -193,7 +202,10 @@ public sealed class RWCWeaponSlotMenu : Component
         SpawnWeaponModel(null);
         OnWeaponAssignedLocal?.Invoke();
         UIEvents.OnWeaponAssigned?.Invoke();
-        if (removed is not null && Store?.GetDroneWeaponConfig(DroneName, SlotId, removed.WeaponName, removed.maxClipAmount) is { } entry)
+        if (
+            removed is not null
+            && Store?.GetDroneWeaponConfig(DroneName, SlotId, removed.WeaponName, removed.maxClipAmount) is { } entry
+        )
         {
             entry.wasPurchased = true;
             Store.SaveDroneWeaponConfig(DroneName, SlotId, removed.WeaponName, entry, false);
@@ -212,7 +224,9 @@ public sealed class RWCWeaponSlotMenu : Component
         Title.Text = $"SLOT {SlotId}";
         var data = DisplayData;
         WeaponText.Text = data?.WeaponName ?? (slotPoint?.IsOpen == false ? "LOCKED" : "EMPTY SLOT");
-        ClipText.Text = data is null ? "" : $"{data.CurrentClipAmount * Multiplier} / {data.MaxClipAmount * Multiplier}";
+        ClipText.Text = data is null
+            ? ""
+            : $"{data.CurrentClipAmount * Multiplier} / {data.MaxClipAmount * Multiplier}";
         EmptySlotImage.SetActive(data is null);
     }
 
@@ -226,7 +240,11 @@ public sealed class RWCWeaponSlotMenu : Component
             child.Owner.DestroyImmediate();
         if (config is null || slotPoint is not { IsOpen: true } slot)
             return;
-        var shown = clip ?? Store?.GetCurrentWeaponDisplayData(DroneName, SlotId, config.WeaponName, config.maxClipAmount)?.CurrentClipAmount ?? config.currentClipAmount;
+        var shown = clip
+            ?? Store
+                ?.GetCurrentWeaponDisplayData(DroneName, SlotId, config.WeaponName, config.maxClipAmount)
+                ?.CurrentClipAmount
+            ?? config.currentClipAmount;
         spawned = WeaponModels.Place(slot, config, shown, owned);
     }
 

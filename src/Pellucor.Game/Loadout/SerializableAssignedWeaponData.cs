@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>The saved form of an assignment; a slot saved without a weapon holds an empty weapon record.</summary>

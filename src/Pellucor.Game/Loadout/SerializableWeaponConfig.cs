@@ -53,7 +53,9 @@ public sealed class SerializableWeaponConfig
             upgradeStep = upgradeStep,
             WeaponDescription = WeaponDescription,
         };
-        var original = originalConfigs.FirstOrDefault(c => c.WeaponName == WeaponName && c.maxClipAmount == maxClipAmount);
+        var original = originalConfigs.FirstOrDefault(c =>
+            c.WeaponName == WeaponName && c.maxClipAmount == maxClipAmount
+        );
         if (original is null)
             Log.Error($"Original config not found for {WeaponName} with maxClipAmount {maxClipAmount}");
         else

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>The whole loadout file: the catalogue as written, the assignments, the bought slots and the clip entries.</summary>

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>A locked slot of an aircraft that was bought with coins.</summary>

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>What the garage shows of a weapon in a slot: its clip now and its bounds, its numbers and its icon.</summary>

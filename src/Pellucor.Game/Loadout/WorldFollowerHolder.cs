@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Loadout;
 
 /// <summary>Points a slot card's marker at its pylon: the marker follows the pylon on screen.</summary>

@@ -19,12 +19,16 @@ public static class TourStops
         }),
         Game("garage-slots", player =>
         {
+            player.WaitFor("StartMission");
+            player.Wait(1);
             player.Click("Garage");
             player.WaitFor("OpenSlot");
             player.Wait(0.8f);
         }),
         Game("garage-list", player =>
         {
+            player.WaitFor("StartMission");
+            player.Wait(1);
             player.Click("Garage");
             player.Click("OpenSlot");
             player.WaitFor("CloseWeaponsList");
@@ -32,6 +36,8 @@ public static class TourStops
         }),
         Game("garage-preview", player =>
         {
+            player.WaitFor("StartMission");
+            player.Wait(1);
             player.Click("Garage");
             player.Click("OpenSlot");
             player.WaitFor("BuyWeapon");

@@ -25,23 +25,37 @@ public static class GarageScreen
 
         var canvas = Canvas.Create("GarageCanvas", sortOrder: 20);
         var slots = Node("RWCWeaponsSlotsHolder");
-        slots.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(0, 56));
+        slots.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(0, 236));
         slots.RectOf().Pivot = new Vector2(0.5f, 0);
-        slots.Add(new Row { Spacing = 24, Justify = Align.Center, FitWidth = true });
+        slots.Add(
+            new Row
+            {
+                Spacing = 24,
+                Justify = Align.Center,
+                FitWidth = true,
+            }
+        );
 
         var list = Node("RWCWeaponsListHolder");
-        list.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 170));
+        list.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(PanelWidth, 0), new Vector2(0, 360));
         list.RectOf().Pivot = new Vector2(0.5f, 0);
-        list.Add(new Column { Spacing = 16, Align = Align.Stretch, FitHeight = true });
+        list.Add(
+            new Column
+            {
+                Spacing = 16,
+                Align = Align.Stretch,
+                FitHeight = true,
+            }
+        );
 
         var title = Heading("Garage");
         title.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(700, 0), new Vector2(0, -150));
         title.RectOf().Pivot = new Vector2(0.5f, 1);
-        var back = Button("Back", () => canvas.SetActive(false), name: "CloseGarage", key: Key.Escape);
+        var back = Button("Back", () => Show(canvas, false), name: "CloseGarage", key: Key.Escape);
         back.RectOf().Pin(new Vector2(0, 1), new Vector2(260, ButtonHeight), new Vector2(40, -40));
         back.RectOf().Pivot = new Vector2(0, 1);
         var close = Button("Done", CloseList, name: "CloseWeaponsList");
-        close.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(360, ButtonHeight), new Vector2(0, 24));
+        close.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(360, ButtonHeight), new Vector2(0, 220));
         close.RectOf().Pivot = new Vector2(0.5f, 0);
         close.SetActive(false);
         canvas.With(title, back, slots, list, close);
@@ -55,10 +69,24 @@ public static class GarageScreen
                 WeaponListParent = list.Transform,
             }
         );
-        canvas.Add(new GarageListToggle { Slots = slots, Close = close, Title = title });
+        canvas.Add(
+            new GarageListToggle
+            {
+                Slots = slots,
+                Close = close,
+                Title = title,
+            }
+        );
         canvas.SetActive(false);
         scene.Add(canvas);
-        return () => canvas.SetActive(true);
+        return () => Show(canvas, true);
+    }
+
+    /// <summary>Opens or shuts the garage; the hangar's own panel steps aside meanwhile.</summary>
+    private static void Show(SceneObject canvas, bool open)
+    {
+        SceneManager.FindByName("HangarPanel", includeInactive: true)?.SetActive(!open);
+        canvas.SetActive(open);
     }
 
     private static void CloseList()
@@ -77,7 +105,14 @@ public static class GarageScreen
         var price = Text("", TypeSize.Small, Palette.Text, bold: true);
         var card = Node("SlotCard", CardWidth, 280);
         card.Add(new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 22) });
-        card.Add(new Column { Padding = new Padding(20, 22, 20, 20), Spacing = 8, Align = Align.Center });
+        card.Add(
+            new Column
+            {
+                Padding = new Padding(20, 22, 20, 20),
+                Spacing = 8,
+                Align = Align.Center,
+            }
+        );
         RWCWeaponSlotMenu? menu = null;
         var open = Button("Weapons", () => menu?.OpenSlotWeaponsList(), name: "OpenSlot");
         open.RectOf().SizeDelta = new Vector2(260, 96);
@@ -90,7 +125,14 @@ public static class GarageScreen
         card.Transform.SetParent(parent, keepWorldPosition: false);
 
         var pointer = Node("SlotPointer", 44, 44);
-        pointer.Add(new Image { Picture = DiscPicture.Hard, Color = Palette.Amber, HitTarget = false });
+        pointer.Add(
+            new Image
+            {
+                Picture = DiscPicture.Hard,
+                Color = Palette.Amber,
+                HitTarget = false,
+            }
+        );
         var line = Node("SlotLine", 4, 10);
         line.Add(new Image { Color = Palette.Amber.WithAlpha(0.8f), HitTarget = false });
         line.RectOf().Pin(new Vector2(0, 0), new Vector2(4, 10), Vector2.Zero);
@@ -124,15 +166,17 @@ public static class GarageScreen
     /// <summary>One weapon of the open slot's list: name, type and numbers; buy, upgrade, or the full-clip sign.</summary>
     private static RWCWeaponItem WeaponItem(Transform parent)
     {
-        var item = Node("WeaponItem", 0, ItemHeight);
-        var face = item.Add(new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 18) });
+        var item = Node("WeaponItem", 0, ItemHeight + 40);
+        var face = item.Add(
+            new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 18) }
+        );
         item.Add(new Row { Padding = new Padding(28, 12, 20, 12), Spacing = 20 });
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
         var type = Text("", TypeSize.Small, Palette.TextDim, align: HorizontalAlign.Start);
-        type.Get<Label>()!.Wrap = false;
-        var numbers = Row(Text("", TypeSize.Small, Palette.Text), Text("", TypeSize.Small, Palette.TextDim));
+
+        var numbers = Row(Text("", TypeSize.Small, Palette.Text), Text("", TypeSize.Small, Palette.Amber, bold: true));
         numbers.Get<Row>()!.Justify = Align.Start;
-        var info = Column(name, numbers);
+        var info = Column(name, numbers, type);
         info.Get<Column>()!.Spacing = 6;
         info.RectOf().FlexWidth = 1;
         var assigned = Text("EQUIPPED", TypeSize.Small, Palette.Green, bold: true);
@@ -149,16 +193,23 @@ public static class GarageScreen
         var full = Text("FULL CLIP", TypeSize.Small, Palette.Green, bold: true);
         item.With(info, assigned, preview, buy, upgradeGroup, full);
         item.Transform.SetParent(parent, keepWorldPosition: false);
-        var tap = item.Add(new ThemedButton { Face = face, Style = ButtonStyle.Plain, Texts = [] });
+        var tap = item.Add(
+            new ThemedButton
+            {
+                Face = face,
+                Style = ButtonStyle.Plain,
+                Texts = [],
+            }
+        );
         tap.Clicked += () => entry?.AssignThisConfigToSlot();
         var numberLabels = numbers.GetAllInChildren<Label>().ToList();
         entry = item.Add(
             new RWCWeaponItem
             {
                 NameText = name.Get<Label>()!,
-                TypeText = numberLabels[1],
+                TypeText = type.Get<Label>()!,
                 ClipText = numberLabels[0],
-                PowerText = type.Get<Label>()!,
+                PowerText = numberLabels[1],
                 AssignedSign = assigned,
                 PreviewSign = preview,
                 BuyButton = buy,

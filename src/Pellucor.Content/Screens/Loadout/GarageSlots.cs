@@ -26,18 +26,24 @@ public static class GarageSlots
     public static void OnShown(SceneObject model, string modelName)
     {
         Equip(model, modelName);
-        var drone = DroneManager.Instance?.CurrentSelectedDrone is { } selected && selected.DroneType.ToString() == modelName
-            ? selected
-            : DataAssets.All<DroneConfig>().FirstOrDefault(d => d.DroneType.ToString() == modelName);
+        var drone =
+            DroneManager.Instance?.CurrentSelectedDrone is { } selected && selected.DroneType.ToString() == modelName
+                ? selected
+                : DataAssets.All<DroneConfig>().FirstOrDefault(d => d.DroneType.ToString() == modelName);
         if (drone is not null && RWCWeaponManager.Instance is { } store)
             foreach (var slot in model.GetAllInChildren<RWCSlotPoint>(includeInactive: true))
             {
-                if (store.GetAssignedWeapon(drone.Name, slot.slotId) is { } chosen && store.IsOwned(drone.Name, slot.slotId, chosen))
+                if (
+                    store.GetAssignedWeapon(drone.Name, slot.slotId) is { } chosen
+                    && store.IsOwned(drone.Name, slot.slotId, chosen)
+                )
                     slot.assignedConfig = chosen;
                 slot.isPurchased = store.IsSlotPurchased(drone.Name, slot.slotId);
                 if (slot.assignedConfig is { } weapon && slot.IsOpen)
                 {
-                    var clip = store.GetCurrentWeaponDisplayData(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)?.CurrentClipAmount;
+                    var clip = store
+                        .GetCurrentWeaponDisplayData(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)
+                        ?.CurrentClipAmount;
                     WeaponModels.Place(slot, weapon, clip ?? weapon.currentClipAmount, owned: true);
                 }
             }
