@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Pellucor.Game.Foundation;
 
@@ -29,12 +30,13 @@ public static class LoadoutPaths
             DataFolder.Path,
             MergedConfigsFolder,
             SafeName(weaponName),
-            string.Create(System.Globalization.CultureInfo.InvariantCulture, $"config_{count}.json")
+            string.Create(CultureInfo.InvariantCulture, $"config_{count}.json")
         );
 
     /// <summary>
     /// The name with separators, characters reserved on any platform and control characters replaced by "_"; a name
-    /// of dots alone, or none, becomes underscores. Blanks stay, so "FPV " keeps its own file.
+    /// of dots alone, or none, becomes underscores, and a device name that one platform reserves ("CON", "COM1") gets
+    /// a leading "_". Blanks stay, so "FPV " keeps its own file.
     /// </summary>
     public static string SafeName(string name)
     {
@@ -42,6 +44,16 @@ public static class LoadoutPaths
         foreach (var c in name)
             safe.Append(char.IsControl(c) || Array.IndexOf(Reserved, c) >= 0 ? '_' : c);
         var text = safe.ToString();
-        return text.Trim('.').Length == 0 ? new string('_', Math.Max(1, text.Length)) : text;
+        if (text.Trim('.').Length == 0)
+            return new string('_', Math.Max(1, text.Length));
+        return IsDeviceName(text.Split('.')[0].TrimEnd(' ')) ? "_" + text : text;
     }
+
+    private static bool IsDeviceName(string stem) =>
+        stem.ToUpperInvariant() switch
+        {
+            "CON" or "PRN" or "AUX" or "NUL" => true,
+            ['C', 'O', 'M', >= '0' and <= '9'] or ['L', 'P', 'T', >= '0' and <= '9'] => true,
+            _ => false,
+        };
 }

@@ -302,16 +302,16 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     public WeaponConfig? GetWeaponConfigByNameAndSlots(string weaponName) =>
         assignedWeapons.Find(a => a.AssignedWeaponConfig?.WeaponName == weaponName)?.AssignedWeaponConfig;
 
-    /// <summary>Re-applies the assignments, so that one that the player does not own falls away.</summary>
+    /// <summary>
+    /// Re-applies the assignments, so that one that the player does not own falls away. With none there is nothing to
+    /// restore, and the bought slots and clips stay as they are.
+    /// </summary>
     public void RestoreSlotConfigs()
     {
         if (assignedWeapons.Count == 0)
             LoadWeaponData();
         if (assignedWeapons.Count == 0)
-        {
-            InitializeDefaultData();
             return;
-        }
         var restore = new List<AssignedWeaponData>();
         foreach (var assignment in assignedWeapons)
         {
