@@ -11,7 +11,11 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
     /// <summary>The field of view at the slot, as a share of the resting one.</summary>
     private const float ZoomShare = 0.8f;
 
-    private const float VerticalOffset = 0.3f;
+    /// <summary>The least distance to the slot, as a share of the resting distance to it.</summary>
+    private const float NearestShare = 0.5f;
+
+    /// <summary>How far above the view's centre the slot shows, as a share of half the view: the list is below.</summary>
+    private const float SlotHeightShare = 0.45f;
 
     public required Camera Lens { get; init; }
 
@@ -59,19 +63,20 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
         Framing.Enabled = false;
         droneIsOnDefaultPosition = false;
         isCameraMoving = true;
-        lookAtPoint = new SceneObject("LookAtPoint");
-        lookAtPoint.Transform.Position = weaponPoint.Position - new Vector3(0, VerticalOffset, 0);
-        var target = lookAtPoint.Transform.Position;
-        var dir = target - rest.Position;
+        var slot = weaponPoint.Position;
+        var dir = slot - rest.Position;
         dir = dir.Length() > 0.00001f ? Vector3.Normalize(dir) : Vector3.UnitZ;
-        // A small craft is shown enlarged, so the camera keeps a share of its resting distance.
-        distance = MathF.Max(distance, 0.45f * Vector3.Distance(rest.Position, target));
-        var position = target - dir * distance - new Vector3(0, height, 0);
-        to = (
-            position,
-            Rotations.LookRotation(Vector3.Normalize(target - position), Vector3.UnitY),
-            rest.Fov * ZoomShare
-        );
+        // The hangar shows a small craft enlarged: the slot's distances grow with it, and the camera keeps back
+        // far enough to show the weapon whole.
+        var scale = weaponPoint.LossyScale.Y;
+        distance = MathF.Max(distance * scale, NearestShare * Vector3.Distance(rest.Position, slot));
+        var position = slot - dir * distance - new Vector3(0, height * scale, 0);
+        var fov = rest.Fov * ZoomShare;
+        lookAtPoint = new SceneObject("LookAtPoint");
+        lookAtPoint.Transform.Position =
+            slot - new Vector3(0, SlotHeightShare * distance * MathF.Tan(fov * MathF.PI / 360), 0);
+        var target = lookAtPoint.Transform.Position;
+        to = (position, Rotations.LookRotation(Vector3.Normalize(target - position), Vector3.UnitY), fov);
         Begin(zoomDuration);
     }
 

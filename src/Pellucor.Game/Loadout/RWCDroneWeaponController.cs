@@ -37,6 +37,7 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         UIEvents.OnWeaponAssigned += CollectWeaponsConfigsData;
         UIEvents.OnBottomBarCategoryChanged += OnCategoryChanged;
         UIEvents.OnConfigsDataCleaned += OnConfigsDataCleaned;
+        UIEvents.OnMissionStart += EnsureConfigsSaved;
         GarageAircraft.Changed += CollectWeaponsConfigsData;
         if (RWCWeaponManager.Instance is { } store)
             store.OnWeaponDataUpdated += OnWeaponDataUpdated;
@@ -48,6 +49,7 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         UIEvents.OnWeaponAssigned -= CollectWeaponsConfigsData;
         UIEvents.OnBottomBarCategoryChanged -= OnCategoryChanged;
         UIEvents.OnConfigsDataCleaned -= OnConfigsDataCleaned;
+        UIEvents.OnMissionStart -= EnsureConfigsSaved;
         GarageAircraft.Changed -= CollectWeaponsConfigsData;
         if (RWCWeaponManager.Instance is { } store)
             store.OnWeaponDataUpdated -= OnWeaponDataUpdated;
@@ -96,7 +98,7 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
             SaveDroneConfigs();
     }
 
-    /// <summary>Finishes a pending merge at once and writes both files, before a scene change.</summary>
+    /// <summary>Finishes a pending merge at once and writes both files, before a mission's scene is loaded.</summary>
     public void EnsureConfigsSaved()
     {
         if (isCollectingWeaponsConfigs)

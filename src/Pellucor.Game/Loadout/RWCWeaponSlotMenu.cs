@@ -69,6 +69,7 @@ public sealed class RWCWeaponSlotMenu : Component
         DroneName = droneName;
         slotPoint = slot;
         SlotId = slot.slotId;
+        Owner.Name = $"Slot {SlotId}";
         slot.slotMenu = this;
         Title.Text = $"SLOT {SlotId}";
         LoadAssignedWeapon();
@@ -77,13 +78,13 @@ public sealed class RWCWeaponSlotMenu : Component
             Store?.MarkDefaultConfigAsPurchased(DroneName, SlotId, assigned);
     }
 
+    /// <summary>Stretches the line from the card to the pylon's marker; the line turns about its foot.</summary>
     protected override void OnLateUpdate()
     {
         var from = LineStart.CanvasCenter;
-        var to = Pointer.CanvasCenter;
-        var d = to - from;
+        var d = Pointer.CanvasCenter - from;
         Line.SizeDelta = new Vector2(4, d.Length());
-        Line.MoveToCanvas(from + d / 2);
+        Line.MoveToCanvas(from);
         Line.Rotation = MathF.Atan2(d.Y, d.X) * 180 / MathF.PI - 90;
     }
 

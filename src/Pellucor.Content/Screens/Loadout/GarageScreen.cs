@@ -52,7 +52,8 @@ public static class GarageScreen
         title.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(700, 0), new Vector2(0, -150));
         title.RectOf().Pivot = new Vector2(0.5f, 1);
         var back = Button("Back", () => Show(canvas, false), name: "CloseGarage", key: Key.Escape);
-        back.RectOf().Pin(new Vector2(0, 1), new Vector2(260, ButtonHeight), new Vector2(40, -40));
+        // Below the menu's settings button, which keeps the corner.
+        back.RectOf().Pin(new Vector2(0, 1), new Vector2(260, ButtonHeight), new Vector2(40, -200));
         back.RectOf().Pivot = new Vector2(0, 1);
         var close = Button("Done", CloseList, name: "CloseWeaponsList");
         close.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(360, ButtonHeight), new Vector2(0, 220));
@@ -136,6 +137,7 @@ public static class GarageScreen
         var line = Node("SlotLine", 4, 10);
         line.Add(new Image { Color = Palette.Amber.WithAlpha(0.8f), HitTarget = false });
         line.RectOf().Pin(new Vector2(0, 0), new Vector2(4, 10), Vector2.Zero);
+        line.RectOf().Pivot = new Vector2(0.5f, 0);
         pointer.RectOf().Pin(new Vector2(0, 0), new Vector2(44, 44), Vector2.Zero);
         line.Transform.SetParent(canvas, keepWorldPosition: false);
         pointer.Transform.SetParent(canvas, keepWorldPosition: false);
@@ -180,7 +182,9 @@ public static class GarageScreen
         info.Get<Column>()!.Spacing = 6;
         info.RectOf().FlexWidth = 1;
         var assigned = Text("EQUIPPED", TypeSize.Small, Palette.Green, bold: true);
+        assigned.Name = "Equipped";
         var preview = Text("PREVIEW", TypeSize.Small, Palette.Amber, bold: true);
+        preview.Name = "Preview";
         RWCWeaponItem? entry = null;
         var buy = PriceButton(0, "coin", () => entry?.PurchaseWeapon(), name: "BuyWeapon");
         buy.RectOf().SizeDelta = new Vector2(250, 104);
@@ -191,6 +195,7 @@ public static class GarageScreen
         upgradeGroup.Get<Column>()!.Spacing = 2;
         upgradeGroup.RectOf().SizeDelta = new Vector2(250, 0);
         var full = Text("FULL CLIP", TypeSize.Small, Palette.Green, bold: true);
+        full.Name = "FullClip";
         item.With(info, assigned, preview, buy, upgradeGroup, full);
         item.Transform.SetParent(parent, keepWorldPosition: false);
         var tap = item.Add(
