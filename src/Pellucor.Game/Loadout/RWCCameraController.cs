@@ -11,11 +11,16 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
     /// <summary>The field of view at the slot, as a share of the resting one.</summary>
     private const float ZoomShare = 0.8f;
 
-    /// <summary>The least distance to the slot, as a share of the resting distance to it.</summary>
+    /// <summary>The nearest and farthest distances to the slot, as shares of the resting distance to it.</summary>
     private const float NearestShare = 0.5f;
 
+    private const float FarthestShare = 0.7f;
+
+    /// <summary>How steeply the camera looks down at the slot: a weapon under a wing or a body shows from the side.</summary>
+    private const float ElevationDegrees = 14;
+
     /// <summary>How far above the view's centre the slot shows, as a share of half the view: the list is below.</summary>
-    private const float SlotHeightShare = 0.45f;
+    private const float SlotHeightShare = 0.6f;
 
     public required Camera Lens { get; init; }
 
@@ -65,12 +70,15 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
         isCameraMoving = true;
         var slot = weaponPoint.Position;
         var dir = slot - rest.Position;
-        dir = dir.Length() > 0.00001f ? Vector3.Normalize(dir) : Vector3.UnitZ;
-        // The hangar shows a small craft enlarged: the slot's distances grow with it, and the camera keeps back
-        // far enough to show the weapon whole.
+        dir = new Vector2(dir.X, dir.Z).Length() > 0.00001f ? Vector3.Normalize(dir with { Y = 0 }) : Vector3.UnitZ;
+        // The hangar shows a small craft enlarged: the slot's distances grow with it, within a share of the resting
+        // distance, so that the camera comes closer yet shows the weapon whole.
         var scale = weaponPoint.LossyScale.Y;
-        distance = MathF.Max(distance * scale, NearestShare * Vector3.Distance(rest.Position, slot));
-        var position = slot - dir * distance - new Vector3(0, height * scale, 0);
+        var resting = Vector3.Distance(rest.Position, slot);
+        distance = Math.Clamp(distance * scale, NearestShare * resting, FarthestShare * resting);
+        var elevation = ElevationDegrees * MathF.PI / 180;
+        var position =
+            slot - dir * distance * MathF.Cos(elevation) + new Vector3(0, distance * MathF.Sin(elevation) - height, 0);
         var fov = rest.Fov * ZoomShare;
         lookAtPoint = new SceneObject("LookAtPoint");
         lookAtPoint.Transform.Position =

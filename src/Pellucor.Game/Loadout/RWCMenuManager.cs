@@ -53,7 +53,7 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
             return;
         var fpvDefaults =
             drone.Name.Contains("FPV", StringComparison.Ordinal) && !RemoteConfigLoader.DronesConfig.enableFpvConfigs;
-        foreach (var slot in GarageAircraft.Slots.OrderBy(s => s.Transform.Position.X))
+        foreach (var slot in GarageAircraft.Slots.OrderBy(ScreenX))
         {
             var menu = SlotMenuTemplate(WeaponSlotsParent);
             menu.Owner.Get<WorldFollowerHolder>()?.Follow(slot.Transform);
@@ -65,6 +65,10 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
                 menu.AssignWeapon(d);
         }
     }
+
+    /// <summary>Where the slot shows across the screen, so that the cards' lines to their pylons do not cross.</summary>
+    private static float ScreenX(RWCSlotPoint slot) =>
+        Camera.Main is { } camera ? camera.WorldToScreenPoint(slot.Transform.Position).X : slot.Transform.Position.X;
 
     /// <summary>Fills the list with what the slot accepts: weapons for sale first, dearest first, then the owned ones.</summary>
     public void OpenWeaponsList(RWCWeaponSlotMenu slotMenu)

@@ -22,6 +22,9 @@ public sealed class RWCWeaponSlotMenu : Component
 
     public required SceneObject EmptySlotImage { get; init; }
 
+    /// <summary>Opens the weapon list; a locked slot shows its buy button instead.</summary>
+    public required SceneObject OpenButton { get; init; }
+
     /// <summary>The marker over the pylon, and the line from the card to it.</summary>
     public required Rect Pointer { get; init; }
 
@@ -123,6 +126,7 @@ public sealed class RWCWeaponSlotMenu : Component
             return;
         slot.isPurchased = store.IsSlotPurchased(DroneName, SlotId);
         PurchaseBlocker.SetActive(!slot.IsOpen);
+        OpenButton.SetActive(slot.IsOpen);
         PriceText.Text = Counter.Format(slot.openSlotPrice);
         Pointer.Owner.SetActive(slot.IsOpen);
         Line.Owner.SetActive(slot.IsOpen);
@@ -169,7 +173,7 @@ public sealed class RWCWeaponSlotMenu : Component
         if (config is null)
         {
             assignedWeaponConfig = null;
-            EmptySlotImage.SetActive(true);
+            EmptySlotImage.SetActive(slotPoint?.IsOpen != false);
             return;
         }
         assignedWeaponConfig = config;
@@ -228,7 +232,7 @@ public sealed class RWCWeaponSlotMenu : Component
         ClipText.Text = data is null
             ? ""
             : $"{data.CurrentClipAmount * Multiplier} / {data.MaxClipAmount * Multiplier}";
-        EmptySlotImage.SetActive(data is null);
+        EmptySlotImage.SetActive(data is null && slotPoint?.IsOpen != false);
     }
 
     /// <summary>Places the models of the slot's clip on the pylon: none on a locked slot.</summary>

@@ -14,7 +14,7 @@ namespace Pellucor.Content.Screens.Loadout;
 public static class GarageScreen
 {
     private const float CardWidth = 320;
-    private const float ItemHeight = 176;
+    private const float ItemHeight = 230;
 
     /// <summary>Builds the garage, shut, and returns the action that opens it.</summary>
     public static Action Build(Scene scene, HangarShowcase showcase)
@@ -25,14 +25,17 @@ public static class GarageScreen
 
         var canvas = Canvas.Create("GarageCanvas", sortOrder: 20);
         var slots = Node("RWCWeaponsSlotsHolder");
-        slots.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(0, 236));
+        // Above the bottom bar; the cards grow to what they hold, and the row to the tallest of them.
+        slots.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(0, 250));
         slots.RectOf().Pivot = new Vector2(0.5f, 0);
         slots.Add(
             new Row
             {
                 Spacing = 24,
                 Justify = Align.Center,
+                Align = Align.End,
                 FitWidth = true,
+                FitHeight = true,
             }
         );
 
@@ -104,7 +107,7 @@ public static class GarageScreen
         var clip = Text("", TypeSize.Small, Palette.TextDim);
         var empty = Text("Tap to choose a weapon", TypeSize.Small, Palette.TextFaint);
         var price = Text("", TypeSize.Small, Palette.Text, bold: true);
-        var card = Node("SlotCard", CardWidth, 280);
+        var card = Node("SlotCard", CardWidth, 0);
         card.Add(new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 22) });
         card.Add(
             new Column
@@ -112,6 +115,7 @@ public static class GarageScreen
                 Padding = new Padding(20, 22, 20, 20),
                 Spacing = 8,
                 Align = Align.Center,
+                FitHeight = true,
             }
         );
         RWCWeaponSlotMenu? menu = null;
@@ -157,6 +161,7 @@ public static class GarageScreen
                 PurchaseBlocker = blocker,
                 PriceText = buy.GetInChildren<Label>()!,
                 EmptySlotImage = empty,
+                OpenButton = open,
                 Pointer = pointer.RectOf(),
                 Line = line.RectOf(),
                 LineStart = start.RectOf(),
@@ -176,15 +181,22 @@ public static class GarageScreen
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
         var type = Text("", TypeSize.Small, Palette.TextDim, align: HorizontalAlign.Start);
 
-        var numbers = Row(Text("", TypeSize.Small, Palette.Text), Text("", TypeSize.Small, Palette.Amber, bold: true));
-        numbers.Get<Row>()!.Justify = Align.Start;
-        var info = Column(name, numbers, type);
-        info.Get<Column>()!.Spacing = 6;
-        info.RectOf().FlexWidth = 1;
         var assigned = Text("EQUIPPED", TypeSize.Small, Palette.Green, bold: true);
         assigned.Name = "Equipped";
         var preview = Text("PREVIEW", TypeSize.Small, Palette.Amber, bold: true);
         preview.Name = "Preview";
+        // The signs sit with the numbers, so that the buttons keep their column.
+        var numbers = Row(
+            Text("", TypeSize.Small, Palette.Text),
+            Text("", TypeSize.Small, Palette.Amber, bold: true),
+            assigned,
+            preview
+        );
+        numbers.Get<Row>()!.Justify = Align.Start;
+        numbers.Get<Row>()!.Spacing = 20;
+        var info = Column(name, numbers, type);
+        info.Get<Column>()!.Spacing = 6;
+        info.RectOf().FlexWidth = 1;
         RWCWeaponItem? entry = null;
         var buy = PriceButton(0, "coin", () => entry?.PurchaseWeapon(), name: "BuyWeapon");
         buy.RectOf().SizeDelta = new Vector2(250, 104);
@@ -196,7 +208,7 @@ public static class GarageScreen
         upgradeGroup.RectOf().SizeDelta = new Vector2(250, 0);
         var full = Text("FULL CLIP", TypeSize.Small, Palette.Green, bold: true);
         full.Name = "FullClip";
-        item.With(info, assigned, preview, buy, upgradeGroup, full);
+        item.With(info, buy, upgradeGroup, full);
         item.Transform.SetParent(parent, keepWorldPosition: false);
         var tap = item.Add(
             new ThemedButton
@@ -207,7 +219,7 @@ public static class GarageScreen
             }
         );
         tap.Clicked += () => entry?.AssignThisConfigToSlot();
-        var numberLabels = numbers.GetAllInChildren<Label>().ToList();
+        var numberLabels = numbers.GetAllInChildren<Label>(includeInactive: true).ToList();
         entry = item.Add(
             new RWCWeaponItem
             {
