@@ -67,7 +67,8 @@ public sealed class RWCSlotPoint : Component
             isDefaultConfig = true;
             if (assignedConfig is null)
             {
-                if (defaultConfig is null)
+                // A locked extra slot may have no default: with fixed weapons it stays empty.
+                if (defaultConfig is null && isUnlockedByDefault)
                     Log.Error($"Default config on drone {DroneName} on slot {slotId} is empty");
                 assignedConfig = defaultConfig;
             }
