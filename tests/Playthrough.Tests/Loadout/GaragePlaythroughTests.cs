@@ -73,5 +73,9 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
             mounted.Select(m => (m.Slot, m.Weapon.WeaponName))
         );
         Assert.Equal(clip * sides, mounted[1].Clip);
+        player.Wait(0.5f);
+        var emplacement = WeaponManager.Instance!.GetWeaponData(WeaponSlot.Second)!;
+        Assert.Equal(("AGM-176 Griffin", clip * sides), (emplacement.Weapon.WeaponName, emplacement.currentAmmo));
+        Assert.True(WeaponManager.Instance.GetWeaponData(WeaponSlot.First)!.IsSelected);
     }
 }
