@@ -111,7 +111,7 @@ public static class TourStops
                     for (var step = 0; step < index; step++)
                         player.Click("NextDrone");
                     player.Wait(1.2f);
-                })),
+                }) with { InSample = index % 5 == 0 }),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
