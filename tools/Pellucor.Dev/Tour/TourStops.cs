@@ -66,6 +66,11 @@ public static class TourStops
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
+        Battle("guns-tracers", 0, player => player.Until(() => Tracer.Live.Count > 6)),
+        Battle("guns-missile", 0, player => player.Until(GunsTour.MissileClimbing)),
+        Battle("guns-flare", 0, GunsTour.FlareTakesMissile),
+        Battle("guns-helicopter", 0, GunsTour.HelicopterStrafes),
+        Battle("guns-salvo", 0, GunsTour.SalvoInFlight),
         Game("settings", player =>
         {
             player.Click("Settings");
@@ -153,6 +158,19 @@ public static class TourStops
                 throw new PlayerStuckException($"The game did not start: {problem}");
             GameStart.Boot();
             play(player);
+        });
+
+    /// <summary>
+    /// A mission at a level where the enemy fights back, just after the player's first shot: its guns and sites
+    /// wake, and the stop shows them in action.
+    /// </summary>
+    private static TourStop Battle(string name, float seconds, Action<ScriptedPlayer>? then = null) =>
+        Game(name, player =>
+        {
+            player.WaitFor("StartMission");
+            GunsTour.OpenFightingLevel(player);
+            player.Wait(seconds);
+            then?.Invoke(player);
         });
 
     private static TourStop Interface(string name, string scene) => new(name, player =>
