@@ -1,7 +1,10 @@
 using Pellucor.Content.Scenes;
 using Pellucor.Desktop;
 using Pellucor.Dev.Player;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 
 namespace Pellucor.Dev.Tour;
 
@@ -71,6 +74,38 @@ public static class TourStops
         Battle("guns-flare", 0, GunsTour.FlareTakesMissile),
         Battle("guns-helicopter", 0, GunsTour.HelicopterStrafes),
         Battle("guns-salvo", 0, GunsTour.SalvoInFlight),
+        Game("battle-missile", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Wait(0.7f);
+        }),
+        Game("battle-explosion", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Until(() => GameManager.Instance!.activeRocket is null);
+            player.Wait(0.15f);
+        }),
+        Game("battle-explosion-day", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Until(() => GameManager.Instance!.activeRocket is null);
+            player.Wait(0.3f);
+        }),
+        Game("battle-wrecks", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            for (var i = 0; i < 3; i++)
+                player.Destroy(NearestMainTarget());
+            player.Wait(2.5f);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");
@@ -137,6 +172,26 @@ public static class TourStops
         Scene("lit-crt", looks: "crt"),
         Scene("lit-vhs", looks: "vhs"),
     ];
+
+    /// <summary>Opens the first mission from the hangar with an aircraft of the type, its rank reached.</summary>
+    private static void FlyInto(ScriptedPlayer player, DroneTypeName type)
+    {
+        player.WaitFor("StartMission");
+        RanksSystem.Instance!.SetRank(8);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Wait(0.5f);
+    }
+
+    private static DemolitionEvent NearestMainTarget()
+    {
+        var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        return GameManager.Instance!.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight))
+            ?? throw new PlayerStuckException("No main target is left.");
+    }
 
     /// <summary>"ThemeShowcase" as "theme-showcase", the way the pictures are named.</summary>
     private static string Kebab(string name) =>

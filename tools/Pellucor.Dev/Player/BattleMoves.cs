@@ -1,0 +1,72 @@
+using Pellucor.Engine.Input;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Dev.Player;
+
+/// <summary>
+/// What a player does in a level with the keys: looks where a target stands on the screen, slides the sight onto it
+/// with WASD, and fires with Space until it burns.
+/// </summary>
+public static class BattleMoves
+{
+    private const float AimSpeed = 20;
+    private const float Close = 1.2f;
+
+    /// <summary>Steers the sight onto the point, a short hold of the keys at a time, as one corrects by eye.</summary>
+    public static void AimAt(this ScriptedPlayer player, Vector3 point)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        for (var attempt = 0; attempt < 12; attempt++)
+        {
+            if (LevelSceneLogic.Instance?.Target?.Transform is not { } sight)
+                return;
+            var gap = Vector3.Transform(point - sight.Position, Quaternion.Inverse(VirtualCamera.HeadingOf(sight)));
+            if (MathF.Abs(gap.X) < Close && MathF.Abs(gap.Z) < Close)
+                return;
+            if (MathF.Abs(gap.X) >= Close)
+                player.Hold(gap.X > 0 ? Key.D : Key.A, MathF.Min(MathF.Abs(gap.X) / AimSpeed, 2));
+            if (MathF.Abs(gap.Z) >= Close)
+                player.Hold(gap.Z > 0 ? Key.W : Key.S, MathF.Min(MathF.Abs(gap.Z) / AimSpeed, 2));
+        }
+    }
+
+    /// <summary>Fires the chosen weapon once and waits until its shot has landed and it is ready again.</summary>
+    public static void FireAndWait(this ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.Press(Key.Space);
+        player.Until(() => GameManager.Instance is not { activeRocket: not null } && Ready());
+    }
+
+    /// <summary>Aims at the target and fires until it is destroyed; false when it stands after many shots.</summary>
+    public static bool Destroy(this ScriptedPlayer player, DemolitionEvent target, int shots = 8)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        for (var shot = 0; shot < shots && target.IsAlive && GameManager.Instance is { gameRunning: true }; shot++)
+        {
+            player.AimAt(target.Transform.Position);
+            player.FireAndWait();
+        }
+        return !target.IsAlive;
+    }
+
+    /// <summary>Destroys the main targets one after another, nearest the sight first.</summary>
+    public static void DestroyMainTargets(this ScriptedPlayer player)
+    {
+        var manager = GameManager.Instance ?? throw new PlayerStuckException("There is no battle to fight.");
+        while (manager.gameRunning && manager.TargetDemolitionEvents.Count > 0)
+        {
+            var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+            var next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight))!;
+            if (!player.Destroy(next))
+                throw new PlayerStuckException($"{next.Name} still stands after eight shots.");
+        }
+    }
+
+    private static bool Ready() =>
+        WeaponManager.Instance?.GetWeaponData(WeaponSlot.MainWeapon) is not { } weapon
+        || weapon.CanShoot()
+        || weapon.IsOutOfAmmo();
+}
