@@ -35,7 +35,8 @@ public static class GunKit
     /// <summary>A bright enemy streak whose swept trigger is what hurts the aircraft.</summary>
     private static SceneObject BuildTracer()
     {
-        var root = new SceneObject("EnemyTracer") { Tag = "Bullet" };
+        // On the trigger layer, so that the next shot's ray passes through the streaks still leaving the muzzle.
+        var root = new SceneObject("EnemyTracer") { Tag = "Bullet", Layer = UnitLayers.Triggers };
         root.Add(
             new Engine.Effects.Tracer
             {
@@ -60,6 +61,15 @@ public static class GunKit
         var smoke = EffectCatalogue.Template(EffectNames.RocketSmoke).Build();
         smoke.Transform.SetParent(root.Transform, keepWorldPosition: false);
         smoke.Transform.LocalPosition = new Vector3(0, 0, -1.2f * scale);
+        // Its mark on the HUD is what the player taps, or answers with F, to send a flare at it.
+        root.Add(
+            new Game.Battle.Target
+            {
+                needSAMMissileIndicator = true,
+                needBoxIndicator = false,
+                needArrowIndicator = true,
+            }
+        );
         return root.Add(new T { _rigidbody = body, _smokeFX = smoke });
     }
 

@@ -7,14 +7,18 @@ namespace Pellucor.Content.Units;
 
 /// <summary>
 /// What a level needs for its guns to fight: the blasts their rounds play by name, the launchers' manager, and the
-/// aircraft's two hit receivers riding on the main camera, which stands for the aircraft.
+/// aircraft's hull with its two hit receivers, which the enemies aim at.
 /// </summary>
 public static class GunsArena
 {
-    public const string HullName = "AircraftHull";
+    /// <summary>The hull's name, by which the player's own rockets know to fly through it.</summary>
+    public const string HullName = "FlyByCollider";
 
     /// <summary>Radius of the aircraft's hull as the enemy rounds see it.</summary>
     public const float HullRadius = 3;
+
+    /// <summary>The battle's aircraft ride from 35 m up; the hull takes bullets above this height.</summary>
+    public const float HullLowestHeight = 20;
 
     public static void Add(Scene scene)
     {
@@ -22,13 +26,12 @@ public static class GunsArena
         Feedback(arena, "ExplosionFeedbackRocket", EffectNames.GroundMedium);
         Feedback(arena, "ExplosionFeedbackSAM", EffectNames.AirLarge);
         arena.Add(new GradFireManager());
-        if (scene.Roots.FirstOrDefault(root => root.Tag == Tags.MainCamera) is { } camera)
-            ArmAircraft(camera);
     }
 
-    /// <summary>The hull under the aircraft's point of view that bullets and missiles strike.</summary>
+    /// <summary>The hull on the player's aircraft that bullets and missiles strike, charging the level's armour.</summary>
     public static SceneObject ArmAircraft(SceneObject aircraft)
     {
+        ArgumentNullException.ThrowIfNull(aircraft);
         var hull = new SceneObject(HullName, aircraft) { Tag = "Player" };
         hull.Add(new SphereCollider { Radius = HullRadius, IsTrigger = true });
         var bulletHit = EffectCatalogue.Template(EffectNames.Sparks).Build();
@@ -37,7 +40,9 @@ public static class GunsArena
         Emitters.Sound(missileHit, SoundNames.Damage, 1, 50, 400);
         missileHit.Transform.SetParent(hull.Transform, keepWorldPosition: false);
         missileHit.Get<FeedbackPlayer>()!.Refresh();
-        hull.Add(new DroneHitController { FlyByFeedback = bulletHit.Get<FeedbackPlayer>() });
+        hull.Add(
+            new DroneHitController { FlyByFeedback = bulletHit.Get<FeedbackPlayer>(), lowestHeight = HullLowestHeight }
+        );
         hull.Add(new DroneHitBySAMController { FlyByFeedback = missileHit.Get<FeedbackPlayer>() });
         return hull;
     }

@@ -1,46 +1,45 @@
-using Pellucor.Content.Scenes;
 using Pellucor.Dev.Player;
+using Pellucor.Engine.Input;
+using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Dev.Tour;
 
 /// <summary>The tour's battles: a level where the enemy fights back, and the moments worth a picture in it.</summary>
 public static class GunsTour
 {
-    /// <summary>Opens the first mission at a level with air defence, as it is just after the player's first shot.</summary>
+    /// <summary>
+    /// Opens a mission at a level with air defence in an aircraft that carries flares, and opens fire, which wakes
+    /// the guns and the sites.
+    /// </summary>
     public static void OpenFightingLevel(ScriptedPlayer player)
     {
         DataManager.Level.Value = 8;
-        SceneManager.Load(GameScenes.FirstMission);
+        RanksSystem.Instance!.SetRank(8);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.MQ9), true);
+        player.Click("StartMission");
         player.WaitFor("LevelSettings");
-        // The level's rules arrive with the battle core's scene wiring; until then the tour keeps the state itself.
-        var manager = GameManager.Instance
-            ?? SceneManager.Active.Add(new SceneObject("GameManager")).Add(new GameManager());
-        manager.gameRunning = true;
-        manager.shotsFired = 1;
-        player.Wait(0.2f);
-        // Until the units count as targets, one stands in, so that the level's recount after each blast has one.
-        manager.targetsAll = Math.Max(manager.targetsAll, 1);
-        manager.mainTargetsAll = Math.Max(manager.mainTargetsAll, 1);
+        if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
+            throw new PlayerStuckException("The level counted no targets.");
+        player.Press(Key.Space);
     }
 
     public static bool MissileClimbing() =>
         SceneManager.FindAll<SAMProjectile>().Any(missile => missile._isAlive && missile.Transform.Position.Y > 12);
 
-    /// <summary>Drops a flare into a climbing missile's path and waits until the missile has been taken away.</summary>
+    /// <summary>Answers a climbing missile with a flare, as a tap on its mark does, and waits until it is taken away.</summary>
     public static void FlareTakesMissile(ScriptedPlayer player)
     {
         if (!player.Until(MissileClimbing))
             throw new PlayerStuckException("No missile climbed toward the aircraft.");
         var missile = SceneManager.FindAll<SAMProjectile>().First(m => m._isAlive && m.Transform.Position.Y > 12);
-        var flare = Content.Models.ModelCatalogue.Build("Flare");
-        flare.Tag = "Torpedo";
-        flare.Add(new SphereCollider { Radius = 2, IsTrigger = true });
-        SceneManager.Active.Add(flare);
-        flare.Transform.Position = missile.Transform.Position + missile.Transform.Forward * 8;
+        WeaponManager.Instance!.RequestFire(WeaponSlot.Flare, missile.Owner);
         if (!player.Until(() => missile.IsNeutralised))
             throw new PlayerStuckException("The flare did not take the missile away.");
         player.Wait(0.4f);

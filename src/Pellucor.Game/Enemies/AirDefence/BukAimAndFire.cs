@@ -11,7 +11,7 @@ public sealed class BukAimAndFire : Component
 
     protected override void OnStart()
     {
-        target = SceneManager.FindWithTag(Tags.MainCamera);
+        target = AircraftTarget.Find();
         if (turret is null || target is null)
             return;
         var angle = UnsignedAngle(turret.Forward, target.Transform.Position - turret.Position);

@@ -10,10 +10,11 @@ namespace Pellucor.Game.Enemies.AirDefence;
 #pragma warning disable CA1051, IDE1006 // Scene fields under their stored names.
 public sealed class DroneHitController : Component
 {
-    private const float LowestHeight = 40;
-
     public FeedbackPlayer? FlyByFeedback;
     public bool droneDamageActive = true;
+
+    /// <summary>At this height or below the hull takes no hits, so that a craft skimming the ground is not shredded.</summary>
+    public float lowestHeight = 40;
 #pragma warning restore CA1051, IDE1006
 
     /// <summary>Raised for every contact that charged the armour.</summary>
@@ -27,7 +28,7 @@ public sealed class DroneHitController : Component
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (Transform.Position.Y <= LowestHeight || !Harms(other.Owner.Tag))
+        if (Transform.Position.Y <= lowestHeight || !Harms(other.Owner.Tag))
             return;
         FlyByFeedback?.Play(Transform.Position);
         if (!droneDamageActive)

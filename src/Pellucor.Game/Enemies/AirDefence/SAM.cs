@@ -95,11 +95,13 @@ public sealed class SAM : Component
         }
 
         gameManager = GameManager.Instance;
-        _target = SceneManager.FindWithTag(Tags.MainCamera);
+        _target = AircraftTarget.Find();
         _waitTime = _initialDelaySec;
         lastShotTime = Time.Now;
         if (hitFeedback)
-            explosionFeedback = SceneManager.FindByName("ExplosionFeedbackSAM")?.Get<FeedbackPlayer>();
+            explosionFeedback = SceneManager
+                .FindByName("ExplosionFeedbackSAM", includeInactive: true)
+                ?.Get<FeedbackPlayer>();
         if (missileSpawnPoints.Length == 0)
             missileSpawnPoints = [Transform];
         if (enableLookAtTargetFromStart)

@@ -1,4 +1,5 @@
 using Pellucor.Game.Enemies.Guns;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Enemies.AirDefence;
 
@@ -58,6 +59,9 @@ public class SAMProjectile : Component
         if (direction.LengthSquared() > 1e-10f)
             Transform.LookAt(position + direction);
     }
+
+    /// <summary>Whether the object is one of the player's flares or rides on one.</summary>
+    public static bool IsFlare(SceneObject item) => item.GetInParent<FlareProjectile>() is not null;
 
     /// <summary>
     /// Lets one receiver charge the armour for this missile: the first asking gets it, and a missile taken away by a
@@ -121,7 +125,7 @@ public class SAMProjectile : Component
         // A missile that has gone off or been taken away is done: later contacts neither explode nor harm.
         if (!_isAlive)
             return;
-        if (other.Tag == "Torpedo")
+        if (IsFlare(other))
         {
             neutralised = true;
             _isAlive = false;

@@ -28,7 +28,7 @@ public sealed class TunguskaAimRocket : Component
     protected override void OnStart()
     {
         gameManager = GameManager.Instance;
-        playerTarget = SceneManager.FindWithTag(Tags.MainCamera);
+        playerTarget = AircraftTarget.Find();
         if (aimTurretFire is not null)
             aimTurretFire.Enabled = false;
         InvokeRepeating(Check, FirstCheckSeconds, CheckSeconds);
@@ -45,7 +45,7 @@ public sealed class TunguskaAimRocket : Component
         var bigDrone = drone is DroneTypeName.Bayraktar or DroneTypeName.MQ9;
         if (gameManager.activeRocket is { ActiveInHierarchy: true } rocket && rocket.Exists())
         {
-            if (IsFlare(rocket))
+            if (SAMProjectile.IsFlare(rocket))
                 return;
             if (!config.allDronesRocketDamageEnabled && !bigDrone)
                 return;
@@ -76,15 +76,6 @@ public sealed class TunguskaAimRocket : Component
             return;
         }
         Arm(playerTarget);
-    }
-
-    /// <summary>Whether the object is one of the player's flares or rides on one.</summary>
-    public static bool IsFlare(SceneObject item)
-    {
-        for (var at = item.Transform; at is not null; at = at.Parent)
-            if (at.Owner.Tag == "Torpedo")
-                return true;
-        return false;
     }
 
     private void Arm(SceneObject? target)
