@@ -60,6 +60,8 @@ public static class Guns
                 rotateTime = 0.6f,
             }
         );
+        // The chooser sets the target and then switches the fire control on, whose start-up takes that target.
+        fire.Enabled = false;
         unit.Add(new TunguskaAimRocket { aimTurretFire = fire, agressiveEnemies = false });
         return unit;
     }

@@ -23,7 +23,9 @@ public sealed class ShootTurretGun : Component
     protected override void OnStart()
     {
         if (hitFeedback && explosionFeedback is null)
-            explosionFeedback = SceneManager.FindByName("ExplosionFeedbackRocket")?.Get<FeedbackPlayer>();
+            explosionFeedback = SceneManager
+                .FindByName("ExplosionFeedbackRocket", includeInactive: true)
+                ?.Get<FeedbackPlayer>();
     }
 
     /// <summary>The upper bound of a shot's start offset, so that shots of one frame do not bunch together.</summary>
