@@ -59,6 +59,13 @@ internal sealed class AirDefenceFixture
         return item;
     }
 
+    /// <summary>Lets the placed units settle and has the level count them, as its start does.</summary>
+    public void CountTargets()
+    {
+        Frames(1);
+        Manager.UpdateTargetsCount();
+    }
+
     public static void Frames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -66,4 +73,16 @@ internal sealed class AirDefenceFixture
     }
 
     public static void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Time.FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, for at most the game time given.</summary>
+    public static bool Until(Func<bool> condition, float seconds)
+    {
+        for (var frame = 0; frame < seconds / Time.FrameSeconds; frame++)
+        {
+            if (condition())
+                return true;
+            Frames(1);
+        }
+        return condition();
+    }
 }

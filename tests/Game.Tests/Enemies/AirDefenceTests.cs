@@ -74,15 +74,4 @@ public sealed class AirDefenceTests : GameTest
         Assert.Equal(level >= 6, unit.Exists());
         Assert.Equal(launches, launched > 0);
     }
-
-    private static bool Until(Func<bool> condition, float seconds)
-    {
-        for (var frame = 0; frame < seconds / Time.FrameSeconds; frame++)
-        {
-            if (condition())
-                return true;
-            Frames(1);
-        }
-        return condition();
-    }
 }
