@@ -40,8 +40,8 @@ public static class GunKit
         root.Add(
             new Engine.Effects.Tracer
             {
-                Length = 7,
-                Width = 0.18f,
+                Length = 9,
+                Width = 0.24f,
                 Color = new Color(1, 0.55f, 0.3f),
                 HitRadius = 0.3f,
             }
@@ -61,6 +61,12 @@ public static class GunKit
         var smoke = EffectCatalogue.Template(EffectNames.RocketSmoke).Build();
         smoke.Transform.SetParent(root.Transform, keepWorldPosition: false);
         smoke.Transform.LocalPosition = new Vector3(0, 0, -1.2f * scale);
+        // A missile's smoke is thicker and hangs longer than a rocket's, so that its climb stays drawn in the sky.
+        if (smoke.Get<Trail>() is { } trail)
+        {
+            trail.Width = 1.3f;
+            trail.Lifetime = 4;
+        }
         // Its mark on the HUD is what the player taps, or answers with F, to send a flare at it.
         root.Add(
             new Game.Battle.Target

@@ -182,6 +182,12 @@ public static class Guns
     {
         var unit = Base("Heli");
         var body = Body(unit);
+        // A threat to shoot down when one can, not a target that the level waits for: it circles where an aim laid on
+        // the ground hardly catches it.
+        if (unit.Get<Game.Battle.DemolitionEvent>() is { } bookkeeping)
+            bookkeeping.mainTarget = false;
+        if (unit.Get<Game.Battle.Target>() is { } marker)
+            (marker.needBoxIndicator, marker.needArrowIndicator) = (false, false);
         foreach (var blur in new[] { "MainRotorBlur", "TailRotorBlur" })
             if (body.FindChild(blur)?.Get<Models.Kit.Spinner>() is { } spinner)
                 spinner.Enabled = false;

@@ -71,6 +71,18 @@ public static class GunsArena
         return heli;
     }
 
+    /// <summary>Lays a launcher's or a battery's fire onto a point of the field, where it stays as the unit moves.</summary>
+    public static void AimAt(SceneObject unit, Vector3 point)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        foreach (var name in new[] { "FireAimPoint", "TargetPoint" })
+            if (unit.FindChild(name) is { } aim)
+            {
+                aim.Transform.SetParent(unit.Transform.Parent, keepWorldPosition: false);
+                aim.Transform.Position = point;
+            }
+    }
+
     private static void Feedback(SceneObject parent, string name, string effect)
     {
         var blast = EffectCatalogue.Template(effect).Build();

@@ -54,6 +54,26 @@ public sealed class GroundFireTests : GameTest
     }
 
     [Fact]
+    public void A_launcher_switched_off_with_its_wreck_stops_its_salvos_for_good()
+    {
+        var fight = Level(8);
+        var unit = fight.Place("Grad", Vector3.Zero);
+        fight.Place("Tank", new Vector3(60, 0, 0));
+        var launches = 0;
+        unit.Get<GradFire>()!.Launched += (_, _) => launches++;
+        SceneManager.FindFirst<GradFireManager>()!.FindAllGradFire();
+        fight.CountTargets();
+        // Into its second salvo, just after the manager's look round, so that its next salvo would come before the next.
+        Assert.True(Until(() => launches > unit.Get<GradFire>()!.numberofShots, 14));
+
+        unit.SetActive(false);
+        var fired = launches;
+        Seconds(9);
+
+        Assert.Equal(fired, launches);
+    }
+
+    [Fact]
     public void Leaving_a_level_mid_salvo_sets_off_none_of_the_rockets_in_the_air()
     {
         var fight = Level(8);

@@ -1,4 +1,6 @@
+using Pellucor.Content.Landscapes;
 using Pellucor.Dev.Player;
+using Pellucor.Engine.Effects;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
@@ -30,20 +32,53 @@ public static class GunsTour
         player.Press(Key.Space);
     }
 
-    public static bool MissileClimbing() =>
-        SceneManager.FindAll<SAMProjectile>().Any(missile => missile._isAlive && missile.Transform.Position.Y > 12);
+    /// <summary>A gun's volley well on its way up, its streaks reaching for the aircraft.</summary>
+    public static void TracersClimb(ScriptedPlayer player)
+    {
+        if (!player.Until(() => Tracer.Live.Count(tracer => tracer.Owner.Name == "EnemyTracer") > 10))
+            throw new PlayerStuckException("No gun opened fire on the aircraft.");
+        player.Wait(0.3f);
+    }
 
-    /// <summary>Answers a climbing missile with a flare, as a tap on its mark does, and waits until it is taken away.</summary>
+    /// <summary>In daylight, a long-range missile standing on its smoke as it climbs out of its canister.</summary>
+    public static void MissileRises(ScriptedPlayer player)
+    {
+        LandscapeScene.SetThermal(false);
+        if (
+            !player.Until(() =>
+                SceneManager
+                    .FindAll<S300Projectile>()
+                    .Any(missile =>
+                        missile._isAlive && missile._currentPhase != S300Projectile.FlightPhase.VerticalAscent
+                    )
+            )
+        )
+            throw new PlayerStuckException("No long-range missile climbed out.");
+    }
+
+    /// <summary>Answers a climbing missile with a flare, as a tap on its mark does, and shows it being taken away.</summary>
     public static void FlareTakesMissile(ScriptedPlayer player)
     {
-        if (!player.Until(MissileClimbing))
+        LandscapeScene.SetThermal(false);
+        if (!player.Until(() => Climbing(0.2f) is not null))
             throw new PlayerStuckException("No missile climbed toward the aircraft.");
-        var missile = SceneManager.FindAll<SAMProjectile>().First(m => m._isAlive && m.Transform.Position.Y > 12);
+        var missile = Climbing(0.2f)!;
         WeaponManager.Instance!.RequestFire(WeaponSlot.Flare, missile.Owner);
         if (!player.Until(() => missile.IsNeutralised))
             throw new PlayerStuckException("The flare did not take the missile away.");
-        player.Wait(0.4f);
+        player.Wait(0.1f);
     }
+
+    /// <summary>A missile in flight that has covered at least the share of its way up to the aircraft.</summary>
+    private static SAMProjectile? Climbing(float share) =>
+        SceneManager
+            .FindAll<SAMProjectile>()
+            .FirstOrDefault(missile =>
+                missile._isAlive
+                && missile._target is { } target
+                && missile.Transform.Position.Y > 12
+                && missile.Transform.Position.Y >= share * target.Position.Y
+            );
 
     public static void HelicopterStrafes(ScriptedPlayer player)
     {

@@ -69,8 +69,8 @@ public static class TourStops
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
-        Battle("guns-tracers", 0, player => player.Until(() => Tracer.Live.Count > 6)),
-        Battle("guns-missile", 0, player => player.Until(GunsTour.MissileClimbing)),
+        Battle("guns-tracers", 0, GunsTour.TracersClimb),
+        Battle("guns-missile", 0, GunsTour.MissileRises),
         Battle("guns-flare", 0, GunsTour.FlareTakesMissile),
         Battle("guns-helicopter", 0, GunsTour.HelicopterStrafes),
         Battle("guns-salvo", 0, GunsTour.SalvoInFlight),

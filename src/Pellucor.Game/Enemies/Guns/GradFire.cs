@@ -94,7 +94,9 @@ public sealed class GradFire : Component
         try
         {
             yield return Wait.Seconds(startFireTime + Rand.Range(0f, startRandomTime));
-            while (this.Exists() && Owner.Exists())
+            // The manager runs the cycle in a routine of its own, which outlives the launcher's object: a launcher
+            // switched off with its wreck ends its cycle here.
+            while (this.Exists() && Owner.Exists() && Owner.ActiveInHierarchy)
             {
                 if (IsActive && enableShooting)
                 {
