@@ -29,6 +29,11 @@ public static class GunsTour
         player.WaitFor("LevelSettings");
         if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
             throw new PlayerStuckException("The level counted no targets.");
+        // The first shot goes at the vehicle farthest from the air defence, which it wakes rather than destroys.
+        var site = SceneManager.FindFirst<SAM>()?.Transform.Position ?? Vector3.Zero;
+        var far = GameManager.Instance!.TargetDemolitionEvents.MaxBy(t => Vector3.Distance(t.Transform.Position, site));
+        if (far is not null)
+            player.AimAt(far.Transform.Position);
         player.Press(Key.Space);
     }
 
@@ -91,6 +96,7 @@ public static class GunsTour
     {
         if (!player.Until(() => SceneManager.FindAll<MRLProjectile>().Count(rocket => rocket.IsAlive) >= 4))
             throw new PlayerStuckException("No rocket salvo left its launcher.");
-        player.Wait(0.8f);
+        // The first rockets come down in the field while the rest are still in the air.
+        player.Wait(1.8f);
     }
 }
