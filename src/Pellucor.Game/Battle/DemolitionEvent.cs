@@ -132,8 +132,8 @@ public sealed class DemolitionEvent : Component
         }
         else
         {
-            var allMain = DataManager.Level.Value >= RemoteConfigLoader.DifficultyConfig.levelToStartAllEnemiesAreMain;
-            if (mainTarget || allMain && GameManager.CountsAsMainKind(targetType))
+            // Only a target that the level counted as main adds a main hit: a bare holder in all-main mode does not.
+            if (mainTarget || manager.TargetDemolitionEvents.Contains(this))
                 manager.mainTargetHit++;
             if (targetType != TargetType.None && killOverVoiceActive == 1)
                 manager.voiceKillFeedback?.Play(Transform.Position);

@@ -123,4 +123,25 @@ public sealed class GameManagerTests : GameTest
         Assert.Equal(GameManager.startDate, stored);
         Assert.Equal("1", GameManager.GetDaysPassed());
     }
+
+    [Fact]
+    public void In_all_main_mode_every_standing_enemy_counts_but_a_bare_holder_adds_no_main_hit()
+    {
+        RemoteConfigLoader.DifficultyConfig.levelToStartAllEnemiesAreMain = 1;
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        var truck = Target(scene, "Truck", main: false);
+        var field = Target(scene, "Field", main: false, type: TargetType.None);
+        var holder = scene.Add(new SceneObject("Column")).Add(new DemolitionEvent { mainTarget = false });
+        manager.StartGame();
+        Frames(2);
+        Assert.Equal((3, 2), (manager.targetsAll, manager.mainTargetsAll));
+
+        holder.LocalMethod(null);
+        Assert.Equal(0, manager.mainTargetHit);
+        Destroy(field);
+        Destroy(truck);
+        Assert.Equal(2, manager.mainTargetHit);
+        Assert.False(manager.gameRunning);
+    }
 }

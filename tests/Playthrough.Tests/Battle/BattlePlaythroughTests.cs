@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Playthrough.Tests.Battle;
 
@@ -36,5 +37,66 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
         Assert.True(won);
         Assert.Equal(2, DataManager.Level.Value);
         Assert.Equal(experience + 3 * manager.pointsLevel, DataManager.ExpAll.Value);
+    }
+
+    [Fact]
+    public void Enemy_hits_that_wear_the_armour_away_lose_the_level_and_a_revive_puts_it_back_in_play()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        var manager = GameManager.Instance!;
+        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
+        player.Destroy(manager.TargetDemolitionEvents[0]);
+        var lost = new List<(bool Revive, LooseType Why)>();
+        UIEvents.OpenLoosePanel += (revive, why) => lost.Add((revive, why));
+        var armour = manager.healthManager!;
+        Assert.True(armour.TotalHealth >= 3);
+
+        // The enemy's fire, until the guns shoot back by themselves.
+        while (armour.CurrentHealth >= 0)
+            armour.SetMinusOneHealthPoint(1);
+
+        Assert.Equal([(true, LooseType.ARMOR)], lost);
+        Assert.False(manager.gameRunning);
+        var targets = manager.mainTargetsAll;
+        manager.Revive();
+        player.Wait(0.2f);
+        Assert.True(manager.gameRunning);
+        Assert.Equal(armour.TotalHealth, armour.CurrentHealth);
+        Assert.Equal((targets, 1), (manager.mainTargetsAll, manager.mainTargetHit));
+    }
+
+    [Fact]
+    public void In_the_classic_cohort_a_spent_magazine_loses_the_level_three_seconds_later_and_a_refill_resumes_it()
+    {
+        Start("classic");
+        player.WaitFor("StartMission");
+        Assert.Equal(0, DataManager.Money.Value);
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        var manager = GameManager.Instance!;
+        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
+        Assert.Equal(200, DataManager.Money.Value);
+        var main = WeaponManager.Instance!.GetWeaponData(WeaponSlot.MainWeapon)!;
+        var lost = new List<LooseType>();
+        UIEvents.OpenLoosePanel += (_, why) => lost.Add(why);
+
+        player.AimAt(LevelSceneLogic.Instance!.Target!.Transform.Position + new Vector3(0, 0, 60));
+        while (main.currentAmmo > 0)
+            player.FireAndWait();
+        Assert.True(manager.gameRunning);
+        player.Wait(3.2f);
+
+        Assert.Equal([LooseType.AMMO], lost);
+        Assert.False(manager.gameRunning);
+        manager.ReAmmo();
+        Assert.True(manager.gameRunning);
+        Assert.Equal(main.maxAmmo, main.currentAmmo);
+        player.FireAndWait();
+        Assert.Equal(main.maxAmmo - 1, main.currentAmmo);
+        player.Wait(3.2f);
+        Assert.Single(lost);
     }
 }

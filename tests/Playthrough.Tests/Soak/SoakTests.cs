@@ -105,10 +105,11 @@ public sealed class SoakTests : IDisposable
         {
             // The saves get a wallet that the player never had.
             "forgetful" => () => Preferences.SetInt("PointsAll", 999),
+            // After every quit-time save, as a disk that fails on the way out: the game's own writes come first.
             "corrupt" => () =>
             {
-                Preferences.Save();
-                File.WriteAllText(DataFolder.File(Preferences.FileName), "{ \"PointsAll\": ");
+                corruptAfterQuit = true;
+                Runtime.OnReset(CorruptTheSaves);
             },
             _ => () => { },
         };
@@ -116,6 +117,16 @@ public sealed class SoakTests : IDisposable
         saboteur.Add(new Saboteur { Harm = harm, AtQuit = atQuit });
         // Wherever the player is when the game quits.
         SceneManager.KeepAcrossLoads(saboteur);
+    }
+
+    private static bool corruptAfterQuit;
+
+    private static void CorruptTheSaves()
+    {
+        if (!corruptAfterQuit)
+            return;
+        corruptAfterQuit = false;
+        File.WriteAllText(DataFolder.File(Preferences.FileName), "{ \"PointsAll\": ");
     }
 
     /// <summary>Does its harm once, a few seconds after the menu opens, and its other harm when the game quits.</summary>

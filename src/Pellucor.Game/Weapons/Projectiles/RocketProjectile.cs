@@ -40,7 +40,10 @@ public class RocketProjectile : Projectile
 
     public override void Init(Vector3 position, Vector3 direction, float initialVelocity, Action<Vector3> onImpact)
     {
-        if (DronesDatabaseManager.IsHighFlyingAirplane(DroneManager.Instance?.CurrentSelectedDrone))
+        if (
+            DroneManager.Instance?.CurrentSelectedDrone is { } drone
+            && DronesDatabaseManager.IsHighFlyingAirplane(drone)
+        )
         {
             AutolockDistance = 100;
             position.X += rocketsPositions[Rand.Range(0, rocketsPositions.Length)];

@@ -1,0 +1,122 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Game.Tests.Weapons;
+
+public sealed class ProjectileAndBombTests : GameTest
+{
+    private static void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Step();
+    }
+
+    [Fact]
+    public void A_rocket_that_sinks_below_the_ground_reports_one_impact_at_ground_level()
+    {
+        var scene = SceneManager.Open("Level");
+        var item = new SceneObject("Rocket");
+        var body = item.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        item.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        var rocket = item.Add(new RocketProjectile { _rigidbody = body, enableCollisionCheckDelay = false });
+        scene.Add(item);
+        var impacts = new List<Vector3>();
+
+        rocket.Init(new Vector3(0, 20, 0), new Vector3(0, -1, 0), 60, impacts.Add);
+        Frames(40);
+
+        var impact = Assert.Single(impacts);
+        Assert.Equal(0, impact.Y, 0.01f);
+        Assert.False(rocket.IsFlying);
+    }
+
+    [Fact]
+    public void A_bomb_gathers_speed_to_its_maximum_and_no_faster()
+    {
+        var scene = SceneManager.Open("Level");
+        var bomb = scene.Add(new SceneObject("Bomb")).Add(new BombProjectile { MaxSpeed = 200 });
+        bomb.Init(new Vector3(0, 10_000, 0), new Vector3(0, -1, 0), 0, _ => { });
+        var start = bomb.Transform.Position.Y;
+        Frames(60 * 25);
+        var before = bomb.Transform.Position.Y;
+        Frames(60);
+
+        Assert.Equal(200, before - bomb.Transform.Position.Y, 1f);
+        Assert.True(start - before > 200 * 5);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0.5f, 4, 10)]
+    [InlineData(40, false, 0.6f, 4.8f, 14)]
+    [InlineData(100, true, 0.75f, 6, 30)]
+    public void Bomb_power_follows_the_upgrade_and_a_weak_point_and_never_compounds(
+        int powerLevel,
+        bool weakPoint,
+        float strength,
+        float range,
+        float damage
+    )
+    {
+        RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled = false;
+        RemoteConfigLoader.GameSettingsConfig.isPerfectHitEnabled = true;
+        var scene = SceneManager.Open("Level");
+        var power = new Pellucor.Game.Progression.IncrementalConfig
+        {
+            PreferenceKey = "power",
+            StartValue = powerLevel,
+        };
+        scene
+            .Add(new SceneObject("Upgrades"))
+            .Add(
+                new Pellucor.Game.Progression.UpgradeAbilities
+                {
+                    powerConfig = power,
+                    speedConfig = new() { PreferenceKey = "speed" },
+                    reloadConfig = new() { PreferenceKey = "reload" },
+                    armorConfig = new() { PreferenceKey = "armour" },
+                }
+            );
+        if (weakPoint)
+        {
+            var weak = scene.Add(new SceneObject("Weak") { Tag = "PerfectHit" });
+            weak.Transform.Position = new Vector3(0.2f, 0, 0);
+            weak.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+        }
+        var blast = scene.Add(new SceneObject("Blast"));
+        var bomb = blast.Add(new Bomb { Damage = 10 });
+        blast.Add(new SetBombPower { destructionBomb = bomb });
+        var perfect = 0;
+        SetBombPower.OnAppliedPerfectHit += () => perfect++;
+
+        bomb.Explode(Vector3.Zero);
+        bomb.Explode(Vector3.Zero);
+
+        Assert.Equal((strength, range, damage), (bomb.Strength, bomb.Range, bomb.Damage), new Near());
+        Assert.Equal(weakPoint ? 2 : 0, perfect);
+    }
+
+    [Theory]
+    [InlineData(16, 2)]
+    [InlineData(19.9f, 19.9f / 8)]
+    [InlineData(20, 20 / 30f)]
+    [InlineData(60, 2)]
+    public void Building_dust_is_sized_by_the_bomb_s_damage(float damage, float scale)
+    {
+        var pool = new BuildingExplosionsParticlePool
+        {
+            TemplateObject = new Template("Dust", () => new SceneObject()),
+        };
+        Assert.Equal(scale, pool.ScaleFor(damage), 3);
+    }
+
+    private sealed class Near : IEqualityComparer<(float, float, float)>
+    {
+        public bool Equals((float, float, float) a, (float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 1e-3f
+            && MathF.Abs(a.Item2 - b.Item2) < 1e-3f
+            && MathF.Abs(a.Item3 - b.Item3) < 1e-3f;
+
+        public int GetHashCode((float, float, float) value) => 0;
+    }
+}
