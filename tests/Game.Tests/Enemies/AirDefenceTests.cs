@@ -36,6 +36,31 @@ public sealed class AirDefenceTests : GameTest
     }
 
     [Fact]
+    public void A_gun_that_followed_the_players_rocket_turns_back_on_the_aircraft_once_the_rocket_is_gone()
+    {
+        var fight = Level(8);
+        var gun = fight.Place("Zu23", new Vector3(20, 0, 10)).Get<AimTurretFire>()!;
+        Frames(1);
+        // The gun's chooser arms it on the rocket in flight, as it does for the large drones.
+        var rocket = fight.Scene.Add(new SceneObject("Rocket"));
+        rocket.Transform.Position = new Vector3(0, 30, 20);
+        fight.Manager.activeRocket = rocket;
+        gun.target = rocket;
+        gun.Enabled = true;
+        Seconds(1);
+        Assert.Same(rocket.Transform, gun.AimedAt);
+
+        rocket.Destroy();
+        fight.Manager.activeRocket = null;
+        var hits = 0;
+        fight.Hull.Get<DroneHitController>()!.Charged += _ => hits++;
+        Seconds(6);
+
+        Assert.Same(fight.Hull.Transform, gun.AimedAt);
+        Assert.True(hits > 0);
+    }
+
+    [Fact]
     public void A_missile_site_launches_at_the_aircraft_and_one_missile_takes_most_of_its_armour()
     {
         var fight = Level(8);

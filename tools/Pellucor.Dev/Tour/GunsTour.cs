@@ -29,11 +29,6 @@ public static class GunsTour
         player.WaitFor("LevelSettings");
         if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
             throw new PlayerStuckException("The level counted no targets.");
-        // The first shot goes at the vehicle farthest from the air defence, which it wakes rather than destroys.
-        var site = SceneManager.FindFirst<SAM>()?.Transform.Position ?? Vector3.Zero;
-        var far = GameManager.Instance!.TargetDemolitionEvents.MaxBy(t => Vector3.Distance(t.Transform.Position, site));
-        if (far is not null)
-            player.AimAt(far.Transform.Position);
         player.Press(Key.Space);
     }
 

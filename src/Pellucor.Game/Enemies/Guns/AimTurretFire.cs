@@ -125,6 +125,10 @@ public sealed class AimTurretFire : Component
             isAlive = false;
 
         ApplyRocketRule(gameManager.activeRocket);
+        // A rocket that the turret followed is gone: it takes up the target it has been given since, rather than
+        // standing idle for the rest of the level.
+        if (targetTransform is null && target.Exists())
+            targetTransform = target.Transform;
 
         if (isAlive && targetTransform is not null && targetTransform.Owner.Exists() && targetTransform.Position.Y > 0)
         {
