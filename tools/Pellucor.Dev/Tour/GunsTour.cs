@@ -82,10 +82,23 @@ public static class GunsTour
 
     public static void HelicopterStrafes(ScriptedPlayer player)
     {
-        if (!player.Until(() => SceneManager.FindAll<HeliTurretFire>().Any(gunner => gunner.isFiring)))
-            throw new PlayerStuckException("The helicopter's gunner never opened fire.");
-        player.Wait(0.5f);
+        // The camera circles the battle: the picture waits, a full circle of the helicopter at most, for a burst while
+        // the helicopter is well inside the view.
+        var patience = player.Patience;
+        player.Patience = 40;
+        var seen = player.Until(() =>
+            SceneManager.FindAll<HeliTurretFire>().Any(gunner => gunner.isFiring && InView(gunner.Transform.Position))
+        );
+        player.Patience = patience;
+        if (!seen)
+            throw new PlayerStuckException("The helicopter's gunner never opened fire in view.");
+        player.Wait(0.4f);
     }
+
+    private static bool InView(Vector3 point) =>
+        Camera.Main?.WorldToViewportPoint(point) is { Z: > 0 } at
+        && at.X is > 0.15f and < 0.85f
+        && at.Y is > 0.15f and < 0.85f;
 
     public static void SalvoInFlight(ScriptedPlayer player)
     {
