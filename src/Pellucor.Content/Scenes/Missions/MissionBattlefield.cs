@@ -25,8 +25,9 @@ public static class MissionBattlefield
         if (road.Count < 2)
             return Landscape.BattleCameraTarget;
 
-        for (var i = 0; i < Convoy.Length && i + 1 < road.Count; i++)
-            Place(units, Convoy[i], road[i], Heading(road[i + 1] - road[i]));
+        Units.VehicleRoutes.Convoy(units, Convoy, road);
+        if (kind == LandscapeKind.Harbour)
+            Units.ShipLanes.Build(units);
 
         // The air-defence site stands off the road's right-hand side, level with the middle of the convoy.
         var middle = road[Math.Min(road.Count - 2, Convoy.Length / 2)];
