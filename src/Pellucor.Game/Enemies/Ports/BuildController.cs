@@ -12,6 +12,9 @@ public sealed class BuildController : Component
     public const int StartingPoints = 10000;
     private const float StepSeconds = 0.01f;
 
+    // A hundred steps of 0.01 make a whole building, though in floats they add up to a hair under 1.
+    private const float Complete = 1 - 1e-4f;
+
     public int buildPoints;
     public int pointsMinusValue;
     public Label? buildPointsText;
@@ -68,7 +71,7 @@ public sealed class BuildController : Component
             yield break;
         while (true)
         {
-            while (index < showBuildings.Length && (showBuildings[index].fillValue >= 1 || buildPoints <= 0))
+            while (index < showBuildings.Length && (showBuildings[index].fillValue >= Complete || buildPoints <= 0))
                 index++;
             if (index >= showBuildings.Length)
                 yield break;
