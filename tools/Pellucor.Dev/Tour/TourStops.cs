@@ -66,6 +66,31 @@ public static class TourStops
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
                 })),
+        Game("convoy-driving", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission);
+            player.WaitFor("LevelSettings");
+            player.Wait(8);
+        }),
+        Game("ship-sinking", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission + 3);
+            player.WaitFor("LevelSettings");
+            player.Wait(3);
+            foreach (var ship in SceneManager.FindAll<Pellucor.Game.Enemies.Ships.ShipSinking>())
+                ship.followWp?.destructibleBody?.Get<Destructible>()?.Demolish(ship.Transform.Position);
+            player.Wait(6);
+        }),
+        Game("port", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load("Port");
+            player.WaitFor("BuildControl");
+            player.Hover("BuildControl");
+            player.Wait(4);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");
