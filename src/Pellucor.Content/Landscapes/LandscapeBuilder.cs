@@ -60,6 +60,7 @@ public sealed partial class LandscapeBuilder
         BuildSettlements();
         Plant();
         PlaceProps();
+        PlaceSeasonal(root);
 
         scenery.Build(new SceneObject("Scenery", root), "Scenery");
         triangles += scenery.TriangleCount;

@@ -18,7 +18,7 @@ public static class MissionBattlefield
     /// <summary>Builds the landscape and its units; returns the point the battle camera should look at.</summary>
     public static Vector3 Build(Scene scene, LandscapeKind kind, int seed)
     {
-        var landscape = LandscapeBuilder.Build(scene, LandscapePlan.For(kind, Season.Summer, TimeOfDay.Day, seed));
+        var landscape = LandscapeBuilder.Build(scene, LandscapePlan.For(kind, LevelSeason(), TimeOfDay.Day, seed));
         LandscapeScene.Show(landscape);
         var units = scene.Add(new SceneObject("Units"));
         var road = RoadStretch(landscape);
@@ -66,6 +66,12 @@ public static class MissionBattlefield
         }
         return ((middle + site) / 2) with { Y = 0 };
     }
+
+    /// <summary>The season that the level's season manager will apply; summer when the list names none.</summary>
+    private static Season LevelSeason() =>
+        Game.Foundation.SeasonManager.SavedSeasonNumber() is var number && Enum.IsDefined((Season)number)
+            ? (Season)number
+            : Season.Summer;
 
     /// <summary>The first road's points two dozen metres apart, where the battle camera sees them best.</summary>
     private static List<Vector3> RoadStretch(Landscape landscape)

@@ -46,14 +46,28 @@ public sealed class SeasonManager : SingletonMB<SeasonManager>
             ApplyCurrentSeason();
     }
 
-    public void LoadSeasons()
+    public void LoadSeasons() => seasons = RemoteSeasons();
+
+    public void LoadCurrentSeasonIndex() => CurrentSeasonIndex = SavedSeasonIndex(seasons?.Count ?? 1);
+
+    /// <summary>
+    /// The season number (1 winter to 4 autumn, 0 none) that the next level's manager will apply, for the builders
+    /// that lay the ground out before any manager runs.
+    /// </summary>
+    public static int SavedSeasonNumber()
     {
-        var list = RemoteConfigLoader.LevelsConfig.seasonsList;
-        seasons = string.IsNullOrEmpty(list) ? ["summer"] : [.. list.Split(';')];
+        var list = RemoteSeasons();
+        return GetSeasonNumber(list[SavedSeasonIndex(list.Count)]);
     }
 
-    public void LoadCurrentSeasonIndex() =>
-        CurrentSeasonIndex = Math.Clamp(Preferences.GetInt(CurrentSeasonIndexKey, 0), 0, (seasons?.Count ?? 1) - 1);
+    private static List<string> RemoteSeasons()
+    {
+        var list = RemoteConfigLoader.LevelsConfig.seasonsList;
+        return string.IsNullOrEmpty(list) ? ["summer"] : [.. list.Split(';')];
+    }
+
+    private static int SavedSeasonIndex(int count) =>
+        Math.Clamp(Preferences.GetInt(CurrentSeasonIndexKey, 0), 0, Math.Max(count, 1) - 1);
 
     public void SaveCurrentSeasonIndex()
     {
