@@ -29,7 +29,10 @@ public static class PortScene
 
     public static void Build(Scene scene)
     {
-        var landscape = LandscapeBuilder.Build(scene, LandscapePlan.For(LandscapeKind.Harbour, Season.Summer, TimeOfDay.Day, 5));
+        var landscape = LandscapeBuilder.Build(
+            scene,
+            LandscapePlan.For(LandscapeKind.Harbour, Season.Summer, TimeOfDay.Day, 5)
+        );
         LandscapeScene.Show(landscape);
         RenderSettings.Apply(Atmosphere.Day);
         var sun = scene.Add(new SceneObject("Sun"));
@@ -44,7 +47,14 @@ public static class PortScene
             var centre = new Vector3(PortsX[i], 0, 150);
             roots[i] = Port(ports, $"Port{i + 1}", centre, landscape);
             var camera = new SceneObject($"PortCamera{i + 1}", ports) { Tag = Tags.MainCamera };
-            camera.Add(new Camera { FieldOfView = 50, Near = 0.5f, Far = 3200 });
+            camera.Add(
+                new Camera
+                {
+                    FieldOfView = 50,
+                    Near = 0.5f,
+                    Far = 3200,
+                }
+            );
             camera.Transform.Position = centre + new Vector3(-55, 48, -70);
             camera.Transform.LookAt(centre + new Vector3(0, 4, 4));
             cameras[i] = camera;
@@ -54,7 +64,9 @@ public static class PortScene
         var canvas = Canvas.Create("PortCanvas");
         scene.Add(canvas);
         var points = Text("10000", Theme.TypeSize.Title, Theme.Palette.Text, bold: true);
-        var builder = logic.Add(new BuildController { buildPointsText = points.Get<Label>(), portRootObject = roots[0] });
+        var builder = logic.Add(
+            new BuildController { buildPointsText = points.Get<Label>(), portRootObject = roots[0] }
+        );
         var navigate = logic.Add(
             new NavigatePorts
             {
@@ -70,7 +82,11 @@ public static class PortScene
             "PortPanel",
             Heading("BUILD UP THE PORT"),
             Row(Text("BUILD POINTS", Theme.TypeSize.Body, Theme.Palette.TextDim), points),
-            Row(Button("<", navigate.BackPort, "BackPort", Key.Left), hold, Button(">", navigate.NextPort, "NextPort", Key.Right)),
+            Row(
+                Button("<", navigate.BackPort, "BackPort", Key.Left),
+                hold,
+                Button(">", navigate.NextPort, "NextPort", Key.Right)
+            ),
             Button("Back", () => SceneManager.Load("Menu"), "BackToMenu", Key.Escape)
         );
         panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(1000, 520), new Vector2(0, 290));

@@ -54,7 +54,9 @@ public static class VehicleRoutes
         {
             var at = path[count - 1 - i];
             var ahead = path[count - i] - at;
-            var unit = UnitCatalogue.Has(units[i]) ? UnitCatalogue.Build(units[i]) : Models.ModelCatalogue.Build(units[i]);
+            var unit = UnitCatalogue.Has(units[i])
+                ? UnitCatalogue.Build(units[i])
+                : Models.ModelCatalogue.Build(units[i]);
             unit.Transform.SetParent(convoy.Transform, keepWorldPosition: false);
             unit.Transform.Position = at;
             unit.Transform.Rotation = Rotations.LookRotation(ahead with { Y = 0 });

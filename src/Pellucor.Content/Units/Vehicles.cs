@@ -40,11 +40,15 @@ public static class Vehicles
     {
         var all = new Dictionary<string, Func<SceneObject>>();
         foreach (var (model, type, length) in Land)
-            foreach (var entry in ModelCatalogue.All.Where(e => e.Name == model || e.Name.StartsWith(model + ".", StringComparison.Ordinal)))
-            {
-                var name = entry.Name;
-                all[name] = () => Vehicle(name, type, length, train: model == "Train");
-            }
+        foreach (
+            var entry in ModelCatalogue.All.Where(e =>
+                e.Name == model || e.Name.StartsWith(model + ".", StringComparison.Ordinal)
+            )
+        )
+        {
+            var name = entry.Name;
+            all[name] = () => Vehicle(name, type, length, train: model == "Train");
+        }
         all["Boat"] = () => Ship("Boat", TargetType.Boat, fire: 0.8f);
         all["Cruiser"] = () => Ship("Cruiser", TargetType.Cruiser, fire: 2f);
         return all;

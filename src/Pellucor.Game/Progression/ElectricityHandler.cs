@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Progression;
 
 /// <summary>

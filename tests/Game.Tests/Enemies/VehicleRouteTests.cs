@@ -18,7 +18,10 @@ public sealed class VehicleRouteTests : GameTest
             route = Route(scene, [.. Enumerable.Range(1, 8).Select(i => new Vector3(0, 0, i * 20f))]);
             var group = scene.Add(new SceneObject("Convoy"));
             group.Add(new ConvoyManager { waypointsRoot = route.Owner, speed = 5 });
-            convoy = [.. Enumerable.Range(0, 3).Select(i => Vehicle(group, $"Truck{i}", new Vector3(0, 0, 10 - 14 * i)))];
+            convoy =
+            [
+                .. Enumerable.Range(0, 3).Select(i => Vehicle(group, $"Truck{i}", new Vector3(0, 0, 10 - 14 * i))),
+            ];
         });
         Runtime.Run(4);
         Assert.All(convoy, follower => Assert.True(follower.Enabled));
@@ -114,7 +117,12 @@ public sealed class VehicleRouteTests : GameTest
             follower.Owner.Add(new DemolitionEvent { mainTarget = main });
             var fire = new SceneObject("Fire", follower.Owner);
             sinking = follower.Owner.Add(
-                new ShipSinking { shipTransform = follower.Transform, followWp = follower, fireEffect = fire }
+                new ShipSinking
+                {
+                    shipTransform = follower.Transform,
+                    followWp = follower,
+                    fireEffect = fire,
+                }
             );
         });
         Runtime.Run(1);

@@ -52,10 +52,14 @@ public sealed class BuildController : Component
     {
         showBuildings = portRootObject is null
             ? []
-            : [.. portRootObject.SelfAndDescendants()
-                .Where(item => item == portRootObject || item.ActiveInHierarchy)
-                .Select(item => item.Get<ShowBuilding>())
-                .OfType<ShowBuilding>()];
+            :
+            [
+                .. portRootObject
+                    .SelfAndDescendants()
+                    .Where(item => item == portRootObject || item.ActiveInHierarchy)
+                    .Select(item => item.Get<ShowBuilding>())
+                    .OfType<ShowBuilding>(),
+            ];
         Log.Info($"Buildings: {string.Join(", ", showBuildings.Select(b => b.Name))}");
         foreach (var building in showBuildings)
         {

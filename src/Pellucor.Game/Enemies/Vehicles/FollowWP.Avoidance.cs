@@ -88,11 +88,14 @@ public sealed partial class FollowWP
         if (angle > 90)
         {
             var forward = Transform.Forward;
-            var towards = Vector3.Transform(forward, Rotations.RotateTowards(
-                Quaternion.Identity,
-                Rotations.FromToRotation(forward, Vector3.Transform(Vector3.UnitZ, targetRotation)),
-                90
-            ));
+            var towards = Vector3.Transform(
+                forward,
+                Rotations.RotateTowards(
+                    Quaternion.Identity,
+                    Rotations.FromToRotation(forward, Vector3.Transform(Vector3.UnitZ, targetRotation)),
+                    90
+                )
+            );
             targetRotation = Rotations.LookRotation(towards);
             angle = Rotations.Angle(Transform.Rotation, targetRotation);
         }

@@ -1,5 +1,5 @@
-using Pellucor.Game.Foundation;
 using System.Collections;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Enemies.Vehicles;

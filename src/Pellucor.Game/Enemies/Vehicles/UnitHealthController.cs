@@ -68,8 +68,7 @@ public sealed class UnitHealthController : Component
         if (rect is not null && (mainCamera ?? Camera.Main) is { } camera)
         {
             var point = camera.WorldToScreenPoint(destructibleBody.Transform.Position);
-            var offScreen =
-                point.Z < 0 || MathF.Abs(point.X) > screenBounds.X || MathF.Abs(point.Y) > screenBounds.Y;
+            var offScreen = point.Z < 0 || MathF.Abs(point.X) > screenBounds.X || MathF.Abs(point.Y) > screenBounds.Y;
             rect.Position = offScreen
                 ? hiddenPosition
                 : UiScreen.ScreenToCanvas(new Vector2(point.X, point.Y)) + healthBarOffset;

@@ -38,7 +38,10 @@ public sealed class UnitsReplacer : Component
     {
         var level = DataManager.Level.Value;
         var settings = RemoteConfigLoader.GameSettingsConfig;
-        if (MissionDataManager.CurrentMissionMode != MissionDataManager.MissionMode.LastStand && enableReplacementOnLevel)
+        if (
+            MissionDataManager.CurrentMissionMode != MissionDataManager.MissionMode.LastStand
+            && enableReplacementOnLevel
+        )
         {
             if (level >= settings.replaceProtectedVehiclesStartLevel)
                 Apply(unitReplacementsProtected, RuleList.Protected);
@@ -95,10 +98,9 @@ public sealed class UnitsReplacer : Component
     private void Replace(SceneObject unit, DemolitionEvent old, Template template, RuleList list)
     {
         var parent = unit.Transform.Parent;
-        var replacement =
-            parent is null
-                ? template.Spawn(unit.Transform.Position, unit.Transform.Rotation)
-                : template.Spawn(unit.Transform.Position, unit.Transform.Rotation, parent);
+        var replacement = parent is null
+            ? template.Spawn(unit.Transform.Position, unit.Transform.Rotation)
+            : template.Spawn(unit.Transform.Position, unit.Transform.Rotation, parent);
         TransferFollowWPData(unit, replacement);
         if (replacement.Get<DemolitionEvent>() is { } target)
         {

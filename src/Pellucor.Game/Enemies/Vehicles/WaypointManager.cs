@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+
 namespace Pellucor.Game.Enemies.Vehicles;
 
 /// <summary>
@@ -48,7 +49,9 @@ public sealed class WaypointManager : SingletonMB<WaypointManager>
     public void NotifyVehicleDestroyed(FollowWP agent, Vector3 position, Quaternion rotation, int waypointIndex)
     {
         destroyedVehicles.Add(new DestroyedVehicle(position, rotation, waypointIndex, false));
-        Log.Info($"Vehicle {agent.Name} destroyed at {position}. Added to destroyed list. Total: {destroyedVehicles.Count}");
+        Log.Info(
+            $"Vehicle {agent.Name} destroyed at {position}. Added to destroyed list. Total: {destroyedVehicles.Count}"
+        );
     }
 
     /// <summary>The first wreck within <see cref="WreckRadius"/> of the position, handled or not.</summary>
