@@ -13,7 +13,8 @@ public static class LandscapeLayers
 
     public static int Water => Ensure(WaterName, WaterDefault);
 
-    private static int Ensure(string name, int preferred)
+    /// <summary>The number of a named layer, naming it on the preferred or a free one when nothing has yet.</summary>
+    public static int Ensure(string name, int preferred)
     {
         var layer = Layers.NameToLayer(name);
         if (layer >= 0)

@@ -4,8 +4,8 @@ using static Pellucor.Content.Theme.Widgets;
 namespace Pellucor.Content.Scenes;
 
 /// <summary>
-/// A mission level: the battlefield, its bootstrap with the aim target and the start text, and a way back to the
-/// hangar. The battle itself comes into these scenes later.
+/// A mission level: the battlefield, its bootstrap with the aim target and the start text, the battle's rules, the
+/// aircraft with its weapons, and a way back to the hangar.
 /// </summary>
 public static class MissionLevel
 {
@@ -32,12 +32,14 @@ public static class MissionLevel
     {
         var aim = Missions.MissionStage.Build(scene, ground, seed);
         ProgressionManagers.AddTo(scene);
-        if (SceneManager.FindWithTag(Tags.MainCamera) is { } camera && camera.Get<CameraBrain>() is null)
+        // The scene is still being built and is not yet among the loaded ones: its camera is found in the scene itself.
+        var camera = scene.AllObjects().First(item => item.Tag == Tags.MainCamera);
+        if (camera.Get<CameraBrain>() is null)
             camera.Add(new CameraBrain());
 
         var target = scene.Add(new SceneObject("Target"));
         target.Transform.Position = aim;
-        var confiner = scene.Add(new SceneObject("Confiner"));
+        var confiner = Missions.MissionBattle.Confiner(scene);
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
         var canvas = Canvas.Create("LevelCanvas");
@@ -51,7 +53,8 @@ public static class MissionLevel
         title.Get<Label>()!.Wrap = false;
         title.Get<Label>()!.ShrinkToFit = true;
         canvas.With(title);
-        Screens.Battle.BattleHud.Add(scene);
+        var hud = Screens.Battle.BattleHud.Add(scene);
+        Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
@@ -71,10 +74,9 @@ public static class MissionLevel
         {
             var item = new SceneObject("LevelSceneLogic");
             var rig = new SceneObject("GunCamera", item);
-            rig.Transform.Position = aim + Missions.MissionBattlefield.CameraOffset;
-            var camera = rig.Add(
-                new VirtualCamera { FieldOfView = 60, FollowOffset = Missions.MissionBattlefield.CameraOffset }
-            );
+            var offset = Missions.MissionBattle.CameraOffset();
+            rig.Transform.Position = aim + offset;
+            var camera = rig.Add(new VirtualCamera { FieldOfView = 60, FollowOffset = offset });
             return item.Add(new LevelSceneLogic { VCCamera = camera, MissionStartTextFeedback = reveal });
         });
         scene
@@ -87,6 +89,7 @@ public static class MissionLevel
                     Confiner = confiner,
                     StartingText = startText,
                     ManagerInitializer = Managers.InitializerTemplate,
+                    weaponAmmoLimitData = Missions.MissionBattle.AmmoLimits(),
                 }
             );
     }

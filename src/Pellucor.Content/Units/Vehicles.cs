@@ -1,4 +1,3 @@
-using Pellucor.Content.Effects;
 using Pellucor.Content.Models;
 using Pellucor.Content.Models.Targets;
 using Pellucor.Game.Battle;
@@ -31,6 +30,11 @@ public static class Vehicles
         ("Brdm", TargetType.Brdm, 2.9f),
         ("Mtlb", TargetType.Mtlb, 3.2f),
         ("Tank", TargetType.Tank, 3.6f),
+        ("Grad", TargetType.Grad, 3.6f),
+        ("Smerch", TargetType.Smerch, 4.4f),
+        ("Msta", TargetType.Msta, 3.6f),
+        ("Tunguska", TargetType.Tunguska, 3.4f),
+        ("Buk", TargetType.Buk, 3.4f),
         ("Train", TargetType.Train, 7f),
     ];
 
@@ -49,8 +53,8 @@ public static class Vehicles
             var name = entry.Name;
             all[name] = () => Vehicle(name, type, length, train: model == "Train");
         }
-        all["Boat"] = () => Ship("Boat", TargetType.Boat, fire: 0.8f);
-        all["Cruiser"] = () => Ship("Cruiser", TargetType.Cruiser, fire: 2f);
+        all["Boat"] = () => Ship("Boat", TargetType.Boat);
+        all["Cruiser"] = () => Ship("Cruiser", TargetType.Cruiser);
         return all;
     }
 
@@ -74,16 +78,18 @@ public static class Vehicles
         return unit;
     }
 
-    /// <summary>A boat or ship: sails its route, then lists and sinks with fire and smoke once it is stopped.</summary>
-    public static SceneObject Ship(string model, TargetType type, float fire)
+    /// <summary>
+    /// A boat or ship: sails its route until it is hit. The charred hull that takes its place then lists and sinks,
+    /// its fire catching a second later and going out with the smoke once the hull is under water.
+    /// </summary>
+    public static SceneObject Ship(string model, TargetType type)
     {
         var unit = Target(model, type);
         unit.Get<DemolitionEvent>()!.enableDustTrails = false;
-        var body = Body(unit);
         var follower = unit.Add(
             new FollowWP
             {
-                destructibleBody = body,
+                destructibleBody = Body(unit),
                 accuracy = 8,
                 rotSpeed = 0.6f,
                 earlyTurnDistance = 30,
@@ -93,51 +99,29 @@ public static class Vehicles
             }
         );
         follower.Enabled = false;
-        var flames = SceneryEffects.Fire();
-        flames.Transform.SetParent(unit.Transform, keepWorldPosition: false);
-        flames.Transform.LocalPosition = new Vector3(0, 1.5f, -0.5f);
-        flames.Transform.LocalScale = new Vector3(fire);
-        // The smoke rises from the fire, so it starts and goes out with it.
-        var smoke = SceneryEffects.SmokeColumn();
-        smoke.Transform.SetParent(flames.Transform, keepWorldPosition: false);
-        smoke.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
-        unit.Add(
-            new ShipSinking
-            {
-                shipTransform = unit.Transform,
-                followWp = follower,
-                fireEffect = flames,
-                smokeEffect = smoke,
-            }
-        );
+        if (unit.FindChild(TargetAssembly.Wreck) is { } hull)
+            hull.Add(
+                new ShipSinking
+                {
+                    shipTransform = hull.Transform,
+                    followWp = follower,
+                    fireEffect = hull.FindChild("Fire"),
+                    smokeEffect = hull.FindChild("Smoke column"),
+                }
+            );
         return unit;
     }
 
-    /// <summary>The battle core's target of the model, counted by its kind, on the vehicles' layer.</summary>
+    /// <summary>The battle core's target of the model, counted by its kind; a friendly variant is no enemy.</summary>
     private static SceneObject Target(string model, TargetType type)
     {
-        var unit = Targets.Templates.TryGetValue(model, out var target) ? target() : ModelCatalogue.Build(model);
-        foreach (var part in unit.SelfAndDescendants())
-            part.Layer = VehicleLayers.Vehicles;
-        var demolition = unit.Get<DemolitionEvent>() ?? unit.Add(new DemolitionEvent());
-        demolition.targetType = type;
-        demolition.enableDustTrails = true;
-        if (unit.GetInChildren<Destructible>(includeInactive: true) is null && unit.FindChild("Body") is { } hull)
-            Breakable(unit, hull);
+        var entry = ModelCatalogue.All.First(e => e.Name == model);
+        var unit = Targets.Vehicle(entry, type);
+        var demolition = unit.Get<DemolitionEvent>()!;
+        demolition.friendlyUnit = model.EndsWith(".Friendly", StringComparison.Ordinal);
         return unit;
     }
 
-    /// <summary>Makes the hull a body that breaks into the model's pieces and leaves its charred wreck.</summary>
-    private static void Breakable(SceneObject unit, SceneObject hull)
-    {
-        var body = hull.Add(new Destructible { DamageMax = 10, Pieces = unit.FindChild(TargetAssembly.Pieces) });
-        var wreck = unit.FindChild(TargetAssembly.Wreck);
-        body.Demolished += _ => wreck?.SetActive(true);
-    }
-
-    /// <summary>The child that holds the vehicle's destructible body, or its hull when the target has none.</summary>
-    private static SceneObject? Body(SceneObject unit) =>
-        unit.GetInChildren<Destructible>(includeInactive: true) is { } body && body.Owner != unit
-            ? body.Owner
-            : unit.FindChild("Body");
+    /// <summary>The hull, which stands while the vehicle is intact and leans when it tips over.</summary>
+    private static SceneObject? Body(SceneObject unit) => unit.FindChild("Body");
 }

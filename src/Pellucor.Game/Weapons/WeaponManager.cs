@@ -1,11 +1,45 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
 namespace Pellucor.Game.Weapons;
 
-/// <summary>The aircraft's weapons: turns a fire request into a launch by the weapon's kind.</summary>
+/// <summary>
+/// The aircraft's weapons in a level. It mounts the aircraft's main and secondary weapons and its flare launcher, and
+/// every fire button ends in <see cref="RequestFire"/>, which fires the slot's weapon, counts the shot and announces it.
+/// </summary>
 #pragma warning disable CA1051, CA1002, IDE1006 // Fields under the names that every neighbour reads.
-public sealed class WeaponManager : Component
+public sealed class WeaponManager : SingletonMB<WeaponManager>
 {
+    public SceneObject? _flareUI;
+    public SceneObject? _flareAmmoContainer;
+    public Template? _flareAmmoUITemplate;
+    public WeaponEmplacement? _mainWeaponEmplacement;
+    public WeaponEmplacement? _secondaryWeaponEmplacement;
+    public WeaponEmplacement? _flareWeaponEmplacement;
     public bool enableReplaceableWeapons;
     public Dictionary<WeaponSlot, WeaponEmplacement> weaponEmplacements = [];
+    public bool isInitialized;
+    public AmmoLimit _flareLimit = new();
+
+    /// <summary>The projectile templates of the level by kind name, as a weapon's data names them.</summary>
+    public required IReadOnlyDictionary<string, Func<Projectile>> ProjectileTemplates { get; init; }
+
+    /// <summary>Raised when a shot changed a fixed weapon's count; the ammunition counters listen.</summary>
+    public event Action? AmmoChanged;
+
+    protected override void OnStart() => Initialize();
+
+    protected override void OnUpdate()
+    {
+        _mainWeaponEmplacement?.Update();
+        _secondaryWeaponEmplacement?.Update();
+        if (_flareWeaponEmplacement is not null)
+        {
+            _flareWeaponEmplacement.Update();
+            _flareLimit.UpdateReloadTimer();
+        }
+    }
 
     public static WeaponSlot ConvertIdToSlot(int slotId) =>
         slotId switch
@@ -15,9 +49,249 @@ public sealed class WeaponManager : Component
             _ => WeaponSlot.First,
         };
 
-    public WeaponEmplacement? GetWeaponData(WeaponSlot slot) => throw new NotImplementedException();
+    /// <summary>Mounts the aircraft's weapons, once.</summary>
+    public void Initialize()
+    {
+        if (isInitialized)
+            return;
+        enableReplaceableWeapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons;
+        var drone = DroneManager.Instance?.CurrentSelectedDrone;
+        if (drone is null)
+            Log.Error("No current drone selected in DroneManager!");
+        else
+        {
+            if (!enableReplaceableWeapons)
+            {
+                _mainWeaponEmplacement = MountFixed(drone.MainWeapon, _mainWeaponEmplacement, extra: true);
+                if (_mainWeaponEmplacement is not null)
+                    UIEvents.OnMainWeaponSelected?.Invoke();
+                _secondaryWeaponEmplacement = MountFixed(drone.SecondaryWeapon, _secondaryWeaponEmplacement, true);
+                if (_secondaryWeaponEmplacement is not null)
+                    UIEvents.OnSecondaryWeaponSelected?.Invoke();
+            }
+            // Flares are mounted in both modes, so that a missile's marker can always be answered.
+            MountFlares(drone);
+        }
+        _flareUI?.SetActive(RemoteConfigLoader.SAMConfig.IsEnabled && _flareWeaponEmplacement is not null);
+        UpdateUI();
+        isInitialized = true;
+    }
 
-    public void RequestFire(WeaponSlot slot, SceneObject? target) => throw new NotImplementedException();
+    /// <summary>
+    /// Fires the slot's weapon when it may; an accepted shot is counted and announced, and a limited fixed weapon
+    /// loses one round.
+    /// </summary>
+    public void RequestFire(WeaponSlot slot, SceneObject? target)
+    {
+        Initialize();
+        if (slot == WeaponSlot.Flare)
+        {
+            if (_flareWeaponEmplacement is not { } flare || _flareLimit.currentWeaponCount <= 0)
+                return;
+            if (!flare.TryFire(target))
+                return;
+            CountShot();
+            _flareLimit.currentWeaponCount--;
+            RemoveFlareAmmo();
+            WeaponEvents.OnWeaponFired?.Invoke(WeaponSlot.Flare, flare.Weapon);
+            return;
+        }
+        if (enableReplaceableWeapons)
+        {
+            if (!weaponEmplacements.TryGetValue(slot, out var chosen) || !chosen.TryFire(null))
+                return;
+            CountShot();
+            WeaponEvents.OnWeaponFired?.Invoke(slot, chosen.Weapon);
+            return;
+        }
+        if (slot is not (WeaponSlot.MainWeapon or WeaponSlot.SecondaryWeapon))
+            return;
+        if (GetWeaponData(slot) is not { } emplacement || !emplacement.TryFire(null))
+            return;
+        CountShot();
+        if (RemoteConfigLoader.LimitedAmmoConfig.IsEnabled && !emplacement.IsAmmoUnlimited)
+        {
+            emplacement.currentAmmo--;
+            if (emplacement.currentAmmo == 0)
+                WeaponEvents.OnOutOfAmmo?.Invoke(slot);
+            UpdateUI();
+        }
+        WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+    }
 
-    public void Revive() => throw new NotImplementedException();
+    public WeaponEmplacement? GetWeaponData(WeaponSlot slot)
+    {
+        if (enableReplaceableWeapons && slot is not WeaponSlot.Flare)
+            return weaponEmplacements.GetValueOrDefault(slot);
+        return slot switch
+        {
+            WeaponSlot.MainWeapon => _mainWeaponEmplacement,
+            WeaponSlot.SecondaryWeapon => _secondaryWeaponEmplacement,
+            WeaponSlot.Flare => _flareWeaponEmplacement,
+            _ => null,
+        };
+    }
+
+    public WeaponEmplacement? GetActiveWeaponEmplacement()
+    {
+        if (enableReplaceableWeapons)
+            return weaponEmplacements.Values.FirstOrDefault(emplacement => emplacement.IsSelected);
+        foreach (
+            var emplacement in new[] { _mainWeaponEmplacement, _secondaryWeaponEmplacement, _flareWeaponEmplacement }
+        )
+            if (emplacement is { IsSelected: true })
+                return emplacement;
+        return null;
+    }
+
+    public bool IsWeaponReloading(WeaponSlot slot) =>
+        GetWeaponData(slot) is { } emplacement
+        && emplacement.Weapon.ButtonFireMode != FireMode.Continuous
+        && emplacement.GetReloadRatio() < 1;
+
+    /// <summary>Fills the weapons again after a revive or a paid refill, without mounting anew.</summary>
+    public void Revive()
+    {
+        if (DroneManager.Instance?.CurrentSelectedDrone is not { } drone)
+        {
+            Log.Error("No current drone selected in DroneManager!");
+            return;
+        }
+        if (!enableReplaceableWeapons)
+        {
+            if (drone.MainWeapon is { } main)
+            {
+                _mainWeaponEmplacement = Refill(main, _mainWeaponEmplacement);
+                UIEvents.OnMainWeaponSelected?.Invoke();
+            }
+            if (drone.SecondaryWeapon is { } secondary)
+            {
+                _secondaryWeaponEmplacement = Refill(secondary, _secondaryWeaponEmplacement);
+                UIEvents.OnSecondaryWeaponSelected?.Invoke();
+            }
+        }
+        MountFlares(drone);
+        UpdateUI();
+    }
+
+    /// <summary>Tells the counters that the fixed weapons' counts changed.</summary>
+    public void UpdateUI() => AmmoChanged?.Invoke();
+
+    public void AddFlareAmmo(int count)
+    {
+        if (_flareAmmoContainer is null || _flareAmmoUITemplate is null)
+            return;
+        for (var i = 0; i < count; i++)
+            _flareAmmoUITemplate.Spawn(_flareAmmoContainer.Transform);
+    }
+
+    public void RemoveFlareAmmo()
+    {
+        if (_flareAmmoContainer?.Children.FirstOrDefault() is { } icon)
+            icon.DestroyImmediate();
+    }
+
+    public void ClearFlareAmmoContainer()
+    {
+        if (_flareAmmoContainer is null)
+            return;
+        foreach (var icon in _flareAmmoContainer.Children.Reverse().ToList())
+            icon.DestroyImmediate();
+    }
+
+    public static bool IsWeaponAvailable(AmmoLimit limit) => limit?.currentWeaponCount > 0;
+
+    private void AddOneFlareIcon() => AddFlareAmmo(1);
+
+    private void CountShot()
+    {
+        if (GameManager.Instance is { } manager)
+            manager.shotsFired++;
+    }
+
+    private WeaponEmplacement? MountFixed(WeaponConfig? weapon, WeaponEmplacement? existing, bool extra)
+    {
+        if (weapon is null)
+            return existing;
+        var emplacement = Emplacement(weapon);
+        var data = LevelSceneLogic.Instance?.GetAmmoData(weapon) ?? new WeaponAmmoLimitData();
+        var amount = data.GetAmount();
+        if (extra && RemoteConfigLoader.DifficultyConfig.addAmmoWithAutoDifficulty)
+            amount += GameManager.Instance?.addedTunguska ?? 0;
+        emplacement.currentAmmo = emplacement.maxAmmo = amount;
+        emplacement.IsAmmoUnlimited = data.IsUnlimited;
+        return emplacement;
+    }
+
+    private WeaponEmplacement Refill(WeaponConfig weapon, WeaponEmplacement? existing)
+    {
+        var emplacement = existing ?? Emplacement(weapon);
+        var data = LevelSceneLogic.Instance?.GetAmmoData(weapon) ?? new WeaponAmmoLimitData();
+        emplacement.currentAmmo = emplacement.maxAmmo = data.GetAmount();
+        emplacement.IsAmmoUnlimited = data.IsUnlimited;
+        return emplacement;
+    }
+
+    private void MountFlares(Aircraft.DroneConfig drone)
+    {
+        ClearFlareAmmoContainer();
+        if (drone.FlareWeapon is not { } flares)
+        {
+            _flareUI?.SetActive(false);
+            return;
+        }
+        _flareUI?.SetActive(true);
+        _flareWeaponEmplacement ??= Emplacement(flares);
+        _flareLimit = new AmmoLimit
+        {
+            IsUnlimited = false,
+            currentWeaponCount = drone.flareCount,
+            currentMaxCount = drone.flareCount,
+            currentReloadTime = 0,
+            IsFlare = true,
+            reloadTime = drone.flareReloadTime,
+            OnAmmoAdded = AddOneFlareIcon,
+        };
+        AddFlareAmmo(drone.flareCount);
+    }
+
+    private WeaponEmplacement Emplacement(WeaponConfig weapon)
+    {
+        var templates = ProjectileTemplates;
+        return new WeaponEmplacement(weapon)
+        {
+            ProjectileTemplate = templates.TryGetValue(weapon.ProjectileTemplate, out var build) ? build : null,
+        };
+    }
+
+    /// <summary>A stock of shots that comes back one at a time, such as the flares.</summary>
+    public sealed class AmmoLimit
+    {
+        public bool IsUnlimited = true;
+        public int currentWeaponCount;
+        public int currentMaxCount = 100;
+        public float reloadTime = 1;
+        public float currentReloadTime;
+        public bool IsFlare;
+        public bool IsReload;
+        public Action? OnAmmoAdded;
+
+        /// <summary>Brings one back every reload time while the stock is below its maximum.</summary>
+        public void UpdateReloadTimer()
+        {
+            if (!IsFlare)
+                return;
+            if (!IsReload && (currentReloadTime != 0 || currentWeaponCount >= currentMaxCount))
+                return;
+            IsReload = true;
+            currentReloadTime += Time.DeltaTime;
+            if (currentReloadTime >= reloadTime)
+            {
+                currentWeaponCount++;
+                OnAmmoAdded?.Invoke();
+                currentReloadTime = 0;
+                IsReload = false;
+            }
+        }
+    }
 }

@@ -79,8 +79,18 @@ public static class TourStops
             SceneManager.Load(GameScenes.FirstMission + 3);
             player.WaitFor("LevelSettings");
             player.Wait(3);
-            foreach (var ship in SceneManager.FindAll<Pellucor.Game.Enemies.Ships.ShipSinking>())
-                ship.followWp?.destructibleBody?.Get<Destructible>()?.Demolish(ship.Transform.Position);
+            foreach (
+                var ship in SceneManager
+                    .FindAll<Pellucor.Game.Enemies.Vehicles.FollowWP>()
+                    .Where(f =>
+                        f.Owner.Get<Pellucor.Game.Enemies.Ships.BoatWeightAdjuster>() is not null
+                        || f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                            is Pellucor.Game.Battle.TargetType.Boat
+                                or Pellucor.Game.Battle.TargetType.Cruiser
+                    )
+                    .ToList()
+            )
+                ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
             player.Wait(6);
         }),
         Game("port", player =>

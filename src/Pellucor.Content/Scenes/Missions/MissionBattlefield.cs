@@ -73,15 +73,20 @@ public static class MissionBattlefield
             ? (Season)number
             : Season.Summer;
 
-    /// <summary>The first road's points two dozen metres apart, where the battle camera sees them best.</summary>
+    /// <summary>
+    /// The first road's points two dozen metres apart across the battle's middle, so that the battle is centred on the
+    /// origin that the camera circles.
+    /// </summary>
     private static List<Vector3> RoadStretch(Landscape landscape)
     {
         if (landscape.Plan.Roads.Count == 0)
             return [];
-        return landscape
-            .Plan.Roads[0]
-            .Sample(12)
-            .Where(p => p.Z is > -10 and < 170 && MathF.Abs(p.X) < 200)
+        var points = landscape.Plan.Roads[0].Sample(12).ToList();
+        var middle = points.IndexOf(points.MinBy(p => p.X * p.X + p.Z * p.Z));
+        var from = Math.Max(0, middle - Convoy.Length - 1);
+        return points
+            .Skip(from)
+            .Take(Convoy.Length * 2 + 2)
             .Where((_, i) => i % 2 == 0)
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
             .ToList();

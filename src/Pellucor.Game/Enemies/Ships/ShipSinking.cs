@@ -42,7 +42,7 @@ public sealed class ShipSinking : Component
         effectsDeactivated = false;
         targetRotationX = Rand.Range(25f, 80f);
         targetRotationZ = Rand.Range(25f, 80f);
-        target = Owner.Get<DemolitionEvent>() ?? Owner.GetInParent<DemolitionEvent>();
+        target = followWp?.Owner.Get<DemolitionEvent>() ?? Owner.GetInParent<DemolitionEvent>();
     }
 
     protected override void OnEnable() => StartRoutine(WatchFollower());

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pellucor.Game.Boosters;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -66,8 +67,8 @@ public sealed partial class FollowWP : Component
         }
         initialYRotation = Angles.Repeat360(destructibleBody?.Transform.LocalEulerAngles.Y ?? 0);
         StartRoutine(InitialAlignment());
-        obstacleLayerMask = 1 << VehicleLayers.Vehicles;
-        soldierLayerMask = 1 << VehicleLayers.Triggers;
+        obstacleLayerMask = Layers.Mask("Vehicles");
+        soldierLayerMask = Layers.Mask("Triggers");
         isLastStandMode = MissionDataManager.CurrentMissionMode == MissionDataManager.MissionMode.LastStand;
     }
 

@@ -76,7 +76,7 @@ public sealed class UnitsReplacer : Component
 
     private void Apply(List<UnitReplacement> rules, RuleList list)
     {
-        var vehicles = VehicleLayers.Vehicles;
+        var vehicles = Layers.NameToLayer("Vehicles");
         var units = SceneManager.AllObjects().Where(item => item.ActiveInHierarchy).ToList();
         foreach (var unit in units)
         {

@@ -29,7 +29,7 @@ public sealed class VehicleShieldPiece : Component, IDamageShield
         destructibleBody = Owner.Get<Destructible>();
         if (Owner.Get<Rigidbody>() is not { } body)
             return;
-        body.ExcludeLayers |= (1 << Layers.Default) | (1 << VehicleLayers.Vehicles);
+        body.ExcludeLayers |= Layers.Mask("Default", "Vehicles");
         body.IsKinematic = true;
         body.Constraints = RigidbodyConstraints.FreezeAll;
     }

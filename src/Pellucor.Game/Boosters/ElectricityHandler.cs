@@ -1,6 +1,6 @@
 using Pellucor.Game.Foundation;
 
-namespace Pellucor.Game.Progression;
+namespace Pellucor.Game.Boosters;
 
 /// <summary>
 /// The electricity booster's strike on the enemies: while it lasts every enemy weapon and route follower freezes.

@@ -1,0 +1,123 @@
+using Pellucor.Content.Effects;
+using Pellucor.Content.Models;
+using Pellucor.Content.Sounds;
+using Pellucor.Content.Units;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Content.Scenes.Missions;
+
+/// <summary>
+/// The battle of a mission level: the level's rules, the aircraft chosen in the hangar carrying the battle camera, its
+/// armour and weapons with their projectiles and hit effects, the building dust, and the keys that play it.
+/// </summary>
+public static class MissionBattle
+{
+    /// <summary>Half the side of the square that the aim may roam, round the battle's middle at the origin.</summary>
+    public const float AimReach = 150;
+
+    /// <summary>Shots of a single-shot weapon in a level with limited ammunition, normal and hard.</summary>
+    private const int Rounds = 14;
+    private const int RoundsHard = 10;
+
+    /// <summary>Rounds of a continuous gun with limited ammunition, normal and hard.</summary>
+    private const int Belt = 450;
+    private const int BeltHard = 300;
+
+    /// <summary>The box that keeps the aim on the map; a trigger that no shot stops at.</summary>
+    public static SceneObject Confiner(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var confiner = scene.Add(
+            new SceneObject("Confiner") { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers }
+        );
+        confiner.Add(new BoxCollider { Size = new Vector3(AimReach * 2, 120, AimReach * 2), IsTrigger = true });
+        return confiner;
+    }
+
+    /// <summary>Where the battle camera rides from its aim: the chosen aircraft's own offset.</summary>
+    public static Vector3 CameraOffset() =>
+        DroneManager.Instance?.CurrentSelectedDrone?.CameraFollowOffset ?? MissionBattlefield.CameraOffset;
+
+    /// <summary>Every weapon's limit, used when the remote records limit the ammunition.</summary>
+    public static List<WeaponAmmoLimitData> AmmoLimits() =>
+        [
+            .. DataAssets
+                .All<WeaponConfig>()
+                .Select(weapon =>
+                {
+                    var gun = weapon.ButtonFireMode == FireMode.Continuous;
+                    return new WeaponAmmoLimitData
+                    {
+                        weapon = weapon,
+                        IsUnlimited = false,
+                        amount = gun ? Belt : Rounds,
+                        amountHard = gun ? BeltHard : RoundsHard,
+                    };
+                }),
+        ];
+
+    /// <summary>Adds the level's rules, the aircraft and its weapons to a level scene.</summary>
+    public static void Add(Scene scene, SceneObject camera, SceneObject rules, SceneObject hud)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(rules);
+        var aircraft = Aircraft(scene, camera);
+
+        var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
+        var weapons = scene
+            .Add(new SceneObject("WeaponManager"))
+            .Add(new WeaponManager { ProjectileTemplates = BattleWeapons.Projectiles });
+        BattleWeapons.AddFeedbacks(scene, aircraft);
+        rules.Add(
+            new GameManager
+            {
+                gameUI = hud,
+                healthManager = health,
+                weaponManger = weapons,
+            }
+        );
+        scene
+            .Add(new SceneObject("BuildingExplosionsParticlePool"))
+            .Add(
+                new BuildingExplosionsParticlePool
+                {
+                    TemplateObject = EffectCatalogue.Template(EffectNames.BuildingDust),
+                    InitialPoolSize = 4,
+                    ExpansionSize = 4,
+                }
+            );
+        scene.Add(new SceneObject("PaidAmmoInitializer")).Add(new PaidAmmoInitializer());
+        scene.Add(new SceneObject("BattleKeys")).Add(new BattleKeys());
+    }
+
+    /// <summary>The chosen aircraft's model, carrying the camera, with its engine's sound.</summary>
+    private static SceneObject Aircraft(Scene scene, SceneObject camera)
+    {
+        var drone = DroneManager.Instance?.CurrentSelectedDrone;
+        var model =
+            drone is not null && ModelCatalogue.Find(drone.MenuVisualMesh) is { } entry
+                ? entry.Build()
+                : new SceneObject("Aircraft");
+        model.Name = "Aircraft";
+        model.Add(new AircraftCarrier { Camera = camera.Transform });
+        if (drone is not null && SoundCatalogue.Contains(drone.AmbientSound))
+            model.Add(
+                new AudioSource
+                {
+                    Clip = SoundCatalogue.Get(drone.AmbientSound),
+                    Loop = true,
+                    Volume = 0.3f,
+                    SpatialBlend = 0.6f,
+                    MinDistance = 10,
+                    MaxDistance = 400,
+                    PlayOnEnable = true,
+                }
+            );
+        scene.Add(model);
+        return model;
+    }
+}

@@ -1,0 +1,126 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using static Pellucor.Game.Tests.Battle.BattleFixture;
+
+namespace Pellucor.Game.Tests.Battle;
+
+public sealed class GameManagerTests : GameTest
+{
+    [Theory]
+    [InlineData(100, false, 210, 200, 80)]
+    [InlineData(100, true, 70, 66, 26)]
+    [InlineData(0, false, 10, 0, 0)]
+    [InlineData(4, false, 10, 8, 3)]
+    public void A_kill_pays_coins_in_tens_and_experience_and_hammers_by_the_record(
+        int points,
+        bool lastStand,
+        int coins,
+        int experience,
+        int hammers
+    ) => Assert.Equal((coins, experience, hammers), GameManager.KillReward(points, lastStand, withBase: true));
+
+    [Fact]
+    public void Destroying_every_main_target_pays_each_kill_and_opens_the_continue_panel_half_a_second_later()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        var first = Target(scene, "Tank", type: TargetType.Tank);
+        var second = Target(scene, "Truck");
+        Target(scene, "Farm", main: false);
+        var opened = 0;
+        UIEvents.OpenContinueMenu = () => opened++;
+        manager.StartGame();
+        Frames(2);
+        Assert.Equal((3, 2), (manager.targetsAll, manager.mainTargetsAll));
+
+        Destroy(first);
+        Destroy(first);
+        Assert.Equal((1, 210), (manager.mainTargetHit, DataManager.Money.Value));
+        Destroy(second);
+        Assert.False(manager.gameRunning);
+        Assert.Equal(0, opened);
+        Frames(40);
+
+        Assert.Equal(1, opened);
+        Assert.Equal((2, 2, 420), (manager.mainTargetHit, manager.targetsHit, manager.coinsLevel));
+        Assert.Equal(1, manager.killsCounter[TargetType.Tank]);
+        Assert.Equal("Farm", Assert.Single(manager.AliveTargets).Name);
+    }
+
+    [Fact]
+    public void A_revive_keeps_the_hits_and_counts_them_in_the_total_so_the_level_is_not_won_early()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        var targets = Enumerable.Range(0, 5).Select(i => Target(scene, "Tank" + i)).ToList();
+        manager.StartGame();
+        Frames(2);
+        foreach (var target in targets.Take(3))
+            Destroy(target);
+
+        manager.GameOver(true, LooseType.ARMOR);
+        manager.Revive();
+        Frames(2);
+
+        Assert.True(manager.gameRunning);
+        Assert.Equal((5, 3), (manager.mainTargetsAll, manager.mainTargetHit));
+        manager.UpdateGameManager();
+        Assert.True(manager.gameRunning);
+        Destroy(targets[3]);
+        Destroy(targets[4]);
+        Assert.False(manager.gameRunning);
+    }
+
+    [Fact]
+    public void A_friendly_unit_pays_but_counts_only_as_a_friendly_hit()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        Target(scene, "Tank");
+        var friend = Target(scene, "Ally", friendly: true);
+        manager.StartGame();
+        Frames(2);
+
+        Destroy(friend);
+
+        Assert.Equal(
+            (1, 0, 0, 210),
+            (manager.friendlyUnitsHit, manager.mainTargetHit, manager.targetsHit, manager.coinsLevel)
+        );
+        Assert.True(manager.gameRunning);
+    }
+
+    [Fact]
+    public void The_win_panel_pays_three_times_the_experience_and_advances_the_saved_level()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        Destroy(Target(scene, "Tank"));
+        bool? league = null;
+        UIEvents.OpenWinPanel = withLeague => league = withLeague;
+        var before = DataManager.ExpAll.Value;
+
+        manager.LevelEnded();
+
+        Assert.False(league);
+        Assert.Equal(2, DataManager.Level.Value);
+        Assert.Equal(before + 600, DataManager.ExpAll.Value);
+        Assert.Equal(1, Preferences.GetInt("winGames"));
+        Assert.Equal(1, Preferences.GetInt("winRow"));
+    }
+
+    [Fact]
+    public void An_invalid_first_start_date_counts_as_missing_and_is_replaced()
+    {
+        Preferences.SetString(
+            "DateFirstConnection",
+            long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+
+        GameManager.SetStartDate();
+
+        Assert.True(GameManager.TryDecode(Preferences.GetString("DateFirstConnection"), out var stored));
+        Assert.Equal(GameManager.startDate, stored);
+        Assert.Equal("1", GameManager.GetDaysPassed());
+    }
+}
