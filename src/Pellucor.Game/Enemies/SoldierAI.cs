@@ -7,6 +7,7 @@ public sealed class SoldierAI : Component
     public bool mainTarget;
     public bool friendlyUnit;
     public bool isMoved;
+    public bool isAlive = true;
 
     public void Kill(Vector3 force) => throw new NotImplementedException();
 }

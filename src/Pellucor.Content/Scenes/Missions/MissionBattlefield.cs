@@ -64,6 +64,10 @@ public static class MissionBattlefield
                 }
             );
         }
+        // Guns: a helicopter circles the site, a howitzer fires from beyond the road, and the aircraft can be hit.
+        Units.GunsArena.Helicopter(units, site - along * 10);
+        Place(units, "D30", middle - side * 40 - along * 20, facing + 20);
+        Units.GunsArena.Add(scene);
         return ((middle + site) / 2) with { Y = 0 };
     }
 
