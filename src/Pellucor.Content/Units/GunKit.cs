@@ -20,14 +20,12 @@ public static class GunKit
 
     public static readonly Template Tracer = new("EnemyTracer", BuildTracer);
 
-    public static readonly Template<SAMProjectile> HomingMissile = new(
-        "SAM missile",
-        () => BuildMissile<SAMProjectile>("SamMissile", 0.8f)
+    public static readonly Template<SAMProjectile> HomingMissile = new("SAM missile", () =>
+        BuildMissile<SAMProjectile>("SamMissile", 0.8f)
     );
 
-    public static readonly Template<SAMProjectile> LongRangeMissile = new(
-        "S300 missile",
-        () => BuildMissile<S300Projectile>("SamMissile", 1.4f)
+    public static readonly Template<SAMProjectile> LongRangeMissile = new("S300 missile", () =>
+        BuildMissile<S300Projectile>("SamMissile", 1.4f)
     );
 
     public static readonly Template<MRLProjectile> Rocket = new("MRL rocket", BuildRocket);
@@ -96,7 +94,14 @@ public static class GunKit
         var smoke = EffectCatalogue.Template(EffectNames.RocketSmoke).Build();
         smoke.Transform.SetParent(root.Transform, keepWorldPosition: false);
         smoke.Transform.LocalScale = new Vector3(0.5f);
-        root.Add(new RocketController { rocketModel = shape, smokeTrail = smoke.Get<Trail>(), smokeEffect = smoke.GetInChildren<ParticleSystem>() });
+        root.Add(
+            new RocketController
+            {
+                rocketModel = shape,
+                smokeTrail = smoke.Get<Trail>(),
+                smokeEffect = smoke.GetInChildren<ParticleSystem>(),
+            }
+        );
         return root;
     }
 

@@ -91,7 +91,8 @@ public static class Guns
         var body = Body(unit);
         var muzzles = Muzzles(unit);
         var longRange = type == SAMProjectile.SAM_TYPE.S300;
-        var missiles = body.SelfAndDescendants().Where(part => part.Name.StartsWith("Missile", StringComparison.Ordinal));
+        var missiles = body.SelfAndDescendants()
+            .Where(part => part.Name.StartsWith("Missile", StringComparison.Ordinal));
         unit.Add(
             new SAM
             {
@@ -132,7 +133,11 @@ public static class Guns
                 numberofShots = rockets,
                 shotCooldown = 0.35f,
                 startFireTime = 3,
-                flightCurve = new Curve(new Keyframe(0, 0, 0.9f, 0.9f), new Keyframe(0.5f, 0.22f), new Keyframe(1, 0, -0.9f, -0.9f)),
+                flightCurve = new Curve(
+                    new Keyframe(0, 0, 0.9f, 0.9f),
+                    new Keyframe(0.5f, 0.22f),
+                    new Keyframe(1, 0, -0.9f, -0.9f)
+                ),
                 flightDuration = 2.6f,
                 spreadRange = 9,
                 hitAirFeedback = [Game.Weapons.WeaponFeedbackType.GRAD_AIR],
@@ -207,7 +212,14 @@ public static class Guns
                 useGravity = false,
             }
         );
-        gunner.Add(new HeliTurretFire { rigidComponent = hull, shotsInBurst = 6, shootDelay = 0.15f });
+        gunner.Add(
+            new HeliTurretFire
+            {
+                rigidComponent = hull,
+                shotsInBurst = 6,
+                shootDelay = 0.15f,
+            }
+        );
         return unit;
     }
 

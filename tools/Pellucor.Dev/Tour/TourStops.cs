@@ -1,4 +1,5 @@
 using Pellucor.Content.Scenes;
+using Pellucor.Content.Scenes.Showcase;
 using Pellucor.Desktop;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Foundation;
@@ -166,6 +167,48 @@ public static class TourStops
         Scene("lit-night", thermal: true, looks: "night"),
         Scene("lit-crt", looks: "crt"),
         Scene("lit-vhs", looks: "vhs"),
+        Infantry("infantry-patrol", _ => { }),
+        Infantry("infantry-dive", player =>
+        {
+            InfantryShowcase.Frame(InfantryShowcase.Guards, 14);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            player.Wait(0.4f);
+        }),
+        Infantry("infantry-run", player =>
+        {
+            InfantryShowcase.Frame(InfantryShowcase.Guards, 18);
+            InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(-3, 0, -5), damage: 1);
+            player.Wait(2.2f);
+        }),
+        Infantry("infantry-trench", player =>
+        {
+            InfantryShowcase.Frame(InfantryShowcase.TrenchAt, 16);
+            player.Wait(0.2f);
+        }),
+        Infantry(
+            "infantry-trench-thermal",
+            player =>
+            {
+                InfantryShowcase.Frame(InfantryShowcase.TrenchAt, 16);
+                player.Wait(0.2f);
+            },
+            thermal: true
+        ),
+        Infantry("infantry-collapse", player =>
+        {
+            InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
+            player.Wait(0.9f);
+        }),
+        Infantry(
+            "infantry-fallen",
+            player =>
+            {
+                InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
+                InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(1.5f, 0, 0.5f), damage: 10);
+                player.Wait(3.5f);
+            },
+            thermal: true
+        ),
     ];
 
     /// <summary>"ThemeShowcase" as "theme-showcase", the way the pictures are named.</summary>
@@ -194,6 +237,16 @@ public static class TourStops
         {
             InterfaceScenes.Open(scene);
             player.Wait(0.5f);
+        });
+
+    /// <summary>The infantry position two seconds after it comes alive, once the roofs' checks are done.</summary>
+    private static TourStop Infantry(string name, Action<ScriptedPlayer> act, bool thermal = false) =>
+        new(name, player =>
+        {
+            SceneManager.Open("Infantry", InfantryShowcase.Build);
+            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(thermal);
+            player.Wait(2);
+            act(player);
         });
 
     private static TourStop Scene(string name, bool thermal = false, params string[] looks) => new(name, player =>

@@ -1,12 +1,14 @@
 using Pellucor.Engine;
+using Pellucor.Game.Enemies;
 
 namespace Pellucor.Content.Models.Soldier;
 
 /// <summary>
 /// Plays the soldier's clips on its joints, blending into each new clip over a fifth of a second. Triggers are the
-/// clip names; an unknown trigger is ignored with a warning, as a missing state would be.
+/// clip names; an unknown trigger is ignored with a warning, as a missing state would be. A death trigger ("Death1"
+/// to "Death3") hands the body to its ragdoll: the animator lets go of the joints.
 /// </summary>
-public sealed class SoldierAnimator : Component
+public sealed class SoldierAnimator : Component, ISoldierAnimator
 {
     private const float BlendSeconds = 0.2f;
 
@@ -24,7 +26,9 @@ public sealed class SoldierAnimator : Component
 
     public void SetTrigger(string trigger)
     {
-        if (SoldierClips.ForTrigger(trigger) is { } clip)
+        if (trigger.StartsWith("Death", StringComparison.Ordinal))
+            Enabled = false;
+        else if (SoldierClips.ForTrigger(trigger) is { } clip)
             Play(clip);
         else
             Log.Warning($"{Owner.Path}: the soldier has no animation '{trigger}'.");

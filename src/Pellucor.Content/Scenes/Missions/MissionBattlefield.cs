@@ -45,25 +45,17 @@ public static class MissionBattlefield
             Place(units, "Sandbags", around, angle * -180 / MathF.PI + 90);
         }
 
-        // A crew idles at the launcher; two riflemen walk the road's verge.
-        string[] idle = ["Idle", "Talk", "Idle", "Crouch"];
+        // A crew idles at the launcher; two riflemen walk the road's verge; a block across the road is held from its
+        // roof, and a trench covers the site's front.
+        string[] idle = ["Soldier", "Soldier.Talk", "Soldier.Talk", "Soldier.Ambush"];
         for (var i = 0; i < idle.Length; i++)
-        {
-            var soldier = Place(units, "Soldier", site + side * 4 + along * (i * 1.4f - 2), facing - 90 + i * 35);
-            soldier.Get<SoldierAnimator>()?.SetTrigger(idle[i]);
-        }
+            Place(units, idle[i], site + side * 4 + along * (i * 1.4f - 2), facing - 90 + i * 35);
         var verge = side * -8;
         for (var i = 0; i < 2; i++)
-        {
-            var soldier = Place(units, "Soldier", road[1] + verge, 0);
-            soldier.Add(
-                new Patrol
-                {
-                    From = road[1] + verge + along * (i * 2.5f),
-                    To = road[Math.Min(road.Count - 1, 3)] + verge + along * (i * 2.5f),
-                }
-            );
-        }
+            Place(units, "Soldier.Walk", road[1] + verge + along * (i * 2.5f), facing);
+        Units.InfantryField.Prepare(scene, landscape);
+        Place(units, "Outpost2", middle - side * 24 + along * 4, facing + 180);
+        Place(units, "Trench", site + along * 30 + side * 4, facing + 90);
         // Guns: a helicopter circles the site, a howitzer fires from beyond the road, and the aircraft can be hit.
         Units.GunsArena.Helicopter(units, site - along * 10);
         Place(units, "D30", middle - side * 40 - along * 20, facing + 20);

@@ -22,7 +22,10 @@ public sealed class DroneHitBySAMController : Component
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (other.Owner.Tag == "SAM" && (other.Owner.Get<SAMProjectile>() ?? other.GetInParent<SAMProjectile>()) is { } missile)
+        if (
+            other.Owner.Tag == "SAM"
+            && (other.Owner.Get<SAMProjectile>() ?? other.GetInParent<SAMProjectile>()) is { } missile
+        )
             OnHit(missile);
     }
 

@@ -40,5 +40,6 @@ public sealed class DroneHitController : Component
     /// Whether a body with the tag hurts the hull. Missiles have their own receiver, flares and trigger zones are
     /// harmless, and the aircraft's own bombs and shells leave from inside the hull.
     /// </summary>
-    public static bool Harms(string tag) => tag is not ("SAM" or "Torpedo" or "Trigger" or "Bomb" or "Shell" or "Player");
+    public static bool Harms(string tag) =>
+        tag is not ("SAM" or "Torpedo" or "Trigger" or "Bomb" or "Shell" or "Player");
 }

@@ -78,8 +78,9 @@ public sealed class SAM : Component
                 forceSAMActive = true;
                 _speed = speedExtraHard;
                 _damage = damageExtraHard;
-                _initialDelaySec =
-                    Owner.Get<DemolitionEvent>() is not null ? initialDelayVehicleExtraHard : initialDelaySoldierExtraHard;
+                _initialDelaySec = Owner.Get<DemolitionEvent>() is not null
+                    ? initialDelayVehicleExtraHard
+                    : initialDelaySoldierExtraHard;
                 _frequencySec = MathF.Max(0.25f, Rand.Range(frequencyExtraHard - 0.25f, frequencyExtraHard + 0.25f));
                 Log.Info("Extra hard SAM activated (SAM)");
                 break;

@@ -97,7 +97,11 @@ public class SAMProjectile : Component
         var distance = Vector3.Distance(Transform.Position, target);
         if (distance < HitDistance)
             Impact(Owner);
-        else if (distance > HitDistance && MathF.Abs(Transform.Position.Y - target.Y) < 1 && _samType == SAM_TYPE.HOMING)
+        else if (
+            distance > HitDistance
+            && MathF.Abs(Transform.Position.Y - target.Y) < 1
+            && _samType == SAM_TYPE.HOMING
+        )
             MissedTarget();
     }
 

@@ -89,10 +89,8 @@ public sealed class AimTurretFire : Component
         missionDifficulty = GunRules.MissionDifficulty();
         if (
             missionDifficulty == MissionDifficulty.ExtraHard
-            && Owner.Get<DemolitionEvent>() is
-            {
-                targetType: TargetType.Truck or TargetType.Car or TargetType.Tunguska or TargetType.None
-            }
+            && Owner.Get<DemolitionEvent>()
+                is { targetType: TargetType.Truck or TargetType.Car or TargetType.Tunguska or TargetType.None }
         )
         {
             reloadTimeMG = reloadTimeExtraDifficult;

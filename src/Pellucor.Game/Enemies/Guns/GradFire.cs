@@ -63,7 +63,11 @@ public sealed class GradFire : Component
             return;
         var goal = PlatformGoal(platform.Position, fireAimPoint.Position, platformRotationOffset);
         if (goal is { } rotation)
-            platform.Rotation = Rotations.RotateTowards(platform.Rotation, rotation, rotationSpeed * 100 * Time.DeltaTime);
+            platform.Rotation = Rotations.RotateTowards(
+                platform.Rotation,
+                rotation,
+                rotationSpeed * 100 * Time.DeltaTime
+            );
     }
 
     /// <summary>The rail's rotation looking at the aim point across the ground, turned by the offset.</summary>

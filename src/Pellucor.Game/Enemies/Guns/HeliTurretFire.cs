@@ -1,4 +1,5 @@
 using System.Collections;
+
 namespace Pellucor.Game.Enemies.Guns;
 
 /// <summary>

@@ -111,7 +111,8 @@ public sealed class MRLProjectile : Projectile
         }
         if (timeSinceStart >= explosionDelay)
         {
-            var hit = step > 0 && rayDirection != Vector3.Zero && Physics.Raycast(from, rayDirection, step, collisionLayers);
+            var hit =
+                step > 0 && rayDirection != Vector3.Zero && Physics.Raycast(from, rayDirection, step, collisionLayers);
             if (hit || Transform.Position.Y < DetonationYLevel)
             {
                 Detonate();

@@ -35,7 +35,8 @@ public sealed class ShootTurretMG : Component
             var offset = applyStrobeOffset ? Rand.Range(0f, CalculateStroboscopicOffset(speed)) : 0;
             var tracer = Tracers.Spawn(bulletTemplate);
             var scatter = Rand.InsideUnitCircle;
-            var direction = muzzle.Forward + Vector3.Transform(new Vector3(scatter.X, scatter.Y, 0), muzzle.Rotation) * spread;
+            var direction =
+                muzzle.Forward + Vector3.Transform(new Vector3(scatter.X, scatter.Y, 0), muzzle.Rotation) * spread;
             var from = muzzle.Position;
             if (Physics.Raycast(from, direction, out var hit, maxQueryDistance, GunRules.ShotMask()))
             {

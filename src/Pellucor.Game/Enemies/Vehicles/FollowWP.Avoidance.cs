@@ -15,6 +15,7 @@ public sealed partial class FollowWP
     public Vector3 avoidanceDirection;
     public Quaternion targetRotation = Quaternion.Identity;
     public float currentTurnRate;
+    public List<SoldierAI> soldierAIsToAvoid = [];
 
     /// <summary>
     /// Whether something ahead along the direction makes the vehicle swerve; a new swerve direction is chosen for a
@@ -109,6 +110,10 @@ public sealed partial class FollowWP
             );
     }
 
+    /// <summary>Whether the soldier is of a kind that the probe avoids: those that ambush, attack or snipe.</summary>
+    public static bool IsValidAITarget(SoldierAI soldier) =>
+        soldier.aiType is SoldierAI.AIType.Ambush or SoldierAI.AIType.Attack or SoldierAI.AIType.Sniper;
+
     /// <summary>
     /// The soldier probe: null when it hits no soldier collider, so that the vehicle probe runs; otherwise the answer.
     /// </summary>
@@ -116,14 +121,48 @@ public sealed partial class FollowWP
     {
         if (!Physics.SphereCast(start, 1, direction, out var hit, soldierAvoidanceRadius, soldierLayerMask))
             return null;
-        // Only a living attacking soldier makes the vehicle swerve; anything else on the trigger layer does not.
-        return hit.Collider.GetInParent<SoldierAI>() is { } soldier && AvoidSoldier(start, soldier);
+        // Only a living attacking soldier's kill box makes the vehicle swerve; anything else on the layer does not.
+        if (
+            hit.Collider.GetInParent<SoldierAI>() is not { isAlive: true } soldier
+            || !IsValidAITarget(soldier)
+            || hit.Collider.Owner.Get<ColliderKillSoldier>() is null
+        )
+            return false;
+        if (soldierAIsToAvoid.Contains(soldier))
+            return true;
+        soldierAIsToAvoid.Add(soldier);
+        if (Rand.Range(1, 6) == 1)
+        {
+            soldier.KillInstantly();
+            soldierAIsToAvoid.Remove(soldier);
+            return true;
+        }
+        AvoidSoldier(start, soldier);
+        StartRoutine(RemoveSoldierAIAfterDelay(soldier, 2));
+        return true;
     }
 
-    private bool AvoidSoldier(Vector3 start, SoldierAI soldier)
+    /// <summary>Turns a quarter away from the side that the soldier stands on.</summary>
+    private void AvoidSoldier(Vector3 start, SoldierAI soldier)
     {
-        _ = start;
-        _ = soldier;
-        return false;
+        var body = soldier.GetAnimatorTransform();
+        if (!body.Exists())
+            return;
+        var at = body.Transform.Position;
+        var toSoldier = (at - start) with { Y = 0 };
+        toSoldier = toSoldier.LengthSquared() > 1e-12f ? Vector3.Normalize(toSoldier) : Vector3.Zero;
+        var angle = Vectors.SignedAngle(Transform.Forward, toSoldier, Vector3.UnitY);
+        avoidanceDirection = SwerveAway(Transform.Forward, angle);
+        Log.Info(
+            $"{Name} avoiding soldier at {at}. Avoidance direction: {avoidanceDirection}, Angle to soldier: {angle}"
+        );
+        StartSmoothAvoidanceManeuver(avoidanceDirection);
+    }
+
+    /// <summary>Lets the soldier make the vehicle decide again once the delay has passed.</summary>
+    public IEnumerator RemoveSoldierAIAfterDelay(SoldierAI soldier, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        soldierAIsToAvoid.Remove(soldier);
     }
 }
