@@ -55,8 +55,8 @@ public static class PortScene
                     Far = 3200,
                 }
             );
-            camera.Transform.Position = centre + new Vector3(-55, 48, -70);
-            camera.Transform.LookAt(centre + new Vector3(0, 4, 4));
+            camera.Transform.Position = centre + new Vector3(-48, 44, -62);
+            camera.Transform.LookAt(centre + new Vector3(0, -6, -10));
             cameras[i] = camera;
         }
 
@@ -78,6 +78,7 @@ public static class PortScene
 
         var hold = MainButton("Hold to build", () => { }, "BuildControl", Key.None);
         hold.Add(new PointerEventsController { buildController = builder });
+        // A low panel under the yard, so that the port rising above it stays in view; the way out sits in a corner.
         var panel = Panel(
             "PortPanel",
             Heading("BUILD UP THE PORT"),
@@ -86,10 +87,12 @@ public static class PortScene
                 Button("<", navigate.BackPort, "BackPort", Key.Left),
                 hold,
                 Button(">", navigate.NextPort, "NextPort", Key.Right)
-            ),
-            Button("Back", () => SceneManager.Load("Menu"), "BackToMenu", Key.Escape)
+            )
         );
-        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(1000, 520), new Vector2(0, 290));
+        panel.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(1000, 440), new Vector2(0, 48));
+        var back = Button("Back", () => SceneManager.Load("Menu"), "BackToMenu", Key.Escape);
+        back.RectOf().Pin(new Vector2(0, 1), new Vector2(280, ButtonHeight), new Vector2(48, -48));
+        canvas.With(back);
         canvas.With(panel);
     }
 
