@@ -50,6 +50,7 @@ public static class VehicleRoutes
         var convoy = new SceneObject("Convoy", parent);
         var route = Route(parent, "ConvoyRoute", path.Skip(count));
         var manager = convoy.Add(new ConvoyManager { speed = speed, waypointsRoot = route.Owner });
+        convoy.Add(Replacer());
         for (var i = 0; i < count; i++)
         {
             var at = path[count - 1 - i];
@@ -63,6 +64,38 @@ public static class VehicleRoutes
         }
         return manager;
     }
+
+    /// <summary>
+    /// The convoy's swaps as the player climbs: protected variants of the fighting vehicles, lighter vehicles for
+    /// heavier ones, then armour plates; each from its remote level on.
+    /// </summary>
+    private static UnitsReplacer Replacer() =>
+        new()
+        {
+            unitReplacementsProtected =
+            [
+                Rule("Tank", "Tank.Protected"),
+                Rule("Bmp", "Bmp.Protected"),
+                Rule("Mtlb", "Mtlb.Protected"),
+            ],
+            unitReplacements = [Rule("Truck", "Mtlb", "Brdm"), Rule("Brdm", "Bmp")],
+            unitReplacementsWithArmor =
+            [
+                Rule("Tank", "Tank.Armoured"),
+                Rule("Bmp", "Bmp.Armoured"),
+                Rule("Brdm", "Brdm.Armoured"),
+            ],
+        };
+
+    private static UnitReplacement Rule(string source, params string[] replacements) =>
+        new()
+        {
+            sourceTemplate = new Template(source, () => UnitCatalogue.Build(source)),
+            replacementTemplates =
+            [
+                .. replacements.Select(name => new Template(name, () => UnitCatalogue.Build(name))),
+            ],
+        };
 
     /// <summary>A ship on a sea lane through the points, sailing on until it is sunk.</summary>
     public static SceneObject Ship(SceneObject parent, string unit, IReadOnlyList<Vector3> lane, float speed)

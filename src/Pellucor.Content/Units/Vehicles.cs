@@ -38,6 +38,9 @@ public static class Vehicles
         ("Train", TargetType.Train, 7f),
     ];
 
+    /// <summary>How many times the damage of its plain kind a protected variant stands.</summary>
+    public const float ProtectedToughness = 2;
+
     public static IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; } = Gather();
 
     private static Dictionary<string, Func<SceneObject>> Gather()
@@ -70,6 +73,8 @@ public static class Vehicles
                 isTrain = train,
                 accuracy = train ? 4 : 3,
                 rotSpeed = 2.5f,
+                // Turning in late keeps the corner of a detour clear of the wreck that it leads round.
+                earlyTurnDistance = 5,
             }
         );
         follower.Enabled = false;
@@ -119,7 +124,33 @@ public static class Vehicles
         var unit = Targets.Vehicle(entry, type);
         var demolition = unit.Get<DemolitionEvent>()!;
         demolition.friendlyUnit = model.EndsWith(".Friendly", StringComparison.Ordinal);
+        if (model.EndsWith(".Protected", StringComparison.Ordinal))
+            unit.Get<Destructible>()!.DamageMax = Targets.VehicleDamageMax * ProtectedToughness;
+        if (unit.FindChild(TargetAssembly.Armor) is { } armour)
+            ArmourPlates(unit, armour);
         return unit;
+    }
+
+    /// <summary>
+    /// Each plate of the armoured variant becomes a piece that holds fast, takes the blast in the hull's place and passes
+    /// it a share, and comes off after a few explosions.
+    /// </summary>
+    private static void ArmourPlates(SceneObject unit, SceneObject armour)
+    {
+        var plates = new List<Destructible?>();
+        foreach (var plate in armour.Children)
+        {
+            if (plate.Get<MeshRenderer>() is not { } renderer)
+                continue;
+            var (min, max) = renderer.WorldBounds;
+            var centre = (min + max) / 2 - plate.Transform.Position;
+            plate.Layer = UnitLayers.Vehicles;
+            plate.Add(new BoxCollider { Center = centre, Size = Vector3.Max(max - min, new Vector3(0.1f)) });
+            plate.Add(new Rigidbody { IsKinematic = true, Mass = 0.4f });
+            plates.Add(plate.Add(new Destructible { DamageMax = 5 }));
+            plate.Add(new VehicleShieldPiece());
+        }
+        unit.Add(new VehicleShieldManager { vehicleRigid = unit.Get<Destructible>(), armorsRigids = [.. plates] });
     }
 
     /// <summary>The hull, which stands while the vehicle is intact and leans when it tips over.</summary>

@@ -25,7 +25,7 @@ public static class MissionBattlefield
         if (road.Count < 2)
             return Landscape.BattleCameraTarget;
 
-        Units.VehicleRoutes.Convoy(units, Convoy, road);
+        Units.VehicleRoutes.Convoy(units, Convoy, [.. road, .. RoadOnward(landscape, road[^1])]);
         if (kind == LandscapeKind.Harbour)
             Units.ShipLanes.Build(units);
 
@@ -87,6 +87,15 @@ public static class MissionBattlefield
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
             .ToList();
     }
+
+    /// <summary>The first road beyond the point, where the convoy drives on out of the battle.</summary>
+    private static IEnumerable<Vector3> RoadOnward(Landscape landscape, Vector3 from) =>
+        landscape
+            .Plan.Roads[0]
+            .Sample(12)
+            .SkipWhile(p => new Vector2(p.X - from.X, p.Z - from.Z).LengthSquared() > 0.01f)
+            .Skip(1)
+            .Select(p => p with { Y = landscape.Height(p.X, p.Z) });
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
 
