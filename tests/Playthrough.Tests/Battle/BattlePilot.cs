@@ -35,7 +35,7 @@ internal sealed class BattlePilot(ScriptedPlayer player)
     {
         for (var shot = 0; shot < shots && target.IsAlive; shot++)
         {
-            AimAt(target.Transform.Position);
+            AimAt(Ahead(target));
             player.Press(Key.Space);
             player.Until(() => !target.IsAlive || GameManager.Instance?.activeRocket is null && Ready());
         }
@@ -53,6 +53,14 @@ internal sealed class BattlePilot(ScriptedPlayer player)
             Assert.True(Destroy(next), $"{next.Name} still stands");
         }
     }
+
+    /// <summary>Where a target will be when the shot lands: ahead of a vehicle on the move, by eye.</summary>
+    private static Vector3 Ahead(DemolitionEvent target) =>
+        target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
+            ? target.Transform.Position + target.Transform.Forward * (vehicle.speed * LeadSeconds)
+            : target.Transform.Position;
+
+    private const float LeadSeconds = 2.5f;
 
     private static bool Ready() =>
         Game.Weapons.WeaponManager.Instance?.GetWeaponData(Game.Weapons.WeaponSlot.MainWeapon) is { } weapon

@@ -18,7 +18,7 @@ public sealed class VehiclePlaythroughTests : GamePlaythrough
         var lead = Followers(convoy)[0];
         var hit = Followers(convoy)[2];
 
-        Assert.True(Lead(hit));
+        Assert.True(new BattlePilot(player).Destroy(hit.Owner.Get<DemolitionEvent>()!));
         // The blast may take the vehicle behind with it: the first one left is the one that must find its way round.
         var wrecks = Followers(convoy).Where(f => f.vehicleIsDestroyed).Select(f => f.Transform.Position).ToList();
         var next = Followers(convoy).Skip(2).First(f => !f.vehicleIsDestroyed);
@@ -39,23 +39,6 @@ public sealed class VehiclePlaythroughTests : GamePlaythrough
         Assert.True(closest > 3, $"{next.Name} came within {closest:0.0} m of a wreck");
         Assert.Equal(wrecks.Count, WaypointManager.Instance!.destroyedVehicles.Count);
     }
-
-    /// <summary>Fires ahead of a moving vehicle, by as far as it drives while the sight slides there and the shot flies.</summary>
-    private bool Lead(FollowWP vehicle)
-    {
-        var pilot = new BattlePilot(player);
-        var target = vehicle.Owner.Get<DemolitionEvent>()!;
-        for (var shot = 0; shot < 8 && target.IsAlive; shot++)
-        {
-            pilot.AimAt(vehicle.Transform.Position + vehicle.Transform.Forward * (vehicle.speed * LeadSeconds));
-            player.Press(Key.Space);
-            player.Until(() => !target.IsAlive || GameManager.Instance?.activeRocket is null);
-            player.Wait(0.5f);
-        }
-        return !target.IsAlive;
-    }
-
-    private const float LeadSeconds = 2.5f;
 
     private static List<FollowWP> Followers(ConvoyManager convoy) =>
         [.. convoy.Owner.Children.Select(child => child.Get<FollowWP>()).OfType<FollowWP>()];

@@ -88,13 +88,17 @@ public static class MissionBattlefield
             .ToList();
     }
 
-    /// <summary>The first road beyond the point, where the convoy drives on out of the battle.</summary>
+    /// <summary>
+    /// The first road beyond the point, as far as the sight reaches: the convoy drives on, and halts where the player
+    /// can still hit it.
+    /// </summary>
     private static IEnumerable<Vector3> RoadOnward(Landscape landscape, Vector3 from) =>
         landscape
             .Plan.Roads[0]
             .Sample(12)
             .SkipWhile(p => new Vector2(p.X - from.X, p.Z - from.Z).LengthSquared() > 0.01f)
             .Skip(1)
+            .TakeWhile(p => MathF.Abs(p.X) < 100 && MathF.Abs(p.Z) < 90)
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) });
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
