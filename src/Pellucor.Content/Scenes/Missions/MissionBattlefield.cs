@@ -25,9 +25,9 @@ public static class MissionBattlefield
         if (road.Count < 2)
             return Landscape.BattleCameraTarget;
 
-        var convoy = new List<SceneObject>();
-        for (var i = 0; i < Convoy.Length && i + 1 < road.Count; i++)
-            convoy.Add(Place(units, Convoy[i], road[i], Heading(road[i + 1] - road[i])));
+        var convoy = Units.VehicleRoutes.Convoy(units, Convoy, [.. road, .. RoadOnward(landscape, road[^1])]);
+        if (kind == LandscapeKind.Harbour)
+            Units.ShipLanes.Build(units);
 
         // The air-defence site stands off the road's right-hand side, level with the middle of the convoy.
         var middle = road[Math.Min(road.Count - 2, Convoy.Length / 2)];
@@ -63,7 +63,7 @@ public static class MissionBattlefield
         Units.GunsArena.Helicopter(units, site - along * 10);
         var battery = Place(units, "D30", middle - side * 40 - along * 20, facing + 20);
         Units.GunsArena.AimAt(battery, middle - side * 30 + along * 50);
-        foreach (var launcher in convoy)
+        foreach (var launcher in convoy.Owner.Children)
             Units.GunsArena.AimAt(launcher, middle - side * 26 + along * 30);
         Units.GunsArena.Add(scene);
         return ((middle + site) / 2) with { Y = 0 };
@@ -93,6 +93,19 @@ public static class MissionBattlefield
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
             .ToList();
     }
+
+    /// <summary>
+    /// The first road beyond the point, as far as the sight reaches: the convoy drives on, and halts where the player
+    /// can still hit it.
+    /// </summary>
+    private static IEnumerable<Vector3> RoadOnward(Landscape landscape, Vector3 from) =>
+        landscape
+            .Plan.Roads[0]
+            .Sample(12)
+            .SkipWhile(p => new Vector2(p.X - from.X, p.Z - from.Z).LengthSquared() > 0.01f)
+            .Skip(1)
+            .TakeWhile(p => MathF.Abs(p.X) < 100 && MathF.Abs(p.Z) < 90)
+            .Select(p => p with { Y = landscape.Height(p.X, p.Z) });
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
 
