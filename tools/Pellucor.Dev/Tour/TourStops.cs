@@ -6,6 +6,7 @@ using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Dev.Tour;
 
@@ -216,7 +217,7 @@ public static class TourStops
         Game("battle-explosion-day", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
             player.Until(() => GameManager.Instance!.activeRocket is null);
@@ -225,11 +226,45 @@ public static class TourStops
         Game("battle-wrecks", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             for (var i = 0; i < 3; i++)
                 player.Destroy(NearestMainTarget());
             player.Wait(2.5f);
         }),
+        Game("battle-thermal", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-off", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Press(Key.T);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-wrecks-cooling", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            for (var i = 0; i < 3; i++)
+                player.Destroy(NearestMainTarget());
+            player.Wait(2);
+        }),
+        Game("battle-night-vision", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            // A booster switches night vision on in a later version; here its own operation does.
+            NightVisionController.Instance!.ApplyNightVision();
+            player.Wait(1.5f);
+        }),
+        Game(
+            "battle-crt",
+            player =>
+            {
+                FlyInto(player, DroneTypeName.MQ9);
+                player.Wait(1.5f);
+            },
+            cohort: "classic"
+        ),
         Game("settings", player =>
         {
             player.Click("Settings");
