@@ -265,6 +265,24 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("battle-fpv-feed", player =>
+        {
+            FlyInto(player, DroneTypeName.FPV);
+            player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.S, 0.6f);
+            player.Wait(0.6f);
+        }),
+        Game("battle-kamikaze-glide", player =>
+        {
+            FlyInto(player, DroneTypeName.SwitchBlades);
+            player.Wait(0.3f);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.D, 0.5f);
+            player.Wait(1.2f);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");
