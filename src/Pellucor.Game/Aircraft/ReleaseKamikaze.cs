@@ -2,7 +2,6 @@ using Pellucor.Game.Aircraft.Drones;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Battle.Hud;
 using Pellucor.Game.Foundation;
-using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Aircraft;
@@ -73,8 +72,7 @@ public sealed class ReleaseKamikaze : SingletonMB<ReleaseKamikaze>
     /// <summary>Shows the kamikaze aiming when the aircraft's slot-1 weapon is one of the checked ones.</summary>
     public void CheckWeaponConfigs()
     {
-        var assigned = DroneManager.Instance?.CurrentSelectedDrone?.MainWeapon;
-        if (weaponConfigsToCheck.FirstOrDefault(config => config.IsSameWeapon(assigned)) is not { } match)
+        if (AssignedWeapons.FirstMatch(weaponConfigsToCheck, AssignedWeapons.SlotOne()) is not { } match)
             return;
         activeWeaponConfig = match;
         kamikadzeUI?.SetActive(true);

@@ -49,7 +49,7 @@ public sealed class DronePlaythroughTests : GamePlaythrough
         Assert.Null(manager.activeRocket);
         Assert.False(vhs.Active);
         Assert.Equal(scale, Rendering.RenderScale, 3);
-        player.WaitFor("FireButton");
+        Assert.True(SceneManager.FindByName("GameUI") is { ActiveInHierarchy: true });
         // The aim was left where the drone went down.
         Assert.InRange(Vector3.Distance(sight.Position with { Y = 0 }, target.Transform.Position with { Y = 0 }), 0, 8);
     }

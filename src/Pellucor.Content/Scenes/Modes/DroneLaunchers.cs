@@ -40,7 +40,8 @@ public static class DroneLaunchers
                     {
                         gameManager = level,
                         kamikazeDummyTemplate = new Template("FPVDrone", Racer),
-                        weaponConfigsToCheck = [weapon],
+                        // Every charge that the racer can carry is flown into the target.
+                        weaponConfigsToCheck = [weapon, .. drone.allAvailableRepaceableWeapons],
                     }
                 );
             Feed(scene, "FPV FEED");

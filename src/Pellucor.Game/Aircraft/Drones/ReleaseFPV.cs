@@ -1,6 +1,5 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
-using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Aircraft.Drones;
@@ -39,13 +38,13 @@ public sealed class ReleaseFPV : SingletonMB<ReleaseFPV>
     /// </summary>
     public void CheckWeaponConfigs()
     {
-        var assigned = DroneManager.Instance?.CurrentSelectedDrone?.MainWeapon;
-        if (weaponConfigsToCheck.FirstOrDefault(config => config.IsSameWeapon(assigned)) is { } flown)
+        var assigned = AssignedWeapons.SlotOne();
+        if (AssignedWeapons.FirstMatch(weaponConfigsToCheck, assigned) is { } flown)
         {
             activeWeaponConfig = flown;
             fpvCrosshair?.SetActive(true);
         }
-        if (explosionButtonConfigs.FirstOrDefault(config => config.IsSameWeapon(assigned)) is { } manual)
+        if (AssignedWeapons.FirstMatch(explosionButtonConfigs, assigned) is { } manual)
         {
             Log.Info("Explosion Button Match");
             isExplosionButtonConfig = true;
