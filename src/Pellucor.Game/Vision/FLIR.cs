@@ -45,9 +45,10 @@ public sealed class FLIR : SingletonMB<FLIR>
 
     protected override void OnDisable() => Destructible.AnyDemolished -= Cool;
 
-    protected override void OnStart()
+    // The switch is made as the level comes alive, so that its very first picture is the pod's.
+    protected override void OnCreate()
     {
-        mainLight = Light.All.FirstOrDefault(light => light.Owner.ActiveInHierarchy);
+        mainLight = SceneManager.FindFirst<Light>();
         if (Preferences.GetInt(Settings.LowGraphicsKey, 0) == 1)
         {
             if (mainLight is not null)
@@ -71,6 +72,16 @@ public sealed class FLIR : SingletonMB<FLIR>
         else
             EnableFLIR();
         ShowButtons();
+    }
+
+    // The level's sun takes its look when it starts, after this switch: the thermal sun is put back over it.
+    protected override void OnStart()
+    {
+        if (!ready || !CurrentFLIREnable || mainLight is null)
+            return;
+        lightSourceIntensity = mainLight.Intensity;
+        mainLight.Intensity = lightSourceIntensityFLIR;
+        mainLight.Shadows = LightShadows.None;
     }
 
     /// <summary>Switches the thermal view on.</summary>
