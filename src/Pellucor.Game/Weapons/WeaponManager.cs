@@ -100,6 +100,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         }
         if (enableReplaceableWeapons)
         {
+            if (weaponEmplacements.TryGetValue(slot, out var drone) && LaunchesDrone(slot, drone))
+                return;
             if (!weaponEmplacements.TryGetValue(slot, out var chosen) || !chosen.TryFire(null))
                 return;
             CountShot();
@@ -107,6 +109,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             return;
         }
         if (slot is not (WeaponSlot.MainWeapon or WeaponSlot.SecondaryWeapon))
+            return;
+        if (GetWeaponData(slot) is { } launcher && LaunchesDrone(slot, launcher))
             return;
         if (GetWeaponData(slot) is not { } emplacement || !emplacement.TryFire(null))
             return;
@@ -206,6 +210,57 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     public static bool IsWeaponAvailable(AmmoLimit limit) => limit?.currentWeaponCount > 0;
 
     private void AddOneFlareIcon() => AddFlareAmmo(1);
+
+    /// <summary>
+    /// Whether the weapon is the one that a drone launcher flies: then the press launches the drone instead of a
+    /// projectile (once it is in the air, a press does nothing), and a launch is counted like a shot.
+    /// </summary>
+    private bool LaunchesDrone(WeaponSlot slot, WeaponEmplacement emplacement)
+    {
+        if (
+            Aircraft.Drones.ReleaseFPV.Instance is { activeWeaponConfig: { } flown } fpv
+            && flown.IsSameWeapon(emplacement.Weapon)
+        )
+        {
+            if (!fpv.IsFlying && (emplacement.currentAmmo > 0 || emplacement.IsAmmoUnlimited))
+            {
+                fpv.FireFPV();
+                if (fpv.IsFlying)
+                    CountLaunch(slot, emplacement);
+            }
+            return true;
+        }
+        if (
+            Aircraft.ReleaseKamikaze.Instance is { activeWeaponConfig: { } glider } kamikaze
+            && glider.IsSameWeapon(emplacement.Weapon)
+        )
+        {
+            if (!kamikaze.IsFlying)
+            {
+                kamikaze.FireKamikaze();
+                if (kamikaze.IsFlying)
+                {
+                    CountShot();
+                    WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+                }
+            }
+            return true;
+        }
+        return false;
+    }
+
+    private void CountLaunch(WeaponSlot slot, WeaponEmplacement emplacement)
+    {
+        CountShot();
+        if (RemoteConfigLoader.LimitedAmmoConfig.IsEnabled && !emplacement.IsAmmoUnlimited)
+        {
+            emplacement.currentAmmo--;
+            if (emplacement.currentAmmo == 0)
+                WeaponEvents.OnOutOfAmmo?.Invoke(slot);
+            UpdateUI();
+        }
+        WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+    }
 
     private void CountShot()
     {

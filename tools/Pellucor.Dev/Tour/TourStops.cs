@@ -6,6 +6,7 @@ using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Dev.Tour;
 
@@ -267,7 +268,7 @@ public static class TourStops
         Game("battle-explosion-day", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
             player.Until(() => GameManager.Instance!.activeRocket is null);
@@ -276,7 +277,7 @@ public static class TourStops
         Game("battle-wrecks", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             for (var i = 0; i < 3; i++)
                 player.Destroy(NearestMainTarget());
             player.Wait(2.5f);
@@ -315,6 +316,58 @@ public static class TourStops
             player.WaitFor("BuildControl");
             player.Hover("BuildControl");
             player.Wait(4);
+        }),
+        Game("battle-thermal", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-off", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Press(Key.T);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-wrecks-cooling", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            for (var i = 0; i < 3; i++)
+                player.Destroy(NearestMainTarget());
+            player.Wait(2);
+        }),
+        Game("battle-night-vision", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            // A booster switches night vision on in a later version; here its own operation does.
+            NightVisionController.Instance!.ApplyNightVision();
+            player.Wait(1.5f);
+        }),
+        Game(
+            "battle-crt",
+            player =>
+            {
+                FlyInto(player, DroneTypeName.MQ9);
+                player.Wait(1.5f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-fpv-feed", player =>
+        {
+            FlyInto(player, DroneTypeName.FPV);
+            player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.S, 0.6f);
+            player.Wait(0.6f);
+        }),
+        Game("battle-kamikaze-glide", player =>
+        {
+            FlyInto(player, DroneTypeName.SwitchBlades);
+            player.Wait(0.3f);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.D, 0.5f);
+            player.Wait(1.2f);
         }),
         Game("settings", player =>
         {
