@@ -140,6 +140,9 @@ public sealed class WeaponEmplacement
         return true;
     }
 
+    /// <summary>Starts the reload as a shot does, for a weapon whose shot leaves from elsewhere (the glide bomb).</summary>
+    public void MarkShot() => _timePreviousShot = Time.Now;
+
     public void FireVolley()
     {
         if (_volleyRemainingShot <= 0 || _volleyTimeBeforeNextShot > 0)
