@@ -23,6 +23,9 @@ public static class FighterMoves
 
     private static readonly Key[] Stick = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
+    /// <summary>Flying out straight to make room for the next dive, as one does when the target slides under the nose.</summary>
+    private static bool extending;
+
     /// <summary>The flying plane, or none before it is launched.</summary>
     public static MoveA10? Plane() => SceneManager.FindFirst<MoveA10>() is { _isFired: true } plane ? plane : null;
 
@@ -104,6 +107,14 @@ public static class FighterMoves
         var noseDown = Angles.ToDegrees(MathF.Asin(Math.Clamp(-forward.Y, -1, 1)));
         var wanted = Angles.ToDegrees(MathF.Asin(Math.Clamp(-toward.Y, -1, 1)));
         var low = at.Y < Floor;
+        var across = new Vector2(gap.X, gap.Z).Length();
+        var off = Vectors.Angle(forward with { Y = 0 }, toward with { Y = 0 });
+        if (!extending && across < 140 && off > 25)
+            extending = true;
+        else if (extending && across > 260)
+            extending = false;
+        if (extending)
+            (turn, toward) = (0, Vector3.Normalize(forward with { Y = 0 }));
         // Far off the nose, turn level first; near the ground, climb.
         if (low || MathF.Abs(turn) > 60)
             wanted = low ? -25 : 0;
@@ -112,7 +123,8 @@ public static class FighterMoves
         Set(Key.S, wanted - noseDown > Steady);
         Set(Key.W, noseDown - wanted > Steady);
         var aimed = Vectors.Angle(forward, toward) < OnTarget;
-        Set(Key.Space, fire && aimed && !low && gap.Length() < GunRange);
+        // The gun fires a burst of taps while its line sits on the target.
+        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange && !Keyboard.IsHeld(Key.Space));
     }
 
     private static void Set(Key key, bool down)

@@ -78,7 +78,11 @@ public sealed class MoveA10 : Component
     public static Action<bool>? OnReturnChangeState;
 #pragma warning restore CA1051, CA1002, CA2211, IDE1006
 
+    /// <summary>Seconds after the gun's last round that the nose is still held level, should its release go unheard.</summary>
+    public const float GunHoldSeconds = 0.25f;
+
     private int stalledSteps;
+    private float lastGunRound = float.MinValue;
 
     // Counts manoeuvres and launches, so that a timed hand-back knows whether its own manoeuvre is still the one flown.
     private int flight;
@@ -155,8 +159,10 @@ public sealed class MoveA10 : Component
 
     public void OnShootingMGStarted(WeaponSlot slot, WeaponConfig weapon)
     {
-        if (FighterGun.IsGun(weapon))
-            _isShootingMG = true;
+        if (!FighterGun.IsGun(weapon))
+            return;
+        _isShootingMG = true;
+        lastGunRound = Time.Now;
     }
 
     public void OnShootingMGFinished() => _isShootingMG = false;
@@ -406,6 +412,9 @@ public sealed class MoveA10 : Component
             stick = joystick.Value * (_isOutOfBounds ? 0.5f : 1);
         var dt = Time.DeltaTime;
         var pitch = Angles.Wrap180(angles.X);
+        // A continuous gun announces every round; once they stop the hold ends, whether or not its release was heard.
+        if (_isShootingMG && Time.Now - lastGunRound > GunHoldSeconds)
+            _isShootingMG = false;
         pitch = _isShootingMG
             ? Angles.Lerp(pitch, 0, Math.Clamp(_altitudeHoldWeight * dt, 0, 1))
             : Math.Clamp(pitch - stick.Y * _verticalRotationSpeed * dt, -80, 80);
