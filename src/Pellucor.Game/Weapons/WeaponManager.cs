@@ -40,8 +40,6 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     {
         _mainWeaponEmplacement?.Update();
         _secondaryWeaponEmplacement?.Update();
-        foreach (var emplacement in weaponEmplacements.Values)
-            emplacement.Update();
         if (_flareWeaponEmplacement is not null)
         {
             _flareWeaponEmplacement.Update();
