@@ -40,6 +40,9 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     {
         _mainWeaponEmplacement?.Update();
         _secondaryWeaponEmplacement?.Update();
+        // The replaceable weapons cool here too: their buttons may be hidden, as in a fighter's manoeuvre, or unbound.
+        foreach (var emplacement in weaponEmplacements.Values)
+            emplacement.Update();
         if (_flareWeaponEmplacement is not null)
         {
             _flareWeaponEmplacement.Update();

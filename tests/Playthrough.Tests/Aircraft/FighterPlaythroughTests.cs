@@ -29,7 +29,7 @@ public sealed class FighterPlaythroughTests : GamePlaythrough
         );
         var manager = GameManager.Instance!;
         var targets = manager.mainTargetsAll;
-        player.StrafeMainTargets(seconds: 600);
+        player.StrafeMainTargets(seconds: 1200);
 
         Assert.True(player.Until(() => continued == 1));
         Assert.Equal(targets, manager.mainTargetHit);

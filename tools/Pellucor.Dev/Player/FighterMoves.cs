@@ -123,8 +123,7 @@ public static class FighterMoves
         Set(Key.S, wanted - noseDown > Steady);
         Set(Key.W, noseDown - wanted > Steady);
         var aimed = Vectors.Angle(forward, toward) < OnTarget;
-        // The gun fires a burst of taps while its line sits on the target.
-        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange && !Keyboard.IsHeld(Key.Space));
+        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange);
     }
 
     private static void Set(Key key, bool down)
