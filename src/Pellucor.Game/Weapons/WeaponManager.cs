@@ -40,9 +40,9 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     {
         _mainWeaponEmplacement?.Update();
         _secondaryWeaponEmplacement?.Update();
-        // The replaceable weapons cool here too: their buttons may be hidden, as in a fighter's manoeuvre, or unbound.
+        // The replaceable weapons cool here, whatever their buttons show; the buttons advance their volleys.
         foreach (var emplacement in weaponEmplacements.Values)
-            emplacement.Update();
+            emplacement.Cool();
         if (_flareWeaponEmplacement is not null)
         {
             _flareWeaponEmplacement.Update();
