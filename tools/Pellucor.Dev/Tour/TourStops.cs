@@ -369,6 +369,36 @@ public static class TourStops
             player.Hold(Key.D, 0.5f);
             player.Wait(1.2f);
         }),
+        Game("fighter-cockpit", player =>
+        {
+            FlyFighter(player, DroneTypeName.A10);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 40, 0), 2.5f);
+        }),
+        Game("fighter-gun-run", player =>
+        {
+            FlyFighter(player, DroneTypeName.A10);
+            var target = NearestMainTarget().Transform.Position;
+            player.FlyToward(target + new Vector3(0, 30, 0), 2);
+            player.Until(() =>
+                FighterMoves.Plane() is { } plane && Vector3.Distance(plane.Transform.Position, target) < 260
+            );
+            player.GunRun(target, 1.3f);
+        }),
+        Game("fighter-glide-bomb", player =>
+        {
+            FlyFighter(player, DroneTypeName.F35);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 60, 0), 1.5f);
+            player.Press(Key.Space);
+            player.Wait(0.8f);
+        }),
+        Game("fighter-turn", player =>
+        {
+            FlyFighter(player, DroneTypeName.F35);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 60, 0), 1.5f);
+            player.Press(Key.Space);
+            player.Until(() => FighterMoves.Plane() is { IsManoeuvring: true });
+            player.Wait(1.1f);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");
@@ -521,6 +551,19 @@ public static class TourStops
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Wait(0.5f);
+    }
+
+    /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
+    private static void FlyFighter(ScriptedPlayer player, DroneTypeName type)
+    {
+        player.WaitFor("StartMission");
+        RanksSystem.Instance!.SetRank(22);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null);
         player.Wait(0.5f);
     }
 
