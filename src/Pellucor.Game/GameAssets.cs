@@ -12,6 +12,7 @@ public static class GameAssets
     {
         DataAssets.Register<WeaponConfig>("weapons");
         DataAssets.Register<DroneConfig>("aircraft");
+        DataAssets.Register<Loadout.AircraftLoadout>("loadouts");
         DataAssets.Register<DronesDatabase>("databases");
         DataAssets.Register<IncrementalConfig>("upgrades");
         DataAssets.Register<GoldItemConfig>("items/coins");

@@ -12,6 +12,7 @@ public static class Managers
         new("PublisherScreens", PublisherScreens.Build),
         new("DebugMenu", DebugMenuScreen.Build),
         new("GameOverlays", Screens.GameOverlays.Build),
+        new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
     ];
 

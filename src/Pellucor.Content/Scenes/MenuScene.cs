@@ -13,7 +13,8 @@ public static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        Showcase.HangarStage.Build(scene);
+        var showcase = Showcase.HangarStage.Build(scene);
+        var openGarage = Screens.Loadout.GarageScreen.Build(scene, showcase);
         ProgressionManagers.AddTo(scene);
 
         // The settings switch this source on and off by its name.
@@ -37,7 +38,7 @@ public static class MenuScene
             scene,
             new Dictionary<ButtonCategory, Func<KXEvents, SceneObject>>
             {
-                [ButtonCategory.Home] = events => HangarScreen.Build(events, loader),
+                [ButtonCategory.Home] = events => HangarScreen.Build(events, loader, openGarage),
                 [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
             }
         );

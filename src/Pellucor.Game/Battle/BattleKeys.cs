@@ -6,10 +6,18 @@ namespace Pellucor.Game.Battle;
 /// <summary>
 /// The level's keys and mouse until the on-screen controls take them over: WASD or the arrows and a mouse drag slide
 /// the aim target over the map, which turns slowly so that the camera circles; Space fires the chosen weapon through
-/// <see cref="WeaponManager.RequestFire"/>, held for a continuous gun; 1 and 2 choose the main or secondary weapon.
+/// <see cref="WeaponManager.RequestFire"/>, held for a continuous gun; 1 and 2 choose the main or secondary weapon,
+/// or with the garage's weapons 1, 2 and 3 choose among the mounted slots.
 /// </summary>
 public sealed class BattleKeys : Component
 {
+    private static readonly (Key Key, WeaponSlot Slot)[] MountedKeys =
+    [
+        (Key.Digit1, WeaponSlot.First),
+        (Key.Digit2, WeaponSlot.Second),
+        (Key.Digit3, WeaponSlot.Third),
+    ];
+
     /// <summary>Metres a second that the aim slides at full stick.</summary>
     public float TargetMoveSpeed { get; set; } = 20;
 
@@ -36,6 +44,11 @@ public sealed class BattleKeys : Component
 
     private void Choose()
     {
+        if (WeaponManager.Instance is { enableReplaceableWeapons: true } weapons)
+        {
+            ChooseMounted(weapons);
+            return;
+        }
         if (Keyboard.WasPressed(Key.Digit1))
             Chosen = WeaponSlot.MainWeapon;
         else if (
@@ -43,6 +56,21 @@ public sealed class BattleKeys : Component
             && WeaponManager.Instance?.GetWeaponData(WeaponSlot.SecondaryWeapon) is not null
         )
             Chosen = WeaponSlot.SecondaryWeapon;
+    }
+
+    /// <summary>The garage's slots: a key picks its slot when a weapon is mounted there; at first, the lowest one.</summary>
+    private void ChooseMounted(WeaponManager weapons)
+    {
+        foreach (var (key, slot) in MountedKeys)
+            if (Keyboard.WasPressed(key) && weapons.GetWeaponData(slot) is not null)
+                Chosen = slot;
+        if (weapons.GetWeaponData(Chosen) is null)
+            foreach (var (_, slot) in MountedKeys)
+                if (weapons.GetWeaponData(slot) is not null)
+                {
+                    Chosen = slot;
+                    break;
+                }
     }
 
     private void Move(Transform target, SceneObject? confiner)

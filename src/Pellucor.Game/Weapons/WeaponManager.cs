@@ -69,6 +69,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                 if (_secondaryWeaponEmplacement is not null)
                     UIEvents.OnSecondaryWeaponSelected?.Invoke();
             }
+            else
+                MountLoadout(drone, refill: false);
             // Flares are mounted in both modes, so that a missile's marker can always be answered.
             MountFlares(drone);
         }
@@ -170,6 +172,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                 UIEvents.OnSecondaryWeaponSelected?.Invoke();
             }
         }
+        else
+            MountLoadout(drone, refill: true);
         MountFlares(drone);
         UpdateUI();
     }
@@ -221,6 +225,28 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         emplacement.currentAmmo = emplacement.maxAmmo = amount;
         emplacement.IsAmmoUnlimited = data.IsUnlimited;
         return emplacement;
+    }
+
+    /// <summary>
+    /// Mounts the weapons that the garage fitted, each on its battle slot with the clip it was given there, or with a
+    /// full clip after a revive; the first is the one selected.
+    /// </summary>
+    private void MountLoadout(Aircraft.DroneConfig drone, bool refill)
+    {
+        foreach (var mounted in Loadout.LoadoutBattle.MountedWeapons(drone.Name))
+        {
+            var emplacement =
+                weaponEmplacements.GetValueOrDefault(mounted.Slot) is { } existing && existing.Weapon == mounted.Weapon
+                    ? existing
+                    : Emplacement(mounted.Weapon);
+            emplacement.currentAmmo = emplacement.maxAmmo = refill
+                ? mounted.Weapon.maxClipAmount * (mounted.IsTwoSided ? 2 : 1)
+                : mounted.Clip;
+            weaponEmplacements[mounted.Slot] = emplacement;
+        }
+        if (!weaponEmplacements.Values.Any(emplacement => emplacement.IsSelected))
+            if (weaponEmplacements.OrderBy(pair => pair.Key).Select(pair => pair.Value).FirstOrDefault() is { } first)
+                first.IsSelected = true;
     }
 
     private WeaponEmplacement Refill(WeaponConfig weapon, WeaponEmplacement? existing)

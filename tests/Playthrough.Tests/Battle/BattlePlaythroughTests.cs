@@ -91,8 +91,10 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
 
         Assert.Equal([LooseType.AMMO], lost);
         Assert.False(manager.gameRunning);
-        manager.ReAmmo();
-        Assert.True(manager.gameRunning);
+        player.Click("Refill");
+        player.WaitFor("CloseVideo");
+        player.Until(() => !ScriptedPlayer.CanClick("CloseVideo"));
+        Assert.True(player.Until(() => manager.gameRunning));
         Assert.Equal(main.maxAmmo, main.currentAmmo);
         player.FireAndWait();
         Assert.Equal(main.maxAmmo - 1, main.currentAmmo);

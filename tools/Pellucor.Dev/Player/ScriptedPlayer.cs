@@ -15,14 +15,17 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// <summary>Frames the pointer rests on a widget before pressing it, as a hand would.</summary>
     public int HoverFrames { get; set; } = 2;
 
-    /// <summary>Waits until a widget of that name is shown on screen, covered or not, and returns it.</summary>
-    public SceneObject WaitFor(string name)
+    /// <summary>
+    /// Waits until a widget of that name is shown on screen, covered or not, and returns it; with
+    /// <paramref name="within"/>, the one inside the object of that name, such as one card's button.
+    /// </summary>
+    public SceneObject WaitFor(string name, string? within = null)
     {
         string reason = "never appeared";
         SceneObject? found = null;
         bool Shown()
         {
-            found = SceneManager.FindByName(name);
+            found = Find(name, within);
             if (found is null)
                 return false;
             (var ok, reason) = UiQuery.Check(found);
@@ -36,14 +39,17 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// <summary>True when a widget of that name is clickable now.</summary>
     public static bool CanClick(string name) => SceneManager.FindByName(name) is { } widget && UiQuery.Check(widget).Ok;
 
-    /// <summary>Moves the pointer to the widget and clicks it, once it is visible, uncovered and enabled.</summary>
-    public void Click(string name)
+    /// <summary>
+    /// Moves the pointer to the widget and clicks it, once it is visible, uncovered and enabled; with
+    /// <paramref name="within"/>, the one inside the object of that name.
+    /// </summary>
+    public void Click(string name, string? within = null)
     {
         var reason = "never appeared";
         SceneObject? widget = null;
         bool Clickable()
         {
-            widget = SceneManager.FindByName(name);
+            widget = Find(name, within);
             if (widget is null)
                 return false;
             (var ok, reason) = UiQuery.Check(widget);
@@ -120,6 +126,14 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
         for (var i = 0; i < count; i++)
             frames.Frame();
     }
+
+    private static SceneObject? Find(string name, string? within) =>
+        within is null
+            ? SceneManager.FindByName(name)
+            : SceneManager
+                .FindByName(within)
+                ?.SelfAndDescendants()
+                .FirstOrDefault(node => node.Name == name && node.ActiveInHierarchy);
 
     private static string Describe(string reason) => reason == "never appeared" ? reason : $"is {reason}";
 }

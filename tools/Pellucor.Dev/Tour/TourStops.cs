@@ -21,6 +21,52 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(1.5f);
         }),
+        Game("garage-slots", player =>
+        {
+            Outfitter(player, "MQ9");
+            player.Click("Garage");
+            player.WaitFor("OpenSlot");
+            player.Wait(0.8f);
+        }),
+        Game("garage-list", player =>
+        {
+            Outfitter(player, "MQ9");
+            player.Click("Garage");
+            player.Click("OpenSlot", within: "Slot 1");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.4f);
+        }),
+        Game("garage-preview", player =>
+        {
+            Outfitter(player, "MQ9");
+            player.Click("Garage");
+            player.Click("OpenSlot", within: "Slot 1");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.2f);
+            player.Click("Weapon AGM-176 Griffin");
+            player.Wait(0.6f);
+        }),
+        Game("garage-clip", player =>
+        {
+            Outfitter(player, "Bayraktar");
+            player.Click("Garage");
+            player.Click("OpenSlot", within: "Slot 1");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.2f);
+            player.Click("BuyWeapon", within: "Weapon AGM-176 Griffin");
+            player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
+            player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
+            player.Wait(0.8f);
+        }),
+        Game("garage-small-craft", player =>
+        {
+            player.WaitFor("StartMission");
+            player.Wait(1);
+            player.Click("Garage");
+            player.Click("OpenSlot");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.4f);
+        }),
         Game("menu-bar", player =>
         {
             player.WaitFor("StartMission");
@@ -403,6 +449,20 @@ public static class TourStops
                 (c, i) => char.IsUpper(c) && i > 0 ? $"-{char.ToLowerInvariant(c)}" : $"{char.ToLowerInvariant(c)}"
             )
         );
+
+    /// <summary>
+    /// A player who has earned coins and the rank of the named aircraft and chose it in the hangar, as the roster
+    /// allows once the rank is reached.
+    /// </summary>
+    private static void Outfitter(ScriptedPlayer player, string droneName)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Money.Value = 40_000;
+        Pellucor.Game.Progression.RanksSystem.Instance!.SetRank(10);
+        var roster = Pellucor.Game.Progression.DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.Name == droneName), true);
+        player.Wait(1);
+    }
 
     /// <summary>The game from its start on a fresh data folder, as a new player sees it.</summary>
     private static TourStop Game(string name, Action<ScriptedPlayer> play, string? cohort = null) => new(name, player =>

@@ -21,6 +21,9 @@ public sealed class HangarShowcase : Component
     public required string AircraftName { get; set; }
 
     private SceneObject? shown;
+
+    /// <summary>Raised with the model and its name each time a model is put on the deck.</summary>
+    public event Action<SceneObject, string>? Shown;
     private float lift;
 
     /// <summary>The shown model at rest in world space: its middle, its reach across the ground and its half-height.</summary>
@@ -72,6 +75,7 @@ public sealed class HangarShowcase : Component
         );
         // Small craft hover higher for their size, so they read as airborne rather than parked.
         lift = MathF.Max(0.15f, Extent.Radius * 0.06f);
+        Shown?.Invoke(shown, name);
     }
 
     private void FollowSelection()

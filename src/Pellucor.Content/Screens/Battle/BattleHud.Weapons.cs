@@ -120,7 +120,6 @@ public static partial class BattleHud
     /// </summary>
     private static FireParts FireButton(WeaponSlot slot, out DroneWeaponFireButtonUI ui)
     {
-        DroneWeaponFireButtonUI? fireUi = null;
         var button = Hud.FireButton(() => { });
         var round = button.Get<RoundHudButton>()!;
         var icon = button.Children.First(child => child.Name == "Icon");
@@ -163,7 +162,7 @@ public static partial class BattleHud
                 Duration = 0.3f,
             }
         );
-        fireUi = button.Add(
+        var fireUi = button.Add(
             new DroneWeaponFireButtonUI
             {
                 Slot = slot,
@@ -178,12 +177,8 @@ public static partial class BattleHud
                 AmmoCounter = counter,
             }
         );
-        // The press fires, as a trigger does; the weapon decides whether it may.
-        round.Down += () =>
-        {
-            if (round.IsUsable)
-                WeaponManager.Instance?.RequestFire(fireUi.Slot, null);
-        };
+        // The press fires, as a trigger does, and a held gun keeps firing; the weapon decides whether it may.
+        button.Add(new DroneWeaponButton { Button = round, FireButtonUI = fireUi });
         ui = fireUi;
         return new FireParts(button, iconImage, gaugeImage, counter, punch);
     }

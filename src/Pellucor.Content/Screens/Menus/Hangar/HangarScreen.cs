@@ -14,7 +14,7 @@ namespace Pellucor.Content.Screens.Menus.Hangar;
 /// </summary>
 public static class HangarScreen
 {
-    public static SceneObject Build(KXEvents events, SceneLoader loader)
+    public static SceneObject Build(KXEvents events, SceneLoader loader, Action openGarage)
     {
         var screen = Node("Hangar");
         screen.RectOf().Stretch();
@@ -30,8 +30,11 @@ public static class HangarScreen
         var (rows, grids) = Rows(events);
         var (rewards, coinsButton, gemsHolder) = BigRewards();
         var start = MainButton("Start mission", () => { }, name: "StartMission");
+        // The garage fits weapons to the pylons, which only the replaceable weapons allow.
+        var garage = Button("Garage", openGarage, name: "Garage");
+        garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, name, arrows, rows, lockPanel, rewards, start);
+        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
         var panel = screen.Add(
             new UpgradePanelScreen
             {
@@ -70,7 +73,8 @@ public static class HangarScreen
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
                     Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
-                    Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (1000, 140), (0, 40)),
+                    Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
+                    Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
                 ],
                 Grids = grids,
             }

@@ -1,0 +1,52 @@
+using Pellucor.Content.Models.Kit;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Loadout;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Content.Screens.Loadout;
+
+/// <summary>Puts the designer's slot settings on the "RWCPoint" markers of an aircraft model, by its model's name.</summary>
+public static class GarageSlots
+{
+    /// <summary>Adds a slot point to each marker that the aircraft's loadout describes; tells the loadout it is shown.</summary>
+    public static void Equip(SceneObject model, string modelName)
+    {
+        if (!DataAssets.TryGet<AircraftLoadout>(modelName, out var loadout))
+            return;
+        foreach (var marker in model.SelfAndDescendants().Where(node => node.Tag == WeaponMount.Tag).ToList())
+        {
+            var mount = marker.Get<WeaponMount>()!;
+            if (loadout.Slots.Find(s => s.slotId == mount.SlotId) is not { } settings)
+                continue;
+            marker.Add(new RWCSlotPoint { isTwoSided = mount.IsTwoSided }).Apply(settings);
+        }
+    }
+
+    /// <summary>The hangar showed a model: equip it and hand it to the loadout with the selected aircraft.</summary>
+    public static void OnShown(SceneObject model, string modelName)
+    {
+        Equip(model, modelName);
+        var drone =
+            DroneManager.Instance?.CurrentSelectedDrone is { } selected && selected.DroneType.ToString() == modelName
+                ? selected
+                : DataAssets.All<DroneConfig>().FirstOrDefault(d => d.DroneType.ToString() == modelName);
+        if (drone is not null && RWCWeaponManager.Instance is { } store)
+            foreach (var slot in model.GetAllInChildren<RWCSlotPoint>(includeInactive: true))
+            {
+                if (
+                    store.GetAssignedWeapon(drone.Name, slot.slotId) is { } chosen
+                    && store.IsOwned(drone.Name, slot.slotId, chosen)
+                )
+                    slot.assignedConfig = chosen;
+                slot.isPurchased = store.IsSlotPurchased(drone.Name, slot.slotId);
+                if (slot.assignedConfig is { } weapon && slot.IsOpen)
+                {
+                    var clip = store
+                        .GetCurrentWeaponDisplayData(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)
+                        ?.CurrentClipAmount;
+                    WeaponModels.Place(slot, weapon, clip ?? weapon.currentClipAmount, owned: true);
+                }
+            }
+        GarageAircraft.Show(drone, model);
+    }
+}

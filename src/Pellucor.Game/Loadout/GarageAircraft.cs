@@ -1,0 +1,32 @@
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Game.Loadout;
+
+/// <summary>
+/// The aircraft that the hangar shows and its model, whose slot markers the loadout reads. The hangar's stage sets it
+/// each time it puts a model on the deck; outside the menu there is none.
+/// </summary>
+public static class GarageAircraft
+{
+    static GarageAircraft() => Runtime.OnReset(() => (Drone, Model, Changed) = (null, null, null));
+
+    public static DroneConfig? Drone { get; private set; }
+
+    public static SceneObject? Model { get; private set; }
+
+    /// <summary>Raised after a new model was put on the deck.</summary>
+    public static event Action? Changed;
+
+    public static void Show(DroneConfig? drone, SceneObject? model)
+    {
+        (Drone, Model) = (drone, model);
+        Changed?.Invoke();
+    }
+
+    /// <summary>The model's slot markers, in slot order.</summary>
+    public static IReadOnlyList<RWCSlotPoint> Slots =>
+        Model.Exists()
+            ? [.. Model!.GetAllInChildren<RWCSlotPoint>(includeInactive: true).OrderBy(slot => slot.slotId)]
+            : [];
+}

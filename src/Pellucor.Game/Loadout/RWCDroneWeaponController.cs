@@ -1,0 +1,260 @@
+using System.Collections;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Game.Loadout;
+
+/// <summary>
+/// Turns the garage loadout of the selected aircraft into the weapons it flies with: the open slots that carry a
+/// weapon are merged by weapon, ordered by slot, numbered 1, 2, 3 and written to the aircraft's weapon file, which the
+/// battle reads at a level's start. It lives for the whole run.
+/// </summary>
+public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponController>
+{
+#pragma warning disable CA1051, CA1002, CA2227, IDE1006 // Fields under their specified names.
+    public List<DroneWeaponConfigData> currentDroneWeaponConfigs = [];
+    public List<MergedWeaponConfig> uniqueDroneWeaponConfigs = [];
+    public SceneObject? currentDroneTransform;
+    public DroneConfig? currentDroneInstance;
+#pragma warning restore CA1051, CA1002, CA2227, IDE1006
+
+    private bool enableReplacementConfigs;
+    private bool isCollectingWeaponsConfigs;
+#pragma warning disable IDE0052, CS0414 // Reached by name from the lootbox screen.
+    private string? cachedDroneName;
+#pragma warning restore IDE0052, CS0414
+
+    /// <summary>Raised after every merge.</summary>
+    public static event Action? ConfigsMerged;
+
+    static RWCDroneWeaponController() => Runtime.OnReset(() => ConfigsMerged = null);
+
+    protected override void OnEnable()
+    {
+        UIEvents.OnMenuDroneTypeChanged += CollectWeaponsConfigsData;
+        UIEvents.OnWeaponAssigned += CollectWeaponsConfigsData;
+        UIEvents.OnBottomBarCategoryChanged += OnCategoryChanged;
+        UIEvents.OnConfigsDataCleaned += OnConfigsDataCleaned;
+        UIEvents.OnMissionStart += EnsureConfigsSaved;
+        GarageAircraft.Changed += CollectWeaponsConfigsData;
+        if (RWCWeaponManager.Instance is { } store)
+            store.OnWeaponDataUpdated += OnWeaponDataUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        UIEvents.OnMenuDroneTypeChanged -= CollectWeaponsConfigsData;
+        UIEvents.OnWeaponAssigned -= CollectWeaponsConfigsData;
+        UIEvents.OnBottomBarCategoryChanged -= OnCategoryChanged;
+        UIEvents.OnConfigsDataCleaned -= OnConfigsDataCleaned;
+        UIEvents.OnMissionStart -= EnsureConfigsSaved;
+        GarageAircraft.Changed -= CollectWeaponsConfigsData;
+        if (RWCWeaponManager.Instance is { } store)
+            store.OnWeaponDataUpdated -= OnWeaponDataUpdated;
+        SaveDroneConfigs();
+    }
+
+    protected override void OnStart() => StartRoutine(Begin());
+
+    private IEnumerator Begin()
+    {
+        enableReplacementConfigs = RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots;
+        yield return Wait.EndOfFrame;
+        GetCurrentDrone();
+        CollectWeaponsConfigsData();
+        RWCWeaponManager.Instance?.RestoreSlotConfigs();
+    }
+
+    private void OnWeaponDataUpdated(string droneName, int slotId, string? weaponName)
+    {
+        if (droneName == currentDroneInstance?.Name)
+            CollectWeaponsConfigsData();
+    }
+
+    private void OnCategoryChanged(ButtonCategory now, ButtonCategory before)
+    {
+        if (now == ButtonCategory.Home && before != ButtonCategory.Home)
+            CollectWeaponsConfigsData();
+    }
+
+    /// <summary>Asks for a merge at the end of this frame; requests meanwhile join the one pending.</summary>
+    public void CollectWeaponsConfigsData()
+    {
+        if (isCollectingWeaponsConfigs)
+            return;
+        isCollectingWeaponsConfigs = true;
+        StartRoutine(CollectDelayed());
+    }
+
+    private IEnumerator CollectDelayed()
+    {
+        yield return Wait.EndOfFrame;
+        GetCurrentDrone();
+        yield return Wait.NextFrame;
+        isCollectingWeaponsConfigs = false;
+        if (MergeAndCreateUniqueConfigs())
+            SaveDroneConfigs();
+    }
+
+    /// <summary>Finishes a pending merge at once and writes both files, before a mission's scene is loaded.</summary>
+    public void EnsureConfigsSaved()
+    {
+        if (isCollectingWeaponsConfigs)
+        {
+            StopAllRoutines();
+            isCollectingWeaponsConfigs = false;
+            MergeAndCreateUniqueConfigs();
+        }
+        SaveDroneConfigs();
+        RWCWeaponManager.Instance?.SaveWeaponData();
+    }
+
+    private void GetCurrentDrone()
+    {
+        currentDroneTransform = GarageAircraft.Model;
+        currentDroneInstance = DroneManager.Instance?.CurrentSelectedDrone ?? currentDroneInstance;
+        cachedDroneName = currentDroneInstance?.Name;
+    }
+
+    /// <summary>
+    /// Merges the slots of the shown model into the selected aircraft's list. Without a model, or while the shown
+    /// aircraft is not the selected one (browsing a locked aircraft), the list and the file stay as they are.
+    /// </summary>
+    public bool MergeAndCreateUniqueConfigs()
+    {
+        if (
+            currentDroneTransform is not { } model
+            || !model.Exists()
+            || currentDroneInstance is not { } drone
+            || GarageAircraft.Drone != drone
+        )
+            return false;
+        if (!enableReplacementConfigs)
+            CollectDefaultWeaponsConfigs(model, drone);
+        var slots = model.GetAllInChildren<RWCSlotPoint>(includeInactive: true).ToList();
+        CollectDroneWeaponsConfigs(slots, drone);
+        var merged = new List<(string Key, MergedWeaponConfig Entry)>();
+        foreach (var record in currentDroneWeaponConfigs)
+        {
+            var slot = slots.Find(s =>
+                s.assignedConfig is { } a
+                && RWCWeaponManager.GetWeaponConfigName(a) == record.WeaponName
+                && s.slotId == record.SlotId
+            );
+            if (slot?.assignedConfig is not { } template)
+                continue;
+            var clip = record.CurrentClipAmount * (slot.isTwoSided ? 2 : 1);
+            var existing = merged.Find(m => m.Key == record.WeaponName).Entry;
+            if (existing is not null)
+            {
+                existing.currentClipAmount += clip;
+                existing.count++;
+                existing.slotId = Math.Min(existing.slotId, record.SlotId);
+                continue;
+            }
+            template.isTwoSided = slot.isTwoSided;
+            merged.Add(
+                (
+                    record.WeaponName,
+                    new MergedWeaponConfig(template)
+                    {
+                        currentClipAmount = clip,
+                        slotId = record.SlotId,
+                        isTwoSided = slot.isTwoSided,
+                    }
+                )
+            );
+        }
+        uniqueDroneWeaponConfigs = [.. merged.Select(m => m.Entry).OrderBy(m => m.slotId)];
+        for (var i = 0; i < uniqueDroneWeaponConfigs.Count; i++)
+            uniqueDroneWeaponConfigs[i].slotId = i + 1;
+        ConfigsMerged?.Invoke();
+        return true;
+    }
+
+    private void CollectDefaultWeaponsConfigs(SceneObject model, DroneConfig drone)
+    {
+        if (RWCWeaponManager.Instance is not { } store)
+            return;
+        foreach (var slot in model.GetAllInChildren<RWCSlotPoint>(includeInactive: true))
+            if (slot.isDefaultConfig && store.GetAssignedWeapon(drone.Name, slot.slotId) is null)
+                store.AssignWeapon(drone.Name, slot.slotId, slot.defaultConfig, true, null);
+    }
+
+    private void CollectDroneWeaponsConfigs(List<RWCSlotPoint> slots, DroneConfig drone)
+    {
+        currentDroneWeaponConfigs.Clear();
+        if (RWCWeaponManager.Instance is not { } store)
+            return;
+        foreach (var slot in slots)
+            if (
+                slot.assignedConfig is { } weapon
+                && slot.IsOpen
+                && store.GetDroneWeaponConfig(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)
+                    is { } record
+            )
+                currentDroneWeaponConfigs.Add(record);
+    }
+
+    /// <summary>Writes the selected aircraft's weapon file from the merged list.</summary>
+    public void SaveDroneConfigs()
+    {
+        if (currentDroneInstance is not { } drone)
+            return;
+        SaveDroneWeaponConfig(drone.Name, [.. uniqueDroneWeaponConfigs.Select(MergedWeaponConfigSaveData.From)]);
+    }
+
+    public static void SaveDroneWeaponConfig(string droneName, List<MergedWeaponConfigSaveData> configs) =>
+        JsonRecords.TryWriteFile(
+            LoadoutPaths.DroneWeaponConfig(droneName),
+            new DroneWeaponConfig { DroneName = droneName, WeaponConfigs = configs }
+        );
+
+    public void UpdateAndSaveWeaponConfigImmediately(string droneName, int slotId, string weaponName, int newClipAmount)
+    {
+        GetCurrentDrone();
+        if (MergeAndCreateUniqueConfigs())
+            SaveDroneConfigs();
+        UpdateAllSlotsWithWeapon(weaponName);
+    }
+
+    /// <summary>Refreshes the slot menus whose slot carries a weapon of that name.</summary>
+    public void UpdateAllSlotsWithWeapon(string weaponName)
+    {
+        foreach (var slot in GarageAircraft.Slots)
+            if (slot.assignedConfig?.WeaponName == weaponName)
+                slot.slotMenu?.RefreshWeaponDisplay();
+    }
+
+    public void RemoveWeaponConfig(string weaponName)
+    {
+        currentDroneWeaponConfigs.RemoveAll(c => c.originalConfigWeaponName == weaponName);
+        uniqueDroneWeaponConfigs.RemoveAll(c => c.WeaponName == weaponName);
+        if (MergeAndCreateUniqueConfigs())
+            SaveDroneConfigs();
+    }
+
+    /// <summary>The template on the first slot of the shown aircraft that carries a weapon of that name.</summary>
+    public WeaponConfig? GetOriginalConfigFromSlot(string weaponName) =>
+        GarageAircraft.Slots.Select(s => s.assignedConfig).FirstOrDefault(c => c?.WeaponName == weaponName);
+
+    /// <summary>The slot menus of the shown aircraft, in slot order.</summary>
+    public static List<RWCWeaponSlotMenu> GetAllSlots() =>
+        [.. GarageAircraft.Slots.Select(s => s.slotMenu).OfType<RWCWeaponSlotMenu>()];
+
+    private void OnConfigsDataCleaned()
+    {
+        if (RWCWeaponManager.Instance is not { } store || GarageAircraft.Drone is not { } drone)
+            return;
+        foreach (var slot in GarageAircraft.Slots)
+            if (
+                slot.isDefaultConfig
+                && slot.defaultConfig is { } d
+                && !store.assignedWeapons.Exists(a => a.DroneName == drone.Name && a.SlotId == slot.slotId)
+            )
+                store.AssignWeapon(drone.Name, slot.slotId, d, true, null);
+        store.SaveWeaponData();
+    }
+}

@@ -1,0 +1,107 @@
+using Pellucor.Content.Scenes.Showcase;
+using Pellucor.Content.Screens.Loadout;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Game.Tests.Loadout;
+
+/// <summary>The garage as the hangar builds it, over a roster whose player may fly every aircraft.</summary>
+public sealed class GarageTests : LoadoutTest
+{
+    private Action openGarage = () => { };
+
+    private void Hangar(Scene scene)
+    {
+        scene.Add(new SceneObject("Ranks")).Add(new RanksSystem());
+        scene
+            .Add(new SceneObject("Roster"))
+            .Add(new DroneManager { DroneData = [.. DataAssets.All<DroneConfig>().OrderBy(d => d.DroneType)] });
+        openGarage = GarageScreen.Build(scene, HangarStage.Build(scene));
+    }
+
+    /// <summary>Selects the aircraft, lets the hangar show it and opens the garage on it.</summary>
+    private static void OpenOn(string droneName, Action open)
+    {
+        RanksSystem.Instance!.SetRank(30);
+        Assert.True(DroneManager.Instance!.TrySelectDrone(Drone(droneName), true));
+        Runtime.Step(2);
+        open();
+        Runtime.Step(3);
+    }
+
+    /// <summary>A slot's card; the cards are hidden while a weapon list is open.</summary>
+    private static RWCWeaponSlotMenu Card(int slotId) =>
+        SceneManager.FindAll<RWCWeaponSlotMenu>(includeInactive: true).Single(menu => menu.SlotId == slotId);
+
+    private static RWCWeaponItem Item(string weaponName) =>
+        SceneManager.FindAll<RWCWeaponItem>().Single(item => item.weaponConfig?.WeaponName == weaponName);
+
+    private static void CloseList()
+    {
+        UIEvents.OnWeaponsListClosed?.Invoke();
+        Runtime.Step(3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_weapon_taken_off_any_slot_stays_off_after_a_restart_and_stays_owned(int slotId)
+    {
+        Open(Hangar);
+        DataManager.Money.Value = 100_000;
+        OpenOn("MQ9", openGarage);
+        if (!Card(slotId).slotPoint!.IsOpen)
+            Card(slotId).PurchaseSlot();
+        Card(slotId).OpenSlotWeaponsList();
+        Item("AGM-176 Griffin").PurchaseWeapon();
+        Assert.Equal("AGM-176 Griffin", Card(slotId).assignedWeaponConfig?.WeaponName);
+
+        // Tapping the equipped weapon takes it off.
+        Item("AGM-176 Griffin").AssignThisConfigToSlot();
+        CloseList();
+        Assert.Null(Card(slotId).assignedWeaponConfig);
+
+        Restart(Hangar);
+        OpenOn("MQ9", openGarage);
+
+        Assert.Null(Card(slotId).assignedWeaponConfig);
+        Assert.Null(Store.GetAssignedWeapon("MQ9", slotId));
+        Assert.True(Store.IsOwned("MQ9", slotId, Weapon("agm-176-griffin")));
+        Assert.DoesNotContain(LoadoutBattle.MountedWeapons("MQ9"), m => m.Weapon.WeaponName == "AGM-176 Griffin");
+    }
+
+    [Fact]
+    public void A_clip_upgrade_takes_its_price_only_while_it_adds_ammunition_and_the_pylon_shows_the_larger_clip()
+    {
+        Open(Hangar);
+        DataManager.Money.Value = 100_000;
+        OpenOn("SmallDrone", openGarage);
+        var vog = Weapon("vog-grenade");
+        Card(1).OpenSlotWeaponsList();
+        var item = Item(vog.WeaponName);
+
+        var clips = new List<int>();
+        while (item.UpgradeButton.ActiveSelf)
+        {
+            var coins = DataManager.Money.Value;
+            var price = item.GetUpgradeCost();
+            item.IncreaseClipAmount();
+            Assert.Equal(coins - price, DataManager.Money.Value);
+            clips.Add(item.currentDisplayData!.CurrentClipAmount);
+        }
+        var spent = DataManager.Money.Value;
+        item.IncreaseClipAmount();
+
+        Assert.Equal(spent, DataManager.Money.Value);
+        Assert.Equal(Enumerable.Range(vog.minClipAmount + 1, vog.maxClipAmount - vog.minClipAmount), clips);
+        Assert.True(item.MaxClipReached.ActiveSelf);
+        Assert.Equal(vog.minClipAmount, vog.currentClipAmount);
+        var pylon = Card(1).slotPoint!.Owner;
+        Assert.Contains(pylon.Children, child =>
+            child.Name.Contains(vog.cartridgeVariationsTemplatesSolo[^1], StringComparison.Ordinal)
+        );
+    }
+}

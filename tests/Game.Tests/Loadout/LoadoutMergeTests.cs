@@ -1,0 +1,90 @@
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Game.Tests.Loadout;
+
+public sealed class LoadoutMergeTests : LoadoutTest
+{
+    [Fact]
+    public void Slots_with_one_weapon_merge_into_one_entry_numbered_by_their_first_slot_and_the_battle_mounts_them()
+    {
+        Open();
+        Show("MQ9");
+        Runtime.Step(3);
+        var hellfire = Weapon("agm-114-hellfire");
+        var paveway = Weapon("gbu-12-paveway");
+        Store.SaveSlotPurchaseData("MQ9", 3, true);
+        Store.PurchaseWeapon("MQ9", 3, hellfire.WeaponName, hellfire.maxClipAmount);
+        Store.IncreaseClipAmount("MQ9", 3, hellfire.WeaponName, hellfire.maxClipAmount);
+        (Slot(3).isPurchased, Slot(3).assignedConfig) = (true, hellfire);
+
+        Assert.True(Merger.MergeAndCreateUniqueConfigs());
+        Merger.SaveDroneConfigs();
+
+        int Sides(int slotId) => Slot(slotId).isTwoSided ? 2 : 1;
+        var hellfireClip =
+            hellfire.minClipAmount * Sides(1) + (hellfire.minClipAmount + hellfire.upgradeStep) * Sides(3);
+        Assert.Equal(
+            [(1, hellfire.WeaponName, 2, hellfireClip), (2, paveway.WeaponName, 1, paveway.minClipAmount * Sides(2))],
+            Merger.uniqueDroneWeaponConfigs.Select(m => (m.slotId, m.WeaponName, m.count, m.currentClipAmount))
+        );
+        Assert.Equal(
+            [
+                (WeaponSlot.First, hellfire, hellfireClip),
+                (WeaponSlot.Second, paveway, paveway.minClipAmount * Sides(2)),
+            ],
+            LoadoutBattle.MountedWeapons("MQ9").Select(m => (m.Slot, m.Weapon, m.Clip))
+        );
+    }
+
+    [Theory]
+    [InlineData("no model on show")]
+    [InlineData("a locked aircraft on show")]
+    public void Without_the_selected_aircraft_on_show_a_merge_keeps_its_list_and_its_file(string shown)
+    {
+        Open();
+        var model = Show("SmallDrone");
+        Runtime.Step(3);
+        var file = File.ReadAllText(WeaponFile("SmallDrone"));
+        var merged = Merger.uniqueDroneWeaponConfigs;
+        Assert.Single(merged);
+
+        if (shown == "no model on show")
+            model.DestroyImmediate();
+        else
+            Show("Bayraktar", selected: false);
+        Merger.CollectWeaponsConfigsData();
+        Runtime.Step(3);
+        Merger.EnsureConfigsSaved();
+
+        Assert.False(Merger.MergeAndCreateUniqueConfigs());
+        Assert.Same(merged, Merger.uniqueDroneWeaponConfigs);
+        Assert.Equal(file, File.ReadAllText(WeaponFile("SmallDrone")));
+        Assert.False(File.Exists(WeaponFile("Bayraktar")));
+    }
+
+    [Theory]
+    [InlineData("FPV ", "FPV ")]
+    [InlineData("F-16 Fighting Falcon", "F-16 Fighting Falcon")]
+    [InlineData("../../escape", ".._.._escape")]
+    [InlineData(@"C:\Windows\x", "C__Windows_x")]
+    [InlineData("a<b>c:d\"e|f?g*h", "a_b_c_d_e_f_g_h")]
+    [InlineData("tab\there", "tab_here")]
+    [InlineData("..", "__")]
+    [InlineData(".", "_")]
+    [InlineData("", "_")]
+    [InlineData("   ", "   ")]
+    [InlineData("CON", "_CON")]
+    [InlineData("nul.txt", "_nul.txt")]
+    [InlineData("COM1", "_COM1")]
+    [InlineData("Lpt9 ", "_Lpt9 ")]
+    [InlineData("CONSOLE", "CONSOLE")]
+    public void A_name_becomes_a_file_name_that_stays_in_its_folder_on_every_platform(string name, string safe)
+    {
+        Assert.Equal(safe, LoadoutPaths.SafeName(name));
+        var path = LoadoutPaths.DroneWeaponConfig(name);
+        Assert.Equal(DataFolder.Path, Path.GetDirectoryName(path));
+        Assert.Equal(safe + "_WeaponConfig.json", Path.GetFileName(path));
+    }
+}
