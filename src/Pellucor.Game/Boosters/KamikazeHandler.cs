@@ -81,13 +81,17 @@ public sealed class KamikazeHandler : Component
             _initialCameraRot = aim.Transform.Rotation;
             aim.Enabled = false;
         }
+        // The graphics setting's scale, not the zoom's passing dip, is the one to come back to.
+        var setting = SceneManager.FindFirst<ZoomCamera>()?.defaultRenderScale ?? Rendering.RenderScale;
+        defaultRenderScale = Math.Max(setting, MinimumRenderScale);
         Rendering.RenderScale = renderScaleKamikaze;
-        kamikazeDummy = kamikazeDummyPrefab.Spawn(Vector3.Zero, Quaternion.Identity);
+        // Made where it starts: a swept contact made at the origin and moved would meet the ground on its way up.
+        var start = spawnPosition?.Transform.Position ?? Vector3.Zero;
+        var heading = target is not null
+            ? Rotations.LookRotation(target.Transform.Position - start)
+            : Quaternion.Identity;
+        kamikazeDummy = kamikazeDummyPrefab.Spawn(start, heading);
         kamikazeDummy.SetActive(true);
-        if (spawnPosition is not null)
-            kamikazeDummy.Transform.Position = spawnPosition.Transform.Position;
-        if (target is not null)
-            kamikazeDummy.Transform.LookAt(target.Transform.Position);
         rb = kamikazeDummy.Get<Rigidbody>();
         if (kamikazeDummy.Get<KamikazeContact>() is { } contact)
             contact.Handler = this;

@@ -125,17 +125,12 @@ public sealed class BoosterFaultTests : GameTest
         var scene = SceneManager.Open("Level", _ => { });
         var handler = scene
             .Add(new SceneObject("KamikazeHandler"))
-            .Add(
-                new KamikazeHandler
-                {
-                    kamikazeDummyPrefab = new Template("Dummy", () =>
+            .Add(new KamikazeHandler { kamikazeDummyPrefab = new Template("Dummy", () =>
                     {
                         var dummy = new SceneObject("Dummy");
                         dummy.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
                         return dummy;
-                    }),
-                }
-            );
+                    }) });
         Frames(1);
         var exploded = 0;
         KamikazeHandler.OnKamikazeExploded += () => exploded++;
@@ -199,7 +194,11 @@ public sealed class BoosterFaultTests : GameTest
     /// <summary>A projectile that only notes where it was aimed.</summary>
     private sealed class RecordingProjectile(List<Vector3> aims) : Projectile
     {
-        public override void Init(Vector3 position, Vector3 direction, float initialVelocity, Action<Vector3> onImpact) =>
-            aims.Add(position + direction);
+        public override void Init(
+            Vector3 position,
+            Vector3 direction,
+            float initialVelocity,
+            Action<Vector3> onImpact
+        ) => aims.Add(position + direction);
     }
 }

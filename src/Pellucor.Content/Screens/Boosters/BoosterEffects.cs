@@ -49,7 +49,15 @@ public static class BoosterEffects
             ["Kamikaze"] = new("KamikazeHandler", () =>
             {
                 var item = new SceneObject("KamikazeHandler");
-                item.Add(new KamikazeHandler { kamikazeDummyPrefab = new Template("KamikazeDrone", KamikazeDrone) });
+                // Fast enough to reach the battle in a few seconds, and steered briskly enough to pick a target on the way.
+                item.Add(
+                    new KamikazeHandler
+                    {
+                        kamikazeDummyPrefab = new Template("KamikazeDrone", KamikazeDrone),
+                        velocity = 26,
+                        DummyRotationSpeed = 45,
+                    }
+                );
                 return item;
             }),
         };
