@@ -69,6 +69,6 @@ internal static class BoosterTour
         Fly(player, "booster_card_kamikaze");
         AimAtTargets(player);
         player.Press(Key.Q);
-        player.Wait(1.4f);
+        player.Wait(0.6f);
     }
 }
