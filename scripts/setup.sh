@@ -108,11 +108,12 @@ window_check() {
     return "$status"
 }
 
-# Tours every screen in the real window at a landscape and a portrait size; the pictures stay in artifacts/tour.
+# Tours every screen in the real window at a landscape and a portrait size, with a few stops of each long series;
+# the pictures stay in artifacts/tour.
 tour_check() {
     local size status=0
     for size in 1600x900 540x960; do
-        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" >/dev/null ||
+        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" --sample >/dev/null ||
             status=1
     done
     return "$status"

@@ -65,8 +65,10 @@ public static class BattleMoves
         }
     }
 
+    /// <summary>The chosen weapon can shoot again, or never will; the main weapon when none is chosen.</summary>
     private static bool Ready() =>
-        WeaponManager.Instance?.GetWeaponData(WeaponSlot.MainWeapon) is not { } weapon
+        WeaponManager.Instance is not { } manager
+        || (manager.GetActiveWeaponEmplacement() ?? manager.GetWeaponData(WeaponSlot.MainWeapon)) is not { } weapon
         || weapon.CanShoot()
         || weapon.IsOutOfAmmo();
 }

@@ -20,17 +20,21 @@ internal static class TourCommand
             DefaultValueFactory = _ => "1600x900",
         };
         var only = new Option<string?>("--only") { Description = "only the stops whose names contain this" };
+        var sample = new Option<bool>("--sample") { Description = "only a few stops of each long series" };
         var command = new Command("tour", "every screen, level and view mode in the window, as named pictures")
         {
             folder,
             size,
             only,
+            sample,
         };
-        command.SetAction(result => Run(result.GetValue(folder)!, result.GetValue(size)!, result.GetValue(only)));
+        command.SetAction(result =>
+            Run(result.GetValue(folder)!, result.GetValue(size)!, result.GetValue(only), result.GetValue(sample))
+        );
         return command;
     }
 
-    private static int Run(string folder, string sizeText, string? only)
+    private static int Run(string folder, string sizeText, string? only, bool sample)
     {
         if (
             sizeText.Split('x') is not [var w, var h]
@@ -47,6 +51,7 @@ internal static class TourCommand
         }
         var stops = TourStops
             .All.Where(stop => only is null || stop.Name.Contains(only, StringComparison.Ordinal))
+            .Where(stop => !sample || stop.InSample)
             .ToList();
         if (stops.Count == 0)
         {

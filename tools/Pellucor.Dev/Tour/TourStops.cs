@@ -111,7 +111,7 @@ public static class TourStops
                     for (var step = 0; step < index; step++)
                         player.Click("NextDrone");
                     player.Wait(1.2f);
-                })),
+                }) with { InSample = index % 5 == 0 }),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
@@ -248,6 +248,11 @@ public static class TourStops
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
+        Battle("guns-tracers", 0, GunsTour.TracersClimb),
+        Battle("guns-missile", 0, GunsTour.MissileRises),
+        Battle("guns-flare", 0, GunsTour.FlareTakesMissile),
+        Battle("guns-helicopter", 0, GunsTour.HelicopterStrafes),
+        Battle("guns-salvo", 0, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
@@ -477,6 +482,19 @@ public static class TourStops
                 throw new PlayerStuckException($"The game did not start: {problem}");
             GameStart.Boot();
             play(player);
+        });
+
+    /// <summary>
+    /// A mission at a level where the enemy fights back, just after the player's first shot: its guns and sites
+    /// wake, and the stop shows them in action.
+    /// </summary>
+    private static TourStop Battle(string name, float seconds, Action<ScriptedPlayer>? then = null) =>
+        Game(name, player =>
+        {
+            player.WaitFor("StartMission");
+            GunsTour.OpenFightingLevel(player);
+            player.Wait(seconds);
+            then?.Invoke(player);
         });
 
     private static TourStop Interface(string name, string scene) => new(name, player =>

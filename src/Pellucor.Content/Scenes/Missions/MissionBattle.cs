@@ -66,6 +66,7 @@ public static class MissionBattle
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(rules);
         var aircraft = Aircraft(scene, camera);
+        GunsArena.ArmAircraft(aircraft);
 
         var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
         var weapons = scene

@@ -25,8 +25,9 @@ public static class MissionBattlefield
         if (road.Count < 2)
             return Landscape.BattleCameraTarget;
 
+        var convoy = new List<SceneObject>();
         for (var i = 0; i < Convoy.Length && i + 1 < road.Count; i++)
-            Place(units, Convoy[i], road[i], Heading(road[i + 1] - road[i]));
+            convoy.Add(Place(units, Convoy[i], road[i], Heading(road[i + 1] - road[i])));
 
         // The air-defence site stands off the road's right-hand side, level with the middle of the convoy.
         var middle = road[Math.Min(road.Count - 2, Convoy.Length / 2)];
@@ -37,6 +38,7 @@ public static class MissionBattlefield
         Place(units, "Buk", site, facing + 150);
         Place(units, "Zu23", site + side * 9 + along * 8, facing + 60);
         Place(units, "Tunguska", site - along * 13 + side * 4, facing + 200);
+        Place(units, "S300", site + along * 24 + side * 14, facing + 120);
         for (var i = 0; i < 6; i++)
         {
             var angle = MathF.Tau * i / 6;
@@ -56,6 +58,14 @@ public static class MissionBattlefield
         Place(units, "Outpost2", middle - side * 24 + along * 4, facing + 180);
         Place(units, "FuelDrums", middle - side * 19 - along * 5, facing + 20);
         Place(units, "Trench", site + along * 30 + side * 4, facing + 90);
+        // Guns: a helicopter circles the site, a howitzer fires from beyond the road, and the aircraft can be hit.
+        // Their salvos and shells fall in the open beyond the road, where the battle camera sees them land.
+        Units.GunsArena.Helicopter(units, site - along * 10);
+        var battery = Place(units, "D30", middle - side * 40 - along * 20, facing + 20);
+        Units.GunsArena.AimAt(battery, middle - side * 30 + along * 50);
+        foreach (var launcher in convoy)
+            Units.GunsArena.AimAt(launcher, middle - side * 26 + along * 30);
+        Units.GunsArena.Add(scene);
         return ((middle + site) / 2) with { Y = 0 };
     }
 

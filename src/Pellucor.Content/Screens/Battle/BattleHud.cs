@@ -39,19 +39,16 @@ public static partial class BattleHud
         var (warning, samWarning) = MissileWarning();
         var perfectHit = PerfectHitBanner();
         var (targets, targetsCount) = TargetsCounter();
-        canvas.With(
-            markers,
-            lockMarker,
-            Reticle(),
-            zoom,
-            targets,
-            warning,
-            joystick,
-            weapons,
-            flares,
-            ThermalButton(),
-            perfectHit
-        );
+        var thermal = ThermalButton();
+        // The widgets that can be hidden by group, and moved up together by the debug page.
+        weapons.Add(new CTAVisibilityUIController { VisibilityUI = UIVisibilityType.SHOOT_BUTTON });
+        foreach (var widget in new[] { zoom, targets, flares, thermal })
+            widget.Add(new CTAVisibilityUIController { VisibilityUI = UIVisibilityType.OTHER });
+        var controls = Node("InGameControls");
+        controls.RectOf().Stretch();
+        controls.Add(new CTAPositionUIController { Parent = controls.RectOf() });
+        controls.With(joystick, weapons, flares);
+        canvas.With(markers, lockMarker, Reticle(), zoom, targets, warning, controls, thermal, perfectHit);
         canvas.Add(edgemark);
         canvas.Add(samWarning);
         canvas.Add(new ZoomCamera { ZoomSlider = slider, XZoomText = zoomLabel });

@@ -255,6 +255,8 @@ public static class HangarScreen
         coinsHolder.RectOf().Stretch();
         coinsHolder.With(coins);
         coins.RectOf().Pin(new Vector2(1, 1), new Vector2(340, 136));
+        // The video reward shows once a video can be played.
+        coinsHolder.Add(new AdLoadWait { RewardButton = coins });
         var gemsHolder = Node("BigCoinsAndGems");
         gemsHolder.RectOf().Stretch();
         gemsHolder.Add(

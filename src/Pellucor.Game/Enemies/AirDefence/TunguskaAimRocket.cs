@@ -1,0 +1,92 @@
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.Guns;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Game.Enemies.AirDefence;
+
+/// <summary>
+/// The anti-aircraft gun's target chooser: four times a second it points the gun's fire control at the player's
+/// rocket in flight, or at the aircraft once the level and the player's first shot allow it, or stands it down.
+/// </summary>
+#pragma warning disable CA1051, IDE1006 // Scene fields under their stored names.
+public sealed class TunguskaAimRocket : Component
+{
+    private const float FirstCheckSeconds = 1;
+    private const float CheckSeconds = 0.25f;
+
+    public AimTurretFire? aimTurretFire;
+    public bool fireAtPlayer = true;
+    public bool waitForFirstPlayerShot = true;
+    public SceneObject? playerTarget;
+    public bool agressiveEnemies = true;
+#pragma warning restore CA1051, IDE1006
+
+    private GameManager? gameManager;
+
+    protected override void OnStart()
+    {
+        gameManager = GameManager.Instance;
+        playerTarget = AircraftTarget.Find();
+        if (aimTurretFire is not null)
+            aimTurretFire.Enabled = false;
+        InvokeRepeating(Check, FirstCheckSeconds, CheckSeconds);
+    }
+
+    /// <summary>One choice of target.</summary>
+    public void Check()
+    {
+        gameManager ??= GameManager.Instance;
+        if (gameManager is not { gameRunning: true } || aimTurretFire is null)
+            return;
+        var config = RemoteConfigLoader.DifficultyConfig;
+        var drone = DroneManager.Instance?.CurrentSelectedDrone?.DroneType;
+        var bigDrone = drone is DroneTypeName.Bayraktar or DroneTypeName.MQ9;
+        if (gameManager.activeRocket is { ActiveInHierarchy: true } rocket && rocket.Exists())
+        {
+            if (SAMProjectile.IsFlare(rocket))
+                return;
+            if (!config.allDronesRocketDamageEnabled && !bigDrone)
+                return;
+            if (drone == DroneTypeName.SmallDrone)
+                return;
+            Arm(rocket);
+            return;
+        }
+        if (DataManager.Level.Value < config.levelToStartShootAtPlayer)
+            fireAtPlayer = false;
+        if (!config.allDronesDamageEnabled && !bigDrone)
+            fireAtPlayer = false;
+        if (config.levelToStartShootAtPlayer == 1)
+            fireAtPlayer = true;
+        if (agressiveEnemies)
+        {
+            fireAtPlayer = true;
+            waitForFirstPlayerShot = false;
+        }
+        else if (!fireAtPlayer)
+        {
+            StandDown();
+            return;
+        }
+        if (gameManager.shotsFired <= 0 && waitForFirstPlayerShot)
+        {
+            StandDown();
+            return;
+        }
+        Arm(playerTarget);
+    }
+
+    private void Arm(SceneObject? target)
+    {
+        aimTurretFire!.target = target;
+        aimTurretFire.Enabled = true;
+    }
+
+    private void StandDown()
+    {
+        aimTurretFire!.target = null;
+        aimTurretFire.Enabled = false;
+    }
+}

@@ -1,0 +1,110 @@
+using Pellucor.Content.Landscapes;
+using Pellucor.Dev.Player;
+using Pellucor.Engine.Effects;
+using Pellucor.Engine.Input;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.AirDefence;
+using Pellucor.Game.Enemies.Guns;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
+
+namespace Pellucor.Dev.Tour;
+
+/// <summary>The tour's battles: a level where the enemy fights back, and the moments worth a picture in it.</summary>
+public static class GunsTour
+{
+    /// <summary>
+    /// Opens a mission at a level with air defence in an aircraft that carries flares, and opens fire, which wakes
+    /// the guns and the sites.
+    /// </summary>
+    public static void OpenFightingLevel(ScriptedPlayer player)
+    {
+        DataManager.Level.Value = 8;
+        RanksSystem.Instance!.SetRank(8);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.MQ9), true);
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
+            throw new PlayerStuckException("The level counted no targets.");
+        player.Press(Key.Space);
+    }
+
+    /// <summary>A gun's volley well on its way up, its streaks reaching for the aircraft.</summary>
+    public static void TracersClimb(ScriptedPlayer player)
+    {
+        if (!player.Until(() => Tracer.Live.Count(tracer => tracer.Owner.Name == "EnemyTracer") > 10))
+            throw new PlayerStuckException("No gun opened fire on the aircraft.");
+        player.Wait(0.3f);
+    }
+
+    /// <summary>In daylight, a long-range missile standing on its smoke as it climbs out of its canister.</summary>
+    public static void MissileRises(ScriptedPlayer player)
+    {
+        LandscapeScene.SetThermal(false);
+        if (
+            !player.Until(() =>
+                SceneManager
+                    .FindAll<S300Projectile>()
+                    .Any(missile =>
+                        missile._isAlive && missile._currentPhase != S300Projectile.FlightPhase.VerticalAscent
+                    )
+            )
+        )
+            throw new PlayerStuckException("No long-range missile climbed out.");
+    }
+
+    /// <summary>Answers a climbing missile with a flare, as a tap on its mark does, and shows it being taken away.</summary>
+    public static void FlareTakesMissile(ScriptedPlayer player)
+    {
+        LandscapeScene.SetThermal(false);
+        if (!player.Until(() => Climbing(0.2f) is not null))
+            throw new PlayerStuckException("No missile climbed toward the aircraft.");
+        var missile = Climbing(0.2f)!;
+        WeaponManager.Instance!.RequestFire(WeaponSlot.Flare, missile.Owner);
+        if (!player.Until(() => missile.IsNeutralised))
+            throw new PlayerStuckException("The flare did not take the missile away.");
+        player.Wait(0.1f);
+    }
+
+    /// <summary>A missile in flight that has covered at least the share of its way up to the aircraft.</summary>
+    private static SAMProjectile? Climbing(float share) =>
+        SceneManager
+            .FindAll<SAMProjectile>()
+            .FirstOrDefault(missile =>
+                missile._isAlive
+                && missile._target is { } target
+                && missile.Transform.Position.Y > 12
+                && missile.Transform.Position.Y >= share * target.Position.Y
+            );
+
+    public static void HelicopterStrafes(ScriptedPlayer player)
+    {
+        // The camera circles the battle: the picture waits, a full circle of the helicopter at most, for a burst while
+        // the helicopter is well inside the view.
+        var patience = player.Patience;
+        player.Patience = 40;
+        var seen = player.Until(() =>
+            SceneManager.FindAll<HeliTurretFire>().Any(gunner => gunner.isFiring && InView(gunner.Transform.Position))
+        );
+        player.Patience = patience;
+        if (!seen)
+            throw new PlayerStuckException("The helicopter's gunner never opened fire in view.");
+        player.Wait(0.4f);
+    }
+
+    private static bool InView(Vector3 point) =>
+        Camera.Main?.WorldToViewportPoint(point) is { Z: > 0 } at
+        && at.X is > 0.15f and < 0.85f
+        && at.Y is > 0.15f and < 0.85f;
+
+    public static void SalvoInFlight(ScriptedPlayer player)
+    {
+        if (!player.Until(() => SceneManager.FindAll<MRLProjectile>().Count(rocket => rocket.IsAlive) >= 4))
+            throw new PlayerStuckException("No rocket salvo left its launcher.");
+        // The first rockets come down in the field while the rest are still in the air.
+        player.Wait(1.8f);
+    }
+}
