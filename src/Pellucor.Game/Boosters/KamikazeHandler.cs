@@ -15,6 +15,7 @@ public sealed class KamikazeHandler : Component
     private const float MinimumRenderScale = 0.6f;
     private const float AirAbove = 1.3f;
     private const float SinkSpeed = -10;
+    private const string OwnHullName = "FlyByCollider";
 
     public float renderScaleKamikaze = 0.4f;
     public float defaultRenderScale = MinimumRenderScale;
@@ -147,12 +148,14 @@ public sealed class KamikazeHandler : Component
     public void Explode(SceneObject other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        if (!isFired || other.Tag == Projectile.TriggerTag || kamikazeDummy is null)
+        // The aircraft's own hull, which enemy missiles fly by, is no target for its drone either.
+        if (!isFired || other.Tag == Projectile.TriggerTag || other.Name == OwnHullName || kamikazeDummy is null)
             return;
         if (rb is not null)
             rb.Velocity = Vector3.Zero;
         isFired = false;
         var at = kamikazeDummy.Transform.Position;
+        Log.Info($"Kamikaze drone struck {other.Name} at {at}");
         var feedbacks = WeaponFeedbackManager.Instance;
         if (at.Y > AirAbove)
         {
