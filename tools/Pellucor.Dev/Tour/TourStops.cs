@@ -237,6 +237,10 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("battle-booster-airstrike", BoosterTour.AirStrike),
+        Game("battle-booster-drone", BoosterTour.Drone),
+        Game("battle-booster-electricity", BoosterTour.Electricity),
+        Game("battle-booster-kamikaze", BoosterTour.Kamikaze),
         Game("battle-incoming-missile", player =>
         {
             player.Click("StartMission");
