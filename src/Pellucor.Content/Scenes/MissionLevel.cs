@@ -39,7 +39,10 @@ public static class MissionLevel
 
         var target = scene.Add(new SceneObject("Target"));
         target.Transform.Position = aim;
-        var confiner = Missions.MissionBattle.Confiner(scene);
+        var confiner = Missions.MissionBattle.Confiner(
+            scene,
+            ground == Landscapes.LandscapeKind.Harbour ? Units.ShipLanes.FarEdge : Missions.MissionBattle.AimReach
+        );
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
         var canvas = Canvas.Create("LevelCanvas");

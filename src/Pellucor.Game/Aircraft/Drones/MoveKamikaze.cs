@@ -83,12 +83,7 @@ public sealed class MoveKamikaze : DroneFlight
     public bool IsNearWaterSurface(Vector3 position)
     {
         var water = Layers.NameToLayer(WaterLayerName);
-        if (water < 0 || water == Owner.Layer)
-            return false;
-        foreach (var hit in Physics.RaycastAll(position + Vector3.UnitY, -Vector3.UnitY, 4))
-            if (hit.Collider.Owner.Layer == water)
-                return true;
-        return false;
+        return water >= 0 && water != Owner.Layer && Projectile.IsWaterBelow(position, water);
     }
 
     /// <summary>Ends the flight when the drone has left the battle area; only with the four edges known.</summary>

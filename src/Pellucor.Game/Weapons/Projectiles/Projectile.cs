@@ -28,12 +28,20 @@ public abstract class Projectile : Component
     public bool IsNearWaterSurface(Vector3 position)
     {
         var water = Layers.NameToLayer("WaterSurface");
-        if (water < 0 || Owner.Layer == water)
-            return false;
+        return water >= 0 && Owner.Layer != water && IsWaterBelow(position, water);
+    }
+
+    /// <summary>
+    /// Whether the first solid surface from a metre above the point to three below it is water: a water sheet laid
+    /// under a quay or a vehicle on it does not turn a hit on them into a splash.
+    /// </summary>
+    public static bool IsWaterBelow(Vector3 position, int waterLayer)
+    {
+        RaycastHit? first = null;
         foreach (var hit in Physics.RaycastAll(position + Vector3.UnitY, -Vector3.UnitY, 4))
-            if (hit.Collider.Owner.Layer == water)
-                return true;
-        return false;
+            if (!hit.Collider.IsTrigger && (first is not { } near || hit.Distance < near.Distance))
+                first = hit;
+        return first is { } surface && surface.Collider.Owner.Layer == waterLayer;
     }
 
     /// <summary>Where a projectile that sank below the ground plane counts as landing.</summary>
