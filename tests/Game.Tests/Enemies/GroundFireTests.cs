@@ -74,6 +74,29 @@ public sealed class GroundFireTests : GameTest
     }
 
     [Fact]
+    public void A_launcher_blown_up_mid_salvo_stops_firing_and_the_next_one_takes_over_without_a_fault()
+    {
+        var fight = Level(8);
+        var first = fight.Place("Grad", Vector3.Zero);
+        var second = fight.Place("Grad", new Vector3(0, 0, 40));
+        fight.Place("Tank", new Vector3(60, 0, 0));
+        var launches = new Dictionary<GradFire, int>();
+        foreach (var launcher in SceneManager.FindAll<GradFire>())
+            launcher.Launched += (from, _) => launches[from] = launches.GetValueOrDefault(from) + 1;
+        SceneManager.FindFirst<GradFireManager>()!.FindAllGradFire();
+        fight.CountTargets();
+        var gun = first.Get<GradFire>()!;
+        Assert.True(Until(() => launches.GetValueOrDefault(gun) > 2, 12));
+
+        first.Get<Destructible>()!.Demolish(first.Transform.Position);
+        var fired = launches[gun];
+        Seconds(25);
+
+        Assert.Equal(fired, launches.GetValueOrDefault(gun));
+        Assert.True(launches.GetValueOrDefault(second.Get<GradFire>()!) > 0, "the second launcher never took over");
+    }
+
+    [Fact]
     public void Leaving_a_level_mid_salvo_sets_off_none_of_the_rockets_in_the_air()
     {
         var fight = Level(8);
