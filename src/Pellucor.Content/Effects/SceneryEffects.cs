@@ -115,6 +115,46 @@ public static class SceneryEffects
         return root;
     }
 
+    /// <summary>
+    /// One puff of a vehicle's dust trail, handed out by the trail pools: the trail sets its speed and strength, and
+    /// the pool takes it back when it has settled. The low-quality puff is smaller, thinner and hard-edged.
+    /// </summary>
+    public static SceneObject TrailDust(bool low)
+    {
+        var root = Emitters.Root(low ? "Trail dust low" : "Trail dust", 3);
+        Emitters.Add(
+            root,
+            "Dust",
+            new ParticleSystem
+            {
+                // Hard-edged: a puff this close to the ground would fade in grains where it meets it.
+                Soft = false,
+                Bursts = [new ParticleBurst(0, 1)],
+                MaxParticles = 1,
+                Lifetime = new FloatRange(2.4f, 3),
+                Speed = 1,
+                Shape = EmitShape.Cone,
+                ConeAngle = 30,
+                Drag = 1.6f,
+                Gravity = -0.03f,
+                Size = low ? new FloatRange(1.1f, 1.6f) : new FloatRange(1.4f, 2),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (0.3f, 1.5f), (1, 3)),
+                Rotation = new FloatRange(0, 360),
+                Spin = new FloatRange(-20, 20),
+                StartColor = Color.Hex("#E6DAC2"),
+                StartColorOther = Color.Hex("#CDBB9A"),
+                ColorOverLife = Emitters.Colors(
+                    (0, Color.White.WithAlpha(0)),
+                    (0.08f, Color.White.WithAlpha(low ? 0.45f : 0.6f)),
+                    (0.45f, Color.White.WithAlpha(low ? 0.28f : 0.36f)),
+                    (1, Color.White.WithAlpha(0))
+                ),
+                Duration = 0.05f,
+            }
+        );
+        return root;
+    }
+
     /// <summary>A billowing cloud of pale masonry dust where a bomb bursts against a building.</summary>
     public static SceneObject BuildingDust()
     {

@@ -1,6 +1,7 @@
 using Pellucor.Content.Models;
 using Pellucor.Content.Models.Targets;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies;
 using Pellucor.Game.Enemies.Ships;
 using Pellucor.Game.Enemies.Vehicles;
 
@@ -13,13 +14,16 @@ namespace Pellucor.Content.Units;
 /// </summary>
 public static class Vehicles
 {
-    /// <summary>The four points a vehicle kicks dust up from: behind and ahead of its wheels on either side.</summary>
+    /// <summary>
+    /// The four points a vehicle kicks dust up from: behind and ahead of its wheels on either side, at wheel-hub height
+    /// so that a puff rises from the ground rather than sinking into it.
+    /// </summary>
     public static readonly (string Name, Vector3 At)[] TrailPoints =
     [
-        ("LeftBackTrailPoint", new(-1.25f, 0, -2.5f)),
-        ("RightBackTrailPoint", new(1.25f, 0, -2.5f)),
-        ("LeftFrontTrailPoint", new(-1.25f, 0, 2.5f)),
-        ("RightFrontTrailPoint", new(1.25f, 0, 2.5f)),
+        ("LeftBackTrailPoint", new(-1.25f, 0.7f, -2.5f)),
+        ("RightBackTrailPoint", new(1.25f, 0.7f, -2.5f)),
+        ("LeftFrontTrailPoint", new(-1.25f, 0.7f, 2.5f)),
+        ("RightFrontTrailPoint", new(1.25f, 0.7f, 2.5f)),
     ];
 
     private static readonly (string Model, TargetType Type, float Length)[] Land =
@@ -80,8 +84,64 @@ public static class Vehicles
         follower.Enabled = false;
         foreach (var (name, at) in TrailPoints)
             new SceneObject(name, unit).Transform.LocalPosition = at with { Z = MathF.Sign(at.Z) * halfLength };
+        if (!train)
+            TrackLines(unit, halfLength);
         return unit;
     }
+
+    /// <summary>
+    /// Two dark ruts pressed into the ground behind the wheels, fading over a few seconds; shown where the look turns
+    /// track lines on.
+    /// </summary>
+    private static void TrackLines(SceneObject unit, float halfLength)
+    {
+        var lines = new SceneObject("TrackLines", unit);
+        lines.Add(new TrailLineController());
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var rut = new SceneObject(side < 0 ? "LeftTrack" : "RightTrack", lines);
+            rut.Transform.LocalPosition = new Vector3(side * 1.05f, 0.06f, -halfLength * 0.8f);
+            rut.Add(
+                new Trail
+                {
+                    Lifetime = 14,
+                    Spacing = 1.5f,
+                    Width = 0.75f,
+                    WidthOverAge = Curve.Linear(0, 1, 1, 0.85f),
+                    ColorOverAge = Gradient.Between(
+                        Color.Hex("#2E261A").WithAlpha(0.7f),
+                        Color.Hex("#3A3022").WithAlpha(0)
+                    ),
+                }
+            );
+        }
+    }
+
+    /// <summary>
+    /// The level's dust trails: a pool of puffs for a few vehicles and a cheaper one for a crowded field, handed to
+    /// every vehicle on a route shortly after the start.
+    /// </summary>
+    public static TrailsManager Trails(SceneObject parent)
+    {
+        var root = new SceneObject("TrailsManager", parent);
+        return root.Add(
+            new TrailsManager
+            {
+                _particlesPool = DustPool(root, low: false),
+                _lowQualityPool = DustPool(root, low: true),
+            }
+        );
+    }
+
+    private static TrailObjectsPool DustPool(SceneObject parent, bool low) =>
+        new SceneObject(low ? "LowQualityDust" : "Dust", parent).Add(
+            new TrailObjectsPool
+            {
+                TemplateObject = new Template(low ? "TrailDustLow" : "TrailDust", () =>
+                    Effects.SceneryEffects.TrailDust(low)
+                ),
+            }
+        );
 
     /// <summary>
     /// A boat or ship: sails its route until it is hit. The charred hull that takes its place then lists and sinks,

@@ -293,6 +293,14 @@ public static class TourStops
             player.WaitFor("LevelSettings");
             player.Wait(8);
         }),
+        Game("convoy-dust", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission);
+            player.WaitFor("LevelSettings");
+            FLIR.Instance!.DisableFLIR();
+            player.Wait(7);
+        }),
         Game("ship-sinking", player =>
         {
             player.WaitFor("StartMission");

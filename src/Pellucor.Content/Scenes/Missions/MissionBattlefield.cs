@@ -28,6 +28,7 @@ public static class MissionBattlefield
         var convoy = Units.VehicleRoutes.Convoy(units, Convoy, [.. road, .. RoadOnward(landscape, road[^1])]);
         if (kind == LandscapeKind.Harbour)
             Units.ShipLanes.Build(units);
+        Units.Vehicles.Trails(units);
 
         // The air-defence site stands off the road's right-hand side, level with the middle of the convoy.
         var middle = road[Math.Min(road.Count - 2, Convoy.Length / 2)];
