@@ -182,13 +182,74 @@ public static class Vehicles
     {
         var entry = ModelCatalogue.All.First(e => e.Name == model);
         var unit = Targets.Vehicle(entry, type);
+        // Named for its variant, which still begins with its kind's name, as the unit swaps match it.
+        unit.Name = model;
         var demolition = unit.Get<DemolitionEvent>()!;
         demolition.friendlyUnit = model.EndsWith(".Friendly", StringComparison.Ordinal);
+        var body = unit.Get<Destructible>()!;
         if (model.EndsWith(".Protected", StringComparison.Ordinal))
-            unit.Get<Destructible>()!.DamageMax = Targets.VehicleDamageMax * ProtectedToughness;
+            body.DamageMax = Targets.VehicleDamageMax * ProtectedToughness;
         if (unit.FindChild(TargetAssembly.Armor) is { } armour)
             ArmourPlates(unit, armour);
+        // The tougher units show the player how much they still take.
+        if (body.DamageMax > Targets.VehicleDamageMax || unit.Get<VehicleShieldManager>() is not null)
+            HealthBar(unit, body, (int)body.DamageMax);
         return unit;
+    }
+
+    /// <summary>
+    /// A thin bar over the unit on screen, red for what it can still take, on a canvas of its own that goes with the
+    /// unit; it punches at each hit and hides when the unit is demolished.
+    /// </summary>
+    public static UnitHealthController HealthBar(SceneObject unit, Destructible body, int capacity)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        var canvas = Canvas.Create("HealthBarCanvas", sortOrder: -1);
+        canvas.Transform.SetParent(unit.Transform, keepWorldPosition: false);
+        var bar = new SceneObject("HealthBar", canvas);
+        bar.Add(
+            new Rect
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.Zero,
+                SizeDelta = new Vector2(420, 56),
+            }
+        );
+        bar.Add(
+            new Image
+            {
+                Picture = new PanelPicture(
+                    Theme.Palette.Well.WithAlpha(0.85f),
+                    Theme.Palette.Well,
+                    Theme.Palette.Text,
+                    8
+                ),
+                HitTarget = false,
+            }
+        );
+        var track = new SceneObject("Track", bar);
+        track.Add(new Rect()).Stretch(10, 10, 10, 10);
+        var fill = new SceneObject("Fill", track);
+        fill.Add(new Rect()).Stretch();
+        var fillImage = fill.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Theme.Palette.Red, Color.Hex("#C8321F"), Color.Clear, 4),
+                HitTarget = false,
+            }
+        );
+        var slider = bar.Add(new Slider { Track = track.Get<Rect>()!, Fill = fillImage });
+        slider.Interactable = false;
+        return unit.Add(
+            new UnitHealthController
+            {
+                newMaxDamage = capacity,
+                destructibleBody = body,
+                healthBarUI = slider,
+                // Above the unit's middle on screen, clear of its target marks.
+                healthBarOffset = new Vector2(0, 130),
+            }
+        );
     }
 
     /// <summary>

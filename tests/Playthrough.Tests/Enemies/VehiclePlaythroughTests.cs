@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.Vehicles;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Playthrough.Tests.Enemies;
 
@@ -38,6 +39,40 @@ public sealed class VehiclePlaythroughTests : GamePlaythrough
         );
         Assert.True(closest > 3, $"{next.Name} came within {closest:0.0} m of a wreck");
         Assert.Equal(wrecks.Count, WaypointManager.Instance!.destroyedVehicles.Count);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 0)]
+    [InlineData(8, 2, 0)]
+    [InlineData(12, 0, 3)]
+    public void Further_into_the_campaign_the_convoy_fields_protected_and_armoured_vehicles_with_health_bars(
+        int level,
+        int protectedAtLeast,
+        int armouredAtLeast
+    )
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = level;
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        var convoy = SceneManager.FindAll<ConvoyManager>().Single();
+        Assert.True(player.Until(() => Followers(convoy).All(f => f.Enabled && f.speed > 0)));
+        player.Wait(0.5f);
+        var names = Followers(convoy).Select(f => f.Name).ToList();
+
+        Assert.True(names.Count(n => n.EndsWith(".Protected", StringComparison.Ordinal)) >= protectedAtLeast);
+        Assert.True(names.Count(n => n.EndsWith(".Armoured", StringComparison.Ordinal)) >= armouredAtLeast);
+        var bars = SceneManager.FindAll<UnitHealthController>().ToList();
+        Assert.Equal(protectedAtLeast + armouredAtLeast > 0, bars.Count > 0);
+        Assert.All(bars, bar => Assert.True(bar.healthBarUI!.Owner.ActiveInHierarchy, $"{bar.Name} hides its bar"));
+        Assert.All(SceneManager.FindAll<VehicleShieldManager>(), armour =>
+            Assert.Equal(level >= 12, armour.enableShield)
+        );
+        // Every swapped unit is still a target the level counts, and it still drives.
+        Assert.All(Followers(convoy), f =>
+            Assert.Contains(f.Owner.Get<DemolitionEvent>()!, GameManager.Instance!.TargetDemolitionEvents)
+        );
     }
 
     private static List<FollowWP> Followers(ConvoyManager convoy) =>

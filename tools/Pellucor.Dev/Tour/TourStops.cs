@@ -301,6 +301,8 @@ public static class TourStops
             FLIR.Instance!.DisableFLIR();
             player.Wait(7);
         }),
+        Game("convoy-tough-protected", player => ConvoyAt(player, level: 8, shots: 0)),
+        Game("convoy-tough-armoured-hit", player => ConvoyAt(player, level: 12, shots: 1)),
         Game("ship-sinking", player =>
         {
             player.WaitFor("StartMission");
@@ -537,6 +539,30 @@ public static class TourStops
             level.AddPointsGoalScored(100 + 40 * i, "");
         }
         return level;
+    }
+
+    /// <summary>
+    /// Starts the mission of a later level in daylight, where the convoy's swaps have made it tougher, and fires at its
+    /// nearest armoured or protected vehicle.
+    /// </summary>
+    private static void ConvoyAt(ScriptedPlayer player, int level, int shots)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = level;
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        FLIR.Instance!.DisableFLIR();
+        player.Wait(2.5f);
+        var tough = SceneManager
+            .FindAll<Pellucor.Game.Enemies.Vehicles.UnitHealthController>()
+            .MinBy(bar =>
+                Vector3.Distance(bar.Transform.Position, LevelSceneLogic.Instance!.Target!.Transform.Position)
+            );
+        if (tough is not null)
+            player.AimAt(tough.Transform.Position);
+        for (var shot = 0; shot < shots; shot++)
+            player.FireAndWait();
+        player.Wait(shots > 0 ? 0.6f : 1);
     }
 
     /// <summary>The aircraft that the default cohort's roster holds, one hangar stop each.</summary>
