@@ -26,6 +26,7 @@ public static class GunsArena
         Feedback(arena, "ExplosionFeedbackRocket", EffectNames.GroundMedium);
         Feedback(arena, "ExplosionFeedbackSAM", EffectNames.AirLarge);
         arena.Add(new GradFireManager());
+        arena.Add(new Game.Enemies.Vehicles.Zu23Initializer());
     }
 
     /// <summary>The hull on the player's aircraft that bullets and missiles strike, charging the level's armour.</summary>

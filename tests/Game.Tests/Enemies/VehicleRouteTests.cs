@@ -201,6 +201,28 @@ public sealed class VehicleRouteTests : GameTest
         return item.Add(new Slider { Track = track });
     }
 
+    [Fact]
+    public void A_second_in_only_the_twin_guns_named_in_lower_case_get_a_ground_check()
+    {
+        var scene = SceneManager.Open("Level");
+        scene.Add(new SceneObject("Initializer")).Add(new Zu23Initializer());
+        var raised = new[] { "zu23 on the roof", "Zu23 on the roof" }
+            .Select(name =>
+            {
+                var gun = scene.Add(new SceneObject(name));
+                gun.Transform.Position = new Vector3(0, 8, 0);
+                gun.Add(new DemolitionEvent());
+                return gun;
+            })
+            .ToList();
+        Runtime.Run(0.9f);
+        Assert.All(raised, gun => Assert.Null(gun.Get<Pellucor.Game.Enemies.UniversalGroundChecker>()));
+
+        Runtime.Run(0.2f);
+        Assert.True(Log.Heard(LogLevel.Info, "Object zu23 on the roof with height"));
+        Assert.False(Log.Heard(LogLevel.Info, "Object Zu23 on the roof with height"));
+    }
+
     private static WPFindNewRoute Route(Scene scene, Vector3[] points)
     {
         var route = scene.Add(new SceneObject("Route"));

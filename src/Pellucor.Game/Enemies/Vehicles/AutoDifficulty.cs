@@ -1,3 +1,5 @@
+using Pellucor.Game.Enemies.AirDefence;
+using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Battle;
 
 namespace Pellucor.Game.Enemies.Vehicles;
@@ -46,7 +48,8 @@ public sealed class AutoDifficulty : Component
             found.Tag = Tags.Untagged;
             Log.Info($"Replacing {found} with Tunguska to increase difficulty");
             var unit = tunguskaTemplate.Spawn(found.Transform.Position, found.Transform.Rotation);
-            _ = fastReload; // The quick-firing anti-air set-up belongs to the air-defence site's own controls.
+            if (fastReload)
+                FastReload(unit);
             if (found.Get<FollowWP>() is { } old && unit.Get<FollowWP>() is { } follower)
             {
                 follower.waypointsRoot = old.waypointsRoot;
@@ -56,5 +59,18 @@ public sealed class AutoDifficulty : Component
             }
             found.Destroy();
         }
+    }
+
+    /// <summary>The new unit fires at the aircraft from the start, without waiting for its first shot, and reloads fast.</summary>
+    public static void FastReload(SceneObject unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        if (unit.Get<TunguskaAimRocket>() is { } launcher)
+        {
+            launcher.fireAtPlayer = true;
+            launcher.waitForFirstPlayerShot = false;
+        }
+        if (unit.Get<AimTurretFire>() is { } guns)
+            guns.reloadTimeMG = 2;
     }
 }

@@ -1,3 +1,4 @@
+using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 
@@ -102,6 +103,7 @@ public sealed class UnitsReplacer : Component
             ? template.Spawn(unit.Transform.Position, unit.Transform.Rotation)
             : template.Spawn(unit.Transform.Position, unit.Transform.Rotation, parent);
         TransferFollowWPData(unit, replacement);
+        TransferAimTurretFireTarget(unit, replacement);
         if (replacement.Get<DemolitionEvent>() is { } target)
         {
             target.mainTarget = old.mainTarget;
@@ -113,6 +115,13 @@ public sealed class UnitsReplacer : Component
         gameManager?.RemoveAliveTarget(old);
         replacedUnits.Add(replacement);
         unit.DestroyImmediate();
+    }
+
+    /// <summary>A replacement's guns take over what the old unit's guns aimed at.</summary>
+    public static void TransferAimTurretFireTarget(SceneObject old, SceneObject replacement)
+    {
+        if (old.Get<AimTurretFire>() is { } from && replacement.Get<AimTurretFire>() is { } to)
+            to.target = from.target;
     }
 
     /// <summary>A replacement drives on where the old unit drove.</summary>
