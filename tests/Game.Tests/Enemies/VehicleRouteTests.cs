@@ -223,6 +223,75 @@ public sealed class VehicleRouteTests : GameTest
         Assert.False(Log.Heard(LogLevel.Info, "Object Zu23 on the roof with height"));
     }
 
+    [Theory]
+    [InlineData("Untagged", true, false)]
+    [InlineData("Bullet", true, true)]
+    [InlineData("Torpedo", false, true)]
+    public void An_ambush_halts_the_convoy_until_its_guns_are_silenced(string tag, bool attacks, bool haltsAtOnce)
+    {
+        var scene = SceneManager.Open("Level");
+        scene.Add(new SceneObject("GameManager")).Add(new GameManager());
+        scene.Add(new SceneObject("WaypointManager")).Add(new WaypointManager());
+        var route = Route(scene, [.. Enumerable.Range(1, 8).Select(i => new Vector3(0, 0, -i * 20f))]);
+        var followers = Enumerable
+            .Range(0, 2)
+            .Select(i => Vehicle(scene.Add(new SceneObject("Convoy" + i)), "Truck", new Vector3(0, 0, i * 10)))
+            .ToList();
+        followers.ForEach(f =>
+        {
+            f.waypointsRoot = route.Owner;
+            f.speed = 0.6f;
+            f.Enabled = true;
+        });
+        var guns = Enumerable
+            .Range(0, 2)
+            .Select(i =>
+            {
+                var gun = scene.Add(new SceneObject("Gun" + i));
+                gun.Transform.Position = new Vector3(30, 0, i * 8);
+                var aim = gun.Add(
+                    new Pellucor.Game.Enemies.Guns.AimTurretFire { destructibleBody = new SceneObject("Body", gun) }
+                );
+                aim.Enabled = false;
+                return aim;
+            })
+            .ToList();
+        var decoy = scene.Add(new SceneObject("Decoy"));
+        var ambush = scene.Add(new SceneObject("Ambush"));
+        ambush.Add(new BoxCollider { Size = new Vector3(10, 4, 10), IsTrigger = true });
+        var trigger = ambush.Add(
+            new AttackTrigger
+            {
+                moveScripts = [.. followers],
+                attackers = [.. guns.Select(g => g.Owner)],
+                target = decoy,
+            }
+        );
+        Runtime.Step(2);
+
+        var intruder = scene.Add(new SceneObject("Intruder") { Tag = tag });
+        intruder.Transform.Position = new Vector3(0, 50, 0);
+        intruder.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        intruder.Add(new Rigidbody { IsKinematic = true });
+        Runtime.Step(1);
+        intruder.Transform.Position = Vector3.Zero;
+        Runtime.Step(2);
+
+        Assert.Equal(attacks, trigger.attackStarted);
+        Assert.Equal(attacks, guns.All(g => g.Enabled && g.target == decoy));
+        Assert.Equal(haltsAtOnce, followers.All(f => !f.Enabled));
+        Runtime.Run(1.2f);
+        Assert.True(followers.All(f => !f.Enabled));
+        if (!attacks)
+            return;
+
+        guns[0].destructibleBody!.SetActive(false);
+        guns[1].Owner.DestroyImmediate();
+        Runtime.Step(2);
+        Assert.True(followers.All(f => f.Enabled && f.movingEnabled));
+        Assert.False(trigger.Exists());
+    }
+
     private static WPFindNewRoute Route(Scene scene, Vector3[] points)
     {
         var route = scene.Add(new SceneObject("Route"));

@@ -1,6 +1,6 @@
+using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Enemies.Guns;
-using Pellucor.Game.Battle;
 
 namespace Pellucor.Game.Enemies.Vehicles;
 

@@ -1,5 +1,5 @@
-using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Enemies.Vehicles;
