@@ -86,11 +86,10 @@ public static class MissionBattlefield
             return [];
         var points = landscape.Plan.Roads[0].Sample(12).ToList();
         var middle = points.IndexOf(points.MinBy(p => p.X * p.X + p.Z * p.Z));
-        // Back far enough from the middle that the whole column stands on the road, spaced a blast apart.
-        var from = Math.Max(0, middle - Convoy.Length * 2 - 4);
+        var from = Math.Max(0, middle - Convoy.Length - 1);
         return points
             .Skip(from)
-            .Take(Convoy.Length * 3 + 6)
+            .Take(Convoy.Length * 2 + 2)
             .Where((_, i) => i % 2 == 0)
             .Select(p => p with { Y = landscape.Height(p.X, p.Z) })
             .ToList();
