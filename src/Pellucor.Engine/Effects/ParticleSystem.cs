@@ -112,7 +112,13 @@ public sealed class ParticleSystem : Scenes.Component
     protected internal override void OnUpdate() => Advance(Timing.Time.DeltaTime);
 
     /// <summary>Each system draws from its own stream, seeded from the game's source when it first plays.</summary>
-    private Timing.RandomSource Draws => random ??= new Timing.RandomSource((int)Timing.Rand.Source.NextUInt());
+    private Timing.RandomSource Draws => random ??= new Timing.RandomSource(Seed ?? (int)Timing.Rand.Source.NextUInt());
+
+    /// <summary>
+    /// The seed of the system's own stream when it first plays; left unset, it is drawn from the game's source. Many
+    /// pooled copies seeded by their owner leave the game's own draws as they were.
+    /// </summary>
+    public int? Seed { get; set; }
 
     /// <summary>Starts a round of emission from where the object is now; bursts at time 0 are born at once.</summary>
     public void Play()

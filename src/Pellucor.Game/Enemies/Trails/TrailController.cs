@@ -40,6 +40,8 @@ public sealed class TrailController : Component
     public FollowWP? _vehicleFollowWP;
 #pragma warning restore CA1051, IDE1006
 
+    private RandomSource draws = new(1);
+
     /// <summary>Takes the pool and the vehicle's follower, sets the rates from its speed and finds its four points.</summary>
     public void Init(TrailObjectsPool pool, FollowWP? follower)
     {
@@ -63,6 +65,8 @@ public sealed class TrailController : Component
         _leftFrontTrailPointTransform = Point(2);
         _rightFrontTrailPointTransform = Point(3);
         _spawnTimer = 0;
+        var at = Transform.Position;
+        draws = new RandomSource(unchecked((int)(at.X * 73856093) ^ (int)(at.Z * 19349663)));
     }
 
     /// <summary>The spawn interval and back start speed for a route speed.</summary>
@@ -105,6 +109,8 @@ public sealed class TrailController : Component
             timer.Seconds = ParticleLifetime;
         if (puff.GetInChildren<ParticleSystem>() is { } dust)
         {
+            // The puffs draw their scatter from the trail's own stream, not from the game's.
+            dust.Seed ??= (int)draws.NextUInt();
             dust.Speed = startSpeed;
             dust.StartColor = dust.StartColor.WithAlpha(_particleStartAlpha);
             if (dust.StartColorOther is { } other)
