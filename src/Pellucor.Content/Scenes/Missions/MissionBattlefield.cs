@@ -63,7 +63,7 @@ public static class MissionBattlefield
         Units.GunsArena.Helicopter(units, site - along * 10);
         var battery = Place(units, "D30", middle - side * 40 - along * 20, facing + 20);
         Units.GunsArena.AimAt(battery, middle - side * 30 + along * 50);
-        foreach (var launcher in convoy.Owner.Children)
+        foreach (var launcher in convoy.Owner.Children.ToList())
             Units.GunsArena.AimAt(launcher, middle - side * 26 + along * 30);
         Units.GunsArena.Add(scene);
         return ((middle + site) / 2) with { Y = 0 };
