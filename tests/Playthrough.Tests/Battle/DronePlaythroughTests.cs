@@ -43,7 +43,7 @@ public sealed class DronePlaythroughTests : GamePlaythrough
         Assert.True(vhs.Active);
         Assert.False(SceneManager.FindByName("FireButton") is { ActiveInHierarchy: true });
 
-        Assert.True(player.PilotInto(launcher._fpv!.Transform, target.Transform.Position + new Vector3(0, 1, 0)));
+        Assert.True(player.PilotInto(launcher._fpv!.Transform, () => target.Transform.Position + new Vector3(0, 1, 0)));
         Assert.True(player.Until(() => !target.IsAlive));
         Assert.False(launcher.IsFlying);
         Assert.Null(manager.activeRocket);

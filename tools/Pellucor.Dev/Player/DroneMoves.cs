@@ -13,7 +13,7 @@ public static class DroneMoves
     private const float Slack = 2;
 
     /// <summary>Flies the launched drone into the point by WASD; false when it is still in the air at the end.</summary>
-    public static bool PilotInto(this ScriptedPlayer player, Transform drone, Vector3 point, float seconds = 20)
+    public static bool PilotInto(this ScriptedPlayer player, Transform drone, Func<Vector3> point, float seconds = 20)
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(drone);
@@ -22,7 +22,7 @@ public static class DroneMoves
             if (GameManager.Instance is not { activeRocket: not null })
                 return true;
             // The target as the drone sees it: its bearing to the right and its elevation above the nose.
-            var local = Vector3.Transform(point - drone.Position, Quaternion.Inverse(drone.Rotation));
+            var local = Vector3.Transform(point() - drone.Position, Quaternion.Inverse(drone.Rotation));
             var right = MathF.Atan2(local.X, local.Z) * 180 / MathF.PI;
             var up = MathF.Atan2(local.Y, MathF.Sqrt(local.X * local.X + local.Z * local.Z)) * 180 / MathF.PI;
             Key? turn =

@@ -35,6 +35,7 @@ public static class FighterMoves
         ArgumentNullException.ThrowIfNull(player);
         var manager = GameManager.Instance ?? throw new PlayerStuckException("There is no battle to fight.");
         var frames = (int)(seconds / Time.FrameSeconds);
+        DemolitionEvent? next = null;
         for (var frame = 0; frame < frames && manager.gameRunning; frame++)
         {
             if (Plane() is not { } plane || manager.TargetDemolitionEvents.Count == 0)
@@ -43,15 +44,26 @@ public static class FighterMoves
                 player.Wait(Time.FrameSeconds);
                 continue;
             }
+            // A pilot keeps to the target of the pass until it is gone or the plane flies out for the next one; the
+            // nearest may change every moment while a convoy drives.
             var from = plane.Transform.Position;
-            var next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, from))!;
+            if (next is not { IsAlive: true } || extending)
+                next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, from))!;
             Steer(plane, next.Transform.Position + new Vector3(0, 0.8f, 0), fire: true);
             player.Wait(Time.FrameSeconds);
         }
         LetGo();
         player.Wait(Time.FrameSeconds);
         if (manager.gameRunning)
-            throw new PlayerStuckException($"{manager.TargetDemolitionEvents.Count} main targets still stand.");
+            throw new PlayerStuckException(
+                $"{manager.TargetDemolitionEvents.Count} main targets still stand: "
+                    + string.Join(
+                        ", ",
+                        manager.TargetDemolitionEvents.Select(t =>
+                            $"{t.Name} at {t.Transform.Position:0} ({t.Owner.GetInChildren<Destructible>()?.Damage:0.#} damage)"
+                        )
+                    )
+            );
     }
 
     /// <summary>Steers toward a point for a while without firing, as one lines up a pass.</summary>
