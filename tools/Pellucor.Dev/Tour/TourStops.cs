@@ -308,18 +308,18 @@ public static class TourStops
             player.WaitFor("StartMission");
             SceneManager.Load(GameScenes.FirstMission + 3);
             player.WaitFor("LevelSettings");
-            player.Wait(3);
-            foreach (
-                var ship in SceneManager
-                    .FindAll<Pellucor.Game.Enemies.Vehicles.FollowWP>()
-                    .Where(f =>
-                        f.Owner.Get<Pellucor.Game.Enemies.Ships.BoatWeightAdjuster>() is not null
-                        || f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
-                            is Pellucor.Game.Battle.TargetType.Boat
-                                or Pellucor.Game.Battle.TargetType.Cruiser
-                    )
-                    .ToList()
-            )
+            FLIR.Instance!.DisableFLIR();
+            var ships = SceneManager
+                .FindAll<Pellucor.Game.Enemies.Vehicles.FollowWP>()
+                .Where(f =>
+                    f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                        is Pellucor.Game.Battle.TargetType.Boat
+                            or Pellucor.Game.Battle.TargetType.Cruiser
+                )
+                .ToList();
+            // Over the basin, where the ships patrol inside the sight's reach, then they are hit and go down.
+            player.AimAt(ships.Aggregate(Vector3.Zero, (sum, ship) => sum + ship.Transform.Position) / ships.Count);
+            foreach (var ship in ships)
                 ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
             player.Wait(6);
         }),
