@@ -334,6 +334,11 @@ public static class TourStops
             player.Hold(Key.D, 0.5f);
             player.Wait(1.2f);
         }),
+        Game("gunship-40mm", ModesTour.Cannon40),
+        Game("gunship-105mm", ModesTour.Cannon105),
+        Game("turret-drones", ModesTour.DronesInbound),
+        Game("turret-firing", ModesTour.TurretFiring),
+        Game("turret-overheat", ModesTour.TurretOverheated),
         Game("settings", player =>
         {
             player.Click("Settings");
