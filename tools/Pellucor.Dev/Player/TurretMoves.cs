@@ -6,13 +6,16 @@ using Pellucor.Game.Foundation;
 namespace Pellucor.Dev.Player;
 
 /// <summary>
-/// What a gunner does at the defence turret with the keys: holds Space to fire, and steers the crosshair with WASD
-/// onto the nearest incoming drone, correcting by eye every frame.
+/// What a gunner does at the defence turret with the keys: steers the crosshair with WASD onto the nearest incoming
+/// drone, correcting by eye every frame, and holds Space while the crosshair is on it and the gauge is not full.
 /// </summary>
 public static class TurretMoves
 {
     /// <summary>Metres of the aim's plane inside which the crosshair counts as on the drone.</summary>
     private const float OnTarget = 1.5f;
+
+    /// <summary>Metres of the aim's plane inside which the gunner opens fire.</summary>
+    private const float InReach = 6;
 
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
 
@@ -21,7 +24,6 @@ public static class TurretMoves
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(done);
-        Keyboard.Press(Key.Space);
         try
         {
             var frames = (int)(seconds / Time.FrameSeconds);
@@ -50,6 +52,7 @@ public static class TurretMoves
         )
             return;
         var muzzle = barrel.Position;
+        var shooter = SceneManager.FindFirst<ShootTurret>();
         var nearest = SceneManager
             .FindAll<EnemyDrone>()
             .Where(drone => !drone.exploded && drone.Transform.Position.Z > muzzle.Z + 5)
@@ -57,12 +60,17 @@ public static class TurretMoves
         Keys(Key.D, Key.A, 0);
         Keys(Key.W, Key.S, 0);
         if (nearest is null)
+        {
+            Set(Key.Space, false);
             return;
+        }
         var drone = nearest.Transform.Position;
         var along = (aim.Position.Z - muzzle.Z) / (drone.Z - muzzle.Z);
         var goal = muzzle + (drone - muzzle) * along;
         Keys(Key.D, Key.A, goal.X - aim.Position.X);
         Keys(Key.W, Key.S, goal.Y - aim.Position.Y);
+        var onTarget = Vector2.Distance(new(goal.X, goal.Y), new(aim.Position.X, aim.Position.Y)) < InReach;
+        Set(Key.Space, onTarget && shooter is { isOverheated: false });
     }
 
     private static void Keys(Key more, Key less, float gap)

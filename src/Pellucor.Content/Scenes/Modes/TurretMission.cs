@@ -90,8 +90,10 @@ public static class TurretMission
                 cooldownFeedback = Sounding(effects, "Overheat", SoundNames.Overheat),
                 groundHitFeedback = Pooled(effects, "GroundHit", EffectNames.VehicleDust, 0.25f),
                 vehicleHitFeedback = Pooled(effects, "DroneHit", EffectNames.Sparks, 1.4f),
-                // A heavy round takes a good share of a light drone.
+                // A heavy round takes a good share of a light drone, and the mount holds the gun steadier than a
+                // hand-held weapon.
                 damagePerBullet = 2,
+                bulletSpreadAngle = 1,
             }
         );
         gun.Add(

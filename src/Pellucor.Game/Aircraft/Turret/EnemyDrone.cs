@@ -34,7 +34,8 @@ public sealed class EnemyDrone : Component
 
     protected override void OnUpdate()
     {
-        if (playerTransform is null || exploded)
+        // The drones hold off while the level is not in play: behind the lose panel or after the win.
+        if (playerTransform is null || exploded || GameManager.Instance is { gameRunning: false })
             return;
         var goal = playerTransform.Position;
         Transform.Position = Vectors.MoveTowards(Transform.Position, goal, speed * Time.DeltaTime);

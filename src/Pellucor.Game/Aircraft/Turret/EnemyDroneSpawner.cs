@@ -38,7 +38,7 @@ public sealed class EnemyDroneSpawner : Component
 
     private void SpawnOne()
     {
-        if (enemyDroneTemplate is null || playerTransform is null)
+        if (enemyDroneTemplate is null || playerTransform is null || GameManager.Instance is { gameRunning: false })
             return;
         var player = playerTransform.Position;
         var at = SpawnPoint(

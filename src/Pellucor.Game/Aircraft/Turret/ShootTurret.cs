@@ -102,7 +102,8 @@ public sealed class ShootTurret : Component
     {
         while (true)
         {
-            if (!isOverheated)
+            // Nothing fires behind the level's end panels.
+            if (!isOverheated && GameManager.Instance is not { gameRunning: false })
             {
                 Fire();
                 currentHeat += heatPerShot;
