@@ -45,14 +45,7 @@ public static class GameScenes
         for (var i = 0; i < Missions.Length; i++)
         {
             var number = (i + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-            entries.Add(
-                new(
-                    FirstMission + i,
-                    "Level_" + number,
-                    "Scenes/Levels/Level_" + number,
-                    Missions[i]
-                )
-            );
+            entries.Add(new(FirstMission + i, "Level_" + number, "Scenes/Levels/Level_" + number, Missions[i]));
         }
         return entries;
     }

@@ -43,7 +43,10 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
         var continued = 0;
         UIEvents.OpenContinueMenu += () => continued++;
 
-        Assert.True(player.DefendUntil(() => continued == 1, seconds: 150), $"{quota.ShotDown} down, hits {manager.mainTargetHit} of {manager.mainTargetsAll}, running {manager.gameRunning}, won {manager.IsWon}, armour {manager.healthManager!.CurrentHealth} of {manager.healthManager!.TotalHealth}, shots {SceneManager.FindFirst<ShootTurret>()!.ShotsFired}, t {Time.Now}");
+        Assert.True(
+            player.DefendUntil(() => continued == 1, seconds: 150),
+            $"{quota.ShotDown} down, hits {manager.mainTargetHit} of {manager.mainTargetsAll}, running {manager.gameRunning}, won {manager.IsWon}, armour {manager.healthManager!.CurrentHealth} of {manager.healthManager!.TotalHealth}, shots {SceneManager.FindFirst<ShootTurret>()!.ShotsFired}, t {Time.Now}"
+        );
         Assert.True(manager.IsWon);
         Assert.Equal(quota.Slots.Count, manager.mainTargetHit);
         Assert.Equal(quota.Slots.Count, manager.killsCounter[TargetType.Plane]);

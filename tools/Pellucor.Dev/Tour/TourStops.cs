@@ -322,8 +322,8 @@ public static class TourStops
             player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
-            player.Hold(Key.S, 0.6f);
-            player.Wait(0.6f);
+            // Early in the flight, while the feed is up and the target ahead.
+            player.Wait(0.4f);
         }),
         Game("battle-kamikaze-glide", player =>
         {

@@ -124,10 +124,7 @@ public static class GunshipScreen
                 aimIndicatorImage = image,
             }
         );
-        var fire = Hud.FireButton(
-            name == "40mm" ? heat.Fire40mmCannon : heat.Fire105mmCannon,
-            "Fire" + name
-        );
+        var fire = Hud.FireButton(name == "40mm" ? heat.Fire40mmCannon : heat.Fire105mmCannon, "Fire" + name);
         var caption = Text(name.ToUpperInvariant(), TypeSize.Body, Line, bold: true);
         caption.Name = "CannonName";
         caption.Get<Label>()!.Shadow = Palette.Shadow;
@@ -140,7 +137,14 @@ public static class GunshipScreen
     {
         var sight = Node("Crosshair40mm", 260, 260);
         sight.RectOf().Pin(new Vector2(0.5f), new Vector2(260, 260));
-        sight.Add(new Image { Picture = new BracketPicture(3, 0.18f), Color = Color.White, HitTarget = false });
+        sight.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.18f),
+                Color = Color.White,
+                HitTarget = false,
+            }
+        );
         foreach (
             var (offset, size) in ((Vector2, Vector2)[])
                 [
@@ -159,10 +163,24 @@ public static class GunshipScreen
     {
         var sight = Node("Crosshair105mm", 420, 420);
         sight.RectOf().Pin(new Vector2(0.5f), new Vector2(420, 420));
-        sight.Add(new Image { Picture = new BracketPicture(5, 0.22f), Color = Color.White, HitTarget = false });
+        sight.Add(
+            new Image
+            {
+                Picture = new BracketPicture(5, 0.22f),
+                Color = Color.White,
+                HitTarget = false,
+            }
+        );
         var ring = Node("Ring", 150, 150);
         ring.RectOf().Pin(new Vector2(0.5f), new Vector2(150, 150));
-        ring.Add(new Image { Picture = new RingPicture(3, Ticks: 12), Color = Line, HitTarget = false });
+        ring.Add(
+            new Image
+            {
+                Picture = new RingPicture(3, Ticks: 12),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         sight.With(ring);
         foreach (
             var (offset, size) in ((Vector2, Vector2)[])
@@ -202,7 +220,14 @@ public static class GunshipScreen
     {
         var frame = Node("PodFrame");
         frame.RectOf().Stretch(60, 60, 60, 60);
-        frame.Add(new Image { Picture = new BracketPicture(3, 0.06f), Color = Faint, HitTarget = false });
+        frame.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.06f),
+                Color = Faint,
+                HitTarget = false,
+            }
+        );
         return frame;
     }
 

@@ -33,67 +33,58 @@ public static class ModeModels
             b.With(Palette.Canvas, s =>
             {
                 for (var layer = 0; layer < 2; layer++)
-                    for (var i = -5; i <= 5; i++)
-                    {
-                        var angle = (i * 24 + layer * 12) * MathF.PI / 180;
-                        var at = new Vector3(MathF.Sin(angle) * 1.7f, 0.17f + layer * 0.3f, MathF.Cos(angle) * 1.7f);
-                        s.Place(
-                            Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(at),
-                            bag => bag.Ball(Vector3.Zero, new Vector3(0.36f, 0.16f, 0.22f), 8, 3)
-                        );
-                    }
+                for (var i = -5; i <= 5; i++)
+                {
+                    var angle = (i * 24 + layer * 12) * MathF.PI / 180;
+                    var at = new Vector3(MathF.Sin(angle) * 1.7f, 0.17f + layer * 0.3f, MathF.Cos(angle) * 1.7f);
+                    s.Place(Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(at), bag =>
+                        bag.Ball(Vector3.Zero, new Vector3(0.36f, 0.16f, 0.22f), 8, 3)
+                    );
+                }
             });
             return b;
         });
         var turret = Rig.Pivot(rig.Root, "Turret", new Vector3(0, RingHeight, 0));
-        rig.Part(
-            turret,
-            "Cradle",
-            () =>
-            {
-                var b = Rig.Paint(Palette.OliveDrab);
-                b.BevelBox(new Vector3(0, 0.06f, 0), new Vector3(0.62f, 0.12f, 0.56f), 0.03f);
-                b.Mirrored(s => s.Box(new Vector3(0.24f, 0.24f, 0), new Vector3(0.06f, 0.34f, 0.22f)));
-                // The gun shield, low enough that the gunner looks over it.
-                b.BevelBox(new Vector3(0, 0.2f, 0.5f), new Vector3(1.05f, 0.42f, 0.04f), 0.02f);
-                b.Mirrored(s =>
-                    s.Place(
-                        Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0.62f, 0.2f, 0.38f),
-                        wing => wing.BevelBox(Vector3.Zero, new Vector3(0.3f, 0.42f, 0.04f), 0.02f)
-                    )
-                );
-                b.With(Palette.MarkWhite, s => s.Box(new Vector3(0.32f, 0.32f, 0.525f), new Vector3(0.16f, 0.04f, 0.01f)));
-                return b;
-            }
-        );
+        rig.Part(turret, "Cradle", () =>
+        {
+            var b = Rig.Paint(Palette.OliveDrab);
+            b.BevelBox(new Vector3(0, 0.06f, 0), new Vector3(0.62f, 0.12f, 0.56f), 0.03f);
+            b.Mirrored(s => s.Box(new Vector3(0.24f, 0.24f, 0), new Vector3(0.06f, 0.34f, 0.22f)));
+            // The gun shield, low enough that the gunner looks over it.
+            b.BevelBox(new Vector3(0, 0.2f, 0.5f), new Vector3(1.05f, 0.42f, 0.04f), 0.02f);
+            b.Mirrored(s =>
+                s.Place(Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0.62f, 0.2f, 0.38f), wing =>
+                    wing.BevelBox(Vector3.Zero, new Vector3(0.3f, 0.42f, 0.04f), 0.02f)
+                )
+            );
+            b.With(Palette.MarkWhite, s => s.Box(new Vector3(0.32f, 0.32f, 0.525f), new Vector3(0.16f, 0.04f, 0.01f)));
+            return b;
+        });
         var barrel = Rig.Pivot(turret, "Barrel", new Vector3(0, TrunnionHeight, 0));
-        rig.Part(
-            barrel,
-            "Receiver",
-            () =>
+        rig.Part(barrel, "Receiver", () =>
+        {
+            var b = Rig.Paint(Palette.Gunmetal);
+            b.BevelBox(new Vector3(0, 0, 0.05f), new Vector3(0.34f, 0.2f, 0.8f), 0.03f);
+            b.With(Palette.OliveDrab, s =>
             {
-                var b = Rig.Paint(Palette.Gunmetal);
-                b.BevelBox(new Vector3(0, 0, 0.05f), new Vector3(0.34f, 0.2f, 0.8f), 0.03f);
-                b.With(Palette.OliveDrab, s =>
-                {
-                    s.BevelBox(new Vector3(-0.27f, -0.06f, 0.02f), new Vector3(0.18f, 0.22f, 0.38f), 0.02f);
-                    s.BevelBox(new Vector3(0.27f, -0.06f, 0.02f), new Vector3(0.18f, 0.22f, 0.38f), 0.02f);
-                });
-                // Spade grips at the back and a ring sight on top.
-                b.With(Palette.Black, s =>
-                {
-                    s.Mirrored(g => g.Cylinder(new Vector3(0.1f, -0.04f, -0.36f), new Vector3(0.1f, 0.08f, -0.44f), 0.025f, 6));
-                    s.Cylinder(new Vector3(0, 0.1f, 0.2f), new Vector3(0, 0.2f, 0.2f), 0.012f, 4);
-                });
-                b.With(Palette.Steel, s =>
-                    s.Place(
-                        Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.24f, 0.2f),
-                        ring => ring.Cylinder(new Vector3(0, -0.005f, 0), new Vector3(0, 0.005f, 0), 0.06f, 10)
-                    )
+                s.BevelBox(new Vector3(-0.27f, -0.06f, 0.02f), new Vector3(0.18f, 0.22f, 0.38f), 0.02f);
+                s.BevelBox(new Vector3(0.27f, -0.06f, 0.02f), new Vector3(0.18f, 0.22f, 0.38f), 0.02f);
+            });
+            // Spade grips at the back and a ring sight on top.
+            b.With(Palette.Black, s =>
+            {
+                s.Mirrored(g =>
+                    g.Cylinder(new Vector3(0.1f, -0.04f, -0.36f), new Vector3(0.1f, 0.08f, -0.44f), 0.025f, 6)
                 );
-                return b;
-            }
-        );
+                s.Cylinder(new Vector3(0, 0.1f, 0.2f), new Vector3(0, 0.2f, 0.2f), 0.012f, 4);
+            });
+            b.With(Palette.Steel, s =>
+                s.Place(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.24f, 0.2f), ring =>
+                    ring.Cylinder(new Vector3(0, -0.005f, 0), new Vector3(0, 0.005f, 0), 0.06f, 10)
+                )
+            );
+            return b;
+        });
         rig.Part(
             barrel,
             "Barrels",
@@ -148,7 +139,11 @@ public static class ModeModels
             },
             Surfaces.Warm
         );
-        rig.Part("Engine", () => Rig.Paint(Palette.Gunmetal).Cylinder(new Vector3(0, 0, -1.55f), new Vector3(0, 0, -1.72f), 0.13f, 8), Surfaces.Hot);
+        rig.Part(
+            "Engine",
+            () => Rig.Paint(Palette.Gunmetal).Cylinder(new Vector3(0, 0, -1.55f), new Vector3(0, 0, -1.72f), 0.13f, 8),
+            Surfaces.Hot
+        );
         rig.Propeller(rig.Root, "Propeller", new Vector3(0, 0, -1.75f), 2, 0.42f, 0.07f, 2600, pusher: true);
         return rig.Root;
     }

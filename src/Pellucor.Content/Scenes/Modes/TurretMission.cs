@@ -1,7 +1,6 @@
 using Pellucor.Content.Effects;
 using Pellucor.Content.Landscapes;
 using Pellucor.Content.Models.Kit;
-using Palette = Pellucor.Content.Theme.Palette;
 using Pellucor.Content.Sounds;
 using Pellucor.Content.Theme;
 using Pellucor.Content.Units;
@@ -10,6 +9,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Weapons;
 using static Pellucor.Content.Theme.Widgets;
+using Palette = Pellucor.Content.Theme.Palette;
 
 namespace Pellucor.Content.Scenes.Modes;
 
@@ -203,7 +203,14 @@ public static class TurretMission
         markers.RectOf().Stretch();
         var crosshair = Node("TurretCrosshair", 170, 170);
         crosshair.RectOf().AnchorMin = crosshair.RectOf().AnchorMax = Vector2.Zero;
-        crosshair.Add(new Image { Picture = new RingPicture(3, Ticks: 4), Color = Line, HitTarget = false });
+        crosshair.Add(
+            new Image
+            {
+                Picture = new RingPicture(3, Ticks: 4),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         foreach (
             var (offset, size) in ((Vector2, Vector2)[])
                 [
@@ -216,7 +223,14 @@ public static class TurretMission
             crosshair.With(ModeHud.Tick(offset, size));
         var dot = Node("Dot", 8, 8);
         dot.RectOf().Pin(new Vector2(0.5f), new Vector2(8, 8));
-        dot.Add(new Image { Picture = DiscPicture.Hard, Color = Line, HitTarget = false });
+        dot.Add(
+            new Image
+            {
+                Picture = DiscPicture.Hard,
+                Color = Line,
+                HitTarget = false,
+            }
+        );
         crosshair.With(dot);
 
         var (counter, count) = Counter();
@@ -232,10 +246,7 @@ public static class TurretMission
         controls.RectOf().Stretch();
         controls.With(joystick, gauge, fire);
         canvas.With(markers, crosshair, counter, controls);
-        return (
-            new HudParts(canvas, count, markers),
-            new Controls(joystick.Get<Joystick>()!, crosshair.RectOf())
-        );
+        return (new HudParts(canvas, count, markers), new Controls(joystick.Get<Joystick>()!, crosshair.RectOf()));
     }
 
     /// <summary>The drones still to shoot down, at the top centre.</summary>

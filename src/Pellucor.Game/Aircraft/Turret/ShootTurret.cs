@@ -54,10 +54,12 @@ public sealed class ShootTurret : Component
 
     protected override void OnCreate()
     {
+        if (Owner.Scene is not { } scene)
+            return;
         if (BulletPool.Instance is null && bulletTemplate is not null)
-            new SceneObject("BulletPool").Add(new BulletPool()).Initialize(bulletTemplate, PoolSize);
+            scene.Add(new SceneObject("BulletPool")).Add(new BulletPool()).Initialize(bulletTemplate, PoolSize);
         if (ShellPool.Instance is null && shellTemplate is not null)
-            new SceneObject("ShellPool").Add(new ShellPool()).Initialize(shellTemplate, PoolSize);
+            scene.Add(new SceneObject("ShellPool")).Add(new ShellPool()).Initialize(shellTemplate, PoolSize);
     }
 
     protected override void OnStart()
