@@ -11,12 +11,24 @@ public static class GameScenes
 {
     public const int FirstMission = 6;
 
-    private static readonly (LevelStartingText.StartText Text, LandscapeKind Ground)[] Missions =
+    /// <summary>
+    /// The missions in the order that the levels take them, round again after the last: the third flies the gunship's
+    /// cannons before the enemy fights back, the fourth sinks ships in a harbour, the fifth mans the defence turret
+    /// against drones.
+    /// </summary>
+    private static readonly Action<Scene>[] Missions =
     [
-        (LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES, LandscapeKind.Farmland),
-        (LevelStartingText.StartText.DESTROY_ENEMY_CONVOY, LandscapeKind.ForestRoad),
-        (LevelStartingText.StartText.DESTROY_ENEMY_TANKS, LandscapeKind.RailYard),
-        (LevelStartingText.StartText.DESTROY_ENEMY_SHIPS, LandscapeKind.Harbour),
+        MissionLevel.Builder(LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES, LandscapeKind.Farmland, seed: 1),
+        MissionLevel.Builder(LevelStartingText.StartText.DESTROY_ENEMY_CONVOY, LandscapeKind.ForestRoad, seed: 2),
+        MissionLevel.Builder(
+            LevelStartingText.StartText.DESTROY_ENEMY_CONVOY,
+            LandscapeKind.Farmland,
+            seed: 4,
+            Modes.GunshipScreen.Add
+        ),
+        MissionLevel.Builder(LevelStartingText.StartText.DESTROY_ENEMY_SHIPS, LandscapeKind.Harbour, seed: 4),
+        Modes.TurretMission.Builder(LandscapeKind.Farmland, seed: 5),
+        MissionLevel.Builder(LevelStartingText.StartText.DESTROY_ENEMY_TANKS, LandscapeKind.RailYard, seed: 3),
     ];
 
     public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
@@ -35,14 +47,7 @@ public static class GameScenes
         for (var i = 0; i < Missions.Length; i++)
         {
             var number = (i + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-            entries.Add(
-                new(
-                    FirstMission + i,
-                    "Level_" + number,
-                    "Scenes/Levels/Level_" + number,
-                    MissionLevel.Builder(Missions[i].Text, Missions[i].Ground, seed: i + 1)
-                )
-            );
+            entries.Add(new(FirstMission + i, "Level_" + number, "Scenes/Levels/Level_" + number, Missions[i]));
         }
         return entries;
     }

@@ -20,8 +20,15 @@ public static class MissionLevel
     public static Action<Scene> Builder(
         LevelStartingText.StartText startText,
         Landscapes.LandscapeKind ground,
-        int seed
-    ) => scene => Build(scene, startText, ground, seed);
+        int seed,
+        Action<Scene>? mode = null
+    ) =>
+        scene =>
+        {
+            Build(scene, startText, ground, seed);
+            // A mode mission lays its own controls over the finished level.
+            mode?.Invoke(scene);
+        };
 
     private static void Build(
         Scene scene,

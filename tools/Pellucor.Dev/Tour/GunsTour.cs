@@ -21,7 +21,8 @@ public static class GunsTour
     /// </summary>
     public static void OpenFightingLevel(ScriptedPlayer player)
     {
-        DataManager.Level.Value = 8;
+        // Past the first missile sites, on a plain mission of the rotation (not the gunship or the turret).
+        DataManager.Level.Value = 7;
         RanksSystem.Instance!.SetRank(8);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.MQ9), true);

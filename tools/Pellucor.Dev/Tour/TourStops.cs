@@ -371,8 +371,8 @@ public static class TourStops
             player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
-            player.Hold(Key.S, 0.6f);
-            player.Wait(0.6f);
+            // Early in the flight, while the feed is up and the target ahead.
+            player.Wait(0.4f);
         }),
         Game("battle-kamikaze-glide", player =>
         {
@@ -413,6 +413,11 @@ public static class TourStops
             player.Until(() => FighterMoves.Plane() is { IsManoeuvring: true });
             player.Wait(1.1f);
         }),
+        Game("gunship-40mm", ModesTour.Cannon40),
+        Game("gunship-105mm", ModesTour.Cannon105),
+        Game("turret-drones", ModesTour.DronesInbound),
+        Game("turret-firing", ModesTour.TurretFiring),
+        Game("turret-overheat", ModesTour.TurretOverheated),
         Game("settings", player =>
         {
             player.Click("Settings");

@@ -137,7 +137,8 @@ public static class DroneLaunchers
             cross.With(tick);
         }
         var name = Text(title, Theme.TypeSize.Body, Theme.Palette.Text, bold: true);
-        name.RectOf().Pin(new Vector2(0, 1), new Vector2(520, 60), new Vector2(300, -60));
+        // At the top centre, clear of the settings button in the corner however narrow the window.
+        name.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
         var keys = Text("WASD  STEER", Theme.TypeSize.Small, Theme.Palette.Text);
         keys.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(520, 60), new Vector2(0, 80));
         canvas.With(panel.With(cross, name, keys));

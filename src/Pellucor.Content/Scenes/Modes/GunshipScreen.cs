@@ -1,0 +1,251 @@
+using Pellucor.Content.Effects;
+using Pellucor.Content.Sounds;
+using Pellucor.Content.Theme;
+using Pellucor.Game.Aircraft.Gunship;
+using Pellucor.Game.Weapons;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Scenes.Modes;
+
+/// <summary>
+/// The gunship's cannon screen over a mission level: the 40 mm and the 105 mm cannon, chosen by two buttons, each
+/// with its crosshair, its fire button and its heat gauge, in place of the aircraft's own weapon panel. The shells'
+/// hits are the gunship weapons' blasts, whose bombs do the damage.
+/// </summary>
+public static class GunshipScreen
+{
+    private static readonly Color Line = Color.White.WithAlpha(0.85f);
+    private static readonly Color Faint = Color.White.WithAlpha(0.4f);
+
+    /// <summary>Tracer templates: the 40 mm's bright streak and the 105 mm's fat one.</summary>
+    private static readonly Template Tracer40 = new("Tracer40mm", () => Tracer(0.55f, 24));
+    private static readonly Template Tracer105 = new("Tracer105mm", () => Tracer(1.1f, 36));
+
+    public static void Add(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var registry = scene
+            .AllObjects()
+            .Select(item => item.Get<WeaponFeedbackManager>())
+            .First(found => found is not null)!;
+        // The aircraft's own weapon panel gives way to the cannons.
+        foreach (var item in scene.AllObjects().Where(item => item.Name is "WeaponPanel" or "Reticle").ToList())
+            item.SetActive(false);
+        scene.Add(new SceneObject("GunshipView")).Add(new GunshipView());
+
+        var canvas = Canvas.Create("CannonScreen");
+        scene.Add(canvas);
+        var guns = scene.Add(new SceneObject("GunshipGuns"));
+        var light = Cannon(
+            guns,
+            "40mm",
+            HitOf(registry, "bofors-40mm"),
+            Tracer40,
+            tracerSpeed: 5,
+            heatRate: 10,
+            kick: new CameraImpulse(0.35f, 16, 9),
+            sound: SoundNames.Cannon,
+            Crosshair40()
+        );
+        var heavy = Cannon(
+            guns,
+            "105mm",
+            HitOf(registry, "howitzer-105mm"),
+            Tracer105,
+            tracerSpeed: 4,
+            heatRate: 25,
+            kick: new CameraImpulse(1.1f, 9, 4),
+            sound: SoundNames.HeavyGun,
+            Crosshair105()
+        );
+        light.Ui.Get<Rect>()!.Stretch();
+        heavy.Ui.Get<Rect>()!.Stretch();
+        var selector = guns.Add(new WeaponSelector());
+        var chips = Node("CannonChoice");
+        chips.RectOf().Pin(new Vector2(1, 0), new Vector2(150, 0), new Vector2(-160, 560));
+        chips.Add(
+            new Column
+            {
+                // Room between the chips for one's key under it and the other's calibre over it.
+                Spacing = 100,
+                Align = Align.Center,
+                FitHeight = true,
+                FitWidth = true,
+            }
+        );
+        var (chip40, outline40) = Chip("Select40mm", "40", Key.Digit1, selector.SwitchTo40mm);
+        var (chip105, outline105) = Chip("Select105mm", "105", Key.Digit2, selector.SwitchTo105mm);
+        selector.mm40_UI = light.Ui;
+        selector.mm105_UI = heavy.Ui;
+        selector.mm40_outline = outline40;
+        selector.mm105_outline = outline105;
+        canvas.With(light.Ui, heavy.Ui, chips.With(chip40, chip105), PodFrame());
+    }
+
+    private sealed record CannonParts(SceneObject Ui, HeatIndicator Heat);
+
+    /// <summary>One cannon: its gun, its heat, and its controls: the crosshair, the gauge and the fire button.</summary>
+    private static CannonParts Cannon(
+        SceneObject guns,
+        string name,
+        FeedbackPlayer? hit,
+        Template tracer,
+        int tracerSpeed,
+        float heatRate,
+        CameraImpulse kick,
+        string sound,
+        SceneObject crosshair
+    )
+    {
+        var gunObject = new SceneObject("Cannon" + name, guns);
+        var muzzle = new SceneObject("Shot" + name, gunObject);
+        var shot = muzzle.Add(new FeedbackPlayer { Shake = kick });
+        Emitters.Sound(muzzle, sound, 1, 20, 600);
+        var gun = gunObject.Add(
+            new ShootGunPlayer
+            {
+                bulletTemplate = tracer,
+                tracerSpeed = tracerSpeed,
+                bulletSpawn = [muzzle.Transform],
+                shootGunFeedback = shot,
+                gunHitFeedback = hit,
+            }
+        );
+
+        var ui = Node("Cannon" + name + "UI");
+        var (gauge, slider) = ModeHud.HeatGauge("Heat" + name, 100);
+        var image = crosshair.Get<Image>()!;
+        var heat = gunObject.Add(
+            new HeatIndicator
+            {
+                shootGunPlayer = gun,
+                heatRate = heatRate,
+                slider = slider,
+                aimIndicatorImage = image,
+            }
+        );
+        var fire = Hud.FireButton(name == "40mm" ? heat.Fire40mmCannon : heat.Fire105mmCannon, "Fire" + name);
+        var caption = Text(name.ToUpperInvariant(), TypeSize.Body, Line, bold: true);
+        caption.Name = "CannonName";
+        caption.Get<Label>()!.Shadow = Palette.Shadow;
+        caption.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(400, 60), new Vector2(0, -150));
+        return new CannonParts(ui.With(crosshair, gauge, fire, caption), heat);
+    }
+
+    /// <summary>The 40 mm sight: a cross with a gap in the middle and a small square.</summary>
+    private static SceneObject Crosshair40()
+    {
+        var sight = Node("Crosshair40mm", 260, 260);
+        sight.RectOf().Pin(new Vector2(0.5f), new Vector2(260, 260));
+        sight.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.18f),
+                Color = Color.White,
+                HitTarget = false,
+            }
+        );
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-95, 0), new(70, 3)),
+                    (new(95, 0), new(70, 3)),
+                    (new(0, -95), new(3, 70)),
+                    (new(0, 95), new(3, 70)),
+                ]
+        )
+            sight.With(ModeHud.Tick(offset, size));
+        return sight;
+    }
+
+    /// <summary>The 105 mm sight: wide corner brackets, long hairlines to the edges of the frame and a ranging ring.</summary>
+    private static SceneObject Crosshair105()
+    {
+        var sight = Node("Crosshair105mm", 420, 420);
+        sight.RectOf().Pin(new Vector2(0.5f), new Vector2(420, 420));
+        sight.Add(
+            new Image
+            {
+                Picture = new BracketPicture(5, 0.22f),
+                Color = Color.White,
+                HitTarget = false,
+            }
+        );
+        var ring = Node("Ring", 150, 150);
+        ring.RectOf().Pin(new Vector2(0.5f), new Vector2(150, 150));
+        ring.Add(
+            new Image
+            {
+                Picture = new RingPicture(3, Ticks: 12),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        sight.With(ring);
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-150, 0), new(90, 4)),
+                    (new(150, 0), new(90, 4)),
+                    (new(0, -150), new(4, 90)),
+                    (new(0, 150), new(4, 90)),
+                ]
+        )
+            sight.With(ModeHud.Tick(offset, size));
+        return sight;
+    }
+
+    /// <summary>A cannon's choice button: a chip with the calibre and its key, framed while chosen.</summary>
+    private static (SceneObject Chip, SceneObject Outline) Chip(string name, string calibre, Key key, Action choose)
+    {
+        var chip = Hud.BoosterButton(name, "weapon-gun", key, choose);
+        var label = Text(calibre, TypeSize.Small, Palette.Text, bold: true);
+        label.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(160, 52), new Vector2(0, 34));
+        label.Get<Label>()!.Shadow = Palette.Shadow;
+        var outline = Node("Outline");
+        outline.RectOf().Stretch(-14, -14, -14, -14);
+        outline.Add(
+            new Image
+            {
+                Picture = new BracketPicture(4, 0.3f),
+                Color = Palette.Amber,
+                HitTarget = false,
+            }
+        );
+        return (chip.With(outline, label), outline);
+    }
+
+    /// <summary>The sensor's frame: faint corner marks inside the screen.</summary>
+    private static SceneObject PodFrame()
+    {
+        var frame = Node("PodFrame");
+        frame.RectOf().Stretch(60, 60, 60, 60);
+        frame.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.06f),
+                Color = Faint,
+                HitTarget = false,
+            }
+        );
+        return frame;
+    }
+
+    /// <summary>The first hit player of the weapon's ground hits, whose bomb does the damage.</summary>
+    private static FeedbackPlayer? HitOf(WeaponFeedbackManager registry, string weapon) =>
+        DataAssets.TryGet<WeaponConfig>(weapon, out var config)
+            ? config.HitGroundFeedbacks.SelectMany(registry.GetFeedbacks).FirstOrDefault()
+            : null;
+
+    private static SceneObject Tracer(float width, float length)
+    {
+        var root = WeaponEffects.Tracer();
+        if (root.Get<Engine.Effects.Tracer>() is { } tracer)
+        {
+            tracer.Width = width;
+            tracer.Length = length;
+            tracer.Color = new Color(1, 0.9f, 0.6f);
+        }
+        return root;
+    }
+}
