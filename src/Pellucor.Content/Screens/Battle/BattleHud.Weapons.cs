@@ -76,7 +76,7 @@ public static partial class BattleHud
             WeaponButton(3, "weapon-bomb"),
         };
         var fires = new[] { WeaponSlot.First, WeaponSlot.Second, WeaponSlot.Third }
-            .Select(slot => (Parts: FireButton(slot, out var ui), Ui: ui))
+            .Select(slot => (Parts: FireButton(slot, out var ui, counter: false), Ui: ui))
             .ToArray();
         var clips = fires.Select(fire => Clip(fire.Parts.Button)).ToArray();
         var overheat = Overheat();
@@ -110,15 +110,16 @@ public static partial class BattleHud
         SceneObject Button,
         Image Icon,
         Image Gauge,
-        AmmoCounter Counter,
+        AmmoCounter? Counter,
         PunchUIEffect Punch
     );
 
     /// <summary>
     /// The round fire button in the lower right, worked by Space: "Fire" under its icon while ready, a dark pie that
-    /// shrinks while it reloads, and the ammunition left above it.
+    /// shrinks while it reloads, and the ammunition left beside it. A replaceable weapon's clip stands in that place,
+    /// so its button goes without the counter.
     /// </summary>
-    private static FireParts FireButton(WeaponSlot slot, out DroneWeaponFireButtonUI ui)
+    private static FireParts FireButton(WeaponSlot slot, out DroneWeaponFireButtonUI ui, bool counter = true)
     {
         var button = Hud.FireButton(() => { });
         var round = button.Get<RoundHudButton>()!;
@@ -146,11 +147,15 @@ public static partial class BattleHud
             }
         );
         gauge.SetActive(false);
-        var counter = AmmoCounterWidget();
-        // Left of the button, level with its centre, clear of the weapon keys above it.
-        counter.Owner.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 64), new Vector2(-24, 0));
-        counter.Owner.RectOf().Pivot = new Vector2(1, 0.5f);
-        button.With(gauge, face, counter.Owner);
+        button.With(gauge, face);
+        var count = counter ? AmmoCounterWidget() : null;
+        if (count is not null)
+        {
+            // Left of the button, level with its centre, clear of the weapon keys above it.
+            count.Owner.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 64), new Vector2(-24, 0));
+            count.Owner.RectOf().Pivot = new Vector2(1, 0.5f);
+            button.With(count.Owner);
+        }
         gauge.Transform.SetSiblingIndex(1);
 
         var gate = button.Add(new CanvasGroup());
@@ -174,13 +179,13 @@ public static partial class BattleHud
                 ReloadingFireButtonIconSimplified = new IconPicture("crosshair"),
                 InteractableCanvas = gate,
                 FireEffect = punch,
-                AmmoCounter = counter,
+                AmmoCounter = count,
             }
         );
         // The press fires, as a trigger does, and a held gun keeps firing; the weapon decides whether it may.
         button.Add(new DroneWeaponButton { Button = round, FireButtonUI = fireUi });
         ui = fireUi;
-        return new FireParts(button, iconImage, gaugeImage, counter, punch);
+        return new FireParts(button, iconImage, gaugeImage, count, punch);
     }
 
     /// <summary>"x12" with a ready, a spent and a cooling look.</summary>
@@ -265,6 +270,7 @@ public static partial class BattleHud
                 HitTarget = false,
             }
         );
+        hot.SetActive(false);
         button.With(selected, name, count, heat, hot);
         var ui = button.Add(
             new WeaponButtonUI

@@ -57,6 +57,7 @@ public sealed class WeaponClipController : Component
         weaponManager ??= WeaponManager.Instance;
         if (weaponManager is null)
             return;
+        weaponManager._weaponClipController ??= this;
         weaponManager.Initialize();
         foreach (var slot in (WeaponSlot[])[WeaponSlot.First, WeaponSlot.Second, WeaponSlot.Third])
         {
