@@ -5,6 +5,7 @@ using Pellucor.Content.Units;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
@@ -115,6 +116,10 @@ public static class MissionBattle
                 : new SceneObject("Aircraft");
         model.Name = "Aircraft";
         model.Add(new AircraftCarrier { Camera = camera.Transform });
+        // The weapons fitted in the garage hang on its pylons, as they did there.
+        if (drone is not null)
+            Screens.Loadout.GarageSlots.Equip(model, drone.MenuVisualMesh);
+        model.Add(new DroneWeaponSpawner());
         if (drone is not null && SoundCatalogue.Contains(drone.AmbientSound))
             model.Add(
                 new AudioSource
