@@ -61,6 +61,9 @@ public static class MissionBattle
                 }),
         ];
 
+    /// <summary>The air-defence sites that an extra-hard mission may bring in.</summary>
+    private static readonly string[] AirDefenceSites = ["Buk", "S300"];
+
     /// <summary>Adds the level's rules, the aircraft and its weapons to a level scene.</summary>
     public static void Add(Scene scene, SceneObject camera, SceneObject rules, SceneObject hud)
     {
@@ -98,6 +101,19 @@ public static class MissionBattle
                     TemplateObject = EffectCatalogue.Template(EffectNames.BuildingDust),
                     InitialPoolSize = 4,
                     ExpansionSize = 4,
+                }
+            );
+        // An extra-hard mission without air defence gets some: two of its route vehicles become missile sites.
+        scene
+            .Add(new SceneObject("SAMChecker"))
+            .Add(
+                new SAMChecker
+                {
+                    templatesToSpawn =
+                    [
+                        .. AirDefenceSites.Select(name => new Template(name, () => UnitCatalogue.Build(name))),
+                    ],
+                    numberOfReplacements = 2,
                 }
             );
         scene.Add(new SceneObject("PaidAmmoInitializer")).Add(new PaidAmmoInitializer());
