@@ -246,6 +246,18 @@ public static class TourStops
             WeaponsTour.EmptyClip(player);
             player.Wait(0.8f);
         }),
+        Game("battle-extra-hard-air-defence", player =>
+        {
+            // The map's extra-hard mission, as the map stores it, on the first level: it has no missile site of its own.
+            player.WaitFor("StartMission");
+            MissionDifficultyManager.SetCurrentMissionDifficulty(MissionDifficulty.ExtraHard);
+            SceneManager.FindAll<SceneLoader>().First().LoadCurrentLevel();
+            player.WaitFor("FireButton");
+            player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+            var site = SceneManager.FindAll<Pellucor.Game.Enemies.AirDefence.SAM>().First();
+            player.AimAt(site.Transform.Position);
+            player.Wait(1.5f);
+        }),
         Game("battle-aircraft-weapons", player =>
         {
             WeaponsTour.FitThreeWeapons(player);
