@@ -110,6 +110,8 @@ public sealed class SAMChecker : SingletonMB<SAMChecker>
             replaced.Add(old);
             candidates.Remove(old);
             site.Get<DemolitionEvent>()?.SwitchBoxIndicator();
+            // Gone at once, so that the count of the targets that follows does not find it before it is destroyed.
+            old.SetActive(false);
             old.Destroy();
             count++;
         }

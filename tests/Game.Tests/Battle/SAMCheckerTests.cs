@@ -61,6 +61,24 @@ public sealed class SAMCheckerTests : GameTest
         Assert.Contains(sites[0], level.AliveTargets);
     }
 
+    [Fact]
+    public void A_swapped_vehicle_leaves_the_target_count_at_once_and_its_site_joins_it()
+    {
+        var scene = SceneManager.Open("Level");
+        var level = BattleFixture.Level(scene);
+        foreach (var index in Enumerable.Range(0, 3))
+            Vehicle(scene, $"Truck{index}", TargetType.Truck, 0, true);
+        var checker = Checker(scene, replacements: 2);
+        BattleFixture.Frames(2);
+        level.UpdateTargetsCount();
+        Assert.Equal(3, level.mainTargetsAll);
+
+        checker.ReplaceRandomDemolitionEventObjects();
+        Assert.Equal(3, level.mainTargetsAll);
+        level.UpdateTargetsCount();
+        Assert.Equal((3, 3), (level.mainTargetsAll, level.AliveTargets.Count));
+    }
+
     [Theory]
     [InlineData(MissionDifficulty.Normal, false)]
     [InlineData(MissionDifficulty.Hard, false)]

@@ -47,15 +47,20 @@ internal static class WeaponsTour
         }
     }
 
-    /// <summary>Holds the aircraft still in front of the camera, banked a little, so that its pylons can be seen.</summary>
+    /// <summary>
+    /// Holds the aircraft still in front of the camera in daylight, crossing the view and rolled away from it, so that
+    /// the weapons under its wings can be seen.
+    /// </summary>
     public static void ShowAircraft()
     {
+        Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
         var aircraft = SceneManager.FindByName("Aircraft")
             ?? throw new PlayerStuckException("No aircraft in the level.");
         aircraft.Get<AircraftCarrier>()!.Enabled = false;
         var camera = Camera.Main!.Transform;
-        aircraft.Transform.Position = camera.Position + camera.Forward * 40;
-        aircraft.Transform.LookAt(aircraft.Transform.Position + camera.Right + camera.Forward * 0.4f);
+        aircraft.Transform.Position = camera.Position + camera.Forward * 26;
+        var up = Vector3.Normalize(camera.Up + camera.Forward * 0.9f);
+        aircraft.Transform.Rotation = Rotations.LookRotation(camera.Right - camera.Forward * 0.3f, up);
     }
 
     private static SceneObject ShownFireButton() =>

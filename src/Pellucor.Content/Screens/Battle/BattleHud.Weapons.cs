@@ -38,6 +38,7 @@ public static partial class BattleHud
         secondaryUiNode.RectOf().Stretch();
         var overheat = Overheat();
         panel.With(Hud.WeaponColumn(main.Node, secondary.Node), mainUiNode, secondaryUiNode, overheat);
+        NameFit(panel, main.Ui, secondary.Ui);
         panel.Add(
             new DroneWeaponUI
             {
@@ -83,6 +84,7 @@ public static partial class BattleHud
         panel.With(Hud.WeaponColumn(buttons.Select(button => button.Node)));
         panel.With(fires.Select(fire => fire.Parts.Button));
         panel.With(overheat);
+        NameFit(panel, [.. buttons.Select(button => button.Ui)]);
         panel.Add(
             new RWCWeaponControlSystem
             {
@@ -287,6 +289,26 @@ public static partial class BattleHud
             }
         );
         return new WeaponParts(button, ui, gauge);
+    }
+
+    /// <summary>
+    /// The selected weapon's name above the clip, left of the fire button, for windows too narrow for the names beside
+    /// the weapon buttons.
+    /// </summary>
+    private static void NameFit(SceneObject panel, params WeaponButtonUI[] buttons)
+    {
+        var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
+        name.Name = "SelectedWeaponName";
+        name.RectOf().Pin(new Vector2(1, 0), new Vector2(360, 52), new Vector2(-263, 250));
+        name.RectOf().Pivot = new Vector2(1, 0.5f);
+        var label = name.Get<Label>()!;
+        label.Uppercase = true;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        label.Shadow = Palette.Shadow;
+        name.SetActive(false);
+        panel.With(name);
+        panel.Add(new WeaponNameFit { Buttons = buttons, SelectedName = label });
     }
 
     /// <summary>The sign that the selected weapon is too hot to fire, over the fire button.</summary>
