@@ -113,6 +113,7 @@ public sealed class SAMChecker : SingletonMB<SAMChecker>
             // Gone at once, so that the count of the targets that follows does not find it before it is destroyed.
             old.SetActive(false);
             old.Destroy();
+            Log.Info($"SAMChecker: {old.Path} replaced by {site.Name}");
             count++;
         }
     }

@@ -248,7 +248,8 @@ public static class TourStops
         }),
         Game("battle-extra-hard-air-defence", player =>
         {
-            // The map's extra-hard mission, as the map stores it, on the first level: it has no missile site of its own.
+            // The map's extra-hard mission, as the map stores it: the level's own missile sites stand awake, so no
+            // vehicle needs to be swapped for one.
             player.WaitFor("StartMission");
             MissionDifficultyManager.SetCurrentMissionDifficulty(MissionDifficulty.ExtraHard);
             SceneManager.FindAll<SceneLoader>().First().LoadCurrentLevel();
