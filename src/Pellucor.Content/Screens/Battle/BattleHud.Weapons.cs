@@ -292,14 +292,14 @@ public static partial class BattleHud
     }
 
     /// <summary>
-    /// The selected weapon's name above the clip, left of the fire button, for windows too narrow for the names beside
+    /// The selected weapon's name under the clip, left of the fire button, for windows too narrow for the names beside
     /// the weapon buttons.
     /// </summary>
     private static void NameFit(SceneObject panel, params WeaponButtonUI[] buttons)
     {
         var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
         name.Name = "SelectedWeaponName";
-        name.RectOf().Pin(new Vector2(1, 0), new Vector2(360, 52), new Vector2(-263, 250));
+        name.RectOf().Pin(new Vector2(1, 0), new Vector2(360, 52), new Vector2(-263, 200));
         name.RectOf().Pivot = new Vector2(1, 0.5f);
         var label = name.Get<Label>()!;
         label.Uppercase = true;
