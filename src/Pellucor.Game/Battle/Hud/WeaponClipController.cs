@@ -115,7 +115,9 @@ public sealed class WeaponClipController : Component
         if (state.Index < 0 && !state.IsReloading)
         {
             WeaponEvents.OnOutOfAmmo?.Invoke(slot);
-            StartRoutine(ReloadClip(slot));
+            // The reload runs on the weapon manager, so that it goes on while the HUD is hidden, as in a fighter's
+            // manoeuvre or a drone's flight, and does not leave the slot empty for the rest of the level.
+            ((Component?)weaponManager ?? this).StartRoutine(ReloadClip(slot));
             weaponManager?.GetWeaponData(slot)?.StartLongReload();
         }
         UpdateAmmoCounters();
