@@ -194,10 +194,9 @@ public sealed class WeaponClipController : Component
     {
         var state = slots[Index(slot)!.Value];
         state.IsReloading = true;
-        var size = Math.Max(1, state.Size);
-        var interval = state.ReloadTime / size;
-        for (var wait = 0; wait < size; wait++)
-            yield return Wait.Seconds(interval);
+        // One wait for the whole clip: a wait per cartridge would take at least a frame each and stretch a large
+        // clip's reload past its time.
+        yield return Wait.Seconds(state.ReloadTime);
         if (state.Size > mediumClipAmount)
             state.SetGauge(1);
         else
