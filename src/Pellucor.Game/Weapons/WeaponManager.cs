@@ -17,6 +17,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     public WeaponEmplacement? _mainWeaponEmplacement;
     public WeaponEmplacement? _secondaryWeaponEmplacement;
     public WeaponEmplacement? _flareWeaponEmplacement;
+    public Loadout.RWCWeaponControlSystem? rwcWeaponControlSystem;
+    public Battle.Hud.WeaponClipController? _weaponClipController;
     public bool enableReplaceableWeapons;
     public Dictionary<WeaponSlot, WeaponEmplacement> weaponEmplacements = [];
     public bool isInitialized;
@@ -79,7 +81,10 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                     UIEvents.OnSecondaryWeaponSelected?.Invoke();
             }
             else
+            {
                 MountLoadout(drone, refill: false);
+                ShowLoadout();
+            }
             // Flares are mounted in both modes, so that a missile's marker can always be answered.
             MountFlares(drone);
         }
@@ -109,7 +114,9 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         }
         if (enableReplaceableWeapons)
         {
-            if (!weaponEmplacements.TryGetValue(slot, out var chosen) || LaunchesDrone(slot, chosen))
+            if (!weaponEmplacements.TryGetValue(slot, out var chosen) || IsClipReloading(slot))
+                return;
+            if (LaunchesDrone(slot, chosen))
                 return;
             // A glide bomb leaves from the fighter's own release; from any other aircraft it is an ordinary shot.
             if (IsKabWeapon(chosen.Weapon) && Aircraft.Fighter.ReleaseKAB.Instance is { _moveA10: not null })
@@ -121,6 +128,7 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             }
             else if (!chosen.TryFire(null))
                 return;
+            _weaponClipController?.UseWeaponCartridge(slot);
             CountShot();
             WeaponEvents.OnWeaponFired?.Invoke(slot, chosen.Weapon);
             return;
@@ -192,10 +200,32 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         return null;
     }
 
+    /// <summary>
+    /// Whether the slot waits: between two shots of a single-shot weapon, or, for a replaceable weapon, while its clip
+    /// reloads.
+    /// </summary>
     public bool IsWeaponReloading(WeaponSlot slot) =>
         GetWeaponData(slot) is { } emplacement
-        && emplacement.Weapon.ButtonFireMode != FireMode.Continuous
-        && emplacement.GetReloadRatio() < 1;
+        && (
+            IsClipReloading(slot)
+            || (emplacement.Weapon.ButtonFireMode != FireMode.Continuous && emplacement.GetReloadRatio() < 1)
+        );
+
+    public bool CanFireFirstWeapon => CanFireReplaceable(WeaponSlot.First);
+
+    public bool CanFireSecondWeapon => CanFireReplaceable(WeaponSlot.Second);
+
+    public bool CanFireThirdWeapon => CanFireReplaceable(WeaponSlot.Third);
+
+    /// <summary>A replaceable slot may fire: it has a weapon with shots and its clip is not being reloaded.</summary>
+    public bool CanFireReplaceable(WeaponSlot slot) =>
+        weaponEmplacements.GetValueOrDefault(slot) is { currentAmmo: > 0 } && !IsClipReloading(slot);
+
+    private bool IsClipReloading(WeaponSlot slot) =>
+        enableReplaceableWeapons
+        && slot is WeaponSlot.First or WeaponSlot.Second or WeaponSlot.Third
+        && _weaponClipController is { } clips
+        && clips.IsReloading(slot);
 
     /// <summary>Fills the weapons again after a revive or a paid refill, without mounting anew.</summary>
     public void Revive()
@@ -219,7 +249,10 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             }
         }
         else
+        {
             MountLoadout(drone, refill: true);
+            ShowLoadout();
+        }
         MountFlares(drone);
         UpdateUI();
     }
@@ -282,6 +315,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                 kamikaze.FireKamikaze();
                 if (kamikaze.IsFlying)
                 {
+                    if (enableReplaceableWeapons)
+                        _weaponClipController?.UseWeaponCartridge(slot);
                     CountShot();
                     WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
                 }
@@ -344,6 +379,20 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         if (!weaponEmplacements.Values.Any(emplacement => emplacement.IsSelected))
             if (weaponEmplacements.OrderBy(pair => pair.Key).Select(pair => pair.Value).FirstOrDefault() is { } first)
                 first.IsSelected = true;
+    }
+
+    /// <summary>Binds the battle's weapon buttons to what was mounted, or hides them all when nothing was.</summary>
+    private void ShowLoadout()
+    {
+        rwcWeaponControlSystem ??= Loadout.RWCWeaponControlSystem.Instance;
+        if (weaponEmplacements.Count == 0)
+        {
+            rwcWeaponControlSystem?.DisableAllWeaponButtons();
+            return;
+        }
+        Log.Info($"Number of weapon configs: {weaponEmplacements.Count}");
+        rwcWeaponControlSystem?.UpdateWeaponButtons(weaponEmplacements);
+        UIEvents.OnReplaceableWeaponsEnable?.Invoke();
     }
 
     private WeaponEmplacement Refill(WeaponConfig weapon, WeaponEmplacement? existing)

@@ -77,5 +77,47 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         var emplacement = WeaponManager.Instance!.GetWeaponData(WeaponSlot.Second)!;
         Assert.Equal(("AGM-176 Griffin", clip * sides), (emplacement.Weapon.WeaponName, emplacement.currentAmmo));
         Assert.True(WeaponManager.Instance.GetWeaponData(WeaponSlot.First)!.IsSelected);
+
+        // In the level the Griffin is on key 2, and its clip is the one raised in the garage: every round leaves, then
+        // the clip reloads as a whole.
+        player.Click("Weapon2");
+        Assert.Equal("AGM-176 Griffin", WeaponName("Weapon2"));
+        var fired = new List<string>();
+        WeaponEvents.OnWeaponFired += (slot, weapon) => fired.Add($"{slot} {weapon.WeaponName}");
+        for (var round = clip * sides; round > 0; round--)
+        {
+            Assert.Equal($"{round}", ClipCount());
+            WaitForFireButton("Fire");
+            player.Press(Key.Space);
+        }
+        Assert.Equal(Enumerable.Repeat("Second AGM-176 Griffin", clip * sides), fired);
+        Assert.Equal("0", ClipCount());
+        WaitForFireButton("Wait");
+        player.Press(Key.Space);
+        Assert.Equal(clip * sides, fired.Count);
+        WaitForFireButton("Fire");
+        Assert.Equal($"{clip * sides}", ClipCount());
+        Assert.True(emplacement.GetLongReloadRatio() >= 1);
     }
+
+    private static string WeaponName(string button) =>
+        SceneManager.FindByName(button)!.Children.Single(child => child.Name == "WeaponName").Get<Label>()!.Text;
+
+    /// <summary>The shots left as the shown fire button's clip counts them.</summary>
+    private static string ClipCount() =>
+        ShownFireButton().GetAllInChildren<Label>().Single(l => l.Owner.Name == "ClipCount").Text;
+
+    private static SceneObject ShownFireButton() =>
+        SceneManager
+            .FindAll<Pellucor.Game.Battle.Hud.DroneWeaponFireButtonUI>()
+            .Single(b => b.Owner.ActiveInHierarchy)
+            .Owner;
+
+    private void WaitForFireButton(string state) =>
+        Assert.True(
+            player.Until(() =>
+                ShownFireButton().GetAllInChildren<Label>().Any(l => l.Owner.Name == "FireState" && l.Text == state)
+            ),
+            $"The fire button never read {state}."
+        );
 }

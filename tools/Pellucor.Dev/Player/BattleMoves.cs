@@ -73,10 +73,18 @@ public static class BattleMoves
 
     private const float LeadSeconds = 2.5f;
 
-    /// <summary>The chosen weapon can shoot again, or never will; the main weapon when none is chosen.</summary>
-    private static bool Ready() =>
-        WeaponManager.Instance is not { } manager
-        || (manager.GetActiveWeaponEmplacement() ?? manager.GetWeaponData(WeaponSlot.MainWeapon)) is not { } weapon
-        || weapon.CanShoot()
-        || weapon.IsOutOfAmmo();
+    /// <summary>
+    /// The chosen weapon can shoot again, its clip loaded, or never will; the main weapon when none is chosen.
+    /// </summary>
+    private static bool Ready()
+    {
+        if (
+            WeaponManager.Instance is not { } manager
+            || (manager.GetActiveWeaponEmplacement() ?? manager.GetWeaponData(WeaponSlot.MainWeapon)) is not { } weapon
+        )
+            return true;
+        var slot = manager.weaponEmplacements.FirstOrDefault(pair => pair.Value == weapon).Key;
+        var clipLoaded = !manager.enableReplaceableWeapons || manager.CanFireReplaceable(slot);
+        return (weapon.CanShoot() && clipLoaded) || weapon.IsOutOfAmmo();
+    }
 }

@@ -222,6 +222,52 @@ public static class TourStops
             player.WaitFor("FireButton");
             player.Wait(3);
         }),
+        Game("battle-weapons-panel", player =>
+        {
+            WeaponsTour.FitThreeWeapons(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            // The Griffin's raised clip on key 3, one round spent.
+            player.Press(Key.Digit3);
+            player.Press(Key.Space);
+            player.Wait(0.5f);
+        }),
+        Game("battle-weapons-reload", player =>
+        {
+            WeaponsTour.FitThreeWeapons(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            // The Paveway's clip of two on key 2, emptied: it reloads whole.
+            player.Press(Key.Digit2);
+            WeaponsTour.EmptyClip(player);
+            player.Wait(0.8f);
+        }),
+        Game("battle-extra-hard-air-defence", player =>
+        {
+            // The map's extra-hard mission, as the map stores it: the level's own missile sites stand awake, so no
+            // vehicle needs to be swapped for one.
+            player.WaitFor("StartMission");
+            MissionDifficultyManager.SetCurrentMissionDifficulty(MissionDifficulty.ExtraHard);
+            SceneManager.FindAll<SceneLoader>().First().LoadCurrentLevel();
+            player.WaitFor("FireButton");
+            player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+            var site = SceneManager.FindAll<Pellucor.Game.Enemies.AirDefence.SAM>().First();
+            player.AimAt(site.Transform.Position);
+            player.Wait(1.5f);
+        }),
+        Game("battle-aircraft-weapons", player =>
+        {
+            WeaponsTour.FitThreeWeapons(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(1.5f);
+            WeaponsTour.ShowAircraft();
+            player.Wait(0.3f);
+        }),
         Game(
             "battle-hud-classic",
             player =>

@@ -5,6 +5,7 @@ using Pellucor.Content.Units;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
@@ -71,6 +72,9 @@ public static class MissionBattle
                 }),
         ];
 
+    /// <summary>The air-defence sites that an extra-hard mission may bring in.</summary>
+    private static readonly string[] AirDefenceSites = ["Buk", "S300"];
+
     /// <summary>Adds the level's rules, the aircraft and its weapons to a level scene.</summary>
     public static void Add(Scene scene, SceneObject camera, SceneObject rules, SceneObject hud)
     {
@@ -110,6 +114,19 @@ public static class MissionBattle
                     ExpansionSize = 4,
                 }
             );
+        // An extra-hard mission without air defence gets some: two of its route vehicles become missile sites.
+        scene
+            .Add(new SceneObject("SAMChecker"))
+            .Add(
+                new SAMChecker
+                {
+                    templatesToSpawn =
+                    [
+                        .. AirDefenceSites.Select(name => new Template(name, () => UnitCatalogue.Build(name))),
+                    ],
+                    numberOfReplacements = 2,
+                }
+            );
         scene.Add(new SceneObject("PaidAmmoInitializer")).Add(new PaidAmmoInitializer());
         scene.Add(new SceneObject("BattleKeys")).Add(new BattleKeys());
         if (fighter)
@@ -126,6 +143,10 @@ public static class MissionBattle
                 : new SceneObject("Aircraft");
         model.Name = "Aircraft";
         model.Add(new AircraftCarrier { Camera = camera.Transform });
+        // The weapons fitted in the garage hang on its pylons, as they did there.
+        if (drone is not null)
+            Screens.Loadout.GarageSlots.Equip(model, drone.MenuVisualMesh);
+        model.Add(new DroneWeaponSpawner());
         if (drone is not null && SoundCatalogue.Contains(drone.AmbientSound))
             model.Add(
                 new AudioSource

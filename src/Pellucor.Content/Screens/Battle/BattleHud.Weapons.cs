@@ -38,6 +38,7 @@ public static partial class BattleHud
         secondaryUiNode.RectOf().Stretch();
         var overheat = Overheat();
         panel.With(Hud.WeaponColumn(main.Node, secondary.Node), mainUiNode, secondaryUiNode, overheat);
+        NameFit(panel, main.Ui, secondary.Ui);
         panel.Add(
             new DroneWeaponUI
             {
@@ -76,13 +77,14 @@ public static partial class BattleHud
             WeaponButton(3, "weapon-bomb"),
         };
         var fires = new[] { WeaponSlot.First, WeaponSlot.Second, WeaponSlot.Third }
-            .Select(slot => (Parts: FireButton(slot, out var ui), Ui: ui))
+            .Select(slot => (Parts: FireButton(slot, out var ui, counter: false), Ui: ui))
             .ToArray();
         var clips = fires.Select(fire => Clip(fire.Parts.Button)).ToArray();
         var overheat = Overheat();
         panel.With(Hud.WeaponColumn(buttons.Select(button => button.Node)));
         panel.With(fires.Select(fire => fire.Parts.Button));
         panel.With(overheat);
+        NameFit(panel, [.. buttons.Select(button => button.Ui)]);
         panel.Add(
             new RWCWeaponControlSystem
             {
@@ -110,15 +112,16 @@ public static partial class BattleHud
         SceneObject Button,
         Image Icon,
         Image Gauge,
-        AmmoCounter Counter,
+        AmmoCounter? Counter,
         PunchUIEffect Punch
     );
 
     /// <summary>
     /// The round fire button in the lower right, worked by Space: "Fire" under its icon while ready, a dark pie that
-    /// shrinks while it reloads, and the ammunition left above it.
+    /// shrinks while it reloads, and the ammunition left beside it. A replaceable weapon's clip stands in that place,
+    /// so its button goes without the counter.
     /// </summary>
-    private static FireParts FireButton(WeaponSlot slot, out DroneWeaponFireButtonUI ui)
+    private static FireParts FireButton(WeaponSlot slot, out DroneWeaponFireButtonUI ui, bool counter = true)
     {
         var button = Hud.FireButton(() => { });
         var round = button.Get<RoundHudButton>()!;
@@ -146,11 +149,15 @@ public static partial class BattleHud
             }
         );
         gauge.SetActive(false);
-        var counter = AmmoCounterWidget();
-        // Left of the button, level with its centre, clear of the weapon keys above it.
-        counter.Owner.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 64), new Vector2(-24, 0));
-        counter.Owner.RectOf().Pivot = new Vector2(1, 0.5f);
-        button.With(gauge, face, counter.Owner);
+        button.With(gauge, face);
+        var count = counter ? AmmoCounterWidget() : null;
+        if (count is not null)
+        {
+            // Left of the button, level with its centre, clear of the weapon keys above it.
+            count.Owner.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(160, 64), new Vector2(-24, 0));
+            count.Owner.RectOf().Pivot = new Vector2(1, 0.5f);
+            button.With(count.Owner);
+        }
         gauge.Transform.SetSiblingIndex(1);
 
         var gate = button.Add(new CanvasGroup());
@@ -174,13 +181,13 @@ public static partial class BattleHud
                 ReloadingFireButtonIconSimplified = new IconPicture("crosshair"),
                 InteractableCanvas = gate,
                 FireEffect = punch,
-                AmmoCounter = counter,
+                AmmoCounter = count,
             }
         );
         // The press fires, as a trigger does, and a held gun keeps firing; the weapon decides whether it may.
         button.Add(new DroneWeaponButton { Button = round, FireButtonUI = fireUi });
         ui = fireUi;
-        return new FireParts(button, iconImage, gaugeImage, counter, punch);
+        return new FireParts(button, iconImage, gaugeImage, count, punch);
     }
 
     /// <summary>"x12" with a ready, a spent and a cooling look.</summary>
@@ -265,6 +272,7 @@ public static partial class BattleHud
                 HitTarget = false,
             }
         );
+        hot.SetActive(false);
         button.With(selected, name, count, heat, hot);
         var ui = button.Add(
             new WeaponButtonUI
@@ -281,6 +289,26 @@ public static partial class BattleHud
             }
         );
         return new WeaponParts(button, ui, gauge);
+    }
+
+    /// <summary>
+    /// The selected weapon's name under the clip, left of the fire button, for windows too narrow for the names beside
+    /// the weapon buttons.
+    /// </summary>
+    private static void NameFit(SceneObject panel, params WeaponButtonUI[] buttons)
+    {
+        var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
+        name.Name = "SelectedWeaponName";
+        name.RectOf().Pin(new Vector2(1, 0), new Vector2(360, 52), new Vector2(-263, 200));
+        name.RectOf().Pivot = new Vector2(1, 0.5f);
+        var label = name.Get<Label>()!;
+        label.Uppercase = true;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        label.Shadow = Palette.Shadow;
+        name.SetActive(false);
+        panel.With(name);
+        panel.Add(new WeaponNameFit { Buttons = buttons, SelectedName = label });
     }
 
     /// <summary>The sign that the selected weapon is too hot to fire, over the fire button.</summary>

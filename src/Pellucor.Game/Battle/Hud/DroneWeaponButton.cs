@@ -65,10 +65,7 @@ public sealed class DroneWeaponButton : Component
         if (WeaponManager.Instance is not { } manager)
             return;
         // A replaceable weapon fires only with shots in its clip and no clip reload running.
-        if (
-            Slot is WeaponSlot.First or WeaponSlot.Second or WeaponSlot.Third
-            && (manager.GetWeaponData(Slot) is not { currentAmmo: > 0 } || manager.IsWeaponReloading(Slot))
-        )
+        if (Slot is WeaponSlot.First or WeaponSlot.Second or WeaponSlot.Third && !manager.CanFireReplaceable(Slot))
             return;
         manager.RequestFire(Slot, null);
     }

@@ -57,6 +57,7 @@ public sealed class WeaponClipController : Component
         weaponManager ??= WeaponManager.Instance;
         if (weaponManager is null)
             return;
+        weaponManager._weaponClipController ??= this;
         weaponManager.Initialize();
         foreach (var slot in (WeaponSlot[])[WeaponSlot.First, WeaponSlot.Second, WeaponSlot.Third])
         {
@@ -114,7 +115,9 @@ public sealed class WeaponClipController : Component
         if (state.Index < 0 && !state.IsReloading)
         {
             WeaponEvents.OnOutOfAmmo?.Invoke(slot);
-            StartRoutine(ReloadClip(slot));
+            // The reload runs on the weapon manager, so that it goes on while the HUD is hidden, as in a fighter's
+            // manoeuvre or a drone's flight, and does not leave the slot empty for the rest of the level.
+            ((Component?)weaponManager ?? this).StartRoutine(ReloadClip(slot));
             weaponManager?.GetWeaponData(slot)?.StartLongReload();
         }
         UpdateAmmoCounters();
@@ -191,10 +194,9 @@ public sealed class WeaponClipController : Component
     {
         var state = slots[Index(slot)!.Value];
         state.IsReloading = true;
-        var size = Math.Max(1, state.Size);
-        var interval = state.ReloadTime / size;
-        for (var wait = 0; wait < size; wait++)
-            yield return Wait.Seconds(interval);
+        // One wait for the whole clip: a wait per cartridge would take at least a frame each and stretch a large
+        // clip's reload past its time.
+        yield return Wait.Seconds(state.ReloadTime);
         if (state.Size > mediumClipAmount)
             state.SetGauge(1);
         else

@@ -49,6 +49,37 @@ public sealed class ClipTests : GameTest
     }
 
     [Fact]
+    public void The_weapon_manager_spends_the_clip_and_holds_the_slot_while_it_reloads()
+    {
+        var (clips, _, emplacement) = Clips(2, reload: 1);
+        var launched = 0;
+        var manager = WeaponManager.Instance!;
+        emplacement.Weapon._reloadTime = Curve.Linear(0, 1, 1, 1);
+        emplacement.ProjectileTemplate = () =>
+            SceneManager.Active.Add(new SceneObject("Round")).Add(new Launch(() => launched++));
+        Battle.BattleFixture.Frames(1);
+
+        manager.RequestFire(WeaponSlot.First, null);
+        Assert.Equal((1, 1), (launched, clips.ShotsLeft(WeaponSlot.First)));
+        // The weapon's own pause between shots passes; the second shot empties the clip.
+        Battle.BattleFixture.Frames(90);
+        manager.RequestFire(WeaponSlot.First, null);
+        Assert.Equal((2, 0), (launched, clips.ShotsLeft(WeaponSlot.First)));
+        Assert.True(manager.IsWeaponReloading(WeaponSlot.First));
+        Assert.False(manager.CanFireFirstWeapon);
+
+        Battle.BattleFixture.Frames(30);
+        manager.RequestFire(WeaponSlot.First, null);
+        Assert.Equal(2, launched);
+
+        Battle.BattleFixture.Frames(40);
+        Assert.False(manager.IsWeaponReloading(WeaponSlot.First));
+        Assert.True(manager.CanFireFirstWeapon);
+        manager.RequestFire(WeaponSlot.First, null);
+        Assert.Equal((3, 1), (launched, clips.ShotsLeft(WeaponSlot.First)));
+    }
+
+    [Fact]
     public void A_shot_from_a_fixed_slot_is_refused_with_a_warning()
     {
         var (clips, _, _) = Clips(4);
@@ -84,6 +115,16 @@ public sealed class ClipTests : GameTest
         Assert.Equal((false, true, false), (active.ActiveSelf, inactive.ActiveSelf, cool.ActiveSelf));
         counter.SetCoolDownVisible();
         Assert.Equal((false, true, false), (active.ActiveSelf, inactive.ActiveSelf, cool.ActiveSelf));
+    }
+
+    private sealed class Launch(Action launched) : Projectile
+    {
+        public override void Init(
+            Vector3 position,
+            Vector3 direction,
+            float initialVelocity,
+            Action<Vector3> onImpact
+        ) => launched();
     }
 
     private static (WeaponClipController Clips, ClipWidgets Widgets, WeaponEmplacement Emplacement) Clips(
