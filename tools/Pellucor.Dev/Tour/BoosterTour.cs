@@ -71,4 +71,54 @@ internal static class BoosterTour
         player.Press(Key.Q);
         player.Wait(0.6f);
     }
+
+    /// <summary>
+    /// A player some levels in, of a rank that opens three boosters, on the Boosters tab with the coins for an upgrade.
+    /// </summary>
+    public static void OpenMenu(ScriptedPlayer player, int coins = 5000, int rank = 21)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 6;
+        DataManager.Money.Value = coins;
+        RanksSystem.Instance!.SetRank(rank);
+        SceneManager.Load("Menu");
+        player.Wait(0.3f);
+        player.WaitFor("StartMission");
+        player.Wait(0.4f);
+        player.Click("Tab_boosters");
+        player.WaitFor("BoosterRow0");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>The screen after the player picked the lightning and bought it two levels, the flash still on.</summary>
+    public static void MenuUpgrade(ScriptedPlayer player)
+    {
+        OpenMenu(player);
+        player.Click("BoosterRow2");
+        player.Wait(0.3f);
+        player.Click("UpgradeBooster");
+        player.Wait(0.5f);
+        player.Click("UpgradeBooster");
+        player.Wait(0.12f);
+    }
+
+    /// <summary>Short of coins, the upgrade is offered for a video.</summary>
+    public static void MenuVideo(ScriptedPlayer player)
+    {
+        OpenMenu(player, coins: 200);
+        player.Click("BoosterRow1");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>Back on Home from the ranks tab with a booster newly opened: the popup announces it.</summary>
+    public static void NewBooster(ScriptedPlayer player)
+    {
+        OpenMenu(player, rank: 7);
+        player.Click("Tab_leaderboard");
+        player.Wait(0.4f);
+        RanksSystem.Instance!.SetRank(20);
+        player.Click("Tab_play");
+        player.WaitFor("TryNewBooster");
+        player.Wait(0.3f);
+    }
 }
