@@ -6,6 +6,7 @@ using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Playthrough.Tests.Battle;
 
@@ -36,7 +37,7 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
         + SceneManager.FindAll<SAM>().Count(site => site.IsFrozen)
         + SceneManager.FindAll<GradFire>().Count(launcher => launcher.IsFrozen);
 
-    private static void AimAtNearest(ScriptedPlayer player)
+    private static Vector3 AimAtNearest(ScriptedPlayer player)
     {
         var manager = GameManager.Instance!;
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
@@ -44,22 +45,31 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
             .TargetDemolitionEvents.Where(target => target.IsAlive)
             .MinBy(target => Vector3.Distance(target.Transform.Position, sight))!;
         player.AimAt(near.Transform.Position);
+        return near.Transform.Position;
     }
 
     /// <summary>Uses the booster by its first button and waits until it has killed, or, for the lightning, stopped.</summary>
     private void UseAndSeeItStrike(BoosterConfig.BoosterEnum booster, Action? afterTap = null)
     {
-        AimAtNearest(player);
+        var aim = AimAtNearest(player);
         var wrecks = Wrecks();
+        var struck = new List<Vector3>();
+        var bolt = WeaponFeedbackManager.Instance!.GetFeedbacks(WeaponFeedbackType.BOOSTER_ELECTRICITY)[0];
+        void Struck(FeedbackPlayer _, Vector3 at, float __) => struck.Add(at);
+        bolt.Played += Struck;
         player.Press(Key.Q);
         afterTap?.Invoke();
         if (booster == BoosterConfig.BoosterEnum.Electricity)
         {
             Assert.True(player.Until(() => Frozen() > 0), "no gun froze");
+            // The bolt comes down by the target in the sight, not where the charge set out.
+            var landed = Assert.Single(struck);
+            Assert.InRange(Vector2.Distance(new(landed.X, landed.Z), new(aim.X, aim.Z)), 0, 6);
             Assert.True(player.Until(() => Frozen() == 0), "the guns stayed frozen");
         }
         else
             Assert.True(player.Until(() => Wrecks() > wrecks), booster + " destroyed nothing");
+        bolt.Played -= Struck;
         player.Wait(0.5f);
     }
 

@@ -61,7 +61,8 @@ internal static class BoosterTour
         AimAtTargets(player);
         player.Press(Key.Q);
         player.Until(() => ElectricityHandler.Instance is { IsFreezing: true });
-        player.Wait(0.08f);
+        // The bolt still stands over the struck vehicle as the arcs start to crackle on the convoy.
+        player.Wait(0.15f);
     }
 
     public static void Kamikaze(ScriptedPlayer player)
