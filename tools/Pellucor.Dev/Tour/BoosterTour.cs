@@ -122,4 +122,31 @@ internal static class BoosterTour
         player.WaitFor("TryNewBooster");
         player.Wait(0.3f);
     }
+
+    /// <summary>
+    /// The single booster in a level where the enemy fights back: the lightning, picked on the Boosters tab, fired from
+    /// its button as the guns open up, its arcs crackling over the frozen guns, sites and vehicles.
+    /// </summary>
+    public static void FreezeClassic(ScriptedPlayer player)
+    {
+        OpenMenu(player, rank: 40);
+        DataManager.Level.Value = 8;
+        player.Click("BoosterRow2");
+        player.Click("CloseBoosters");
+        player.WaitFor("StartMission");
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(
+            roster.GetDroneList().Single(drone => drone.DroneType == Game.Aircraft.DroneTypeName.MQ9),
+            true
+        );
+        player.Click("StartMission");
+        player.WaitFor("BoosterButton");
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Press(Key.Space);
+        player.Wait(2);
+        AimAtTargets(player);
+        player.Press(Key.Q);
+        player.Until(() => ElectricityHandler.Instance is { IsFreezing: true });
+        player.Wait(0.6f);
+    }
 }

@@ -240,6 +240,7 @@ public static class TourStops
         Game("menu-boosters-upgrade-classic", BoosterTour.MenuUpgrade, cohort: "classic"),
         Game("menu-boosters-video-classic", BoosterTour.MenuVideo, cohort: "classic"),
         Game("menu-new-booster-classic", BoosterTour.NewBooster, cohort: "classic"),
+        Game("battle-booster-freeze-classic", BoosterTour.FreezeClassic, cohort: "classic"),
         Game("battle-booster-airstrike", BoosterTour.AirStrike),
         Game("battle-booster-drone", BoosterTour.Drone),
         Game("battle-booster-electricity", BoosterTour.Electricity),

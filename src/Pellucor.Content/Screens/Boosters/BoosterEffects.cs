@@ -127,9 +127,37 @@ public static class BoosterEffects
             }
         );
         root.Add(new KamikazeContact());
-        var trail = WeaponEffects.RocketSmoke();
-        trail.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        trail.Transform.LocalPosition = new Vector3(0, 0, -0.9f);
+        // An electric drone leaves no smoke, only a thin streak of warm air from its motor: a rocket's plume would
+        // rise over the camera behind it and stand across the view as a white column.
+        var wake = new SceneObject("Wake", root);
+        wake.Transform.LocalPosition = new Vector3(0, 0, -0.7f);
+        wake.Add(
+            new Trail
+            {
+                Lifetime = 0.2f,
+                Spacing = 0.4f,
+                Width = 0.2f,
+                WidthOverAge = Emitters.Ramp((0, 0.2f), (1, 0.6f)),
+                ColorOverAge = Emitters.Colors((0, Color.White.WithAlpha(0.35f)), (1, Color.White.WithAlpha(0))),
+            }
+        );
+        Emitters.Add(
+            wake,
+            "Motor",
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Soft = false,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 30,
+                Lifetime = new FloatRange(0.05f, 0.1f),
+                Speed = 0,
+                Size = new FloatRange(0.3f, 0.5f),
+                ColorOverLife = Emitters.Burn(),
+            }
+        );
         var rig = new SceneObject("FlightCamera", root);
         rig.Transform.LocalPosition = new Vector3(0, 1.6f, -6);
         rig.Add(
