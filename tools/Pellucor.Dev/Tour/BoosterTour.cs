@@ -149,4 +149,12 @@ internal static class BoosterTour
         player.Until(() => ElectricityHandler.Instance is { IsFreezing: true });
         player.Wait(0.6f);
     }
+
+    /// <summary>The steered drone's end: the blast on the convoy just after it struck, the view back on the aircraft.</summary>
+    public static void KamikazeBlast(ScriptedPlayer player)
+    {
+        Kamikaze(player);
+        player.Until(() => SceneManager.FindFirst<KamikazeHandler>() is { isFired: false });
+        player.Wait(0.25f);
+    }
 }

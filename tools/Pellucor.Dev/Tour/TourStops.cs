@@ -245,6 +245,7 @@ public static class TourStops
         Game("battle-booster-drone", BoosterTour.Drone),
         Game("battle-booster-electricity", BoosterTour.Electricity),
         Game("battle-booster-kamikaze", BoosterTour.Kamikaze),
+        Game("battle-booster-kamikaze-blast", BoosterTour.KamikazeBlast),
         Game("battle-incoming-missile", player =>
         {
             player.Click("StartMission");
