@@ -1,4 +1,5 @@
 using Pellucor.Game.Aircraft;
+using Pellucor.Game.Boosters;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
@@ -17,5 +18,8 @@ public static class GameAssets
         DataAssets.Register<GoldItemConfig>("items/coins");
         DataAssets.Register<GemItemConfig>("items/gems");
         DataAssets.Register<DroneItemConfig>("items/keys");
+        DataAssets.Register<DeckCardPartsConfig>("items/cards");
+        DataAssets.Register<DeckGlobalConfig>("deck");
+        DataAssets.Register<BoosterConfig>("boosters");
     }
 }

@@ -13,12 +13,20 @@ public static class Managers
         new("DebugMenu", DebugMenuScreen.Build),
         new("GameOverlays", Screens.GameOverlays.Build),
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
+        new("DeckManager", DeckManagerObject),
     ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
         new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));
 
     public static MetaManagerInitializer Initializer() => new() { ManagerToInstantiate = Persistent };
+
+    private static SceneObject DeckManagerObject()
+    {
+        var item = new SceneObject("DeckManager");
+        item.Add(new DeckManager { Config = DataAssets.Get<DeckGlobalConfig>("deck") });
+        return item;
+    }
 
     private static SceneObject SpriteRepositoryObject()
     {

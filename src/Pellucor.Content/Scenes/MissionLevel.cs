@@ -55,6 +55,7 @@ public static class MissionLevel
         canvas.With(title);
         var hud = Screens.Battle.BattleHud.Add(scene);
         Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
+        Screens.Boosters.BoosterHud.Add(scene, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());

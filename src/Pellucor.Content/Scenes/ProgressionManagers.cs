@@ -59,6 +59,9 @@ public static class ProgressionManagers
         ("Train", "Trains"),
     ];
 
+    /// <summary>The single boosters in the order of the menu and of the remote unlock ranks.</summary>
+    private static readonly string[] BoosterOrder = ["airstrike", "drone", "electricity", "kamikaze"];
+
     public static void AddTo(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -86,6 +89,13 @@ public static class ProgressionManagers
                 speedConfig = DataAssets.Get<IncrementalConfig>("speed"),
                 reloadConfig = DataAssets.Get<IncrementalConfig>("reload"),
                 armorConfig = DataAssets.Get<IncrementalConfig>("armor"),
+            }
+        );
+        new SceneObject("BoostersManager", managers).Add(
+            new Game.Boosters.BoostersManager
+            {
+                Configs = [.. BoosterOrder.Select(DataAssets.Get<Game.Boosters.BoosterConfig>)],
+                ShotManagers = Screens.Boosters.BoosterEffects.Handlers,
             }
         );
         new SceneObject("DroneManager", managers).Add(

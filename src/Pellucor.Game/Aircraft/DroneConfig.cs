@@ -8,7 +8,7 @@ namespace Pellucor.Game.Aircraft;
 /// One playable aircraft: its kind, fixed weapons, camera offset, unlock rules, booster-card slots and its own upgrade
 /// tracks. The roster holds the list; the battle, the hangar, the loadout and the economy read it.
 /// </summary>
-public sealed class DroneConfig : DataAsset
+public sealed partial class DroneConfig : DataAsset
 {
 #pragma warning disable CA1051, CA1002, CA2227, CA1707, CA1819, IDE1006 // Data fields under their stored names.
     /// <summary>The roster position; the roster sets it at start.</summary>

@@ -258,7 +258,12 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     /// <summary>Pays one kill in coins, experience and hammers.</summary>
     public void AddPointsGoalScored(int pointsGoal, string showNextPanel)
     {
-        var (coins, experience, hammers) = KillReward(pointsGoal, InLastStand, RemoteConfigLoader.BaseConfig.IsEnabled);
+        var (coins, experience, hammers) = KillReward(
+            pointsGoal,
+            InLastStand,
+            RemoteConfigLoader.BaseConfig.IsEnabled,
+            Boosters.PassiveCards.Value(BonusType.PassiveCoins) ?? 1
+        );
         DataManager.Money.Value += coins;
         coinsLevel += coins;
         pointsLevel += experience;
@@ -270,11 +275,15 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     }
 
     /// <summary>The coins (a multiple of ten, at least 10), experience and hammers that a kill of the points pays.</summary>
-    public static (int Coins, int Experience, int Hammers) KillReward(int pointsGoal, bool lastStand, bool withBase)
+    public static (int Coins, int Experience, int Hammers) KillReward(
+        int pointsGoal,
+        bool lastStand,
+        bool withBase,
+        float cardFactor = 1
+    )
     {
         var economy = RemoteConfigLoader.EconomyConfig;
         var points = lastStand ? pointsGoal / 3 : pointsGoal;
-        const float cardFactor = 1;
         const float coinsFactor = 1;
         const float experienceFactor = 1;
         var c = RoundHalfEven(cardFactor * points * economy.coinsMultiplier * coinsFactor);
@@ -293,6 +302,11 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         DataManager.PointsLevel = pointsLevel;
         hammerLevelTotal = 3 * hammerLevel;
         xpLevelTotal = DataManager.PointsLevel;
+        if (Boosters.PassiveCards.Value(BonusType.PassiveXP) is { } experienceCard)
+        {
+            xpLevelTotal = RoundHalfEven(experienceCard * xpLevelTotal);
+            DataManager.PointsLevel = xpLevelTotal;
+        }
         DataManager.PointsLevel = 3 * DataManager.PointsLevel;
         DataManager.ExpAll.Value += DataManager.PointsLevel;
         AnalyticsLevelEnded(true);

@@ -47,7 +47,7 @@ public sealed class HealthManager : Component
             return;
         }
         healthBarUI?.SetActive(true);
-        TotalHealth = ArmourTotal();
+        TotalHealth = ArmourTotal() + (Boosters.PassiveCards.Value(BonusType.PassiveHP) ?? 0);
         CurrentHealth = TotalHealth;
         if (healthPointUnitParent is not null)
             foreach (var child in healthPointUnitParent.Owner.Children.ToList())

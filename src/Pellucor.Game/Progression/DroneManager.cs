@@ -53,8 +53,11 @@ public sealed class DroneManager : SingletonMB<DroneManager>
         InitializeLegacyUnlocks();
         SelectDroneByIndex(GetSavedSelectedDroneIndex());
         foreach (var drone in roster)
-        foreach (var track in drone.UpgradeTracks)
-            track.InitDrone(drone);
+        {
+            drone.Init();
+            foreach (var track in drone.UpgradeTracks)
+                track.InitDrone(drone);
+        }
         if (Menus.UIDronesHandler.Instance is { } carousel)
         {
             carousel.RegisterDrones(roster);

@@ -46,6 +46,8 @@ public sealed class SetBombPower : Component
         authoredDamage ??= bomb.Damage;
         var a = Advancement();
         bomb.Strength = 0.25f * a + 0.5f;
+        if (Boosters.PassiveCards.Value(BonusType.PassiveDmg) is { } damageCard)
+            bomb.Strength *= damageCard;
         if (enableChangeRange)
             bomb.Range = 2 * a + 4;
         if (RemoteConfigLoader.GameSettingsConfig.isPerfectHitEnabled && TouchesWeakPoint(bomb.Position))

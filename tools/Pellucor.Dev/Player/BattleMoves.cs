@@ -65,11 +65,17 @@ public static class BattleMoves
         }
     }
 
-    /// <summary>Where a target will be when the shot lands: ahead of a vehicle on the move, by eye.</summary>
-    private static Vector3 Ahead(DemolitionEvent target) =>
-        target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
-            ? target.Transform.Position + target.Transform.Forward * (vehicle.speed * LeadSeconds)
+    /// <summary>
+    /// Where a target will be when a shot that flies for the given time lands, judged by eye: ahead of a vehicle on the
+    /// move, along its heading; where it stands otherwise.
+    /// </summary>
+    public static Vector3 Ahead(DemolitionEvent target, float seconds = LeadSeconds)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
+            ? target.Transform.Position + target.Transform.Forward with { Y = 0 } * (vehicle.speed * seconds)
             : target.Transform.Position;
+    }
 
     private const float LeadSeconds = 2.5f;
 

@@ -37,10 +37,9 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
             Nav("enable|boosters|true");
         }
         var cards = RemoteConfigLoader.BoosterIncrementalConfig;
-        // The booster levels of the older mode have no manager in this build, so they never ask for a badge.
-        Nav("notification|boosters|" + Flag(cards.IsEnabled && DeckManager.ShouldShowNotif()));
+        Nav("notification|boosters|" + Flag(BoostersBadge(cards.IsEnabled)));
         Nav("notification|shop|false");
-        Nav("lock|boosters|" + Flag(cards.IsEnabled && DeckManager.CardAmount() < 2));
+        Nav("lock|boosters|" + Flag(cards.IsEnabled && (DeckManager.Instance?.CardAmount() ?? 0) < 2));
         Nav("lockString|boosters|Rank " + Decimal(cards.ChestRankUnlock));
         foreach (var tab in TabsToCome)
         {
@@ -50,6 +49,13 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
         _events.TriggerEvent("NAV", "SHOW", "true");
         _events.TriggerEvent("NAV", DataManager.initialNAVID == "play" ? "SET" : "MOVE", DataManager.initialNAVID);
     }
+
+    /// <summary>The deck's badge with cards; with the single booster, an affordable upgrade or a new booster.</summary>
+    private static bool BoostersBadge(bool cards) =>
+        cards
+            ? DeckManager.Instance?.ShouldShowNotif() ?? false
+            : Boosters.BoostersManager.Instance is { } boosters
+                && (boosters.CanUpgradeSelectedBooster() || boosters.HasUnlockedNewBooster() is not null);
 
     private void Nav(string data) => _events.TriggerEvent("NAV", "SET_DATA", data);
 

@@ -173,20 +173,24 @@ public sealed class SNBController : Component
         {
             ButtonCategory.ComingSoon => false,
             ButtonCategory.Boosters => !RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled
-                || DeckManager.CardAmount() > 1,
+                || (DeckManager.Instance?.CardAmount() ?? 0) > 1,
             _ => true,
         };
 
     public static bool IsNew(ButtonCategory category) => false;
 
     /// <summary>
-    /// Only boosters ask for a badge: in card mode when the deck has news; the levelled boosters have no manager in this
-    /// build, so they never ask.
+    /// Only boosters ask for a badge: in card mode when the deck has news; with the single booster when it can be
+    /// upgraded or a new one is unlocked.
     /// </summary>
     public static bool HasNotification(ButtonCategory category) =>
         category == ButtonCategory.Boosters
-        && RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled
-        && DeckManager.ShouldShowNotif();
+        && (
+            RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled
+                ? DeckManager.Instance?.ShouldShowNotif() ?? false
+                : Boosters.BoostersManager.Instance is { } boosters
+                    && (boosters.CanUpgradeSelectedBooster() || boosters.HasUnlockedNewBooster() is not null)
+        );
 
     public static string GetText(ButtonCategory category) =>
         category switch
