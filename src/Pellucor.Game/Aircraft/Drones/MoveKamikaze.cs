@@ -79,17 +79,9 @@ public sealed class MoveKamikaze : DroneFlight
         ResetDroneState();
     }
 
-    /// <summary>Whether water lies from a metre above the point to three below it.</summary>
-    public bool IsNearWaterSurface(Vector3 position)
-    {
-        var water = Layers.NameToLayer(WaterLayerName);
-        if (water < 0 || water == Owner.Layer)
-            return false;
-        foreach (var hit in Physics.RaycastAll(position + Vector3.UnitY, -Vector3.UnitY, 4))
-            if (hit.Collider.Owner.Layer == water)
-                return true;
-        return false;
-    }
+    /// <summary>Whether the water is the first thing from a metre above the point to three below it.</summary>
+    public bool IsNearWaterSurface(Vector3 position) =>
+        Projectile.IsOverWater(position, Owner.Layer);
 
     /// <summary>Ends the flight when the drone has left the battle area; only with the four edges known.</summary>
     public void CheckBoundaries()

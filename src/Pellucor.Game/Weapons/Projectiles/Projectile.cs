@@ -25,14 +25,25 @@ public abstract class Projectile : Component
     protected static int RayMask => ~Layers.Mask("Triggers");
 
     /// <summary>Whether the water surface lies just below the point, and this projectile is not itself on that layer.</summary>
-    public bool IsNearWaterSurface(Vector3 position)
+    public bool IsNearWaterSurface(Vector3 position) => IsOverWater(position, Owner.Layer);
+
+    /// <summary>
+    /// Whether the first solid thing from a metre above the point to three below it is the water surface. Near a shore
+    /// the water runs on under the land, so a hit on the ground or on a vehicle there is no splash.
+    /// </summary>
+    public static bool IsOverWater(Vector3 position, int ownLayer)
     {
         var water = Layers.NameToLayer("WaterSurface");
-        if (water < 0 || Owner.Layer == water)
+        if (water < 0 || ownLayer == water)
             return false;
         foreach (var hit in Physics.RaycastAll(position + Vector3.UnitY, -Vector3.UnitY, 4))
-            if (hit.Collider.Owner.Layer == water)
+        {
+            var layer = hit.Collider.Owner.Layer;
+            if (layer == water)
                 return true;
+            if (!hit.Collider.IsTrigger && layer != ownLayer)
+                return false;
+        }
         return false;
     }
 
