@@ -28,9 +28,9 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
 
     /// <summary>
     /// Aims at the nearest main target that stands still, as a player does who wants a booster's slow strike to land;
-    /// the nearest of all, led by eye for the strike's flight time, while every one is driving.
+    /// the nearest of all, followed with the sight and led by eye for the strike's flight time, while every one is driving.
     /// </summary>
-    private void AimAtNearest(GameManager manager, float lead = 1)
+    private void AimAtNearest(GameManager manager, float lead = 0.5f)
     {
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
         var standing = manager.TargetDemolitionEvents.Where(t =>
@@ -39,7 +39,7 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         var near = (standing.Any() ? standing : manager.TargetDemolitionEvents).MinBy(t =>
             Vector3.Distance(t.Transform.Position, sight)
         )!;
-        player.AimAt(BattleMoves.Ahead(near, lead));
+        player.AimAhead(near, lead);
     }
 
     [Fact]

@@ -37,16 +37,20 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
         + SceneManager.FindAll<SAM>().Count(site => site.IsFrozen)
         + SceneManager.FindAll<GradFire>().Count(launcher => launcher.IsFrozen);
 
+    /// <summary>Follows the nearest target with the sight, a little ahead of it when it drives; gives where it aims.</summary>
     private static Vector3 AimAtNearest(ScriptedPlayer player)
     {
         var manager = GameManager.Instance!;
-        var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        var sight = LevelSceneLogic.Instance!.Target!.Transform;
         var near = manager
             .TargetDemolitionEvents.Where(target => target.IsAlive)
-            .MinBy(target => Vector3.Distance(target.Transform.Position, sight))!;
-        player.AimAt(near.Transform.Position);
-        return near.Transform.Position;
+            .MinBy(target => Vector3.Distance(target.Transform.Position, sight.Position))!;
+        player.AimAhead(near, StrikeLead);
+        return sight.Position;
     }
+
+    /// <summary>How far ahead of a driving vehicle a player aims a booster: the strike's flight and the tap.</summary>
+    private const float StrikeLead = 0.5f;
 
     /// <summary>Uses the booster by its first button and waits until it has killed, or, for the lightning, stopped.</summary>
     private void UseAndSeeItStrike(BoosterConfig.BoosterEnum booster, Action? afterTap = null)

@@ -32,6 +32,26 @@ public static class BattleMoves
         }
     }
 
+    /// <summary>
+    /// Keeps the sight on where a target will be after the given time, as one follows a driving vehicle by eye: each
+    /// slide onto the point is followed by a shorter one onto where the target has got to meanwhile.
+    /// </summary>
+    public static void AimAhead(this ScriptedPlayer player, DemolitionEvent target, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(target);
+        for (var pass = 0; pass < 4; pass++)
+        {
+            if (LevelSceneLogic.Instance?.Target?.Transform is not { } sight)
+                return;
+            var point = Ahead(target, seconds);
+            var gap = Vector3.Transform(point - sight.Position, Quaternion.Inverse(VirtualCamera.HeadingOf(sight)));
+            if (MathF.Abs(gap.X) < Close && MathF.Abs(gap.Z) < Close)
+                return;
+            player.AimAt(point);
+        }
+    }
+
     /// <summary>Fires the chosen weapon once and waits until its shot has landed and it is ready again.</summary>
     public static void FireAndWait(this ScriptedPlayer player)
     {
