@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Boosters;
+using Pellucor.Game.Enemies.Vehicles;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -34,7 +35,7 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
     {
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
         var standing = manager.TargetDemolitionEvents.Where(t =>
-            t.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is not { Enabled: true, movingEnabled: true }
+            t.Owner.Get<FollowWP>() is not { Enabled: true, movingEnabled: true }
         );
         var near = (standing.Any() ? standing : manager.TargetDemolitionEvents).MinBy(t =>
             Vector3.Distance(t.Transform.Position, sight)
@@ -83,6 +84,11 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         player.WaitFor("BoosterCard");
         var frozen = new List<bool>();
         ElectricityHandler.OnElectricity += frozen.Add;
+        var convoy = SceneManager
+            .FindAll<FollowWP>()
+            .Where(vehicle => vehicle is { Enabled: true, movingEnabled: true })
+            .ToList();
+        Assert.NotEmpty(convoy);
 
         player.Press(Key.Q);
         Assert.True(player.Until(() => frozen.Count > 0));
@@ -90,9 +96,23 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         Assert.Equal([true], frozen);
         Assert.Equal(2, DataManager.Gems.Value);
         Assert.True(ElectricityHandler.Instance!.IsFreezing);
+        // The convoy stands still under the lightning, each vehicle crackling.
+        var held = convoy.Where(vehicle => vehicle.Enabled).ToList();
+        Assert.All(held, vehicle => Assert.True(vehicle.IsFrozen));
+        Assert.All(
+            held,
+            vehicle => Assert.Contains(vehicle.Owner.GetAllInChildren<ElectricityFX>(), fx => fx.Owner.ActiveInHierarchy)
+        );
+        var stood = held.Select(vehicle => vehicle.Transform.Position).ToList();
+        player.Wait(1);
+        Assert.Equal(stood, held.Select(vehicle => vehicle.Transform.Position));
+
         Assert.True(player.Until(() => frozen.Count == 2));
         Assert.False(frozen[1]);
         Assert.True(manager.gameRunning);
+        // Thawed, it drives on.
+        player.Wait(1);
+        Assert.Contains(held, vehicle => Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]) > 1);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Boosters;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Enemies.Guns;
+using Pellucor.Game.Enemies.Vehicles;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
@@ -31,9 +32,10 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
             .FindAll<DemolitionEvent>(includeInactive: true)
             .Count(target => !target.IsAlive && !target.friendlyUnit);
 
-    /// <summary>Enemy guns and sites that the lightning holds still.</summary>
+    /// <summary>Enemy guns, sites and vehicles that the lightning holds still.</summary>
     private static int Frozen() =>
         SceneManager.FindAll<AimTurretFire>().Count(gun => gun.IsFrozen)
+        + SceneManager.FindAll<FollowWP>().Count(vehicle => vehicle.IsFrozen)
         + SceneManager.FindAll<SAM>().Count(site => site.IsFrozen)
         + SceneManager.FindAll<GradFire>().Count(launcher => launcher.IsFrozen);
 
