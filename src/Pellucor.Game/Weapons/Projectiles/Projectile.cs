@@ -41,7 +41,7 @@ public abstract class Projectile : Component
             var layer = hit.Collider.Owner.Layer;
             if (layer == water)
                 return true;
-            if (!hit.Collider.IsTrigger && layer != ownLayer)
+            if (!hit.Collider.IsTrigger)
                 return false;
         }
         return false;
