@@ -28,13 +28,16 @@ internal static class BoosterTour
         player.Wait(1);
     }
 
-    /// <summary>Aims at the main target nearest the sight's path, so that the strike lands among the enemy.</summary>
+    /// <summary>
+    /// Follows the main target nearest the sight's path a little ahead, so that the strike lands among the enemy even
+    /// while it drives.
+    /// </summary>
     public static void AimAtTargets(ScriptedPlayer player)
     {
         var manager = GameManager.Instance!;
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
         if (manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight)) is { } near)
-            player.AimAt(near.Transform.Position);
+            player.AimAhead(near, 0.5f);
     }
 
     public static void AirStrike(ScriptedPlayer player)
