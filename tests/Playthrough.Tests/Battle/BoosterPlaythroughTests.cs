@@ -99,9 +99,8 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         // The convoy stands still under the lightning, each vehicle crackling.
         var held = convoy.Where(vehicle => vehicle.Enabled).ToList();
         Assert.All(held, vehicle => Assert.True(vehicle.IsFrozen));
-        Assert.All(
-            held,
-            vehicle => Assert.Contains(vehicle.Owner.GetAllInChildren<ElectricityFX>(), fx => fx.Owner.ActiveInHierarchy)
+        Assert.All(held, vehicle =>
+            Assert.Contains(vehicle.Owner.GetAllInChildren<ElectricityFX>(), fx => fx.Owner.ActiveInHierarchy)
         );
         var stood = held.Select(vehicle => vehicle.Transform.Position).ToList();
         player.Wait(1);
@@ -112,7 +111,9 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         Assert.True(manager.gameRunning);
         // Thawed, it drives on.
         player.Wait(1);
-        Assert.Contains(held, vehicle => Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]) > 1);
+        Assert.Contains(held, vehicle =>
+            Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]) > 1
+        );
     }
 
     [Fact]

@@ -80,8 +80,7 @@ public sealed class MoveKamikaze : DroneFlight
     }
 
     /// <summary>Whether the water is the first thing from a metre above the point to three below it.</summary>
-    public bool IsNearWaterSurface(Vector3 position) =>
-        Projectile.IsOverWater(position, Owner.Layer);
+    public bool IsNearWaterSurface(Vector3 position) => Projectile.IsOverWater(position, Owner.Layer);
 
     /// <summary>Ends the flight when the drone has left the battle area; only with the four edges known.</summary>
     public void CheckBoundaries()
