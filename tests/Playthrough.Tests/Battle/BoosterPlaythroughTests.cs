@@ -103,17 +103,16 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
             Assert.Contains(vehicle.Owner.GetAllInChildren<ElectricityFX>(), fx => fx.Owner.ActiveInHierarchy)
         );
         var stood = held.Select(vehicle => vehicle.Transform.Position).ToList();
+        float Moved(FollowWP vehicle) => Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]);
         player.Wait(1);
-        Assert.Equal(stood, held.Select(vehicle => vehicle.Transform.Position));
+        // At driving pace each would have gone four metres; a body may still settle on its wheels.
+        Assert.All(held, vehicle => Assert.InRange(Moved(vehicle), 0, 0.2f));
 
         Assert.True(player.Until(() => frozen.Count == 2));
         Assert.False(frozen[1]);
         Assert.True(manager.gameRunning);
         // Thawed, it drives on.
-        player.Wait(1);
-        Assert.Contains(held, vehicle =>
-            Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]) > 1
-        );
+        Assert.True(player.Until(() => held.Any(vehicle => Moved(vehicle) > 1)), "the convoy stayed frozen");
     }
 
     [Fact]
