@@ -25,6 +25,13 @@ public static class FighterHud
         var (speedBox, speed) = Readout("Speed", "SPD", -1);
         var (altitudeBox, altitude) = Readout("Altitude", "ALT", 1);
         root.With(outside, middle, central, speedBox, altitudeBox);
+        // Beside the ring on a wide window; under it on a tall one, where beside it would be off the screen.
+        root.Add(
+            new Screens.Menus.Hangar.HangarLayout
+            {
+                Places = [ReadoutPlaces(speedBox, -1), ReadoutPlaces(altitudeBox, 1)],
+            }
+        );
         hud.With(root);
         // Drawn under the controls, so that the stick and the fire button stay on top of the glass.
         root.Transform.SetSiblingIndex(0);
@@ -108,6 +115,18 @@ public static class FighterHud
         );
         return pipper.With(dot);
     }
+
+    private static (Rect, Screens.Menus.Hangar.Placement, Screens.Menus.Hangar.Placement) ReadoutPlaces(
+        SceneObject box,
+        float side
+    ) =>
+        (
+            box.RectOf(),
+            new(new Vector2(0.5f), ReadoutSize, new Vector2(side * 700, 0)),
+            new(new Vector2(0.5f), ReadoutSize, new Vector2(side * 118, -340))
+        );
+
+    private static readonly Vector2 ReadoutSize = new(220, 160);
 
     /// <summary>A framed number with its caption above, left or right of the ring.</summary>
     private static (SceneObject Box, Label Value) Readout(string name, string caption, float side)
