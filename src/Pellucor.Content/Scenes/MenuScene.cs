@@ -34,7 +34,7 @@ public static class MenuScene
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
-        MenuFrame.Build(
+        var events = MenuFrame.Build(
             scene,
             new Dictionary<ButtonCategory, Func<KXEvents, SceneObject>>
             {
@@ -43,6 +43,7 @@ public static class MenuScene
             }
         );
 
+        Screens.Boosters.BoostersScreen.Add(scene, events);
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
     }

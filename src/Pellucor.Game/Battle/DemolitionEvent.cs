@@ -60,6 +60,7 @@ public sealed class DemolitionEvent : Component
 
     protected override void OnEnable()
     {
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
         if (globalSubscription)
             Destructible.AnyDemolished += GlobalMethod;
         if (localSubscription && localRigidComponent is not null)
@@ -69,8 +70,16 @@ public sealed class DemolitionEvent : Component
         }
     }
 
+    /// <summary>A standing target crackles while the lightning booster holds the enemy.</summary>
+    public void OnElectricity(bool on)
+    {
+        if (on && isAlive && !friendlyUnit)
+            Boosters.ElectricityHandler.AddFX(Owner);
+    }
+
     protected override void OnDisable()
     {
+        Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
         Destructible.AnyDemolished -= GlobalMethod;
         if (subscribedBody is not null)
         {

@@ -20,6 +20,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     /// <summary>Raised by <see cref="StartGame"/>; the booster manager listens.</summary>
     public static event Action? OnGameStarted;
 
+    // A restarted runtime forgets the listeners of the last, whose booster managers would otherwise arm a level too.
+    static GameManager() => Runtime.OnReset(() => OnGameStarted = null);
+
     public Dictionary<TargetType, int> killsCounter = [];
     public SceneObject? gameUI;
     public Camera? cam;

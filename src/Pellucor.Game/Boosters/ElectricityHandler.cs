@@ -66,8 +66,10 @@ public sealed class ElectricityHandler : SingletonMB<ElectricityHandler>
             OnProjectileImpact(aim);
             return;
         }
-        ElectricityProjectile()
-            .Init(camera - new Vector3(0, BelowCamera, 0), aim - camera, ProjectileSpeed, OnProjectileImpact);
+        // The charge leaves below the camera and flies at the aim from there, so that it strikes where the player
+        // looks rather than a stretch short of it.
+        var start = camera - new Vector3(0, BelowCamera, 0);
+        ElectricityProjectile().Init(start, aim - start, ProjectileSpeed, OnProjectileImpact);
     }
 
     /// <summary>The strike lands: every listening enemy freezes, wherever it stands.</summary>

@@ -31,6 +31,48 @@ public sealed class ProjectileAndBombTests : GameTest
         Assert.False(rocket.IsFlying);
     }
 
+    /// <summary>
+    /// By a shore the water runs on under the land: a shot that strikes the ground or a vehicle there hits, and only
+    /// one that comes down on the open water splashes without an impact.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, 0f)]
+    [InlineData(true, true, 1.75f)]
+    public void A_shot_splashes_only_where_the_water_is_the_first_thing_it_meets(
+        bool ground,
+        bool vehicle,
+        float? impactHeight
+    )
+    {
+        var scene = SceneManager.Open("Level");
+        var water = Layers.NameToLayer("WaterSurface");
+        if (water < 0)
+            Layers.Define(water = 4, "WaterSurface");
+        scene
+            .Add(new SceneObject("Water") { Layer = water })
+            .Add(new BoxCollider { Size = new Vector3(100, 0.1f, 100), Center = new Vector3(0, -0.65f, 0) });
+        if (ground)
+            scene
+                .Add(new SceneObject("Ground"))
+                .Add(new BoxCollider { Size = new Vector3(100, 1, 100), Center = new Vector3(0, -0.5f, 0) });
+        if (vehicle)
+            scene
+                .Add(new SceneObject("Gun"))
+                .Add(new BoxCollider { Size = new Vector3(3, 1.5f, 5), Center = new Vector3(0, 1, 0) });
+        Frames(1);
+        var shot = scene.Add(new SceneObject("Shot")).Add(new BulletProjectile());
+        var impacts = new List<Vector3>();
+
+        shot.Init(new Vector3(0, 10, 0), new Vector3(0, -1, 0), 60, impacts.Add);
+        Frames(30);
+
+        if (impactHeight is { } height)
+            Assert.Equal(height, Assert.Single(impacts).Y, 0.05f);
+        else
+            Assert.Empty(impacts);
+    }
+
     [Fact]
     public void A_bomb_gathers_speed_to_its_maximum_and_no_faster()
     {

@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Boosters;
+using Pellucor.Game.Enemies.Vehicles;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -26,11 +27,20 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         return manager;
     }
 
-    private void AimAtNearest(GameManager manager)
+    /// <summary>
+    /// Aims at the nearest main target that stands still, as a player does who wants a booster's slow strike to land;
+    /// the nearest of all, followed with the sight and led by eye for the strike's flight time, while every one is driving.
+    /// </summary>
+    private void AimAtNearest(GameManager manager, float lead = 0.5f)
     {
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
-        var near = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight))!;
-        player.AimAt(near.Transform.Position);
+        var standing = manager.TargetDemolitionEvents.Where(t =>
+            t.Owner.Get<FollowWP>() is not { Enabled: true, movingEnabled: true }
+        );
+        var near = (standing.Any() ? standing : manager.TargetDemolitionEvents).MinBy(t =>
+            Vector3.Distance(t.Transform.Position, sight)
+        )!;
+        player.AimAhead(near, lead);
     }
 
     [Fact]
@@ -74,6 +84,11 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         player.WaitFor("BoosterCard");
         var frozen = new List<bool>();
         ElectricityHandler.OnElectricity += frozen.Add;
+        var convoy = SceneManager
+            .FindAll<FollowWP>()
+            .Where(vehicle => vehicle is { Enabled: true, movingEnabled: true })
+            .ToList();
+        Assert.NotEmpty(convoy);
 
         player.Press(Key.Q);
         Assert.True(player.Until(() => frozen.Count > 0));
@@ -81,9 +96,23 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         Assert.Equal([true], frozen);
         Assert.Equal(2, DataManager.Gems.Value);
         Assert.True(ElectricityHandler.Instance!.IsFreezing);
+        // The convoy stands still under the lightning, each vehicle crackling.
+        var held = convoy.Where(vehicle => vehicle.Enabled).ToList();
+        Assert.All(held, vehicle => Assert.True(vehicle.IsFrozen));
+        Assert.All(held, vehicle =>
+            Assert.Contains(vehicle.Owner.GetAllInChildren<ElectricityFX>(), fx => fx.Owner.ActiveInHierarchy)
+        );
+        var stood = held.Select(vehicle => vehicle.Transform.Position).ToList();
+        float Moved(FollowWP vehicle) => Vector3.Distance(vehicle.Transform.Position, stood[held.IndexOf(vehicle)]);
+        player.Wait(1);
+        // At driving pace each would have gone four metres; a body may still settle on its wheels.
+        Assert.All(held, vehicle => Assert.InRange(Moved(vehicle), 0, 0.2f));
+
         Assert.True(player.Until(() => frozen.Count == 2));
         Assert.False(frozen[1]);
         Assert.True(manager.gameRunning);
+        // Thawed, it drives on.
+        Assert.True(player.Until(() => held.Any(vehicle => Moved(vehicle) > 1)), "the convoy stayed frozen");
     }
 
     [Fact]
@@ -92,7 +121,7 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
         Start("default");
         var manager = Enter("booster_card_kamikaze");
         player.WaitFor("BoosterCard");
-        AimAtNearest(manager);
+        AimAtNearest(manager, lead: 3);
         var hits = manager.mainTargetHit;
         var scale = Rendering.RenderScale;
         var hud = SceneManager.FindByName("GameUI")!;

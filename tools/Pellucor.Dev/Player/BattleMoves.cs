@@ -32,6 +32,26 @@ public static class BattleMoves
         }
     }
 
+    /// <summary>
+    /// Keeps the sight on where a target will be after the given time, as one follows a driving vehicle by eye: each
+    /// slide onto the point is followed by a shorter one onto where the target has got to meanwhile.
+    /// </summary>
+    public static void AimAhead(this ScriptedPlayer player, DemolitionEvent target, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(target);
+        for (var pass = 0; pass < 4; pass++)
+        {
+            if (LevelSceneLogic.Instance?.Target?.Transform is not { } sight)
+                return;
+            var point = Ahead(target, seconds);
+            var gap = Vector3.Transform(point - sight.Position, Quaternion.Inverse(VirtualCamera.HeadingOf(sight)));
+            if (MathF.Abs(gap.X) < Close && MathF.Abs(gap.Z) < Close)
+                return;
+            player.AimAt(point);
+        }
+    }
+
     /// <summary>Fires the chosen weapon once and waits until its shot has landed and it is ready again.</summary>
     public static void FireAndWait(this ScriptedPlayer player)
     {
@@ -65,11 +85,17 @@ public static class BattleMoves
         }
     }
 
-    /// <summary>Where a target will be when the shot lands: ahead of a vehicle on the move, by eye.</summary>
-    private static Vector3 Ahead(DemolitionEvent target) =>
-        target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
-            ? target.Transform.Position + target.Transform.Forward * (vehicle.speed * LeadSeconds)
+    /// <summary>
+    /// Where a target will be when a shot that flies for the given time lands, judged by eye: ahead of a vehicle on the
+    /// move, along its heading; where it stands otherwise.
+    /// </summary>
+    public static Vector3 Ahead(DemolitionEvent target, float seconds = LeadSeconds)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
+            ? target.Transform.Position + target.Transform.Forward with { Y = 0 } * (vehicle.speed * seconds)
             : target.Transform.Position;
+    }
 
     private const float LeadSeconds = 2.5f;
 

@@ -28,13 +28,16 @@ internal static class BoosterTour
         player.Wait(1);
     }
 
-    /// <summary>Aims at the main target nearest the sight's path, so that the strike lands among the enemy.</summary>
+    /// <summary>
+    /// Follows the main target nearest the sight's path a little ahead, so that the strike lands among the enemy even
+    /// while it drives.
+    /// </summary>
     public static void AimAtTargets(ScriptedPlayer player)
     {
         var manager = GameManager.Instance!;
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
         if (manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight)) is { } near)
-            player.AimAt(near.Transform.Position);
+            player.AimAhead(near, 0.5f);
     }
 
     public static void AirStrike(ScriptedPlayer player)
@@ -61,7 +64,8 @@ internal static class BoosterTour
         AimAtTargets(player);
         player.Press(Key.Q);
         player.Until(() => ElectricityHandler.Instance is { IsFreezing: true });
-        player.Wait(0.08f);
+        // The bolt still stands over the struck vehicle as the arcs start to crackle on the convoy.
+        player.Wait(0.15f);
     }
 
     public static void Kamikaze(ScriptedPlayer player)
@@ -70,5 +74,90 @@ internal static class BoosterTour
         AimAtTargets(player);
         player.Press(Key.Q);
         player.Wait(0.6f);
+    }
+
+    /// <summary>
+    /// A player some levels in, of a rank that opens three boosters, on the Boosters tab with the coins for an upgrade.
+    /// </summary>
+    public static void OpenMenu(ScriptedPlayer player, int coins = 5000, int rank = 21)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 6;
+        DataManager.Money.Value = coins;
+        RanksSystem.Instance!.SetRank(rank);
+        SceneManager.Load("Menu");
+        player.Wait(0.3f);
+        player.WaitFor("StartMission");
+        player.Wait(0.4f);
+        player.Click("Tab_boosters");
+        player.WaitFor("BoosterRow0");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>The screen after the player picked the lightning and bought it two levels, the flash still on.</summary>
+    public static void MenuUpgrade(ScriptedPlayer player)
+    {
+        OpenMenu(player);
+        player.Click("BoosterRow2");
+        player.Wait(0.3f);
+        player.Click("UpgradeBooster");
+        player.Wait(0.5f);
+        player.Click("UpgradeBooster");
+        player.Wait(0.12f);
+    }
+
+    /// <summary>Short of coins, the upgrade is offered for a video.</summary>
+    public static void MenuVideo(ScriptedPlayer player)
+    {
+        OpenMenu(player, coins: 200);
+        player.Click("BoosterRow1");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>Back on Home from the ranks tab with a booster newly opened: the popup announces it.</summary>
+    public static void NewBooster(ScriptedPlayer player)
+    {
+        OpenMenu(player, rank: 7);
+        player.Click("Tab_leaderboard");
+        player.Wait(0.4f);
+        RanksSystem.Instance!.SetRank(20);
+        player.Click("Tab_play");
+        player.WaitFor("TryNewBooster");
+        player.Wait(0.3f);
+    }
+
+    /// <summary>
+    /// The single booster in a level where the enemy fights back: the lightning, picked on the Boosters tab, fired from
+    /// its button as the guns open up, its arcs crackling over the frozen guns, sites and vehicles.
+    /// </summary>
+    public static void FreezeClassic(ScriptedPlayer player)
+    {
+        OpenMenu(player, rank: 40);
+        DataManager.Level.Value = 8;
+        player.Click("BoosterRow2");
+        player.Click("CloseBoosters");
+        player.WaitFor("StartMission");
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(
+            roster.GetDroneList().Single(drone => drone.DroneType == Game.Aircraft.DroneTypeName.MQ9),
+            true
+        );
+        player.Click("StartMission");
+        player.WaitFor("BoosterButton");
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Press(Key.Space);
+        player.Wait(2);
+        AimAtTargets(player);
+        player.Press(Key.Q);
+        player.Until(() => ElectricityHandler.Instance is { IsFreezing: true });
+        player.Wait(0.6f);
+    }
+
+    /// <summary>The steered drone's end: the blast on the convoy just after it struck, the view back on the aircraft.</summary>
+    public static void KamikazeBlast(ScriptedPlayer player)
+    {
+        Kamikaze(player);
+        player.Until(() => SceneManager.FindFirst<KamikazeHandler>() is { isFired: false });
+        player.Wait(0.25f);
     }
 }

@@ -283,10 +283,16 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("menu-boosters-classic", player => BoosterTour.OpenMenu(player), cohort: "classic"),
+        Game("menu-boosters-upgrade-classic", BoosterTour.MenuUpgrade, cohort: "classic"),
+        Game("menu-boosters-video-classic", BoosterTour.MenuVideo, cohort: "classic"),
+        Game("menu-new-booster-classic", BoosterTour.NewBooster, cohort: "classic"),
+        Game("battle-booster-freeze-classic", BoosterTour.FreezeClassic, cohort: "classic"),
         Game("battle-booster-airstrike", BoosterTour.AirStrike),
         Game("battle-booster-drone", BoosterTour.Drone),
         Game("battle-booster-electricity", BoosterTour.Electricity),
         Game("battle-booster-kamikaze", BoosterTour.Kamikaze),
+        Game("battle-booster-kamikaze-blast", BoosterTour.KamikazeBlast),
         Game("battle-incoming-missile", player =>
         {
             player.Click("StartMission");

@@ -127,9 +127,37 @@ public static class BoosterEffects
             }
         );
         root.Add(new KamikazeContact());
-        var trail = WeaponEffects.RocketSmoke();
-        trail.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        trail.Transform.LocalPosition = new Vector3(0, 0, -0.9f);
+        // An electric drone leaves no smoke, only a thin streak of warm air from its motor: a rocket's plume would
+        // rise over the camera behind it and stand across the view as a white column.
+        var wake = new SceneObject("Wake", root);
+        wake.Transform.LocalPosition = new Vector3(0, 0, -0.7f);
+        wake.Add(
+            new Trail
+            {
+                Lifetime = 0.2f,
+                Spacing = 0.4f,
+                Width = 0.2f,
+                WidthOverAge = Emitters.Ramp((0, 0.2f), (1, 0.6f)),
+                ColorOverAge = Emitters.Colors((0, Color.White.WithAlpha(0.35f)), (1, Color.White.WithAlpha(0))),
+            }
+        );
+        Emitters.Add(
+            wake,
+            "Motor",
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Soft = false,
+                Loop = true,
+                PlayOnEnable = true,
+                Rate = 30,
+                Lifetime = new FloatRange(0.05f, 0.1f),
+                Speed = 0,
+                Size = new FloatRange(0.3f, 0.5f),
+                ColorOverLife = Emitters.Burn(),
+            }
+        );
         var rig = new SceneObject("FlightCamera", root);
         rig.Transform.LocalPosition = new Vector3(0, 1.6f, -6);
         rig.Add(
@@ -188,7 +216,9 @@ public static class BoosterEffects
             {
                 _rigidbody = body,
                 _smokeFX = trail,
-                enableCollisionCheckDelay = false,
+                // A blink without contacts: the charge is made at the origin and put below the camera, and its
+                // swept sphere would otherwise meet the ground on that jump and strike there.
+                collisionCheckDelay = 0.05f,
             }
         );
     }
@@ -208,12 +238,14 @@ public static class BoosterEffects
                 Soft = false,
                 Loop = true,
                 PlayOnEnable = true,
-                Rate = 40,
-                Lifetime = new FloatRange(0.08f, 0.2f),
-                Speed = new FloatRange(2, 7),
+                // The sparks leap well clear of the hull, so that they read against the ground round a vehicle
+                // that already glows hot in the thermal view.
+                Rate = 110,
+                Lifetime = new FloatRange(0.08f, 0.22f),
+                Speed = new FloatRange(6, 16),
                 Shape = EmitShape.Sphere,
-                Radius = 1.6f,
-                Size = new FloatRange(0.15f, 0.45f),
+                Radius = 2.4f,
+                Size = new FloatRange(0.2f, 0.6f),
                 ColorOverLife = Emitters.Fade(Color.White, 0.3f),
                 StartColor = Arc,
             }
@@ -226,16 +258,52 @@ public static class BoosterEffects
                 Blend = ParticleBlend.Additive,
                 Loop = true,
                 PlayOnEnable = true,
-                Rate = 8,
-                Lifetime = new FloatRange(0.3f, 0.5f),
+                Rate = 12,
+                Lifetime = new FloatRange(0.25f, 0.45f),
                 Speed = 0,
                 Shape = EmitShape.Sphere,
-                Radius = 1,
-                Size = new FloatRange(3, 4.5f),
-                ColorOverLife = Emitters.Fade(Arc.WithAlpha(0.25f)),
+                Radius = 1.5f,
+                Size = new FloatRange(6, 9),
+                ColorOverLife = Emitters.Fade(Arc.WithAlpha(0.35f)),
             }
         );
+        root.Add(new ArcFlicker { Arcs = Arcs(root) });
         return root;
+    }
+
+    /// <summary>Zigzag arcs that leap from the hull to the ground round it, each a mesh of its own to blink.</summary>
+    private static List<SceneObject> Arcs(SceneObject root)
+    {
+        var arcs = new List<SceneObject>();
+        var random = new RandomSource(4021);
+        var material = new Material("Arc")
+        {
+            Tint = Color.White,
+            Emission = Arc * 3,
+            Heat = 1,
+        };
+        for (var index = 0; index < 6; index++)
+        {
+            var arc = new SceneObject("Arc" + index, root);
+            var builder = new MeshBuilder();
+            var reach = random.Range(2.6f, 4.2f);
+            var height = random.Range(0.8f, 2.2f);
+            var point = new Vector3(0, height, 0);
+            for (var step = 1; step <= 6; step++)
+            {
+                var t = step / 6f;
+                var next = new Vector3(
+                    reach * t + random.Range(-0.35f, 0.35f),
+                    height * (1 - t) + random.Range(-0.3f, 0.3f),
+                    random.Range(-0.6f, 0.6f)
+                );
+                builder.Cylinder(point, next, 0.12f, 3, 0.1f);
+                point = next;
+            }
+            arc.Add(new MeshRenderer { Mesh = builder.ToMesh("Arc" + index), Material = material });
+            arcs.Add(arc);
+        }
+        return arcs;
     }
 
     /// <summary>

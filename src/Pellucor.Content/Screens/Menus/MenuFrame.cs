@@ -11,8 +11,12 @@ namespace Pellucor.Content.Screens.Menus;
 /// </summary>
 public static class MenuFrame
 {
-    /// <summary>Tabs whose screens are not in the game yet; they stay locked and say so.</summary>
-    private static readonly string[] TabsToCome = ["base", "boosters", "shop"];
+    /// <summary>
+    /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen with
+    /// the single booster; the deck of booster cards is still to come.
+    /// </summary>
+    private static string[] TabsToCome =>
+        Game.Boosters.BoosterPower.CardMode ? ["base", "boosters", "shop"] : ["base", "shop"];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the

@@ -79,12 +79,8 @@ public sealed class MoveKamikaze : DroneFlight
         ResetDroneState();
     }
 
-    /// <summary>Whether water lies from a metre above the point to three below it.</summary>
-    public bool IsNearWaterSurface(Vector3 position)
-    {
-        var water = Layers.NameToLayer(WaterLayerName);
-        return water >= 0 && water != Owner.Layer && Projectile.IsWaterBelow(position, water);
-    }
+    /// <summary>Whether the water is the first thing from a metre above the point to three below it.</summary>
+    public bool IsNearWaterSurface(Vector3 position) => Projectile.IsOverWater(position, Owner.Layer);
 
     /// <summary>Ends the flight when the drone has left the battle area; only with the four edges known.</summary>
     public void CheckBoundaries()

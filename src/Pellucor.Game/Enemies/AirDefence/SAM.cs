@@ -61,12 +61,27 @@ public sealed class SAM : Component
         _waitTime = _initialDelaySec;
         lastShotTime = Time.Now;
         fireControlActivated = true;
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
     }
 
     protected override void OnDisable()
     {
         fireControlActivated = false;
+        Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
+        _isFrozen = false;
         StopAllRoutines();
+    }
+
+    /// <summary>Whether the lightning booster holds the site: it launches nothing.</summary>
+    public bool IsFrozen => _isFrozen;
+
+    private bool _isFrozen;
+
+    public void OnElectricity(bool on)
+    {
+        _isFrozen = on;
+        if (on)
+            Boosters.ElectricityHandler.AddFX(Owner);
     }
 
     protected override void OnStart()
@@ -134,6 +149,8 @@ public sealed class SAM : Component
             gameManager ??= GameManager.Instance;
             return;
         }
+        if (_isFrozen)
+            return;
         if (gameManager.shotsFired <= 0 && !forceSAMActive)
             return;
         if (_target is null)

@@ -24,9 +24,16 @@ public sealed class TunguskaAimRocket : Component
 #pragma warning restore CA1051, IDE1006
 
     private GameManager? gameManager;
+    private bool _isFrozen;
+
+    protected override void OnDestroy() => Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
+
+    /// <summary>The lightning booster holds the gun's choice of target as it stands until the freeze ends.</summary>
+    public void OnElectricity(bool on) => _isFrozen = on;
 
     protected override void OnStart()
     {
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
         gameManager = GameManager.Instance;
         playerTarget = AircraftTarget.Find();
         if (aimTurretFire is not null)
@@ -38,7 +45,7 @@ public sealed class TunguskaAimRocket : Component
     public void Check()
     {
         gameManager ??= GameManager.Instance;
-        if (gameManager is not { gameRunning: true } || aimTurretFire is null)
+        if (gameManager is not { gameRunning: true } || aimTurretFire is null || _isFrozen)
             return;
         var config = RemoteConfigLoader.DifficultyConfig;
         var drone = DroneManager.Instance?.CurrentSelectedDrone?.DroneType;

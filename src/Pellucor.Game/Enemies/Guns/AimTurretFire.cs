@@ -63,12 +63,27 @@ public sealed class AimTurretFire : Component
         lastShotTime = Time.Now;
         lastShotTimeMG = Time.Now - reloadTime;
         fireControlActivated = true;
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
     }
 
     protected override void OnDisable()
     {
         fireControlActivated = false;
         aimingSince = null;
+        Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
+        _isFrozen = false;
+    }
+
+    /// <summary>Whether the lightning booster holds the turret: it neither turns nor fires.</summary>
+    public bool IsFrozen => _isFrozen;
+
+    private bool _isFrozen;
+
+    public void OnElectricity(bool on)
+    {
+        _isFrozen = on;
+        if (on)
+            Boosters.ElectricityHandler.AddFX(Owner);
     }
 
     protected override void OnStart()
@@ -119,6 +134,8 @@ public sealed class AimTurretFire : Component
             gameManager ??= GameManager.Instance;
             return;
         }
+        if (_isFrozen)
+            return;
 
         isAlive = fireControlActivated && destructibleBody is { ActiveInHierarchy: true };
         if (soldierAI is not null && !soldierAI.isAlive)

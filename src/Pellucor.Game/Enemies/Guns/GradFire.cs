@@ -51,15 +51,28 @@ public sealed class GradFire : Component
 
     public bool EnableAllGrads() => enableAllGrads;
 
+    /// <summary>Whether the lightning booster holds the launcher: no turning, no launches, the salvo cut short.</summary>
+    public bool IsFrozen { get; private set; }
+
     protected override void OnStart()
     {
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
         if (IsActive && enableShooting)
             StartRoutine(StartFiringRoutine());
     }
 
+    protected override void OnDestroy() => Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
+
+    public void OnElectricity(bool on)
+    {
+        IsFrozen = on;
+        if (on)
+            Boosters.ElectricityHandler.AddFX(Owner);
+    }
+
     protected override void OnUpdate()
     {
-        if (!IsActive || !enableShooting || isFiring || platform is null || fireAimPoint is null)
+        if (IsFrozen || !IsActive || !enableShooting || isFiring || platform is null || fireAimPoint is null)
             return;
         var goal = PlatformGoal(platform.Position, fireAimPoint.Position, platformRotationOffset);
         if (goal is { } rotation)
@@ -98,7 +111,15 @@ public sealed class GradFire : Component
             // switched off with its wreck ends its cycle here.
             while (this.Exists() && Owner.Exists() && Owner.ActiveInHierarchy)
             {
-                if (IsActive && enableShooting)
+                if (IsFrozen)
+                {
+                    // Thawed, the launcher starts again from its first wait.
+                    while (IsFrozen)
+                        yield return Wait.NextFrame;
+                    isFiring = false;
+                    yield return Wait.Seconds(startFireTime + Rand.Range(0f, startRandomTime));
+                }
+                else if (IsActive && enableShooting)
                 {
                     isFiring = true;
                     StartRoutine(FireSalvoRoutine());
@@ -135,6 +156,8 @@ public sealed class GradFire : Component
                 Destroy();
                 yield break;
             }
+            if (IsFrozen)
+                yield break;
             FireSalvo();
             yield return Wait.Seconds(shotCooldown);
         }

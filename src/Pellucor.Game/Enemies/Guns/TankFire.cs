@@ -13,7 +13,25 @@ public sealed class TankFire : Component
     public SceneObject? vehicle;
 #pragma warning restore CA1051, IDE1006
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        Boosters.ElectricityHandler.OnElectricity += OnElectricity;
+        StartSalvos();
+    }
+
+    protected override void OnDestroy() => Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
+
+    /// <summary>The lightning booster stops the shots; when it ends they begin again after their first wait.</summary>
+    public void OnElectricity(bool on)
+    {
+        CancelInvoke(FireSalvo);
+        if (on)
+            Boosters.ElectricityHandler.AddFX(Owner);
+        else
+            StartSalvos();
+    }
+
+    private void StartSalvos() =>
         InvokeRepeating(FireSalvo, startFireTime + Rand.Range(0f, startRandomTime), reloadTime);
 
     public void FireSalvo()

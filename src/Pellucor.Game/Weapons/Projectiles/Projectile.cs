@@ -25,23 +25,22 @@ public abstract class Projectile : Component
     protected static int RayMask => ~Layers.Mask("Triggers");
 
     /// <summary>Whether the water surface lies just below the point, and this projectile is not itself on that layer.</summary>
-    public bool IsNearWaterSurface(Vector3 position)
-    {
-        var water = Layers.NameToLayer("WaterSurface");
-        return water >= 0 && Owner.Layer != water && IsWaterBelow(position, water);
-    }
+    public bool IsNearWaterSurface(Vector3 position) => IsOverWater(position, Owner.Layer);
 
     /// <summary>
-    /// Whether the first solid surface from a metre above the point to three below it is water: a water sheet laid
-    /// under a quay or a vehicle on it does not turn a hit on them into a splash.
+    /// Whether the first solid thing from a metre above the point to three below it is the water surface. Near a shore
+    /// the water runs on under the land, so a hit on the ground or on a vehicle there is no splash.
     /// </summary>
-    public static bool IsWaterBelow(Vector3 position, int waterLayer)
+    public static bool IsOverWater(Vector3 position, int ownLayer)
     {
+        var water = Layers.NameToLayer("WaterSurface");
+        if (water < 0 || ownLayer == water)
+            return false;
         RaycastHit? first = null;
         foreach (var hit in Physics.RaycastAll(position + Vector3.UnitY, -Vector3.UnitY, 4))
             if (!hit.Collider.IsTrigger && (first is not { } near || hit.Distance < near.Distance))
                 first = hit;
-        return first is { } surface && surface.Collider.Owner.Layer == waterLayer;
+        return first is { } surface && surface.Collider.Owner.Layer == water;
     }
 
     /// <summary>Where a projectile that sank below the ground plane counts as landing.</summary>
