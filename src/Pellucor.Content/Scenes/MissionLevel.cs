@@ -20,14 +20,16 @@ public static class MissionLevel
     public static Action<Scene> Builder(
         LevelStartingText.StartText startText,
         Landscapes.LandscapeKind ground,
-        int seed
-    ) => scene => Build(scene, startText, ground, seed);
+        int seed,
+        bool firstMissionLesson = false
+    ) => scene => Build(scene, startText, ground, seed, firstMissionLesson);
 
     private static void Build(
         Scene scene,
         LevelStartingText.StartText startText,
         Landscapes.LandscapeKind ground,
-        int seed
+        int seed,
+        bool firstMissionLesson
     )
     {
         var aim = Missions.MissionStage.Build(scene, ground, seed);
@@ -56,6 +58,10 @@ public static class MissionLevel
         var hud = Screens.Battle.BattleHud.Add(scene);
         Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
+        if (firstMissionLesson)
+            Screens.Tutorial.FirstMissionLesson.Add(scene, hud, target);
+        else
+            Screens.Tutorial.AirDefenceLesson.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
         if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
