@@ -36,10 +36,11 @@ public sealed partial class TutorialController
 
             if (fireButton is { } fire)
             {
-                fire.Owner.SetActive(true);
+                (fireControls ?? fire.Owner).SetActive(true);
                 textTutorial.Text = "Fire!";
                 StartHint(ShowFingerAnimation(fire.Owner), movesFingers: true);
-                fire.Clicked += () => attempt.FirePressed = true;
+                // The fire button shoots as it goes down, and is busy reloading by the time it comes up.
+                fire.Down += () => attempt.FirePressed = true;
                 yield return Wait.Until(() => attempt.FirePressed);
             }
 

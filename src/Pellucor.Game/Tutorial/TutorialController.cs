@@ -18,6 +18,9 @@ public sealed partial class TutorialController : Component
     public required SceneObject fingerPressed;
     public required SceneObject fingerReleased;
     public Button? fireButton;
+
+    /// <summary>What the lesson shows with the fire button, where the weapon panel keeps the button's own object.</summary>
+    public SceneObject? fireControls;
     public SceneObject? playerAim;
     public SceneObject? tank;
     public SceneObject? targetHull;
@@ -53,6 +56,7 @@ public sealed partial class TutorialController : Component
         if (!tutorialMenu && RemoteConfigLoader.GameSettingsConfig.tutorialOn)
         {
             textPanel?.SetActive(true);
+            fireControls?.SetActive(false);
             Begin(TutorialSequenceMission());
             targetGroup2?.SetActive(false);
             flirButton?.Owner.SetActive(false);

@@ -49,7 +49,13 @@ public static class FirstMissionLesson
         Place(group, "Truck", group.Transform.Position + new Vector3(5, 0, -3), 95);
 
         var fire = hud.SelfAndDescendants().First(item => item.Name == "FireButton");
-        fire.SetActive(false);
+        // The weapon panel shows its own fire button; the lesson shows the panel, held in a node of its own.
+        var panel = hud.SelfAndDescendants().First(item => item.Name == "WeaponPanel");
+        var fireControls = new SceneObject("LessonFireControls");
+        fireControls.Add(new Rect()).Stretch();
+        fireControls.Transform.SetParent(panel.Transform.Parent, keepWorldPosition: false);
+        fireControls.Transform.SetSiblingIndex(panel.Transform.SiblingIndex);
+        panel.Transform.SetParent(fireControls.Transform, keepWorldPosition: false);
         var thermal = hud.SelfAndDescendants().First(item => item.Name == "Thermal");
         var zoom = hud.SelfAndDescendants().First(item => item.Name == "ZoomSlider");
 
@@ -73,6 +79,7 @@ public static class FirstMissionLesson
                     fingerPressed = overlay.FingerPressed,
                     fingerReleased = overlay.FingerReleased,
                     fireButton = fire.Get<Button>(),
+                    fireControls = fireControls,
                     playerAim = aim,
                     tank = tank,
                     targetHull = tank.GetInChildren<Destructible>(includeInactive: true)?.Owner ?? tank,
