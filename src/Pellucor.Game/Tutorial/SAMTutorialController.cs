@@ -3,6 +3,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Battle.Aim;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Tutorial;
 
@@ -19,6 +20,9 @@ public sealed class SAMTutorialController : Component
 
     /// <summary>The longest wait, in game seconds, for a volley's missile to show its mark.</summary>
     private const float MissileWaitSeconds = 6;
+
+    /// <summary>The flares that the lesson's two volleys call for.</summary>
+    private const int LessonFlares = 2;
 
     public required TutorialDialog _dialog;
     public SceneObject? _focusFlare;
@@ -127,6 +131,7 @@ public sealed class SAMTutorialController : Component
 
         if (GameManager.Instance is { } manager)
             manager.shotsFired = 1;
+        StockFlares();
         site._waitTime = 300;
         LessonClock.Set(LessonClock.Frozen);
         _dialog.SetText("SAM Unit Identified");
@@ -184,6 +189,18 @@ public sealed class SAMTutorialController : Component
         _pointer.SetActive(false);
         _button.Owner.SetActive(false);
         LessonClock.Set(LessonClock.Slowed);
+    }
+
+    /// <summary>An aircraft that carries no flares of its own gets the two that the lesson has it send.</summary>
+    private static void StockFlares()
+    {
+        if (WeaponManager.Instance is not { _flareWeaponEmplacement: not null } weapons)
+            return;
+        var missing = LessonFlares - weapons._flareLimit.currentWeaponCount;
+        if (missing <= 0)
+            return;
+        weapons._flareLimit.currentWeaponCount += missing;
+        weapons.AddFlareAmmo(missing);
     }
 
     private void End(SAM? site)

@@ -48,15 +48,19 @@ public sealed partial class TutorialController
         StopHints();
         textTutorial.Text = "";
         SetInteractable(false, hangar.UpgradePowerButton);
-        var reward = hangar.BigMoney.Get<BigMoneyButton>();
+        // The coins-only button, or the coins beside the gems where the records show both.
+        var bigMoney = hangar.BigMoney.ActiveInHierarchy
+            ? hangar.BigMoney
+            : SceneManager.FindFirst<BigMoneyButton>()?.Owner ?? hangar.BigMoney;
+        var reward = bigMoney.Get<BigMoneyButton>();
         // The press may grant the reward by itself, with the video skipped; the lesson then grants nothing more.
         rewardGranted = false;
         UIEvents.OnBigRewardWatched += OnRewardGranted;
         AdsRemoteConfigManager.skipRV = skipSetHere = true;
         textTutorial.Text = "Get bonus reward!";
-        StartHint(ShowFingerAnimation(hangar.BigMoney), movesFingers: true);
+        StartHint(ShowFingerAnimation(bigMoney), movesFingers: true);
         pressed = false;
-        var button = hangar.BigMoney.Get<Button>();
+        var button = bigMoney.Get<Button>();
         if (button is not null)
         {
             button.Clicked += () => pressed = true;

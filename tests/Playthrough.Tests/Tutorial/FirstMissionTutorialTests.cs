@@ -25,57 +25,37 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         UIEvents.OpenWinPanel += _ => winPanels++;
 
         player.Click("StartMission");
-        Assert.True(player.Until(() => SceneManager.FindFirst<TutorialController>() is { LessonRunning: true }));
+        var lesson = player.Lesson();
         Assert.Equal(SceneLoader.TutorialScene, SceneManager.Active.Name);
-        var lesson = SceneManager.FindFirst<TutorialController>()!;
         Assert.False(ScriptedPlayer.CanClick("FireButton"));
         Assert.False(ScriptedPlayer.CanClick("Thermal"));
         Assert.False(ScriptedPlayer.CanClick("Artillery"));
-        WaitForText(lesson, "Aim at the target!");
 
-        var tank = lesson.tank!;
-        player.AimAt(tank.Transform.Position);
-        WaitForText(lesson, "Zoom in!");
-        Assert.False(ScriptedPlayer.CanClick("FireButton"));
-        // The wheel closes in until the scale's top end; lower values zoom in.
-        for (var notch = 0; notch < 20 && lesson.textTutorial.Text == "Zoom in!"; notch++)
+        player.AimAtLessonTank(lesson);
+        player.ZoomForLesson(lesson);
+        player.WaitForInstruction(lesson, "Fire!");
+        Assert.True(ScriptedPlayer.CanClick("FireButton"));
+        player.Press(Key.Space);
+        player.WaitForInstruction(lesson, "Control the rocket!");
+        Assert.Equal(0, Time.TimeScale);
+        player.Press(Key.S);
+        Assert.True(player.Until(() => Time.TimeScale == 1));
+        player.AimAt(lesson.tank!.Transform.Position);
+        Assert.True(
+            player.Until(() => lesson.textTutorial.Text is "Missed! Try again" or "Press button to activate IR mode!")
+        );
+        if (lesson.textTutorial.Text == "Missed! Try again")
         {
-            player.Scroll(1);
-            player.Wait(0.1f);
+            player.Press(Key.W);
+            player.AimAtLessonTank(lesson);
+            player.HitLessonTank(lesson);
         }
-        WaitForText(lesson, "Fire!");
+        Assert.False(lesson.targetHull!.ActiveInHierarchy);
 
-        var tries = 0;
-        while (lesson.targetHull!.ActiveInHierarchy && tries++ < 4)
-        {
-            if (lesson.textTutorial.Text != "Fire!")
-            {
-                player.AimAt(tank.Transform.Position);
-                WaitForText(lesson, "Fire!");
-            }
-            player.Press(Key.Space);
-            WaitForText(lesson, "Control the rocket!");
-            Assert.Equal(0, Time.TimeScale);
-            // A touch of the stick lets the battle run again, and the player steers the missile onto the tank.
-            player.Press(Key.S);
-            Assert.True(player.Until(() => Time.TimeScale == 1));
-            player.AimAt(tank.Transform.Position);
-            Assert.True(
-                player.Until(() =>
-                    lesson.textTutorial.Text is "Missed! Try again" or "Press button to activate IR mode!"
-                )
-            );
-        }
-        Assert.False(lesson.targetHull.ActiveInHierarchy);
-        WaitForText(lesson, "Press button to activate IR mode!");
-
-        player.Press(Key.T);
-        WaitForText(lesson, "Aim at the target group!");
+        player.ReachArtillery(lesson);
         Assert.True(lesson.targetGroup2!.ActiveInHierarchy);
-        player.AimAt(lesson.targetGroup2.Transform.Position);
-        WaitForText(lesson, "Call artillery support!");
         player.Press(Key.Q);
-        WaitForText(lesson, "Great!");
+        player.WaitForInstruction(lesson, "Great!");
 
         player.WaitFor("ContinueScreen");
         Assert.False(lesson.LessonRunning);
@@ -89,10 +69,4 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         player.WaitFor("StartMission");
         Assert.Equal(1, Time.TimeScale);
     }
-
-    private void WaitForText(TutorialController lesson, string text) =>
-        Assert.True(
-            player.Until(() => lesson.textTutorial.Text == text),
-            $"The lesson shows \"{lesson.textTutorial.Text}\", not \"{text}\"."
-        );
 }

@@ -16,6 +16,13 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
+        Game("tutorial-aim", TutorialTour.Aim),
+        Game("tutorial-zoom", TutorialTour.Zoom),
+        Game("tutorial-fire", TutorialTour.Fire),
+        Game("tutorial-steer", TutorialTour.Steer),
+        Game("tutorial-ir", TutorialTour.Infrared),
+        Game("tutorial-artillery", TutorialTour.Artillery),
+        Game("tutorial-barrage", TutorialTour.Barrage),
         Game("hangar-aircraft", player =>
         {
             player.WaitFor("StartMission");

@@ -70,7 +70,8 @@ public static class AirDefenceLesson
         );
 
         canvas.With(blocker, focus, focusFlare, dialogNode, pointer, tap);
-        blocker.SetActive(false);
+        foreach (var hidden in new[] { blocker, focus, focusFlare, dialogNode, pointer, tap })
+            hidden.SetActive(false);
         scene
             .Add(new SceneObject("SAMTutorialController"))
             .Add(

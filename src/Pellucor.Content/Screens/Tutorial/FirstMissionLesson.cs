@@ -64,11 +64,16 @@ public static class FirstMissionLesson
             Shell = DataAssets.Get<WeaponConfig>("howitzer-105mm"),
             ProjectileTemplate = BattleWeapons.Projectiles["BulletProjectile"],
             Aim = aim.Transform,
+            Shells = 5,
         };
         scene.Add(new SceneObject("ArtillerySupport")).Add(artillery);
-        var call = Hud.BoosterButton("Artillery", "weapon-bomb", Key.Q, artillery.Call);
-        call.RectOf().Pin(new Vector2(1, 0.5f), new Vector2(132, 132), new Vector2(-110, 140));
+        // The call sits left of the fire button, where a booster would, worked by Q.
+        var call = Hud.BoosterButton("Artillery", "artillery", Key.Q, artillery.Call);
+        call.RectOf().Pin(new Vector2(1, 0), new Vector2(132, 132), new Vector2(-420, 130));
         hud.With(call);
+        // One weapon in this level: the selectors of the others stay away.
+        foreach (var other in hud.SelfAndDescendants().Where(item => item.Name is "Weapon2" or "Weapon3").ToList())
+            other.SetActive(false);
 
         var overlay = LessonOverlay.Add(scene);
         scene

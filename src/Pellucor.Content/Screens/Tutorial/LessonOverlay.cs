@@ -82,11 +82,12 @@ public static class LessonOverlay
         return finger;
     }
 
-    /// <summary>The stick drawn over the battle HUD's own, with its keys under it.</summary>
+    /// <summary>An amber ring round the battle HUD's own stick, whose keys are shown under it already.</summary>
     private static SceneObject JoystickHint()
     {
         var hint = Node("JoystickHint", 340, 340);
         hint.RectOf().Pin(Vector2.Zero, new Vector2(340, 340));
+        hint.RectOf().Pivot = new Vector2(0.5f);
         hint.RectOf().Position = new Vector2(270, 300);
         hint.Add(
             new Image
@@ -96,8 +97,6 @@ public static class LessonOverlay
                 HitTarget = false,
             }
         );
-        var keys = KeyHint("W A S D");
-        keys.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 56), new Vector2(0, -44));
-        return hint.With(keys);
+        return hint;
     }
 }
