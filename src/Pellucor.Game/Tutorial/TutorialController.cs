@@ -15,6 +15,9 @@ public sealed partial class TutorialController : Component
 {
     public const float ZoomedIn = 0.15f;
 
+    /// <summary>Canvas units between the screen's edge and an aim marker held on it.</summary>
+    private const float EdgeMargin = 130;
+
     public required SceneObject fingerPressed;
     public required SceneObject fingerReleased;
     public Button? fireButton;
@@ -175,14 +178,20 @@ public sealed partial class TutorialController : Component
         hints.Add(StartRoutine(hint));
     }
 
-    /// <summary>Keeps the aim marker over the tank as the camera that is main now sees it.</summary>
+    /// <summary>
+    /// Keeps the aim marker over the tank as the camera that is main now sees it; while the tank is out of sight, on
+    /// the screen's edge toward it, so that a narrow window still shows where to steer.
+    /// </summary>
     public IEnumerator AlignTargetAimWithTank()
     {
         var camera = SceneManager.FindWithTag(Tags.MainCamera)?.Get<Camera>();
         while (!stopFireInstructionAnimation)
         {
             if (camera is not null && tank is not null && targetAim?.Get<Rect>() is { } rect)
-                rect.MoveToCanvas(UiWorld.WorldToCanvas(camera, tank.Transform.Position).Canvas);
+            {
+                var (point, depth) = UiWorld.WorldToCanvas(camera, tank.Transform.Position);
+                rect.MoveToCanvas(UiWorld.KeepOnScreen(point, depth, EdgeMargin).Point);
+            }
             yield return Wait.NextFrame;
         }
     }

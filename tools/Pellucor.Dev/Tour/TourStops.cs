@@ -23,6 +23,10 @@ public static class TourStops
         Game("tutorial-ir", TutorialTour.Infrared),
         Game("tutorial-artillery", TutorialTour.Artillery),
         Game("tutorial-barrage", TutorialTour.Barrage),
+        Game("tutorial-menu-upgrade", TutorialTour.MenuUpgrade, cohort: "classic"),
+        Game("tutorial-menu-reward", TutorialTour.MenuReward, cohort: "classic"),
+        Game("tutorial-air-defence-dialog", TutorialTour.AirDefenceDialog),
+        Game("tutorial-air-defence-missile", TutorialTour.AirDefenceMissile),
         Game("hangar-aircraft", player =>
         {
             player.WaitFor("StartMission");

@@ -77,6 +77,67 @@ public static class TutorialTour
         player.Wait(0.6f);
     }
 
+    /// <summary>The hangar's lesson on its first step: the finger on the power upgrade, the start button away.</summary>
+    public static void MenuUpgrade(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var lesson = OpenMenuLesson(player);
+        player.WaitForInstruction(lesson, "Upgrade your drone!");
+        player.Wait(1.2f);
+    }
+
+    /// <summary>The hangar's lesson on its second step: the finger on the big reward.</summary>
+    public static void MenuReward(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var lesson = OpenMenuLesson(player);
+        player.WaitForInstruction(lesson, "Upgrade your drone!");
+        player.Click("PowerUpgrade");
+        player.WaitForInstruction(lesson, "Get bonus reward!");
+        player.Wait(0.7f);
+    }
+
+    /// <summary>The sixth level stopped behind the dialog that names its air defence.</summary>
+    public static void AirDefenceDialog(ScriptedPlayer player)
+    {
+        OpenAirDefenceLesson(player);
+        player.Wait(0.3f);
+    }
+
+    /// <summary>The game frozen with the pointer on the first incoming missile's mark.</summary>
+    public static void AirDefenceMissile(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        OpenAirDefenceLesson(player);
+        player.Press(Key.Enter);
+        if (!player.Until(() => ScriptedPlayer.CanClick("SAMTapArea")))
+            throw new PlayerStuckException("No missile came to point at.");
+        player.Wait(0.2f);
+    }
+
+    /// <summary>A player back in the hangar after the tutorial level, with the coins of a first mission.</summary>
+    private static TutorialController OpenMenuLesson(ScriptedPlayer player)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 2;
+        DataManager.Money.Value = 3000;
+        SceneManager.Load(SceneLoader.MenuScene);
+        if (
+            !player.Until(() => SceneManager.FindFirst<TutorialController>() is { tutorialMenu: true, LessonRunning: true })
+        )
+            throw new PlayerStuckException("The hangar's lesson did not begin.");
+        return SceneManager.FindFirst<TutorialController>()!;
+    }
+
+    private static void OpenAirDefenceLesson(ScriptedPlayer player)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 6;
+        player.Click("StartMission");
+        if (!player.Until(() => ScriptedPlayer.CanClick("SAMTutorialOk")))
+            throw new PlayerStuckException("The air-defence lesson did not begin.");
+    }
+
     /// <summary>The shells coming down on the second group.</summary>
     public static void Barrage(ScriptedPlayer player)
     {

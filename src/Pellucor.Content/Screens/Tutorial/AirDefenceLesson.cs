@@ -15,6 +15,13 @@ public static class AirDefenceLesson
     /// <summary>The stored level whose scene carries the lesson's marker.</summary>
     public const int LessonLevel = 6;
 
+    private static readonly PanelPicture CaptionPlate = new(
+        Palette.Panel.WithAlpha(0.92f),
+        Palette.PanelDark.WithAlpha(0.92f),
+        Palette.Amber,
+        Chamfer: 10
+    );
+
     public static void Add(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -39,8 +46,11 @@ public static class AirDefenceLesson
         var caption = Row(Text("TAP THE MISSILE", TypeSize.Small, Palette.Text, bold: true), KeyHint("F"));
         caption.Name = "TapHint";
         caption.Get<Row>()!.Spacing = 14;
-        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(420, 56), new Vector2(0, -190));
+        caption.Get<Row>()!.Padding = Padding.Symmetric(22, 0);
+        caption.Add(new Image { Picture = CaptionPlate, HitTarget = false });
+        caption.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(460, 76), new Vector2(0, -200));
         caption.Add(new DisableOnTouch());
+        caption.Add(new StayOnCanvas());
         pointer.With(ring, hand, caption);
 
         var tap = Node("SAMTapArea", 200, 200);

@@ -67,9 +67,9 @@ public static class FirstMissionLesson
             Shells = 5,
         };
         scene.Add(new SceneObject("ArtillerySupport")).Add(artillery);
-        // The call sits left of the fire button, where a booster would, worked by Q.
+        // The call tops the column over the fire button, where the other weapons' selectors would be, worked by Q.
         var call = Hud.BoosterButton("Artillery", "artillery", Key.Q, artillery.Call);
-        call.RectOf().Pin(new Vector2(1, 0), new Vector2(132, 132), new Vector2(-420, 130));
+        call.RectOf().Pin(new Vector2(1, 0), new Vector2(132, 132), new Vector2(-110, 740));
         hud.With(call);
         // One weapon in this level: the selectors of the others stay away.
         foreach (var other in hud.SelfAndDescendants().Where(item => item.Name is "Weapon2" or "Weapon3").ToList())

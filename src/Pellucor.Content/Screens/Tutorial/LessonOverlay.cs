@@ -9,8 +9,11 @@ namespace Pellucor.Content.Screens.Tutorial;
 /// </summary>
 public static class LessonOverlay
 {
-    /// <summary>Above the battle HUD and the hangar, below the level's end and the settings.</summary>
+    /// <summary>Above the battle HUD, below the level's end and the settings.</summary>
     public const int SortOrder = 5;
+
+    /// <summary>Above the menu's screens, bar and balances, below the settings and the flying rewards.</summary>
+    public const int MenuSortOrder = 35;
 
     private static readonly PanelPicture Plate = new(
         Palette.Panel.WithAlpha(0.94f),
@@ -30,16 +33,21 @@ public static class LessonOverlay
         SceneObject TargetAim
     );
 
-    public static Parts Add(Scene scene, string name = "TutorialUI")
+    /// <summary>
+    /// The overlay on its own canvas; the instruction's plate hangs below the top edge, or in the menu, where the
+    /// aircraft's name holds the top, a little above the middle.
+    /// </summary>
+    public static Parts Add(Scene scene, string name = "TutorialUI", bool menu = false)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var canvas = Canvas.Create(name, SortOrder);
+        var canvas = Canvas.Create(name, menu ? MenuSortOrder : SortOrder);
         scene.Add(canvas);
 
         var panel = Node("TutorialTextPanel");
-        panel.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 128), new Vector2(0, -190));
-        panel.RectOf().AnchorMin = new Vector2(0.08f, 1);
-        panel.RectOf().AnchorMax = new Vector2(0.92f, 1);
+        var height = menu ? 0.64f : 1;
+        panel.RectOf().Pin(new Vector2(0.5f, height), new Vector2(0, 128), new Vector2(0, menu ? 0 : -190));
+        panel.RectOf().AnchorMin = new Vector2(0.08f, height);
+        panel.RectOf().AnchorMax = new Vector2(0.92f, height);
         panel.RectOf().MaxSize = new Vector2(1000, 128);
         panel.Add(new Image { Picture = Plate, HitTarget = false });
         var text = Text("", TypeSize.Subheading, Palette.Text, bold: true);

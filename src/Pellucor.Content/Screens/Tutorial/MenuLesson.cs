@@ -8,7 +8,7 @@ public static class MenuLesson
     public static void Add(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var overlay = LessonOverlay.Add(scene, "MenuTutorialUI");
+        var overlay = LessonOverlay.Add(scene, "MenuTutorialUI", menu: true);
         scene
             .Add(new SceneObject("TutorialController"))
             .Add(
