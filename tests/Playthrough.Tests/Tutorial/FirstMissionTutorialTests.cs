@@ -69,4 +69,26 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         player.WaitFor("StartMission");
         Assert.Equal(1, Time.TimeScale);
     }
+
+    [Fact]
+    public void Leaving_the_level_while_the_lesson_holds_the_battle_still_gives_the_hangar_its_normal_time()
+    {
+        player.Patience = 60;
+        Start("default");
+        player.WaitFor("StartMission");
+        player.Click("StartMission");
+        var lesson = player.Lesson();
+        player.AimAtLessonTank(lesson);
+        player.ZoomForLesson(lesson);
+        player.WaitForInstruction(lesson, "Fire!");
+        player.Press(Key.Space);
+        player.WaitForInstruction(lesson, "Control the rocket!");
+        Assert.Equal(0, Time.TimeScale);
+
+        player.Click("LevelSettings");
+        player.Click("ReturnToMenu");
+        player.WaitFor("StartMission");
+        Assert.Equal(1, Time.TimeScale);
+        Assert.Equal(1, DataManager.Level.Value);
+    }
 }

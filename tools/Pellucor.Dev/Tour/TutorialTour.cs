@@ -123,7 +123,9 @@ public static class TutorialTour
         DataManager.Money.Value = 3000;
         SceneManager.Load(SceneLoader.MenuScene);
         if (
-            !player.Until(() => SceneManager.FindFirst<TutorialController>() is { tutorialMenu: true, LessonRunning: true })
+            !player.Until(() =>
+                SceneManager.FindFirst<TutorialController>() is { tutorialMenu: true, LessonRunning: true }
+            )
         )
             throw new PlayerStuckException("The hangar's lesson did not begin.");
         return SceneManager.FindFirst<TutorialController>()!;
