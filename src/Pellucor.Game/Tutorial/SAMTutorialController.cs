@@ -52,6 +52,13 @@ public sealed class SAMTutorialController : Component
         _focusSAM?.SetActive(false);
         _focusFlare?.SetActive(false);
         _button.Owner.SetActive(false);
+        StartRoutine(Decide());
+    }
+
+    // A frame later, once the level's rules have taken away the sites that its level does not keep.
+    private IEnumerator Decide()
+    {
+        yield return Wait.NextFrame;
         Log.Info(CheckSAMUnitOnScene() + " CheckSAMUnitOnScene");
         var marker = SceneManager.FindByName(MarkerName);
         if (marker is null && !Played)
@@ -64,8 +71,8 @@ public sealed class SAMTutorialController : Component
         {
             _blocker.SetActive(true);
             running = true;
-            StartRoutine(TutorialSAM());
-            return;
+            yield return TutorialSAM();
+            yield break;
         }
         // No lesson here, also on a marked level without a site: nothing may stay behind the blocker.
         _blocker.SetActive(false);
@@ -80,7 +87,11 @@ public sealed class SAMTutorialController : Component
     }
 
     /// <summary>Whether the loaded scenes hold an active missile site.</summary>
-    public static bool CheckSAMUnitOnScene() => SceneManager.FindFirst<SAM>() is not null;
+    public static bool CheckSAMUnitOnScene() => ActiveSites().Any();
+
+    // A site that the level's rules removed at its start is gone by the end of the frame: it no longer counts.
+    private static IEnumerable<SAM> ActiveSites() =>
+        SceneManager.FindAll<SAM>().Where(site => site.Exists() && site.Owner.Exists());
 
     /// <summary>The first target with a missile's mark that still exists, in the order the marks joined.</summary>
     public static Target? WaitForSAMIndicator()
@@ -103,7 +114,7 @@ public sealed class SAMTutorialController : Component
     // Until the lesson has run, a level's aim opens on its missile site, so the player sees the threat first.
     private static void AimAtFirstSite()
     {
-        if (SceneManager.FindFirst<SAM>() is not { } site)
+        if (ActiveSites().FirstOrDefault() is not { } site)
         {
             Log.Warning("SAM units not found in the scene.");
             return;
@@ -116,7 +127,7 @@ public sealed class SAMTutorialController : Component
     public IEnumerator TutorialSAM()
     {
         sites.Clear();
-        sites.AddRange(SceneManager.FindAll<SAM>());
+        sites.AddRange(ActiveSites());
         foreach (var other in sites.Skip(1))
             other.Owner.Destroy();
         if (sites.Count == 0)
