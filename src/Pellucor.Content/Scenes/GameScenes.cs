@@ -16,6 +16,7 @@ public static class GameScenes
         (LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES, LandscapeKind.Farmland),
         (LevelStartingText.StartText.DESTROY_ENEMY_CONVOY, LandscapeKind.ForestRoad),
         (LevelStartingText.StartText.DESTROY_ENEMY_TANKS, LandscapeKind.RailYard),
+        (LevelStartingText.StartText.DESTROY_ENEMY_SHIPS, LandscapeKind.Harbour),
     ];
 
     public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
@@ -39,7 +40,7 @@ public static class GameScenes
                     firstMissionLesson: true
                 )
             ),
-            new(5, "Port", "Scenes/Port", MenuScene.Build),
+            new(5, "Port", "Scenes/Port", PortScene.Build),
         };
         for (var i = 0; i < Missions.Length; i++)
         {

@@ -98,6 +98,7 @@ public sealed class DemolitionEvent : Component
         }
         Log.Info($"LocalMethod executing for {Owner.Name}, mainTarget: {mainTarget}, rigid: {body?.Name ?? "null"}");
         isAlive = false;
+        Owner.Get<Enemies.Vehicles.FollowWP>()?.VehicleDestroyed();
         if (turretRigidBody is not null)
             turretRigidBody.IsKinematic = false;
         foreach (var soldier in soldierAIs)
@@ -109,6 +110,7 @@ public sealed class DemolitionEvent : Component
             Transform.SetParent(null, keepWorldPosition: true);
 
         smokefireFeedback?.Play(body?.ContactPoint ?? Transform.Position);
+        Owner.Get<Vision.CameraFlashCaller>()?.Explode();
         if (extraFeedbackEnabled)
             extraFeedback?.Play(Transform.Position);
 
