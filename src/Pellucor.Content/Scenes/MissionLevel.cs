@@ -58,10 +58,6 @@ public static class MissionLevel
         var hud = Screens.Battle.BattleHud.Add(scene);
         Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
-        if (firstMissionLesson)
-            Screens.Tutorial.FirstMissionLesson.Add(scene, hud, target);
-        else
-            Screens.Tutorial.AirDefenceLesson.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
         if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
@@ -76,6 +72,10 @@ public static class MissionLevel
             );
         Modes.DroneLaunchers.Add(scene);
         Modes.BattleVision.Add(scene);
+        if (firstMissionLesson)
+            Screens.Tutorial.FirstMissionLesson.Add(scene, hud, target);
+        else
+            Screens.Tutorial.AirDefenceLesson.Add(scene);
         var reveal = title.Add(new TextReveal { Label = title.Get<Label>()! });
 
         var logic = new Template<LevelSceneLogic>("LevelSceneLogic", () =>

@@ -592,7 +592,7 @@ public static class TourStops
     /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
     private static void FlyFighter(ScriptedPlayer player, DroneTypeName type)
     {
-        player.WaitFor("StartMission");
+        PastTheTutorial(player);
         RanksSystem.Instance!.SetRank(22);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);

@@ -4,6 +4,7 @@ using Pellucor.Content.Theme;
 using Pellucor.Content.Units;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Tutorial;
+using Pellucor.Game.Vision;
 using Pellucor.Game.Weapons;
 using static Pellucor.Content.Theme.Widgets;
 
@@ -36,9 +37,8 @@ public static class FirstMissionLesson
         weapons.LessonWeapon = DataAssets.Get<WeaponConfig>(LessonWeapon);
         foreach (var keys in objects.Select(item => item.Get<BattleKeys>()).Where(found => found is not null))
             keys!.FiresWeapons = false;
-        foreach (var opening in objects.Select(item => item.Get<ThermalOpening>()).Where(found => found is not null))
-            opening!.Enabled = false;
-        LandscapeScene.SetThermal(false);
+        foreach (var vision in objects.Select(item => item.Get<FLIR>()).Where(found => found is not null))
+            vision!.openInThermal = false;
 
         var field = scene.Add(new SceneObject("TutorialTargets"));
         var tank = Place(field, "Tank", aim.Transform.Position + TankOffset, 120);
