@@ -1,6 +1,7 @@
 using Pellucor.Content.Scenes;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 
 namespace Pellucor.Playthrough.Tests;
 
@@ -11,6 +12,7 @@ namespace Pellucor.Playthrough.Tests;
 public abstract class GamePlaythrough : IDisposable
 {
     protected readonly TempFolder data = new();
+    private readonly TempFolder cohorts = new();
     protected readonly LogRecorder log = new();
     protected readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
 
@@ -26,6 +28,7 @@ public abstract class GamePlaythrough : IDisposable
         DataFolder.Release();
         DataFolder.Use(TestDataFolder.Path);
         data.Dispose();
+        cohorts.Dispose();
         log.Dispose();
         log.AssertClean();
         GC.SuppressFinalize(this);
@@ -39,6 +42,22 @@ public abstract class GamePlaythrough : IDisposable
             DataDirectory = data.Path,
             Scenes = GameScenes.Entries,
         };
+
+    /// <summary>
+    /// Starts the game on a shipped cohort with its first-mission tutorial switched off, so that the first start of a
+    /// mission opens the regular first level.
+    /// </summary>
+    protected void StartWithoutTutorial(string cohort)
+    {
+        var shipped = File.ReadAllText(TamsicManager.Resolve(cohort));
+        Assert.Contains("\"tutorialOn\": true", shipped, StringComparison.Ordinal);
+        var path = Path.Combine(cohorts.Path, cohort + ".json");
+        File.WriteAllText(
+            path,
+            shipped.Replace("\"tutorialOn\": true", "\"tutorialOn\": false", StringComparison.Ordinal)
+        );
+        Start(path);
+    }
 
     /// <summary>Starts the game as the program does: the cohort and data folder, then the boot scene.</summary>
     protected void Start(string? cohort)

@@ -41,7 +41,17 @@ public static class GameScenes
             new(1, "Menu", "Scenes/Menu", MenuScene.Build),
             new(2, "FrontLineMap", "Scenes/FrontLineMap", MenuScene.Build),
             new(3, "LastStand", "Scenes/LastStand", MenuScene.Build),
-            new(4, SceneLoader.TutorialScene, "Scenes/Levels/Level_Tutorial", MenuScene.Build),
+            new(
+                4,
+                SceneLoader.TutorialScene,
+                "Scenes/Levels/Level_Tutorial",
+                MissionLevel.Builder(
+                    LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES,
+                    LandscapeKind.Farmland,
+                    seed: 40,
+                    firstMissionLesson: true
+                )
+            ),
             new(5, "Port", "Scenes/Port", PortScene.Build),
         };
         for (var i = 0; i < Missions.Length; i++)

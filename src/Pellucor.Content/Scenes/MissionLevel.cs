@@ -21,11 +21,12 @@ public static class MissionLevel
         LevelStartingText.StartText startText,
         Landscapes.LandscapeKind ground,
         int seed,
-        Action<Scene>? mode = null
+        Action<Scene>? mode = null,
+        bool firstMissionLesson = false
     ) =>
         scene =>
         {
-            Build(scene, startText, ground, seed);
+            Build(scene, startText, ground, seed, firstMissionLesson);
             // A mode mission lays its own controls over the finished level.
             mode?.Invoke(scene);
         };
@@ -34,7 +35,8 @@ public static class MissionLevel
         Scene scene,
         LevelStartingText.StartText startText,
         Landscapes.LandscapeKind ground,
-        int seed
+        int seed,
+        bool firstMissionLesson
     )
     {
         var aim = Missions.MissionStage.Build(scene, ground, seed);
@@ -81,6 +83,10 @@ public static class MissionLevel
             );
         Modes.DroneLaunchers.Add(scene);
         Modes.BattleVision.Add(scene);
+        if (firstMissionLesson)
+            Screens.Tutorial.FirstMissionLesson.Add(scene, hud, target);
+        else
+            Screens.Tutorial.AirDefenceLesson.Add(scene);
         var reveal = title.Add(new TextReveal { Label = title.Get<Label>()! });
 
         var logic = new Template<LevelSceneLogic>("LevelSceneLogic", () =>

@@ -17,6 +17,12 @@ public static class Keyboard
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
+    /// <summary>Whether any key went down this frame.</summary>
+    public static bool AnyPressed => Pressed.Count > 0;
+
+    /// <summary>Whether any key is down.</summary>
+    public static bool AnyHeld => Held.Count > 0;
+
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
     public static bool WasReleased(Key key) => Released.Contains(key);

@@ -27,6 +27,9 @@ public sealed class BattleKeys : Component
     /// <summary>Metres of aim per pixel of mouse drag at the top of the battle camera.</summary>
     public float DragScale { get; set; } = 0.12f;
 
+    /// <summary>Whether Space fires here; off where a lesson shows the fire button first.</summary>
+    public bool FiresWeapons { get; set; } = true;
+
     /// <summary>The slot that Space fires.</summary>
     public WeaponSlot Chosen { get; private set; } = WeaponSlot.MainWeapon;
 
@@ -39,7 +42,8 @@ public sealed class BattleKeys : Component
             return;
         Choose();
         Move(target.Transform, LevelSceneLogic.Instance.Confiner);
-        Fire();
+        if (FiresWeapons)
+            Fire();
     }
 
     private void Choose()

@@ -68,6 +68,15 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     /// <summary>Set once every main target of a level in play was hit; an empty magazine no longer loses it then.</summary>
     private bool won;
 
+    /// <summary>Set when the continue screen was opened: a level ends once, whoever asks again.</summary>
+    private bool continueShown;
+
+    /// <summary>
+    /// Whether a lesson decides when the level ends (the tutorial level): its targets still pay, but hitting them all
+    /// opens nothing by itself.
+    /// </summary>
+    public bool levelEndedByLesson;
+
     public float RouletteBoosterExpMultiplier => _rouletteBoosterExpMultiplier;
 
     public float RouletteBoosterCoinsMultiplier => _rouletteBoosterCoinsMultiplier;
@@ -214,7 +223,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         }
         ShowTargetsLeft(mainTargetsAll - mainTargetHit);
 
-        if (!InLastStand && gameRunning && mainTargetHit >= mainTargetsAll)
+        if (!InLastStand && gameRunning && mainTargetHit >= mainTargetsAll && !levelEndedByLesson)
         {
             won = true;
             if (Preferences.GetInt("playAfterWin") == 1)
@@ -364,6 +373,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     public void ShowContinuePanel()
     {
+        if (continueShown)
+            return;
+        continueShown = true;
         HideGameUIPanel();
         PlayMissionCompleteSound();
         UIEvents.OpenContinueMenu?.Invoke();

@@ -41,6 +41,9 @@ public sealed class FLIR : SingletonMB<FLIR>
 
     private bool ready;
 
+    /// <summary>Whether the level opens in the thermal view; the tutorial level opens in daylight for its IR lesson.</summary>
+    public bool openInThermal = true;
+
     protected override void OnEnable() => Destructible.AnyDemolished += Cool;
 
     protected override void OnDisable() => Destructible.AnyDemolished -= Cool;
@@ -67,7 +70,7 @@ public sealed class FLIR : SingletonMB<FLIR>
         lightSourceIntensity = mainLight?.Intensity ?? 1;
         nightVisionController = NightVisionController.Instance;
         ready = true;
-        if (Preferences.GetInt(Settings.DisableFlirOnStartKey, 0) == 1)
+        if (!openInThermal || Preferences.GetInt(Settings.DisableFlirOnStartKey, 0) == 1)
             DisableFLIR();
         else
             EnableFLIR();

@@ -29,6 +29,12 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     /// <summary>The projectile templates of the level by kind name, as a weapon's data names them.</summary>
     public required IReadOnlyDictionary<string, Func<Projectile>> ProjectileTemplates { get; init; }
 
+    /// <summary>
+    /// The one weapon that a lesson level flies with, in place of the aircraft's own: the main weapon, or the first
+    /// slot with the garage's weapons, never running dry.
+    /// </summary>
+    public WeaponConfig? LessonWeapon { get; set; }
+
     /// <summary>Raised when a shot changed a fixed weapon's count; the ammunition counters listen.</summary>
     public event Action? AmmoChanged;
 
@@ -71,7 +77,9 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             Log.Error("No current drone selected in DroneManager!");
         else
         {
-            if (!enableReplaceableWeapons)
+            if (LessonWeapon is { } lesson)
+                MountLesson(lesson);
+            else if (!enableReplaceableWeapons)
             {
                 _mainWeaponEmplacement = MountFixed(drone.MainWeapon, _mainWeaponEmplacement, extra: true);
                 if (_mainWeaponEmplacement is not null)
@@ -235,23 +243,27 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             Log.Error("No current drone selected in DroneManager!");
             return;
         }
-        if (!enableReplaceableWeapons)
+        // The lesson's weapon never runs dry: only the flares come back.
+        if (LessonWeapon is null)
         {
-            if (drone.MainWeapon is { } main)
+            if (!enableReplaceableWeapons)
             {
-                _mainWeaponEmplacement = Refill(main, _mainWeaponEmplacement);
-                UIEvents.OnMainWeaponSelected?.Invoke();
+                if (drone.MainWeapon is { } main)
+                {
+                    _mainWeaponEmplacement = Refill(main, _mainWeaponEmplacement);
+                    UIEvents.OnMainWeaponSelected?.Invoke();
+                }
+                if (drone.SecondaryWeapon is { } secondary)
+                {
+                    _secondaryWeaponEmplacement = Refill(secondary, _secondaryWeaponEmplacement);
+                    UIEvents.OnSecondaryWeaponSelected?.Invoke();
+                }
             }
-            if (drone.SecondaryWeapon is { } secondary)
+            else
             {
-                _secondaryWeaponEmplacement = Refill(secondary, _secondaryWeaponEmplacement);
-                UIEvents.OnSecondaryWeaponSelected?.Invoke();
+                MountLoadout(drone, refill: true);
+                ShowLoadout();
             }
-        }
-        else
-        {
-            MountLoadout(drone, refill: true);
-            ShowLoadout();
         }
         MountFlares(drone);
         UpdateUI();
@@ -393,6 +405,21 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         Log.Info($"Number of weapon configs: {weaponEmplacements.Count}");
         rwcWeaponControlSystem?.UpdateWeaponButtons(weaponEmplacements);
         UIEvents.OnReplaceableWeaponsEnable?.Invoke();
+    }
+
+    private void MountLesson(WeaponConfig weapon)
+    {
+        var emplacement = Emplacement(weapon);
+        emplacement.currentAmmo = emplacement.maxAmmo = Math.Max(1, weapon.maxClipAmount);
+        emplacement.IsAmmoUnlimited = true;
+        if (enableReplaceableWeapons)
+        {
+            emplacement.IsSelected = true;
+            weaponEmplacements[WeaponSlot.First] = emplacement;
+            return;
+        }
+        _mainWeaponEmplacement = emplacement;
+        UIEvents.OnMainWeaponSelected?.Invoke();
     }
 
     private WeaponEmplacement Refill(WeaponConfig weapon, WeaponEmplacement? existing)

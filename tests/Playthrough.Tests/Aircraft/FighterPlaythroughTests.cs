@@ -12,7 +12,7 @@ public sealed class FighterPlaythroughTests : GamePlaythrough
     [Fact]
     public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         RanksSystem.Instance!.SetRank(18);
         var roster = DroneManager.Instance!;

@@ -71,6 +71,8 @@ public sealed class AirDefencePlaythroughTests : GamePlaythrough
         Start("default");
         player.WaitFor("StartMission");
         DataManager.Level.Value = level;
+        // A player who has had the air-defence lesson: the sites fight as they do from then on.
+        Preferences.SetInt(Pellucor.Game.Tutorial.SAMTutorialController.PlayedKey, 1);
         if (aircraft != DroneTypeName.SmallDrone)
         {
             RanksSystem.Instance!.SetRank(8);

@@ -11,7 +11,7 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
     [Fact]
     public void Destroying_every_main_target_wins_the_level_with_its_coins_experience_and_the_next_level()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         var coins = DataManager.Money.Value;
         var experience = DataManager.ExpAll.Value;
@@ -42,7 +42,7 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
     [Fact]
     public void Enemy_hits_that_wear_the_armour_away_lose_the_level_and_a_revive_puts_it_back_in_play()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
@@ -71,7 +71,7 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
     [Fact]
     public void In_the_classic_cohort_a_spent_magazine_loses_the_level_three_seconds_later_and_a_refill_resumes_it()
     {
-        Start("classic");
+        StartWithoutTutorial("classic");
         player.WaitFor("StartMission");
         Assert.Equal(0, DataManager.Money.Value);
         player.Click("StartMission");

@@ -12,7 +12,7 @@ public sealed class DronePlaythroughTests : GamePlaythrough
     [Fact]
     public void The_fpv_drone_flies_by_the_keys_into_a_target_and_destroys_it_then_the_battle_view_returns()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         var racer = DroneManager
             .Instance!.GetDroneList()

@@ -13,7 +13,7 @@ public sealed class HudPlaythroughTests : GamePlaythrough
     [Fact]
     public void The_aim_glides_the_weapon_keys_choose_the_fire_button_counts_down_and_the_lock_takes_a_target()
     {
-        Start("classic");
+        StartWithoutTutorial("classic");
         player.WaitFor("StartMission");
         // The hangar's choice, made for the test: an aircraft whose main weapon locks on.
         var reaper = DroneManager.Instance!.GetDroneList().First(drone => drone.Name == "MQ9");

@@ -10,7 +10,7 @@ public sealed class InfantryPlaythroughTests : GamePlaythrough
     [Fact]
     public void A_roof_soldier_lives_until_his_building_is_hit_and_the_blast_s_dead_count_as_soldier_kills()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;

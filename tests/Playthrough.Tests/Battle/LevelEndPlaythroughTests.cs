@@ -11,7 +11,7 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
     [Fact]
     public void Winning_the_first_level_pays_three_times_its_coins_and_experience_and_returns_to_the_hangar_at_level_two()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         EnterLevel();
         var coins = DataManager.Money.Value;
         var experience = DataManager.ExpAll.Value;
@@ -36,7 +36,7 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
     [Fact]
     public void Lost_by_armour_the_player_revives_loses_again_and_skips_the_level_for_videos()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         EnterLevel();
         DestroyOneTarget();
         BreakArmour();
@@ -64,7 +64,7 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
     [Fact]
     public void Out_of_paid_ammunition_the_player_refills_it_for_a_video_and_flies_on_then_restarts()
     {
-        Start("classic");
+        StartWithoutTutorial("classic");
         EnterLevel();
         Assert.True(RemoteConfigLoader.LimitedAmmoConfig.IsEnabled);
 

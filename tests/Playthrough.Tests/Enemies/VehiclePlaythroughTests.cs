@@ -11,7 +11,7 @@ public sealed class VehiclePlaythroughTests : GamePlaythrough
     [Fact]
     public void The_convoy_steers_round_the_wreck_of_one_of_its_vehicles_and_drives_on_past_it()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var convoy = SceneManager.FindAll<ConvoyManager>().Single();

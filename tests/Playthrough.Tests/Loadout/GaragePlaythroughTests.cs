@@ -21,7 +21,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
     [Fact]
     public void A_bought_slot_weapon_and_clip_survive_a_restart_and_are_mounted_in_the_mission()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         DataManager.Money.Value = 20_000;
         RanksSystem.Instance!.SetRank(5);
@@ -53,7 +53,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         );
 
         Runtime.Reset();
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         Assert.Equal(coins, DataManager.Money.Value);
         player.Wait(1);

@@ -68,7 +68,7 @@ public sealed class HangarTests : GamePlaythrough
     [Fact]
     public void In_the_classic_cohort_a_global_row_sells_a_level_and_a_locked_aircraft_is_sold_for_coins()
     {
-        Start("classic");
+        StartWithoutTutorial("classic");
         player.WaitFor("StartMission");
         DataManager.Level.Value = 2;
         DataManager.Money.Value = 5000;

@@ -36,7 +36,8 @@ public sealed class MenuBarTests : GamePlaythrough
         player.Click("Tab_play");
         Assert.Equal([(ButtonCategory.Home, ButtonCategory.Home)], reported);
         player.WaitFor("LevelSettings");
-        Assert.Equal("Level_01", SceneManager.Active.Name);
+        // A new player's first mission is the tutorial level.
+        Assert.Equal(SceneLoader.TutorialScene, SceneManager.Active.Name);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RosterPlaythroughTests : GamePlaythrough
     [Fact]
     public void The_chosen_aircraft_is_flown_in_the_mission_and_is_still_chosen_after_a_restart()
     {
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         var roster = DroneManager.Instance!;
         Assert.Equal(21, roster.GetDroneList().Count);
@@ -29,7 +29,7 @@ public sealed class RosterPlaythroughTests : GamePlaythrough
         Assert.Equal(5, RanksSystem.Instance!.GetPlayerRank());
 
         Runtime.Reset();
-        Start("default");
+        StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         Assert.Equal("Bayraktar", DroneManager.Instance!.CurrentSelectedDrone!.Name);
     }
@@ -37,7 +37,7 @@ public sealed class RosterPlaythroughTests : GamePlaythrough
     [Fact]
     public void In_the_classic_cohort_the_stats_are_global_and_aircraft_are_sold_for_coins()
     {
-        Start("classic");
+        StartWithoutTutorial("classic");
         player.WaitFor("StartMission");
         Assert.False(RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled);
         var upgrades = UpgradeAbilities.Instance!;

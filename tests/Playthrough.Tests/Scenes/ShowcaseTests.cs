@@ -47,15 +47,6 @@ public sealed class ShowcaseTests : GamePlaythrough
         Assert.False(Rendering.Battle.Features[0].Active);
     }
 
-    private void Boot()
-    {
-        var options = new GameStartOptions
-        {
-            Cohort = "default",
-            DataDirectory = data.Path,
-            Scenes = GameScenes.Entries,
-        };
-        Assert.True(GameStart.TryPrepare(options, out var problem), problem);
-        GameStart.Boot();
-    }
+    // The regular first mission: the tutorial level opens in daylight, for its IR lesson.
+    private void Boot() => StartWithoutTutorial("default");
 }

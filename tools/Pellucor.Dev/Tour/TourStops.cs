@@ -17,6 +17,38 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
+        Game("tutorial-aim", TutorialTour.Aim) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-zoom", TutorialTour.Zoom) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-fire", TutorialTour.Fire),
+        Game("tutorial-steer", TutorialTour.Steer) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-ir", TutorialTour.Infrared) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-artillery", TutorialTour.Artillery) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-barrage", TutorialTour.Barrage),
+        Game("tutorial-menu-upgrade", TutorialTour.MenuUpgrade, cohort: "classic"),
+        Game("tutorial-menu-reward", TutorialTour.MenuReward, cohort: "classic") with
+        {
+            InSample = false,
+        },
+        Game("tutorial-air-defence-dialog", TutorialTour.AirDefenceDialog) with
+        {
+            InSample = false,
+        },
+        Game("tutorial-air-defence-missile", TutorialTour.AirDefenceMissile),
         Game("hangar-aircraft", player =>
         {
             player.WaitFor("StartMission");
@@ -218,6 +250,7 @@ public static class TourStops
         }),
         Game("battle-hud", player =>
         {
+            PastTheTutorial(player);
             player.Click("StartMission");
             player.WaitFor("FireButton");
             player.Wait(3);
@@ -272,7 +305,7 @@ public static class TourStops
             "battle-hud-classic",
             player =>
             {
-                player.WaitFor("StartMission");
+                PastTheTutorial(player);
                 BattleTour.ChooseAircraft("MQ9");
                 player.Click("StartMission");
                 player.WaitFor("FireButton");
@@ -295,6 +328,7 @@ public static class TourStops
         Game("battle-booster-kamikaze-blast", BoosterTour.KamikazeBlast),
         Game("battle-incoming-missile", player =>
         {
+            PastTheTutorial(player);
             player.Click("StartMission");
             player.WaitFor("FireButton");
             player.Wait(2.5f);
@@ -585,6 +619,7 @@ public static class TourStops
     /// </summary>
     private static GameManager EnterLevel(ScriptedPlayer player, int kills)
     {
+        PastTheTutorial(player);
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         player.Wait(1.2f);
@@ -639,7 +674,7 @@ public static class TourStops
     /// <summary>Opens the first mission from the hangar with an aircraft of the type, its rank reached.</summary>
     private static void FlyInto(ScriptedPlayer player, DroneTypeName type)
     {
-        player.WaitFor("StartMission");
+        PastTheTutorial(player);
         RanksSystem.Instance!.SetRank(8);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
@@ -652,7 +687,7 @@ public static class TourStops
     /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
     private static void FlyFighter(ScriptedPlayer player, DroneTypeName type)
     {
-        player.WaitFor("StartMission");
+        PastTheTutorial(player);
         RanksSystem.Instance!.SetRank(22);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
@@ -689,6 +724,14 @@ public static class TourStops
         var roster = Pellucor.Game.Progression.DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.Name == droneName), true);
         player.Wait(1);
+    }
+
+    /// <summary>A player back in the hangar after the tutorial level, whose next mission is a regular one.</summary>
+    private static void PastTheTutorial(ScriptedPlayer player)
+    {
+        player.WaitFor("StartMission");
+        if (Pellucor.Game.Foundation.DataManager.Level.Value == 1)
+            Pellucor.Game.Foundation.DataManager.Level.Value = 2;
     }
 
     /// <summary>The game from its start on a fresh data folder, as a new player sees it.</summary>

@@ -30,6 +30,11 @@ public sealed class BigMoneyButton : Component
 
     public void AddBigMoneyReward()
     {
+        if (AdsRemoteConfigManager.skipRV)
+        {
+            OnRVDone(true);
+            return;
+        }
         EventAnalyticsManager.RewardedVideoStartEvent(Placement);
         Quorrel.ShowRewardedVideo(OnRVDone, "addBigMoney");
     }

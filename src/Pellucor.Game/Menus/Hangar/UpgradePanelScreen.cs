@@ -39,6 +39,13 @@ public sealed class UpgradePanelScreen : Component
 
     public SceneObject? closeButton { get; init; }
 
+    /// <summary>The global upgrade rows, and their four buttons, which the menu lesson points at and locks.</summary>
+    public SceneObject? UpgradePanel { get; init; }
+    public Button? UpgradePowerButton { get; init; }
+    public Button? UpgradeSpeedButton { get; init; }
+    public Button? UpgradeReloadButton { get; init; }
+    public Button? UpgradeArmorButton { get; init; }
+
     protected override void OnCreate()
     {
         UIEvents.OpenUpgradePanel += Show;

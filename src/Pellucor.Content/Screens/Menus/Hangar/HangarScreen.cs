@@ -35,6 +35,8 @@ public static class HangarScreen
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
         screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
+        var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
+        Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
             new UpgradePanelScreen
             {
@@ -53,6 +55,11 @@ public static class HangarScreen
                 NavigationButtonsObject = arrows,
                 _events = events,
                 Loader = loader,
+                UpgradePanel = globalRows,
+                UpgradePowerButton = Upgrade("Power"),
+                UpgradeSpeedButton = Upgrade("Velocity"),
+                UpgradeReloadButton = Upgrade("Reload"),
+                UpgradeArmorButton = Upgrade("Armour"),
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;

@@ -1,0 +1,108 @@
+using System.Collections;
+
+namespace Pellucor.Game.Tutorial;
+
+/// <summary>The first mission's lesson: aim, zoom, fire and steer until the tank is hit, then the IR view and artillery.</summary>
+public sealed partial class TutorialController
+{
+    /// <summary>What one try at the tank has seen; a new try takes fresh flags, so an old listener cannot count.</summary>
+    private sealed class LessonTry
+    {
+        public bool FirePressed;
+    }
+
+    public IEnumerator TutorialSequenceMission()
+    {
+        yield return Wait.Seconds(0.5f);
+        while (true)
+        {
+            var attempt = new LessonTry();
+            textPanel?.SetActive(true);
+            targetAim?.SetActive(true);
+            StartHint(AlignTargetAimWithTank(), movesFingers: false);
+            yield return ShowAimInstruction("Aim at the target!");
+            yield return Wait.Until(() => tank is null || IsPlayerAimingAtTank(tank.Transform.Position));
+
+            targetAim?.SetActive(false);
+            textTutorial.Text = "Zoom in!";
+            if (zoomSlider is { } slider)
+            {
+                StartHint(ShowFingerAnimationZoom(slider), movesFingers: true);
+                while (!IsZoomedIn(slider.Value))
+                    yield return Wait.NextFrame;
+                StopHints();
+                yield return Wait.NextFrame;
+            }
+
+            if (fireButton is { } fire)
+            {
+                (fireControls ?? fire.Owner).SetActive(true);
+                textTutorial.Text = "Fire!";
+                StartHint(ShowFingerAnimation(fire.Owner), movesFingers: true);
+                // The fire button shoots as it goes down, and is busy reloading by the time it comes up.
+                fire.Down += () => attempt.FirePressed = true;
+                yield return Wait.Until(() => attempt.FirePressed);
+            }
+
+            LessonClock.Set(LessonClock.Frozen);
+            yield return ShowAimInstruction("Control the rocket!");
+            yield return WaitForTouch(() => { });
+            LessonClock.Set(LessonClock.Normal);
+            StopHints();
+
+            yield return FollowRocket();
+            if (targetHull is null || !targetHull.ActiveInHierarchy)
+                break;
+            textTutorial.Text = "Missed! Try again";
+            yield return WaitForTouch(() => { });
+            yield return Wait.Seconds(0.5f);
+        }
+
+        var irPressed = false;
+        ShowFlirInstruction();
+        if (flirButton is not null)
+        {
+            flirButton.Clicked += () => irPressed = true;
+            yield return Wait.Until(() => irPressed);
+        }
+
+        StopHints();
+        ActivateTargetGroup2();
+        // The group joins the level's count now that it stands in the field.
+        gameManager?.UpdateTargetsCount();
+        ShowAimAtTargetGroup2Instruction();
+        yield return Wait.Until(() => targetGroup2 is null || IsPlayerAimingAtTank(targetGroup2.Transform.Position));
+
+        var artilleryPressed = false;
+        ShowArtillerySupportInstruction();
+        if (artillerySupportButton is not null)
+        {
+            artillerySupportButton.Clicked += () => artilleryPressed = true;
+            yield return Wait.Until(() => artilleryPressed);
+        }
+
+        StopHints();
+        textTutorial.Text = "Great!";
+        yield return Wait.Seconds(0.5f);
+        extraBombToKillTarget2?.SetActive(true);
+        yield return Wait.Seconds(1);
+        textTutorial.Text = "";
+        textPanel?.SetActive(false);
+        gameManager?.ShowContinuePanel();
+    }
+
+    /// <summary>Waits for the player's rocket and follows it until it is gone or the longest wait is over, then 0.5 s.</summary>
+    private IEnumerator FollowRocket()
+    {
+        while (gameManager?.activeRocket is not { } rocket || !rocket.Exists())
+            yield return Wait.NextFrame;
+        rocketFired = gameManager.activeRocket;
+        elapsedTime = 0;
+        while (elapsedTime < maxWaitTime && rocketFired.Exists() && rocketFired.ActiveInHierarchy)
+        {
+            elapsedTime += Time.DeltaTime;
+            yield return Wait.NextFrame;
+        }
+        yield return Wait.Seconds(0.5f);
+    }
+}

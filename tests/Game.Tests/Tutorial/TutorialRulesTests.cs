@@ -1,0 +1,105 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Tutorial;
+using static Pellucor.Game.Tests.Battle.BattleFixture;
+
+namespace Pellucor.Game.Tests.Tutorial;
+
+public sealed class TutorialRulesTests : GameTest
+{
+    [Theory]
+    [InlineData(5.99f, true)]
+    [InlineData(6f, false)]
+    [InlineData(9f, false)]
+    public void Aiming_is_strict_a_distance_equal_to_the_tolerance_is_not_aiming(float distance, bool aiming) =>
+        Assert.Equal(aiming, TutorialController.IsAiming(new Vector3(1, 0, 2), new Vector3(1, 0, 2 + distance), 6));
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0f, true)]
+    [InlineData(0.1501f, false)]
+    public void The_zoom_counts_from_a_slider_value_of_fifteen_hundredths_down(float value, bool zoomed) =>
+        Assert.Equal(zoomed, TutorialController.IsZoomedIn(value));
+
+    [Theory]
+    [InlineData(true, false, 0, 2, true)]
+    [InlineData(false, false, 0, 2, false)]
+    [InlineData(true, true, 0, 2, false)]
+    [InlineData(true, false, 1, 2, false)]
+    [InlineData(true, false, 0, 1, false)]
+    public void The_menu_lesson_needs_the_tutorial_global_upgrades_no_power_yet_and_the_second_level(
+        bool tutorialOn,
+        bool perAircraft,
+        int power,
+        int level,
+        bool due
+    ) => Assert.Equal(due, TutorialController.MenuLessonDue(tutorialOn, perAircraft, power, level));
+
+    [Theory]
+    [InlineData(true, false, 6, true, true)]
+    [InlineData(true, false, 9, true, true)]
+    [InlineData(false, false, 6, true, false)]
+    [InlineData(true, true, 6, true, false)]
+    [InlineData(true, false, 5, true, false)]
+    [InlineData(true, false, 6, false, false)]
+    public void The_air_defence_lesson_needs_the_switch_a_first_time_the_level_and_the_marker(
+        bool enabled,
+        bool played,
+        int level,
+        bool marked,
+        bool due
+    ) => Assert.Equal(due, SAMTutorialController.LessonDue(enabled, played, level, levelStart: 6, marked));
+
+    [Fact]
+    public void The_finger_circles_the_stick_one_turn_in_three_point_six_seconds()
+    {
+        var box = new Box(100, 200, 200, 100);
+        AssertNear(new Vector2(300, 250), TutorialController.OnEllipse(box, 0));
+        AssertNear(new Vector2(200, 300), TutorialController.OnEllipse(box, 0.9f));
+        AssertNear(new Vector2(300, 250), TutorialController.OnEllipse(box, 3.6f));
+    }
+
+    [Fact]
+    public void The_first_shell_falls_on_the_aim_and_the_rest_within_the_spread()
+    {
+        Assert.Equal(Vector3.Zero, ArtillerySupport.FallPoint(0, 5, 9));
+        var points = Enumerable.Range(1, 4).Select(i => ArtillerySupport.FallPoint(i, 5, 9)).ToList();
+        Assert.All(points, point => Assert.InRange(point.Length(), 1, 9.001f));
+        Assert.Equal(4, points.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_level_ends_once_however_often_the_continue_screen_is_asked_for()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        var opened = 0;
+        UIEvents.OpenContinueMenu = () => opened++;
+        manager.ShowContinuePanel();
+        manager.ShowContinuePanel();
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void Where_the_lesson_ends_the_level_its_last_main_target_pays_but_opens_nothing()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+        manager.levelEndedByLesson = true;
+        var tank = Target(scene, "Tank", type: TargetType.Tank);
+        var opened = 0;
+        UIEvents.OpenContinueMenu = () => opened++;
+        manager.StartGame();
+        Frames(2);
+        Destroy(tank);
+        Frames(40);
+        Assert.Equal(0, opened);
+        Assert.True(manager.gameRunning);
+        Assert.Equal(1, manager.mainTargetHit);
+        manager.ShowContinuePanel();
+        Assert.Equal(1, opened);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}.");
+}
