@@ -1,24 +1,27 @@
 using Pellucor.Content.Landscapes;
+using Pellucor.Content.Levels;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Scenes;
 
 /// <summary>
 /// The build list: 0 boot, 1 menu, 2 front-line map, 3 Last Stand, 4 the tutorial level, 5 the port, then the mission
-/// levels from <see cref="FirstMission"/> on. A screen that is not built yet leads to the hangar.
+/// levels from <see cref="FirstMission"/> on, one for each level file. A screen that is not built yet leads to the
+/// hangar.
 /// </summary>
 public static class GameScenes
 {
     public const int FirstMission = 6;
 
-    private static readonly (LevelStartingText.StartText Text, LandscapeKind Ground)[] Missions =
-    [
-        (LevelStartingText.StartText.DESTROY_ENEMY_VEHICLES, LandscapeKind.Farmland),
-        (LevelStartingText.StartText.DESTROY_ENEMY_CONVOY, LandscapeKind.ForestRoad),
-        (LevelStartingText.StartText.DESTROY_ENEMY_TANKS, LandscapeKind.RailYard),
-    ];
-
     public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
+
+    /// <summary>The scene name of a level: a level at sea says so, which its rockets' water checks read.</summary>
+    public static string LevelName(int number, LevelFile level)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        var name = "Level_" + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        return level.Scene is LandscapeKind.Harbour or LandscapeKind.OpenSea ? name + "_Water" : name;
+    }
 
     private static List<SceneEntry> Build()
     {
@@ -31,17 +34,11 @@ public static class GameScenes
             new(4, SceneLoader.TutorialScene, "Scenes/Levels/Level_Tutorial", MenuScene.Build),
             new(5, "Port", "Scenes/Port", MenuScene.Build),
         };
-        for (var i = 0; i < Missions.Length; i++)
+        var levels = LevelCatalogue.All;
+        for (var i = 0; i < levels.Count; i++)
         {
-            var number = (i + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-            entries.Add(
-                new(
-                    FirstMission + i,
-                    "Level_" + number,
-                    "Scenes/Levels/Level_" + number,
-                    MissionLevel.Builder(Missions[i].Text, Missions[i].Ground, seed: i + 1)
-                )
-            );
+            var name = LevelName(i + 1, levels[i]);
+            entries.Add(new(FirstMission + i, name, "Scenes/Levels/" + name, MissionLevel.Builder(i + 1)));
         }
         return entries;
     }

@@ -17,20 +17,25 @@ public static class MissionLevel
         new(0.95f, Color.Hex("#FFD2A0")),
     ];
 
-    public static Action<Scene> Builder(
-        LevelStartingText.StartText startText,
-        Landscapes.LandscapeKind ground,
-        int seed
-    ) => scene => Build(scene, startText, ground, seed);
+    /// <summary>
+    /// The scene of the level with the number: its own file, or, when the campaign has gone round and this scene
+    /// stands for a later level, the file that level plays.
+    /// </summary>
+    public static Action<Scene> Builder(int number) =>
+        scene =>
+        {
+            var levels = Levels.LevelCatalogue.All;
+            var level = DataManager.Level.Value;
+            var file =
+                level > levels.Count && (level - 1) % levels.Count + 1 == number
+                    ? Levels.LevelCatalogue.FileNumber(level, levels.Count)
+                    : number;
+            Build(scene, levels[file - 1]);
+        };
 
-    private static void Build(
-        Scene scene,
-        LevelStartingText.StartText startText,
-        Landscapes.LandscapeKind ground,
-        int seed
-    )
+    private static void Build(Scene scene, Levels.LevelFile level)
     {
-        var aim = Missions.MissionStage.Build(scene, ground, seed);
+        var aim = Missions.MissionStage.Build(scene, level);
         ProgressionManagers.AddTo(scene);
         // The scene is still being built and is not yet among the loaded ones: its camera is found in the scene itself.
         var camera = scene.AllObjects().First(item => item.Tag == Tags.MainCamera);
@@ -40,6 +45,7 @@ public static class MissionLevel
         var target = scene.Add(new SceneObject("Target"));
         target.Transform.Position = aim;
         var confiner = Missions.MissionBattle.Confiner(scene);
+        confiner.Transform.Position = aim;
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
         var canvas = Canvas.Create("LevelCanvas");
@@ -57,8 +63,16 @@ public static class MissionLevel
         Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
-        scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
-        if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
+        // A level of a season of its own keeps it; the others show the season that the rotation has reached.
+        scene
+            .Add(new SceneObject("SeasonManager"))
+            .Add(new SeasonManager { EnableSeasonChanging = level.Season == Levels.LevelSeason.Rotation });
+        // A level of a fixed season keeps the landscape's own light for it, by day.
+        var ownLight = level.Season != Levels.LevelSeason.Rotation && level.Time == Landscapes.TimeOfDay.Day;
+        if (
+            !ownLight
+            && scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun
+        )
             sun.Owner.Add(
                 new RandomLightHandler
                 {
@@ -87,7 +101,8 @@ public static class MissionLevel
                     LevelSceneLogicTemplate = logic,
                     Target = target,
                     Confiner = confiner,
-                    StartingText = startText,
+                    StartingText = level.StartText,
+                    IsNight = level.Time == Landscapes.TimeOfDay.Night,
                     ManagerInitializer = Managers.InitializerTemplate,
                     weaponAmmoLimitData = Missions.MissionBattle.AmmoLimits(),
                 }
