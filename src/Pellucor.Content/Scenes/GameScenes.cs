@@ -32,7 +32,7 @@ public static class GameScenes
             new(2, "FrontLineMap", "Scenes/FrontLineMap", MenuScene.Build),
             new(3, "LastStand", "Scenes/LastStand", MenuScene.Build),
             new(4, SceneLoader.TutorialScene, "Scenes/Levels/Level_Tutorial", MenuScene.Build),
-            new(5, "Port", "Scenes/Port", MenuScene.Build),
+            new(5, "Port", "Scenes/Port", PortScene.Build),
         };
         var levels = LevelCatalogue.All;
         for (var i = 0; i < levels.Count; i++)

@@ -98,6 +98,7 @@ public sealed class DemolitionEvent : Component
         }
         Log.Info($"LocalMethod executing for {Owner.Name}, mainTarget: {mainTarget}, rigid: {body?.Name ?? "null"}");
         isAlive = false;
+        Owner.Get<Enemies.Vehicles.FollowWP>()?.VehicleDestroyed();
         if (turretRigidBody is not null)
             turretRigidBody.IsKinematic = false;
         foreach (var soldier in soldierAIs)

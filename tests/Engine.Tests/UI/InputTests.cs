@@ -28,6 +28,29 @@ public sealed class InputTests : UiFixture
     }
 
     [Fact]
+    public void Entering_and_leaving_a_button_tell_every_target_on_it_but_only_the_button_is_clicked()
+    {
+        var button = AddButton("Ok", Root, new Vector2(500, 500));
+        button.Owner.Add(new Listener(events));
+
+        Click(new Vector2(500, 500));
+        MoveTo(new Vector2(900, 900));
+        Frames();
+
+        Assert.Equal(
+            ["Ok.enter", "listener.enter", "Ok.down", "Ok.up", "Ok.click", "Ok.exit", "listener.exit"],
+            events
+        );
+    }
+
+    private sealed class Listener(List<string> events) : PointerTarget
+    {
+        protected override void OnPointerEnter(PointerEvent e) => events.Add("listener.enter");
+
+        protected override void OnPointerExit(PointerEvent e) => events.Add("listener.exit");
+    }
+
+    [Fact]
     public void Releasing_away_from_the_button_does_not_click_it()
     {
         AddButton("Ok", Root, new Vector2(500, 500));

@@ -46,7 +46,7 @@ public static class BattleMoves
         ArgumentNullException.ThrowIfNull(target);
         for (var shot = 0; shot < shots && target.IsAlive && GameManager.Instance is { gameRunning: true }; shot++)
         {
-            player.AimAt(target.Transform.Position);
+            player.AimAt(Ahead(target));
             player.FireAndWait();
         }
         return !target.IsAlive;
@@ -64,6 +64,14 @@ public static class BattleMoves
                 throw new PlayerStuckException($"{next.Name} still stands after eight shots.");
         }
     }
+
+    /// <summary>Where a target will be when the shot lands: ahead of a vehicle on the move, by eye.</summary>
+    private static Vector3 Ahead(DemolitionEvent target) =>
+        target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true } vehicle
+            ? target.Transform.Position + target.Transform.Forward * (vehicle.speed * LeadSeconds)
+            : target.Transform.Position;
+
+    private const float LeadSeconds = 2.5f;
 
     /// <summary>The chosen weapon can shoot again, or never will; the main weapon when none is chosen.</summary>
     private static bool Ready() =>

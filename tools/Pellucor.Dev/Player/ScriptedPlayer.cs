@@ -74,6 +74,14 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
         Frames(1);
     }
 
+    /// <summary>Rests the pointer on a visible widget without pressing, as a hand holds still over a control.</summary>
+    public void Hover(string name)
+    {
+        var widget = WaitFor(name);
+        Pointer.MoveTo(UiQuery.ScreenCenter(widget));
+        Frames(HoverFrames);
+    }
+
     /// <summary>Taps a key: down for one frame, then up.</summary>
     public void Press(Key key)
     {

@@ -281,6 +281,41 @@ public static class TourStops
                 player.Destroy(NearestMainTarget());
             player.Wait(2.5f);
         }),
+        Game("convoy-driving", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission);
+            player.WaitFor("LevelSettings");
+            player.Wait(8);
+        }),
+        Game("ship-sinking", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission + 3);
+            player.WaitFor("LevelSettings");
+            player.Wait(3);
+            foreach (
+                var ship in SceneManager
+                    .FindAll<Pellucor.Game.Enemies.Vehicles.FollowWP>()
+                    .Where(f =>
+                        f.Owner.Get<Pellucor.Game.Enemies.Ships.BoatWeightAdjuster>() is not null
+                        || f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                            is Pellucor.Game.Battle.TargetType.Boat
+                                or Pellucor.Game.Battle.TargetType.Cruiser
+                    )
+                    .ToList()
+            )
+                ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
+            player.Wait(6);
+        }),
+        Game("port", player =>
+        {
+            player.WaitFor("StartMission");
+            SceneManager.Load("Port");
+            player.WaitFor("BuildControl");
+            player.Hover("BuildControl");
+            player.Wait(4);
+        }),
         Game("settings", player =>
         {
             player.Click("Settings");

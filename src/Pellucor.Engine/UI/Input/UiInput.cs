@@ -38,10 +38,12 @@ public static class UiInput
         if (target != hovered)
         {
             if (Live(hovered))
-                Lifecycle.Guard(hovered, e, static (t, p) => t.OnPointerExit(p));
+                foreach (var beside in Beside(hovered))
+                    Lifecycle.Guard(beside, e, static (t, p) => t.OnPointerExit(p));
             hovered = target;
             if (hovered is not null)
-                Lifecycle.Guard(hovered, e, static (t, p) => t.OnPointerEnter(p));
+                foreach (var beside in Beside(hovered))
+                    Lifecycle.Guard(beside, e, static (t, p) => t.OnPointerEnter(p));
         }
 
         if (Pointer.WasPressed)
@@ -163,6 +165,10 @@ public static class UiInput
                     return target;
         return null;
     }
+
+    /// <summary>The target and every other live target on its object: entering and leaving a control tell them all.</summary>
+    private static PointerTarget[] Beside(PointerTarget target) =>
+        [.. target.Owner.GetAll<PointerTarget>().Where(other => other == target || Live(other))];
 
     private static bool Live([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] PointerTarget? target) =>
         target is { IsActiveAndEnabled: true };

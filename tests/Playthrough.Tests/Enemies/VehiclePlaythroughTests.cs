@@ -1,0 +1,47 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.Vehicles;
+using Pellucor.Dev.Player;
+
+namespace Pellucor.Playthrough.Tests.Enemies;
+
+/// <summary>A player shoots up a convoy on the first level: the vehicles behind drive round the wreck.</summary>
+public sealed class VehiclePlaythroughTests : GamePlaythrough
+{
+    [Fact]
+    public void The_convoy_steers_round_the_wreck_of_one_of_its_vehicles_and_drives_on_past_it()
+    {
+        Start("default");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        var convoy = SceneManager.FindAll<ConvoyManager>().Single();
+        Assert.True(player.Until(() => Followers(convoy).All(f => f.Enabled && f.speed > 0)));
+        var lead = Followers(convoy)[0];
+        var hit = Followers(convoy)[2];
+
+        Assert.True(player.Destroy(hit.Owner.Get<DemolitionEvent>()!));
+        // The blast may take the vehicle behind with it: the first one left is the one that must find its way round.
+        var wrecks = Followers(convoy).Where(f => f.vehicleIsDestroyed).Select(f => f.Transform.Position).ToList();
+        var next = Followers(convoy).Skip(2).First(f => !f.vehicleIsDestroyed);
+        var start = next.Transform.Position;
+        var ahead = Vector3.Normalize((lead.waypoints![^1].Transform.Position - start) with { Y = 0 });
+        var closest = float.MaxValue;
+        player.Patience = 40;
+        var passed = player.Until(() =>
+        {
+            closest = MathF.Min(closest, wrecks.Min(w => Flat(next.Transform.Position - w)));
+            return wrecks.All(w => Vector3.Dot(next.Transform.Position - w, ahead) > 6);
+        });
+
+        Assert.True(
+            passed,
+            $"{next.Name} stopped {Vector3.Dot(next.Transform.Position - wrecks[0], ahead):0.0} m along from a wreck"
+        );
+        Assert.True(closest > 3, $"{next.Name} came within {closest:0.0} m of a wreck");
+        Assert.Equal(wrecks.Count, WaypointManager.Instance!.destroyedVehicles.Count);
+    }
+
+    private static List<FollowWP> Followers(ConvoyManager convoy) =>
+        [.. convoy.Owner.Children.Select(child => child.Get<FollowWP>()).OfType<FollowWP>()];
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+}
