@@ -87,7 +87,7 @@ public static class LevelLoader
                 if (!Units.UnitCatalogue.Has(name))
                     Fault(field, $"The convoy's vehicle '{name}' is no unit.");
             if (convoy.Main)
-                main += convoy.Units.Count;
+                main += convoy.Units.Count(name => !IsFriendly(name));
         }
 
         for (var i = 0; i < level.Units.Count; i++)
@@ -100,7 +100,7 @@ public static class LevelLoader
                 Fault(field, $"{name} is neither a unit nor a model.");
             else if (unit.Main && !isUnit)
                 Fault(field, $"{name} is scenery and cannot be a main target.");
-            else if (unit.Main)
+            else if (unit.Main && !IsFriendly(unit.Unit))
                 main++;
             if (unit.Route is { } route && !routes.ContainsKey(route))
                 Fault(field, $"{name} names the route '{route}', which the level does not have.");
@@ -162,6 +162,9 @@ public static class LevelLoader
         return Point(group.At) + new Vector2(local.X * cos + local.Y * sin, -local.X * sin + local.Y * cos);
     }
 
+    /// <summary>Whether the unit fights on the player's side, which no win asks to destroy.</summary>
+    public static bool IsFriendly(string unit) => unit.EndsWith(".Friendly", StringComparison.Ordinal);
+
     public static Vector2 Point(float[] at) => at is [var x, var z] ? new Vector2(x, z) : Vector2.Zero;
 
     private static bool IsPoint(float[]? at) => at is [var x, var z] && float.IsFinite(x) && float.IsFinite(z);
@@ -179,5 +182,5 @@ public static class LevelLoader
     }
 
     private static string Show(Vector2 point) =>
-        string.Create(CultureInfo.InvariantCulture, $"[{point.X:0.#}, {point.Y:0.#}]");
+        string.Create(CultureInfo.InvariantCulture, $"[{MathF.Round(point.X, 1) + 0f:0.#}, {MathF.Round(point.Y, 1) + 0f:0.#}]");
 }

@@ -81,7 +81,8 @@ public static class MissionBattlefield
     {
         foreach (var target in unit.GetAll<DemolitionEvent>())
         {
-            target.mainTarget = main && !target.friendlyUnit;
+            // A friendly main unit is one that must survive: the level counts it, never as a target.
+            target.mainTarget = main;
             target.pointsForDemolish = (int)MathF.Round(target.pointsForDemolish * reward);
         }
         if (unit.Get<Target>() is { } marker)
