@@ -107,9 +107,10 @@ public static class LevelLoader
             LevelGroup? frame = null;
             if (unit.Group is { } group && !groups.TryGetValue(group, out frame))
                 Fault(field, $"{name} names the group '{group}', which the level does not have.");
+            // A unit on a route starts at the route's first point, whatever its own place.
             if (!IsPoint(unit.At))
                 Fault(field, $"{name} needs a point [x, z].");
-            else if (!OnMap(Place(unit, frame), sight))
+            else if (unit.Route is null && !OnMap(Place(unit, frame), sight))
                 Fault(field, $"{name} stands at {Show(Place(unit, frame))}, off the map.");
             if (unit.Aim is { } aim && !IsPoint(aim))
                 Fault(field, $"{name} aims at no point [x, z].");

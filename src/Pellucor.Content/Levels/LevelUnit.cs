@@ -18,7 +18,7 @@ public sealed record LevelUnit
 
     public string? Group { get; init; }
 
-    /// <summary>The route that the vehicle drives, or the ship sails.</summary>
+    /// <summary>The route that the vehicle drives, or the ship sails, from its first point on.</summary>
     public string? Route { get; init; }
 
     /// <summary>Metres a second along the route.</summary>
