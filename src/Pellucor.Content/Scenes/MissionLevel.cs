@@ -44,8 +44,7 @@ public static class MissionLevel
 
         var target = scene.Add(new SceneObject("Target"));
         target.Transform.Position = aim;
-        var confiner = Missions.MissionBattle.Confiner(scene);
-        confiner.Transform.Position = aim;
+        var confiner = Missions.MissionBattle.Confiner(scene, aim);
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
         var canvas = Canvas.Create("LevelCanvas");

@@ -27,13 +27,13 @@ public static class MissionBattle
     private const int Belt = 450;
     private const int BeltHard = 300;
 
-    /// <summary>The box that keeps the aim on the map; a trigger that no shot stops at.</summary>
-    public static SceneObject Confiner(Scene scene)
+    /// <summary>The box round the sight's opening point that keeps the aim on the map; a trigger that no shot stops at.</summary>
+    public static SceneObject Confiner(Scene scene, Vector3 centre = default)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var confiner = scene.Add(
-            new SceneObject("Confiner") { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers }
-        );
+        var confiner = new SceneObject("Confiner") { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers };
+        confiner.Transform.Position = centre;
+        scene.Add(confiner);
         confiner.Add(new BoxCollider { Size = new Vector3(AimReach * 2, 120, AimReach * 2), IsTrigger = true });
         return confiner;
     }
