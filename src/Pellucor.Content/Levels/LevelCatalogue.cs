@@ -16,8 +16,7 @@ public static class LevelCatalogue
     /// <summary>Every level in order; the first use reads and checks them all and refuses the lot if one is wrong.</summary>
     public static IReadOnlyList<LevelFile> All => Levels.Value;
 
-    public static string FileName(int number) =>
-        string.Create(CultureInfo.InvariantCulture, $"level-{number:00}.json");
+    public static string FileName(int number) => string.Create(CultureInfo.InvariantCulture, $"level-{number:00}.json");
 
     /// <summary>The level files in the folder, numbered from one without a gap; every problem of every file at once.</summary>
     public static IReadOnlyList<LevelFile> LoadAll(string root)

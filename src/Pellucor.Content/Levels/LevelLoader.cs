@@ -183,5 +183,8 @@ public static class LevelLoader
     }
 
     private static string Show(Vector2 point) =>
-        string.Create(CultureInfo.InvariantCulture, $"[{MathF.Round(point.X, 1) + 0f:0.#}, {MathF.Round(point.Y, 1) + 0f:0.#}]");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"[{MathF.Round(point.X, 1) + 0f:0.#}, {MathF.Round(point.Y, 1) + 0f:0.#}]"
+        );
 }

@@ -70,7 +70,8 @@ public static class MissionLevel
         var ownLight = level.Season != Levels.LevelSeason.Rotation && level.Time == Landscapes.TimeOfDay.Day;
         if (
             !ownLight
-            && scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun
+            && scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null)
+                is { } sun
         )
             sun.Owner.Add(
                 new RandomLightHandler

@@ -40,7 +40,11 @@ public sealed class LevelLoaderTests : IDisposable
         "$.Routes[0]",
         "Route 'r': the Farmland has no road 3."
     )]
-    [InlineData("""{ "Units": [ { "Unit": "Tank" }, { "Unit": "Soldier.Talk" } ] }""", "$", "The level has no main target")]
+    [InlineData(
+        """{ "Units": [ { "Unit": "Tank" }, { "Unit": "Soldier.Talk" } ] }""",
+        "$",
+        "The level has no main target"
+    )]
     [InlineData("""{ "Units": [ { "Unit": "Truck.Friendly", "Main": true } ] }""", "$", "The level has no main target")]
     [InlineData(
         """{ "Units": [ { "Unit": "Pine", "Main": true }, { "Unit": "Tank", "Main": true } ] }""",
@@ -77,7 +81,12 @@ public sealed class LevelLoaderTests : IDisposable
     [Fact]
     public void A_stretch_of_road_runs_from_the_road_point_nearest_the_start_to_the_one_nearest_the_end_either_way()
     {
-        var north = new LevelRoute { Road = 0, From = [-10, -60], To = [-10, 60] };
+        var north = new LevelRoute
+        {
+            Road = 0,
+            From = [-10, -60],
+            To = [-10, 60],
+        };
         var south = north with { From = [-10, 60], To = [-10, -60] };
 
         var up = LevelLoader.Resolve(north, Content.Landscapes.LandscapeKind.ForestRoad, out var fault);
@@ -103,10 +112,16 @@ public sealed class LevelLoaderTests : IDisposable
     [Fact]
     public void Every_problem_of_every_file_is_told_at_once_and_a_gap_ends_the_campaign()
     {
-        File.WriteAllText(Path.Combine(folder, "level-01.json"), """{ "Units": [ { "Unit": "Tank", "Main": true } ] }""");
+        File.WriteAllText(
+            Path.Combine(folder, "level-01.json"),
+            """{ "Units": [ { "Unit": "Tank", "Main": true } ] }"""
+        );
         File.WriteAllText(Path.Combine(folder, "level-02.json"), """{ "Units": [ { "Unit": "Tnak" } ] }""");
         File.WriteAllText(Path.Combine(folder, "level-03.json"), """{ "Scene": "Moon" }""");
-        File.WriteAllText(Path.Combine(folder, "level-05.json"), """{ "Units": [ { "Unit": "Tank", "Main": true } ] }""");
+        File.WriteAllText(
+            Path.Combine(folder, "level-05.json"),
+            """{ "Units": [ { "Unit": "Tank", "Main": true } ] }"""
+        );
 
         var refused = Assert.Throws<LevelException>(() => LevelCatalogue.LoadAll(folder));
 

@@ -1,6 +1,6 @@
+using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.Vehicles;
-using Pellucor.Dev.Player;
 
 namespace Pellucor.Playthrough.Tests.Enemies;
 

@@ -27,7 +27,8 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
             Assert.Equal(file.Units.Count(unit => unit.Main) + file.Convoys.Sum(c => c.Units.Count), MainTargets());
             Assert.True(
                 player.Until(() =>
-                    SceneManager.FindByName("LevelCanvas")!
+                    SceneManager
+                        .FindByName("LevelCanvas")!
                         .GetAllInChildren<Label>()
                         .Any(label => label.Text == LevelStartingText.ToReadableValue(file.StartText))
                 )

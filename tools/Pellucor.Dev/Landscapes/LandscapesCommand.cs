@@ -55,15 +55,7 @@ internal static class LandscapesCommand
         return command;
     }
 
-    private static int Run(
-        string folder,
-        string? only,
-        bool all,
-        bool units,
-        bool overhead,
-        int seed,
-        string sizeText
-    )
+    private static int Run(string folder, string? only, bool all, bool units, bool overhead, int seed, string sizeText)
     {
         if (
             sizeText.Split('x') is not [var w, var h]
