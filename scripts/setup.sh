@@ -108,13 +108,19 @@ window_check() {
     return "$status"
 }
 
-# Tours every screen in the real window at a landscape and a portrait size, with a few stops of each long series;
+# Tours every screen in the real window at a landscape and a portrait size at once, with a few stops of each long series;
 # the pictures stay in artifacts/tour.
 tour_check() {
-    local size status=0
+    local size status=0 pids=()
+    # The two shapes run side by side, each on its own virtual screen.
     for size in 1600x900 540x960; do
-        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" --sample >/dev/null ||
-            status=1
+        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" --sample >/dev/null &
+        pids+=($!)
+        # A moment apart, so that the two virtual screens do not race for one display number.
+        sleep 3
+    done
+    for pid in "${pids[@]}"; do
+        wait "$pid" || status=1
     done
     return "$status"
 }

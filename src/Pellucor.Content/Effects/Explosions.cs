@@ -146,7 +146,7 @@ public static class Explosions
             }
         );
         if (!ground)
-            return root;
+            return Thermal(root);
         Emitters.Add(
             root,
             "Dust ring",
@@ -169,6 +169,13 @@ public static class Explosions
         );
         player.Played += (_, at, _) =>
             Decals.Add(DecalKind.Scorch, at with { Y = 0 }, 3.2f * scale, Rand.Range(0f, 360f), Color.Hex("#1C1A18"));
+        return Thermal(root);
+    }
+
+    /// <summary>White-hot in the thermal view only where the remote records ask for the thermal explosion.</summary>
+    private static SceneObject Thermal(SceneObject root)
+    {
+        root.Add(new Game.Vision.FlirExplosionParticleController());
         return root;
     }
 }

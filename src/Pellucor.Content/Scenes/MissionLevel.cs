@@ -82,6 +82,8 @@ public static class MissionLevel
                     ColdPreset = new LightPresets(1.0f, Color.Hex("#E4ECF6")),
                 }
             );
+        Modes.DroneLaunchers.Add(scene);
+        Modes.BattleVision.Add(scene);
         var reveal = title.Add(new TextReveal { Label = title.Get<Label>()! });
 
         var logic = new Template<LevelSceneLogic>("LevelSceneLogic", () =>

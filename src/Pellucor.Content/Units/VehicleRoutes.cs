@@ -9,7 +9,7 @@ namespace Pellucor.Content.Units;
 public static class VehicleRoutes
 {
     /// <summary>The gap between two vehicles of a convoy, bumper to bumper plus a safe distance.</summary>
-    public const float ConvoyGap = 14;
+    public const float ConvoyGap = 20;
 
     private static readonly Template Waypoint = new("Waypoint", () => new SceneObject("Waypoint"));
 

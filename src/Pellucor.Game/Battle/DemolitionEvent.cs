@@ -110,6 +110,7 @@ public sealed class DemolitionEvent : Component
             Transform.SetParent(null, keepWorldPosition: true);
 
         smokefireFeedback?.Play(body?.ContactPoint ?? Transform.Position);
+        Owner.Get<Vision.CameraFlashCaller>()?.Explode();
         if (extraFeedbackEnabled)
             extraFeedback?.Play(Transform.Position);
 

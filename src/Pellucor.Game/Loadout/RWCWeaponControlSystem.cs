@@ -48,6 +48,8 @@ public sealed class RWCWeaponControlSystem : SingletonMB<RWCWeaponControlSystem>
             return;
         }
         UIEvents.OnGameplayPanelVisibility += ToggleSize;
+        // Shown again with the HUD, whose return this panel, switched off with it, did not hear.
+        ToggleSize(true);
     }
 
     protected override void OnDisable() => UIEvents.OnGameplayPanelVisibility -= ToggleSize;

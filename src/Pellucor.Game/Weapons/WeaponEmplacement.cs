@@ -91,6 +91,23 @@ public sealed class WeaponEmplacement
     /// <summary>The frame's tick: cooling, and the next shot of a running volley.</summary>
     public void Update()
     {
+        Cool();
+        AdvanceVolley();
+    }
+
+    /// <summary>The frame's next shot of a running volley alone.</summary>
+    public void AdvanceVolley()
+    {
+        if (_volleyRemainingShot <= 0)
+            return;
+        _volleyTimeBeforeNextShot -= Time.DeltaTime;
+        if (_volleyTimeBeforeNextShot <= 0)
+            FireVolley();
+    }
+
+    /// <summary>The frame's cooling alone.</summary>
+    public void Cool()
+    {
         var frame = Time.DeltaTime;
         if (_isOverheating)
         {
@@ -109,13 +126,6 @@ public sealed class WeaponEmplacement
         }
         else if (_currentHeat > 0)
             _currentHeat = Math.Clamp(_currentHeat - Weapon.HeatCooldownRate * frame, 0, 1);
-
-        if (_volleyRemainingShot > 0)
-        {
-            _volleyTimeBeforeNextShot -= frame;
-            if (_volleyTimeBeforeNextShot <= 0)
-                FireVolley();
-        }
     }
 
     /// <summary>Fires when the weapon may; never changes the ammunition, which its owner counts.</summary>
@@ -139,6 +149,9 @@ public sealed class WeaponEmplacement
             SpawnProjectile(target);
         return true;
     }
+
+    /// <summary>Starts the reload as a shot does, for a weapon whose shot leaves from elsewhere (the glide bomb).</summary>
+    public void MarkShot() => _timePreviousShot = Time.Now;
 
     public void FireVolley()
     {

@@ -21,6 +21,8 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     public Dictionary<WeaponSlot, WeaponEmplacement> weaponEmplacements = [];
     public bool isInitialized;
     public AmmoLimit _flareLimit = new();
+    public WeaponConfig[] kabWeaponConfigs = [];
+    public WeaponConfig? kabConfig;
 
     /// <summary>The projectile templates of the level by kind name, as a weapon's data names them.</summary>
     public required IReadOnlyDictionary<string, Func<Projectile>> ProjectileTemplates { get; init; }
@@ -28,12 +30,19 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     /// <summary>Raised when a shot changed a fixed weapon's count; the ammunition counters listen.</summary>
     public event Action? AmmoChanged;
 
+    protected override void OnEnable() => Battle.Hud.WeaponButtonUI.OnWeaponConfigSelected += CheckAndSetIfKabConfig;
+
+    protected override void OnDisable() => Battle.Hud.WeaponButtonUI.OnWeaponConfigSelected -= CheckAndSetIfKabConfig;
+
     protected override void OnStart() => Initialize();
 
     protected override void OnUpdate()
     {
         _mainWeaponEmplacement?.Update();
         _secondaryWeaponEmplacement?.Update();
+        // The replaceable weapons cool here, whatever their buttons show; the buttons advance their volleys.
+        foreach (var emplacement in weaponEmplacements.Values)
+            emplacement.Cool();
         if (_flareWeaponEmplacement is not null)
         {
             _flareWeaponEmplacement.Update();
@@ -100,13 +109,25 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         }
         if (enableReplaceableWeapons)
         {
-            if (!weaponEmplacements.TryGetValue(slot, out var chosen) || !chosen.TryFire(null))
+            if (!weaponEmplacements.TryGetValue(slot, out var chosen) || LaunchesDrone(slot, chosen))
+                return;
+            // A glide bomb leaves from the fighter's own release; from any other aircraft it is an ordinary shot.
+            if (IsKabWeapon(chosen.Weapon) && Aircraft.Fighter.ReleaseKAB.Instance is { _moveA10: not null })
+            {
+                if (!chosen.CanShoot())
+                    return;
+                chosen.MarkShot();
+                PrapereToShootKab(chosen);
+            }
+            else if (!chosen.TryFire(null))
                 return;
             CountShot();
             WeaponEvents.OnWeaponFired?.Invoke(slot, chosen.Weapon);
             return;
         }
         if (slot is not (WeaponSlot.MainWeapon or WeaponSlot.SecondaryWeapon))
+            return;
+        if (GetWeaponData(slot) is { } launcher && LaunchesDrone(slot, launcher))
             return;
         if (GetWeaponData(slot) is not { } emplacement || !emplacement.TryFire(null))
             return;
@@ -119,6 +140,31 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
             UpdateUI();
         }
         WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+    }
+
+    /// <summary>Remembers a glide bomb chosen on the HUD.</summary>
+    public void CheckAndSetIfKabConfig(WeaponConfig? weapon)
+    {
+        if (weapon is not null && kabWeaponConfigs.Contains(weapon))
+            kabConfig = weapon;
+    }
+
+    public bool IsKabConfigAvailable() => kabConfig is not null;
+
+    public bool IsKabWeapon(WeaponConfig? weapon) => weapon is not null && kabWeaponConfigs.Any(weapon.IsSameWeapon);
+
+    /// <summary>Releases the slot's glide bomb from the fighter and plays its launch.</summary>
+    public void PrapereToShootKab(WeaponEmplacement emplacement)
+    {
+        ArgumentNullException.ThrowIfNull(emplacement);
+        var weapon = IsKabWeapon(emplacement.Weapon) ? emplacement.Weapon : kabConfig;
+        if (weapon is null)
+        {
+            Log.Error("KAB configuration is missing.");
+            return;
+        }
+        Aircraft.Fighter.ReleaseKAB.Instance?.StartShootingKab(weapon);
+        emplacement.PlayFireFeedbacks();
     }
 
     public WeaponEmplacement? GetWeaponData(WeaponSlot slot)
@@ -206,6 +252,57 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
     public static bool IsWeaponAvailable(AmmoLimit limit) => limit?.currentWeaponCount > 0;
 
     private void AddOneFlareIcon() => AddFlareAmmo(1);
+
+    /// <summary>
+    /// Whether the weapon is the one that a drone launcher flies: then the press launches the drone instead of a
+    /// projectile (once it is in the air, a press does nothing), and a launch is counted like a shot.
+    /// </summary>
+    private bool LaunchesDrone(WeaponSlot slot, WeaponEmplacement emplacement)
+    {
+        if (
+            Aircraft.Drones.ReleaseFPV.Instance is { activeWeaponConfig: { } flown } fpv
+            && flown.IsSameWeapon(emplacement.Weapon)
+        )
+        {
+            if (!fpv.IsFlying && (emplacement.currentAmmo > 0 || emplacement.IsAmmoUnlimited))
+            {
+                fpv.FireFPV();
+                if (fpv.IsFlying)
+                    CountLaunch(slot, emplacement);
+            }
+            return true;
+        }
+        if (
+            Aircraft.ReleaseKamikaze.Instance is { activeWeaponConfig: { } glider } kamikaze
+            && glider.IsSameWeapon(emplacement.Weapon)
+        )
+        {
+            if (!kamikaze.IsFlying)
+            {
+                kamikaze.FireKamikaze();
+                if (kamikaze.IsFlying)
+                {
+                    CountShot();
+                    WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+                }
+            }
+            return true;
+        }
+        return false;
+    }
+
+    private void CountLaunch(WeaponSlot slot, WeaponEmplacement emplacement)
+    {
+        CountShot();
+        if (RemoteConfigLoader.LimitedAmmoConfig.IsEnabled && !emplacement.IsAmmoUnlimited)
+        {
+            emplacement.currentAmmo--;
+            if (emplacement.currentAmmo == 0)
+                WeaponEvents.OnOutOfAmmo?.Invoke(slot);
+            UpdateUI();
+        }
+        WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+    }
 
     private void CountShot()
     {

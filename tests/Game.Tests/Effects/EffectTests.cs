@@ -65,6 +65,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_ground_blast_glows_hot_prints_a_scorch_mark_and_grows_with_its_size()
     {
+        // The remote records ask for the thermal explosion.
+        Pellucor.Game.Foundation.RemoteConfigLoader.VisualEffectsConfig.isFlirExplosionEnabled = true;
         var small = scene.Add(Explosions.Ground(EffectSize.Small));
         var huge = scene.Add(Explosions.Ground(EffectSize.Huge));
         var air = scene.Add(Explosions.Air(EffectSize.Large));

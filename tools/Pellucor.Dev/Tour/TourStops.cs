@@ -6,6 +6,7 @@ using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Dev.Tour;
 
@@ -274,7 +275,7 @@ public static class TourStops
         Game("battle-explosion-day", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
             player.Until(() => GameManager.Instance!.activeRocket is null);
@@ -283,7 +284,7 @@ public static class TourStops
         Game("battle-wrecks", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+            FLIR.Instance!.DisableFLIR();
             for (var i = 0; i < 3; i++)
                 player.Destroy(NearestMainTarget());
             player.Wait(2.5f);
@@ -322,6 +323,88 @@ public static class TourStops
             player.WaitFor("BuildControl");
             player.Hover("BuildControl");
             player.Wait(4);
+        }),
+        Game("battle-thermal", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-off", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            player.Press(Key.T);
+            player.Wait(1.5f);
+        }),
+        Game("battle-thermal-wrecks-cooling", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            for (var i = 0; i < 3; i++)
+                player.Destroy(NearestMainTarget());
+            player.Wait(2);
+        }),
+        Game("battle-night-vision", player =>
+        {
+            FlyInto(player, DroneTypeName.MQ9);
+            // A booster switches night vision on in a later version; here its own operation does.
+            NightVisionController.Instance!.ApplyNightVision();
+            player.Wait(1.5f);
+        }),
+        Game(
+            "battle-crt",
+            player =>
+            {
+                FlyInto(player, DroneTypeName.MQ9);
+                player.Wait(1.5f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-fpv-feed", player =>
+        {
+            FlyInto(player, DroneTypeName.FPV);
+            player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.S, 0.6f);
+            player.Wait(0.6f);
+        }),
+        Game("battle-kamikaze-glide", player =>
+        {
+            FlyInto(player, DroneTypeName.SwitchBlades);
+            player.Wait(0.3f);
+            player.AimAt(NearestMainTarget().Transform.Position);
+            player.Press(Key.Space);
+            player.Hold(Key.D, 0.5f);
+            player.Wait(1.2f);
+        }),
+        Game("fighter-cockpit", player =>
+        {
+            FlyFighter(player, DroneTypeName.A10);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 40, 0), 2.5f);
+        }),
+        Game("fighter-gun-run", player =>
+        {
+            FlyFighter(player, DroneTypeName.A10);
+            var target = NearestMainTarget().Transform.Position;
+            player.FlyToward(target + new Vector3(0, 30, 0), 2);
+            player.Until(() =>
+                FighterMoves.Plane() is { } plane && Vector3.Distance(plane.Transform.Position, target) < 260
+            );
+            player.GunRun(target, 1.3f);
+        }),
+        Game("fighter-glide-bomb", player =>
+        {
+            FlyFighter(player, DroneTypeName.F35);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 60, 0), 1.5f);
+            player.Press(Key.Space);
+            player.Wait(0.8f);
+        }),
+        Game("fighter-turn", player =>
+        {
+            FlyFighter(player, DroneTypeName.F35);
+            player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 60, 0), 1.5f);
+            player.Press(Key.Space);
+            player.Until(() => FighterMoves.Plane() is { IsManoeuvring: true });
+            player.Wait(1.1f);
         }),
         Game("settings", player =>
         {
@@ -475,6 +558,19 @@ public static class TourStops
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Wait(0.5f);
+    }
+
+    /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
+    private static void FlyFighter(ScriptedPlayer player, DroneTypeName type)
+    {
+        player.WaitFor("StartMission");
+        RanksSystem.Instance!.SetRank(22);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null);
         player.Wait(0.5f);
     }
 

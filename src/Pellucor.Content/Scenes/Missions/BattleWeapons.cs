@@ -25,8 +25,7 @@ public static class BattleWeapons
                 Spawn("Autolock missile", () => Rocket<AutolockRocketProjectile>("Missile", 1.2f)),
             ["FlareProjectile"] = () => Spawn("Flare", Flare),
             ["BombProjectile"] = () => Spawn("Bomb", () => Bomb("Bomb")),
-            // The glide bomb flies with the fighter's own release; until then it falls as a bomb does.
-            ["KABProjectile"] = () => Spawn("Glide bomb", () => Bomb("GlideBomb")),
+            ["KABProjectile"] = () => Spawn("Glide bomb", GlideBomb),
             ["BulletProjectile"] = () => Spawn("Tracer round", Bullet),
         };
 
@@ -220,6 +219,20 @@ public static class BattleWeapons
         visual.Transform.SetParent(root.Transform, keepWorldPosition: false);
         root.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         return root.Add(new BombProjectile { BombVisual = visual.Transform });
+    }
+
+    /// <summary>A bomb on wings that sails to its mark with a thin smoke trail.</summary>
+    private static KABProjectile GlideBomb()
+    {
+        var root = Shell("GlideBomb");
+        var body = root.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        root.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        var smoke = WeaponEffects.RocketSmoke();
+        smoke.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        smoke.Transform.LocalPosition = new Vector3(0, 0, -1.2f);
+        if (smoke.Get<Trail>() is { } trail)
+            trail.Width = 0.6f;
+        return root.Add(new KABProjectile { _rigidbody = body, _smokeFX = smoke });
     }
 
     private static BulletProjectile Bullet()

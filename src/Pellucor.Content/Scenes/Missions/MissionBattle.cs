@@ -65,13 +65,21 @@ public static class MissionBattle
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(rules);
-        var aircraft = Aircraft(scene, camera);
+        var fighter = Fighter.FighterLevel.IsFighter();
+        // A fighter flies its own plane; its shots leave from the cockpit view that the camera shows.
+        var aircraft = fighter ? camera : Aircraft(scene, camera);
         GunsArena.ArmAircraft(aircraft);
 
         var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
         var weapons = scene
             .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = BattleWeapons.Projectiles });
+            .Add(
+                new WeaponManager
+                {
+                    ProjectileTemplates = BattleWeapons.Projectiles,
+                    kabWeaponConfigs = [.. DataAssets.All<WeaponConfig>().Where(Fighter.FighterLevel.IsGlideBomb)],
+                }
+            );
         BattleWeapons.AddFeedbacks(scene, aircraft);
         rules.Add(
             new GameManager
@@ -93,6 +101,8 @@ public static class MissionBattle
             );
         scene.Add(new SceneObject("PaidAmmoInitializer")).Add(new PaidAmmoInitializer());
         scene.Add(new SceneObject("BattleKeys")).Add(new BattleKeys());
+        if (fighter)
+            Fighter.FighterLevel.Add(scene, hud);
     }
 
     /// <summary>The chosen aircraft's model, carrying the camera, with its engine's sound.</summary>

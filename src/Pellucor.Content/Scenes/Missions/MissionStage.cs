@@ -3,8 +3,8 @@ using Pellucor.Content.Levels;
 namespace Pellucor.Content.Scenes.Missions;
 
 /// <summary>
-/// A mission's 3D view as the level opens: the battlefield under the battle camera, seen through the targeting pod's
-/// thermal picture.
+/// A mission's 3D view as the level opens: the battlefield under the battle camera; the thermal view that the pod
+/// opens with is switched by the level's vision.
 /// </summary>
 public static class MissionStage
 {
@@ -23,8 +23,6 @@ public static class MissionStage
         var aim = MissionBattlefield.Build(scene, level);
         camera.Transform.Position = aim + MissionBattlefield.CameraOffset;
         camera.Transform.LookAt(aim);
-        Landscapes.LandscapeScene.SetThermal(true);
-        camera.Add(new ThermalOpening());
         return aim;
     }
 }

@@ -220,9 +220,7 @@ public static partial class BattleHud
     /// <summary>The thermal view's switch in the top right, worked by T.</summary>
     private static SceneObject ThermalButton()
     {
-        var button = Hud.SmallRoundButton("Thermal", "thermal", Key.T, () =>
-            LandscapeScene.SetThermal(!LandscapeScene.IsThermal)
-        );
+        var button = Hud.SmallRoundButton("Thermal", "thermal", Key.T, () => Game.Vision.FLIR.Instance?.Toggle());
         button.RectOf().Pin(new Vector2(1, 1), new Vector2(120, 120), new Vector2(-56, -48));
         return button;
     }

@@ -75,6 +75,9 @@ public sealed class Joystick : PointerTarget
         return direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
     }
 
+    /// <summary>Lets go of the stick: the base goes back to its resting place and the value is zero.</summary>
+    public void Recentre() => Release();
+
     private static bool Held(Key a, Key b) => Keyboard.IsHeld(a) || Keyboard.IsHeld(b);
 
     private void Push(Vector2 offset)

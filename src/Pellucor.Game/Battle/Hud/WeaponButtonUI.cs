@@ -146,9 +146,10 @@ public sealed class WeaponButtonUI : Component
     {
         if (WeaponManager.Instance?.GetWeaponData(Slot) is not { } emplacement)
             return;
-        // The fixed weapons are advanced by the weapon manager; the replaceable ones only here, so each once a frame.
+        // The weapon manager cools every weapon and advances the fixed ones' volleys; the replaceable ones' volleys
+        // only here, so each once a frame.
         if (Slot is WeaponSlot.First or WeaponSlot.Second or WeaponSlot.Third)
-            emplacement.Update();
+            emplacement.AdvanceVolley();
         var heat = emplacement.GetHeatLevel();
         OverheatSlider?.FillAmount = heat;
         OverheatIcon?.SetActive(emplacement.IsOverheating());

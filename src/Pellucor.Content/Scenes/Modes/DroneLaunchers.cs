@@ -1,0 +1,146 @@
+using Pellucor.Content.Effects;
+using Pellucor.Content.Models;
+using Pellucor.Content.Units;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Aircraft.Drones;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Progression;
+using Pellucor.Game.Weapons;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Scenes.Modes;
+
+/// <summary>
+/// The drone launchers of the aircraft that fly their own munition: the first-person racer dives its charge into the
+/// target through its own camera, the switchblade glides its warhead down under a chase camera. Each carries the
+/// aircraft's slot-1 weapon, whose hit does the damage.
+/// </summary>
+public static class DroneLaunchers
+{
+    /// <summary>Above every other camera of the battle, so that a flying drone's is the one seen.</summary>
+    private const int DroneCameraPriority = 100;
+
+    private static readonly Color Line = Color.White.WithAlpha(0.85f);
+
+    public static void Add(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (DroneManager.Instance?.CurrentSelectedDrone is not { MainWeapon: { } weapon } drone)
+            return;
+        var level = scene
+            .AllObjects()
+            .Select(item => item.Get<GameManager>())
+            .FirstOrDefault(found => found is not null);
+        if (drone.DroneType == DroneTypeName.FPV)
+        {
+            scene
+                .Add(new SceneObject("ReleaseFPV"))
+                .Add(
+                    new ReleaseFPV
+                    {
+                        gameManager = level,
+                        kamikazeDummyTemplate = new Template("FPVDrone", Racer),
+                        // Every charge that the racer can carry is flown into the target.
+                        weaponConfigsToCheck = [weapon, .. drone.allAvailableRepaceableWeapons],
+                    }
+                );
+            Feed(scene, "FPV FEED");
+        }
+        else if (drone.DroneType == DroneTypeName.SwitchBlades)
+        {
+            var registry = scene
+                .AllObjects()
+                .Select(item => item.Get<WeaponFeedbackManager>())
+                .First(found => found is not null)!;
+            var launcher = scene.Add(new SceneObject("ReleaseKamikaze"));
+            var fizzle = EffectCatalogue.Template(EffectNames.AirSmall).Build();
+            fizzle.Transform.SetParent(launcher.Transform, keepWorldPosition: false);
+            fizzle.SetActive(false);
+            var release = launcher.Add(
+                new ReleaseKamikaze
+                {
+                    gameManager = level,
+                    kamikazeDummyTemplate = new Template("KamikazeDrone", Glider),
+                    explosionFeedback = FirstOf(registry, weapon.HitGroundFeedbacks),
+                    explosionAirFeedback = FirstOf(registry, weapon.HitAirFeedbacks),
+                    _outOfBoundsFeedback = fizzle.Get<Engine.Effects.FeedbackPlayer>(),
+                    weaponConfigsToCheck = [weapon],
+                }
+            );
+            level?.releaseKamikaze = release;
+            Feed(scene, "SWITCHBLADE");
+        }
+    }
+
+    private static Engine.Effects.FeedbackPlayer? FirstOf(
+        WeaponFeedbackManager registry,
+        IEnumerable<WeaponFeedbackType> types
+    ) => types.SelectMany(registry.GetFeedbacks).FirstOrDefault();
+
+    /// <summary>The racer: a body that only its trigger shows, and a camera at its nose.</summary>
+    private static SceneObject Racer()
+    {
+        var root = Body("FPVDrone", 0.6f);
+        root.Add(new MoveFPV { _rigidbody = root.Get<Rigidbody>() });
+        var eye = new SceneObject("FPVCamera", root);
+        eye.Transform.LocalPosition = new Vector3(0, 0.1f, 0.4f);
+        eye.Add(new VirtualCamera { Priority = DroneCameraPriority, FieldOfView = 78 });
+        return root;
+    }
+
+    /// <summary>The switchblade with its wings out and a camera riding just above and behind it.</summary>
+    private static SceneObject Glider()
+    {
+        var root = Body("KamikazeDrone", 0.7f);
+        var model = ModelCatalogue.Build("SwitchBlades");
+        model.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        var ahead = new SceneObject("ForwardTarget", root);
+        ahead.Transform.LocalPosition = new Vector3(0, 0, 3);
+        root.Add(new MoveKamikaze { _rigidbody = root.Get<Rigidbody>(), forwardTarget = ahead });
+        var chase = new SceneObject("KamikazeCamera", root);
+        chase.Transform.LocalPosition = new Vector3(0, 1.6f, -5.5f);
+        chase.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
+        chase.Add(new VirtualCamera { Priority = DroneCameraPriority, FieldOfView = 64 });
+        return root;
+    }
+
+    private static SceneObject Body(string name, float radius)
+    {
+        var root = new SceneObject(name) { Tag = Projectile.PlayerShotTag, Layer = UnitLayers.Triggers };
+        root.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        root.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return root;
+    }
+
+    /// <summary>The drone camera's overlay: a thin cross in the middle, the feed's name and the stick's keys.</summary>
+    private static void Feed(Scene scene, string title)
+    {
+        var canvas = Canvas.Create("DroneFeed");
+        scene.Add(canvas);
+        var panel = Node("Feed");
+        panel.RectOf().Stretch();
+        var cross = Node("Crosshair", 160, 160);
+        cross.RectOf().Pin(new Vector2(0.5f), new Vector2(160, 160));
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-50, 0), new(50, 3)),
+                    (new(50, 0), new(50, 3)),
+                    (new(0, -50), new(3, 50)),
+                    (new(0, 50), new(3, 50)),
+                ]
+        )
+        {
+            var tick = Node("Tick", size.X, size.Y);
+            tick.RectOf().Pin(new Vector2(0.5f), size, offset);
+            tick.Add(new Image { Color = Line, HitTarget = false });
+            cross.With(tick);
+        }
+        var name = Text(title, Theme.TypeSize.Body, Theme.Palette.Text, bold: true);
+        name.RectOf().Pin(new Vector2(0, 1), new Vector2(520, 60), new Vector2(300, -60));
+        var keys = Text("WASD  STEER", Theme.TypeSize.Small, Theme.Palette.Text);
+        keys.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(520, 60), new Vector2(0, 80));
+        canvas.With(panel.With(cross, name, keys));
+        canvas.Add(new DroneFeedPanel { Panel = panel });
+    }
+}

@@ -1,0 +1,39 @@
+using Pellucor.Dev.Player;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+
+namespace Pellucor.Playthrough.Tests.Aircraft;
+
+/// <summary>A player whose rank opens the fighters picks one in the hangar and wins the first mission from the cockpit.</summary>
+public sealed class FighterPlaythroughTests : GamePlaythrough
+{
+    [Fact]
+    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        RanksSystem.Instance!.SetRank(18);
+        var roster = DroneManager.Instance!;
+        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != DroneTypeName.A10; step++)
+            player.Click("NextDrone");
+        Assert.Equal(DroneTypeName.A10, roster.CurrentSelectedDrone!.DroneType);
+        var continued = 0;
+        UIEvents.OpenContinueMenu += () => continued++;
+
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        Assert.True(
+            player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null)
+        );
+        var manager = GameManager.Instance!;
+        var targets = manager.mainTargetsAll;
+        player.StrafeMainTargets(seconds: 1200);
+
+        Assert.True(player.Until(() => continued == 1));
+        Assert.Equal(targets, manager.mainTargetHit);
+        manager.LevelEnded();
+        Assert.Equal(2, DataManager.Level.Value);
+    }
+}

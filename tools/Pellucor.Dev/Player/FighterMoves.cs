@@ -1,0 +1,148 @@
+using Pellucor.Engine.Input;
+using Pellucor.Game.Aircraft.Fighter;
+using Pellucor.Game.Battle;
+
+namespace Pellucor.Dev.Player;
+
+/// <summary>
+/// What a pilot does in a fighter with the keys: turns and pitches the nose onto a target with WASD, holds Space
+/// while the gun's line sits on it, pulls up before the ground, and keeps hands off while a manoeuvre has the plane.
+/// </summary>
+public static class FighterMoves
+{
+    /// <summary>Degrees off the nose within which the stick is left alone on that axis.</summary>
+    private const float Steady = 1.5f;
+
+    /// <summary>Degrees off the nose within which the gun is fired.</summary>
+    private const float OnTarget = 3;
+
+    private const float GunRange = 420;
+
+    /// <summary>Height below which the pilot pulls up rather than press on.</summary>
+    private const float Floor = 27;
+
+    private static readonly Key[] Stick = [Key.W, Key.A, Key.S, Key.D, Key.Space];
+
+    /// <summary>Flying out straight to make room for the next dive, as one does when the target slides under the nose.</summary>
+    private static bool extending;
+
+    /// <summary>The flying plane, or none before it is launched.</summary>
+    public static MoveA10? Plane() => SceneManager.FindFirst<MoveA10>() is { _isFired: true } plane ? plane : null;
+
+    /// <summary>Flies gun runs on the main targets, nearest first, until the level is won or the time runs out.</summary>
+    public static void StrafeMainTargets(this ScriptedPlayer player, float seconds = 240)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var manager = GameManager.Instance ?? throw new PlayerStuckException("There is no battle to fight.");
+        var frames = (int)(seconds / Time.FrameSeconds);
+        DemolitionEvent? next = null;
+        for (var frame = 0; frame < frames && manager.gameRunning; frame++)
+        {
+            if (Plane() is not { } plane || manager.TargetDemolitionEvents.Count == 0)
+            {
+                LetGo();
+                player.Wait(Time.FrameSeconds);
+                continue;
+            }
+            // A pilot keeps to the target of the pass until it is gone or the plane flies out for the next one; the
+            // nearest may change every moment while a convoy drives.
+            var from = plane.Transform.Position;
+            if (next is not { IsAlive: true } || extending)
+                next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, from))!;
+            Steer(plane, next.Transform.Position + new Vector3(0, 0.8f, 0), fire: true);
+            player.Wait(Time.FrameSeconds);
+        }
+        LetGo();
+        player.Wait(Time.FrameSeconds);
+        if (manager.gameRunning)
+            throw new PlayerStuckException(
+                $"{manager.TargetDemolitionEvents.Count} main targets still stand: "
+                    + string.Join(
+                        ", ",
+                        manager.TargetDemolitionEvents.Select(t =>
+                            $"{t.Name} at {t.Transform.Position:0} ({t.Owner.GetInChildren<Destructible>()?.Damage:0.#} damage)"
+                        )
+                    )
+            );
+    }
+
+    /// <summary>Steers toward a point for a while without firing, as one lines up a pass.</summary>
+    public static void FlyToward(this ScriptedPlayer player, Vector3 point, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var frames = (int)(seconds / Time.FrameSeconds);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (Plane() is { } plane)
+                Steer(plane, point, fire: false);
+            else
+                LetGo();
+            player.Wait(Time.FrameSeconds);
+        }
+        LetGo();
+        player.Wait(Time.FrameSeconds);
+    }
+
+    /// <summary>Dives on a point with the gun for a while, firing whenever its line sits on it.</summary>
+    public static void GunRun(this ScriptedPlayer player, Vector3 point, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var frames = (int)(seconds / Time.FrameSeconds);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (Plane() is { } plane)
+                Steer(plane, point, fire: true);
+            player.Wait(Time.FrameSeconds);
+        }
+    }
+
+    /// <summary>Releases every key that the pilot may hold.</summary>
+    public static void LetGo()
+    {
+        foreach (var key in Stick)
+            if (Keyboard.IsHeld(key))
+                Keyboard.Release(key);
+    }
+
+    private static void Steer(MoveA10 plane, Vector3 point, bool fire)
+    {
+        if (plane.IsManoeuvring)
+        {
+            LetGo();
+            return;
+        }
+        var at = plane.Transform.Position;
+        var forward = plane.Transform.Forward;
+        var gap = point - at;
+        var toward = Vector3.Normalize(gap);
+        var turn = Vectors.SignedAngle(forward with { Y = 0 }, toward with { Y = 0 }, Vector3.UnitY);
+        var noseDown = Angles.ToDegrees(MathF.Asin(Math.Clamp(-forward.Y, -1, 1)));
+        var wanted = Angles.ToDegrees(MathF.Asin(Math.Clamp(-toward.Y, -1, 1)));
+        var low = at.Y < Floor;
+        var across = new Vector2(gap.X, gap.Z).Length();
+        var off = Vectors.Angle(forward with { Y = 0 }, toward with { Y = 0 });
+        if (!extending && across < 140 && off > 25)
+            extending = true;
+        else if (extending && across > 260)
+            extending = false;
+        if (extending)
+            (turn, toward) = (0, Vector3.Normalize(forward with { Y = 0 }));
+        // Far off the nose, turn level first; near the ground, climb.
+        if (low || MathF.Abs(turn) > 60)
+            wanted = low ? -25 : 0;
+        Set(Key.D, turn > Steady);
+        Set(Key.A, turn < -Steady);
+        Set(Key.S, wanted - noseDown > Steady);
+        Set(Key.W, noseDown - wanted > Steady);
+        var aimed = Vectors.Angle(forward, toward) < OnTarget;
+        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange);
+    }
+
+    private static void Set(Key key, bool down)
+    {
+        if (down && !Keyboard.IsHeld(key))
+            Keyboard.Press(key);
+        else if (!down && Keyboard.IsHeld(key))
+            Keyboard.Release(key);
+    }
+}
