@@ -17,29 +17,29 @@ public static class MissionLevel
         new(0.95f, Color.Hex("#FFD2A0")),
     ];
 
-    public static Action<Scene> Builder(
-        LevelStartingText.StartText startText,
-        Landscapes.LandscapeKind ground,
-        int seed,
-        Action<Scene>? mode = null,
-        bool firstMissionLesson = false
-    ) =>
+    /// <summary>
+    /// The scene of the level with the number: its own file, or, when the campaign has gone round and this scene
+    /// stands for a later level, the file that level plays. The first mission's lesson, when asked for, runs over it.
+    /// </summary>
+    public static Action<Scene> Builder(int number, bool firstMissionLesson = false) =>
         scene =>
         {
-            Build(scene, startText, ground, seed, firstMissionLesson);
-            // A mode mission lays its own controls over the finished level.
-            mode?.Invoke(scene);
+            var levels = Levels.LevelCatalogue.All;
+            var level = DataManager.Level.Value;
+            var file =
+                level > levels.Count && (level - 1) % levels.Count + 1 == number
+                    ? Levels.LevelCatalogue.FileNumber(level, levels.Count)
+                    : number;
+            var chosen = levels[file - 1];
+            Build(scene, chosen, firstMissionLesson);
+            // A gunship level lays the cannons' controls over the finished level.
+            if (chosen.Mode == Levels.LevelMode.Gunship)
+                Modes.GunshipScreen.Add(scene);
         };
 
-    private static void Build(
-        Scene scene,
-        LevelStartingText.StartText startText,
-        Landscapes.LandscapeKind ground,
-        int seed,
-        bool firstMissionLesson
-    )
+    private static void Build(Scene scene, Levels.LevelFile level, bool firstMissionLesson)
     {
-        var aim = Missions.MissionStage.Build(scene, ground, seed);
+        var aim = Missions.MissionStage.Build(scene, level);
         ProgressionManagers.AddTo(scene);
         // The scene is still being built and is not yet among the loaded ones: its camera is found in the scene itself.
         var camera = scene.AllObjects().First(item => item.Tag == Tags.MainCamera);
@@ -48,10 +48,7 @@ public static class MissionLevel
 
         var target = scene.Add(new SceneObject("Target"));
         target.Transform.Position = aim;
-        var confiner = Missions.MissionBattle.Confiner(
-            scene,
-            ground == Landscapes.LandscapeKind.Harbour ? Units.ShipLanes.FarEdge : Missions.MissionBattle.AimReach
-        );
+        var confiner = Missions.MissionBattle.Confiner(scene, aim);
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader());
 
         var canvas = Canvas.Create("LevelCanvas");
@@ -70,8 +67,17 @@ public static class MissionLevel
         Screens.Boosters.BoosterHud.Add(scene, hud);
         Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
-        scene.Add(new SceneObject("SeasonManager")).Add(new SeasonManager());
-        if (scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null) is { } sun)
+        // A level of a season of its own keeps it; the others show the season that the rotation has reached.
+        scene
+            .Add(new SceneObject("SeasonManager"))
+            .Add(new SeasonManager { EnableSeasonChanging = level.Season == Levels.LevelSeason.Rotation });
+        // A level of a fixed season keeps the landscape's own light for it, by day.
+        var ownLight = level.Season != Levels.LevelSeason.Rotation && level.Time == Landscapes.TimeOfDay.Day;
+        if (
+            !ownLight
+            && scene.AllObjects().Select(item => item.Get<Light>()).FirstOrDefault(light => light is not null)
+                is { } sun
+        )
             sun.Owner.Add(
                 new RandomLightHandler
                 {
@@ -106,7 +112,8 @@ public static class MissionLevel
                     LevelSceneLogicTemplate = logic,
                     Target = target,
                     Confiner = confiner,
-                    StartingText = startText,
+                    StartingText = level.StartText,
+                    IsNight = level.Time == Landscapes.TimeOfDay.Night,
                     ManagerInitializer = Managers.InitializerTemplate,
                     weaponAmmoLimitData = Missions.MissionBattle.AmmoLimits(),
                 }

@@ -34,6 +34,9 @@ public static class Targets
                 && Enum.TryParse<TargetType>(entry.Name, out var type)
             )
                 all[entry.Name] = () => Vehicle(entry, type);
+            else if (entry.Kind == ModelKind.AirDefence)
+                // A gun without a kind of its own still falls to a hit, or the level that it guards could not be won.
+                all[entry.Name] = () => Vehicle(entry, TargetType.None);
             else if (entry.Kind == ModelKind.Building)
                 all[entry.Name] = () => Building(entry);
         }

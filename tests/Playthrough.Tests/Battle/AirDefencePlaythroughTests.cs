@@ -22,7 +22,8 @@ public sealed class AirDefencePlaythroughTests : GamePlaythrough
     [Fact]
     public void An_idle_player_is_shot_down_by_the_guns_on_a_level_without_missile_sites()
     {
-        OpenFire(level: 4);
+        // The guns on the mountain pass, where no missile site stands.
+        OpenFire(level: 7);
         Assert.Empty(SceneManager.FindAll<SAM>());
 
         Assert.True(player.Until(() => lost is not null));

@@ -5,13 +5,15 @@ using Pellucor.Game.Foundation;
 
 namespace Pellucor.Playthrough.Tests.Enemies;
 
-/// <summary>A player shoots up a convoy on the first level: the vehicles behind drive round the wreck.</summary>
+/// <summary>A player shoots up the convoy in the woods: the vehicles behind drive round the wreck.</summary>
 public sealed class VehiclePlaythroughTests : GamePlaythrough
 {
     [Fact]
     public void The_convoy_steers_round_the_wreck_of_one_of_its_vehicles_and_drives_on_past_it()
     {
-        StartWithoutTutorial("default");
+        Start("default");
+        player.WaitFor("StartMission");
+        Pellucor.Game.Foundation.DataManager.Level.Value = 2;
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var convoy = SceneManager.FindAll<ConvoyManager>().Single();

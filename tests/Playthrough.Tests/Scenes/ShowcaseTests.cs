@@ -39,7 +39,7 @@ public sealed class ShowcaseTests : GamePlaythrough
 
         Assert.True(Rendering.Battle.Features[0].Active);
         var units = SceneManager.FindByName("Units")!;
-        string[] expected = ["Tank", "Truck", "Buk", "Zu23", "Tunguska", "Soldier"];
+        string[] expected = ["Truck", "Outpost2", "FuelDrums", "Soldier"];
         Assert.All(expected, name => Assert.NotNull(units.FindChild(name)));
 
         SceneManager.Load("Menu");

@@ -18,6 +18,10 @@ internal static class LandscapesCommand
         var only = new Option<string?>("--only") { Description = "only this kind, such as harbour" };
         var units = new Option<bool>("--units") { Description = "with a sample column of vehicles and soldiers" };
         var all = new Option<bool>("--all") { Description = "every season by day and night, lit and thermal" };
+        var overhead = new Option<bool>("--overhead")
+        {
+            Description = "straight down on the battle area, for laying out a level",
+        };
         var seed = new Option<int>("--seed") { Description = "seed of the landscapes", DefaultValueFactory = _ => 1 };
         var size = new Option<string>("--size")
         {
@@ -33,6 +37,7 @@ internal static class LandscapesCommand
             only,
             all,
             units,
+            overhead,
             seed,
             size,
         };
@@ -42,6 +47,7 @@ internal static class LandscapesCommand
                 result.GetValue(only),
                 result.GetValue(all),
                 result.GetValue(units),
+                result.GetValue(overhead),
                 result.GetValue(seed),
                 result.GetValue(size)!
             )
@@ -49,7 +55,7 @@ internal static class LandscapesCommand
         return command;
     }
 
-    private static int Run(string folder, string? only, bool all, bool units, int seed, string sizeText)
+    private static int Run(string folder, string? only, bool all, bool units, bool overhead, int seed, string sizeText)
     {
         if (
             sizeText.Split('x') is not [var w, var h]
@@ -83,6 +89,12 @@ internal static class LandscapesCommand
                     LandscapeScene.PlaceUnits(scene, landscape);
             });
             window.Frame();
+            if (overhead && SceneManager.FindWithTag(Tags.MainCamera) is { } camera)
+            {
+                // From 300 m up the picture spans the aim's whole square; x to the right, +z up the picture.
+                camera.Transform.Position = new Vector3(0, 300, 0);
+                camera.Transform.LookAt(new Vector3(0, 0, 0.01f));
+            }
             if (thermal)
                 LandscapeScene.SetThermal(true);
             for (var i = 0; i < 3; i++)

@@ -197,15 +197,22 @@ public static class TourStops
             player.WaitFor("LevelSettings");
             player.Wait(1.2f);
         }),
+        // Each mission as the player first sees it once the pod's thermal picture is switched off, at its own level
+        // so that its air defence stands.
         .. GameScenes
-            .Entries.Where(entry => entry.Index > GameScenes.FirstMission)
-            .Select(entry => Game($"mission-{entry.Index - GameScenes.FirstMission + 1}", player =>
+            .Entries.Where(entry => entry.Index >= GameScenes.FirstMission)
+            .Select(entry => entry.Index - GameScenes.FirstMission + 1)
+            .Select(number => Game($"mission-{number:00}", player =>
                 {
                     player.WaitFor("StartMission");
-                    SceneManager.Load(entry.Index);
+                    DataManager.Level.Value = number;
+                    SceneManager.Load(GameScenes.FirstMission + number - 1);
                     player.WaitFor("LevelSettings");
                     player.Wait(1.2f);
-                })),
+                    player.Press(Key.T);
+                    player.Scroll(-8);
+                    player.Wait(0.6f);
+                }) with { InSample = number % 6 == 1 }),
         Game("level-continue", player =>
         {
             var level = EnterLevel(player, kills: 3);

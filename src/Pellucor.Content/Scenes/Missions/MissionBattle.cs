@@ -28,25 +28,14 @@ public static class MissionBattle
     private const int Belt = 450;
     private const int BeltHard = 300;
 
-    /// <summary>
-    /// The box that keeps the aim on the map; a trigger that no shot stops at. It reaches <see cref="AimReach"/> round
-    /// the middle, and on ahead as far as the far edge where the targets lie beyond that (the ships off a harbour).
-    /// </summary>
-    public static SceneObject Confiner(Scene scene, float farEdge = AimReach)
+    /// <summary>The box round the sight's opening point that keeps the aim on the map; a trigger that no shot stops at.</summary>
+    public static SceneObject Confiner(Scene scene, Vector3 centre = default)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var confiner = scene.Add(
-            new SceneObject("Confiner") { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers }
-        );
-        var far = MathF.Max(farEdge, AimReach);
-        confiner.Add(
-            new BoxCollider
-            {
-                Center = new Vector3(0, 0, (far - AimReach) / 2),
-                Size = new Vector3(AimReach * 2, 120, AimReach + far),
-                IsTrigger = true,
-            }
-        );
+        var confiner = new SceneObject("Confiner") { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers };
+        confiner.Transform.Position = centre;
+        scene.Add(confiner);
+        confiner.Add(new BoxCollider { Size = new Vector3(AimReach * 2, 120, AimReach * 2), IsTrigger = true });
         return confiner;
     }
 

@@ -1,4 +1,4 @@
-using Pellucor.Content.Landscapes;
+using Pellucor.Content.Levels;
 
 namespace Pellucor.Content.Scenes.Missions;
 
@@ -9,7 +9,7 @@ namespace Pellucor.Content.Scenes.Missions;
 public static class MissionStage
 {
     /// <summary>Builds the camera and the battlefield; returns the point the battle camera looks at.</summary>
-    public static Vector3 Build(Scene scene, LandscapeKind ground, int seed)
+    public static Vector3 Build(Scene scene, LevelFile level)
     {
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
         camera.Add(
@@ -20,7 +20,7 @@ public static class MissionStage
                 Far = 3600,
             }
         );
-        var aim = MissionBattlefield.Build(scene, ground, seed);
+        var aim = MissionBattlefield.Build(scene, level);
         camera.Transform.Position = aim + MissionBattlefield.CameraOffset;
         camera.Transform.LookAt(aim);
         return aim;

@@ -12,7 +12,8 @@ public sealed class TriggerExplosion : Component
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (exploded)
+        // Zones that shots fly through, such as the aim's confiner round the whole map, strike nothing.
+        if (exploded || other.Owner.Tag == Weapons.Projectile.TriggerTag)
             return;
         exploded = true;
         Log.Info($"{Owner.Name} set off by {other.Owner.Name}");

@@ -1,0 +1,11 @@
+namespace Pellucor.Content.Levels;
+
+/// <summary>A place that units stand round, such as a dug-in site: its units' positions and headings are its own.</summary>
+public sealed record LevelGroup
+{
+    public string Name { get; init; } = "";
+
+    public float[] At { get; init; } = [0, 0];
+
+    public float Heading { get; init; }
+}

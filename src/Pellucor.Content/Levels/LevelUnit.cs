@@ -1,0 +1,32 @@
+namespace Pellucor.Content.Levels;
+
+/// <summary>
+/// One unit of a level, by its name in the unit catalogue (or a prop's model name): where it stands and faces,
+/// whether it must fall for the win, and what it does.
+/// </summary>
+public sealed record LevelUnit
+{
+    public string Unit { get; init; } = "";
+
+    /// <summary>[x, z], round the level's middle or, in a group, round the group's place.</summary>
+    public float[] At { get; init; } = [0, 0];
+
+    /// <summary>Degrees from +z toward +x.</summary>
+    public float Heading { get; init; }
+
+    public bool Main { get; init; }
+
+    public string? Group { get; init; }
+
+    /// <summary>The route that the vehicle drives, or the ship sails, from its first point on.</summary>
+    public string? Route { get; init; }
+
+    /// <summary>Metres a second along the route.</summary>
+    public float Speed { get; init; } = 4;
+
+    /// <summary>Where a launcher's or a battery's fire falls, [x, z].</summary>
+    public float[]? Aim { get; init; }
+
+    /// <summary>The radius that a helicopter circles its place at.</summary>
+    public float Orbit { get; init; } = 40;
+}
