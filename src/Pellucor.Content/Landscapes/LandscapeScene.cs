@@ -72,6 +72,9 @@ public static class LandscapeScene
     /// <summary>Whether the thermal view is on.</summary>
     public static bool IsThermal => Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
 
+    /// <summary>The landscape that the level shows, once one is built.</summary>
+    public static Landscape? Shown => shown;
+
     /// <summary>Makes a built landscape the one whose light the thermal switch changes.</summary>
     public static Landscape Show(Landscape landscape) => shown = landscape;
 

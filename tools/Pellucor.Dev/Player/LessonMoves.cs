@@ -52,6 +52,9 @@ public static class LessonMoves
     {
         ArgumentNullException.ThrowIfNull(player);
         player.WaitForInstruction(lesson, "Fire!");
+        // After a miss the button is still busy with the last missile: the player waits until it takes a press.
+        if (!player.Until(() => ScriptedPlayer.CanClick("FireButton")))
+            throw new PlayerStuckException("The fire button never came back.");
         player.Press(Key.Space);
         player.WaitForInstruction(lesson, "Control the rocket!");
         player.Press(Key.S);

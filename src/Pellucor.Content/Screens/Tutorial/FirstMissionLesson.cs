@@ -21,8 +21,11 @@ public static class FirstMissionLesson
     /// <summary>The lesson's weapon: a missile that follows the sight all the way down.</summary>
     public const string LessonWeapon = "agm-114-hellfire";
 
-    /// <summary>Where the tank and the second group stand from the aim at the start, in metres.</summary>
-    private static readonly Vector3 TankOffset = new(-20, 0, 16);
+    /// <summary>
+    /// Where the tank and the second group stand from the aim at the start, in metres: on the first level's open
+    /// ground, the tank west of the farm's trucks and clear of the outpost, the group east of the fuel drums.
+    /// </summary>
+    private static readonly Vector3 TankOffset = new(-18, 0, 2);
     private static readonly Vector3 GroupOffset = new(24, 0, -6);
 
     public static void Add(Scene scene, SceneObject hud, SceneObject aim)
@@ -43,7 +46,7 @@ public static class FirstMissionLesson
         var field = scene.Add(new SceneObject("TutorialTargets"));
         var tank = Place(field, "Tank", aim.Transform.Position + TankOffset, 120);
         var group = new SceneObject("TargetGroup2", field);
-        group.Transform.Position = (aim.Transform.Position + GroupOffset) with { Y = 0 };
+        group.Transform.Position = OnGround(aim.Transform.Position + GroupOffset);
         Place(group, "Truck", group.Transform.Position + new Vector3(-5, 0, 2), 70);
         Place(group, "Bmp", group.Transform.Position, 80);
         Place(group, "Truck", group.Transform.Position + new Vector3(5, 0, -3), 95);
@@ -102,11 +105,15 @@ public static class FirstMissionLesson
             );
     }
 
+    /// <summary>The point on the level's ground, which rises and falls away from the sight.</summary>
+    private static Vector3 OnGround(Vector3 at) =>
+        at with { Y = LandscapeScene.Shown?.Height(at.X, at.Z) ?? 0 };
+
     private static SceneObject Place(SceneObject parent, string unit, Vector3 at, float heading)
     {
         var placed = UnitCatalogue.Build(unit);
         placed.Transform.SetParent(parent.Transform, keepWorldPosition: false);
-        placed.Transform.Position = at with { Y = 0 };
+        placed.Transform.Position = OnGround(at);
         placed.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
         return placed;
     }
