@@ -100,7 +100,9 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
         player.Press(Key.Space);
         player.Wait(0.2f);
         Assert.True(
-            player.Until(() => !SceneManager.FindAll<Projectile>().Any(shot => shot.Owner.Tag == Projectile.PlayerShotTag)),
+            player.Until(() =>
+                !SceneManager.FindAll<Projectile>().Any(shot => shot.Owner.Tag == Projectile.PlayerShotTag)
+            ),
             "the first shot never landed"
         );
         player.Wait(1);
