@@ -10,6 +10,11 @@ namespace Pellucor.Playthrough.Tests.Battle;
 /// <summary>A player calls in boosters in a level: with cards, free, by video and for gems, and the single booster.</summary>
 public sealed class BoosterPlaythroughTests : GamePlaythrough
 {
+    /// <summary>
+    /// Armour on the pass: a column that drives its road from the start, late enough for cards bought with gems.
+    /// </summary>
+    private const int ConvoyLevel = 25;
+
     private GameManager Enter(string? card = null)
     {
         player.WaitFor("StartMission");
@@ -77,7 +82,7 @@ public sealed class BoosterPlaythroughTests : GamePlaythrough
     {
         Start("default");
         player.WaitFor("StartMission");
-        DataManager.Level.Value = 3;
+        DataManager.Level.Value = ConvoyLevel;
         DataManager.Gems.Value = 3;
         RemoteConfigLoader.BoostersSettingsConfig.isBoostersForGemsEnabled = true;
         var manager = Enter("booster_card_electricity");

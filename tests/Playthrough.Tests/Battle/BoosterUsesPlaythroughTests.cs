@@ -18,8 +18,8 @@ namespace Pellucor.Playthrough.Tests.Battle;
 /// </summary>
 public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
 {
-    /// <summary>The level from which guns and sites stand in the missions.</summary>
-    private const int FightingLevel = 8;
+    /// <summary>The battery: field guns, an anti-aircraft gun and an air-defence launcher on open land.</summary>
+    private const int FightingLevel = 14;
 
     /// <summary>A rank that opens every single booster.</summary>
     private const int AllBoostersRank = 40;
@@ -95,9 +95,17 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
         Assert.True(player.Until(() => manager.mainTargetsAll > 0));
-        // The first shot wakes the guns and sites.
+        // The first shot wakes the guns and sites; it lands before any booster flies, so that what it wrecks is
+        // never counted as the booster's.
         player.Press(Key.Space);
-        player.Wait(1.5f);
+        player.Wait(0.2f);
+        Assert.True(
+            player.Until(() =>
+                !SceneManager.FindAll<Projectile>().Any(shot => shot.Owner.Tag == Projectile.PlayerShotTag)
+            ),
+            "the first shot never landed"
+        );
+        player.Wait(1);
         return manager;
     }
 
@@ -111,7 +119,8 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
         BoosterConfig.BoosterEnum booster
     )
     {
-        Start("classic");
+        // The lessons stay off: the menu lesson would lock the start until its upgrade is bought.
+        StartWithoutTutorial("classic");
         player.WaitFor("StartMission");
         DataManager.Level.Value = FightingLevel;
         RanksSystem.Instance!.SetRank(AllBoostersRank);
@@ -188,7 +197,8 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
             case Payment.Coins:
                 // Kills pay coins of their own, so the price is looked at as the tap takes it.
                 var price = button.GetShotPrice();
-                UseAndSeeItStrike(booster, () => Assert.Equal(5000 - price, DataManager.Money.Value));
+                var purse = DataManager.Money.Value;
+                UseAndSeeItStrike(booster, () => Assert.Equal(purse - price, DataManager.Money.Value));
                 break;
             case Payment.Gems:
                 UseAndSeeItStrike(booster, () => Assert.Equal(2, DataManager.Gems.Value));
