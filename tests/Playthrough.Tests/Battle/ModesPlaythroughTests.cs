@@ -15,7 +15,7 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
     [Fact]
     public void The_gunship_level_is_won_with_the_105mm_cannon_by_the_keys()
     {
-        var manager = Open(level: 3, "Fire40mm");
+        var manager = Open(level: 10, "Fire40mm");
         var selector = SceneManager.FindFirst<WeaponSelector>()!;
         Assert.True(selector.mm40_active);
         Assert.False(ScriptedPlayer.CanClick("Fire105mm"));
@@ -37,7 +37,7 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
     [Fact]
     public void The_turret_level_is_won_when_the_quota_of_drones_is_shot_down()
     {
-        var manager = Open(level: 5, "FireButton");
+        var manager = Open(level: 20, "FireButton");
         var quota = SceneManager.FindFirst<DroneQuota>()!;
         Assert.Equal(quota.Slots.Count, manager.mainTargetsAll);
         var continued = 0;

@@ -12,7 +12,8 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
     public void The_teaching_missions_are_won_one_after_another_each_showing_its_own_start_text()
     {
         player.Patience = 120;
-        Start("default");
+        // The first mission's own lesson is played elsewhere; here the level file is flown as it is.
+        StartWithoutTutorial("default");
         for (var level = 1; level <= 5; level++)
         {
             player.WaitFor("StartMission");

@@ -24,6 +24,8 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         DataManager.Money.Value = 20_000;
+        // Past the first mission, whose lesson keeps the weapon controls hidden until it teaches them.
+        DataManager.Level.Value = 2;
         RanksSystem.Instance!.SetRank(5);
         var bayraktar = DroneManager.Instance!.GetDroneList().Single(d => d.DroneType == DroneTypeName.Bayraktar);
         Assert.True(DroneManager.Instance.TrySelectDrone(bayraktar, true));
@@ -56,6 +58,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         Assert.Equal(coins, DataManager.Money.Value);
+        Assert.Equal(2, DataManager.Level.Value);
         player.Wait(1);
         player.Click("Garage");
         player.WaitFor("OpenSlot", within: "Slot 2");

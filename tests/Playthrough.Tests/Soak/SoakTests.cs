@@ -63,8 +63,10 @@ public sealed class SoakTests : IDisposable
     [InlineData("negative", "negative gem balance: -3")]
     [InlineData("stuck", "no way on: for 20 s in Menu")]
     [InlineData("held", "still loading after 60 s: Menu is shown, Level_01 is pending")]
-    [InlineData("forgetful", "the coin was 0 at the quit and is 999 on coming back")]
-    [InlineData("corrupt", "a save became unreadable and was moved aside: preferences.json.bad-")]
+    // Whatever the random player has earned by the quit (the first mission pays its kills, booster strikes too), the
+    // saves come back with the planted wallet.
+    [InlineData("forgetful", "the coin was [0-9]+ at the quit and is 999 on coming back")]
+    [InlineData("corrupt", @"a save became unreadable and was moved aside: preferences\.json\.bad-")]
     public void A_fault_planted_in_the_menu_ends_the_soak_with_its_reason(string fault, string reason)
     {
         var scenes = GameScenes.Entries.Select(entry =>
@@ -81,7 +83,7 @@ public sealed class SoakTests : IDisposable
         ).Run();
 
         Assert.NotNull(report.Finding);
-        Assert.Contains(reason, report.Finding.Reason, StringComparison.Ordinal);
+        Assert.Matches(reason, report.Finding.Reason);
         Assert.True(report.Finding.Minute < 3, report.Summary());
     }
 

@@ -11,10 +11,10 @@ namespace Pellucor.Dev.Tour;
 public static class ModesTour
 {
     /// <summary>The level that the gunship's cannons fly.</summary>
-    public const int GunshipLevel = 3;
+    public const int GunshipLevel = 10;
 
     /// <summary>The level of the defence turret.</summary>
-    public const int TurretLevel = 5;
+    public const int TurretLevel = 20;
 
     /// <summary>Starts the level from the hangar, as the saved level number leads there.</summary>
     public static void Open(ScriptedPlayer player, int level)
