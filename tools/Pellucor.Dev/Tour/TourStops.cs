@@ -264,6 +264,7 @@ public static class TourStops
         }),
         Game("battle-weapons-panel", player =>
         {
+            PastTheTutorial(player);
             WeaponsTour.FitThreeWeapons(player);
             player.Click("StartMission");
             player.WaitFor("FireButton");
@@ -276,6 +277,7 @@ public static class TourStops
         }),
         Game("battle-weapons-reload", player =>
         {
+            PastTheTutorial(player);
             WeaponsTour.FitThreeWeapons(player);
             player.Click("StartMission");
             player.WaitFor("FireButton");
@@ -301,6 +303,7 @@ public static class TourStops
         }),
         Game("battle-aircraft-weapons", player =>
         {
+            PastTheTutorial(player);
             WeaponsTour.FitThreeWeapons(player);
             player.Click("StartMission");
             player.WaitFor("FireButton");
