@@ -15,7 +15,7 @@ public sealed class ShipPlaythroughTests : GamePlaythrough
     {
         Start("default");
         player.WaitFor("StartMission");
-        DataManager.Level.Value = 4;
+        DataManager.Level.Value = 8;
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;

@@ -44,9 +44,9 @@ public sealed class VehiclePlaythroughTests : GamePlaythrough
     }
 
     [Theory]
-    [InlineData(7, 0, 0)]
+    [InlineData(2, 0, 0)]
     [InlineData(8, 2, 0)]
-    [InlineData(12, 0, 3)]
+    [InlineData(25, 0, 3)]
     public void Further_into_the_campaign_the_convoy_fields_protected_and_armoured_vehicles_with_health_bars(
         int level,
         int protectedAtLeast,

@@ -385,24 +385,24 @@ public static class TourStops
         Game("convoy-driving", player =>
         {
             player.WaitFor("StartMission");
-            SceneManager.Load(GameScenes.FirstMission);
+            SceneManager.Load(GameScenes.FirstMission + 1);
             player.WaitFor("LevelSettings");
             player.Wait(8);
         }),
         Game("convoy-dust", player =>
         {
             player.WaitFor("StartMission");
-            SceneManager.Load(GameScenes.FirstMission);
+            SceneManager.Load(GameScenes.FirstMission + 1);
             player.WaitFor("LevelSettings");
             FLIR.Instance!.DisableFLIR();
             player.Wait(7);
         }),
         Game("convoy-tough-protected", player => ConvoyAt(player, level: 8, shots: 0)),
-        Game("convoy-tough-armoured-hit", player => ConvoyAt(player, level: 12, shots: 1)),
+        Game("convoy-tough-armoured-hit", player => ConvoyAt(player, level: 25, shots: 1)),
         Game("ship-sinking", player =>
         {
             player.WaitFor("StartMission");
-            SceneManager.Load(GameScenes.FirstMission + 3);
+            SceneManager.Load(GameScenes.FirstMission + 7);
             player.WaitFor("LevelSettings");
             FLIR.Instance!.DisableFLIR();
             var ships = SceneManager

@@ -87,6 +87,9 @@ public sealed class UnitsReplacer : Component
                 continue;
             if (list == RuleList.Regular && !target.enableReplace)
                 continue;
+            // Armour is the toughest fit: a unit that wears it keeps it through the lighter lists.
+            if (list != RuleList.Armoured && unit.Name.EndsWith(".Armoured", StringComparison.Ordinal))
+                continue;
             var rule = rules.FirstOrDefault(r =>
                 r.sourceTemplate is not null && unit.Name.StartsWith(r.sourceTemplate.Name, StringComparison.Ordinal)
             );
