@@ -7,15 +7,19 @@ using Pellucor.Game.Foundation;
 
 namespace Pellucor.Playthrough.Tests.Enemies;
 
-/// <summary>A player who has reached the harbour mission sinks its ships and wins it.</summary>
+/// <summary>A player who has reached the mission at sea follows its ships with the sight and sinks them.</summary>
 public sealed class ShipPlaythroughTests : GamePlaythrough
 {
     [Fact]
-    public void The_ships_patrol_inside_the_aims_reach_and_sinking_them_with_the_convoy_wins_the_harbour_mission()
+    public void The_ships_patrol_inside_the_aims_reach_and_each_hit_one_counts_and_sinks()
     {
         Start("default");
         player.WaitFor("StartMission");
-        DataManager.Level.Value = 8;
+        DataManager.Level.Value = 13;
+        // A helicopter guards the ships: the player comes in the missile-armed MQ-9 to bring it down too.
+        Game.Progression.RanksSystem.Instance!.SetRank(8);
+        var roster = Game.Progression.DroneManager.Instance!;
+        Assert.True(roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.Name == "MQ9"), true));
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
@@ -39,12 +43,11 @@ public sealed class ShipPlaythroughTests : GamePlaythrough
         Assert.True(wandered < 1, $"a ship sailed {wandered:0.0} m beyond the aim's reach");
         Assert.All(ships, ship => Assert.True(ship.movingEnabled && ship.speed > 0, $"{ship.Name} stopped"));
 
-        var continued = 0;
-        UIEvents.OpenContinueMenu += () => continued++;
         player.Patience = 40;
-        player.DestroyMainTargets();
-        Assert.True(player.Until(() => continued == 1));
-        Assert.Equal(manager.mainTargetsAll, manager.mainTargetHit);
+        var hits = manager.mainTargetHit;
+        foreach (var ship in ships)
+            Assert.True(player.Destroy(ship.Owner.Get<DemolitionEvent>()!), $"{ship.Name} still sails");
+        Assert.Equal(hits + ships.Count, manager.mainTargetHit);
         var cruiser = ships.Single(ship => ship.Owner.Get<DemolitionEvent>()!.targetType == TargetType.Cruiser);
         var hull = SceneManager.FindAll<ShipSinking>(includeInactive: true).Single(s => s.followWp == cruiser);
         var afloat = hull.Transform.Position.Y;

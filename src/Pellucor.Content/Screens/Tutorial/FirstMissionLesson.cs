@@ -106,8 +106,7 @@ public static class FirstMissionLesson
     }
 
     /// <summary>The point on the level's ground, which rises and falls away from the sight.</summary>
-    private static Vector3 OnGround(Vector3 at) =>
-        at with { Y = LandscapeScene.Shown?.Height(at.X, at.Z) ?? 0 };
+    private static Vector3 OnGround(Vector3 at) => at with { Y = LandscapeScene.Shown?.Height(at.X, at.Z) ?? 0 };
 
     private static SceneObject Place(SceneObject parent, string unit, Vector3 at, float heading)
     {
