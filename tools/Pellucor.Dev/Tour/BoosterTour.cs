@@ -17,10 +17,15 @@ internal static class BoosterTour
         DroneManager.Instance!.CurrentSelectedDrone!.SetBooster(0, deck.Config.GetBooster(cardId));
     }
 
-    /// <summary>Starts the mission with a card in the slot and waits until its button stands.</summary>
+    /// <summary>
+    /// Starts a regular mission, past the first mission's lesson, with a card in the slot and waits until its button
+    /// stands.
+    /// </summary>
     public static void Fly(ScriptedPlayer player, string cardId)
     {
         player.WaitFor("StartMission");
+        if (DataManager.Level.Value == 1)
+            DataManager.Level.Value = 2;
         Equip(cardId);
         player.Click("StartMission");
         player.WaitFor("BoosterCard");
