@@ -109,7 +109,8 @@ public static class Guns
                 missilesObjectToHide = [.. missiles],
                 _projectileTemplate = longRange ? GunKit.LongRangeMissile : GunKit.HomingMissile,
                 shootGunFeedback = GunKit.LaunchFeedback(unit),
-                maxAttackDistance = 170,
+                // The long-range site reaches an aircraft circling the far side of the battle.
+                maxAttackDistance = longRange ? 320 : 170,
             }
         );
         return unit;

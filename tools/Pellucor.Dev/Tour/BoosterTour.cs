@@ -90,6 +90,7 @@ internal static class BoosterTour
         DataManager.Level.Value = 6;
         DataManager.Money.Value = coins;
         RanksSystem.Instance!.SetRank(rank);
+        TutorialTour.PastTheMenuLesson();
         SceneManager.Load("Menu");
         player.Wait(0.3f);
         player.WaitFor("StartMission");

@@ -16,13 +16,13 @@ namespace Pellucor.Dev.Tour;
 public static class GunsTour
 {
     /// <summary>
-    /// Opens a mission at a level with air defence in an aircraft that carries flares, and opens fire, which wakes
-    /// the guns and the sites.
+    /// Opens the mission at the level, which must field air defence, in an aircraft that carries flares, and opens
+    /// fire, which wakes the guns and the sites; <paramref name="aim"/> moves the sight first.
     /// </summary>
-    public static void OpenFightingLevel(ScriptedPlayer player)
+    public static void OpenFightingLevel(ScriptedPlayer player, int level, Action<ScriptedPlayer>? aim = null)
     {
-        // Past the first missile sites, on a plain mission of the rotation (not the gunship or the turret).
-        DataManager.Level.Value = 7;
+        ArgumentNullException.ThrowIfNull(player);
+        DataManager.Level.Value = level;
         RanksSystem.Instance!.SetRank(8);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.MQ9), true);
@@ -30,6 +30,7 @@ public static class GunsTour
         player.WaitFor("LevelSettings");
         if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
             throw new PlayerStuckException("The level counted no targets.");
+        aim?.Invoke(player);
         player.Press(Key.Space);
     }
 
@@ -39,6 +40,20 @@ public static class GunsTour
         if (!player.Until(() => Tracer.Live.Count(tracer => tracer.Owner.Name == "EnemyTracer") > 10))
             throw new PlayerStuckException("No gun opened fire on the aircraft.");
         player.Wait(0.3f);
+    }
+
+    /// <summary>
+    /// Wakes the sites with a shot at the target farthest from the long-range site, so that the guided shot leaves
+    /// the site standing to fire.
+    /// </summary>
+    public static void AimAwayFromLongRangeSite(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var site = SceneManager.FindAll<SAM>().First(site => site._samType == SAMProjectile.SAM_TYPE.S300);
+        var far = GameManager.Instance!.TargetDemolitionEvents.MaxBy(target =>
+            Vector3.Distance(target.Transform.Position, site.Transform.Position)
+        )!;
+        player.AimAt(far.Transform.Position);
     }
 
     /// <summary>In daylight, a long-range missile standing on its smoke as it climbs out of its canister.</summary>

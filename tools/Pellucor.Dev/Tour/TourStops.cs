@@ -345,11 +345,13 @@ public static class TourStops
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
-        Battle("guns-tracers", 0, GunsTour.TracersClimb),
-        Battle("guns-missile", 0, GunsTour.MissileRises),
-        Battle("guns-flare", 0, GunsTour.FlareTakesMissile),
-        Battle("guns-helicopter", 0, GunsTour.HelicopterStrafes),
-        Battle("guns-salvo", 0, GunsTour.SalvoInFlight),
+        // Each at the first mission that fields the weapon: the pass's guns, the airfield's long-range site, the
+        // missile launchers on the plain, the helicopter over the bunker, the rocket artillery.
+        Battle("guns-tracers", 7, GunsTour.TracersClimb),
+        Battle("guns-missile", 19, GunsTour.MissileRises, GunsTour.AimAwayFromLongRangeSite),
+        Battle("guns-flare", 11, GunsTour.FlareTakesMissile),
+        Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
+        Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
@@ -675,6 +677,7 @@ public static class TourStops
     {
         Pellucor.Game.Foundation.DataManager.Level.Value = 5;
         Pellucor.Game.Foundation.DataManager.Money.Value = coins;
+        TutorialTour.PastTheMenuLesson();
         SceneManager.Load("Menu");
         player.Wait(0.3f);
         player.WaitFor("StartMission");
@@ -763,13 +766,16 @@ public static class TourStops
     /// A mission at a level where the enemy fights back, just after the player's first shot: its guns and sites
     /// wake, and the stop shows them in action.
     /// </summary>
-    private static TourStop Battle(string name, float seconds, Action<ScriptedPlayer>? then = null) =>
-        Game(name, player =>
+    private static TourStop Battle(
+        string name,
+        int level,
+        Action<ScriptedPlayer> then,
+        Action<ScriptedPlayer>? aim = null
+    ) => Game(name, player =>
         {
             player.WaitFor("StartMission");
-            GunsTour.OpenFightingLevel(player);
-            player.Wait(seconds);
-            then?.Invoke(player);
+            GunsTour.OpenFightingLevel(player, level, aim);
+            then(player);
         });
 
     private static TourStop Interface(string name, string scene) => new(name, player =>

@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 using Pellucor.Game.Tutorial;
 
 namespace Pellucor.Dev.Tour;
@@ -113,6 +114,18 @@ public static class TutorialTour
         if (!player.Until(() => ScriptedPlayer.CanClick("SAMTapArea")))
             throw new PlayerStuckException("No missile came to point at.");
         player.Wait(0.2f);
+    }
+
+    /// <summary>
+    /// Leaves a player of the global upgrades as the hangar's lesson does, with the power bought once, so that the
+    /// lesson does not take the hangar again.
+    /// </summary>
+    public static void PastTheMenuLesson()
+    {
+        if (RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled || UpgradeAbilities.Instance is not { } abilities)
+            return;
+        if (abilities.powerConfig.GetCurrentLevel() == 0)
+            abilities.powerConfig.SetCurrentLevel(1);
     }
 
     /// <summary>A player back in the hangar after the tutorial level, with the coins of a first mission.</summary>
