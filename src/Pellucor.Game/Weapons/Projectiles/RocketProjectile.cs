@@ -1,4 +1,3 @@
-using System.Collections;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Progression;
@@ -10,33 +9,24 @@ namespace Pellucor.Game.Weapons;
 /// step it takes is the one that counts. It ends at what its ray ahead meets, at a trigger it touches, or below ground.
 /// </summary>
 #pragma warning disable CA1051, IDE1006 // Fields under the names that every neighbour reads.
-public class RocketProjectile : Projectile
+public class RocketProjectile : SteeredProjectile
 {
-    private const float SmokeLinger = 5;
     private const float HighFlyingSpeed = 80;
     private const string FlyByName = "FlyByCollider";
 
-    protected bool _isAlive;
-    protected float _speed;
     protected Transform? _target;
-    protected Action<Vector3>? _onImpact;
-    public Rigidbody? _rigidbody;
 
     /// <summary>The marker that the level's active rocket holds while this one flies; the rocket itself when unset.</summary>
     public SceneObject? _forwardTarget;
-
-    /// <summary>The smoke trail, left behind to fade when the rocket ends.</summary>
-    public SceneObject? _smokeFX;
 
     public bool enableCollisionCheckDelay = true;
     public float AutolockDistance = 25;
     public float collisionCheckDelay = 0.2f;
     public int[] rocketsPositions = [-2, -1, 1, 2];
-    protected bool _canCheckCollisions;
-    private Routine? _collisionCheckCoroutine;
     private float _startTime;
+#pragma warning restore CA1051, IDE1006
 
-    public bool IsFlying => _isAlive;
+    protected override SceneObject ActiveMarker => _forwardTarget ?? Owner;
 
     public override void Init(Vector3 position, Vector3 direction, float initialVelocity, Action<Vector3> onImpact)
     {
@@ -49,22 +39,12 @@ public class RocketProjectile : Projectile
             position.X += rocketsPositions[Rand.Range(0, rocketsPositions.Length)];
             initialVelocity = HighFlyingSpeed;
         }
-        _speed = initialVelocity;
-        _isAlive = true;
-        _onImpact = onImpact;
-        Transform.Position = position;
-        LookAlong(direction);
-        if (GameManager.Instance is { } manager)
-        {
-            manager.shotsAvailable--;
-            manager.shotsFired++;
-            manager.activeRocket = _forwardTarget ?? Owner;
-        }
+        Launch(position, direction, initialVelocity, onImpact);
         _startTime = Time.Now;
         if ((Owner.Scene?.Name ?? "").Contains("Water", StringComparison.Ordinal) || !enableCollisionCheckDelay)
             _canCheckCollisions = true;
         else
-            _collisionCheckCoroutine = StartRoutine(EnableCollisions(collisionCheckDelay));
+            EnableCollisionsAfter(collisionCheckDelay);
     }
 
     /// <summary>Where the rocket steers: its target, else straight on.</summary>
@@ -123,67 +103,5 @@ public class RocketProjectile : Projectile
         End(Transform.Position);
     }
 
-    /// <summary>Ends the rocket at a point.</summary>
-    public void Impact(Vector3 position) => End(position);
-
-    /// <summary>
-    /// Ends the flight once: at the water a splash and no impact, elsewhere the impact callback there. A projectile
-    /// that already ended does not call it again.
-    /// </summary>
-    protected void End(Vector3 point, bool? splashed = null)
-    {
-        if (!_isAlive)
-            return;
-        _isAlive = false;
-        if (_rigidbody is not null)
-            _rigidbody.Velocity = Vector3.Zero;
-        if (GameManager.Instance is { } manager && ReferenceEquals(manager.activeRocket, _forwardTarget ?? Owner))
-            manager.activeRocket = null;
-        if (splashed ?? IsNearWaterSurface(point))
-        {
-            if (splashed is null)
-                WeaponEvents.OnFloorReached?.Invoke(Transform.Position, true);
-            DestroyProjectile();
-            return;
-        }
-        Transform.Position = point;
-        _onImpact?.Invoke(point);
-    }
-
-    /// <summary>Leaves the smoke to fade for a few seconds and removes the rocket.</summary>
-    public void DestroyProjectile()
-    {
-        _isAlive = false;
-        if (_smokeFX is { } smoke && smoke.Exists())
-        {
-            _smokeFX = null;
-            smoke.Transform.SetParent(null, keepWorldPosition: true);
-            foreach (var trail in smoke.GetAllInChildren<Trail>())
-                trail.Emitting = false;
-            foreach (var system in smoke.GetAllInChildren<ParticleSystem>())
-                system.Stop();
-            Tween.DelayedCall(SmokeLinger, () =>
-            {
-                if (smoke.Exists())
-                    smoke.Destroy();
-            });
-        }
-        if (Owner.Exists())
-            Owner.Destroy();
-    }
-
-    protected override void OnDestroy()
-    {
-        StopRoutine(_collisionCheckCoroutine);
-        if (GameManager.Instance is { } manager && ReferenceEquals(manager.activeRocket, _forwardTarget ?? Owner))
-            manager.activeRocket = null;
-    }
-
     private bool IsOwnPart(Collider other) => other.Transform.IsChildOf(Transform);
-
-    private IEnumerator EnableCollisions(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        _canCheckCollisions = true;
-    }
 }
