@@ -156,26 +156,16 @@ public static class BoostersScreen
         icon.RectOf().Pin(new Vector2(0.5f), new Vector2(150));
         var iconImage = icon.Add(new Image { HitTarget = false });
         badge.With(icon);
-        var names = Node("Names");
+        var names = Stacked("Names", 12);
         names.RectOf().FlexWidth = 1;
-        names.Add(
-            new Column
-            {
-                Spacing = 12,
-                Align = Align.Stretch,
-                FitHeight = true,
-            }
-        );
-        var name = HangarParts.Line("Title", "", TypeSize.Heading, Palette.Text, bold: true);
-        name.Get<Label>()!.Uppercase = true;
+        var name = TitleLine(TypeSize.Heading);
         var levelValue = HangarParts.Line("Level", "", TypeSize.Subheading, Palette.Amber, bold: true);
         levelValue.RectOf().SizeDelta = new Vector2(160, 56);
-        var levelLine = Row(
+        var levelLine = LeftRow(
+            14,
             HangarParts.Line("LevelCaption", "LEVEL", TypeSize.Subheading, Palette.TextDim, bold: true),
             levelValue
         );
-        levelLine.Get<Row>()!.Justify = Align.Start;
-        levelLine.Get<Row>()!.Spacing = 14;
         var maxedTag = HangarParts.Line("MaxedTag", "TOP LEVEL", TypeSize.Small, Palette.Green, bold: true);
         names.With(name, levelLine, maxedTag);
         header.With(badge, names);
@@ -185,15 +175,7 @@ public static class BoostersScreen
         desc.RectOf().SizeDelta = new Vector2(0, 90);
 
         var stats = new List<CardStatsInfo>();
-        var statRows = Node("Stats");
-        statRows.Add(
-            new Column
-            {
-                Spacing = 12,
-                Align = Align.Stretch,
-                FitHeight = true,
-            }
-        );
+        var statRows = Stacked("Stats", 12);
         for (var i = 0; i < 2; i++)
         {
             var (row, info) = StatRow(i);
@@ -247,17 +229,7 @@ public static class BoostersScreen
         fx.Add(new UpgradeFlash { Image = flash });
         fx.SetActive(false);
 
-        var notification = Node("Notification", 44, 44);
-        notification.RectOf().IgnoreLayout = true;
-        notification.RectOf().Pin(new Vector2(0, 1), new Vector2(44), new Vector2(40, -40));
-        notification.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Red,
-                HitTarget = false,
-            }
-        );
+        var notification = NotificationDot(44, 40);
 
         panel.With(header, desc, statRows, spacer, buy, fx, notification);
         logic = panel.Add(
@@ -344,36 +316,29 @@ public static class BoostersScreen
         var icon = Node("Icon", 130, 130);
         var iconImage = icon.Add(new Image { HitTarget = false });
 
-        var middle = Node("Middle");
+        var middle = Stacked("Middle", 14);
         middle.RectOf().FlexWidth = 1;
-        middle.Add(
-            new Column
-            {
-                Spacing = 14,
-                Align = Align.Stretch,
-                FitHeight = true,
-            }
-        );
-        var title = HangarParts.Line("Title", "", TypeSize.Subheading, Palette.Text, bold: true);
-        title.Get<Label>()!.Uppercase = true;
+        var title = TitleLine(TypeSize.Subheading);
         var level = HangarParts.Line("Level", "", TypeSize.Small, Palette.Amber, bold: true);
         level.RectOf().SizeDelta = new Vector2(110, 44);
         var (bar, next, fill) = LevelBar();
         bar.RectOf().FlexWidth = 1;
-        var levelLine = Row(HangarParts.Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true), level, bar);
-        levelLine.Get<Row>()!.Justify = Align.Start;
-        levelLine.Get<Row>()!.Spacing = 12;
+        var levelLine = LeftRow(
+            12,
+            HangarParts.Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true),
+            level,
+            bar
+        );
         levelLine.Get<Row>()!.Align = Align.Center;
         var unlock = HangarParts.Line("UnlockLevel", "", TypeSize.Small, Palette.Red, bold: true);
         unlock.Get<Label>()!.Uppercase = true;
-        var lockLine = Row(
+        var lockLine = LeftRow(
+            12,
             HangarParts.Icon("LockIcon", "lock", 44),
             HangarParts.Line("Opens", "OPENS AT", TypeSize.Small, Palette.TextDim, bold: true),
             unlock
         );
         lockLine.Name = "LockLine";
-        lockLine.Get<Row>()!.Justify = Align.Start;
-        lockLine.Get<Row>()!.Spacing = 12;
         unlock.RectOf().SizeDelta = new Vector2(260, 44);
         middle.With(title, levelLine, lockLine);
 
@@ -387,17 +352,7 @@ public static class BoostersScreen
         mask.RectOf().IgnoreLayout = true;
         mask.Add(new Image { Color = Palette.Well.WithAlpha(0.55f), HitTarget = false });
 
-        var badge = Node("Notification", 40, 40);
-        badge.RectOf().IgnoreLayout = true;
-        badge.RectOf().Pin(new Vector2(0, 1), new Vector2(40), new Vector2(22, -22));
-        badge.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Red,
-                HitTarget = false,
-            }
-        );
+        var badge = NotificationDot(40, 22);
 
         row.With(icon, middle, state, mask, badge);
         var button = row.Add(
@@ -426,6 +381,55 @@ public static class BoostersScreen
         );
         button.Clicked += item.OnSelectClicked;
         return (row, item);
+    }
+
+    /// <summary>A node whose children stand top to bottom, as wide as it, the gap between them.</summary>
+    private static SceneObject Stacked(string name, float spacing)
+    {
+        var node = Node(name);
+        node.Add(
+            new Column
+            {
+                Spacing = spacing,
+                Align = Align.Stretch,
+                FitHeight = true,
+            }
+        );
+        return node;
+    }
+
+    /// <summary>A booster's name, in capitals.</summary>
+    private static SceneObject TitleLine(float size)
+    {
+        var title = HangarParts.Line("Title", "", size, Palette.Text, bold: true);
+        title.Get<Label>()!.Uppercase = true;
+        return title;
+    }
+
+    /// <summary>A caption and what follows it, from the left.</summary>
+    private static SceneObject LeftRow(float spacing, params SceneObject[] children)
+    {
+        var row = Row(children);
+        row.Get<Row>()!.Justify = Align.Start;
+        row.Get<Row>()!.Spacing = spacing;
+        return row;
+    }
+
+    /// <summary>The red dot in a corner that says something new is waiting.</summary>
+    private static SceneObject NotificationDot(float size, float inset)
+    {
+        var dot = Node("Notification", size, size);
+        dot.RectOf().IgnoreLayout = true;
+        dot.RectOf().Pin(new Vector2(0, 1), new Vector2(size), new Vector2(inset, -inset));
+        dot.Add(
+            new Image
+            {
+                Picture = DiscPicture.Hard,
+                Color = Palette.Red,
+                HitTarget = false,
+            }
+        );
+        return dot;
     }
 
     /// <summary>A well with two fills: the levels just ahead, faint, under the level reached.</summary>
