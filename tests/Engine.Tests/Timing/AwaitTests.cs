@@ -2,21 +2,8 @@ using Pellucor.Engine.Tests.Scenes;
 
 namespace Pellucor.Engine.Tests.Timing;
 
-public sealed class AwaitTests : IDisposable
+public sealed class AwaitTests : ProbeHostTest
 {
-    private readonly List<string> calls = [];
-    private readonly Probe host;
-
-    public AwaitTests()
-    {
-        Runtime.Reset();
-        host = SceneManager.Open("Test").Add(new SceneObject("Host")).Add(new Probe(calls, "host"));
-        Runtime.Step();
-        calls.Clear();
-    }
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void Awaited_waits_resume_at_their_place_in_the_frame_and_game_seconds_stop_at_time_scale_zero()
     {
@@ -27,7 +14,7 @@ public sealed class AwaitTests : IDisposable
         Time.TimeScale = 0;
         Runtime.Step(100);
 
-        Assert.Equal(["host.update", "started", "host.late", "at the end of the frame"], calls[..4]);
+        Assert.Equal(["host.update", "started", "host.late", "at the end of the frame"], Calls[..4]);
         Assert.Equal(["half a second at 32", "a quarter of a real second at 47"], frames);
         Assert.False(task!.IsCompleted);
         Time.TimeScale = 1;
@@ -36,9 +23,9 @@ public sealed class AwaitTests : IDisposable
 
         async Task Animate()
         {
-            calls.Add("started");
+            Calls.Add("started");
             await Wait.EndOfFrame;
-            calls.Add("at the end of the frame");
+            Calls.Add("at the end of the frame");
             await Wait.Seconds(0.5f);
             frames.Add($"half a second at {Time.FrameCount}");
             await Wait.RealSeconds(0.25f);
@@ -78,16 +65,16 @@ public sealed class AwaitTests : IDisposable
         var steps = new List<string>();
         InFrame(() => _ = Fade());
         Runtime.Step(10);
-        host.Owner.Destroy();
+        Host.Owner.Destroy();
         Runtime.Step(60);
 
         Assert.Equal(["faded in"], steps);
 
         async Task Fade()
         {
-            await Wait.Frames(5).For(host);
+            await Wait.Frames(5).For(Host);
             steps.Add("faded in");
-            await Wait.Frames(30).For(host);
+            await Wait.Frames(30).For(Host);
             steps.Add("faded out");
         }
     }
@@ -103,7 +90,7 @@ public sealed class AwaitTests : IDisposable
         });
         Runtime.Step(3);
 
-        Assert.Equal(4, calls.Count(call => call == "host.update"));
+        Assert.Equal(4, Calls.Count(call => call == "host.update"));
         Assert.Equal(2, errors.Lines.Count);
         Assert.Contains(errors.Lines, line => line.Contains("void failed", StringComparison.Ordinal));
         Assert.Contains(errors.Lines, line => line.Contains("task failed", StringComparison.Ordinal));
@@ -121,10 +108,10 @@ public sealed class AwaitTests : IDisposable
         }
     }
 
-    /// <summary>Runs the action inside the host's next update, as game code starts its async methods.</summary>
+    /// <summary>Runs the action inside the Host's next update, as game code starts its async methods.</summary>
     private void InFrame(Action action)
     {
-        host.Updated = self =>
+        Host.Updated = self =>
         {
             self.Updated = null;
             action();

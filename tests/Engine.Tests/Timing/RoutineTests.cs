@@ -3,26 +3,13 @@ using Pellucor.Engine.Tests.Scenes;
 
 namespace Pellucor.Engine.Tests.Timing;
 
-public sealed class RoutineTests : IDisposable
+public sealed class RoutineTests : ProbeHostTest
 {
-    private readonly List<string> calls = [];
-    private readonly Probe host;
-
-    public RoutineTests()
-    {
-        Runtime.Reset();
-        host = SceneManager.Open("Test").Add(new SceneObject("Host")).Add(new Probe(calls, "host"));
-        Runtime.Step();
-        calls.Clear();
-    }
-
-    public void Dispose() => Runtime.Reset();
-
     [Fact]
     public void A_routine_runs_at_once_to_its_first_wait_and_resumes_at_its_place_in_the_frame()
     {
-        host.StartRoutine(Story());
-        calls.Add("started");
+        Host.StartRoutine(Story());
+        Calls.Add("started");
         Runtime.Step(2);
 
         Assert.Equal(
@@ -38,24 +25,24 @@ public sealed class RoutineTests : IDisposable
                 "after the inner routine",
                 "host.late",
             ],
-            calls
+            Calls
         );
 
         IEnumerator Story()
         {
-            calls.Add("begin");
+            Calls.Add("begin");
             yield return null;
-            calls.Add("after a frame");
+            Calls.Add("after a frame");
             yield return Wait.EndOfFrame;
-            calls.Add("at the end of the frame");
+            Calls.Add("at the end of the frame");
             yield return Wait.NextFrame;
             yield return Inner();
-            calls.Add("after the inner routine");
+            Calls.Add("after the inner routine");
         }
 
         IEnumerator Inner()
         {
-            calls.Add("inner");
+            Calls.Add("inner");
             yield break;
         }
     }
@@ -84,33 +71,33 @@ public sealed class RoutineTests : IDisposable
         ready = true;
         Assert.Equal(1, FramesUntilDone(until, limit: 10));
         Assert.Equal(stopped, Time.Now);
-        Assert.Equal(30 + 3 + 10 + 1, calls.Count(call => call == "host.update"));
+        Assert.Equal(30 + 3 + 10 + 1, Calls.Count(call => call == "host.update"));
     }
 
     [Fact]
     public void A_routine_survives_disabling_and_dies_when_its_object_is_deactivated_or_destroyed()
     {
         var ticks = 0;
-        var routine = host.StartRoutine(Count());
-        host.Enabled = false;
+        var routine = Host.StartRoutine(Count());
+        Host.Enabled = false;
         Runtime.Step(3);
         Assert.Equal(3, ticks);
         Assert.True(routine.IsRunning);
 
-        host.Enabled = true;
-        host.Owner.SetActive(false);
-        host.Owner.SetActive(true);
+        Host.Enabled = true;
+        Host.Owner.SetActive(false);
+        Host.Owner.SetActive(true);
         Runtime.Step(3);
         Assert.Equal(3, ticks);
         Assert.False(routine.IsRunning);
 
         // Destroying waits for the frame's end, so the routine has one more frame.
-        var again = host.StartRoutine(Count());
-        host.Owner.Destroy();
+        var again = Host.StartRoutine(Count());
+        Host.Owner.Destroy();
         Runtime.Step(3);
         Assert.False(again.IsRunning);
         Assert.Equal(4, ticks);
-        Assert.Throws<InvalidOperationException>(() => host.StartRoutine(Count()));
+        Assert.Throws<InvalidOperationException>(() => Host.StartRoutine(Count()));
 
         IEnumerator Count()
         {
@@ -126,13 +113,13 @@ public sealed class RoutineTests : IDisposable
     public void Routines_stop_one_or_all_and_run_their_finally_blocks()
     {
         var cleaned = new List<string>();
-        var first = host.StartRoutine(Forever("first"));
-        var second = host.StartRoutine(Forever("second"));
-        var third = host.StartRoutine(Forever("third"));
+        var first = Host.StartRoutine(Forever("first"));
+        var second = Host.StartRoutine(Forever("second"));
+        var third = Host.StartRoutine(Forever("third"));
 
-        host.StopRoutine(second);
+        Host.StopRoutine(second);
         Assert.Equal(["second"], cleaned);
-        host.StopAllRoutines();
+        Host.StopAllRoutines();
         Assert.False(first.IsRunning || second.IsRunning || third.IsRunning);
         Assert.Equal(["second", "third", "first"], cleaned);
         Runtime.Step();
@@ -157,9 +144,9 @@ public sealed class RoutineTests : IDisposable
     {
         using var errors = new ErrorLines();
         var log = new List<string>();
-        var worker = host.StartRoutine(Work());
-        host.StartRoutine(Watch(worker));
-        host.StartRoutine(Fail());
+        var worker = Host.StartRoutine(Work());
+        Host.StartRoutine(Watch(worker));
+        Host.StartRoutine(Fail());
         Runtime.Step(5);
 
         Assert.Equal(["worked", "watched"], log);
@@ -189,7 +176,7 @@ public sealed class RoutineTests : IDisposable
     private int FramesUntilDone(Wait wait, int limit)
     {
         var done = false;
-        host.StartRoutine(WaitOnce());
+        Host.StartRoutine(WaitOnce());
         for (var frame = 1; frame <= limit; frame++)
         {
             Runtime.Step();
