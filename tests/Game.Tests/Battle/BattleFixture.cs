@@ -1,4 +1,5 @@
 using Pellucor.Game.Battle;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Tests.Battle;
 
@@ -8,6 +9,32 @@ internal static class BattleFixture
     public static GameManager Level(Scene scene)
     {
         var manager = scene.Add(new SceneObject("GameManager")).Add(new GameManager());
+        return manager;
+    }
+
+    /// <summary>
+    /// A level seen from 10 m up at the origin, looking along z, with the battle's interface canvas; the canvas is
+    /// returned.
+    /// </summary>
+    public static SceneObject LevelView(Scene scene)
+    {
+        Level(scene);
+        var camera = scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 60 });
+        camera.Transform.Position = new Vector3(0, 10, 0);
+        camera.Transform.LookAt(new Vector3(0, 0, 40));
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        return canvas;
+    }
+
+    /// <summary>A weapon manager that launches nothing, ready for weapons mounted by hand.</summary>
+    public static WeaponManager Weapons(Scene scene, bool replaceable = false)
+    {
+        var manager = scene
+            .Add(new SceneObject("WeaponManager"))
+            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
+        manager.isInitialized = true;
+        manager.enableReplaceableWeapons = replaceable;
         return manager;
     }
 

@@ -9,11 +9,7 @@ public sealed class DroneWeaponSpawnerTests : GameTest
     public void Each_slot_point_shows_the_weapon_mounted_on_its_slot_in_its_clip_variation_and_mirrored_when_two_sided()
     {
         var scene = SceneManager.Open("Level");
-        var manager = scene
-            .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
-        manager.isInitialized = true;
-        manager.enableReplaceableWeapons = true;
+        var manager = Battle.BattleFixture.Weapons(scene, replaceable: true);
         var rockets = new WeaponConfig
         {
             WeaponName = "Rockets",

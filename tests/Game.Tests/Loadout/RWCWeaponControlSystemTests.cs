@@ -11,11 +11,7 @@ public sealed class RWCWeaponControlSystemTests : GameTest
     {
         Pellucor.Game.Foundation.RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons = true;
         var scene = SceneManager.Open("Level");
-        var manager = scene
-            .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
-        manager.isInitialized = true;
-        manager.enableReplaceableWeapons = true;
+        var manager = Battle.BattleFixture.Weapons(scene, replaceable: true);
         var canvas = Canvas.Create("GameUI");
         scene.Add(canvas);
         var buttons = Enumerable.Range(1, 3).Select(index => WeaponButton(canvas, index)).ToList();

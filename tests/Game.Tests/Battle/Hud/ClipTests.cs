@@ -140,12 +140,8 @@ public sealed class ClipTests : GameTest
             currentClipAmount = size,
             _longReloadTime = Curve.Linear(0, reload, 1, reload),
         };
-        var manager = scene
-            .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
         // Mounted by hand: the replaceable weapons of a loadout.
-        manager.enableReplaceableWeapons = true;
-        manager.isInitialized = true;
+        var manager = Battle.BattleFixture.Weapons(scene, replaceable: true);
         var emplacement = new WeaponEmplacement(weapon) { currentAmmo = size };
         manager.weaponEmplacements[WeaponSlot.First] = emplacement;
         var canvas = Canvas.Create("GameUI");

@@ -126,12 +126,7 @@ public sealed class EdgemarkTests : GameTest
     private static (Scene Scene, Edgemark Manager) Screen()
     {
         var scene = SceneManager.Open("Level");
-        Level(scene);
-        var camera = scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 60 });
-        camera.Transform.Position = new Vector3(0, 10, 0);
-        camera.Transform.LookAt(new Vector3(0, 0, 40));
-        var canvas = Canvas.Create("GameUI");
-        scene.Add(canvas);
+        var canvas = LevelView(scene);
         var layer = new SceneObject("Markers");
         layer.Add(new Rect()).Stretch();
         var boxes = new SceneObject("Boxes");

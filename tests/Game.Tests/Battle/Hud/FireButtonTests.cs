@@ -15,10 +15,7 @@ public sealed class FireButtonTests : GameTest
     {
         Log.Expect("has no projectile");
         var scene = SceneManager.Open("Level");
-        var manager = scene
-            .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
-        manager.isInitialized = true;
+        var manager = Battle.BattleFixture.Weapons(scene);
         manager._mainWeaponEmplacement = new WeaponEmplacement(
             new WeaponConfig
             {

@@ -43,12 +43,7 @@ public sealed class SamIncomingWarningTests : GameTest
     private static (Scene Scene, SceneObject Warning) Screen()
     {
         var scene = SceneManager.Open("Level");
-        Level(scene);
-        var camera = scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 60 });
-        camera.Transform.Position = new Vector3(0, 10, 0);
-        camera.Transform.LookAt(new Vector3(0, 0, 40));
-        var canvas = Canvas.Create("GameUI");
-        scene.Add(canvas);
+        var canvas = LevelView(scene);
         var warning = new SceneObject("Warning");
         warning.Add(new Rect());
         warning.Transform.SetParent(canvas.Transform, false);

@@ -15,11 +15,7 @@ public sealed class WeaponButtonTests : GameTest
     {
         Log.Expect("has no projectile");
         var scene = SceneManager.Open("Level");
-        var manager = scene
-            .Add(new SceneObject("WeaponManager"))
-            .Add(new WeaponManager { ProjectileTemplates = new Dictionary<string, Func<Projectile>>() });
-        manager.isInitialized = true;
-        manager.enableReplaceableWeapons = replaceable;
+        var manager = Battle.BattleFixture.Weapons(scene, replaceable);
         var weapon = new WeaponConfig
         {
             WeaponName = "Gun",
