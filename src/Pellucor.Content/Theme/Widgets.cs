@@ -414,20 +414,27 @@ public static class Widgets
         return counter;
     }
 
-    /// <summary>A small red disc with a count or a mark, pinned over the upper right corner of a widget.</summary>
-    public static SceneObject Badge(SceneObject on, string text)
+    /// <summary>A plain disc of a colour, pinned at an anchor of its parent: a mark that something waits there.</summary>
+    public static SceneObject Dot(string name, Color color, Vector2 anchor, float size, Vector2 offset)
     {
-        var badge = Node("Badge");
-        badge.RectOf().Pin(Vector2.One, new Vector2(60, 60), new Vector2(18, 18));
-        badge.RectOf().IgnoreLayout = true;
-        badge.Add(
+        var dot = Node(name);
+        dot.RectOf().Pin(anchor, new Vector2(size), offset);
+        dot.Add(
             new Image
             {
                 Picture = DiscPicture.Hard,
-                Color = Palette.Red,
+                Color = color,
                 HitTarget = false,
             }
         );
+        return dot;
+    }
+
+    /// <summary>A small red disc with a count or a mark, pinned over the upper right corner of a widget.</summary>
+    public static SceneObject Badge(SceneObject on, string text)
+    {
+        var badge = Dot("Badge", Palette.Red, Vector2.One, 60, new Vector2(18, 18));
+        badge.RectOf().IgnoreLayout = true;
         var label = Text(text, TypeSize.Small, Color.White, bold: true);
         label.RectOf().Stretch();
         badge.With(label);

@@ -418,17 +418,8 @@ public static class BoostersScreen
     /// <summary>The red dot in a corner that says something new is waiting.</summary>
     private static SceneObject NotificationDot(float size, float inset)
     {
-        var dot = Node("Notification", size, size);
+        var dot = Dot("Notification", Palette.Red, new Vector2(0, 1), size, new Vector2(inset, -inset));
         dot.RectOf().IgnoreLayout = true;
-        dot.RectOf().Pin(new Vector2(0, 1), new Vector2(size), new Vector2(inset, -inset));
-        dot.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Red,
-                HitTarget = false,
-            }
-        );
         return dot;
     }
 

@@ -26,11 +26,6 @@ public static class BottomBar
         CutCorners = 0b0101,
     };
 
-    private static readonly PanelPicture PopupFace = new(Palette.PanelRaised, Palette.Panel, Palette.Red, Chamfer: 10)
-    {
-        CutCorners = 0b1111,
-    };
-
     private static readonly PanelPicture Clear = new(Color.Clear, Color.Clear, Color.Clear, Chamfer: 0);
 
     private static readonly ButtonStyle TabStyle = new(
@@ -158,23 +153,10 @@ public static class BottomBar
         captionLabel.Uppercase = true;
         captionLabel.Wrap = false;
 
-        var badge = Node("Notification");
-        badge.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(40, 40), new Vector2(46, -28));
-        badge.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Red,
-                HitTarget = false,
-            }
-        );
+        var badge = Dot("Notification", Palette.Red, new Vector2(0.5f, 1), 40, new Vector2(46, -28));
 
-        var locked = Node("Locked");
+        var (locked, lockedLabel) = BarParts.LockedPopup("Locked");
         var lockedRect = locked.RectOf();
-        lockedRect.AnchorMin = lockedRect.AnchorMax = new Vector2(0.5f, 1);
-        lockedRect.Pivot = new Vector2(0.5f, 0);
-        lockedRect.SizeDelta = new Vector2(300, 76);
-        locked.Add(new Image { Picture = PopupFace, HitTarget = false });
         locked.Add(
             new DoPunchRotation
             {
@@ -183,13 +165,6 @@ public static class BottomBar
                 PlayWhenEnabled = true,
             }
         );
-        var lockedText = Text("", TypeSize.Small, Palette.Text, bold: true);
-        lockedText.RectOf().Stretch(12, 0, 12, 0);
-        var lockedLabel = lockedText.Get<Label>()!;
-        lockedLabel.Uppercase = true;
-        lockedLabel.Wrap = false;
-        lockedLabel.ShrinkToFit = true;
-        locked.With(lockedText);
 
         tab.With(selectedPlay, selected, icon, caption, badge, locked);
         var button = tab.Add(

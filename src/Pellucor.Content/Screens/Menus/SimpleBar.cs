@@ -23,11 +23,6 @@ public static class SimpleBar
         CutCorners = 0b0101,
     };
 
-    private static readonly PanelPicture PopupFace = new(Palette.PanelRaised, Palette.Panel, Palette.Red, Chamfer: 10)
-    {
-        CutCorners = 0b1111,
-    };
-
     private static readonly ButtonStyle Quiet = new(
         new PanelPicture(Color.Clear, Color.Clear, Color.Clear, Chamfer: 0),
         new PanelPicture(Color.White.WithAlpha(0.05f), Color.Clear, Color.Clear, Chamfer: 0),
@@ -140,39 +135,10 @@ public static class SimpleBar
         label.Wrap = false;
         label.ShrinkToFit = true;
 
-        var badge = Node("Notification");
-        badge.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(40, 40), new Vector2(46, -28));
-        badge.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Red,
-                HitTarget = false,
-            }
-        );
-        var fresh = Node("New");
-        fresh.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(40, 40), new Vector2(-46, -28));
-        fresh.Add(
-            new Image
-            {
-                Picture = DiscPicture.Hard,
-                Color = Palette.Green,
-                HitTarget = false,
-            }
-        );
+        var badge = Dot("Notification", Palette.Red, new Vector2(0.5f, 1), 40, new Vector2(46, -28));
+        var fresh = Dot("New", Palette.Green, new Vector2(0.5f, 1), 40, new Vector2(-46, -28));
 
-        var locked = Node("LockedFeedback");
-        locked.RectOf().AnchorMin = locked.RectOf().AnchorMax = new Vector2(0.5f, 1);
-        locked.RectOf().Pivot = new Vector2(0.5f, 0);
-        locked.RectOf().SizeDelta = new Vector2(300, 76);
-        locked.Add(new Image { Picture = PopupFace, HitTarget = false });
-        var lockedText = Text("", TypeSize.Small, Palette.Text, bold: true);
-        lockedText.RectOf().Stretch(12, 0, 12, 0);
-        var lockedLabel = lockedText.Get<Label>()!;
-        lockedLabel.Uppercase = true;
-        lockedLabel.Wrap = false;
-        lockedLabel.ShrinkToFit = true;
-        locked.With(lockedText);
+        var (locked, lockedLabel) = BarParts.LockedPopup("LockedFeedback");
 
         tab.With(top, play, icon, caption, badge, fresh, locked);
         var button = tab.Add(
