@@ -108,6 +108,19 @@ public static class SoldierClips
         .With(Weapon, 60)
         .At(0.15f);
 
+    private static readonly SoldierPose OnKnees = SoldierPose
+        .Stand.With(LegL, -10)
+        .With(ShinL, 100)
+        .With(LegR, -10)
+        .With(ShinR, 100);
+
+    private static readonly SoldierPose HurtOnKnees = OnKnees
+        .With(Spine, 30)
+        .With(ArmL, -40)
+        .With(ArmR, -40)
+        .With(Head, 20)
+        .At(0.52f);
+
     public static readonly SoldierClip Idle = new(
         "Idle",
         true,
@@ -236,45 +249,9 @@ public static class SoldierClips
     public static readonly SoldierClip InjuredKnees = new(
         "Injured_Knees",
         true,
-        (
-            0,
-            SoldierPose
-                .Stand.With(LegL, -10)
-                .With(ShinL, 100)
-                .With(LegR, -10)
-                .With(ShinR, 100)
-                .With(Spine, 30)
-                .With(ArmL, -40)
-                .With(ArmR, -40)
-                .With(Head, 20)
-                .At(0.52f)
-        ),
-        (
-            1.2f,
-            SoldierPose
-                .Stand.With(LegL, -10)
-                .With(ShinL, 100)
-                .With(LegR, -10)
-                .With(ShinR, 100)
-                .With(Spine, 40)
-                .With(ArmL, -50)
-                .With(ArmR, -50)
-                .With(Head, 30)
-                .At(0.5f)
-        ),
-        (
-            2.4f,
-            SoldierPose
-                .Stand.With(LegL, -10)
-                .With(ShinL, 100)
-                .With(LegR, -10)
-                .With(ShinR, 100)
-                .With(Spine, 30)
-                .With(ArmL, -40)
-                .With(ArmR, -40)
-                .With(Head, 20)
-                .At(0.52f)
-        )
+        (0, HurtOnKnees),
+        (1.2f, OnKnees.With(Spine, 40).With(ArmL, -50).With(ArmR, -50).With(Head, 30).At(0.5f)),
+        (2.4f, HurtOnKnees)
     );
 
     public static readonly SoldierClip InjuredCrawl = new(
