@@ -11,6 +11,33 @@ public static class Hud
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
     private static readonly Color Glass = Color.Hex("#0D1216").WithAlpha(0.45f);
 
+    /// <summary>Four thin ticks on a sight: left, right, below and above its centre at the reach, each pointing in.</summary>
+    public static void CrossTicks(SceneObject sight, float reach, float length, float width = 3)
+    {
+        foreach (
+            var (offset, size) in ((Vector2, Vector2)[])
+                [
+                    (new(-reach, 0), new(length, width)),
+                    (new(reach, 0), new(length, width)),
+                    (new(0, -reach), new(width, length)),
+                    (new(0, reach), new(width, length)),
+                ]
+        )
+        {
+            var tick = Node("Tick", size.X, size.Y);
+            tick.RectOf().Pin(new Vector2(0.5f), size, offset);
+            tick.Add(
+                new Image
+                {
+                    Picture = new SolidPicture(),
+                    Color = Line,
+                    HitTarget = false,
+                }
+            );
+            sight.With(tick);
+        }
+    }
+
     /// <summary>A floating stick in the lower left; pressing anywhere in the left part of the screen brings it there.</summary>
     public static SceneObject Joystick(string name = "Joystick")
     {

@@ -145,16 +145,7 @@ public static class GunshipScreen
                 HitTarget = false,
             }
         );
-        foreach (
-            var (offset, size) in ((Vector2, Vector2)[])
-                [
-                    (new(-95, 0), new(70, 3)),
-                    (new(95, 0), new(70, 3)),
-                    (new(0, -95), new(3, 70)),
-                    (new(0, 95), new(3, 70)),
-                ]
-        )
-            sight.With(ModeHud.Tick(offset, size));
+        Hud.CrossTicks(sight, 95, 70);
         return sight;
     }
 
@@ -182,16 +173,7 @@ public static class GunshipScreen
             }
         );
         sight.With(ring);
-        foreach (
-            var (offset, size) in ((Vector2, Vector2)[])
-                [
-                    (new(-150, 0), new(90, 4)),
-                    (new(150, 0), new(90, 4)),
-                    (new(0, -150), new(4, 90)),
-                    (new(0, 150), new(4, 90)),
-                ]
-        )
-            sight.With(ModeHud.Tick(offset, size));
+        Hud.CrossTicks(sight, 150, 90, 4);
         return sight;
     }
 

@@ -59,20 +59,4 @@ public static class ModeHud
         );
         return (holder.With(label, track), slider);
     }
-
-    /// <summary>A straight hairline of a sight, at an offset from its centre.</summary>
-    public static SceneObject Tick(Vector2 offset, Vector2 size)
-    {
-        var tick = Node("Tick", size.X, size.Y);
-        tick.RectOf().Pin(new Vector2(0.5f), size, offset);
-        tick.Add(
-            new Image
-            {
-                Picture = new SolidPicture(),
-                Color = Line,
-                HitTarget = false,
-            }
-        );
-        return tick;
-    }
 }

@@ -211,16 +211,7 @@ public static class TurretMission
                 HitTarget = false,
             }
         );
-        foreach (
-            var (offset, size) in ((Vector2, Vector2)[])
-                [
-                    (new(-70, 0), new(44, 3)),
-                    (new(70, 0), new(44, 3)),
-                    (new(0, -70), new(3, 44)),
-                    (new(0, 70), new(3, 44)),
-                ]
-        )
-            crosshair.With(ModeHud.Tick(offset, size));
+        Theme.Hud.CrossTicks(crosshair, 70, 44);
         var dot = Node("Dot", 8, 8);
         dot.RectOf().Pin(new Vector2(0.5f), new Vector2(8, 8));
         dot.Add(

@@ -91,28 +91,7 @@ public static partial class BattleHud
                 HitTarget = false,
             }
         );
-        foreach (
-            var (offset, size) in ((Vector2, Vector2)[])
-                [
-                    (new(-62, 0), new(44, 3)),
-                    (new(62, 0), new(44, 3)),
-                    (new(0, -62), new(3, 44)),
-                    (new(0, 62), new(3, 44)),
-                ]
-        )
-        {
-            var tick = Node("Tick", size.X, size.Y);
-            tick.RectOf().Pin(new Vector2(0.5f), size, offset);
-            tick.Add(
-                new Image
-                {
-                    Picture = new SolidPicture(),
-                    Color = Line,
-                    HitTarget = false,
-                }
-            );
-            reticle.With(tick);
-        }
+        Hud.CrossTicks(reticle, 62, 44);
         var dot = Node("Dot", 8, 8);
         dot.Add(
             new Image
