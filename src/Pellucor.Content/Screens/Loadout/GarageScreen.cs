@@ -22,6 +22,8 @@ public static class GarageScreen
         showcase.Shown += GarageSlots.OnShown;
         var framing = scene.AllObjects().Select(o => o.Get<HangarFraming>()).OfType<HangarFraming>().First();
         framing.Owner.Add(new RWCCameraController { Lens = framing.Lens, Framing = framing });
+        // With the stage, not the canvas, so that a list shut by closing the garage still restores the model.
+        framing.Owner.Add(new RWCWeaponHighlight());
 
         var canvas = Canvas.Create("GarageCanvas", sortOrder: 20);
         var slots = Node("RWCWeaponsSlotsHolder");
