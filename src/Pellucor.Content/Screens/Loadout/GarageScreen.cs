@@ -2,6 +2,7 @@ using Pellucor.Content.Scenes.Showcase;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Loadout;
+using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Screens.Loadout;
@@ -91,7 +92,8 @@ public static class GarageScreen
     /// <summary>Opens or shuts the garage; the hangar's own panel steps aside meanwhile.</summary>
     private static void Show(SceneObject canvas, bool open)
     {
-        SceneManager.FindByName("HangarPanel", includeInactive: true)?.SetActive(!open);
+        foreach (var hangar in SceneManager.FindAll<UpgradePanelScreen>(includeInactive: true))
+            hangar.Owner.SetActive(!open);
         canvas.SetActive(open);
     }
 
