@@ -69,6 +69,15 @@ public static class TourStops
             player.WaitFor("CloseWeaponsList");
             player.Wait(1.4f);
         }),
+        Game("garage-highlight", player =>
+        {
+            // The second slot's list: its weapon stands bright, the airframe and the other pylons dimmed.
+            Outfitter(player, "MQ9");
+            player.Click("Garage");
+            player.Click("OpenSlot", within: "Slot 2");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.6f);
+        }),
         Game("garage-preview", player =>
         {
             Outfitter(player, "MQ9");
