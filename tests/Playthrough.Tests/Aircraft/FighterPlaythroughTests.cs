@@ -6,16 +6,23 @@ using Pellucor.Game.Progression;
 
 namespace Pellucor.Playthrough.Tests.Aircraft;
 
-/// <summary>A player whose rank opens the fighters picks one in the hangar and wins the first mission from the cockpit.</summary>
+/// <summary>
+/// A player whose rank opens the fighters picks one in the hangar and wins the first mission from the cockpit, in the
+/// shipped look and in the classic one with its fixed weapons.
+/// </summary>
 public sealed class FighterPlaythroughTests : GamePlaythrough
 {
-    [Fact]
-    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs()
+    [Theory]
+    [InlineData("default")]
+    [InlineData("classic")]
+    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs(string cohort)
     {
-        StartWithoutTutorial("default");
+        StartWithoutTutorial(cohort);
         player.WaitFor("StartMission");
-        RanksSystem.Instance!.SetRank(18);
         var roster = DroneManager.Instance!;
+        // A rank that opens the fighter: the shipped cohort opens it early, the classic one only far up the ladder.
+        var fighter = roster.GetDroneList().First(drone => drone.DroneType == DroneTypeName.A10);
+        RanksSystem.Instance!.SetRank(DroneManager.GetDroneUnlockRank(fighter));
         for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != DroneTypeName.A10; step++)
             player.Click("NextDrone");
         Assert.Equal(DroneTypeName.A10, roster.CurrentSelectedDrone!.DroneType);
