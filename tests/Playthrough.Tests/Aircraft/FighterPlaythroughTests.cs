@@ -13,19 +13,21 @@ namespace Pellucor.Playthrough.Tests.Aircraft;
 public sealed class FighterPlaythroughTests : GamePlaythrough
 {
     [Theory]
-    [InlineData("default")]
-    [InlineData("classic")]
-    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs(string cohort)
+    [InlineData("default", DroneTypeName.A10)]
+    // The classic cohort switches the newer planes off: its one fighter is the Vampire.
+    [InlineData("classic", DroneTypeName.Vampire)]
+    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs(string cohort, DroneTypeName type)
     {
         StartWithoutTutorial(cohort);
         player.WaitFor("StartMission");
         var roster = DroneManager.Instance!;
-        // A rank that opens the fighter: the shipped cohort opens it early, the classic one only far up the ladder.
-        var fighter = roster.GetDroneList().First(drone => drone.DroneType == DroneTypeName.A10);
+        // A rank that opens the fighter.
+        var fighter = roster.GetDroneList().First(drone => drone.DroneType == type);
         RanksSystem.Instance!.SetRank(DroneManager.GetDroneUnlockRank(fighter));
-        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != DroneTypeName.A10; step++)
+        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != type; step++)
             player.Click("NextDrone");
-        Assert.Equal(DroneTypeName.A10, roster.CurrentSelectedDrone!.DroneType);
+        Assert.Equal(type, roster.CurrentSelectedDrone!.DroneType);
+        Assert.True(DronesDatabaseManager.IsHighFlyingAirplane(fighter));
         var continued = 0;
         UIEvents.OpenContinueMenu += () => continued++;
 

@@ -78,6 +78,15 @@ public static class ModesTour
         player.Wait(0.3f);
     }
 
+    /// <summary>The gun just hit by a drone that got through: the armour bar punched, a notch or a share gone.</summary>
+    public static void TurretHit(ScriptedPlayer player)
+    {
+        Open(player, TurretLevel);
+        var armour = SceneManager.FindFirst<HealthManager>()!;
+        player.Until(() => armour.CurrentHealth < armour.TotalHealth);
+        player.Wait(0.2f);
+    }
+
     private static DemolitionEvent NearestMainTarget()
     {
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
