@@ -88,8 +88,9 @@ public sealed partial class LandscapeBuilder
         var box = zone.Add(
             new BoxCollider
             {
-                Size = new Vector3(5.2f, 6.4f, 5.2f),
-                Center = new Vector3(0, 3.2f, 0),
+                // The crown alone, clear of the ground and of whatever stands at the tree's foot.
+                Size = new Vector3(5.2f, 4.4f, 5.2f),
+                Center = new Vector3(0, 4.2f, 0),
                 IsTrigger = true,
             }
         );

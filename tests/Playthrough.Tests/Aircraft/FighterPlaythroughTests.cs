@@ -1,6 +1,7 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -38,6 +39,10 @@ public sealed class FighterPlaythroughTests : GamePlaythrough
         );
         var manager = GameManager.Instance!;
         var targets = manager.mainTargetsAll;
+        // The plane flies past the crowns: the zones of the trees by the battle are off.
+        var trees = SceneManager.FindAll<TreeTrigger>(includeInactive: true).ToList();
+        Assert.NotEmpty(trees);
+        Assert.All(trees, tree => Assert.False(tree.Enabled || tree._collider!.Enabled));
         player.StrafeMainTargets(seconds: 1200);
 
         Assert.True(player.Until(() => continued == 1));

@@ -45,9 +45,9 @@ public static class ArmourBar
         frame.With(units, track);
 
         // Point layout: one notch per armour point.
-        var points = Node("Points", Width, 30);
-        points.RectOf().Pin(new Vector2(0, 0), new Vector2(Width, 30), new Vector2(0, 8));
-        points.Add(new Row { Spacing = 5, Align = Align.Center });
+        var points = Node("Points", Width, 34);
+        points.RectOf().Pin(new Vector2(0, 0), new Vector2(Width, 34), new Vector2(0, 6));
+        points.Add(new Row { Spacing = 6, Align = Align.Center });
 
         bar.With(caption, frame, points);
         health.healthBarUI = bar;
@@ -56,7 +56,7 @@ public static class ArmourBar
         health.healthPointUnitParent = units.Transform;
         health.healthPointsSlider = fill;
         health.damageSlider = loss;
-        health.healthBarElement = new Template("ArmourPoint", () => Block("ArmourPoint", 14, 30));
+        health.healthBarElement = new Template("ArmourPoint", () => Notch());
         health.healthBarElementParent = points;
         // Per-aircraft units push the part unit's bar along as they come and go.
         units.Add(new UnitRowFollower { Units = units.RectOf(), Bar = track.RectOf() });
@@ -129,6 +129,23 @@ public static class ArmourBar
             }
         );
         return block;
+    }
+
+    /// <summary>One point: a lit block that goes dark when the point is lost, leaving its outline.</summary>
+    private static SceneObject Notch()
+    {
+        var notch = Block("ArmourPoint", 20, 34);
+        var edge = Node("Edge");
+        edge.RectOf().Stretch();
+        edge.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.5f),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        return notch.With(edge);
     }
 
     /// <summary>Keeps the part unit's bar just after the last full unit.</summary>

@@ -16,7 +16,10 @@ public sealed class TreeTrigger : Component
 
     protected override void OnStart()
     {
-        if (!DronesDatabaseManager.IsHighFlyingAirplane(DroneManager.Instance?.CurrentSelectedDrone))
+        if (
+            DroneManager.Instance?.CurrentSelectedDrone is not { } drone
+            || !DronesDatabaseManager.IsHighFlyingAirplane(drone)
+        )
             return;
         if (_collider is not null)
             _collider.Enabled = false;
