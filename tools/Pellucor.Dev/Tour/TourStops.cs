@@ -547,6 +547,8 @@ public static class TourStops
         Game("turret-drones", ModesTour.DronesInbound),
         Game("turret-firing", ModesTour.TurretFiring),
         Game("turret-overheat", ModesTour.TurretOverheated),
+        Game("turret-hit", ModesTour.TurretHit),
+        Game("turret-hit-classic", ModesTour.TurretHit, cohort: "classic"),
         Game("settings", player =>
         {
             player.Click("Settings");
