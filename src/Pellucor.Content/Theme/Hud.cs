@@ -38,6 +38,22 @@ public static class Hud
         }
     }
 
+    /// <summary>A row at the top centre of the screen, for the count of what is left to destroy.</summary>
+    public static SceneObject TopCounter(string name)
+    {
+        var counter = Node(name, 0, 72);
+        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(0, -44));
+        counter.Add(
+            new Row
+            {
+                Spacing = 18,
+                Align = Align.Center,
+                FitWidth = true,
+            }
+        );
+        return counter;
+    }
+
     /// <summary>A floating stick in the lower left; pressing anywhere in the left part of the screen brings it there.</summary>
     public static SceneObject Joystick(string name = "Joystick")
     {

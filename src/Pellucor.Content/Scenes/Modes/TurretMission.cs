@@ -244,16 +244,7 @@ public static class TurretMission
     /// <summary>The drones still to shoot down, at the top centre.</summary>
     private static (SceneObject Node, Label Count) Counter()
     {
-        var counter = Node("DronesLeft", 0, 72);
-        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(0, -44));
-        counter.Add(
-            new Row
-            {
-                Spacing = 18,
-                Align = Align.Center,
-                FitWidth = true,
-            }
-        );
+        var counter = Theme.Hud.TopCounter("DronesLeft");
         var caption = Text("DRONES", TypeSize.Small, Line, bold: true);
         caption.Get<Label>()!.Wrap = false;
         caption.Get<Label>()!.Shadow = Palette.Shadow;

@@ -167,16 +167,7 @@ public static partial class BattleHud
     /// <summary>The targets still to destroy, at the top centre.</summary>
     private static (SceneObject Node, Label Count) TargetsCounter()
     {
-        var counter = Node("TargetsLeft", 0, 72);
-        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(0, -44));
-        counter.Add(
-            new Row
-            {
-                Spacing = 18,
-                Align = Align.Center,
-                FitWidth = true,
-            }
-        );
+        var counter = Hud.TopCounter("TargetsLeft");
         var icon = Node("Icon", 52, 52);
         icon.Add(
             new Image
