@@ -14,6 +14,9 @@ public sealed record LevelUnit
     /// <summary>Degrees from +z toward +x.</summary>
     public float Heading { get; init; }
 
+    /// <summary>Metres above the ground, for a unit set on a roof.</summary>
+    public float Raised { get; init; }
+
     public bool Main { get; init; }
 
     public string? Group { get; init; }

@@ -15,6 +15,7 @@ public static class Guns
         new Dictionary<string, Func<SceneObject>>
         {
             ["Zu23"] = () => AntiAircraftGun("Zu23", volley: 14, reload: 1.1f),
+            ["Zu23.Roof"] = RoofGun,
             ["Tunguska"] = () => AntiAircraftGun("Tunguska", volley: 18, reload: 1.4f),
             ["DefenceTurret"] = () => AntiAircraftGun("DefenceTurret", volley: 10, reload: 1.0f),
             ["Tank"] = () => Tank("Tank", 5),
@@ -63,6 +64,17 @@ public static class Guns
         // The chooser sets the target and then switches the fire control on, whose start-up takes that target.
         fire.Enabled = false;
         unit.Add(new TunguskaAimRocket { aimTurretFire = fire, agressiveEnemies = false });
+        return unit;
+    }
+
+    /// <summary>
+    /// The twin gun set up on a roof. Its name carries the mark by which the level, a second in, gives it a ground
+    /// check, so that it comes down with the building under it.
+    /// </summary>
+    private static SceneObject RoofGun()
+    {
+        var unit = AntiAircraftGun("Zu23", volley: 14, reload: 1.1f);
+        unit.Name = Game.Enemies.Vehicles.Zu23Initializer.NameMark + " on the roof";
         return unit;
     }
 

@@ -47,7 +47,7 @@ public static class MissionBattlefield
         foreach (var entry in level.Units)
         {
             var frame = entry.Group is { } name ? groups[name] : null;
-            var at = Ground(landscape, LevelLoader.Place(entry, frame));
+            var at = Ground(landscape, LevelLoader.Place(entry, frame)) + Vector3.UnitY * entry.Raised;
             var heading = entry.Heading + (frame?.Heading ?? 0);
             SceneObject unit;
             if (entry.Unit == "Heli")
