@@ -21,6 +21,9 @@ public sealed record LevelUnit
 
     public string? Group { get; init; }
 
+    /// <summary>The ambush that the unit lies in: its guns wait for the convoy to drive into it.</summary>
+    public string? Ambush { get; init; }
+
     /// <summary>The route that the vehicle drives, or the ship sails, from its first point on.</summary>
     public string? Route { get; init; }
 

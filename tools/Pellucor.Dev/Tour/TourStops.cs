@@ -399,6 +399,20 @@ public static class TourStops
             FLIR.Instance!.DisableFLIR();
             player.Wait(7);
         }),
+        Game("convoy-ambush", player =>
+        {
+            player.WaitFor("StartMission");
+            DataManager.Level.Value = 11;
+            player.Click("StartMission");
+            player.WaitFor("LevelSettings");
+            FLIR.Instance!.DisableFLIR();
+            var ambush = SceneManager.FindAll<Pellucor.Game.Enemies.Vehicles.AttackTrigger>().Single();
+            player.AimAt(ambush.Transform.Position);
+            // The convoy drives into the ambush, and the guns by the road open up on it.
+            player.Patience = 90;
+            player.Until(() => ambush.attackStarted);
+            player.Wait(4.5f);
+        }),
         Game("roof-gun", player => RoofGun(player, shots: 0)),
         Game("roof-gun-down", player => RoofGun(player, shots: 1)),
         Game("convoy-tough-protected", player => ConvoyAt(player, level: 8, shots: 0)),
