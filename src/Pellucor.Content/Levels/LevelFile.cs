@@ -42,4 +42,6 @@ public sealed record LevelFile
     public List<LevelConvoy> Convoys { get; init; } = [];
 
     public List<LevelUnit> Units { get; init; } = [];
+
+    public List<LevelAmbush> Ambushes { get; init; } = [];
 }

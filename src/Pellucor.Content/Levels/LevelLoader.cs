@@ -74,6 +74,24 @@ public static class LevelLoader
                 Fault($"$.Groups[{i}]", $"Group '{group.Name}' needs a point [x, z].");
         }
 
+        var ambushes = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < level.Ambushes.Count; i++)
+        {
+            var ambush = level.Ambushes[i];
+            var field = $"$.Ambushes[{i}]";
+            if (ambush.Name.Length == 0 || !ambushes.Add(ambush.Name))
+                Fault(field, $"The ambush needs a name of its own, not '{ambush.Name}'.");
+            if (!level.Convoys.Any(convoy => convoy.Route == ambush.Convoy))
+                Fault(
+                    field,
+                    $"Ambush '{ambush.Name}' waits for a convoy on '{ambush.Convoy}', which the level does not have."
+                );
+            if (!IsPoint(ambush.At) || !IsPoint(ambush.Size) || ambush.Size.Any(extent => extent <= 0))
+                Fault(field, $"Ambush '{ambush.Name}' needs a point [x, z] and a size [x, z] above 0.");
+            if (!level.Units.Any(unit => unit.Ambush == ambush.Name))
+                Fault(field, $"No unit lies in ambush '{ambush.Name}'.");
+        }
+
         var main = 0;
         for (var i = 0; i < level.Convoys.Count; i++)
         {
@@ -112,6 +130,8 @@ public static class LevelLoader
                 Fault(field, $"{name} needs a point [x, z].");
             else if (unit.Route is null && !OnMap(Place(unit, frame), sight))
                 Fault(field, $"{name} stands at {Show(Place(unit, frame))}, off the map.");
+            if (unit.Ambush is { } lying && !ambushes.Contains(lying))
+                Fault(field, $"{name} lies in the ambush '{lying}', which the level does not have.");
             if (unit.Aim is { } aim && !IsPoint(aim))
                 Fault(field, $"{name} aims at no point [x, z].");
         }

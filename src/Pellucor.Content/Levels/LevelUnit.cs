@@ -14,9 +14,15 @@ public sealed record LevelUnit
     /// <summary>Degrees from +z toward +x.</summary>
     public float Heading { get; init; }
 
+    /// <summary>Metres above the ground, for a unit set on a roof.</summary>
+    public float Raised { get; init; }
+
     public bool Main { get; init; }
 
     public string? Group { get; init; }
+
+    /// <summary>The ambush that the unit lies in: its guns wait for the convoy to drive into it.</summary>
+    public string? Ambush { get; init; }
 
     /// <summary>The route that the vehicle drives, or the ship sails, from its first point on.</summary>
     public string? Route { get; init; }

@@ -15,8 +15,10 @@ public static class Guns
         new Dictionary<string, Func<SceneObject>>
         {
             ["Zu23"] = () => AntiAircraftGun("Zu23", volley: 14, reload: 1.1f),
+            ["Zu23.Roof"] = RoofGun,
             ["Tunguska"] = () => AntiAircraftGun("Tunguska", volley: 18, reload: 1.4f),
             ["DefenceTurret"] = () => AntiAircraftGun("DefenceTurret", volley: 10, reload: 1.0f),
+            ["Bmp.Ambush"] = () => AmbushGun("Bmp"),
             ["Tank"] = () => Tank("Tank", 5),
             ["Bmp"] = () => Tank("Bmp", 4),
             ["Buk"] = () => MissileSite("Buk", SAMProjectile.SAM_TYPE.HOMING),
@@ -63,6 +65,58 @@ public static class Guns
         // The chooser sets the target and then switches the fire control on, whose start-up takes that target.
         fire.Enabled = false;
         unit.Add(new TunguskaAimRocket { aimTurretFire = fire, agressiveEnemies = false });
+        return unit;
+    }
+
+    /// <summary>
+    /// A fighting vehicle lying in wait by a road: its autocannon is silent until the ambush that it lies in springs,
+    /// then it sprays tracers at the convoy.
+    /// </summary>
+    private static SceneObject AmbushGun(string model)
+    {
+        var unit = Base(model);
+        var turret = Body(unit).FindChild("Turret");
+        var muzzles = Muzzles(unit);
+        var mg = unit.Add(
+            new ShootTurretMG
+            {
+                bulletTemplate = GunKit.Tracer,
+                bulletSpawn = muzzles,
+                spread = 0.04f,
+                bulletMarks = null,
+            }
+        );
+        var fire = unit.Add(
+            new AimTurretFire
+            {
+                turret = turret,
+                barrel = turret?.FindChild("Barrel"),
+                destructibleBody = BodyOf(unit),
+                shootTurretMG = mg,
+                shootMGFeedback = GunKit.ShotFeedback(muzzles[0].Owner, Sounds.SoundNames.AntiAircraftGun, false),
+                roundsInVolleyMG = 8,
+                roundsInVolleyFireRateMG = 0.09f,
+                reloadTimeMG = 1.6f,
+                maxFireDistance = 160,
+                rotateTime = 0.8f,
+                // Its gunner keeps to the convoy rather than to the player's missiles.
+                enableShootAtTarget = false,
+            }
+        );
+        fire.Enabled = false;
+        // Named apart from the plain vehicle: the level's swaps go by the start of the name and would take its gun.
+        unit.Name = "Ambush" + model;
+        return unit;
+    }
+
+    /// <summary>
+    /// The twin gun set up on a roof. Its name carries the mark by which the level, a second in, gives it a ground
+    /// check, so that it comes down with the building under it.
+    /// </summary>
+    private static SceneObject RoofGun()
+    {
+        var unit = AntiAircraftGun("Zu23", volley: 14, reload: 1.1f);
+        unit.Name = Game.Enemies.Vehicles.Zu23Initializer.NameMark + " on the roof";
         return unit;
     }
 

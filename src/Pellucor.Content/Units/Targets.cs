@@ -20,6 +20,12 @@ public static class Targets
 
     private const float WeakPointRadius = 0.35f;
 
+    /// <summary>
+    /// The guns that count, and show on the scoreboards, as anti-air guns: the kind of the tracked gun vehicle, the only
+    /// one the target kinds give an anti-aircraft gun.
+    /// </summary>
+    private static readonly HashSet<string> AntiAirGuns = ["Zu23", "DefenceTurret"];
+
     public static IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; } = Gather();
 
     private static Dictionary<string, Func<SceneObject>> Gather()
@@ -36,7 +42,8 @@ public static class Targets
                 all[entry.Name] = () => Vehicle(entry, type);
             else if (entry.Kind == ModelKind.AirDefence)
                 // A gun without a kind of its own still falls to a hit, or the level that it guards could not be won.
-                all[entry.Name] = () => Vehicle(entry, TargetType.None);
+                all[entry.Name] = () =>
+                    Vehicle(entry, AntiAirGuns.Contains(entry.Name) ? TargetType.Tunguska : TargetType.None);
             else if (entry.Kind == ModelKind.Building)
                 all[entry.Name] = () => Building(entry);
         }

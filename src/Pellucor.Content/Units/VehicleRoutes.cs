@@ -23,6 +23,46 @@ public static class VehicleRoutes
     }
 
     /// <summary>A route through the points, in order, registered with the level.</summary>
+    /// <summary>
+    /// An ambush on a convoy's road: a volume that the convoy drives into, the guns that then open up on it, and the
+    /// point that they aim at, which wanders over the road while they fire.
+    /// </summary>
+    public static AttackTrigger Ambush(
+        SceneObject parent,
+        Vector3 centre,
+        Vector2 size,
+        IEnumerable<FollowWP> convoy,
+        IEnumerable<SceneObject> guns
+    )
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var volume = new SceneObject("Ambush", parent) { Tag = "Trigger", Layer = UnitLayers.Triggers };
+        volume.Transform.Position = centre;
+        volume.Add(
+            new BoxCollider
+            {
+                // Clear of the road: what drives along it enters, the ground under it does not.
+                Size = new Vector3(size.X, 2, size.Y),
+                Center = new Vector3(0, 2.2f, 0),
+                IsTrigger = true,
+            }
+        );
+        // Above the ground, or the guns would hold their fire.
+        var mark = new SceneObject("AmbushTarget", parent);
+        mark.Transform.Position = centre + new Vector3(0, 1.5f, 0);
+        return volume.Add(
+            new AttackTrigger
+            {
+                moveScripts = [.. convoy],
+                attackers = [.. guns],
+                target = mark,
+                dX = size.X / 2,
+                dY = 1,
+                dZ = size.Y / 2,
+            }
+        );
+    }
+
     public static WPFindNewRoute Route(SceneObject parent, string name, IEnumerable<Vector3> points)
     {
         Register(parent);

@@ -288,17 +288,13 @@ public static class PhysicsWorld
     {
         var library = body.Body!;
         body.BeginStep();
-        foreach (var collider in body.Colliders)
-            if (collider.IsTrigger)
-            {
-                collider.PreviousPosition = library.Position;
-                collider.HasPreviousPosition = true;
-            }
+        StartSweeps(body, library);
 
         if (body.Transform.Version != body.WrittenVersion)
         {
-            // Code moved the transform: a kinematic body travels there within the step, a dynamic one jumps.
-            if (body.IsKinematic)
+            // Code moved the transform: a kinematic body travels there within the step, a dynamic one jumps. So does
+            // a body that has not stepped yet: it comes from nowhere, and its swept triggers start where it lands.
+            if (body.IsKinematic && body.HasStepped)
             {
                 body.TargetPosition ??= body.Transform.Position;
                 body.TargetRotation ??= body.Transform.Rotation;
@@ -307,8 +303,10 @@ public static class PhysicsWorld
             {
                 Teleport(body, library);
                 body.Settle(body.Transform.Position, body.Transform.Rotation);
+                StartSweeps(body, library);
             }
         }
+        body.HasStepped = true;
         if (ChildCollidersMoved(body))
             RebuildShapes(body);
 
@@ -366,6 +364,17 @@ public static class PhysicsWorld
         body.WrittenVersion = body.Transform.Version;
         foreach (var collider in body.Colliders)
             collider.SeenVersion = collider.Transform.Version;
+    }
+
+    /// <summary>The body's swept triggers sweep this step from where the body is now.</summary>
+    private static void StartSweeps(Rigidbody body, JBody library)
+    {
+        foreach (var collider in body.Colliders)
+            if (collider.IsTrigger)
+            {
+                collider.PreviousPosition = library.Position;
+                collider.HasPreviousPosition = true;
+            }
     }
 
     private static void Teleport(Rigidbody body, JBody library)

@@ -220,6 +220,9 @@ public sealed class Rigidbody : Scenes.Component
 
     internal int WrittenVersion { get; set; } = -1;
 
+    /// <summary>Whether the body has taken a physics step since it entered the world.</summary>
+    internal bool HasStepped { get; set; }
+
     internal Vector3? TargetPosition { get; set; }
 
     internal Quaternion? TargetRotation { get; set; }
@@ -336,6 +339,7 @@ public sealed class Rigidbody : Scenes.Component
         body.Restitution = bounciness;
         body.EnableCcd = continuousCollision;
         Body = body;
+        HasStepped = false;
         ApplyDamping();
         if (!isKinematic)
         {

@@ -129,6 +129,29 @@ public sealed class TriggerContactTests : PhysicsScene
         Assert.Equal(contacts, wall.Names.Count);
     }
 
+    [Theory]
+    [InlineData(false, 0)] // Placed at its launch point as it is made: it was never on the far side of the wall.
+    [InlineData(true, 1)] // Moved across the wall after a step: it travelled there and swept through the wall.
+    public void A_swept_kinematic_shot_sweeps_from_where_it_was_placed_before_its_first_step(
+        bool steppedFirst,
+        int contacts
+    )
+    {
+        var wall = Box("Wall", new Vector3(0, 0, 5), new Vector3(4, 4, 0.1f)).Add(new ContactLog());
+        var shot = Ball("Shot", Vector3.Zero, 0.5f, trigger: true);
+        shot.Get<SphereCollider>()!.Swept = true;
+        shot.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        if (steppedFirst)
+            UntilStep();
+
+        shot.Transform.Position = new Vector3(0, 0, 10);
+        shot.Add(new Fly(new Vector3(0, 0, 60)));
+        Frames(10);
+
+        Assert.True(shot.Transform.Position.Z > 12);
+        Assert.Equal(contacts, wall.Names.Count);
+    }
+
     [Fact]
     public void Layers_that_ignore_each_other_make_no_contact()
     {

@@ -52,6 +52,34 @@ public sealed class RoofSoldierTests : GameTest
     }
 
     [Fact]
+    public void A_twin_gun_on_the_roof_counts_as_an_anti_air_gun_and_comes_down_with_its_building()
+    {
+        var (manager, outpost, _) = Level();
+        scene.Add(new SceneObject("GunsArena")).Add(new Pellucor.Game.Enemies.Vehicles.Zu23Initializer());
+        var gun = scene.Add(UnitCatalogue.Build("Zu23.Roof"));
+        gun.Transform.Position = new Vector3(0, InfantryBuildings.RoofHeight(2), 0);
+        var ground = scene.Add(UnitCatalogue.Build("Zu23"));
+        ground.Transform.Position = new Vector3(30, 0, 0);
+        var turret = scene.Add(UnitCatalogue.Build("DefenceTurret"));
+        turret.Transform.Position = new Vector3(-30, 0, 0);
+        var target = gun.Get<DemolitionEvent>()!;
+        Assert.All(new[] { gun, ground, turret }, unit =>
+            Assert.Equal(TargetType.Tunguska, unit.Get<DemolitionEvent>()!.targetType)
+        );
+        manager.StartGame();
+        Seconds(5);
+        Assert.NotNull(gun.Get<UniversalGroundChecker>());
+        Assert.Null(ground.Get<UniversalGroundChecker>());
+        Assert.True(target.IsAlive, "the gun fell before its building was hit");
+
+        var shell = scene.Add(new SceneObject("Shell") { Tag = "Bomb" });
+        shell.Add(new Bomb { Damage = 40, Range = 7 }).Explode(outpost.Transform.Position + new Vector3(-3, 1, -4.5f));
+        Seconds(1);
+        Assert.False(target.IsAlive);
+        Assert.Equal(1, manager.killsCounter[TargetType.Tunguska]);
+    }
+
+    [Fact]
     public void Soldiers_on_one_piece_share_its_tracker_and_a_man_on_the_ground_keeps_no_check()
     {
         var (_, outpost, roof) = Level();

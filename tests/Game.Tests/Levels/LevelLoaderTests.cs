@@ -61,6 +61,16 @@ public sealed class LevelLoaderTests : IDisposable
         "$.Units[0]",
         "Unit 'Tank' stands at [160, 0], off the map."
     )]
+    [InlineData(
+        """{ "Ambushes": [ { "Name": "bend", "Convoy": "road" } ], "Units": [ { "Unit": "Bmp.Ambush", "Main": true, "Ambush": "bend" } ] }""",
+        "$.Ambushes[0]",
+        "Ambush 'bend' waits for a convoy on 'road', which the level does not have."
+    )]
+    [InlineData(
+        """{ "Units": [ { "Unit": "Bmp.Ambush", "Main": true, "Ambush": "bend" } ] }""",
+        "$.Units[0]",
+        "Unit 'Bmp.Ambush' lies in the ambush 'bend', which the level does not have."
+    )]
     [InlineData("""{ "Units": [ { "Unit": "Tank", "Main": true, "Armour": 3 } ] }""", "$.Units[0].Armour", "")]
     public void A_level_that_cannot_be_played_is_refused_naming_the_file_and_the_place(
         string json,

@@ -430,6 +430,22 @@ public static class TourStops
             FLIR.Instance!.DisableFLIR();
             player.Wait(7);
         }),
+        Game("convoy-ambush", player =>
+        {
+            player.WaitFor("StartMission");
+            DataManager.Level.Value = 11;
+            player.Click("StartMission");
+            player.WaitFor("LevelSettings");
+            FLIR.Instance!.DisableFLIR();
+            var ambush = SceneManager.FindAll<Pellucor.Game.Enemies.Vehicles.AttackTrigger>().Single();
+            player.AimAt(ambush.Transform.Position);
+            // The convoy drives into the ambush, and the guns by the road open up on it.
+            player.Patience = 90;
+            player.Until(() => ambush.attackStarted);
+            player.Wait(4.5f);
+        }),
+        Game("roof-gun", player => RoofGun(player, shots: 0)),
+        Game("roof-gun-down", player => RoofGun(player, shots: 1)),
         Game("convoy-tough-protected", player => ConvoyAt(player, level: 8, shots: 0)),
         Game("convoy-tough-armoured-hit", player => ConvoyAt(player, level: 25, shots: 1)),
         Game("ship-sinking", player =>
@@ -700,6 +716,32 @@ public static class TourStops
         for (var shot = 0; shot < shots; shot++)
             player.FireAndWait();
         player.Wait(shots > 0 ? 0.6f : 1);
+    }
+
+    /// <summary>
+    /// The mission on the pass, where a twin gun stands on the outpost's roof; the sight on the building, and as many
+    /// shots at it as asked, which bring the gun down with it.
+    /// </summary>
+    private static void RoofGun(ScriptedPlayer player, int shots)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 7;
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        FLIR.Instance!.DisableFLIR();
+        player.Wait(2);
+        var gun = SceneManager
+            .FindAll<Pellucor.Game.Battle.DemolitionEvent>()
+            .First(target =>
+                target.Name.StartsWith(
+                    Pellucor.Game.Enemies.Vehicles.Zu23Initializer.NameMark,
+                    StringComparison.Ordinal
+                )
+            );
+        player.AimAt(gun.Transform.Position);
+        for (var shot = 0; shot < shots; shot++)
+            player.FireAndWait();
+        player.Wait(shots > 0 ? 1.2f : 0.5f);
     }
 
     /// <summary>The aircraft that the default cohort's roster holds, one hangar stop each.</summary>

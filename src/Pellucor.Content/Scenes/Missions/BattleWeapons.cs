@@ -207,8 +207,6 @@ public static class BattleWeapons
         );
         var smoke = WeaponEffects.RocketSmoke();
         smoke.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        // Like every shot, the flare waits a moment before it meets anything: its body's first step runs from where the
-        // template made it to the aircraft and would sweep through the ground on the way.
         return root.Add(new FlareProjectile { _rigidbody = body, _smokeFX = smoke });
     }
 

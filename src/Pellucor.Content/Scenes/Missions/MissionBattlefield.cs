@@ -36,18 +36,21 @@ public static class MissionBattlefield
             route => LevelLoader.Resolve(route, level.Scene, out _).Select(p => Ground(landscape, p)).ToList()
         );
         var loops = level.Routes.ToDictionary(route => route.Name, route => route.Loop);
+        var columns = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         foreach (var convoy in level.Convoys)
         {
             var column = VehicleRoutes.Convoy(units, convoy.Units, routes[convoy.Route], convoy.Speed).Owner;
+            columns.TryAdd(convoy.Route, column);
             foreach (var vehicle in column.Children)
                 Finish(vehicle, convoy.Main, level.Reward);
         }
+        var lying = new List<(string Ambush, SceneObject Unit)>();
 
         var groups = level.Groups.ToDictionary(group => group.Name);
         foreach (var entry in level.Units)
         {
             var frame = entry.Group is { } name ? groups[name] : null;
-            var at = Ground(landscape, LevelLoader.Place(entry, frame));
+            var at = Ground(landscape, LevelLoader.Place(entry, frame)) + Vector3.UnitY * entry.Raised;
             var heading = entry.Heading + (frame?.Heading ?? 0);
             SceneObject unit;
             if (entry.Unit == "Heli")
@@ -59,7 +62,17 @@ public static class MissionBattlefield
             if (entry.Aim is { } aim)
                 GunsArena.AimAt(unit, Ground(landscape, LevelLoader.Point(aim)));
             Finish(unit, entry.Main, level.Reward);
+            if (entry.Ambush is { } ambush)
+                lying.Add((ambush, unit));
         }
+        foreach (var ambush in level.Ambushes)
+            VehicleRoutes.Ambush(
+                units,
+                Ground(landscape, LevelLoader.Point(ambush.At)),
+                LevelLoader.Point(ambush.Size),
+                columns[ambush.Convoy].GetAllInChildren<FollowWP>(),
+                lying.Where(unit => unit.Ambush == ambush.Name).Select(unit => unit.Unit)
+            );
         GunsArena.Add(scene);
         return Ground(landscape, LevelLoader.Point(level.Sight)) with { Y = 0 };
     }

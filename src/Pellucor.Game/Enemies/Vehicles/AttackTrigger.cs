@@ -1,5 +1,6 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.Guns;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Enemies.Vehicles;
 
@@ -61,6 +62,9 @@ public sealed class AttackTrigger : Component
     {
         ArgumentNullException.ThrowIfNull(other);
         var tag = other.Owner.Tag;
+        // Another volume that it overlaps, such as the camera's confiner round the whole battle, is no intruder.
+        if (tag == Projectile.TriggerTag && other.IsTrigger)
+            return;
         if (!attackStarted && tag != TorpedoTag && gameManager is { gameRunning: true })
         {
             Log.Info(Owner + " Start Attack! ");
@@ -77,7 +81,8 @@ public sealed class AttackTrigger : Component
     {
         if (!attackStarted || simpleModeNoJustFire)
             return;
-        var silenced = enemyAimScripts.Count(aim => !aim.Exists() || !aim.isAlive);
+        // A gun whose unit was torn down is as silent as a destroyed one, though its fire control last saw it alive.
+        var silenced = enemyAimScripts.Count(aim => !aim.Exists() || !aim.isAlive || !aim.Owner.ActiveInHierarchy);
         if (enemyCount - silenced <= 0)
             StartConvoy();
     }
