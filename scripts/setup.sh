@@ -108,7 +108,7 @@ window_check() {
     return "$status"
 }
 
-# Tours every screen in the real window at a landscape and a portrait size at once, with a few stops of each long series;
+# Tours one stop of each kind of screen in the real window at a landscape and a portrait size at once;
 # the pictures stay in artifacts/tour.
 tour_check() {
     local size status=0 pids=()
@@ -122,5 +122,31 @@ tour_check() {
     for pid in "${pids[@]}"; do
         wait "$pid" || status=1
     done
+    return "$status"
+}
+
+# Plays two game minutes of random input on each shipped cohort, each on a fresh data folder and all side by side,
+# headless. The seeds are fresh each time, one per cohort, so every run looks somewhere new; a finding prints its seed
+# to replay with ./dev soak. Prints one line per cohort, and the whole report of a cohort that found something, and
+# fails then.
+soak_check() {
+    local file cohort status=0 pids=() names=() out seed=$((RANDOM << 15 | RANDOM))
+    out=$(mktemp -d)
+    for file in "$root"/assets/cohorts/*.json; do
+        cohort=$(basename "$file" .json)
+        seed=$((seed + 1))
+        dotnet "$(program Pellucor.Dev)" soak --minutes 2 --seed "$seed" --cohort "$cohort" >"$out/$cohort" 2>&1 &
+        pids+=($!)
+        names+=("$cohort")
+    done
+    for index in "${!pids[@]}"; do
+        if wait "${pids[index]}"; then
+            head -1 "$out/${names[index]}"
+        else
+            cat "$out/${names[index]}" >&2
+            status=1
+        fi
+    done
+    rm -rf "$out"
     return "$status"
 }
