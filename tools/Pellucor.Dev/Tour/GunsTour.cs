@@ -56,10 +56,18 @@ public static class GunsTour
         player.AimAt(far.Transform.Position);
     }
 
-    /// <summary>In daylight, a long-range missile standing on its smoke as it climbs out of its canister.</summary>
+    /// <summary>
+    /// In daylight, a long-range missile standing on its smoke as it climbs out of its canister, the sight turned on
+    /// the site once the shot that woke it is away.
+    /// </summary>
     public static void MissileRises(ScriptedPlayer player)
     {
+        ArgumentNullException.ThrowIfNull(player);
         LandscapeScene.SetThermal(false);
+        if (
+            SceneManager.FindAll<SAM>().FirstOrDefault(site => site._samType == SAMProjectile.SAM_TYPE.S300) is { } site
+        )
+            player.AimAt(site.Transform.Position);
         if (
             !player.Until(() =>
                 SceneManager
