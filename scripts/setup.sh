@@ -108,19 +108,24 @@ window_check() {
     return "$status"
 }
 
-# Tours one stop of each kind of screen in the real window at a landscape and a portrait size at once;
-# the pictures stay in artifacts/tour.
+# Tours one stop of each kind of screen in the real window at a landscape and a portrait size at once; the pictures
+# and each shape's log stay in artifacts/tour. A shape that fails prints its findings, or the end of its log.
 tour_check() {
-    local size status=0 pids=()
+    local sizes=(1600x900 540x960) folder="$root/artifacts/tour" status=0 pids=() index log
+    mkdir -p "$folder"
     # The two shapes run side by side, each on its own virtual screen.
-    for size in 1600x900 540x960; do
-        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" --sample >/dev/null &
+    for size in "${sizes[@]}"; do
+        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$folder" --size "$size" --sample \
+            >"$folder/tour-$size.log" 2>&1 &
         pids+=($!)
         # A moment apart, so that the two virtual screens do not race for one display number.
         sleep 3
     done
-    for pid in "${pids[@]}"; do
-        wait "$pid" || status=1
+    for index in "${!pids[@]}"; do
+        wait "${pids[index]}" && continue
+        status=1
+        log="$folder/tour-${sizes[index]}.log"
+        grep '^tour:' "$log" >&2 || tail -n 40 "$log" >&2
     done
     return "$status"
 }
