@@ -1,5 +1,8 @@
 using Pellucor.Content.Models.Kit;
+using Pellucor.Content.Units;
+using Pellucor.Game.Enemies;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
 using PropSeason = Pellucor.Content.Models.Props.Season;
 using Scenery = Pellucor.Content.Models.Props.Scenery;
 
@@ -80,6 +83,18 @@ public sealed partial class LandscapeBuilder
             }
         );
         tree.Add(new SeasonalMeshReplacer { Renderer = renderer, SeasonalMeshes = meshes });
+        // The zone of the crown, which a plane that flies into the tree touches; shots and drones pass through it.
+        var zone = new SceneObject("TreeTrigger", tree) { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers };
+        var box = zone.Add(
+            new BoxCollider
+            {
+                // The crown alone, clear of the ground and of whatever stands at the tree's foot.
+                Size = new Vector3(5.2f, 4.4f, 5.2f),
+                Center = new Vector3(0, 4.2f, 0),
+                IsTrigger = true,
+            }
+        );
+        zone.Add(new TreeTrigger { _collider = box });
         triangles += meshes[SeasonIndex].TriangleCount;
     }
 

@@ -23,6 +23,20 @@ public static class Layers
     /// <summary>The number of a named layer, or -1.</summary>
     public static int NameToLayer(string name) => Array.IndexOf(Names, name);
 
+    /// <summary>The number of a named layer, naming the highest free one when nothing has yet.</summary>
+    public static int Ensure(string name)
+    {
+        if (NameToLayer(name) is >= 0 and var layer)
+            return layer;
+        for (var free = 31; free > 0; free--)
+            if (Names[free] is null)
+            {
+                Names[free] = name;
+                return free;
+            }
+        throw new InvalidOperationException($"No free layer is left for {name}.");
+    }
+
     public static string? LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] : null;
 
     /// <summary>A mask of the named layers; unknown names add nothing.</summary>

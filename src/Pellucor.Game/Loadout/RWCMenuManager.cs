@@ -104,6 +104,8 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
         }
         foreach (var config in SortWeaponConfigsByPrice(forSale).Concat(SortWeaponConfigsByPrice(owned)))
             WeaponItemTemplate(WeaponListParent).Initialize(config);
+        if (slot.assignedConfig is { } assigned)
+            RWCSlotPoint.UpdateHighlightedWeapon(assigned);
         UIEvents.OnWeaponsListOpened?.Invoke();
     }
 

@@ -100,6 +100,32 @@ public sealed class RWCSlotPoint : Component
             child.DestroyImmediate();
     }
 
+    /// <summary>
+    /// With a list open, puts every slot's weapon back on "Default" and the open slot's on the highlight layer when it
+    /// carries this weapon; then tells the highlight that the slots changed.
+    /// </summary>
+    public static void UpdateHighlightedWeapon(WeaponConfig? config)
+    {
+        if (RWCMenuManager.Instance?.currentOpenedSlot is { } open)
+        {
+            foreach (var menu in RWCDroneWeaponController.GetAllSlots())
+                if (menu.slotPoint is { } slot)
+                    SetLayerRecursively(slot.Owner, Layers.Default);
+            if (open.slotPoint is { } point && open.assignedWeaponConfig is { } assigned && assigned == config)
+                SetLayerRecursively(point.Owner, Layers.Ensure(RWCWeaponHighlight.HighlightLayerName));
+        }
+        UIEvents.OnConfigsInSlotRefreshed?.Invoke();
+    }
+
+    /// <summary>The object and its subtree go on the layer; a suspension stays on "Default", its children do not.</summary>
+    public static void SetLayerRecursively(SceneObject item, int layer)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        item.Layer = item.Name.Contains("Suspension", StringComparison.OrdinalIgnoreCase) ? Layers.Default : layer;
+        foreach (var child in item.Children)
+            SetLayerRecursively(child, layer);
+    }
+
     public float GetScaleMultiplierForConfig(WeaponConfig? config) =>
         availableConfigs.Find(pair => pair.weaponConfig == config)?.scaleMultiplier ?? scaleMultiplier;
 

@@ -251,6 +251,9 @@ public sealed class RWCWeaponSlotMenu : Component
                 ?.CurrentClipAmount
             ?? config.currentClipAmount;
         spawned = WeaponModels.Place(slot, config, shown, owned);
+        // A preview is no slot change: it stays as bright as it was placed.
+        if (owned)
+            RWCSlotPoint.UpdateHighlightedWeapon(config);
     }
 
     public void RefreshWeaponDisplay()

@@ -221,7 +221,7 @@ public sealed partial class TutorialController : Component
     public IEnumerator ShowFingerAnimation(SceneObject button)
     {
         stopFireInstructionAnimation = false;
-        var at = button.Get<Rect>()?.CanvasCenter ?? Vector2.Zero;
+        var at = PressPoint(button);
         fingerPressed.Get<Rect>()?.MoveToCanvas(at);
         fingerReleased.Get<Rect>()?.MoveToCanvas(at);
         while (!stopFireInstructionAnimation)
@@ -236,6 +236,13 @@ public sealed partial class TutorialController : Component
         fingerPressed.SetActive(false);
         fingerReleased.SetActive(false);
     }
+
+    /// <summary>
+    /// Where the finger presses a button: toward its right edge, so that the hand, which hangs down and to the right of
+    /// its tip, leaves the button's label readable.
+    /// </summary>
+    private static Vector2 PressPoint(SceneObject button) =>
+        button.Get<Rect>()?.CanvasBox is { } box ? box.Center + new Vector2(0.35f * box.Width, 0) : Vector2.Zero;
 
     /// <summary>Slides the finger up the zoom scale from its middle to its top end and back, until the stop signal.</summary>
     public IEnumerator ShowFingerAnimationZoom(Slider slider)

@@ -104,4 +104,85 @@ public sealed class GarageTests : LoadoutTest
             child.Name.Contains(vog.cartridgeVariationsTemplatesSolo[^1], StringComparison.Ordinal)
         );
     }
+
+    /// <summary>Each renderer of the shown model with its materials and layer as they are now.</summary>
+    private static Dictionary<MeshRenderer, (Material[] Materials, int Layer)> Looks() =>
+        GarageAircraft
+            .Model!.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .ToDictionary(r => r, r => (r.Materials.ToArray(), r.Owner.Layer));
+
+    private static bool OnSlot(MeshRenderer renderer, int slotId)
+    {
+        var pylon = Card(slotId).slotPoint!.Transform;
+        for (var node = renderer.Transform; node is not null; node = node.Parent)
+            if (node == pylon)
+                return true;
+        return false;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_open_list_dims_all_but_its_slots_weapon_and_shutting_it_restores_the_model(bool byBoosters)
+    {
+        Open(Hangar);
+        DataManager.Money.Value = 100_000;
+        OpenOn("MQ9", openGarage);
+        var before = Looks();
+        Card(2).OpenSlotWeaponsList();
+        Runtime.Step(10);
+        var midway = before.Keys.ToDictionary(r => r, r => r.Material.Tint);
+        Runtime.Step(50);
+
+        var highlight = Layers.NameToLayer(RWCWeaponHighlight.HighlightLayerName);
+        var weapon = before.Keys.Where(r => OnSlot(r, 2)).ToList();
+        Assert.NotEmpty(weapon);
+        Assert.All(weapon, r => Assert.Same(before[r].Materials[0], r.Material));
+        Assert.All(weapon, r => Assert.Equal(highlight, r.Owner.Layer));
+        foreach (var (renderer, (materials, _)) in before.Where(pair => !OnSlot(pair.Key, 2)))
+        {
+            var (c, dimmed) = (materials[0].Tint, renderer.Material.Tint);
+            Assert.Equal(
+                [c.R * 0.4f, c.G * 0.4f, c.B * 0.4f, c.A * 0.4f],
+                [dimmed.R, dimmed.G, dimmed.B, dimmed.A],
+                (a, b) => Math.Abs(a - b) < 1e-5f
+            );
+            Assert.Equal(0, renderer.Material.Smoothness);
+            // A sixth of a second in, the colour is on its way down.
+            if (c.R > 0.05f)
+                Assert.InRange(midway[renderer].R, c.R * 0.41f, c.R * 0.99f);
+        }
+
+        // A new weapon on the open slot stands bright at once; what else was dimmed stays so.
+        Item("AGM-176 Griffin").PurchaseWeapon();
+        Runtime.Step(2);
+        var griffin = Looks().Keys.Where(r => OnSlot(r, 2)).ToList();
+        Assert.NotEmpty(griffin);
+        Assert.All(griffin, r => Assert.DoesNotContain("(dimmed)", r.Material.Name, StringComparison.Ordinal));
+
+        if (byBoosters)
+            UIEvents.OnBoostersViewOpened?.Invoke();
+        else
+            CloseList();
+        Runtime.Step(2);
+        foreach (var (renderer, (materials, _)) in Looks().Where(pair => before.ContainsKey(pair.Key)))
+        {
+            Assert.Equal(materials, renderer.Materials);
+            Assert.Equal(Layers.Default, renderer.Owner.Layer);
+        }
+    }
+
+    [Fact]
+    public void With_fixed_weapons_in_slots_a_list_signal_dims_nothing()
+    {
+        Open(Hangar);
+        OpenOn("MQ9", openGarage);
+        RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots = false;
+        var before = Looks();
+
+        UIEvents.OnWeaponsListOpened?.Invoke();
+        Runtime.Step(60);
+
+        Assert.All(before, pair => Assert.Equal(pair.Value.Materials, pair.Key.Materials));
+    }
 }

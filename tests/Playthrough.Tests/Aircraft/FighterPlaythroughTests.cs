@@ -1,24 +1,34 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Playthrough.Tests.Aircraft;
 
-/// <summary>A player whose rank opens the fighters picks one in the hangar and wins the first mission from the cockpit.</summary>
+/// <summary>
+/// A player whose rank opens the fighters picks one in the hangar and wins the first mission from the cockpit, in the
+/// shipped look and in the classic one with its fixed weapons.
+/// </summary>
 public sealed class FighterPlaythroughTests : GamePlaythrough
 {
-    [Fact]
-    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs()
+    [Theory]
+    [InlineData("default", DroneTypeName.A10)]
+    // The classic cohort switches the newer planes off: its one fighter is the Vampire.
+    [InlineData("classic", DroneTypeName.Vampire)]
+    public void A_fighter_chosen_in_the_hangar_wins_the_first_mission_with_gun_runs(string cohort, DroneTypeName type)
     {
-        StartWithoutTutorial("default");
+        StartWithoutTutorial(cohort);
         player.WaitFor("StartMission");
-        RanksSystem.Instance!.SetRank(18);
         var roster = DroneManager.Instance!;
-        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != DroneTypeName.A10; step++)
+        // A rank that opens the fighter.
+        var fighter = roster.GetDroneList().First(drone => drone.DroneType == type);
+        RanksSystem.Instance!.SetRank(DroneManager.GetDroneUnlockRank(fighter));
+        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != type; step++)
             player.Click("NextDrone");
-        Assert.Equal(DroneTypeName.A10, roster.CurrentSelectedDrone!.DroneType);
+        Assert.Equal(type, roster.CurrentSelectedDrone!.DroneType);
+        Assert.True(DronesDatabaseManager.IsHighFlyingAirplane(fighter));
         var continued = 0;
         UIEvents.OpenContinueMenu += () => continued++;
 
@@ -29,6 +39,10 @@ public sealed class FighterPlaythroughTests : GamePlaythrough
         );
         var manager = GameManager.Instance!;
         var targets = manager.mainTargetsAll;
+        // The plane flies past the crowns: the zones of the trees by the battle are off.
+        var trees = SceneManager.FindAll<TreeTrigger>(includeInactive: true).ToList();
+        Assert.NotEmpty(trees);
+        Assert.All(trees, tree => Assert.False(tree.Enabled || tree._collider!.Enabled));
         player.StrafeMainTargets(seconds: 1200);
 
         Assert.True(player.Until(() => continued == 1));

@@ -1,5 +1,6 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Screens.LevelEnd;
 
@@ -36,29 +37,43 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
     [Fact]
     public void Lost_by_armour_the_player_revives_loses_again_and_skips_the_level_for_videos()
     {
+        // The guns on the mountain pass, which shoot back from the first shot on.
+        player.Patience = 120;
         StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 7;
         EnterLevel();
+        var hits = 0;
+        foreach (var hull in SceneManager.FindAll<DroneHitController>())
+            hull.Charged += _ => hits++;
         DestroyOneTarget();
-        BreakArmour();
+        SitUnderFire();
         player.WaitFor("ArmorBanner");
+        Assert.True(hits > 0);
         Assert.False(ScriptedPlayer.CanClick("Refill"));
 
         player.Click("Revive");
         WatchVideo();
         player.Until(() => GameManager.Instance!.gameRunning);
+        Assert.True(GameManager.Instance!.healthManager!.CurrentHealth > 0);
+        var before = hits;
         DestroyOneTarget();
-        BreakArmour();
+        SitUnderFire();
         player.WaitFor("ArmorBanner");
-        Assert.Equal(2, KillsTallied());
+        Assert.True(hits > before);
+        // Each end adds only what fell since the last one: the lifetime tally holds the level's kills once.
+        var kills = GameManager.Instance!.killsCounter.Values.Sum();
+        Assert.True(kills >= 2);
+        Assert.Equal(kills, KillsTallied());
 
         var coins = GameManager.Instance!.coinsLevel;
-        var before = DataManager.Money.Value;
+        var money = DataManager.Money.Value;
         player.Click("Skip");
         WatchVideo();
         player.WaitFor("WinPanel");
-        Assert.Equal(before + 2 * coins, DataManager.Money.Value);
-        Assert.Equal(2, DataManager.Level.Value);
-        Assert.Equal(2, KillsTallied());
+        Assert.Equal(money + 2 * coins, DataManager.Money.Value);
+        Assert.Equal(8, DataManager.Level.Value);
+        Assert.Equal(kills, KillsTallied());
     }
 
     [Fact]
@@ -108,17 +123,8 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         Assert.True(player.Destroy(target));
     }
 
-    /// <summary>Enemy fire until the armour is gone.</summary>
-    private void BreakArmour()
-    {
-        var health = GameManager.Instance!.healthManager!;
-        player.Until(() =>
-        {
-            health.SetMinusOneHealthPoint(1);
-            player.Wait(0.1f);
-            return ScriptedPlayer.CanClick("Revive");
-        });
-    }
+    /// <summary>Lets go of the controls and takes the enemy's fire until the armour is gone.</summary>
+    private void SitUnderFire() => Assert.True(player.Until(() => ScriptedPlayer.CanClick("Revive")));
 
     /// <summary>Sits through the rewarded video's card to its end.</summary>
     private void WatchVideo()

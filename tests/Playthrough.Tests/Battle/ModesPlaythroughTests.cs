@@ -21,6 +21,8 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
         Assert.False(ScriptedPlayer.CanClick("Fire105mm"));
         // The aircraft's own weapon panel gives way to the cannons.
         Assert.Null(SceneManager.FindByName("WeaponPanel"));
+        // The armour that the air defence wears down stays in sight.
+        Assert.True(SceneManager.FindByName("ArmourBar") is { ActiveInHierarchy: true });
 
         player.Press(Key.Digit2);
         Assert.False(selector.mm40_active);
@@ -40,6 +42,7 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
         var manager = Open(level: 20, "FireButton");
         var quota = SceneManager.FindFirst<DroneQuota>()!;
         Assert.Equal(quota.Slots.Count, manager.mainTargetsAll);
+        Assert.True(SceneManager.FindByName("ArmourBar") is { ActiveInHierarchy: true });
         var continued = 0;
         UIEvents.OpenContinueMenu += () => continued++;
 

@@ -78,6 +78,16 @@ public static class ModesTour
         player.Wait(0.3f);
     }
 
+    /// <summary>The gun just hit by a drone that got through: a notch or a share of the armour gone.</summary>
+    public static void TurretHit(ScriptedPlayer player)
+    {
+        Open(player, TurretLevel);
+        var armour = SceneManager.FindFirst<HealthManager>()!;
+        player.Until(() => armour.CurrentHealth < armour.TotalHealth);
+        // Past the blast's glare, while the lost share still drains.
+        player.Wait(0.45f);
+    }
+
     private static DemolitionEvent NearestMainTarget()
     {
         var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;

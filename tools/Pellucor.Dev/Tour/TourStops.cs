@@ -48,6 +48,15 @@ public static class TourStops
             player.WaitFor("CloseWeaponsList");
             player.Wait(1.4f);
         }),
+        Game("garage-highlight", player =>
+        {
+            // The second slot's list: its weapon stands bright, the airframe and the other pylons dimmed.
+            Outfitter(player, "MQ9");
+            player.Click("Garage");
+            player.Click("OpenSlot", within: "Slot 2");
+            player.WaitFor("CloseWeaponsList");
+            player.Wait(1.6f);
+        }),
         Game("garage-preview", player =>
         {
             Outfitter(player, "MQ9");
@@ -280,6 +289,28 @@ public static class TourStops
             player.AimAt(site.Transform.Position);
             player.Wait(1.5f);
         }),
+        Game("battle-extra-hard-forced-sites", player =>
+        {
+            // The forest road as an extra-hard map mission: it has no air defence of its own, so two of the convoy's
+            // vehicles come as missile sites. The sight rides with the launcher vehicle as its first missile climbs.
+            player.WaitFor("StartMission");
+            Preferences.SetInt(Pellucor.Game.Tutorial.SAMTutorialController.PlayedKey, 1);
+            DataManager.Level.Value = 2;
+            MissionDifficultyManager.SetCurrentMissionDifficulty(MissionDifficulty.ExtraHard);
+            SceneManager.FindAll<SceneLoader>().First().LoadCurrentLevel();
+            player.WaitFor("FireButton");
+            player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+            player.Press(Key.T);
+            var launcher = SceneManager
+                .FindAll<Pellucor.Game.Enemies.AirDefence.SAM>()
+                .First(site => site.Owner.Get<Pellucor.Game.Enemies.Vehicles.FollowWP>() is not null);
+            player.AimAt(launcher.Transform.Position);
+            player.Until(() =>
+                SceneManager
+                    .FindAll<Pellucor.Game.Enemies.AirDefence.SAMProjectile>()
+                    .Any(missile => missile._isAlive && missile.Transform.Position.Y > 3)
+            );
+        }),
         Game("battle-aircraft-weapons", player =>
         {
             PastTheTutorial(player);
@@ -495,6 +526,8 @@ public static class TourStops
         Game("turret-drones", ModesTour.DronesInbound),
         Game("turret-firing", ModesTour.TurretFiring),
         Game("turret-overheat", ModesTour.TurretOverheated),
+        Game("turret-hit", ModesTour.TurretHit),
+        Game("turret-hit-classic", ModesTour.TurretHit, cohort: "classic"),
         Game("settings", player =>
         {
             player.Click("Settings");

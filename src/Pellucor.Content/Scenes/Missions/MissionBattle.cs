@@ -75,6 +75,7 @@ public static class MissionBattle
         GunsArena.ArmAircraft(aircraft);
 
         var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
+        Screens.Battle.ArmourBar.For(health).Transform.SetParent(hud.Transform, keepWorldPosition: false);
         var weapons = scene
             .Add(new SceneObject("WeaponManager"))
             .Add(

@@ -130,6 +130,7 @@ public static class TurretMission
         );
 
         var (hud, controls) = Hud(shooter, lens);
+        hud.Canvas.With(Screens.Battle.ArmourBar.For(health));
         rules.Add(
             new GameManager
             {

@@ -10,6 +10,11 @@ public static partial class BattleHud
 {
     private static readonly Color Shade = Color.Black.WithAlpha(0.4f);
 
+    /// <summary>The dark ground under the clip's line work.</summary>
+    private static readonly Color ClipWell = Color.Hex("#0A0E12").WithAlpha(0.72f);
+
+    private static readonly Color ClipRim = Color.Black.WithAlpha(0.85f);
+
     private static readonly Template FlareIconTemplate = new("FlareIcon", () =>
     {
         var icon = Node("Flare", 30, 30);
@@ -18,10 +23,10 @@ public static partial class BattleHud
     });
 
     /// <summary>One cartridge of a small clip: an outline, lit while loaded.</summary>
-    private static readonly Template CartridgeTemplate = new("Cartridge", () => ClipIcon("Cartridge", 22, 56));
+    private static readonly Template CartridgeTemplate = new("Cartridge", () => ClipIcon("Cartridge", 24, 56));
 
     /// <summary>One bar of a middle-sized clip.</summary>
-    private static readonly Template RectangleTemplate = new("ClipBar", () => ClipIcon("ClipBar", 12, 40));
+    private static readonly Template RectangleTemplate = new("ClipBar", () => ClipIcon("ClipBar", 16, 42));
 
     /// <summary>The fixed weapons: main and secondary, each with its own fire button, one shown at a time.</summary>
     private static SceneObject FixedPanel()
@@ -342,17 +347,16 @@ public static partial class BattleHud
         bar.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(180, 10), new Vector2(-28, -40));
         bar.RectOf().Pivot = new Vector2(1, 0.5f);
         var back = Node("Track");
-        back.RectOf().Stretch();
+        back.RectOf().Stretch(-2, -2, -2, -2);
         back.Add(
             new Image
             {
-                Picture = new SolidPicture(),
-                Color = Faint.WithAlpha(0.3f),
+                Picture = new PanelPicture(ClipWell, ClipWell, Faint, Chamfer: 0, EdgeWidth: 2),
                 HitTarget = false,
             }
         );
         var fill = Node("Fill");
-        fill.RectOf().Stretch();
+        fill.RectOf().Stretch(1, 1, 1, 1);
         var fillImage = fill.Add(
             new Image
             {
@@ -373,18 +377,31 @@ public static partial class BattleHud
         return new ClipWidgets(row, fillImage, counter.Get<Label>(), null) { GaugeNode = bar };
     }
 
+    /// <summary>
+    /// A cartridge: a dark well with a faint outline, filled white while loaded. The well keeps the white readable on
+    /// snow and sunlit sand as well as on the thermal view's grey.
+    /// </summary>
     private static SceneObject ClipIcon(string name, float width, float height)
     {
         var icon = Node(name, width, height);
         icon.Add(
             new Image
             {
-                Picture = new PanelPicture(Color.Clear, Color.Clear, Faint, Chamfer: 3, EdgeWidth: 2),
+                Picture = new PanelPicture(ClipWell, ClipWell, ClipRim, Chamfer: 3, EdgeWidth: 2),
+                HitTarget = false,
+            }
+        );
+        var outline = Node("Outline");
+        outline.RectOf().Stretch(3, 3, 3, 3);
+        outline.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Color.Clear, Color.Clear, Faint, Chamfer: 2, EdgeWidth: 2),
                 HitTarget = false,
             }
         );
         var loaded = Node("Loaded");
-        loaded.RectOf().Stretch(4, 4, 4, 4);
+        loaded.RectOf().Stretch(3, 3, 3, 3);
         loaded.Add(
             new Image
             {
@@ -393,7 +410,7 @@ public static partial class BattleHud
                 HitTarget = false,
             }
         );
-        icon.With(loaded);
+        icon.With(outline, loaded);
         icon.Add(new ClipCartridgeInstance { LoadedCartridge = loaded.RectOf() });
         return icon;
     }

@@ -2,6 +2,7 @@ using Pellucor.Content.Scenes.Showcase;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Loadout;
+using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Screens.Loadout;
@@ -22,6 +23,8 @@ public static class GarageScreen
         showcase.Shown += GarageSlots.OnShown;
         var framing = scene.AllObjects().Select(o => o.Get<HangarFraming>()).OfType<HangarFraming>().First();
         framing.Owner.Add(new RWCCameraController { Lens = framing.Lens, Framing = framing });
+        // With the stage, not the canvas, so that a list shut by closing the garage still restores the model.
+        framing.Owner.Add(new RWCWeaponHighlight());
 
         var canvas = Canvas.Create("GarageCanvas", sortOrder: 20);
         var slots = Node("RWCWeaponsSlotsHolder");
@@ -89,7 +92,8 @@ public static class GarageScreen
     /// <summary>Opens or shuts the garage; the hangar's own panel steps aside meanwhile.</summary>
     private static void Show(SceneObject canvas, bool open)
     {
-        SceneManager.FindByName("HangarPanel", includeInactive: true)?.SetActive(!open);
+        foreach (var hangar in SceneManager.FindAll<UpgradePanelScreen>(includeInactive: true))
+            hangar.Owner.SetActive(!open);
         canvas.SetActive(open);
     }
 

@@ -130,6 +130,13 @@ public sealed class MoveA10 : Component
         }
     }
 
+    /// <summary>A tree touched: the plane pulls up, unless it is already flying a manoeuvre.</summary>
+    protected override void OnTriggerContact(Collider other)
+    {
+        if (other.Owner.Get<Enemies.TreeTrigger>() is not null)
+            StartAltitudeReturn();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (!_isFired)

@@ -34,9 +34,10 @@ public sealed class TextReveal : Component
         Show();
     }
 
+    // On the clock rather than game time: a lesson that holds the battle still must not hold the text over it.
     protected override void OnUpdate()
     {
-        shownFor += Time.DeltaTime;
+        shownFor += Time.UnscaledDeltaTime;
         Show();
     }
 

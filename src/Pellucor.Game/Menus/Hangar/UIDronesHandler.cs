@@ -18,6 +18,9 @@ public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
     /// <summary>The aircraft on display; none before the roster registers.</summary>
     public static DroneConfig? CurrentMenuVisibleDrone => Instance?.Visible;
 
+    /// <summary>The model of the aircraft on display, as the hangar's stage put it on the deck; none outside the menu.</summary>
+    public static SceneObject? CurrentMenuVisibleDroneTransform => Loadout.GarageAircraft.Model;
+
     /// <summary>The carousel's order.</summary>
     public IReadOnlyList<DroneConfig> Drones => _droneDataList;
 

@@ -1,6 +1,9 @@
+using Pellucor.Game.Aircraft;
 using Pellucor.Game.Aircraft.Fighter;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 using static Pellucor.Game.Tests.Aircraft.Fighter.FighterFixture;
 
 namespace Pellucor.Game.Tests.Aircraft.Fighter;
@@ -136,6 +139,39 @@ public sealed class FighterFlightTests : GameTest
         Assert.Equal(20, plane._rigidbody.Velocity.Length(), 0.5f);
         Assert.True(plane.Transform.Position.Y > 100);
         Log.Expect("No enemies found");
+    }
+
+    [Fact]
+    public void In_a_fighter_level_a_trees_own_zone_goes_off_and_any_other_collider_of_the_tree_makes_the_plane_pull_up()
+    {
+        var level = Open();
+        var plane = level.Plane;
+        var (tree, zone, trigger) = Tree(level.Scene);
+        Frames(2);
+        Assert.False(zone.Enabled);
+        Assert.False(trigger.Enabled);
+        Assert.False(plane.IsManoeuvring);
+
+        tree.Transform.Position = plane.Transform.Position + plane.Transform.Forward * 8;
+        Assert.True(TestUntil(() => plane.IsManoeuvring, 1));
+
+        // A helicopter flies low among the trees: their zones stay on.
+        DroneManager.Instance!.CurrentSelectedDrone = DataAssets.Get<DroneConfig>("Huey1");
+        var (_, lowZone, lowTrigger) = Tree(level.Scene);
+        Frames(2);
+        Assert.True(lowZone.Enabled);
+        Assert.True(lowTrigger.Enabled);
+        Log.Expect("No enemies found");
+    }
+
+    /// <summary>A tree away from the plane: its zone and, on the same object, the solid body of its crown.</summary>
+    private static (SceneObject Tree, BoxCollider Zone, TreeTrigger Trigger) Tree(Scene scene)
+    {
+        var tree = scene.Add(new SceneObject("Tree"));
+        tree.Transform.Position = new Vector3(500, 0, 500);
+        var zone = tree.Add(new BoxCollider { Size = new Vector3(6), IsTrigger = true });
+        tree.Add(new SphereCollider { Radius = 3 });
+        return (tree, zone, tree.Add(new TreeTrigger { _collider = zone }));
     }
 
     private static bool TestUntil(Func<bool> condition, float seconds)

@@ -1,0 +1,163 @@
+using Pellucor.Content.Theme;
+using Pellucor.Game.Battle;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Battle;
+
+/// <summary>
+/// The aircraft's armour on the HUD, under the settings button: with per-aircraft upgrades a block for every full
+/// unit of armour and a bar for the rest, with the lost part draining red behind it; otherwise one notch per point.
+/// The armour itself shows or hides the bar and fills it.
+/// </summary>
+public static class ArmourBar
+{
+    private static readonly Color Line = Color.White.WithAlpha(0.85f);
+    private static readonly Color Loss = Palette.Red.WithAlpha(0.8f);
+
+    private const float Width = 420;
+
+    /// <summary>Builds the bar, hands its parts to the armour and returns it to be placed on a HUD canvas.</summary>
+    public static SceneObject For(HealthManager health)
+    {
+        ArgumentNullException.ThrowIfNull(health);
+        var bar = Node("ArmourBar", Width, 100);
+        bar.RectOf().Pin(new Vector2(0, 1), new Vector2(Width, 100), new Vector2(40, -180));
+        var caption = Text("ARMOUR", TypeSize.Small, Line, bold: true);
+        caption.Get<Label>()!.Wrap = false;
+        caption.Get<Label>()!.Shadow = Palette.Shadow;
+        caption.RectOf().Pin(new Vector2(0, 1), new Vector2(Width, 52));
+        caption.Get<Label>()!.Align = HorizontalAlign.Start;
+
+        // Per-aircraft layout: the unit blocks in a row, then the bar of the part unit.
+        var frame = Node("UnitBar", Width, 34);
+        frame.RectOf().Pin(new Vector2(0, 0), new Vector2(Width, 34), new Vector2(0, 6));
+        var units = Node("Units", 0, 34);
+        units.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(0, 34));
+        units.Add(
+            new Row
+            {
+                Spacing = 8,
+                FitWidth = true,
+                Align = Align.Center,
+            }
+        );
+        var (track, fill, loss) = PartUnit();
+        frame.With(units, track);
+
+        // Point layout: one notch per armour point.
+        var points = Node("Points", Width, 34);
+        points.RectOf().Pin(new Vector2(0, 0), new Vector2(Width, 34), new Vector2(0, 6));
+        points.Add(new Row { Spacing = 6, Align = Align.Center });
+
+        bar.With(caption, frame, points);
+        health.healthBarUI = bar;
+        health.healthBarParent = frame;
+        health.healthPointUnit = new Template("ArmourUnit", () => Block("ArmourUnit", 34, 34));
+        health.healthPointUnitParent = units.Transform;
+        health.healthPointsSlider = fill;
+        health.damageSlider = loss;
+        health.healthBarElement = new Template("ArmourPoint", () => Notch());
+        health.healthBarElementParent = points;
+        // Per-aircraft units push the part unit's bar along as they come and go.
+        units.Add(new UnitRowFollower { Units = units.RectOf(), Bar = track.RectOf() });
+        return bar;
+    }
+
+    /// <summary>The bar of the part unit: the dark track, the red loss draining behind the white fill.</summary>
+    private static (SceneObject Track, Slider Fill, Slider Loss) PartUnit()
+    {
+        var track = Node("PartUnit", 240, 34);
+        track.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(240, 34));
+        track.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Color.Black.WithAlpha(0.45f),
+                HitTarget = false,
+            }
+        );
+        var (lossNode, loss) = Layer("Loss", Loss, track);
+        var (fillNode, fill) = Layer("Fill", Palette.Text, track);
+        var edge = Node("Edge");
+        edge.RectOf().Stretch();
+        edge.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.5f),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        track.With(lossNode, fillNode, edge);
+        return (track, fill, loss);
+    }
+
+    private static (SceneObject Node, Slider Slider) Layer(string name, Color color, SceneObject track)
+    {
+        var node = Node(name);
+        node.RectOf().Stretch(3, 3, 3, 3);
+        var image = node.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = color,
+                HitTarget = false,
+            }
+        );
+        var slider = node.Add(
+            new Slider
+            {
+                Track = track.RectOf(),
+                Fill = image,
+                Interactable = false,
+            }
+        );
+        return (node, slider);
+    }
+
+    /// <summary>One block of armour: a full unit or a single point.</summary>
+    private static SceneObject Block(string name, float width, float height)
+    {
+        var block = Node(name, width, height);
+        block.RectOf().SizeDelta = new Vector2(width, height);
+        block.Add(
+            new Image
+            {
+                Picture = new SolidPicture(),
+                Color = Palette.Text,
+                HitTarget = false,
+            }
+        );
+        return block;
+    }
+
+    /// <summary>One point: a lit block that goes dark when the point is lost, leaving its outline.</summary>
+    private static SceneObject Notch()
+    {
+        var notch = Block("ArmourPoint", 20, 34);
+        var edge = Node("Edge");
+        edge.RectOf().Stretch();
+        edge.Add(
+            new Image
+            {
+                Picture = new BracketPicture(3, 0.5f),
+                Color = Line,
+                HitTarget = false,
+            }
+        );
+        return notch.With(edge);
+    }
+
+    /// <summary>Keeps the part unit's bar just after the last full unit.</summary>
+    private sealed class UnitRowFollower : Component
+    {
+        public required Rect Units { get; init; }
+        public required Rect Bar { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var shown = Units.Owner.Children.Any(child => child.ActiveSelf);
+            Bar.Position = new Vector2(shown ? Units.SizeDelta.X + 10 : 0, 0);
+        }
+    }
+}
