@@ -108,19 +108,50 @@ window_check() {
     return "$status"
 }
 
-# Tours every screen in the real window at a landscape and a portrait size at once, with a few stops of each long series;
-# the pictures stay in artifacts/tour.
+# Tours one stop of each kind of screen in the real window at a landscape and a portrait size at once; the pictures
+# and each shape's log stay in artifacts/tour. A shape that fails prints its findings, or the end of its log.
 tour_check() {
-    local size status=0 pids=()
+    local sizes=(1600x900 540x960) folder="$root/artifacts/tour" status=0 pids=() index log
+    mkdir -p "$folder"
     # The two shapes run side by side, each on its own virtual screen.
-    for size in 1600x900 540x960; do
-        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$root/artifacts/tour" --size "$size" --sample >/dev/null &
+    for size in "${sizes[@]}"; do
+        on_virtual_screen dotnet "$(program Pellucor.Dev)" tour "$folder" --size "$size" --sample \
+            >"$folder/tour-$size.log" 2>&1 &
         pids+=($!)
         # A moment apart, so that the two virtual screens do not race for one display number.
         sleep 3
     done
-    for pid in "${pids[@]}"; do
-        wait "$pid" || status=1
+    for index in "${!pids[@]}"; do
+        wait "${pids[index]}" && continue
+        status=1
+        log="$folder/tour-${sizes[index]}.log"
+        grep '^tour:' "$log" >&2 || tail -n 40 "$log" >&2
     done
+    return "$status"
+}
+
+# Plays two game minutes of random input on each shipped cohort, each on a fresh data folder and all side by side,
+# headless. The seeds are fresh each time, one per cohort, so every run looks somewhere new; a finding prints its seed
+# to replay with ./dev soak. Prints one line per cohort, and the whole report of a cohort that found something, and
+# fails then.
+soak_check() {
+    local file cohort status=0 pids=() names=() out seed=$((RANDOM << 15 | RANDOM))
+    out=$(mktemp -d)
+    for file in "$root"/assets/cohorts/*.json; do
+        cohort=$(basename "$file" .json)
+        seed=$((seed + 1))
+        dotnet "$(program Pellucor.Dev)" soak --minutes 2 --seed "$seed" --cohort "$cohort" >"$out/$cohort" 2>&1 &
+        pids+=($!)
+        names+=("$cohort")
+    done
+    for index in "${!pids[@]}"; do
+        if wait "${pids[index]}"; then
+            head -1 "$out/${names[index]}"
+        else
+            cat "$out/${names[index]}" >&2
+            status=1
+        fi
+    done
+    rm -rf "$out"
     return "$status"
 }

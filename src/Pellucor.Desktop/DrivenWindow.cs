@@ -26,6 +26,9 @@ public sealed class DrivenWindow : IDisposable
     /// <summary>Runs one game frame and draws it.</summary>
     public void Frame() => window.Frame(fromWindow: false);
 
+    /// <summary>Runs one game frame without drawing it, for the frames of a wait that nobody looks at.</summary>
+    public static void Step() => Runtime.Step();
+
     /// <summary>Draws one more frame and saves it as a PNG.</summary>
     public void Save(string path)
     {

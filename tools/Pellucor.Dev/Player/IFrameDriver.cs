@@ -4,4 +4,7 @@ namespace Pellucor.Dev.Player;
 public interface IFrameDriver
 {
     void Frame();
+
+    /// <summary>Advances the game by one frame that nobody looks at: the window steps it without drawing it.</summary>
+    void Step() => Frame();
 }

@@ -12,6 +12,8 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// <summary>How long the player waits for a widget before giving up, in seconds of frames.</summary>
     public float Patience { get; set; } = 15;
 
+    private const int DrawnInAWait = 10;
+
     /// <summary>Frames the pointer rests on a widget before pressing it, as a hand would.</summary>
     public int HoverFrames { get; set; } = 2;
 
@@ -113,8 +115,21 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
         Frames(1);
     }
 
-    /// <summary>Lets the game run for a while with hands off.</summary>
-    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / Time.FrameSeconds));
+    /// <summary>
+    /// Lets the game run for a while with hands off. Of its frames, every tenth and the last are drawn: the game runs
+    /// the same, and a picture taken after the wait is the same, without the cost of drawing every frame in between.
+    /// </summary>
+    public void Wait(float seconds)
+    {
+        var count = (int)MathF.Ceiling(seconds / Time.FrameSeconds);
+        for (var frame = 1; frame <= count; frame++)
+        {
+            if (frame == count || frame % DrawnInAWait == 0)
+                frames.Frame();
+            else
+                frames.Step();
+        }
+    }
 
     /// <summary>Runs frames until the condition holds; false when patience runs out first.</summary>
     public bool Until(Func<bool> condition)

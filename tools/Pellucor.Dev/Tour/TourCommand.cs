@@ -20,7 +20,10 @@ internal static class TourCommand
             DefaultValueFactory = _ => "1600x900",
         };
         var only = new Option<string?>("--only") { Description = "only the stops whose names contain this" };
-        var sample = new Option<bool>("--sample") { Description = "only a few stops of each long series" };
+        var sample = new Option<bool>("--sample")
+        {
+            Description = "only the quick tour: one stop of each kind of screen",
+        };
         var command = new Command("tour", "every screen, level and view mode in the window, as named pictures")
         {
             folder,
@@ -49,9 +52,8 @@ internal static class TourCommand
             );
             return 2;
         }
-        var stops = TourStops
-            .All.Where(stop => only is null || stop.Name.Contains(only, StringComparison.Ordinal))
-            .Where(stop => !sample || stop.InSample)
+        var stops = (sample ? TourStops.Sample : TourStops.All)
+            .Where(stop => only is null || stop.Name.Contains(only, StringComparison.Ordinal))
             .ToList();
         if (stops.Count == 0)
         {
@@ -108,5 +110,7 @@ internal static class TourCommand
     private sealed class WindowFrames(DrivenWindow window) : IFrameDriver
     {
         public void Frame() => window.Frame();
+
+        public void Step() => DrivenWindow.Step();
     }
 }

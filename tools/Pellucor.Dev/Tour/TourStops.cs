@@ -17,37 +17,16 @@ public static class TourStops
     [
         Game("boot", player => player.WaitFor("LoadingBar")),
         Game("menu", player => player.WaitFor("StartMission")),
-        Game("tutorial-aim", TutorialTour.Aim) with
-        {
-            InSample = false,
-        },
-        Game("tutorial-zoom", TutorialTour.Zoom) with
-        {
-            InSample = false,
-        },
+        Game("tutorial-aim", TutorialTour.Aim),
+        Game("tutorial-zoom", TutorialTour.Zoom),
         Game("tutorial-fire", TutorialTour.Fire),
-        Game("tutorial-steer", TutorialTour.Steer) with
-        {
-            InSample = false,
-        },
-        Game("tutorial-ir", TutorialTour.Infrared) with
-        {
-            InSample = false,
-        },
-        Game("tutorial-artillery", TutorialTour.Artillery) with
-        {
-            InSample = false,
-        },
+        Game("tutorial-steer", TutorialTour.Steer),
+        Game("tutorial-ir", TutorialTour.Infrared),
+        Game("tutorial-artillery", TutorialTour.Artillery),
         Game("tutorial-barrage", TutorialTour.Barrage),
         Game("tutorial-menu-upgrade", TutorialTour.MenuUpgrade, cohort: "classic"),
-        Game("tutorial-menu-reward", TutorialTour.MenuReward, cohort: "classic") with
-        {
-            InSample = false,
-        },
-        Game("tutorial-air-defence-dialog", TutorialTour.AirDefenceDialog) with
-        {
-            InSample = false,
-        },
+        Game("tutorial-menu-reward", TutorialTour.MenuReward, cohort: "classic"),
+        Game("tutorial-air-defence-dialog", TutorialTour.AirDefenceDialog),
         Game("tutorial-air-defence-missile", TutorialTour.AirDefenceMissile),
         Game("hangar-aircraft", player =>
         {
@@ -153,7 +132,7 @@ public static class TourStops
                     for (var step = 0; step < index; step++)
                         player.Click("NextDrone");
                     player.Wait(1.2f);
-                }) with { InSample = index % 5 == 0 }),
+                })),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
@@ -221,7 +200,7 @@ public static class TourStops
                     player.Press(Key.T);
                     player.Scroll(-8);
                     player.Wait(0.6f);
-                }) with { InSample = number % 6 == 1 }),
+                })),
         Game("level-continue", player =>
         {
             var level = EnterLevel(player, kills: 3);
@@ -673,6 +652,42 @@ public static class TourStops
             thermal: true
         ),
     ];
+
+    /// <summary>
+    /// The quick tour that every check runs in both window shapes: one stop of each kind of screen, in the order of
+    /// the whole tour. The boot, the hangar and its tabs, the garage, the boosters, the ranks, the settings, a shop
+    /// dialog, a lesson, a battle and a booster in it, a fighter, the level's win and lose panels, a mode mission and
+    /// the showcases.
+    /// </summary>
+    public static IReadOnlyList<TourStop> Sample { get; } =
+        Pick(
+            "boot",
+            "tutorial-fire",
+            "hangar-aircraft",
+            "garage-list",
+            "menu-locked-tab",
+            "hangar-scoreboard",
+            "level-win",
+            "level-lose",
+            "battle-hud",
+            "menu-boosters-classic",
+            "battle-booster-airstrike",
+            "fighter-cockpit",
+            "gunship-40mm",
+            "settings",
+            "purchase-dialog",
+            "theme-showcase",
+            "infantry-patrol"
+        );
+
+    /// <summary>The named stops, in the order of the whole tour; a name that no stop has is a mistake here.</summary>
+    private static TourStop[] Pick(params string[] names)
+    {
+        var unknown = names.Except(All.Select(stop => stop.Name)).ToList();
+        if (unknown.Count > 0)
+            throw new InvalidOperationException($"The quick tour names no stop such as {string.Join(", ", unknown)}.");
+        return [.. All.Where(stop => names.Contains(stop.Name))];
+    }
 
     /// <summary>
     /// Starts the first mission and books some kills and their pay on the level state, as a battle would have, so
