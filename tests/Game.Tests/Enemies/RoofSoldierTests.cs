@@ -105,6 +105,7 @@ public sealed class RoofSoldierTests : GameTest
         shell.Add(new Bomb { Damage = 40, Range = 7 }).Explode(outpost.Transform.Position + new Vector3(-3, 1, -4.5f));
         Seconds(1);
         Assert.False(target.IsAlive);
+        Assert.False(outpost.Get<Target>()!.Enabled, "the fallen outpost is still marked");
         Assert.Equal(main, manager.mainTargetHit);
         Assert.DoesNotContain(target, manager.TargetDemolitionEvents);
     }

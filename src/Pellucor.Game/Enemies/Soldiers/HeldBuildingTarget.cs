@@ -32,7 +32,11 @@ public sealed class HeldBuildingTarget : Component
         foreach (var fragment in fragments)
             if (!fragment.IsHeld)
                 loose++;
-        if (IsDown(loose, fragments.Count))
-            Target.LocalMethod(null);
+        if (!IsDown(loose, fragments.Count))
+            return;
+        Target.LocalMethod(null);
+        // The unit stays, as the rubble's holder, so its marker must go by hand.
+        if (Owner.Get<Battle.Target>() is { } marker)
+            marker.Enabled = false;
     }
 }
