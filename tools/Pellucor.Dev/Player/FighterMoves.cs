@@ -1,6 +1,7 @@
 using Pellucor.Engine.Input;
 using Pellucor.Game.Aircraft.Fighter;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Dev.Player;
 
@@ -135,7 +136,12 @@ public static class FighterMoves
         Set(Key.S, wanted - noseDown > Steady);
         Set(Key.W, noseDown - wanted > Steady);
         var aimed = Vectors.Angle(forward, toward) < OnTarget;
-        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange);
+        var firing = fire && aimed && !low && !extending && gap.Length() < GunRange;
+        // A gun fires while Space is held; a rocket or a bomb leaves at each press.
+        if (BattleMoves.Chosen() is { Weapon.ButtonFireMode: FireMode.Continuous })
+            Set(Key.Space, firing);
+        else
+            Set(Key.Space, firing && !Keyboard.IsHeld(Key.Space));
     }
 
     private static void Set(Key key, bool down)
