@@ -15,9 +15,9 @@ public sealed class RosterWinsPlaythroughTests : GamePlaythrough
     public static TheoryData<string, DroneTypeName> Flights()
     {
         var flights = new TheoryData<string, DroneTypeName>();
-        // The roster leaves the Mi-24 out. The scripted pilot cannot yet put the F-16's missiles or the F-35's glide
-        // bombs on a target from a pass; the gun fighters stand for the fast jets.
-        var unflown = new[] { DroneTypeName.Mi24, DroneTypeName.F16, DroneTypeName.F35 };
+        // The roster leaves the Mi-24 out. The scripted pilot does not yet put the F-16's missiles on the last trucks
+        // from its passes.
+        var unflown = new[] { DroneTypeName.Mi24, DroneTypeName.F16 };
         foreach (var type in Enum.GetValues<DroneTypeName>().Except(unflown))
             flights.Add("default", type);
         // A quadcopter, a drone that is steered in, a fixed-wing drone, a helicopter, a gunship and a fighter.
