@@ -111,12 +111,15 @@ public static class Guns
 
     /// <summary>
     /// The twin gun set up on a roof. Its name carries the mark by which the level, a second in, gives it a ground
-    /// check, so that it comes down with the building under it.
+    /// check, so that it comes down with the building under it, and its wreck falls to the rubble.
     /// </summary>
     private static SceneObject RoofGun()
     {
         var unit = AntiAircraftGun("Zu23", volley: 14, reload: 1.1f);
         unit.Name = Game.Enemies.Vehicles.Zu23Initializer.NameMark + " on the roof";
+        var body = BodyOf(unit);
+        body.FindChild(Models.Targets.TargetAssembly.Wreck)
+            ?.Add(new Game.Enemies.Vehicles.FallingWreck { Unit = body.Get<Destructible>()! });
         return unit;
     }
 

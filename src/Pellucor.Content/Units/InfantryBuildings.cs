@@ -1,4 +1,5 @@
 using Pellucor.Content.Models.Kit;
+using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies;
 
 namespace Pellucor.Content.Units;
@@ -6,7 +7,8 @@ namespace Pellucor.Content.Units;
 /// <summary>
 /// Buildings that soldiers hold from the roof: a flat-roofed block with a parapet and a sandbagged nest, built of
 /// wall and slab blocks so that it breaks into pieces a storey and a bay in size. Once the level runs it stands as
-/// its held pieces; a blast sets them loose, and the men on the roof come down with them.
+/// its held pieces; a blast sets them loose, and the men on the roof come down with them. It is a target that falls
+/// once a good share of its pieces is loose.
 /// </summary>
 public static class InfantryBuildings
 {
@@ -15,6 +17,7 @@ public static class InfantryBuildings
     private const float Depth = 8;
     private const float Wall = 0.3f;
     private const float Bay = 2.5f;
+    private const int Points = 50;
     private static readonly Color Render = Color.Hex("#B8AE98");
     private static readonly Color Trim = Color.Hex("#8C8474");
     private static readonly Color Bags = Color.Hex("#A0906A");
@@ -52,7 +55,19 @@ public static class InfantryBuildings
                 Center = new Vector3(0, (roof + 0.8f) / 2, 0),
             }
         );
-        building.Add(new Destructible { DamageMax = 30, Pieces = pieces });
+        var body = building.Add(new Destructible { DamageMax = 30, Pieces = pieces });
+        // The target sits on the unit, not on the building's collider: the roof's checks break a building into its
+        // held pieces only where no target marks it, and the target must outlive that break.
+        var target = unit.Add(
+            new DemolitionEvent
+            {
+                targetType = TargetType.None,
+                pointsForDemolish = Points,
+                localSubscription = false,
+            }
+        );
+        unit.Add(new Target());
+        unit.Add(new HeldBuildingTarget { Building = body, Target = target });
 
         var lookout = InfantrySoldiers.Build(SoldierAI.AIType.Guard, canRunAway: false);
         Stand(lookout, unit, new Vector3(-2.5f, roof, 1.5f), 20);

@@ -48,11 +48,11 @@ public sealed class RoofSoldierTests : GameTest
         Seconds(1);
         Assert.All(roof, soldier => Assert.True(soldier.isDead));
         Assert.Equal(2, manager.killsCounter[TargetType.Soldier]);
-        Assert.Equal(2, manager.mainTargetHit);
+        Assert.Equal(3, manager.mainTargetHit);
     }
 
     [Fact]
-    public void A_twin_gun_on_the_roof_counts_as_an_anti_air_gun_and_comes_down_with_its_building()
+    public void A_twin_gun_on_the_roof_counts_as_an_anti_air_gun_and_comes_down_with_its_building_wreck_and_all()
     {
         var (manager, outpost, _) = Level();
         scene.Add(new SceneObject("GunsArena")).Add(new Pellucor.Game.Enemies.Vehicles.Zu23Initializer());
@@ -77,7 +77,46 @@ public sealed class RoofSoldierTests : GameTest
         Seconds(1);
         Assert.False(target.IsAlive);
         Assert.Equal(1, manager.killsCounter[TargetType.Tunguska]);
+        var wreck = gun.Get<Destructible>()!.Replacement!;
+        Seconds(2);
+        foreach (var piece in outpost.FindChild("Building")!.Get<Destructible>()!.Fragments)
+            piece.Release();
+        Seconds(5);
+        // On the rubble, not where the roof was.
+        var height = wreck.Transform.Position.Y;
+        Assert.True(height < InfantryBuildings.RoofHeight(2) - 2.5f, $"the gun's wreck hangs at {height}");
     }
+
+    [Fact]
+    public void The_outpost_is_a_main_target_that_outlives_its_break_into_held_pieces_and_falls_to_a_blast()
+    {
+        var (manager, outpost, _) = Level();
+        var target = outpost.Get<DemolitionEvent>()!;
+        Runtime.Step();
+        manager.UpdateTargetsCount();
+        Assert.Contains(target, manager.TargetDemolitionEvents);
+        var main = manager.mainTargetsAll;
+        Seconds(5);
+        Assert.True(outpost.FindChild("Building")!.Get<Destructible>()!.IsDemolished);
+        Assert.True(target.IsAlive, "the outpost counted as destroyed when it broke into its held pieces");
+        Assert.Equal(0, manager.mainTargetHit);
+
+        var shell = scene.Add(new SceneObject("Shell") { Tag = "Bomb" });
+        shell.Add(new Bomb { Damage = 40, Range = 7 }).Explode(outpost.Transform.Position + new Vector3(-3, 1, -4.5f));
+        Seconds(1);
+        Assert.False(target.IsAlive);
+        Assert.False(outpost.Get<Target>()!.Enabled, "the fallen outpost is still marked");
+        Assert.Equal(main, manager.mainTargetHit);
+        Assert.DoesNotContain(target, manager.TargetDemolitionEvents);
+    }
+
+    [Theory]
+    [InlineData(0, 40, false)]
+    [InlineData(7, 40, false)]
+    [InlineData(8, 40, true)]
+    [InlineData(40, 40, true)]
+    public void A_held_building_is_down_once_a_fifth_of_its_pieces_is_loose(int loose, int pieces, bool down) =>
+        Assert.Equal(down, HeldBuildingTarget.IsDown(loose, pieces));
 
     [Fact]
     public void Soldiers_on_one_piece_share_its_tracker_and_a_man_on_the_ground_keeps_no_check()

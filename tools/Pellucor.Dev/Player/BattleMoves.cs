@@ -89,7 +89,23 @@ public static class BattleMoves
             if (!player.Destroy(next))
                 throw new PlayerStuckException($"{next.Name} still stands after eight shots.");
         }
+        while (manager.gameRunning && MainSoldier() is { } soldier)
+        {
+            for (var shot = 0; shot < 8 && soldier.isAlive && manager.gameRunning; shot++)
+            {
+                player.AimAt(soldier.Transform.Position);
+                player.FireAndWait();
+            }
+            if (soldier.isAlive)
+                throw new PlayerStuckException($"{soldier.Name} still lives after eight shots.");
+        }
     }
+
+    /// <summary>A living enemy soldier that the level counts as a main target, if one is left.</summary>
+    public static Game.Enemies.SoldierAI? MainSoldier() =>
+        SceneManager
+            .FindAll<Game.Enemies.SoldierAI>()
+            .FirstOrDefault(soldier => soldier is { mainTarget: true, friendlyUnit: false, isAlive: true });
 
     /// <summary>
     /// Where a target will be when a shot that flies for the given time lands, judged by eye: ahead of a vehicle on the

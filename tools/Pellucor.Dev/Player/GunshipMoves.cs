@@ -18,18 +18,30 @@ public static class GunshipMoves
     /// <summary>Shells the target with the chosen cannon; false when it stands after the shots.</summary>
     public static bool Shell(this ScriptedPlayer player, DemolitionEvent target, int shots = 10)
     {
-        ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(target);
-        for (var shot = 0; shot < shots && target.IsAlive && GameManager.Instance is { gameRunning: true }; shot++)
+        return player.Shell(() => target.IsAlive, () => target.Transform.Position, shots);
+    }
+
+    /// <summary>Shells a soldier with the chosen cannon; false when he still lives after the shots.</summary>
+    public static bool Shell(this ScriptedPlayer player, Game.Enemies.SoldierAI soldier, int shots = 10)
+    {
+        ArgumentNullException.ThrowIfNull(soldier);
+        return player.Shell(() => soldier.isAlive, () => soldier.Transform.Position, shots);
+    }
+
+    private static bool Shell(this ScriptedPlayer player, Func<bool> standing, Func<Vector3> at, int shots)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        for (var shot = 0; shot < shots && standing() && GameManager.Instance is { gameRunning: true }; shot++)
         {
-            player.AimAt(target.Transform.Position);
+            player.AimAt(at());
             player.Wait(Settle);
             if (Chosen() is { } gun)
                 player.Until(() => !gun.isOverheated && gun.heatLevel + gun.heatRate < gun.maxHeatLevel);
             player.Press(Key.Space);
             player.Wait(ShellFlight);
         }
-        return !target.IsAlive;
+        return !standing();
     }
 
     /// <summary>Shells the main targets one after another, nearest the sight first.</summary>
@@ -43,6 +55,9 @@ public static class GunshipMoves
             if (!player.Shell(next))
                 throw new PlayerStuckException($"{next.Name} still stands after ten shells.");
         }
+        while (manager.gameRunning && BattleMoves.MainSoldier() is { } soldier)
+            if (!player.Shell(soldier))
+                throw new PlayerStuckException($"{soldier.Name} still lives after ten shells.");
     }
 
     /// <summary>The heat of the cannon whose controls are shown.</summary>

@@ -101,8 +101,23 @@ public static class MissionBattlefield
         }
         if (unit.Get<Target>() is { } marker)
             marker.needBoxIndicator = marker.needArrowIndicator = main;
-        if (unit.Get<SoldierAI>() is { } soldier)
+        if (SoldierOf(unit) is { } soldier)
             soldier.mainTarget = main;
+    }
+
+    /// <summary>
+    /// The soldier that a unit is: its own, or that of the soldier it posts. Men who only stand on a unit, such as the
+    /// riflemen on a building's roof, are not the unit.
+    /// </summary>
+    public static SoldierAI? SoldierOf(SceneObject unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        if (unit.Get<SoldierAI>() is { } own)
+            return own;
+        foreach (var child in unit.Children)
+            if (child.Get<SoldierAI>() is { } posted)
+                return posted;
+        return null;
     }
 
     /// <summary>A vehicle or ship that starts at its route's first point and follows the rest of it.</summary>
