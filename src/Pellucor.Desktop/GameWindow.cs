@@ -236,12 +236,12 @@ internal sealed class GameWindow(LaunchOptions options)
     }
 
     /// <summary>
-    /// In bench mode, the seconds from the process's start to the first drawn frame of a usable hangar, printed at once
-    /// so that a tool watching the output can read it while the game runs on.
+    /// When asked, the seconds from the process's start to the first drawn frame of a usable hangar, printed at once so
+    /// that a tool watching the output can read it while the game runs on, paced as a player sees it.
     /// </summary>
     private void ReportBoot()
     {
-        if (!options.Bench || bootReported)
+        if (!options.ReportBoot || bootReported)
             return;
         if (
             SceneManager.Active.BuildIndex != Pellucor.Game.Foundation.SceneLoader.MenuScene

@@ -57,7 +57,7 @@ internal static class ProcessBootBench
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { game, "--data-dir", folder, "--size", "1280x720", "--bench" })
+        foreach (var argument in new[] { game, "--data-dir", folder, "--size", "1280x720", "--report-boot" })
             start.ArgumentList.Add(argument);
         using var process = System.Diagnostics.Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { };
