@@ -12,7 +12,7 @@ namespace Pellucor.Dev.Bench;
 /// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
 /// allocations; the same mission with four times its units; the whole frame in a 1280x720 window at the default
 /// quality, with its draw calls; and the process's memory after twenty level loads. The heaviest mission is the one
-/// whose battle costs the most to simulate; mid-battle is ten seconds in, with the first main target destroyed.
+/// with the most objects two seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed.
 /// </summary>
 internal static class MissionBench
 {
@@ -38,7 +38,7 @@ internal static class MissionBench
                 .Where(mission => mission.File.Mode != LevelMode.Turret)
                 .ToList();
 
-            // The survey: a short stretch of each battle, after the code has warmed up on the first.
+            // The survey: each battle a moment after it starts, counted rather than timed, so that the choice holds.
             var crowded = GameScenes.Entries.Count;
             Start(folder, []);
             results.Add(("rss_hangar_mb", ResidentMegabytes()));
@@ -47,7 +47,8 @@ internal static class MissionBench
             var heaviest = missions.MaxBy(mission =>
             {
                 Battle(mission.Entry.Index);
-                return Simulate(SurveyFrames).Mean;
+                Runtime.Step(SurveyFrames);
+                return SceneManager.Active.AllObjects().Count();
             });
             var level = heaviest.Entry.Index - GameScenes.FirstMission + 1;
             results.Add(("mission_level", level));
@@ -205,21 +206,41 @@ internal static class MissionBench
         }
     }
 
-    /// <summary>The level with three more copies of every unit beside the first, each copy shifted across the field.</summary>
+    /// <summary>
+    /// The level with three more copies of every unit beside the first, each copy shifted across the field. The copies
+    /// of a convoy's vehicles stand in a column beside where it sets off, as its route is the road's alone.
+    /// </summary>
     private static Action<Scene> Crowded(LevelFile level)
     {
         float[][] shifts =
         [
-            [0, 0],
             [-45, 0],
             [45, 0],
             [0, 45],
         ];
-        var units = shifts
-            .SelectMany(shift =>
+        var units = new List<LevelUnit>(level.Units);
+        foreach (var shift in shifts)
+        {
+            units.AddRange(
                 level.Units.Select(unit => unit with { At = [unit.At[0] + shift[0], unit.At[1] + shift[1]] })
-            )
-            .ToList();
+            );
+            foreach (var convoy in level.Convoys)
+            {
+                var route = level.Routes.FirstOrDefault(route => route.Name == convoy.Route);
+                var start = route?.From ?? route?.Points.FirstOrDefault() ?? [0, 0];
+                units.AddRange(
+                    convoy.Units.Select(
+                        (name, i) =>
+                            new LevelUnit
+                            {
+                                Unit = name,
+                                At = [start[0] + shift[0] + i * 8, start[1] + shift[1]],
+                                Main = convoy.Main,
+                            }
+                    )
+                );
+            }
+        }
         return MissionLevel.Builder(level with { Units = units });
     }
 
