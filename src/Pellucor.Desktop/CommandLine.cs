@@ -38,6 +38,10 @@ internal static class CommandLine
         {
             Description = "Draw a denser scene unpaced and print frame times and draw calls",
         };
+        var reportBoot = new Option<bool>("--report-boot")
+        {
+            Description = "Print the seconds from the process's start to the first frame of the hangar",
+        };
         var quality = new Option<int?>("--quality")
         {
             Description = "Graphics quality from 0 to 5 (default 4)",
@@ -86,6 +90,7 @@ internal static class CommandLine
             screenshot,
             frames,
             bench,
+            reportBoot,
             quality,
             scale,
             thermal,
@@ -164,6 +169,7 @@ internal static class CommandLine
             Screenshot = picture,
             Frames = frameCount == 0 && picture is not null ? 90 : frameCount,
             Bench = result.GetValue(bench),
+            ReportBoot = result.GetValue(reportBoot),
             Quality = level,
             RenderScale = renderScale,
             Thermal = result.GetValue(thermal),

@@ -145,6 +145,7 @@ internal sealed class GameWindow(LaunchOptions options)
             Thread.Sleep(50);
 
         drawn++;
+        ReportBoot();
         if (drawn == 2 && options.ModelPicture is { } picturePath)
             SaveModelPicture(picturePath);
         Measure(elapsed, drawn);
@@ -233,6 +234,27 @@ internal sealed class GameWindow(LaunchOptions options)
         drawCalls.Add(Rendering.LastFrame.DrawCalls);
         triangles = Rendering.LastFrame.Triangles;
     }
+
+    /// <summary>
+    /// When asked, the seconds from the process's start to the first drawn frame of a usable hangar, printed at once so
+    /// that a tool watching the output can read it while the game runs on, paced as a player sees it.
+    /// </summary>
+    private void ReportBoot()
+    {
+        if (!options.ReportBoot || bootReported)
+            return;
+        if (
+            SceneManager.Active.BuildIndex != Pellucor.Game.Foundation.SceneLoader.MenuScene
+            || SceneManager.Pending is not null
+        )
+            return;
+        bootReported = true;
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine($"boot_s: {(DateTime.Now - process.StartTime).TotalSeconds:F3}");
+        Console.Out.Flush();
+    }
+
+    private bool bootReported;
 
     private void PrintBench()
     {

@@ -26,6 +26,9 @@ internal sealed record LaunchOptions
     /// <summary>Print the frame time and draw counts at the end, and draw as fast as possible.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Print the seconds from the process's start to the first drawn frame of a usable hangar.</summary>
+    public bool ReportBoot { get; init; }
+
     public int? Quality { get; init; }
 
     public float? RenderScale { get; init; }

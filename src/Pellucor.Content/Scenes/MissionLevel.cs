@@ -37,6 +37,9 @@ public static class MissionLevel
                 Modes.GunshipScreen.Add(scene);
         };
 
+    /// <summary>The scene of a level that is no file of the campaign, such as a measuring tool's crowded copy.</summary>
+    public static Action<Scene> Builder(Levels.LevelFile level) => scene => Build(scene, level, false);
+
     private static void Build(Scene scene, Levels.LevelFile level, bool firstMissionLesson)
     {
         var aim = Missions.MissionStage.Build(scene, level);

@@ -48,7 +48,8 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
         Assert.True(player.Until(() => manager.mainTargetsAll > 0));
-        player.Destroy(manager.TargetDemolitionEvents[0]);
+        var first = manager.TargetDemolitionEvents[0];
+        Assert.True(player.Destroy(first));
         var lost = new List<(bool Revive, LooseType Why)>();
         UIEvents.OpenLoosePanel += (revive, why) => lost.Add((revive, why));
         var armour = manager.healthManager!;
@@ -60,12 +61,18 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
 
         Assert.Equal([(true, LooseType.ARMOR)], lost);
         Assert.False(manager.gameRunning);
-        var targets = manager.mainTargetsAll;
+        // The battle goes on round the lose panel, and what burns may take a neighbour with it: the revive keeps
+        // whatever was destroyed up to it, the target shot down among it, and adds or forgets nothing.
+        var (targets, hits) = (manager.mainTargetsAll, manager.mainTargetHit);
+        Assert.InRange(hits, 1, targets - 1);
+        Assert.DoesNotContain(first, manager.TargetDemolitionEvents);
         manager.Revive();
+        Assert.True(manager.gameRunning);
+        Assert.Equal(armour.TotalHealth, armour.CurrentHealth);
+        Assert.Equal((targets, hits), (manager.mainTargetsAll, manager.mainTargetHit));
         player.Wait(0.2f);
         Assert.True(manager.gameRunning);
         Assert.Equal(armour.TotalHealth, armour.CurrentHealth);
-        Assert.Equal((targets, 1), (manager.mainTargetsAll, manager.mainTargetHit));
     }
 
     [Fact]

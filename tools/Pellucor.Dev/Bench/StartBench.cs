@@ -27,7 +27,7 @@ internal static class StartBench
             var (seconds, frames) = Start(folder, out var prepareSeconds);
             results.Add(("prepare_s", prepareSeconds));
             results.Add(("boot_cold_s", coldSeconds));
-            results.Add(("boot_s", seconds));
+            results.Add(("boot_in_process_s", seconds));
             results.Add(("boot_game_s", frames * (double)Time.FrameSeconds));
 
             var levels = GameScenes.Entries.Where(entry => entry.Index >= GameScenes.FirstMission).ToList();

@@ -1,0 +1,258 @@
+using System.Diagnostics;
+using Pellucor.Content.Levels;
+using Pellucor.Content.Scenes;
+using Pellucor.Desktop;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Dev.Bench;
+
+/// <summary>
+/// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
+/// allocations; the same mission with four times its units; the whole frame in a 1280x720 window at the default
+/// quality, with its draw calls; and the process's memory after twenty level loads. The heaviest mission is the one
+/// with the most objects two seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed.
+/// </summary>
+internal static class MissionBench
+{
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+    private const int SurveyFrames = 120;
+    private const int SimFrames = 900;
+    private const int DrawnFrames = 180;
+    private const int Loads = 20;
+    private const float BattleSeconds = 10;
+
+    public static IEnumerable<(string Name, double Value)> Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("pellucor-bench-").FullName;
+        var consoleLevel = Log.ConsoleLevel;
+        Log.ConsoleLevel = LogLevel.Error;
+        try
+        {
+            var results = new List<(string, double)>();
+            var missions = GameScenes
+                .Entries.Where(entry => entry.Index >= GameScenes.FirstMission)
+                .Select(entry => (Entry: entry, File: LevelCatalogue.All[entry.Index - GameScenes.FirstMission]))
+                .Where(mission => mission.File.Mode != LevelMode.Turret)
+                .ToList();
+
+            // The survey: each battle a moment after it starts, counted rather than timed, so that the choice holds.
+            var crowded = GameScenes.Entries.Count;
+            Start(folder, []);
+            results.Add(("rss_hangar_mb", ResidentMegabytes()));
+            results.Add(("managed_heap_hangar_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0)));
+            Battle(missions[0].Entry.Index);
+            var heaviest = missions.MaxBy(mission =>
+            {
+                Battle(mission.Entry.Index);
+                Runtime.Step(SurveyFrames);
+                return SceneManager.Active.AllObjects().Count();
+            });
+            var level = heaviest.Entry.Index - GameScenes.FirstMission + 1;
+            results.Add(("mission_level", level));
+
+            var scene = heaviest.Entry;
+            var copy = new SceneEntry(
+                crowded,
+                scene.Name + "_Crowded",
+                scene.Path + "_Crowded",
+                Crowded(heaviest.File)
+            );
+            Start(folder, [copy]);
+            MidBattle(scene.Index);
+            results.Add(("mission_objects", SceneManager.Active.AllObjects().Count()));
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            var sim = Simulate(SimFrames);
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+            results.Add(("sim_ms_mean", sim.Mean));
+            results.Add(("sim_ms_p99", sim.P99));
+            results.Add(("alloc_bytes_per_frame", (double)allocated / SimFrames));
+            results.Add(("sim_battle_running", GameManager.Instance is { gameRunning: true } ? 1 : 0));
+
+            MidBattle(copy.Index);
+            results.Add(("mission_objects_4x", SceneManager.Active.AllObjects().Count()));
+            var crowd = Simulate(SimFrames);
+            results.Add(("sim_ms_mean_4x", crowd.Mean));
+            results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
+
+            results.AddRange(Memory(missions.Select(mission => mission.Entry.Index).ToList()));
+            results.AddRange(Drawn(folder, scene.Index));
+            return results;
+        }
+        finally
+        {
+            Log.ConsoleLevel = consoleLevel;
+            Runtime.Reset();
+            DataFolder.Release();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The game's scenes with the extra ones, started on the folder as the program does, up to the hangar.</summary>
+    private static void Start(string folder, IReadOnlyList<SceneEntry> extra)
+    {
+        Runtime.Reset();
+        UiScreen.Resize(WindowWidth, WindowHeight);
+        var options = new GameStartOptions { DataDirectory = folder, Scenes = [.. GameScenes.Entries, .. extra] };
+        if (!GameStart.TryPrepare(options, out var problem))
+            throw new InvalidOperationException($"The game did not start: {problem}");
+        GameStart.Boot();
+        Until(() => SceneManager.Active.BuildIndex == SceneLoader.MenuScene && SceneManager.Pending is null);
+    }
+
+    /// <summary>Loads the mission and runs up to its battle.</summary>
+    private static void Battle(int index)
+    {
+        SceneManager.Load(index);
+        Until(() => SceneManager.Active.BuildIndex == index && SceneManager.Pending is null);
+        Until(() => GameManager.Instance is { gameRunning: true, mainTargetsAll: > 0 });
+    }
+
+    /// <summary>The battle ten seconds in, the enemy firing, and the first main target burning.</summary>
+    private static void MidBattle(int index)
+    {
+        Battle(index);
+        Runtime.Run(BattleSeconds);
+        var player = new ScriptedPlayer(new HeadlessFrames());
+        if (GameManager.Instance is { TargetDemolitionEvents: [var first, ..] })
+            player.Destroy(first);
+        Runtime.Run(1);
+    }
+
+    private static (double Mean, double P99) Simulate(int frames)
+    {
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Runtime.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        var mean = times.Average();
+        Array.Sort(times);
+        return (mean, times[(int)(frames * 0.99)]);
+    }
+
+    /// <summary>The resident memory after ten and after twenty loads of missions in turn, each back to the hangar.</summary>
+    private static IEnumerable<(string, double)> Memory(IReadOnlyList<int> missions)
+    {
+        var afterHalf = 0.0;
+        for (var load = 1; load <= Loads; load++)
+        {
+            var index = missions[load % missions.Count];
+            SceneManager.Load(index);
+            Until(() => SceneManager.Active.BuildIndex == index && SceneManager.Pending is null);
+            Runtime.Run(1);
+            SceneManager.Load(SceneLoader.MenuScene);
+            Until(() => SceneManager.Active.BuildIndex == SceneLoader.MenuScene && SceneManager.Pending is null);
+            Runtime.Step(30);
+            if (load == Loads / 2)
+                afterHalf = ResidentMegabytes();
+        }
+        var after = ResidentMegabytes();
+        yield return ("rss_mb", after);
+        yield return ("managed_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
+        yield return ("managed_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0));
+        yield return ("rss_growth_mb_last_10_loads", after - afterHalf);
+    }
+
+    private static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    /// <summary>Whole frames in the real window at 1280x720, simulation, drawing and interface, on the mission mid-battle.</summary>
+    private static IEnumerable<(string, double)> Drawn(string folder, int index)
+    {
+        DrivenWindow window;
+        try
+        {
+            window = DrivenWindow.Open(WindowWidth, WindowHeight);
+        }
+        catch (InvalidOperationException exception)
+        {
+            Console.Error.WriteLine($"bench: no window, so no frame_ms: {exception.Message}");
+            yield break;
+        }
+        var times = new double[DrawnFrames];
+        var drawCalls = 0;
+        using (window)
+        {
+            Start(folder, []);
+            MidBattle(index);
+            for (var i = 0; i < 20; i++)
+                window.Frame();
+            for (var i = 0; i < DrawnFrames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                window.Frame();
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
+            }
+            var picture = Rendering.LastFrame;
+            Runtime.Reset();
+            yield return ("frame_ms", times.Average());
+            Array.Sort(times);
+            yield return ("frame_ms_p95", times[(int)(DrawnFrames * 0.95)]);
+            yield return ("draw_calls", drawCalls);
+            yield return ("frame_width", picture.Width);
+            yield return ("frame_height", picture.Height);
+        }
+    }
+
+    /// <summary>
+    /// The level with three more copies of every unit beside the first, each copy shifted across the field. The copies
+    /// of a convoy's vehicles stand in a column beside where it sets off, as its route is the road's alone.
+    /// </summary>
+    private static Action<Scene> Crowded(LevelFile level)
+    {
+        float[][] shifts =
+        [
+            [-45, 0],
+            [45, 0],
+            [0, 45],
+        ];
+        var units = new List<LevelUnit>(level.Units);
+        foreach (var shift in shifts)
+        {
+            units.AddRange(
+                level.Units.Select(unit => unit with { At = [unit.At[0] + shift[0], unit.At[1] + shift[1]] })
+            );
+            foreach (var convoy in level.Convoys)
+            {
+                var route = level.Routes.FirstOrDefault(route => route.Name == convoy.Route);
+                var start = route?.From ?? route?.Points.FirstOrDefault() ?? [0, 0];
+                units.AddRange(
+                    convoy.Units.Select(
+                        (name, i) =>
+                            new LevelUnit
+                            {
+                                Unit = name,
+                                At = [start[0] + shift[0] + i * 8, start[1] + shift[1]],
+                                Main = convoy.Main,
+                            }
+                    )
+                );
+            }
+        }
+        return MissionLevel.Builder(level with { Units = units });
+    }
+
+    private static void Until(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > 36000)
+                throw new InvalidOperationException(
+                    $"The bench waited ten game minutes on {SceneManager.Active.Name}."
+                );
+            Runtime.Step();
+        }
+    }
+}
