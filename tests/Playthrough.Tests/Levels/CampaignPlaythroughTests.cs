@@ -47,7 +47,7 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
         UIEvents.OpenLoosePanel += (_, type) => lost = type;
         for (var level = 1; level <= last; level++)
         {
-            player.WaitFor("StartMission");
+            ToHangar();
             Assert.Equal(level, DataManager.Level.Value);
             var bought = player.BuyUpgrades();
             Console.WriteLine($"level {level}: bought {bought} upgrades, {DataManager.Money.Value} coins left");
@@ -91,8 +91,23 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
             player.WaitFor("WinPanel");
             player.Click("Continue");
         }
-        player.WaitFor("StartMission");
+        ToHangar();
         Assert.Equal(last + 1, DataManager.Level.Value);
+    }
+
+    /// <summary>
+    /// Back on the menu after a mission, the hangar's play tab, clicked when the menu opens on another tab to show
+    /// what has just been unlocked.
+    /// </summary>
+    private void ToHangar()
+    {
+        var patience = player.Patience;
+        player.Patience = 10;
+        var shown = player.Until(() => ScriptedPlayer.CanClick("StartMission"));
+        player.Patience = patience;
+        if (!shown)
+            player.Click("Tab_play");
+        player.WaitFor("StartMission");
     }
 
     /// <summary>Fights the mission with what the level hands the player: the turret, the gunship's cannons, or the aircraft.</summary>
