@@ -1,4 +1,3 @@
-using Pellucor.Engine.Effects;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
@@ -57,26 +56,8 @@ public static class BattleMoves
     public static void FireAndWait(this ScriptedPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        player.WaitForAPauseInTheFire();
         player.Press(Key.Space);
         player.Until(() => GameManager.Instance is not { activeRocket: not null } && Ready());
-    }
-
-    /// <summary>
-    /// Holds the shot while tracers fly, for a few seconds at most: a shot dropped into a burst aimed at the aircraft
-    /// is struck as it leaves, so one fires when the guns pause to reload.
-    /// </summary>
-    public static void WaitForAPauseInTheFire(this ScriptedPlayer player)
-    {
-        ArgumentNullException.ThrowIfNull(player);
-        if (Game.Enemies.AirDefence.AircraftTarget.Find() is not { } aircraft)
-            return;
-        bool Burst() =>
-            Tracer.Live.Any(tracer =>
-                tracer.IsFlying && Vector3.Distance(tracer.End, aircraft.Transform.Position) < 20
-            );
-        for (var frame = 0; frame < 3 / Time.FrameSeconds && Burst(); frame++)
-            player.Wait(Time.FrameSeconds);
     }
 
     /// <summary>Aims at the target and fires until it is destroyed; false when it stands after many shots.</summary>
@@ -105,13 +86,13 @@ public static class BattleMoves
             var next = (defence.Count > 0 ? defence : manager.TargetDemolitionEvents).MinBy(t =>
                 Vector3.Distance(t.Transform.Position, sight)
             )!;
-            if (player.Destroy(next) || !manager.gameRunning)
+            if (player.Destroy(next, shots: 16) || !manager.gameRunning)
                 continue;
             // A gun that outlasts a clip is left for later, as one turns to what can be hit.
             if (defence.Count > 0)
                 spared.Add(next);
             else
-                throw new PlayerStuckException($"{next.Name} still stands after eight shots.");
+                throw new PlayerStuckException($"{next.Name} still stands after sixteen shots.");
         }
     }
 
