@@ -77,13 +77,14 @@ public static class HangarBackdrop
                 rim,
                 P((a0 + a1) / 2, 1, -1)
             );
-            // A ring of amber lamps round the edge and a hairline circle inside it.
+            // A ring of amber lamps round the edge and a thin circle inside it, lifted and wide enough that it stays whole
+            // at a grazing angle from far off.
             glow.Box(P((a0 + a1) / 2, DeckRadius - 0.4f, 0.03f), new Vector3(0.5f, 0.06f, 0.5f), Color.White);
             glow.Quad(
-                P(a0, 6.96f, 0.02f),
-                P(a1, 6.96f, 0.02f),
-                P(a1, 7.04f, 0.02f),
-                P(a0, 7.04f, 0.02f),
+                P(a0, 6.92f, 0.05f),
+                P(a1, 6.92f, 0.05f),
+                P(a1, 7.08f, 0.05f),
+                P(a0, 7.08f, 0.05f),
                 Color.White * 0.45f,
                 Vector3.UnitY
             );

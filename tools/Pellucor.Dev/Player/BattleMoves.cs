@@ -52,11 +52,17 @@ public static class BattleMoves
         }
     }
 
-    /// <summary>Fires the chosen weapon once and waits until its shot has landed and it is ready again.</summary>
+    /// <summary>
+    /// Fires the chosen weapon once, a gun in a burst with Space held, and waits until its shot has landed and it is
+    /// ready again.
+    /// </summary>
     public static void FireAndWait(this ScriptedPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        player.Press(Key.Space);
+        if (Chosen() is { Weapon.ButtonFireMode: FireMode.Continuous })
+            player.Hold(Key.Space, BurstSeconds);
+        else
+            player.Press(Key.Space);
         player.Until(() => GameManager.Instance is not { activeRocket: not null } && Ready());
     }
 
@@ -110,15 +116,20 @@ public static class BattleMoves
 
     private const float LeadSeconds = 2.5f;
 
+    private const float BurstSeconds = 1.2f;
+
+    /// <summary>The chosen weapon; the main weapon when none is chosen.</summary>
+    internal static WeaponEmplacement? Chosen() =>
+        WeaponManager.Instance is { } manager
+            ? manager.GetActiveWeaponEmplacement() ?? manager.GetWeaponData(WeaponSlot.MainWeapon)
+            : null;
+
     /// <summary>
     /// The chosen weapon can shoot again, its clip loaded, or never will; the main weapon when none is chosen.
     /// </summary>
-    private static bool Ready()
+    internal static bool Ready()
     {
-        if (
-            WeaponManager.Instance is not { } manager
-            || (manager.GetActiveWeaponEmplacement() ?? manager.GetWeaponData(WeaponSlot.MainWeapon)) is not { } weapon
-        )
+        if (WeaponManager.Instance is not { } manager || Chosen() is not { } weapon)
             return true;
         var slot = manager.weaponEmplacements.FirstOrDefault(pair => pair.Value == weapon).Key;
         var clipLoaded = !manager.enableReplaceableWeapons || manager.CanFireReplaceable(slot);

@@ -1,6 +1,8 @@
 using Pellucor.Engine.Input;
 using Pellucor.Game.Aircraft.Fighter;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Dev.Player;
 
@@ -17,6 +19,9 @@ public static class FighterMoves
     private const float OnTarget = 3;
 
     private const float GunRange = 420;
+
+    /// <summary>How near the glide bomb's crosshair must come to a target for the release, in metres.</summary>
+    private const float BombReach = 6;
 
     /// <summary>Height below which the pilot pulls up rather than press on.</summary>
     private const float Floor = 27;
@@ -135,7 +140,20 @@ public static class FighterMoves
         Set(Key.S, wanted - noseDown > Steady);
         Set(Key.W, noseDown - wanted > Steady);
         var aimed = Vectors.Angle(forward, toward) < OnTarget;
-        Set(Key.Space, fire && aimed && !low && !extending && gap.Length() < GunRange);
+        var firing = fire && aimed && !low && !extending && gap.Length() < GunRange;
+        // A glide bomb lands on the crosshair ahead of the plane: it leaves once the crosshair crosses the target.
+        var chosen = BattleMoves.Chosen();
+        if (WeaponManager.Instance?.IsKabWeapon(chosen?.Weapon) == true)
+            firing =
+                fire
+                && !extending
+                && LevelSceneLogic.Instance?.Target?.Transform is { } crosshair
+                && Vector2.Distance(new(crosshair.Position.X, crosshair.Position.Z), new(point.X, point.Z)) < BombReach;
+        // A gun fires while Space is held; a rocket or a bomb leaves at each press.
+        if (chosen is { Weapon.ButtonFireMode: FireMode.Continuous })
+            Set(Key.Space, firing);
+        else
+            Set(Key.Space, firing && !Keyboard.IsHeld(Key.Space));
     }
 
     private static void Set(Key key, bool down)

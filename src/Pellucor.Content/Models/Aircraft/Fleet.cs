@@ -53,7 +53,7 @@ public static class Fleet
             var positions = body.Mesh.Positions;
             var left = positions.MinBy(p => p.X);
             var right = positions.MaxBy(p => p.X);
-            var size = new Vector3(MathF.Max(0.02f, (right.X - left.X) * 0.006f));
+            var size = new Vector3(MathF.Max(0.01f, (right.X - left.X) * 0.006f));
             return new MeshBuilder()
                 .With(Palette.MarkRed, s => s.Box(left - new Vector3(size.X / 2, 0, 0), size))
                 .With(Palette.FreshLeaf, s => s.Box(right + new Vector3(size.X / 2, 0, 0), size))

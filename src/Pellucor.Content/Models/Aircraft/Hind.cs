@@ -79,7 +79,7 @@ public static class Hind
         // The double bubble: gunner in front and low, pilot behind and higher.
         b.Canopy(6.9f, 5.6f, 0.5f, 0.55f, Axis + 0.2f);
         b.Canopy(5.4f, 3.9f, 0.55f, 0.6f, Axis + 0.85f);
-        // Camouflage blotches on the flanks and a red star on the boom.
+        // Camouflage blotches on the flanks and the enemy side's roundel on the boom.
         b.Mirrored(s =>
         {
             s.Patch(new Vector3(0.96f, Axis + 0.35f, 1.6f), new Vector3(0.02f, 0.8f, 1.6f), Palette.OliveDrab);

@@ -54,7 +54,23 @@ public static class Cruiser
             s.Box(new Vector3(5.5f, 5f, -22f), new Vector3(2f, 1.5f, 10f));
         });
         body.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 4.46f, -34f), new Vector3(9f, 0.02f, 6f)));
-        body.SideNumber("055", new Vector3(6.75f, 3.2f, 28f), 1.8f, Palette.MarkWhite);
+        body.SideNumber("318", new Vector3(8.36f, 3.5f, 14f), 1.5f, Palette.MarkWhite);
+        // The enemy's mark, a red disc ringed in white, on both flanks of the superstructure, and its ensign (the
+        // same disc on an olive field) on a staff at the stern.
+        body.Mirrored(s =>
+            s.Place(Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateTranslation(5.5f, 6.8f, 9f), r =>
+                r.Roundel(Vector3.Zero, 1.3f, Palette.MarkWhite, Palette.MarkRed)
+            )
+        );
+        body.With(Palette.DarkGrey, s =>
+            s.Cylinder(new Vector3(0, 4.4f, -39.2f), new Vector3(0, 9.4f, -39.2f), 0.1f, 5)
+        );
+        body.With(Palette.EnemyGreen, s => s.Box(new Vector3(0, 8.4f, -40.6f), new Vector3(0.06f, 1.8f, 2.8f)));
+        body.Mirrored(s =>
+            s.Place(Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0.03f, 8.4f, -40.6f), r =>
+                r.Roundel(Vector3.Zero, 0.6f, Palette.MarkWhite, Palette.MarkRed)
+            )
+        );
         var turret = Rig.Paint(livery.Main).BevelBox(new Vector3(0, 1.2f, 0), new Vector3(4.5f, 2.4f, 5f), 0.5f);
         var barrel = Rig.Paint(livery.Dark)
             .Mirrored(s => s.Place(Matrix4x4.CreateTranslation(0.8f, 0, 0), t => t.Tube(7f, 0.14f, evacuator: 0)));
