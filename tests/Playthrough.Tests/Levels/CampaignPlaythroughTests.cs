@@ -124,6 +124,6 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
             player.ShellMainTargets();
             return;
         }
-        player.DestroyMainTargets();
+        player.WinMission();
     }
 }
