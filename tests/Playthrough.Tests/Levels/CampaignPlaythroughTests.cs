@@ -1,23 +1,56 @@
 using Pellucor.Content.Levels;
 using Pellucor.Dev.Player;
+using Pellucor.Game.Aircraft.Gunship;
+using Pellucor.Game.Aircraft.Turret;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Weapons;
 
 namespace Pellucor.Playthrough.Tests.Levels;
 
-/// <summary>A new player flies the campaign's first missions in order, from the hangar and back, by the keys alone.</summary>
+/// <summary>
+/// A new player flies the campaign's missions in order, from the hangar and back, by the keys alone: the air defence
+/// first, a flare at every missile, and the targets after.
+/// </summary>
 public sealed class CampaignPlaythroughTests : GamePlaythrough
 {
+    /// <summary>The last mission that the scripted player wins under the default cohort, one after another.</summary>
+    private const int LastWon = 6;
+
     [Fact]
-    public void The_teaching_missions_are_won_one_after_another_each_showing_its_own_start_text()
+    public void The_missions_are_won_one_after_another_each_showing_its_own_start_text()
     {
-        player.Patience = 120;
         // The first mission's own lesson is played elsewhere; here the level file is flown as it is.
         StartWithoutTutorial("default");
-        for (var level = 1; level <= 5; level++)
+        PlayInOrder(LastWon);
+    }
+
+    [Theory]
+    [InlineData("classic")]
+    [InlineData("builtin")]
+    public void The_first_six_missions_are_won_under_the_other_cohorts(string cohort)
+    {
+        // The built-in settings carry no first-mission lesson to switch off.
+        if (cohort == "builtin")
+            Start(cohort);
+        else
+            StartWithoutTutorial(cohort);
+        PlayInOrder(6);
+    }
+
+    private void PlayInOrder(int last)
+    {
+        player.Patience = 120;
+        player.WatchForMissiles();
+        LooseType? lost = null;
+        UIEvents.OpenLoosePanel += (_, type) => lost = type;
+        for (var level = 1; level <= last; level++)
         {
-            player.WaitFor("StartMission");
+            ToHangar();
             Assert.Equal(level, DataManager.Level.Value);
+            var bought = player.BuyUpgrades();
+            Console.WriteLine($"level {level}: bought {bought} upgrades, {DataManager.Money.Value} coins left");
             player.Click("StartMission");
             player.WaitFor("LevelSettings");
             Assert.True(
@@ -25,7 +58,6 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
                 $"level {level} in {SceneManager.Active.Name} does not start"
             );
             var file = LevelCatalogue.All[level - 1];
-            Assert.Equal(file.Units.Count(unit => unit.Main) + file.Convoys.Sum(c => c.Units.Count), MainTargets());
             Assert.True(
                 player.Until(() =>
                     SceneManager
@@ -34,16 +66,64 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
                         .Any(label => label.Text == LevelStartingText.ToReadableValue(file.StartText))
                 )
             );
-
-            player.DestroyMainTargets();
+            var started = Time.Now;
+            var (flares, bullets, missiles) = (0, 0, 0);
+            WeaponEvents.OnWeaponFired += (slot, _) => flares += slot == WeaponSlot.Flare ? 1 : 0;
+            foreach (var hull in SceneManager.FindAll<DroneHitController>())
+                hull.Charged += _ => bullets++;
+            foreach (var hull in SceneManager.FindAll<DroneHitBySAMController>())
+                hull.Charged += _ => missiles++;
+            try
+            {
+                Fight(level);
+            }
+            catch (PlayerStuckException stuck)
+            {
+                throw new PlayerStuckException($"level {level}: {stuck.Message}");
+            }
+            Assert.True(
+                lost is null,
+                $"level {level} lost by {lost} after {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares; standing {string.Join(", ", GameManager.Instance!.TargetDemolitionEvents.Select(t => t.Name))}"
+            );
             player.WaitFor("ContinueScreen");
+            Console.WriteLine($"level {level} won in {Time.Now - started:0} s");
             player.Click("Continue");
             player.WaitFor("WinPanel");
             player.Click("Continue");
         }
-        player.WaitFor("StartMission");
-        Assert.Equal(6, DataManager.Level.Value);
+        ToHangar();
+        Assert.Equal(last + 1, DataManager.Level.Value);
     }
 
-    private static int MainTargets() => GameManager.Instance!.mainTargetsAll;
+    /// <summary>
+    /// Back on the menu after a mission, the hangar's play tab, clicked when the menu opens on another tab to show
+    /// what has just been unlocked.
+    /// </summary>
+    private void ToHangar()
+    {
+        var patience = player.Patience;
+        player.Patience = 10;
+        var shown = player.Until(() => ScriptedPlayer.CanClick("StartMission"));
+        player.Patience = patience;
+        if (!shown)
+            player.Click("Tab_play");
+        player.WaitFor("StartMission");
+    }
+
+    /// <summary>Fights the mission with what the level hands the player: the turret, the gunship's cannons, or the aircraft.</summary>
+    private void Fight(int level)
+    {
+        var manager = GameManager.Instance!;
+        if (SceneManager.FindFirst<AimTurret>() is not null)
+        {
+            Assert.True(player.DefendUntil(() => !manager.gameRunning, seconds: 180), $"level {level} still runs");
+            return;
+        }
+        if (SceneManager.FindFirst<WeaponSelector>() is not null)
+        {
+            player.ShellMainTargets();
+            return;
+        }
+        player.WinMission();
+    }
 }

@@ -78,16 +78,27 @@ public static class BattleMoves
         return !target.IsAlive;
     }
 
-    /// <summary>Destroys the main targets one after another, nearest the sight first.</summary>
+    /// <summary>
+    /// Destroys the air defence that still stands first, then the main targets, each time the one nearest the sight.
+    /// </summary>
     public static void DestroyMainTargets(this ScriptedPlayer player)
     {
         var manager = GameManager.Instance ?? throw new PlayerStuckException("There is no battle to fight.");
+        var spared = new HashSet<DemolitionEvent>();
         while (manager.gameRunning && manager.TargetDemolitionEvents.Count > 0)
         {
             var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
-            var next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, sight))!;
-            if (!player.Destroy(next))
-                throw new PlayerStuckException($"{next.Name} still stands after eight shots.");
+            var defence = AirDefenceMoves.StandingAirDefence().Where(unit => !spared.Contains(unit)).ToList();
+            var next = (defence.Count > 0 ? defence : manager.TargetDemolitionEvents).MinBy(t =>
+                Vector3.Distance(t.Transform.Position, sight)
+            )!;
+            if (player.Destroy(next, shots: 16) || !manager.gameRunning)
+                continue;
+            // A gun that outlasts a clip is left for later, as one turns to what can be hit.
+            if (defence.Count > 0)
+                spared.Add(next);
+            else
+                throw new PlayerStuckException($"{next.Name} still stands after sixteen shots.");
         }
         while (manager.gameRunning && MainSoldier() is { } soldier)
         {

@@ -14,6 +14,12 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
 
     private const int DrawnInAWait = 10;
 
+    /// <summary>
+    /// What the player does by reflex after every frame, whatever else the hands are busy with, such as answering a
+    /// missile's mark with a flare.
+    /// </summary>
+    public Action? Reflex { get; set; }
+
     /// <summary>Frames the pointer rests on a widget before pressing it, as a hand would.</summary>
     public int HoverFrames { get; set; } = 2;
 
@@ -128,6 +134,7 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
                 frames.Frame();
             else
                 frames.Step();
+            Reflex?.Invoke();
         }
     }
 
@@ -140,6 +147,7 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
             if (condition())
                 return true;
             frames.Frame();
+            Reflex?.Invoke();
         }
         return condition();
     }
@@ -147,7 +155,10 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     private void Frames(int count)
     {
         for (var i = 0; i < count; i++)
+        {
             frames.Frame();
+            Reflex?.Invoke();
+        }
     }
 
     private static SceneObject? Find(string name, string? within) =>

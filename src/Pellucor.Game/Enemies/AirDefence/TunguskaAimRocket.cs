@@ -26,6 +26,9 @@ public sealed class TunguskaAimRocket : Component
     private GameManager? gameManager;
     private bool _isFrozen;
 
+    /// <summary>Whether the gun's fire control was built to take shots in flight at all.</summary>
+    private bool shootsAtShots = true;
+
     protected override void OnDestroy() => Boosters.ElectricityHandler.OnElectricity -= OnElectricity;
 
     /// <summary>The lightning booster holds the gun's choice of target as it stands until the freeze ends.</summary>
@@ -37,7 +40,10 @@ public sealed class TunguskaAimRocket : Component
         gameManager = GameManager.Instance;
         playerTarget = AircraftTarget.Find();
         if (aimTurretFire is not null)
+        {
+            shootsAtShots = aimTurretFire.enableShootAtTarget;
             aimTurretFire.Enabled = false;
+        }
         InvokeRepeating(Check, FirstCheckSeconds, CheckSeconds);
     }
 
@@ -50,13 +56,13 @@ public sealed class TunguskaAimRocket : Component
         var config = RemoteConfigLoader.DifficultyConfig;
         var drone = DroneManager.Instance?.CurrentSelectedDrone?.DroneType;
         var bigDrone = drone is DroneTypeName.Bayraktar or DroneTypeName.MQ9;
+        // The shots that this chooser spares are spared by the fire control too, which would otherwise take any shot
+        // in flight once the gun is armed on the aircraft: the small drone's grenades must be able to land.
+        var sparesShots = (!config.allDronesRocketDamageEnabled && !bigDrone) || drone == DroneTypeName.SmallDrone;
+        aimTurretFire.enableShootAtTarget = !sparesShots && shootsAtShots;
         if (gameManager.activeRocket is { ActiveInHierarchy: true } rocket && rocket.Exists())
         {
-            if (SAMProjectile.IsFlare(rocket))
-                return;
-            if (!config.allDronesRocketDamageEnabled && !bigDrone)
-                return;
-            if (drone == DroneTypeName.SmallDrone)
+            if (SAMProjectile.IsFlare(rocket) || sparesShots)
                 return;
             Arm(rocket);
             return;

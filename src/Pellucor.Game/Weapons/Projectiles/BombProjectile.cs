@@ -10,6 +10,14 @@ public sealed class BombProjectile : Projectile
 {
     private const float TumbleSeconds = 3.5f;
 
+    /// <summary>
+    /// Metres of fall within which the bomb still rides in the aircraft's shadow: a burst aimed at the aircraft passes
+    /// there and does not strike the bomb that leaves it.
+    /// </summary>
+    private const float ShadowMetres = 6;
+
+    private Vector3 _released;
+
     private bool _isAlive;
     private float _speed;
     private Action<Vector3>? _onImpact;
@@ -23,6 +31,7 @@ public sealed class BombProjectile : Projectile
     public override void Init(Vector3 position, Vector3 direction, float initialVelocity, Action<Vector3> onImpact)
     {
         Transform.Position = position;
+        _released = position;
         LookAlong(direction);
         _onImpact = onImpact;
         _direction = direction;
@@ -71,7 +80,7 @@ public sealed class BombProjectile : Projectile
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (other?.Owner.Tag == BulletTag)
+        if (other?.Owner.Tag == BulletTag && Vector3.Distance(Transform.Position, _released) > ShadowMetres)
             End(other.Transform.Position, water: false);
     }
 
