@@ -1,3 +1,4 @@
+using Pellucor.Content.Levels;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies;
@@ -22,7 +23,8 @@ public sealed class OutpostPlaythroughTests : GamePlaythrough
         var manager = GameManager.Instance!;
         Assert.True(player.Until(() => manager.mainTargetsAll > 0));
         var outpost = manager.TargetDemolitionEvents.Single(target => target.Name == "Outpost");
-        Assert.Equal(6, manager.mainTargetsAll);
+        // Every main unit of the level's file counts, the outpost among them.
+        Assert.Equal(LevelCatalogue.All[6].Units.Count(unit => unit.Main), manager.mainTargetsAll);
         var roof = outpost.Owner.GetAllInChildren<SoldierAI>();
         Assert.Equal(2, roof.Count);
 

@@ -16,7 +16,7 @@ namespace Pellucor.Playthrough.Tests.Levels;
 public sealed class CampaignPlaythroughTests : GamePlaythrough
 {
     /// <summary>The last mission that the scripted player wins under the default cohort, one after another.</summary>
-    private const int LastWon = 6;
+    private const int LastWon = 7;
 
     [Fact]
     public void The_missions_are_won_one_after_another_each_showing_its_own_start_text()
