@@ -37,15 +37,7 @@ public static class Guns
         var body = Body(unit);
         var turret = body.FindChild("Turret");
         var muzzles = Muzzles(unit);
-        var mg = unit.Add(
-            new ShootTurretMG
-            {
-                bulletTemplate = GunKit.Tracer,
-                bulletSpawn = muzzles,
-                spread = 0.02f,
-                bulletMarks = null,
-            }
-        );
+        var mg = TracerGun(unit, muzzles, 0.02f);
         var fire = unit.Add(
             new AimTurretFire
             {
@@ -77,15 +69,7 @@ public static class Guns
         var unit = Base(model);
         var turret = Body(unit).FindChild("Turret");
         var muzzles = Muzzles(unit);
-        var mg = unit.Add(
-            new ShootTurretMG
-            {
-                bulletTemplate = GunKit.Tracer,
-                bulletSpawn = muzzles,
-                spread = 0.04f,
-                bulletMarks = null,
-            }
-        );
+        var mg = TracerGun(unit, muzzles, 0.04f);
         var fire = unit.Add(
             new AimTurretFire
             {
@@ -300,6 +284,18 @@ public static class Guns
     /// <summary>The object that is switched off when the unit is destroyed.</summary>
     private static SceneObject BodyOf(SceneObject unit) =>
         unit.GetInChildren<Destructible>(includeInactive: true)?.Owner ?? Body(unit);
+
+    /// <summary>The unit's tracer gun: streaks from its muzzles, with no marks where they land.</summary>
+    private static ShootTurretMG TracerGun(SceneObject unit, Transform[] muzzles, float spread) =>
+        unit.Add(
+            new ShootTurretMG
+            {
+                bulletTemplate = GunKit.Tracer,
+                bulletSpawn = muzzles,
+                spread = spread,
+                bulletMarks = null,
+            }
+        );
 
     private static Transform[] Muzzles(SceneObject unit)
     {
