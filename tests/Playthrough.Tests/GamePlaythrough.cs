@@ -7,18 +7,23 @@ namespace Pellucor.Playthrough.Tests;
 
 /// <summary>
 /// A play-through of the whole game on a fresh data folder, headless at 1600x900 with the scripted player; it fails on
-/// any error line and restores the test data folder afterwards.
+/// any error line and restores the test data folder afterwards. Its wall clock runs on game time, so a run replays.
 /// </summary>
 public abstract class GamePlaythrough : IDisposable
 {
     protected readonly TempFolder data = new();
     private readonly TempFolder cohorts = new();
     protected readonly LogRecorder log = new();
-    protected readonly ScriptedPlayer player = new(new HeadlessFrames()) { Patience = 10 };
+    protected readonly ScriptedPlayer player;
+
+    /// <summary>The wall clock of the run: a fixed morning that goes on with the frames.</summary>
+    protected readonly ManualClock clock = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     protected GamePlaythrough()
     {
+        player = new(new HeadlessFrames(clock)) { Patience = 10 };
         Runtime.Reset();
+        Clock.Provider = clock;
         UiScreen.Resize(1600, 900);
     }
 
