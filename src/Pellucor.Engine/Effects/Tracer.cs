@@ -39,6 +39,10 @@ public sealed class Tracer : Scenes.Component
 
     public bool IsFlying { get; private set; }
 
+    /// <summary>The unit direction in which the head flies now, gravity's pull included.</summary>
+    public Vector3 Heading =>
+        velocity + fall * clock is var now && now.LengthSquared() > 0 ? Vector3.Normalize(now) : Vector3.Zero;
+
     /// <summary>What the renderer draws now.</summary>
     public TracerSegment Segment { get; private set; }
 

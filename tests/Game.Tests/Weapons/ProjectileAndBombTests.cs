@@ -73,6 +73,43 @@ public sealed class ProjectileAndBombTests : GameTest
             Assert.Empty(impacts);
     }
 
+    /// <summary>
+    /// A gun's burst at the aircraft climbs the line that the aircraft's bomb comes down, and passes the bomb; a burst
+    /// that crosses the bomb's fall strikes it where it meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 30f)]
+    public void An_enemy_streak_strikes_a_falling_bomb_only_when_it_crosses_its_fall(bool headOn, float impactHeight)
+    {
+        var scene = SceneManager.Open("Level");
+        scene
+            .Add(new SceneObject("Ground"))
+            .Add(new BoxCollider { Size = new Vector3(200, 1, 200), Center = new Vector3(0, -0.5f, 0) });
+        // Shots and streaks fly on the trigger layer, which the bomb's ray ahead does not see.
+        var triggers = Layers.NameToLayer("Triggers");
+        if (triggers < 0)
+            Layers.Define(triggers = 10, "Triggers");
+        var item = scene.Add(new SceneObject("Bomb") { Tag = Projectile.PlayerShotTag, Layer = triggers });
+        item.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        var bomb = item.Add(new BombProjectile());
+        var streak = scene.Add(new SceneObject("EnemyTracer") { Tag = Projectile.BulletTag, Layer = triggers });
+        var tracer = streak.Add(new Engine.Effects.Tracer { HitRadius = 0.3f });
+        var impacts = new List<Vector3>();
+        bomb.Init(new Vector3(0, 60, 0), new Vector3(0, -1, 0), 6, impacts.Add);
+        for (var frame = 0; frame < 600 && bomb.Transform.Position.Y > 31; frame++)
+            Runtime.Step();
+
+        var at = bomb.Transform.Position.Y;
+        if (headOn)
+            tracer.FireLine(new Vector3(0, 0.5f, 0), new Vector3(0, 100, 0), 200, startOffset: at - 1.5f);
+        else
+            tracer.FireLine(new Vector3(-1, at - 0.3f, 0), new Vector3(20, at - 0.3f, 0), 200);
+        Frames(600);
+
+        Assert.Equal(impactHeight, Assert.Single(impacts).Y, 1.5f);
+    }
+
     [Fact]
     public void A_bomb_gathers_speed_to_its_maximum_and_no_faster()
     {

@@ -16,14 +16,24 @@ namespace Pellucor.Playthrough.Tests.Levels;
 public sealed class CampaignPlaythroughTests : GamePlaythrough
 {
     /// <summary>The last mission that the scripted player wins under the default cohort, one after another.</summary>
-    private const int LastWon = 7;
+    private const int LastWon = 12;
 
     [Fact]
-    public void The_missions_are_won_one_after_another_each_showing_its_own_start_text()
+    public void A_new_player_learns_the_first_mission_then_wins_the_missions_one_after_another()
     {
-        // The first mission's own lesson is played elsewhere; here the level file is flown as it is.
-        StartWithoutTutorial("default");
-        PlayInOrder(LastWon);
+        Start("default");
+        player.Patience = 60;
+        ToHangar();
+        Assert.Equal(1, DataManager.Level.Value);
+        player.Click("StartMission");
+        var started = Time.Now;
+        player.PlayFirstLesson();
+        player.WaitFor("ContinueScreen");
+        Console.WriteLine($"lesson learnt in {Time.Now - started:0} s");
+        player.Click("Continue");
+        player.WaitFor("WinPanel");
+        player.Click("Continue");
+        PlayInOrder(2, LastWon);
     }
 
     [Theory]
@@ -36,16 +46,16 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
             Start(cohort);
         else
             StartWithoutTutorial(cohort);
-        PlayInOrder(6);
+        PlayInOrder(1, 6);
     }
 
-    private void PlayInOrder(int last)
+    private void PlayInOrder(int first, int last)
     {
         player.Patience = 120;
         player.WatchForMissiles();
         LooseType? lost = null;
         UIEvents.OpenLoosePanel += (_, type) => lost = type;
-        for (var level = 1; level <= last; level++)
+        for (var level = first; level <= last; level++)
         {
             ToHangar();
             Assert.Equal(level, DataManager.Level.Value);
@@ -86,7 +96,9 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
                 $"level {level} lost by {lost} after {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares; standing {string.Join(", ", GameManager.Instance!.TargetDemolitionEvents.Select(t => t.Name))}"
             );
             player.WaitFor("ContinueScreen");
-            Console.WriteLine($"level {level} won in {Time.Now - started:0} s");
+            Console.WriteLine(
+                $"level {level} won in {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares"
+            );
             player.Click("Continue");
             player.WaitFor("WinPanel");
             player.Click("Continue");

@@ -90,4 +90,20 @@ public static class LessonMoves
         player.AimAt(lesson.targetGroup2!.Transform.Position);
         player.WaitForInstruction(lesson, "Call artillery support!");
     }
+
+    /// <summary>
+    /// The whole first-mission lesson, from the level's load to its last instruction: the tank hit with a steered
+    /// missile, IR on, the artillery called on the second group. The level then ends on its continue screen.
+    /// </summary>
+    public static void PlayFirstLesson(this ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var lesson = player.Lesson();
+        player.AimAtLessonTank(lesson);
+        player.ZoomForLesson(lesson);
+        player.HitLessonTank(lesson);
+        player.ReachArtillery(lesson);
+        player.Press(Key.Q);
+        player.WaitForInstruction(lesson, "Great!");
+    }
 }

@@ -80,7 +80,11 @@ public sealed class BombProjectile : Projectile
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (other?.Owner.Tag == BulletTag && Vector3.Distance(Transform.Position, _released) > ShadowMetres)
+        if (
+            other is not null
+            && StruckBy(other, _direction)
+            && Vector3.Distance(Transform.Position, _released) > ShadowMetres
+        )
             End(other.Transform.Position, water: false);
     }
 

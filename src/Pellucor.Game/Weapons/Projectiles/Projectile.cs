@@ -18,6 +18,27 @@ public abstract class Projectile : Component
 
     private const string FloorName = "Floor";
 
+    /// <summary>
+    /// Cosine of the widest angle between an enemy tracer and a shot's own way back up within which the tracer counts as
+    /// climbing the shot's line head-on.
+    /// </summary>
+    private const float HeadOnCosine = 0.87f;
+
+    /// <summary>
+    /// Whether an enemy bullet strikes the shot flying along the direction. A burst aimed at the aircraft climbs the
+    /// very line that the aircraft's shot comes down, head-on, and passes it; only a streak that crosses the shot's way
+    /// strikes it. Without this a gun that fires at the aircraft could never be hit while it fires.
+    /// </summary>
+    protected static bool StruckBy(Collider bullet, Vector3 direction)
+    {
+        ArgumentNullException.ThrowIfNull(bullet);
+        if (bullet.Owner.Tag != BulletTag)
+            return false;
+        if (bullet.Owner.Get<Engine.Effects.Tracer>() is not { } tracer || direction.LengthSquared() == 0)
+            return true;
+        return Vector3.Dot(tracer.Heading, -Vector3.Normalize(direction)) < HeadOnCosine;
+    }
+
     /// <summary>Launches the projectile; <paramref name="onImpact"/> is called once where it hits.</summary>
     public abstract void Init(Vector3 position, Vector3 direction, float initialVelocity, Action<Vector3> onImpact);
 

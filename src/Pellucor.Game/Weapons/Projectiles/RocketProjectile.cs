@@ -85,7 +85,7 @@ public class RocketProjectile : SteeredProjectile
             return;
         if (other.Owner.Tag == BulletTag)
         {
-            if (_isAlive)
+            if (_isAlive && StruckBy(other, Transform.Forward))
                 End(other.Transform.Position);
             return;
         }
