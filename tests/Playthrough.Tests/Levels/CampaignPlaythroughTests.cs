@@ -10,13 +10,14 @@ using Pellucor.Game.Weapons;
 namespace Pellucor.Playthrough.Tests.Levels;
 
 /// <summary>
-/// A new player flies the campaign's missions in order, from the hangar and back, by the keys alone: the air defence
-/// first, a flare at every missile, and the targets after.
+/// A new player flies the campaign's missions in order, from the hangar and back, by the keys alone: the first
+/// mission's lesson, then the air defence first, a flare at every missile, helicopters shot down as they come, and the
+/// targets after, spending the coins on the aircraft between missions.
 /// </summary>
 public sealed class CampaignPlaythroughTests : GamePlaythrough
 {
     /// <summary>The last mission that the scripted player wins under the default cohort, one after another.</summary>
-    private const int LastWon = 12;
+    private const int LastWon = 18;
 
     [Fact]
     public void A_new_player_learns_the_first_mission_then_wins_the_missions_one_after_another()
@@ -95,9 +96,10 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
                 lost is null,
                 $"level {level} lost by {lost} after {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares; standing {string.Join(", ", GameManager.Instance!.TargetDemolitionEvents.Select(t => t.Name))}"
             );
+            var armour = GameManager.Instance?.healthManager;
             player.WaitFor("ContinueScreen");
             Console.WriteLine(
-                $"level {level} won in {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares"
+                $"level {level} won in {Time.Now - started:0} s: {bullets} bullet and {missiles} missile hits, {flares} flares, armour {armour?.CurrentHealth:0.0} of {armour?.TotalHealth:0.0} left"
             );
             player.Click("Continue");
             player.WaitFor("WinPanel");

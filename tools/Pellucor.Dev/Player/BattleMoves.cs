@@ -70,6 +70,8 @@ public static class BattleMoves
     public static bool Destroy(this ScriptedPlayer player, DemolitionEvent target, int shots = 8)
     {
         ArgumentNullException.ThrowIfNull(target);
+        if (HelicopterMoves.IsFlying(target))
+            return player.ShootDown(target, shots);
         for (var shot = 0; shot < shots && target.IsAlive && GameManager.Instance is { gameRunning: true }; shot++)
         {
             player.AimAt(Ahead(target));

@@ -22,7 +22,11 @@ public sealed class BombProjectile : Projectile
     private float _speed;
     private Action<Vector3>? _onImpact;
     private Vector3 _direction;
-    public float Acceleration = 10;
+
+    /// <summary>The pull of a bomb's fall before the aircraft's velocity upgrade adds to it, in m/s².</summary>
+    public const float StartAcceleration = 10;
+
+    public float Acceleration = StartAcceleration;
     public float MaxSpeed = 200;
     public Transform? BombVisual;
     public int bombHitCount = 3;
