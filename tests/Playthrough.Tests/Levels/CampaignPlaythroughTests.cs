@@ -17,7 +17,7 @@ namespace Pellucor.Playthrough.Tests.Levels;
 public sealed class CampaignPlaythroughTests : GamePlaythrough
 {
     /// <summary>The last mission that the scripted player wins under the default cohort, one after another.</summary>
-    private const int LastWon = 18;
+    private const int LastWon = 30;
 
     [Fact]
     public void A_new_player_learns_the_first_mission_then_wins_the_missions_one_after_another()
