@@ -1,6 +1,7 @@
 using Pellucor.Engine.Input;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Dev.Player;
@@ -66,7 +67,10 @@ public static class BattleMoves
         player.Until(() => GameManager.Instance is not { activeRocket: not null } && Ready());
     }
 
-    /// <summary>Aims at the target and fires until it is destroyed; false when it stands after many shots.</summary>
+    /// <summary>
+    /// Aims at the target and fires until it is destroyed; false when it stands after many shots. A vehicle on the move
+    /// is led by as far as it drives while the shot comes, a helicopter is shot at in the air.
+    /// </summary>
     public static bool Destroy(this ScriptedPlayer player, DemolitionEvent target, int shots = 8)
     {
         ArgumentNullException.ThrowIfNull(target);
@@ -74,7 +78,10 @@ public static class BattleMoves
             return player.ShootDown(target, shots);
         for (var shot = 0; shot < shots && target.IsAlive && GameManager.Instance is { gameRunning: true }; shot++)
         {
-            player.AimAt(Ahead(target));
+            if (target.Owner.Get<Game.Enemies.Vehicles.FollowWP>() is { Enabled: true, movingEnabled: true })
+                player.AimAhead(target, ShotSecondsTo(target.Transform.Position));
+            else
+                player.AimAt(Ahead(target));
             player.FireAndWait();
         }
         return !target.IsAlive;
@@ -152,5 +159,27 @@ public static class BattleMoves
         var slot = manager.weaponEmplacements.FirstOrDefault(pair => pair.Value == weapon).Key;
         var clipLoaded = !manager.enableReplaceableWeapons || manager.CanFireReplaceable(slot);
         return (weapon.CanShoot() && clipLoaded) || weapon.IsOutOfAmmo();
+    }
+
+    /// <summary>How long the chosen weapon's shot takes from the aircraft to the point.</summary>
+    internal static float ShotSecondsTo(Vector3 point) =>
+        SceneManager.FindWithTag(Tags.MainCamera)?.Transform is { } camera
+            ? ShotSeconds(Vector3.Distance(camera.Position, point))
+            : 0;
+
+    /// <summary>How long the chosen weapon's shot takes over the distance: a bomb gathers speed, the rest fly on.</summary>
+    internal static float ShotSeconds(float distance)
+    {
+        if (Chosen()?.Weapon is not { } weapon)
+            return 0;
+        var speed = MathF.Max(weapon.InitialVelocity, 1);
+        if (weapon.ProjectileTemplate != "BombProjectile")
+            return distance / speed;
+        var upgrade = RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled
+            ? DroneManager.Instance?.CurrentSelectedDrone?.IncrementalWeaponVelocity.GetLevelAdvancement() ?? 0
+            : 0;
+        var pull = BombProjectile.StartAcceleration * (1 + upgrade);
+        // distance = speed t + pull t² / 2
+        return (-speed + MathF.Sqrt(speed * speed + 2 * pull * distance)) / pull;
     }
 }

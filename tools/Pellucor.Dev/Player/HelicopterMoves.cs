@@ -1,8 +1,6 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Foundation;
-using Pellucor.Game.Progression;
-using Pellucor.Game.Weapons;
 
 namespace Pellucor.Dev.Player;
 
@@ -66,7 +64,7 @@ public static class HelicopterMoves
         var from = camera.Position;
         var coming = now;
         for (var pass = 0; pass < 4; pass++)
-            coming = now + flight * FlightSeconds(Vector3.Distance(from, coming));
+            coming = now + flight * BattleMoves.ShotSeconds(Vector3.Distance(from, coming));
         // The camera looks down at the sight from where the aircraft flies, so moving the sight moves the line of
         // view with it: the sight goes where that line, drawn through the helicopter's coming place, meets the field.
         if (LevelSceneLogic.Instance?.Target?.Transform is not { } sight)
@@ -77,28 +75,5 @@ public static class HelicopterMoves
         var point = coming - above * (coming.Y / above.Y);
         var gap = Vector3.Cross(camera.Forward, coming - from).Length();
         return (point with { Y = 0 }, gap);
-    }
-
-    /// <summary>How long the chosen weapon's shot takes over the distance: a bomb gathers speed, the rest fly on.</summary>
-    private static float FlightSeconds(float distance)
-    {
-        if (BattleMoves.Chosen()?.Weapon is not { } weapon)
-            return 0;
-        var speed = MathF.Max(weapon.InitialVelocity, 1);
-        if (weapon.ProjectileTemplate != "BombProjectile")
-            return distance / speed;
-        var pull =
-            BombProjectile.StartAcceleration
-            * (
-                1
-                + (
-                    RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled
-                        ? DroneManager.Instance?.CurrentSelectedDrone?.IncrementalWeaponVelocity.GetLevelAdvancement()
-                            ?? 0
-                        : 0
-                )
-            );
-        // distance = speed t + pull t² / 2
-        return (-speed + MathF.Sqrt(speed * speed + 2 * pull * distance)) / pull;
     }
 }
