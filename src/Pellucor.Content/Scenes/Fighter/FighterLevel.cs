@@ -20,6 +20,9 @@ public static class FighterLevel
     private const float CockpitFieldOfView = 70;
     private const float ChaseFieldOfView = 60;
 
+    /// <summary>Half the distance ahead of the nose at which its mark rests while the nose meets no ground, in metres.</summary>
+    private const float NoseRest = 300;
+
     /// <summary>Whether the chosen aircraft flies as a fighter.</summary>
     public static bool IsFighter() =>
         DronesDatabaseManager.IsHighFlyingAirplane(DroneManager.Instance?.CurrentSelectedDrone);
@@ -93,7 +96,13 @@ public static class FighterLevel
         var firstPerson = eye.Add(new VirtualCamera { FieldOfView = CockpitFieldOfView });
         var chase = new SceneObject("ChaseCamera", root).Add(new VirtualCamera { FieldOfView = ChaseFieldOfView });
 
-        var aim = new SceneObject("NoseAim", root);
+        // While the nose meets no ground, its mark rests far ahead on the nose line, so that a missile steered by it
+        // flies on instead of turning back at the plane. The mark's rest offset is taken off each ground placement,
+        // so its parent sits as far ahead again and the mark lands on the ground point itself.
+        var noseLine = new SceneObject("NoseLine", root);
+        noseLine.Transform.LocalPosition = new Vector3(0, 0, NoseRest);
+        var aim = new SceneObject("NoseAim", noseLine);
+        aim.Transform.LocalPosition = new Vector3(0, 0, NoseRest);
         aim.Add(
             new ForwardTargetController
             {
