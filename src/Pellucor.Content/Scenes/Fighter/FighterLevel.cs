@@ -20,6 +20,8 @@ public static class FighterLevel
     private const float CockpitFieldOfView = 70;
     private const float ChaseFieldOfView = 60;
 
+    private const float OwnSkinHeat = 0.3f;
+
     /// <summary>Half the distance ahead of the nose at which its mark rests while the nose meets no ground, in metres.</summary>
     private const float NoseRest = 300;
 
@@ -83,6 +85,12 @@ public static class FighterLevel
         var body = model.Build();
         body.Name = "Body";
         body.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        // Seen from behind or from the aiming pose, the pilot's own airframe fills much of the picture: in the thermal
+        // view its skin reads only warm, and its nozzle alone white-hot.
+        foreach (var renderer in body.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var material in renderer.OwnMaterials())
+            if (material.Heat < 1)
+                material.Heat = MathF.Min(material.Heat, OwnSkinHeat);
         var (min, max) = Extent(body);
         var length = max.Z - min.Z;
 
