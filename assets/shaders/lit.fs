@@ -70,11 +70,12 @@ void main()
     vec3 fill = mix(uGroundFill, uSkyFill, hemi) * 0.55 + uAmbient;
 
 #ifdef THERMAL
-    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail; greens and water run
-    // cool and dark; hot surfaces glow white.
+    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail, narrow enough that pale
+    // plaster and concrete stay well below the heat of a running engine; greens and water run cool and dark; hot
+    // surfaces glow white.
     float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
     float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
-    float grey = 0.28 + 0.40 * lum - 0.24 * green + 0.06 * sunLight;
+    float grey = 0.27 + 0.30 * lum - 0.24 * green + 0.06 * sunLight;
 #ifdef WATER
     grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
 #endif

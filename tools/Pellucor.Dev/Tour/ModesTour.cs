@@ -50,8 +50,11 @@ public static class ModesTour
         player.Press(Key.Space);
         if (!player.Until(() => SceneManager.FindAll<HeatIndicator>().Any(gun => gun.heatLevel > 0)))
             throw new PlayerStuckException("The 105 mm did not fire.");
-        // The shell's flight, then the blast at its height.
-        player.Wait(1.25f);
+        // The shell's flight, then the blast at its height, just after it lands.
+        static bool Flying() => SceneManager.FindAll<Game.Weapons.BulletProjectile>().Any();
+        player.Until(Flying);
+        player.Until(() => !Flying());
+        player.Wait(0.15f);
     }
 
     /// <summary>Drones inbound over the fields, marked on the screen.</summary>
