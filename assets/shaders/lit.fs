@@ -23,6 +23,36 @@ uniform vec2 uShadow;        // texel size, strength
 
 out vec4 fragColor;
 
+#ifdef WATER
+uniform float uTime;
+
+// Ripples drawn per pixel: a few crossing wave trains, from a long swell down to short chop, whose slopes lean the
+// normal. Each fades out where it grows too fine for its pixel, so the far sea lies calm instead of shimmering.
+vec3 waterNormal(vec2 p, float distance)
+{
+    const vec4 waves[7] = vec4[7](
+        vec4(0.80, 0.60, 31.0, 0.06),
+        vec4(-0.45, 0.89, 13.0, 0.07),
+        vec4(0.99, -0.12, 7.1, 0.08),
+        vec4(-0.70, -0.71, 4.3, 0.08),
+        vec4(0.28, 0.96, 2.9, 0.07),
+        vec4(0.87, 0.49, 1.9, 0.06),
+        vec4(-0.96, 0.28, 1.3, 0.05));
+    // Bending the plane a little curves the crests, so that no train runs ruler-straight across the view.
+    p += 2.2 * sin(p.yx * vec2(0.071, 0.053) + vec2(1.3, 0.4));
+    vec2 slope = vec2(0.0);
+    for (int i = 0; i < 7; i++)
+    {
+        vec2 dir = waves[i].xy;
+        float k = 6.2831 / waves[i].z;
+        float fade = clamp(1.0 - distance / (waves[i].z * 45.0), 0.0, 1.0);
+        float phase = dot(dir, p) * k - uTime * sqrt(9.8 * k);
+        slope += dir * waves[i].w * fade * cos(phase);
+    }
+    return normalize(vec3(-slope.x, 1.0, -slope.y));
+}
+#endif
+
 float shadowAt(vec3 normal)
 {
 #ifdef SHADOWS
@@ -61,6 +91,9 @@ void main()
     vec3 toEye = uCameraPos - vWorld;
     float distance = length(toEye);
     vec3 view = toEye / distance;
+#ifdef WATER
+    normal = waterNormal(vWorld.xz, distance);
+#endif
     vec4 base = vColor * uTint;
     vec3 albedo = base.rgb;
 
@@ -76,7 +109,7 @@ void main()
     float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
     float grey = 0.28 + 0.40 * lum - 0.24 * green + 0.06 * sunLight;
 #ifdef WATER
-    grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+    grey = 0.14 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.03 * normal.x;
 #endif
     vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
 #else
@@ -88,9 +121,11 @@ void main()
     // Deep colour looking down, the sky's colour at grazing angles, and the sun's glint.
     float fresnel = pow(1.0 - max(dot(normal, view), 0.0), 4.0);
     vec3 reflected = skyColor(reflect(-view, normal));
-    vec3 deep = albedo * (fill * 0.9 + uSunColor * 0.25);
+    // The slopes that face the light catch more of it, so the ripples show by moonlight too.
+    vec3 deep = albedo * (fill * 0.9 + uSunColor * (0.1 + 0.45 * sunLight));
     color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
-    color += uSunColor * shadow * pow(max(dot(reflect(-uSunDir, normal), view), 0.0), 180.0) * 1.6;
+    float glint = max(dot(reflect(-uSunDir, normal), view), 0.0);
+    color += uSunColor * shadow * (pow(glint, 180.0) * 1.6 + pow(glint, 12.0) * 0.06);
 #endif
     color += uEmission;
 #endif

@@ -10,18 +10,22 @@ namespace Pellucor.Content.Models.Props;
 /// </summary>
 public static class Scenery
 {
-    public static SceneObject Pine(Season season = Season.Summer) =>
-        Single(
-            "Pine",
-            season,
-            Rig.Paint(Palette.Bark)
-                .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
-                .With(Palette.Pine, s => s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f))
-                // Snow settles on the top tier in winter.
-                .With(season == Season.Winter ? Palette.Snow : Palette.Pine, s =>
-                    s.Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
-                )
-        );
+    public static SceneObject Pine(Season season = Season.Summer)
+    {
+        var b = Rig.Paint(Palette.Bark)
+            .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
+            .With(Palette.Pine, s =>
+                s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f)
+                    .Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
+            );
+        // Snow lies on the upper half of each tier in winter, so the green skirts still show beneath it.
+        if (season == Season.Winter)
+            b.With(Palette.Snow, s =>
+                s.Cylinder(new Vector3(0, 3.3f, 0), new Vector3(0, 5.05f, 0), 1.2f, 6, 0.63f)
+                    .Cylinder(new Vector3(0, 6.3f, 0), new Vector3(0, 8.6f, 0), 0.65f, 6, 0)
+            );
+        return Single("Pine", season, b);
+    }
 
     public static SceneObject Broadleaf(Season season = Season.Summer)
     {
