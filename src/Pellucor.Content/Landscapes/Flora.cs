@@ -50,27 +50,30 @@ internal sealed class Flora
             sketch.Cylinder(new Vector3(0, 6.4f, 0), 1.2f, 0, 3.2f, sides, needles * 1.2f, twist: 0.9f);
         if (snow is { } white)
         {
-            // Snow lies on the upper half of each tier, so the green skirts still show beneath it.
-            SnowCap(sketch, new Vector3(0, 1.4f, 0), 2.7f, 5.6f, sides, 0, white);
-            SnowCap(sketch, new Vector3(0, 4.0f, 0), 2.0f, 4.6f, sides, 0.4f, white);
+            // Snow lies on the shoulders of each tier, below where the next one covers it, so the green skirts
+            // still show beneath it.
+            SnowCap(sketch, new Vector3(0, 1.4f, 0), 2.7f, 5.6f, sides, 0.22f, 0, white);
+            SnowCap(sketch, new Vector3(0, 4.0f, 0), 2.0f, 4.6f, sides, far ? 0.4f : 0.25f, 0.4f, white);
+            if (!far)
+                SnowCap(sketch, new Vector3(0, 6.4f, 0), 1.2f, 3.2f, sides, 0.45f, 0.9f, white);
         }
         return sketch.Build(far ? "Far conifer" : "Conifer");
     }
 
-    /// <summary>A white cone over the top of a tier of needles, from halfway up it, standing just proud of it.</summary>
+    /// <summary>A white cone over a tier of needles from a share of the way up it, standing just proud of it.</summary>
     private static void SnowCap(
         MeshSketch sketch,
         Vector3 tierBase,
         float radius,
         float height,
         int sides,
+        float from,
         float twist,
         Color snow
     )
     {
-        const float From = 0.5f;
-        var at = tierBase + new Vector3(0, height * From, 0);
-        sketch.Cylinder(at, radius * (1 - From) * 1.06f, 0, height * (1 - From) * 1.04f, sides, snow, twist: twist);
+        var at = tierBase + new Vector3(0, height * from, 0);
+        sketch.Cylinder(at, radius * (1 - from) * 1.06f, 0, height * (1 - from) * 1.04f, sides, snow, twist: twist);
     }
 
     private static Mesh MakeBroadleaf(Color leaves, bool far)

@@ -63,10 +63,14 @@ public static class Scenery
 
     public static SceneObject Bush(Season season = Season.Summer)
     {
-        var top = season == Season.Winter ? Palette.Snow : Leaves(season, Palette.Leaf);
-        var b = Rig.Paint(season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf))
+        var leaves = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf);
+        var top = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.Leaf);
+        var b = Rig.Paint(leaves)
             .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
             .With(top, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3));
+        // In winter snow caps the bare tangle: a flat white crown on the big lobe.
+        if (season == Season.Winter)
+            b.With(Palette.Snow, s => s.Ball(new Vector3(0, 0.88f, 0), new Vector3(0.86f, 0.36f, 0.78f), 6, 2));
         return Single("Bush", season, b);
     }
 
@@ -79,17 +83,26 @@ public static class Scenery
             _ => summer,
         };
 
-    /// <summary>Bare winter branches from the top of a trunk, with snow along them.</summary>
+    /// <summary>
+    /// Bare winter branches from the top of a trunk: four limbs fanned round it at rising heights, each with a twig
+    /// forking off it, and snow along two of them.
+    /// </summary>
     private static void Bare(MeshBuilder b, float fork, float reach)
     {
-        foreach (var (dx, dz, up) in new[] { (1f, 0.3f, 1.4f), (-0.8f, -0.6f, 1.6f), (-0.2f, 1f, 1.8f) })
+        for (var i = 0; i < 4; i++)
         {
-            var from = new Vector3(0, fork, 0);
-            var to = new Vector3(dx * reach, fork + up, dz * reach);
-            b.Cylinder(from, to, 0.09f, 3, 0.03f);
-            b.With(Palette.Snow, s =>
-                s.Cylinder(from + new Vector3(0, 0.06f, 0), to + new Vector3(0, 0.04f, 0), 0.05f, 3, 0.02f)
-            );
+            var angle = i * MathF.Tau / 4 + 0.5f;
+            var out_ = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var from = new Vector3(0, fork + i * 0.4f, 0);
+            var to = from + out_ * reach + new Vector3(0, 2.0f, 0);
+            var bend = Vector3.Lerp(from, to, 0.5f);
+            var side = Vector3.Cross(out_, Vector3.UnitY) * reach * 0.4f;
+            b.Cylinder(from, to, 0.08f, 3, 0);
+            b.Cylinder(bend, bend + side + new Vector3(0, 1.0f, 0), 0.05f, 3, 0);
+            if (i % 2 == 0)
+                b.With(Palette.Snow, s =>
+                    s.Cylinder(from + new Vector3(0, 0.07f, 0), bend + new Vector3(0, 0.06f, 0), 0.05f, 3, 0)
+                );
         }
     }
 
