@@ -171,15 +171,45 @@ public static class Scenery
         return Single("Tent", b, Surfaces.Sunlit);
     }
 
+    /// <summary>
+    /// Two ammunition crates, one askew on the other: olive boards framed by dark battens, rope handles at the ends and
+    /// a stencilled band.
+    /// </summary>
     public static SceneObject Crate()
     {
-        var b = Rig.Paint(Palette.Wood).BevelBox(new Vector3(0, 0.4f, 0), new Vector3(1.2f, 0.8f, 0.8f), 0.05f);
-        b.With(Palette.DarkWood, s =>
-            s.Box(new Vector3(0, 0.4f, 0.41f), new Vector3(1.2f, 0.12f, 0.02f))
-                .Box(new Vector3(0, 0.4f, -0.41f), new Vector3(1.2f, 0.12f, 0.02f))
-        );
-        b.With(Palette.MarkYellow, s => s.Box(new Vector3(0.3f, 0.6f, 0.42f), new Vector3(0.3f, 0.12f, 0.01f)));
+        var b = Rig.Paint(Palette.OliveDrab);
+        AmmoCrate(b, new Vector3(0, 0, 0), 0, new Vector3(1.3f, 0.6f, 0.8f));
+        AmmoCrate(b, new Vector3(0.1f, 0.6f, -0.05f), 0.35f, new Vector3(1.0f, 0.45f, 0.6f));
         return Single("Crate", b, Surfaces.Sunlit);
+    }
+
+    private static void AmmoCrate(MeshBuilder b, Vector3 at, float turn, Vector3 size)
+    {
+        var h = size / 2;
+        b.Place(Matrix4x4.CreateRotationY(turn) * Matrix4x4.CreateTranslation(at), s =>
+        {
+            s.BevelBox(new Vector3(0, h.Y, 0), size, 0.03f);
+            s.With(Palette.DarkWood, d =>
+            {
+                // Battens up the corners and round the lid's edge.
+                foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+                    d.Box(
+                        new Vector3(x * (h.X - 0.03f), h.Y, z * (h.Z - 0.03f)),
+                        new Vector3(0.08f, size.Y + 0.02f, 0.08f)
+                    );
+                foreach (var z in new[] { h.Z + 0.005f, -h.Z - 0.005f })
+                    d.Box(new Vector3(0, size.Y - 0.04f, z), new Vector3(size.X, 0.07f, 0.03f));
+                d.Mirrored(m => m.Box(new Vector3(h.X + 0.005f, size.Y - 0.04f, 0), new Vector3(0.03f, 0.07f, size.Z)));
+            });
+            s.With(Palette.Canvas, r =>
+                r.Mirrored(m =>
+                    m.Box(new Vector3(h.X + 0.03f, h.Y + 0.05f, 0), new Vector3(0.04f, 0.06f, size.Z * 0.4f))
+                )
+            );
+            s.With(Palette.MarkYellow, y =>
+                y.Box(new Vector3(-h.X * 0.35f, h.Y, h.Z + 0.01f), new Vector3(size.X * 0.3f, 0.07f, 0.01f))
+            );
+        });
     }
 
     public static SceneObject Container()
