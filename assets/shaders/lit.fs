@@ -127,6 +127,12 @@ void main()
     float glint = max(dot(reflect(-uSunDir, normal), view), 0.0);
     color += uSunColor * shadow * (pow(glint, 180.0) * 1.6 + pow(glint, 12.0) * 0.06);
 #endif
+    // With no sun in the sky, machines and people catch a cold rim of moonlight and a little lift, so that they stand
+    // out from the dark ground as they would in a pod's picture.
+    float night = 1.0 - clamp(uSunGlow, 0.0, 1.0);
+    float unit = smoothstep(0.3, 0.6, uHeat) * night;
+    float rim = pow(1.0 - max(dot(normal, view), 0.0), 2.0);
+    color += unit * (albedo * 0.3 + vec3(0.45, 0.55, 0.75) * rim * 0.5);
     color += uEmission;
 #endif
 
