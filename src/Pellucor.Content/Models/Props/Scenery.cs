@@ -61,16 +61,19 @@ public static class Scenery
             Surfaces.Cold
         );
 
+    /// <summary>A low bush of three rounded lobes in two tones; bare and capped with snow in winter.</summary>
     public static SceneObject Bush(Season season = Season.Summer)
     {
         var leaves = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf);
         var top = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.Leaf);
         var b = Rig.Paint(leaves)
-            .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
-            .With(top, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3));
-        // In winter snow caps the bare tangle: a flat white crown on the big lobe.
+            .Ball(new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.6f, 0.85f), 6, 4)
+            .With(top, s =>
+                s.Ball(new Vector3(0.55f, 0.55f, 0.35f), new Vector3(0.6f, 0.55f, 0.6f), 5, 3)
+                    .Ball(new Vector3(-0.5f, 0.5f, -0.3f), new Vector3(0.55f, 0.45f, 0.5f), 5, 3)
+            );
         if (season == Season.Winter)
-            b.With(Palette.Snow, s => s.Ball(new Vector3(0, 0.88f, 0), new Vector3(0.86f, 0.36f, 0.78f), 6, 2));
+            b.With(Palette.Snow, s => s.Ball(new Vector3(0, 0.92f, 0), new Vector3(0.56f, 0.22f, 0.5f), 6, 2));
         return Single("Bush", season, b);
     }
 
