@@ -106,7 +106,18 @@ public static class Structures
         b.Extrude([.. arch], -15, 15);
         b.With(Palette.Concrete, s => s.Extrude([.. arch.Select(p => p * 0.98f)], 15.01f, 15.4f));
         b.With(Palette.Gunmetal, s => s.Box(new Vector3(0, 3.4f, 15.45f), new Vector3(16, 6.8f, 0.08f)));
-        b.With(Palette.Black, s => s.Box(new Vector3(0, 3.4f, 15.5f), new Vector3(0.1f, 6.8f, 0.05f)));
+        b.With(Palette.Black, s =>
+        {
+            // The door's leaves, and the seams between its panels.
+            for (var x = -6f; x <= 6; x += 3)
+                s.Box(new Vector3(x, 3.4f, 15.5f), new Vector3(x == 0 ? 0.14f : 0.06f, 6.8f, 0.05f));
+        });
+        // Ribs over the arch, where its sheets overlap.
+        b.With(Palette.OliveDrab * 0.8f, s =>
+        {
+            for (var z = -12f; z <= 12; z += 6)
+                s.Extrude([.. arch.Select(p => p * 1.012f)], z - 0.25f, z + 0.25f);
+        });
         b.With(Palette.Concrete, s => s.Box(new Vector3(0, 0.05f, 22), new Vector3(22, 0.1f, 14)));
         return Destructible("Hangar", b, (3, 2, 3));
     }
