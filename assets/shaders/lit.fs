@@ -28,7 +28,17 @@ uniform float uTime;
 
 // Ripples drawn per pixel: a few crossing wave trains, from a long swell down to short chop, whose slopes lean the
 // normal. Each fades out where it grows too fine for its pixel, so the far sea lies calm instead of shimmering.
-vec3 waterNormal(vec2 p, float distance)
+// Smooth value noise: the hash at the cell corners, blended.
+float valueNoise(vec2 p)
+{
+    vec2 cell = floor(p);
+    vec2 f = fract(p);
+    f = f * f * (3.0 - 2.0 * f);
+    return mix(mix(hash12(cell), hash12(cell + vec2(1.0, 0.0)), f.x),
+        mix(hash12(cell + vec2(0.0, 1.0)), hash12(cell + vec2(1.0, 1.0)), f.x), f.y);
+}
+
+vec3 waterNormal(vec2 p, float distance, out float foam)
 {
     const vec4 waves[7] = vec4[7](
         vec4(0.80, 0.60, 31.0, 0.06),
@@ -41,6 +51,7 @@ vec3 waterNormal(vec2 p, float distance)
     // Bending the plane a little curves the crests, so that no train runs ruler-straight across the view.
     p += 2.2 * sin(p.yx * vec2(0.071, 0.053) + vec2(1.3, 0.4));
     vec2 slope = vec2(0.0);
+    float crest = 0.0;
     for (int i = 0; i < 7; i++)
     {
         vec2 dir = waves[i].xy;
@@ -48,7 +59,12 @@ vec3 waterNormal(vec2 p, float distance)
         float fade = clamp(1.0 - distance / (waves[i].z * 45.0), 0.0, 1.0);
         float phase = dot(dir, p) * k - uTime * sqrt(9.8 * k);
         slope += dir * waves[i].w * fade * cos(phase);
+        if (i < 4)
+            crest += sin(phase) * 0.25;
     }
+    // Whitecaps break where the longer waves pile up together, in broken flecks, and are lost with distance.
+    float flecks = smoothstep(0.5, 0.8, valueNoise(p * 1.3 + uTime * 0.2));
+    foam = smoothstep(0.6, 0.85, crest) * flecks * clamp(1.0 - distance / 350.0, 0.0, 1.0);
     return normalize(vec3(-slope.x, 1.0, -slope.y));
 }
 #endif
@@ -92,7 +108,8 @@ void main()
     float distance = length(toEye);
     vec3 view = toEye / distance;
 #ifdef WATER
-    normal = waterNormal(vWorld.xz, distance);
+    float foam;
+    normal = waterNormal(vWorld.xz, distance, foam);
 #endif
     vec4 base = vColor * uTint;
     vec3 albedo = base.rgb;
@@ -126,6 +143,8 @@ void main()
     color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
     float glint = max(dot(reflect(-uSunDir, normal), view), 0.0);
     color += uSunColor * shadow * (pow(glint, 180.0) * 1.6 + pow(glint, 12.0) * 0.06);
+    vec3 froth = vec3(0.88, 0.92, 0.94) * (uSunColor * (0.3 + 0.5 * sunLight) + fill);
+    color = mix(color, froth, foam * 0.4);
 #endif
     // With no sun in the sky, machines and people catch a cold rim of moonlight and a little lift, so that they stand
     // out from the dark ground as they would in a pod's picture.
