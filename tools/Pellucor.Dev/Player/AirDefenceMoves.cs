@@ -27,7 +27,10 @@ public static class AirDefenceMoves
         player.Reflex = AnswerMissiles;
     }
 
-    /// <summary>The air-defence units that still stand, the sites and the guns that shoot at the aircraft.</summary>
+    /// <summary>
+    /// The air-defence units that still stand, the sites and the guns that shoot at the aircraft; a helicopter that
+    /// circles at the camera's height is left alone, as the sight laid on the ground does not reach it.
+    /// </summary>
     public static IEnumerable<DemolitionEvent> StandingAirDefence() =>
         SceneManager
             .FindAll<DemolitionEvent>()
@@ -35,6 +38,7 @@ public static class AirDefenceMoves
                 unit.IsAlive
                 && unit.Exists()
                 && !unit.IsChildOfAnotherDemolitionEvent()
+                && unit.Owner.Get<HeliAnimation>() is not { isFlying: true }
                 && (
                     unit.Owner.GetInChildren<SAM>() is not null
                     || unit.Owner.GetInChildren<TunguskaAimRocket>() is not null
