@@ -33,4 +33,24 @@ public sealed class MainTargetTests : GameTest
         Assert.Equal([], uncounted);
         Assert.Null(MissionBattlefield.SoldierOf(UnitCatalogue.Build("Outpost")));
     }
+
+    /// <summary>A parked helicopter is a target like any vehicle: built still, on the ground, counted.</summary>
+    [Fact]
+    public void The_helicopter_field_parks_its_helicopters_still_on_the_ground()
+    {
+        var field = LevelCatalogue.All.Single(level => level.Name == "Helicopter field");
+        Assert.Contains(field.Units, unit => unit is { Unit: "Heli", Main: true, Orbit: 0 });
+        var scene = SceneManager.Open("Level");
+        MissionBattlefield.Build(scene, field);
+        var parked = SceneManager
+            .FindAll<Game.Enemies.Guns.HeliAnimation>()
+            .Where(heli => heli.Owner.Get<DemolitionEvent>() is { mainTarget: true })
+            .ToList();
+        Assert.Equal(3, parked.Count);
+        foreach (var heli in parked)
+        {
+            Assert.False(heli.isFlying);
+            Assert.InRange(heli.Transform.Position.Y, -0.5f, 0.5f);
+        }
+    }
 }

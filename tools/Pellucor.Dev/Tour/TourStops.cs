@@ -361,6 +361,7 @@ public static class TourStops
         Battle("guns-missile", 19, GunsTour.MissileRises, GunsTour.AimAwayFromLongRangeSite),
         Battle("guns-flare", 11, GunsTour.FlareTakesMissile),
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
+        Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
         {

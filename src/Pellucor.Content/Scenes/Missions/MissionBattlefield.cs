@@ -53,8 +53,10 @@ public static class MissionBattlefield
             var at = Ground(landscape, LevelLoader.Place(entry, frame)) + Vector3.UnitY * entry.Raised;
             var heading = entry.Heading + (frame?.Heading ?? 0);
             SceneObject unit;
-            if (entry.Unit == "Heli")
+            if (entry.Unit == "Heli" && entry.Orbit > 0)
                 unit = GunsArena.Helicopter(units, at, entry.Orbit);
+            else if (entry.Unit == "Heli")
+                unit = Parked(units, at, heading);
             else if (entry.Route is { } route)
                 unit = Drive(units, entry, routes[route], loops[route]);
             else
@@ -141,6 +143,15 @@ public static class MissionBattlefield
     }
 
     private static Vector3 Ground(Landscape landscape, Vector2 at) => new(at.X, landscape.Height(at.X, at.Y), at.Y);
+
+    /// <summary>A helicopter standing on the ground with its rotors still, a target like any vehicle.</summary>
+    private static SceneObject Parked(SceneObject parent, Vector3 at, float heading)
+    {
+        var heli = Place(parent, "Heli", at, heading);
+        if (heli.Get<Game.Enemies.Guns.HeliAnimation>() is { } rotors)
+            rotors.isFlying = false;
+        return heli;
+    }
 
     private static SceneObject Place(SceneObject parent, string model, Vector3 at, float heading)
     {
