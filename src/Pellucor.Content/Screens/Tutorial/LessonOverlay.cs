@@ -49,7 +49,7 @@ public static class LessonOverlay
         panel.RectOf().AnchorMin = new Vector2(0.08f, height);
         panel.RectOf().AnchorMax = new Vector2(0.92f, height);
         panel.RectOf().MaxSize = new Vector2(1000, 128);
-        panel.Add(new Image { Picture = Plate, HitTarget = false });
+        var plate = panel.Add(new Image { Picture = Plate, HitTarget = false });
         var text = Text("", TypeSize.Subheading, Palette.Text, bold: true);
         text.Name = "TutorialText";
         text.RectOf().Stretch(28, 8, 28, 8);
@@ -58,6 +58,7 @@ public static class LessonOverlay
         label.ShrinkToFit = true;
         label.Wrap = false;
         panel.With(text);
+        panel.Add(new PlateFollowsText { Plate = plate, Text = label });
 
         var joystick = JoystickHint();
         var aim = Node("TutorialTargetAim", 220, 220);
