@@ -18,7 +18,7 @@ public sealed class Edgemark : Component
     /// columns and labels along the edges (the zoom scale, the boosters, the target count, the flare key) stay clear
     /// of the arrows and their captions in every window shape.
     /// </summary>
-    private static readonly Vector2 EdgeRoom = new(250, 220);
+    public static readonly Vector2 EdgeRoom = new(250, 220);
 
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
