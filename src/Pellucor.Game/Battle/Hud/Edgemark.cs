@@ -14,11 +14,11 @@ public sealed class Edgemark : Component
     public const Key FlareKey = Key.F;
 
     /// <summary>
-    /// The least room in canvas units between an edge arrow and the screen's sides, and its top and bottom: the HUD's
-    /// columns and labels along the edges (the zoom scale, the boosters, the target count, the flare key) stay clear
-    /// of the arrows and their captions in every window shape.
+    /// The least room in canvas units between an edge arrow and the screen's sides, and its top and bottom. Above and
+    /// below, the arrows and their captions stay clear of the labels along the edges (the target count, the flare
+    /// key, the stick's keys); at the sides they keep to the outer edge, beyond the weapon buttons of a narrow window.
     /// </summary>
-    public static readonly Vector2 EdgeRoom = new(250, 220);
+    public static readonly Vector2 EdgeRoom = new(60, 220);
 
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
