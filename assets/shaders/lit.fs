@@ -23,6 +23,52 @@ uniform vec2 uShadow;        // texel size, strength
 
 out vec4 fragColor;
 
+#ifdef WATER
+uniform float uTime;
+
+// Ripples drawn per pixel: a few crossing wave trains, from a long swell down to short chop, whose slopes lean the
+// normal. Each fades out where it grows too fine for its pixel, so the far sea lies calm instead of shimmering.
+// Smooth value noise: the hash at the cell corners, blended.
+float valueNoise(vec2 p)
+{
+    vec2 cell = floor(p);
+    vec2 f = fract(p);
+    f = f * f * (3.0 - 2.0 * f);
+    return mix(mix(hash12(cell), hash12(cell + vec2(1.0, 0.0)), f.x),
+        mix(hash12(cell + vec2(0.0, 1.0)), hash12(cell + vec2(1.0, 1.0)), f.x), f.y);
+}
+
+vec3 waterNormal(vec2 p, float distance, out float foam)
+{
+    const vec4 waves[7] = vec4[7](
+        vec4(0.80, 0.60, 31.0, 0.06),
+        vec4(-0.45, 0.89, 13.0, 0.07),
+        vec4(0.99, -0.12, 7.1, 0.08),
+        vec4(-0.70, -0.71, 4.3, 0.08),
+        vec4(0.28, 0.96, 2.9, 0.07),
+        vec4(0.87, 0.49, 1.9, 0.06),
+        vec4(-0.96, 0.28, 1.3, 0.05));
+    // Bending the plane a little curves the crests, so that no train runs ruler-straight across the view.
+    p += 2.2 * sin(p.yx * vec2(0.071, 0.053) + vec2(1.3, 0.4));
+    vec2 slope = vec2(0.0);
+    float crest = 0.0;
+    for (int i = 0; i < 7; i++)
+    {
+        vec2 dir = waves[i].xy;
+        float k = 6.2831 / waves[i].z;
+        float fade = clamp(1.0 - distance / (waves[i].z * 45.0), 0.0, 1.0);
+        float phase = dot(dir, p) * k - uTime * sqrt(9.8 * k);
+        slope += dir * waves[i].w * fade * cos(phase);
+        if (i < 4)
+            crest += sin(phase) * 0.25;
+    }
+    // Whitecaps break where the longer waves pile up together, in broken flecks, and are lost with distance.
+    float flecks = smoothstep(0.5, 0.8, valueNoise(p * 1.3 + uTime * 0.2));
+    foam = smoothstep(0.6, 0.85, crest) * flecks * clamp(1.0 - distance / 350.0, 0.0, 1.0);
+    return normalize(vec3(-slope.x, 1.0, -slope.y));
+}
+#endif
+
 float shadowAt(vec3 normal)
 {
 #ifdef SHADOWS
@@ -61,6 +107,10 @@ void main()
     vec3 toEye = uCameraPos - vWorld;
     float distance = length(toEye);
     vec3 view = toEye / distance;
+#ifdef WATER
+    float foam;
+    normal = waterNormal(vWorld.xz, distance, foam);
+#endif
     vec4 base = vColor * uTint;
     vec3 albedo = base.rgb;
 
@@ -70,13 +120,14 @@ void main()
     vec3 fill = mix(uGroundFill, uSkyFill, hemi) * 0.55 + uAmbient;
 
 #ifdef THERMAL
-    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail; greens and water run
-    // cool and dark; hot surfaces glow white.
+    // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail, narrow enough that pale
+    // plaster and concrete stay well below the heat of a running engine; greens and water run cool and dark; hot
+    // surfaces glow white.
     float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
     float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
-    float grey = 0.28 + 0.40 * lum - 0.24 * green + 0.06 * sunLight;
+    float grey = 0.27 + 0.30 * lum - 0.24 * green + 0.06 * sunLight;
 #ifdef WATER
-    grey = 0.14 + 0.05 * pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+    grey = 0.14 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.03 * normal.x;
 #endif
     vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
 #else
@@ -88,10 +139,20 @@ void main()
     // Deep colour looking down, the sky's colour at grazing angles, and the sun's glint.
     float fresnel = pow(1.0 - max(dot(normal, view), 0.0), 4.0);
     vec3 reflected = skyColor(reflect(-view, normal));
-    vec3 deep = albedo * (fill * 0.9 + uSunColor * 0.25);
+    // The slopes that face the light catch more of it, so the ripples show by moonlight too.
+    vec3 deep = albedo * (fill * 0.9 + uSunColor * (0.1 + 0.45 * sunLight));
     color = mix(deep, reflected, 0.2 + 0.7 * fresnel);
-    color += uSunColor * shadow * pow(max(dot(reflect(-uSunDir, normal), view), 0.0), 180.0) * 1.6;
+    float glint = max(dot(reflect(-uSunDir, normal), view), 0.0);
+    color += uSunColor * shadow * (pow(glint, 180.0) * 1.6 + pow(glint, 12.0) * 0.06);
+    vec3 froth = vec3(0.88, 0.92, 0.94) * (uSunColor * (0.3 + 0.5 * sunLight) + fill);
+    color = mix(color, froth, foam * 0.4);
 #endif
+    // With no sun in the sky, machines and people catch a cold rim of moonlight and a little lift, so that they stand
+    // out from the dark ground as they would in a pod's picture.
+    float night = 1.0 - clamp(uSunGlow, 0.0, 1.0);
+    float unit = smoothstep(0.3, 0.6, uHeat) * night;
+    float rim = pow(1.0 - max(dot(normal, view), 0.0), 2.0);
+    color += unit * (albedo * 0.3 + vec3(0.45, 0.55, 0.75) * rim * 0.5);
     color += uEmission;
 #endif
 

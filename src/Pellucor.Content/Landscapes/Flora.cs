@@ -45,10 +45,35 @@ internal sealed class Flora
         if (!far)
             sketch.Cylinder(Vector3.Zero, 0.3f, 0, 2.2f, 4, Bark);
         sketch.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, 5.6f, sides, needles);
-        sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, snow ?? needles * 1.12f, twist: 0.4f);
-        if (!far && snow is null)
+        sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, needles * 1.12f, twist: 0.4f);
+        if (!far)
             sketch.Cylinder(new Vector3(0, 6.4f, 0), 1.2f, 0, 3.2f, sides, needles * 1.2f, twist: 0.9f);
+        if (snow is { } white)
+        {
+            // Snow lies on the shoulders of each tier, below where the next one covers it, so the green skirts
+            // still show beneath it.
+            SnowCap(sketch, new Vector3(0, 1.4f, 0), 2.7f, 5.6f, sides, 0.22f, 0, white);
+            SnowCap(sketch, new Vector3(0, 4.0f, 0), 2.0f, 4.6f, sides, far ? 0.4f : 0.25f, 0.4f, white);
+            if (!far)
+                SnowCap(sketch, new Vector3(0, 6.4f, 0), 1.2f, 3.2f, sides, 0.45f, 0.9f, white);
+        }
         return sketch.Build(far ? "Far conifer" : "Conifer");
+    }
+
+    /// <summary>A white cone over a tier of needles from a share of the way up it, standing just proud of it.</summary>
+    private static void SnowCap(
+        MeshSketch sketch,
+        Vector3 tierBase,
+        float radius,
+        float height,
+        int sides,
+        float from,
+        float twist,
+        Color snow
+    )
+    {
+        var at = tierBase + new Vector3(0, height * from, 0);
+        sketch.Cylinder(at, radius * (1 - from) * 1.06f, 0, height * (1 - from) * 1.04f, sides, snow, twist: twist);
     }
 
     private static Mesh MakeBroadleaf(Color leaves, bool far)
@@ -62,28 +87,45 @@ internal sealed class Flora
         return sketch.Build(far ? "Far broadleaf" : "Broadleaf");
     }
 
-    /// <summary>A winter tree: a trunk with a loose cone of bare twigs around it.</summary>
+    /// <summary>
+    /// A winter tree: a trunk that splits into five rising limbs, each forking once and splaying into twigs at its
+    /// end. From above it reads as an open crown that the snow shows through.
+    /// </summary>
     private static Mesh MakeBare(Color twigs)
     {
         var sketch = new MeshSketch();
-        sketch.Cylinder(Vector3.Zero, 0.35f, 0.12f, 6.5f, 5, Bark * 0.9f);
+        var wood = Bark * 0.9f;
+        sketch.Cylinder(Vector3.Zero, 0.35f, 0.1f, 6.0f, 5, wood);
         for (var i = 0; i < 5; i++)
         {
             var angle = i * MathF.Tau / 5 + 0.4f;
-            var from = new Vector3(0, 2.6f + i * 0.6f, 0);
-            var to = from + new Vector3(MathF.Cos(angle) * 2.4f, 2.2f, MathF.Sin(angle) * 2.4f);
-            var side = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 0.12f;
-            sketch.Facing(
-                from - side,
-                from + side,
-                to,
-                twigs,
-                side * 0 + new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle))
-            );
-            sketch.Facing(from - side, from + side, to, twigs, new Vector3(MathF.Sin(angle), 0, -MathF.Cos(angle)));
+            var out_ = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var from = new Vector3(0, 2.4f + i * 0.5f, 0);
+            var to = from + out_ * (2.6f - i * 0.2f) + new Vector3(0, 2.4f, 0);
+            Limb(sketch, from, to, 0.24f, wood);
+            var fork = Vector3.Lerp(from, to, 0.55f);
+            var side = Vector3.Cross(out_, Vector3.UnitY) * 1.1f;
+            Limb(sketch, fork, fork + side + out_ * 0.4f + new Vector3(0, 1.2f, 0), 0.14f, wood);
+            // Twigs splay from the tip, fine and dark against the snow.
+            Limb(sketch, to, to + side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
+            Limb(sketch, to, to - side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
         }
-        sketch.Cylinder(new Vector3(0, 3.4f, 0), 2.6f, 0.6f, 3.8f, 6, twigs.WithAlpha(1) * 0.95f);
         return sketch.Build("Bare tree");
+    }
+
+    /// <summary>A slim three-sided spike from a branch's root to its tip.</summary>
+    private static void Limb(MeshSketch sketch, Vector3 from, Vector3 to, float width, Color color)
+    {
+        var along = Vector3.Normalize(to - from);
+        var across = Vector3.Normalize(Vector3.Cross(along, Vector3.UnitY)) * width;
+        var up = Vector3.Cross(across, along);
+        Vector3[] root = [from + across, from - across * 0.5f + up * 0.87f, from - across * 0.5f - up * 0.87f];
+        for (var i = 0; i < 3; i++)
+        {
+            var a = root[i];
+            var b = root[(i + 1) % 3];
+            sketch.Facing(a, b, to, color, (a + b) * 0.5f - from);
+        }
     }
 
     private static Mesh MakeStump()

@@ -131,7 +131,8 @@ public sealed partial class LandscapeBuilder
         var material = new Material("Water")
         {
             Surface = MaterialSurface.Water,
-            Tint = plan.Time == TimeOfDay.Night ? Color.Hex("#0E1C26") : Color.Hex("#2C5866"),
+            // At night the water keeps enough of the moon's light for the hulls on it to stand out against it.
+            Tint = plan.Time == TimeOfDay.Night ? Color.Hex("#4A7EA4") : Color.Hex("#2C5866"),
             Smoothness = 0.9f,
         };
         var water = new SceneObject("Water", root) { Layer = LandscapeLayers.Water };

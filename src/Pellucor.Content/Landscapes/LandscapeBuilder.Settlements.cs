@@ -198,6 +198,33 @@ public sealed partial class LandscapeBuilder
             concrete,
             Vector3.UnitY
         );
+        // Slab joints across the quay, the cranes' rails along it and a yellow line at its edge.
+        var joint = concrete * 0.88f;
+        for (var x = -reach + 10; x < reach; x += 10)
+            sketch.Quad(
+                new Vector3(x - 0.1f, 0.07f, QuayZ - 45),
+                new Vector3(x - 0.1f, 0.07f, QuayZ),
+                new Vector3(x + 0.1f, 0.07f, QuayZ),
+                new Vector3(x + 0.1f, 0.07f, QuayZ - 45),
+                joint,
+                Vector3.UnitY
+            );
+        foreach (
+            var (z, half, color) in new[]
+            {
+                (QuayZ - 5f, 0.25f, Color.Hex("#3C3E40")),
+                (QuayZ - 19f, 0.25f, Color.Hex("#3C3E40")),
+                (QuayZ - 1.8f, 0.2f, Color.Hex("#D8B030")),
+            }
+        )
+            sketch.Quad(
+                new Vector3(-reach, 0.09f, z - half),
+                new Vector3(-reach, 0.09f, z + half),
+                new Vector3(reach, 0.09f, z + half),
+                new Vector3(reach, 0.09f, z - half),
+                color,
+                Vector3.UnitY
+            );
         // The quay wall, dark and wet where it meets the water.
         var wall = new Vector3(-reach, 0.05f, QuayZ);
         sketch.Quad(

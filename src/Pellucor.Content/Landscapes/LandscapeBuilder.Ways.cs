@@ -164,10 +164,20 @@ public sealed partial class LandscapeBuilder
             for (var k = -5; k <= 5; k++)
                 if (k != 0)
                     Bar(At(end, k * w / 6.2f), At(end + 30, k * w / 6.2f), 0.9f);
+        // Edge lines and the touchdown zone's paired bars, which show the runway's scale from high up.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Bar(At(4, side * (w - 1)), At(length - 4, side * (w - 1)), 0.3f);
+            foreach (var end in new[] { 140f, length - 170 })
+                for (var k = 0; k < 3; k++)
+                    Bar(At(end + k * 10, side * w * 0.45f), At(end + k * 10 + 22, side * w * 0.45f), 0.8f);
+        }
         // Taxiway and apron.
         var taxi = new Polyline([new(from.X + 90, from.Y + 150), new(to.X + 90, to.Y - 150)], 18);
         occupied.TakeLine(taxi, 12);
-        sketch.Strip(taxi.Sample(20), -9, 9, slab * 0.94f, Height, 0.05f);
+        sketch.Strip(taxi.Sample(20), -9, 9, slab * 0.94f, Height, 0.05f, shadeEvery: 3);
+        var yellow = Color.Hex("#D8B030");
+        sketch.Strip(taxi.Sample(20), -0.2f, 0.2f, yellow, Height, 0.09f);
         for (var s = -1; s <= 1; s += 2)
         {
             var link = new Polyline([new(from.X, s * 300), new(from.X + 90, s * 300 + 40)], 16);
@@ -177,23 +187,60 @@ public sealed partial class LandscapeBuilder
         var apron = new Vector2(from.X + 150, 60);
         const float ApronHalf = 36;
         occupied.TakeRect(apron.X - ApronHalf, apron.Y - 110, apron.X + ApronHalf, apron.Y + 110);
-        var a = new Vector3(apron.X - ApronHalf, 0.05f, apron.Y - 110);
-        sketch.Quad(
-            a,
-            a + new Vector3(0, 0, 220),
-            a + new Vector3(ApronHalf * 2, 0, 220),
-            a + new Vector3(ApronHalf * 2, 0, 0),
-            slab * 0.97f,
-            Vector3.UnitY
-        );
+        // The apron in poured slabs of two shades, as a concrete apron weathers, with oil stains where aircraft stood.
+        const float Slab = 8;
+        for (var i = 0; i < ApronHalf * 2 / Slab; i++)
+        for (var j = 0; j < 220 / Slab - 0.01f; j++)
+        {
+            var corner = new Vector3(apron.X - ApronHalf + i * Slab, 0.05f, apron.Y - 110 + j * Slab);
+            var size = new Vector3(Slab, 0, MathF.Min(Slab, 220 - j * Slab));
+            var shade = ((i * 7 + j * 13) % 5) switch
+            {
+                0 => 0.96f,
+                1 => 1.0f,
+                _ => 0.98f,
+            };
+            sketch.Quad(
+                corner,
+                corner + new Vector3(0, 0, size.Z),
+                corner + new Vector3(size.X, 0, size.Z),
+                corner + new Vector3(size.X, 0, 0),
+                slab * shade,
+                Vector3.UnitY
+            );
+        }
+        for (var k = 0; k < 3; k++)
+        {
+            var spot = new Vector3(apron.X + 14 + k * 2.5f, 0.07f, -20 + k * 46 + (k - 1) * 1.5f);
+            Stain(spot, 2.4f + k * 0.5f);
+            Stain(spot + new Vector3(4, 0, -3), 1.2f);
+        }
         // Yellow lead-in lines: one along the apron, and a stand line off it to each hangar.
-        var yellow = Color.Hex("#D8B030");
         var lead = new Vector3(apron.X - 12, 0.09f, apron.Y - 105);
         sketch.Strip([lead, lead + new Vector3(0, 0, 210)], -0.25f, 0.25f, yellow, (_, _) => 0, 0.09f);
         for (var k = 0; k < 3; k++)
         {
             var stand = new Vector3(apron.X - 12, 0.09f, -20 + k * 46);
             sketch.Strip([stand, stand + new Vector3(ApronHalf + 12, 0, 0)], -0.25f, 0.25f, yellow, (_, _) => 0, 0.09f);
+        }
+
+        void Stain(Vector3 centre, float radius)
+        {
+            var dark = Color.Lerp(slab, Color.Hex("#3A3A36"), 0.45f);
+            for (var i = 0; i < 7; i++)
+            {
+                var a0 = i * MathF.Tau / 7;
+                var a1 = (i + 1) * MathF.Tau / 7;
+                var r0 = radius * (0.7f + 0.3f * MathF.Sin(i * 2.3f));
+                var r1 = radius * (0.7f + 0.3f * MathF.Sin((i + 1) * 2.3f));
+                sketch.Facing(
+                    centre,
+                    centre + new Vector3(MathF.Cos(a0) * r0, 0, MathF.Sin(a0) * r0),
+                    centre + new Vector3(MathF.Cos(a1) * r1, 0, MathF.Sin(a1) * r1),
+                    dark,
+                    Vector3.UnitY
+                );
+            }
         }
 
         void Bar(Vector3 p, Vector3 q, float halfWidth) =>

@@ -123,7 +123,15 @@ public sealed record SeasonPalette
         Sand = Color.Hex("#CABC94"),
         ForestFloor = Color.Hex("#4E6A32"),
         Conifer = Color.Hex("#305C36"),
-        Broadleaf = [Color.Hex("#7EAA48"), Color.Hex("#92B852"), Color.Hex("#E2D2D8"), Color.Hex("#6C9C40")],
+        // One tree in five in blossom, pink enough to tell from a rock from high up.
+        Broadleaf =
+        [
+            Color.Hex("#7EAA48"),
+            Color.Hex("#92B852"),
+            Color.Hex("#E8B2C6"),
+            Color.Hex("#6C9C40"),
+            Color.Hex("#86B04C"),
+        ],
     };
 
     public static SeasonPalette For(Season season) =>

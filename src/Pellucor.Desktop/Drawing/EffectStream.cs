@@ -14,6 +14,9 @@ internal sealed unsafe class EffectStream : IDisposable
     private const int Stride = 52;
     private const float KindParticle = 0;
     private const float KindTracer = 1;
+
+    /// <summary>The least width of a tracer as seen, in radians: about two pixels of a window 900 high.</summary>
+    private const float TracerLeastAngle = 0.0025f;
     private const float KindTrail = 2;
     private const float KindDecal = 10;
 
@@ -69,8 +72,9 @@ internal sealed unsafe class EffectStream : IDisposable
         Span<TrailPoint> pair = stackalloc TrailPoint[2];
         foreach (var tracer in DrawLists.Tracers)
         {
-            pair[0] = new TrailPoint(tracer.Tail, tracer.Width, tracer.Color);
-            pair[1] = new TrailPoint(tracer.Head, tracer.Width, tracer.Color);
+            // A tracer's glow reads on the screen however far off it flies: never thinner than a pixel or two.
+            pair[0] = new TrailPoint(tracer.Tail, Glow(tracer.Tail, tracer.Width, eye), tracer.Color);
+            pair[1] = new TrailPoint(tracer.Head, Glow(tracer.Head, tracer.Width, eye), tracer.Color);
             AddStrip(pair, eye, KindTracer, hot: true);
         }
     }
@@ -159,6 +163,9 @@ internal sealed unsafe class EffectStream : IDisposable
             );
         }
     }
+
+    private static float Glow(Vector3 point, float width, Vector3 eye) =>
+        MathF.Max(width, Vector3.Distance(point, eye) * TracerLeastAngle);
 
     private void AddStrip(ReadOnlySpan<TrailPoint> points, Vector3 eye, float kind, bool hot)
     {

@@ -50,4 +50,34 @@ public sealed class FighterPlaythroughTests : GamePlaythrough
         manager.LevelEnded();
         Assert.Equal(2, DataManager.Level.Value);
     }
+
+    [Fact]
+    public void With_the_nose_above_the_horizon_a_missile_flies_on_along_it_instead_of_back_at_the_plane()
+    {
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        var roster = DroneManager.Instance!;
+        var fighter = roster.GetDroneList().First(drone => drone.DroneType == DroneTypeName.F16);
+        RanksSystem.Instance!.SetRank(DroneManager.GetDroneUnlockRank(fighter));
+        for (var step = 0; step < 21 && roster.CurrentSelectedDrone?.DroneType != DroneTypeName.F16; step++)
+            player.Click("NextDrone");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        Assert.True(player.Until(() => FighterMoves.Plane() is not null));
+        var plane = FighterMoves.Plane()!;
+
+        player.Hold(Engine.Input.Key.W, 1);
+        player.Press(Engine.Input.Key.Space);
+        player.Wait(0.5f);
+
+        Assert.True(plane.Transform.Forward.Y > 0.1f, "the nose never rose");
+        var missile = SceneManager.FindAll<Game.Weapons.GuidedRocketProjectile>().Single(rocket => rocket.IsFlying);
+        var mark = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        var ahead = Vector3.Dot(mark - plane.Transform.Position, plane.Transform.Forward);
+        Assert.InRange(ahead, 500, 700);
+        Assert.True(
+            Vector3.Dot(missile.Transform.Forward, plane.Transform.Forward) > 0.9f,
+            "the missile turned away from the nose line"
+        );
+    }
 }

@@ -15,10 +15,8 @@ public sealed class RosterWinsPlaythroughTests : GamePlaythrough
     public static TheoryData<string, DroneTypeName> Flights()
     {
         var flights = new TheoryData<string, DroneTypeName>();
-        // The roster leaves the Mi-24 out. The scripted pilot does not yet put the F-16's missiles on the last trucks
-        // from its passes.
-        var unflown = new[] { DroneTypeName.Mi24, DroneTypeName.F16 };
-        foreach (var type in Enum.GetValues<DroneTypeName>().Except(unflown))
+        // The roster has no Mi-24: no rank opens it, so the hangar never offers it.
+        foreach (var type in Enum.GetValues<DroneTypeName>().Except([DroneTypeName.Mi24]))
             flights.Add("default", type);
         // A quadcopter, a drone that is steered in, a fixed-wing drone, a helicopter, a gunship and a fighter.
         foreach (

@@ -12,8 +12,17 @@ public static class DroneMoves
     /// <summary>Degrees off the line to the target that a pilot lets pass.</summary>
     private const float Slack = 2;
 
-    /// <summary>Flies the launched drone into the point by WASD; false when it is still in the air at the end.</summary>
-    public static bool PilotInto(this ScriptedPlayer player, Transform drone, Func<Vector3> point, float seconds = 20)
+    /// <summary>
+    /// Flies the launched drone into the point by WASD; false when it is still in the air at the end. With
+    /// <paramref name="until"/>, the hands stop once it holds, as one pauses in the last moment of a dive.
+    /// </summary>
+    public static bool PilotInto(
+        this ScriptedPlayer player,
+        Transform drone,
+        Func<Vector3> point,
+        float seconds = 20,
+        Func<bool>? until = null
+    )
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(drone);
@@ -21,6 +30,8 @@ public static class DroneMoves
         {
             if (GameManager.Instance is not { activeRocket: not null })
                 return true;
+            if (until?.Invoke() == true)
+                return false;
             // The target as the drone sees it: its bearing to the right and its elevation above the nose.
             var local = Vector3.Transform(point() - drone.Position, Quaternion.Inverse(drone.Rotation));
             var right = MathF.Atan2(local.X, local.Z) * 180 / MathF.PI;

@@ -26,6 +26,28 @@ public static class FighterMoves
     /// <summary>Height below which the pilot pulls up rather than press on.</summary>
     private const float Floor = 27;
 
+    /// <summary>
+    /// Keys turn the nose by a whole step a frame, and at a shallow dive a degree is many metres on the ground: a missile
+    /// run is flown from high up and steep, with the stick held within half a step.
+    /// </summary>
+    private const float MissileClimb = 95;
+
+    private const float MissileDive = 35;
+
+    private const float MissileRange = 200;
+
+    private const float SteadyMissilePitch = 0.7f;
+
+    private const float SteadyMissileTurn = 0.5f;
+
+    /// <summary>How near the nose's mark on the ground must sit to the target for a missile to leave, in metres.</summary>
+    private const float MissileReach = 2;
+
+    /// <summary>Height below which the pilot pulls up even while a missile flies.</summary>
+    private const float MissileFloor = 22;
+
+    private const float MissileSpeed = 80;
+
     private static readonly Key[] Stick = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
     /// <summary>Flying out straight to make room for the next dive, as one does when the target slides under the nose.</summary>
@@ -54,7 +76,10 @@ public static class FighterMoves
             var from = plane.Transform.Position;
             if (next is not { IsAlive: true } || extending)
                 next = manager.TargetDemolitionEvents.MinBy(t => Vector3.Distance(t.Transform.Position, from))!;
-            Steer(plane, next.Transform.Position + new Vector3(0, 0.8f, 0), fire: true);
+            if (BattleMoves.Chosen()?.Weapon.ProjectileTemplate == nameof(GuidedRocketProjectile))
+                SteerMissile(plane, next.Transform.Position);
+            else
+                Steer(plane, next.Transform.Position + new Vector3(0, 0.8f, 0), fire: true);
             player.Wait(Time.FrameSeconds);
         }
         LetGo();
@@ -154,6 +179,68 @@ public static class FighterMoves
             Set(Key.Space, firing);
         else
             Set(Key.Space, firing && !Keyboard.IsHeld(Key.Space));
+    }
+
+    /// <summary>
+    /// A missile run: climbs out high, holds level until the target lies steeply below, dives on it and fires once the
+    /// nose's mark sits on it with the stick still, then keeps hands off while the missile flies. With the stick
+    /// released the plane flies along its nose line, so the mark, which the missile seeks, stays where it was.
+    /// </summary>
+    private static void SteerMissile(MoveA10 plane, Vector3 target)
+    {
+        if (plane.IsManoeuvring)
+        {
+            LetGo();
+            return;
+        }
+        var at = plane.Transform.Position;
+        if (SceneManager.FindAll<GuidedRocketProjectile>().Any(missile => missile.IsFlying))
+        {
+            LetGo();
+            Set(Key.W, at.Y < MissileFloor);
+            return;
+        }
+        var forward = plane.Transform.Forward;
+        var gap = target - at;
+        var toward = Vector3.Normalize(gap);
+        var turn = Vectors.SignedAngle(forward with { Y = 0 }, toward with { Y = 0 }, Vector3.UnitY);
+        var noseDown = Angles.ToDegrees(MathF.Asin(Math.Clamp(-forward.Y, -1, 1)));
+        var below = Angles.ToDegrees(MathF.Asin(Math.Clamp(-toward.Y, -1, 1)));
+        var across = new Vector2(gap.X, gap.Z).Length();
+        var off = Vectors.Angle(forward with { Y = 0 }, toward with { Y = 0 });
+        if (!extending && (across < 60 || (across < 140 && off > 25)))
+            extending = true;
+        else if (extending && across > 300 && at.Y > MissileClimb - 10)
+            extending = false;
+        var wanted = below;
+        if (extending)
+            (turn, wanted) = (0, at.Y < MissileClimb ? -20 : 0);
+        else if (MathF.Abs(turn) > 60 || below < MissileDive)
+            wanted = at.Y < MissileClimb ? -10 : 0;
+        var low = at.Y < Floor;
+        if (low)
+            wanted = -25;
+        var pitching = MathF.Abs(wanted - noseDown) > SteadyMissilePitch;
+        var turning = MathF.Abs(turn) > SteadyMissileTurn;
+        Set(Key.D, turning && turn > 0);
+        Set(Key.A, turning && turn < 0);
+        Set(Key.S, pitching && wanted > noseDown);
+        Set(Key.W, pitching && wanted < noseDown);
+        var flight = gap.Length() / MissileSpeed;
+        // Where the nose line meets the target's level now: the mark is placed once a frame and may lag a turn behind.
+        var nose = at + forward * ((at.Y - target.Y) / MathF.Max(-forward.Y, 0.01f));
+        var firing =
+            !extending
+            && !low
+            && !pitching
+            && !turning
+            && noseDown > MissileDive - 5
+            && gap.Length() < MissileRange
+            && at.Y + forward.Y * plane._velocity * flight > MissileFloor
+            && LevelSceneLogic.Instance?.Target?.Transform is { } mark
+            && Vector2.Distance(new(mark.Position.X, mark.Position.Z), new(target.X, target.Z)) < MissileReach
+            && Vector2.Distance(new(mark.Position.X, mark.Position.Z), new(nose.X, nose.Z)) < MissileReach;
+        Set(Key.Space, firing && !Keyboard.IsHeld(Key.Space));
     }
 
     private static void Set(Key key, bool down)

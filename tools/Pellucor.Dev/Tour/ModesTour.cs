@@ -1,4 +1,5 @@
 using Pellucor.Dev.Player;
+using Pellucor.Engine.Effects;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Aircraft.Gunship;
 using Pellucor.Game.Aircraft.Turret;
@@ -47,11 +48,14 @@ public static class ModesTour
         Open(player, GunshipLevel);
         player.Press(Key.Digit2);
         player.AimAt(NearestMainTarget().Transform.Position);
+        var flying = Tracer.Live.ToHashSet();
         player.Press(Key.Space);
         if (!player.Until(() => SceneManager.FindAll<HeatIndicator>().Any(gun => gun.heatLevel > 0)))
             throw new PlayerStuckException("The 105 mm did not fire.");
-        // The shell's flight, then the blast at its height.
-        player.Wait(1.25f);
+        // The shell's flight, then the blast at its height, just after it lands.
+        if (Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer)) is { } shell)
+            player.Until(() => !Tracer.Live.Contains(shell));
+        player.Wait(0.15f);
     }
 
     /// <summary>Drones inbound over the fields, marked on the screen.</summary>

@@ -498,6 +498,19 @@ public static class TourStops
             // Early in the flight, while the feed is up and the target ahead.
             player.Wait(0.4f);
         }),
+        Game("battle-fpv-dive", player =>
+        {
+            // The last moment of the dive: the target fills the noisy feed.
+            FlyInto(player, DroneTypeName.FPV);
+            player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            var target = NearestMainTarget();
+            player.AimAt(target.Transform.Position);
+            player.Press(Key.Space);
+            player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance is { IsFlying: true });
+            var drone = Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance!._fpv!.Transform;
+            var aim = () => target.Transform.Position + new Vector3(0, 1, 0);
+            player.PilotInto(drone, aim, until: () => Vector3.Distance(drone.Position, aim()) < 14);
+        }),
         Game("battle-kamikaze-glide", player =>
         {
             FlyInto(player, DroneTypeName.SwitchBlades);

@@ -106,7 +106,18 @@ public static class Structures
         b.Extrude([.. arch], -15, 15);
         b.With(Palette.Concrete, s => s.Extrude([.. arch.Select(p => p * 0.98f)], 15.01f, 15.4f));
         b.With(Palette.Gunmetal, s => s.Box(new Vector3(0, 3.4f, 15.45f), new Vector3(16, 6.8f, 0.08f)));
-        b.With(Palette.Black, s => s.Box(new Vector3(0, 3.4f, 15.5f), new Vector3(0.1f, 6.8f, 0.05f)));
+        b.With(Palette.Black, s =>
+        {
+            // The door's leaves, and the seams between its panels.
+            for (var x = -6f; x <= 6; x += 3)
+                s.Box(new Vector3(x, 3.4f, 15.5f), new Vector3(x == 0 ? 0.14f : 0.06f, 6.8f, 0.05f));
+        });
+        // Ribs over the arch, where its sheets overlap.
+        b.With(Palette.OliveDrab * 0.8f, s =>
+        {
+            for (var z = -12f; z <= 12; z += 6)
+                s.Extrude([.. arch.Select(p => p * 1.012f)], z - 0.25f, z + 0.25f);
+        });
         b.With(Palette.Concrete, s => s.Box(new Vector3(0, 0.05f, 22), new Vector3(22, 0.1f, 14)));
         return Destructible("Hangar", b, (3, 2, 3));
     }
@@ -118,9 +129,8 @@ public static class Structures
         b.With(Palette.Rust, s =>
             s.Lathe([new(7.02f, 0.05f), new(7.02f, 1.2f), new(0, 1.2f), new(0, 0.05f), new(7.02f, 0.05f)], 16)
         );
-        b.With(Palette.Steel, s =>
-            s.Place(Matrix4x4.CreateRotationY(0.5f), r => r.Box(new Vector3(0, 5, 7.1f), new Vector3(0.5f, 10, 0.2f)))
-        );
+        b.With(Palette.Steel, s => SpiralStair(s, 7, 9));
+        b.With(Palette.Steel, s => RoofRail(s, 6.55f, 9.9f));
         b.With(Palette.MarkRed, s =>
             s.Lathe([new(7.03f, 7.2f), new(7.03f, 7.8f), new(0, 7.8f), new(0, 7.2f), new(7.03f, 7.2f)], 16)
         );
@@ -128,6 +138,51 @@ public static class Structures
             s.Lathe([new(0, 0), new(8.5f, 0), new(8.5f, 0.6f), new(8.0f, 0.6f), new(8.0f, 0.3f), new(0, 0.3f)], 16)
         );
         return Destructible("FuelTank", b, (2, 2, 2), Surfaces.Skin);
+    }
+
+    /// <summary>
+    /// The stair that winds up a tank's wall: treads on a rising stringer, and a handrail on posts outside them.
+    /// </summary>
+    private static void SpiralStair(MeshBuilder b, float radius, float height)
+    {
+        const int Steps = 22;
+        const float Start = -2.35f;
+        const float Turn = 2.3f;
+        Vector3 At(float t, float r, float lift) =>
+            new(MathF.Sin(Start + Turn * t) * r, 0.4f + (height - 0.4f) * t + lift, MathF.Cos(Start + Turn * t) * r);
+        var outer = radius + 0.95f;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var t = (float)i / Steps;
+            b.Place(Matrix4x4.CreateRotationY(Start + Turn * t), s =>
+                s.Box(new Vector3(0, At(t, 0, 0).Y, radius + 0.5f), new Vector3(0.55f, 0.08f, 0.95f))
+            );
+            if (i % 3 == 0)
+                b.Cylinder(At(t, outer, 0), At(t, outer, 1.1f), 0.05f, 3);
+            if (i < Steps)
+            {
+                var next = (float)(i + 1) / Steps;
+                b.Cylinder(At(t, outer, -0.1f), At(next, outer, -0.1f), 0.09f, 4);
+                b.Cylinder(At(t, outer, 1.1f), At(next, outer, 1.1f), 0.05f, 3);
+            }
+        }
+    }
+
+    /// <summary>A railing round the edge of a tank's roof, on a post at every other corner.</summary>
+    private static void RoofRail(MeshBuilder b, float radius, float height)
+    {
+        const int Sides = 16;
+        Vector3 At(int i, float lift)
+        {
+            var angle = i * MathF.Tau / Sides;
+            return new Vector3(MathF.Sin(angle) * radius, height + lift, MathF.Cos(angle) * radius);
+        }
+        for (var i = 0; i < Sides; i++)
+        {
+            if (i % 2 == 0)
+                b.Cylinder(At(i, -0.3f), At(i, 0.9f), 0.05f, 3);
+            b.Cylinder(At(i, 0.9f), At(i + 1, 0.9f), 0.05f, 3);
+        }
     }
 
     public static SceneObject WaterTower()

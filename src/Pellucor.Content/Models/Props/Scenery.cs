@@ -10,18 +10,22 @@ namespace Pellucor.Content.Models.Props;
 /// </summary>
 public static class Scenery
 {
-    public static SceneObject Pine(Season season = Season.Summer) =>
-        Single(
-            "Pine",
-            season,
-            Rig.Paint(Palette.Bark)
-                .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
-                .With(Palette.Pine, s => s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f))
-                // Snow settles on the top tier in winter.
-                .With(season == Season.Winter ? Palette.Snow : Palette.Pine, s =>
-                    s.Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
-                )
-        );
+    public static SceneObject Pine(Season season = Season.Summer)
+    {
+        var b = Rig.Paint(Palette.Bark)
+            .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
+            .With(Palette.Pine, s =>
+                s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f)
+                    .Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
+            );
+        // Snow lies on the upper half of each tier in winter, so the green skirts still show beneath it.
+        if (season == Season.Winter)
+            b.With(Palette.Snow, s =>
+                s.Cylinder(new Vector3(0, 3.3f, 0), new Vector3(0, 5.05f, 0), 1.2f, 6, 0.63f)
+                    .Cylinder(new Vector3(0, 6.3f, 0), new Vector3(0, 8.6f, 0), 0.65f, 6, 0)
+            );
+        return Single("Pine", season, b);
+    }
 
     public static SceneObject Broadleaf(Season season = Season.Summer)
     {
@@ -57,12 +61,19 @@ public static class Scenery
             Surfaces.Cold
         );
 
+    /// <summary>A low bush of three rounded lobes in two tones; bare and capped with snow in winter.</summary>
     public static SceneObject Bush(Season season = Season.Summer)
     {
-        var top = season == Season.Winter ? Palette.Snow : Leaves(season, Palette.Leaf);
-        var b = Rig.Paint(season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf))
-            .Ball(new Vector3(0, 0.5f, 0), new Vector3(1.0f, 0.7f, 0.9f), 6, 3)
-            .With(top, s => s.Ball(new Vector3(0.5f, 0.6f, 0.3f), new Vector3(0.6f, 0.5f, 0.6f), 5, 3));
+        var leaves = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.DarkLeaf);
+        var top = season == Season.Winter ? Palette.Bark : Leaves(season, Palette.Leaf);
+        var b = Rig.Paint(leaves)
+            .Ball(new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.6f, 0.85f), 6, 4)
+            .With(top, s =>
+                s.Ball(new Vector3(0.55f, 0.55f, 0.35f), new Vector3(0.6f, 0.55f, 0.6f), 5, 3)
+                    .Ball(new Vector3(-0.5f, 0.5f, -0.3f), new Vector3(0.55f, 0.45f, 0.5f), 5, 3)
+            );
+        if (season == Season.Winter)
+            b.With(Palette.Snow, s => s.Ball(new Vector3(0, 0.92f, 0), new Vector3(0.56f, 0.22f, 0.5f), 6, 2));
         return Single("Bush", season, b);
     }
 
@@ -75,17 +86,26 @@ public static class Scenery
             _ => summer,
         };
 
-    /// <summary>Bare winter branches from the top of a trunk, with snow along them.</summary>
+    /// <summary>
+    /// Bare winter branches from the top of a trunk: four limbs fanned round it at rising heights, each with a twig
+    /// forking off it, and snow along two of them.
+    /// </summary>
     private static void Bare(MeshBuilder b, float fork, float reach)
     {
-        foreach (var (dx, dz, up) in new[] { (1f, 0.3f, 1.4f), (-0.8f, -0.6f, 1.6f), (-0.2f, 1f, 1.8f) })
+        for (var i = 0; i < 4; i++)
         {
-            var from = new Vector3(0, fork, 0);
-            var to = new Vector3(dx * reach, fork + up, dz * reach);
-            b.Cylinder(from, to, 0.09f, 3, 0.03f);
-            b.With(Palette.Snow, s =>
-                s.Cylinder(from + new Vector3(0, 0.06f, 0), to + new Vector3(0, 0.04f, 0), 0.05f, 3, 0.02f)
-            );
+            var angle = i * MathF.Tau / 4 + 0.5f;
+            var out_ = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var from = new Vector3(0, fork + i * 0.4f, 0);
+            var to = from + out_ * reach + new Vector3(0, 2.0f, 0);
+            var bend = Vector3.Lerp(from, to, 0.5f);
+            var side = Vector3.Cross(out_, Vector3.UnitY) * reach * 0.4f;
+            b.Cylinder(from, to, 0.08f, 3, 0);
+            b.Cylinder(bend, bend + side + new Vector3(0, 1.0f, 0), 0.05f, 3, 0);
+            if (i % 2 == 0)
+                b.With(Palette.Snow, s =>
+                    s.Cylinder(from + new Vector3(0, 0.07f, 0), bend + new Vector3(0, 0.06f, 0), 0.05f, 3, 0)
+                );
         }
     }
 
@@ -154,15 +174,45 @@ public static class Scenery
         return Single("Tent", b, Surfaces.Sunlit);
     }
 
+    /// <summary>
+    /// Two ammunition crates, one askew on the other: olive boards framed by dark battens, rope handles at the ends and
+    /// a stencilled band.
+    /// </summary>
     public static SceneObject Crate()
     {
-        var b = Rig.Paint(Palette.Wood).BevelBox(new Vector3(0, 0.4f, 0), new Vector3(1.2f, 0.8f, 0.8f), 0.05f);
-        b.With(Palette.DarkWood, s =>
-            s.Box(new Vector3(0, 0.4f, 0.41f), new Vector3(1.2f, 0.12f, 0.02f))
-                .Box(new Vector3(0, 0.4f, -0.41f), new Vector3(1.2f, 0.12f, 0.02f))
-        );
-        b.With(Palette.MarkYellow, s => s.Box(new Vector3(0.3f, 0.6f, 0.42f), new Vector3(0.3f, 0.12f, 0.01f)));
+        var b = Rig.Paint(Palette.OliveDrab);
+        AmmoCrate(b, new Vector3(0, 0, 0), 0, new Vector3(1.3f, 0.6f, 0.8f));
+        AmmoCrate(b, new Vector3(0.1f, 0.6f, -0.05f), 0.35f, new Vector3(1.0f, 0.45f, 0.6f));
         return Single("Crate", b, Surfaces.Sunlit);
+    }
+
+    private static void AmmoCrate(MeshBuilder b, Vector3 at, float turn, Vector3 size)
+    {
+        var h = size / 2;
+        b.Place(Matrix4x4.CreateRotationY(turn) * Matrix4x4.CreateTranslation(at), s =>
+        {
+            s.BevelBox(new Vector3(0, h.Y, 0), size, 0.03f);
+            s.With(Palette.DarkWood, d =>
+            {
+                // Battens up the corners and round the lid's edge.
+                foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+                    d.Box(
+                        new Vector3(x * (h.X - 0.03f), h.Y, z * (h.Z - 0.03f)),
+                        new Vector3(0.08f, size.Y + 0.02f, 0.08f)
+                    );
+                foreach (var z in new[] { h.Z + 0.005f, -h.Z - 0.005f })
+                    d.Box(new Vector3(0, size.Y - 0.04f, z), new Vector3(size.X, 0.07f, 0.03f));
+                d.Mirrored(m => m.Box(new Vector3(h.X + 0.005f, size.Y - 0.04f, 0), new Vector3(0.03f, 0.07f, size.Z)));
+            });
+            s.With(Palette.Canvas, r =>
+                r.Mirrored(m =>
+                    m.Box(new Vector3(h.X + 0.03f, h.Y + 0.05f, 0), new Vector3(0.04f, 0.06f, size.Z * 0.4f))
+                )
+            );
+            s.With(Palette.MarkYellow, y =>
+                y.Box(new Vector3(-h.X * 0.35f, h.Y, h.Z + 0.01f), new Vector3(size.X * 0.3f, 0.07f, 0.01f))
+            );
+        });
     }
 
     public static SceneObject Container()

@@ -260,12 +260,19 @@ public static class Ordnance
         rig.Part(
             "Body",
             () =>
-                Rig.Paint(Palette.MarkWhite)
-                    .Cylinder(new Vector3(0, 0, -0.1f), new Vector3(0, 0, 0.1f), 0.025f, 6)
-                    .With(Palette.Orange, s => s.Ball(new Vector3(0, 0, -0.12f), new Vector3(0.06f), 6, 3)),
+                // A short alloy cartridge, its burning face white-hot, and a flame streaming back from it.
+                Rig.Paint(Palette.Steel)
+                    .Cylinder(new Vector3(0, 0, 0), new Vector3(0, 0, 0.12f), 0.028f, 6)
+                    .With(Palette.MarkWhite, s => s.Ball(new Vector3(0, 0, -0.01f), new Vector3(0.045f), 6, 3))
+                    .With(Palette.MarkYellow, s =>
+                        s.Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, -0.2f), 0.04f, 6, 0)
+                    )
+                    .With(Palette.Orange, s =>
+                        s.Cylinder(new Vector3(0, 0, -0.1f), new Vector3(0, 0, -0.34f), 0.05f, 6, 0.005f)
+                    ),
             Surfaces.Hot
         );
-        Rig.Pivot(rig.Root, "Trail", new Vector3(0, 0, -0.15f));
+        Rig.Pivot(rig.Root, "Trail", new Vector3(0, 0, -0.3f));
         return rig.Root;
     }
 

@@ -20,6 +20,11 @@ public static class FighterLevel
     private const float CockpitFieldOfView = 70;
     private const float ChaseFieldOfView = 60;
 
+    private const float OwnSkinHeat = 0.3f;
+
+    /// <summary>Half the distance ahead of the nose at which its mark rests while the nose meets no ground, in metres.</summary>
+    private const float NoseRest = 300;
+
     /// <summary>Whether the chosen aircraft flies as a fighter.</summary>
     public static bool IsFighter() =>
         DronesDatabaseManager.IsHighFlyingAirplane(DroneManager.Instance?.CurrentSelectedDrone);
@@ -80,6 +85,12 @@ public static class FighterLevel
         var body = model.Build();
         body.Name = "Body";
         body.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        // Seen from behind or from the aiming pose, the pilot's own airframe fills much of the picture: in the thermal
+        // view its skin reads only warm, and its nozzle alone white-hot.
+        foreach (var renderer in body.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var material in renderer.OwnMaterials())
+            if (material.Heat < 1)
+                material.Heat = MathF.Min(material.Heat, OwnSkinHeat);
         var (min, max) = Extent(body);
         var length = max.Z - min.Z;
 
@@ -93,7 +104,13 @@ public static class FighterLevel
         var firstPerson = eye.Add(new VirtualCamera { FieldOfView = CockpitFieldOfView });
         var chase = new SceneObject("ChaseCamera", root).Add(new VirtualCamera { FieldOfView = ChaseFieldOfView });
 
-        var aim = new SceneObject("NoseAim", root);
+        // While the nose meets no ground, its mark rests far ahead on the nose line, so that a missile steered by it
+        // flies on instead of turning back at the plane. The mark's rest offset is taken off each ground placement,
+        // so its parent sits as far ahead again and the mark lands on the ground point itself.
+        var noseLine = new SceneObject("NoseLine", root);
+        noseLine.Transform.LocalPosition = new Vector3(0, 0, NoseRest);
+        var aim = new SceneObject("NoseAim", noseLine);
+        aim.Transform.LocalPosition = new Vector3(0, 0, NoseRest);
         aim.Add(
             new ForwardTargetController
             {

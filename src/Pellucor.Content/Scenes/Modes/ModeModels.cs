@@ -90,7 +90,8 @@ public static class ModeModels
             "Barrels",
             () =>
             {
-                var b = Rig.Paint(Palette.Steel);
+                // Dark gun metal, so that the heat's glow reads red on it rather than pink.
+                var b = Rig.Paint(Palette.Gunmetal);
                 b.Mirrored(s =>
                 {
                     s.Cylinder(new Vector3(0.09f, 0.02f, 0.4f), new Vector3(0.09f, 0.02f, 1.05f), 0.055f, 8);

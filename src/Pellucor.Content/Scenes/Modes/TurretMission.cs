@@ -86,6 +86,8 @@ public static class TurretMission
                 bulletSpawn = [barrel.FindChild("Muzzle1")!.Transform, barrel.FindChild("Muzzle2")!.Transform],
                 shellEjectPoint = barrel.FindChild("ShellEject")!.Transform,
                 barrelRendererMaterial = barrelMaterial,
+                // Steel at the heat that locks the gun glows a deep orange-red.
+                hotEmissionColor = new Color(0.95f, 0.26f, 0.04f),
                 shootFeedback = shoot,
                 cooldownFeedback = Sounding(effects, "Overheat", SoundNames.Overheat),
                 groundHitFeedback = Pooled(effects, "GroundHit", EffectNames.VehicleDust, 0.25f),
