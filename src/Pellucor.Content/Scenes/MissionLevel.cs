@@ -9,6 +9,9 @@ namespace Pellucor.Content.Scenes;
 /// </summary>
 public static class MissionLevel
 {
+    /// <summary>What the start text leaves free on each side, in canvas units: the HUD's zoom scale and booster column.</summary>
+    internal const float StartTextSideMargin = 190;
+
     /// <summary>The sun of a summer or autumn level, chosen by the level number: noon, hazy afternoon, low evening.</summary>
     private static readonly LightPresets[] SunLooks =
     [
@@ -58,10 +61,12 @@ public static class MissionLevel
         scene.Add(canvas);
         var title = Text("", Theme.TypeSize.Title, Theme.Palette.Text, bold: true);
         title.Get<Label>()!.Shadow = Theme.Palette.Shadow;
-        // The start text spans the screen less a margin, and shrinks rather than run off a narrow window.
+        // The start text spans the screen less the HUD's side columns (the zoom scale, the boosters), and shrinks
+        // rather than run over them in a narrow window.
         title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(0, 120));
-        title.RectOf().AnchorMin = new Vector2(0.04f, 0.72f);
-        title.RectOf().AnchorMax = new Vector2(0.96f, 0.72f);
+        title.RectOf().AnchorMin = new Vector2(0, 0.72f);
+        title.RectOf().AnchorMax = new Vector2(1, 0.72f);
+        title.RectOf().SizeDelta = new Vector2(-2 * StartTextSideMargin, 120);
         title.Get<Label>()!.Wrap = false;
         title.Get<Label>()!.ShrinkToFit = true;
         canvas.With(title);

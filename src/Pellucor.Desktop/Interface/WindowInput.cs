@@ -8,6 +8,8 @@ internal static class WindowInput
 {
     private static readonly (KeyboardKey Window, Key Game)[] Keys = BuildKeys();
 
+    private static readonly HashSet<KeyboardKey> tapped = [];
+
     public static void Feed(int height)
     {
         var mouse = Raylib.GetMousePosition();
@@ -19,11 +21,17 @@ internal static class WindowInput
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
             Pointer.Scroll(wheel);
+        // A tap shorter than a frame is down and up again by the time the window is asked, so the state alone would
+        // lose it on a slow machine; the window's queue of presses still holds it, and such a key is let go at once.
+        tapped.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            tapped.Add((KeyboardKey)key);
         foreach (var (window, game) in Keys)
         {
-            if (Raylib.IsKeyPressed(window))
+            var down = Raylib.IsKeyDown(window);
+            if (Raylib.IsKeyPressed(window) || (tapped.Contains(window) && !Keyboard.IsHeld(game)))
                 Keyboard.Press(game);
-            if (Raylib.IsKeyReleased(window))
+            if (Raylib.IsKeyReleased(window) || (!down && Keyboard.IsHeld(game)))
                 Keyboard.Release(game);
         }
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())

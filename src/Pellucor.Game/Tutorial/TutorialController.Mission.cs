@@ -19,7 +19,7 @@ public sealed partial class TutorialController
             var attempt = new LessonTry();
             textPanel?.SetActive(true);
             targetAim?.SetActive(true);
-            StartHint(AlignTargetAimWithTank(), movesFingers: false);
+            StartHint(AlignTargetAimWith(tank), movesFingers: false);
             yield return ShowAimInstruction("Aim at the target!");
             yield return Wait.Until(() => tank is null || IsPlayerAimingAtTank(tank.Transform.Position));
 
@@ -71,7 +71,11 @@ public sealed partial class TutorialController
         // The group joins the level's count now that it stands in the field.
         gameManager?.UpdateTargetsCount();
         ShowAimAtTargetGroup2Instruction();
+        // The same aim marker as on the tank shows which of the field's targets the group is.
+        targetAim?.SetActive(true);
+        StartHint(AlignTargetAimWith(targetGroup2), movesFingers: false);
         yield return Wait.Until(() => targetGroup2 is null || IsPlayerAimingAtTank(targetGroup2.Transform.Position));
+        targetAim?.SetActive(false);
 
         var artilleryPressed = false;
         ShowArtillerySupportInstruction();

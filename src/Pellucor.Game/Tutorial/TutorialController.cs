@@ -179,17 +179,17 @@ public sealed partial class TutorialController : Component
     }
 
     /// <summary>
-    /// Keeps the aim marker over the tank as the camera that is main now sees it; while the tank is out of sight, on
+    /// Keeps the aim marker over a target as the camera that is main now sees it; while the target is out of sight, on
     /// the screen's edge toward it, so that a narrow window still shows where to steer.
     /// </summary>
-    public IEnumerator AlignTargetAimWithTank()
+    public IEnumerator AlignTargetAimWith(SceneObject? target)
     {
         var camera = SceneManager.FindWithTag(Tags.MainCamera)?.Get<Camera>();
         while (!stopFireInstructionAnimation)
         {
-            if (camera is not null && tank is not null && targetAim?.Get<Rect>() is { } rect)
+            if (camera is not null && target is not null && targetAim?.Get<Rect>() is { } rect)
             {
-                var (point, depth) = UiWorld.WorldToCanvas(camera, tank.Transform.Position);
+                var (point, depth) = UiWorld.WorldToCanvas(camera, target.Transform.Position);
                 rect.MoveToCanvas(UiWorld.KeepOnScreen(point, depth, EdgeMargin).Point);
             }
             yield return Wait.NextFrame;

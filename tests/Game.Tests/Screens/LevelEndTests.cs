@@ -100,7 +100,7 @@ public sealed class LevelEndTests : GameTest
 
         Assert.Equal(3000, DataManager.Money.Value);
         Assert.Equal([100, 1300], hammers);
-        Assert.Equal("3000", Win.pointsLevelTextWinPanel.Text);
+        Assert.Equal("3,000", Win.pointsLevelTextWinPanel.Text);
         Assert.True(Win.Owner.ActiveSelf);
         Assert.True(Win._rewardHammerUI.ActiveSelf);
     }

@@ -274,8 +274,9 @@ public static class TurretMission
         var title = Text("", TypeSize.Title, Palette.Text, bold: true);
         title.Get<Label>()!.Shadow = Palette.Shadow;
         title.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(0, 120));
-        title.RectOf().AnchorMin = new Vector2(0.04f, 0.72f);
-        title.RectOf().AnchorMax = new Vector2(0.96f, 0.72f);
+        title.RectOf().AnchorMin = new Vector2(0, 0.72f);
+        title.RectOf().AnchorMax = new Vector2(1, 0.72f);
+        title.RectOf().SizeDelta = new Vector2(-2 * MissionLevel.StartTextSideMargin, 120);
         title.Get<Label>()!.Wrap = false;
         title.Get<Label>()!.ShrinkToFit = true;
         canvas.With(title);

@@ -304,7 +304,8 @@ public static partial class BattleHud
     {
         var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
         name.Name = "SelectedWeaponName";
-        name.RectOf().Pin(new Vector2(1, 0), new Vector2(360, 52), new Vector2(-263, 200));
+        // Its right edge stands clear of the fire button's left one, its left clear of the stick.
+        name.RectOf().Pin(new Vector2(1, 0), new Vector2(280, 52), new Vector2(-372, 200));
         name.RectOf().Pivot = new Vector2(1, 0.5f);
         var label = name.Get<Label>()!;
         label.Uppercase = true;

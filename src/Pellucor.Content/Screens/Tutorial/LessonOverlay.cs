@@ -45,11 +45,17 @@ public static class LessonOverlay
 
         var panel = Node("TutorialTextPanel");
         var height = menu ? 0.64f : 1;
-        panel.RectOf().Pin(new Vector2(0.5f, height), new Vector2(0, 128), new Vector2(0, menu ? 0 : -190));
+        panel
+            .RectOf()
+            .Pin(
+                new Vector2(0.5f, height),
+                new Vector2(0, 128),
+                new Vector2(0, menu ? 0 : -PlateClearsArmour.WideDrop)
+            );
         panel.RectOf().AnchorMin = new Vector2(0.08f, height);
         panel.RectOf().AnchorMax = new Vector2(0.92f, height);
         panel.RectOf().MaxSize = new Vector2(1000, 128);
-        panel.Add(new Image { Picture = Plate, HitTarget = false });
+        var plate = panel.Add(new Image { Picture = Plate, HitTarget = false });
         var text = Text("", TypeSize.Subheading, Palette.Text, bold: true);
         text.Name = "TutorialText";
         text.RectOf().Stretch(28, 8, 28, 8);
@@ -58,6 +64,9 @@ public static class LessonOverlay
         label.ShrinkToFit = true;
         label.Wrap = false;
         panel.With(text);
+        panel.Add(new PlateFollowsText { Plate = plate, Text = label });
+        if (!menu)
+            panel.Add(new PlateClearsArmour { Plate = panel.RectOf() });
 
         var joystick = JoystickHint();
         var aim = Node("TutorialTargetAim", 220, 220);

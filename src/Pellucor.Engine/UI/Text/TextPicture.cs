@@ -8,6 +8,9 @@ namespace Pellucor.Engine.UI;
 /// </summary>
 public sealed record TextPicture(TextLayout Layout, Vector2 Box, Vector2 Offset, Color Shadow) : UiPicture
 {
+    /// <summary>The halo's blur as a share of the type size.</summary>
+    private const float HaloShare = 0.12f;
+
     public override void Draw(SKCanvas canvas, SKSizeI pixels, float scale)
     {
         canvas.Save();
@@ -15,6 +18,10 @@ public sealed record TextPicture(TextLayout Layout, Vector2 Box, Vector2 Offset,
         canvas.Translate(Offset.X, Offset.Y);
         if (Shadow.A > 0)
         {
+            // A soft halo first, laid twice for depth, so that light text holds on a bright field or sky; then the
+            // crisp drop below it.
+            DrawLines(canvas, Shadow, HaloShare);
+            DrawLines(canvas, Shadow, HaloShare);
             canvas.Save();
             canvas.Translate(0, MathF.Max(1.5f / scale, 3));
             DrawLines(canvas, Shadow);
@@ -24,7 +31,7 @@ public sealed record TextPicture(TextLayout Layout, Vector2 Box, Vector2 Offset,
         canvas.Restore();
     }
 
-    private void DrawLines(SKCanvas canvas, Color? only)
+    private void DrawLines(SKCanvas canvas, Color? only, float blurShare = 0)
     {
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var line in Layout.Lines)
@@ -49,6 +56,9 @@ public sealed record TextPicture(TextLayout Layout, Vector2 Box, Vector2 Offset,
                 if (piece.Glyphs.Length == 0 || piece.Typeface is null)
                     continue;
                 paint.Color = (only ?? piece.Style.Color).ToSkia();
+                using var blur =
+                    blurShare > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, piece.Style.Size * blurShare) : null;
+                paint.MaskFilter = blur;
                 using var font = TextLayout.TextFont(piece.Typeface, piece.Style.Size);
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(piece.Glyphs, font, piece.Positions);

@@ -13,6 +13,13 @@ public sealed class Edgemark : Component
 {
     public const Key FlareKey = Key.F;
 
+    /// <summary>
+    /// The least room in canvas units between an edge arrow and the screen's sides, and its top and bottom. Above and
+    /// below, the arrows and their captions stay clear of the labels along the edges (the target count, the flare
+    /// key, the stick's keys); at the sides they keep to the outer edge, beyond the weapon buttons of a narrow window.
+    /// </summary>
+    public static readonly Vector2 EdgeRoom = new(60, 220);
+
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
     public bool indicatorsOn = true;
@@ -53,7 +60,11 @@ public sealed class Edgemark : Component
             return;
         var size = UiScreen.CanvasSize;
         var centre = new Vector3(size.X * 0.5f, size.Y * 0.5f, 0);
-        var bounds = new Vector3(size.X * 0.5f * screenBoundOffset, size.Y * 0.5f * screenBoundOffset, 0);
+        var room = new Vector2(
+            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), EdgeRoom.X),
+            MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
+        );
+        var bounds = new Vector3(size.X * 0.5f - room.X, size.Y * 0.5f - room.Y, 0);
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;

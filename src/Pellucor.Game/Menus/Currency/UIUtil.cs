@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Pellucor.Game.Menus;
 
@@ -21,10 +20,10 @@ public static class UIUtil
             var elapsed = Time.Now - startTime;
             if (elapsed > IncreaseSeconds)
             {
-                pointsText.Text = endPoints.ToString(CultureInfo.InvariantCulture);
+                pointsText.Text = Counter.Format(endPoints);
                 yield break;
             }
-            pointsText.Text = ShownPoints(startPoints, pointsToAdd, elapsed).ToString(CultureInfo.InvariantCulture);
+            pointsText.Text = Counter.Format(ShownPoints(startPoints, pointsToAdd, elapsed));
             yield return Wait.NextFrame;
         }
     }

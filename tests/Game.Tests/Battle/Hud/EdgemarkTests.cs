@@ -105,7 +105,8 @@ public sealed class EdgemarkTests : GameTest
         Frames(1);
         var narrow = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
         var size = Engine.UI.UiScreen.CanvasSize;
-        Assert.Equal(size.X * 0.95f, narrow, 1f);
+        // A narrow window keeps the arrows at its outer edge, beyond the weapon buttons.
+        Assert.Equal(size.X - Edgemark.EdgeRoom.X, narrow, 1f);
         Assert.True(narrow < wide);
     }
 

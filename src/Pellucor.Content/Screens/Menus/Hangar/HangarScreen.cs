@@ -128,6 +128,8 @@ public static class HangarScreen
         var weapons = Row(first, second);
         weapons.Name = "Weapons";
         weapons.Get<Row>()!.Spacing = 20;
+        // The row takes the chips' own width, so that the column centres it under the name.
+        weapons.Get<Row>()!.FitWidth = true;
         panel.With(title, weapons);
         panel.Add(
             new DroneNamePanel
