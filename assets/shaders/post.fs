@@ -1,6 +1,7 @@
 #version 330
 // Variants: FXAA, BLOOM, GRADE (the thermal grade), CRT, VHS, GRAIN; a software rasteriser runs every branch, so
-// each feature that is off costs nothing only when it is compiled out.
+// each feature that is off costs nothing only when it is compiled out. EXACT: the picture has the window's size and
+// is read unbent, so each pixel reads its own texel and its neighbours whole, without filtering.
 in vec2 vUv;
 
 uniform sampler2D uScene;
@@ -36,16 +37,27 @@ float hash(vec2 p)
 
 vec3 sampleScene(vec2 uv) { return textureLod(uScene, uv, 0.0).rgb; }
 
+// The texel a whole number of texels away from this pixel's own.
+#ifdef EXACT
+vec3 sceneAt(vec2 uv, ivec2 offset)
+{
+    ivec2 last = textureSize(uScene, 0) - 1;
+    return texelFetch(uScene, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last), 0).rgb;
+}
+#else
+vec3 sceneAt(vec2 uv, ivec2 offset) { return sampleScene(uv + vec2(offset) * uSceneTexel); }
+#endif
+
 #ifdef FXAA
 // Edge smoothing after the fact: blur along an edge where brightness jumps, never across it.
 vec3 fxaa(vec2 uv)
 {
     vec2 t = uSceneTexel;
-    float nw = luma(sampleScene(uv + vec2(-1.0, -1.0) * t));
-    float ne = luma(sampleScene(uv + vec2(1.0, -1.0) * t));
-    float sw = luma(sampleScene(uv + vec2(-1.0, 1.0) * t));
-    float se = luma(sampleScene(uv + vec2(1.0, 1.0) * t));
-    vec3 middle = sampleScene(uv);
+    float nw = luma(sceneAt(uv, ivec2(-1, -1)));
+    float ne = luma(sceneAt(uv, ivec2(1, -1)));
+    float sw = luma(sceneAt(uv, ivec2(-1, 1)));
+    float se = luma(sceneAt(uv, ivec2(1, 1)));
+    vec3 middle = sceneAt(uv, ivec2(0));
     float m = luma(middle);
     float lo = min(m, min(min(nw, ne), min(sw, se)));
     float hi = max(m, max(max(nw, ne), max(sw, se)));
@@ -83,7 +95,7 @@ void main()
 #ifdef FXAA
     vec3 color = fxaa(uv);
 #else
-    vec3 color = sampleScene(uv);
+    vec3 color = sceneAt(uv, ivec2(0));
 #endif
 #ifdef VHS
     color.r = sampleScene(uv + vec2(uSceneTexel.x * 2.5 * uVhs, 0.0)).r;

@@ -29,6 +29,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private const int CrtBit = 8;
     private const int VhsBit = 16;
     private const int GrainBit = 32;
+    private const int ExactBit = 64;
 
     private static readonly string[] Plain = [];
     private static readonly string[] Thermal = ["THERMAL"];
@@ -43,7 +44,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private readonly ShaderVariants post;
     private readonly ShaderVariants bloom;
     private readonly string[][] litDefines = new string[64][];
-    private readonly string[][] postDefines = new string[64][];
+    private readonly string[][] postDefines = new string[128][];
     private readonly InstanceBuffer instances = new();
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new();
@@ -292,6 +293,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             defines.Add("VHS");
         if ((key & GrainBit) != 0)
             defines.Add("GRAIN");
+        if ((key & ExactBit) != 0)
+            defines.Add("EXACT");
         return [.. defines];
     }
 
@@ -681,6 +684,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             | (crtOn ? CrtBit : 0)
             | (vhsOn ? VhsBit : 0)
             | (grainOn ? GrainBit : 0);
+        // A picture at the window's own size, unbent, is read texel for pixel.
+        if (picture!.Width == windowWidth && picture.Height == windowHeight && !crtOn && !vhsOn)
+            variant |= ExactBit;
         var final = post.Get(postDefines[variant]);
 
         Rlgl.DisableFramebuffer();
