@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Pellucor.Content.Levels;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Dev.Soak;
@@ -7,7 +8,7 @@ namespace Pellucor.Dev.Soak;
 /// <summary>
 /// Plays the game headless at random, as a careless person would, for a number of game minutes: it clicks whatever
 /// can be clicked, presses the game's keys, holds the stick keys, scrolls, drags, resizes and minimises the window,
-/// and now and then quits and comes back on the same saves. Every choice, the game's random source and its wall clock
+/// and now and then quits and comes back on the same saves, or on saves from further on in the campaign. Every choice, the game's random source and its wall clock
 /// come from the seed, so a seed replays a run exactly. It stops at the first exception, error line, negative balance,
 /// or screen with no way on.
 /// </summary>
@@ -15,6 +16,7 @@ public sealed class SoakRun(SoakOptions options)
 {
     private const int FramesPerMinute = 3600;
     private const int RememberedActions = 12;
+    private const float PlayedOnChance = 0.3f;
 
     // A loading screen may stand for a while (the boot waits for the publisher), but not for a minute.
     private const int LoadingLimitFrames = 60 * 60;
@@ -185,6 +187,8 @@ public sealed class SoakRun(SoakOptions options)
         }
         if (restarts > 0)
             CheckKept(folder);
+        if (restarts > 0 && choices.Chance(PlayedOnChance))
+            ComeBackFurtherOn();
         GameStart.Boot();
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
@@ -211,6 +215,17 @@ public sealed class SoakRun(SoakOptions options)
         clock.Advance(away);
         restarts++;
         Start(folder);
+    }
+
+    /// <summary>
+    /// Comes back on saves from further on in the campaign, as a player who had played on would: random input alone
+    /// seldom wins the first lesson, and the missions behind it must be soaked too.
+    /// </summary>
+    private void ComeBackFurtherOn()
+    {
+        var level = choices.Range(2, LevelCatalogue.All.Count + 1);
+        DataManager.Level.Value = level;
+        Note($"back on saves from further on, at mission {level}");
     }
 
     /// <summary>One thing a person might do next, then a moment's thought.</summary>
