@@ -33,8 +33,6 @@ public static class HangarBackdrop
             Air = landscape.Light.Air with { FogStart = 200, FogDensity = 0.0006f },
         };
         light.Apply(landscape.Sun);
-        // Nothing in the hangar falls on the farmland far below, and its ground's collision mesh is slow to make.
-        landscape.Ground.DestroyImmediate();
 
         var deck = scene.Add(new SceneObject("Hangar deck"));
         deck.Transform.Position = new Vector3(0, DeckTop, 0);
