@@ -1,4 +1,5 @@
 #version 330
+// Variants: DECALS for the ground marks, otherwise puffs, tracers and trails; THERMAL.
 #include common
 
 in vec2 vUv;
@@ -29,6 +30,7 @@ float noise(vec2 p)
     return mix(mix(hash12(i), hash12(i + vec2(1, 0)), f.x), mix(hash12(i + vec2(0, 1)), hash12(i + vec2(1, 1)), f.x), f.y);
 }
 
+#ifdef DECALS
 // The shapes of the ground marks, by kind, in a square of -1..1.
 float decalShape(int kind, vec2 p, out vec3 tone)
 {
@@ -61,6 +63,7 @@ float decalShape(int kind, vec2 p, out vec3 tone)
     tone = vec3(0.28, 0.02, 0.02); // blood
     return smoothstep(0.9, 0.4, r + (n - 0.5) * 0.6);
 }
+#endif
 
 void main()
 {
@@ -73,6 +76,12 @@ void main()
     float soft = vParams.y > 0.0 ? clamp((scene - self) / vParams.y, 0.0, 1.0) : 1.0;
 
     vec4 color = vColor;
+#ifdef DECALS
+    vec3 tone;
+    float shape = decalShape(kind - 10, vUv * 2.0 - 1.0, tone);
+    color = vec4(tone, shape * vColor.a);
+    soft = 1.0;
+#else
     if (kind == 0)
     {
         // A round puff with a broken edge.
@@ -89,18 +98,12 @@ void main()
         color.rgb = mix(color.rgb, vec3(1.0), core * 0.5) * (0.7 + 0.8 * glow);
         color.a *= glow * smoothstep(0.0, 0.35, vUv.x);
     }
-    else if (kind == 2)
+    else
     {
         float across = abs(vUv.y * 2.0 - 1.0);
         color.a *= smoothstep(1.0, 0.2, across);
     }
-    else
-    {
-        vec3 tone;
-        float shape = decalShape(kind - 10, vUv * 2.0 - 1.0, tone);
-        color = vec4(tone, shape * vColor.a);
-        soft = 1.0;
-    }
+#endif
     color.a *= soft;
 
     bool hot = vParams.z > 0.5;
@@ -108,13 +111,11 @@ void main()
     color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
 #endif
 
+    float fog = fogAmount(length(vWorld - uCameraPos));
     if (kind != 1 && !hot)
-    {
-        float fog = fogAmount(length(vWorld - uCameraPos));
         color.rgb = mix(color.rgb, fogColor(normalize(vWorld - uCameraPos)), fog);
-    }
     else
-        color.a *= 1.0 - fogAmount(length(vWorld - uCameraPos)) * 0.8;
+        color.a *= 1.0 - fog * 0.8;
 
     if (uAdditive == 1)
         fragColor = vec4(color.rgb * color.a, 1.0);

@@ -1,27 +1,27 @@
 #version 330
+// Variants: FXAA, BLOOM, GRADE (the thermal grade), CRT, VHS, GRAIN; a software rasteriser runs every branch, so
+// each feature that is off costs nothing only when it is compiled out. EXACT: the picture has the window's size and
+// is read unbent, so each pixel reads its own texel and its neighbours whole, without filtering.
 in vec2 vUv;
 
 uniform sampler2D uScene;
-uniform sampler2D uBloomTex;   // bright parts at an eighth of the size
-uniform vec2 uBloomTexel;
+uniform sampler2D uBloomTex;   // bright parts at an eighth of the size, already spread
 uniform vec2 uSceneTexel;      // 1 / picture size
 uniform vec2 uOutputSize;      // window pixels
 uniform float uTime;
 
-uniform int uFxaa;
-uniform vec3 uBloom;           // amount, unused, unused
+uniform float uBloom;
 uniform float uVignette;
 uniform float uFlash;
 
-uniform int uGrade;            // thermal grade on
 uniform vec4 uGradeA;          // contrast, brightness, saturation, exposure
 uniform vec4 uGradeB;          // gamma, vignette, grain, lut amount (0 when off)
 uniform vec3 uLutShadows;
 uniform vec3 uLutMid;
 uniform vec3 uLutHigh;
 
-uniform vec3 uCrt;             // on, intensity, density
-uniform vec2 uVhs;             // on, intensity
+uniform vec2 uCrt;             // intensity, density
+uniform float uVhs;            // intensity
 uniform float uGrain;
 
 out vec4 fragColor;
@@ -37,15 +37,27 @@ float hash(vec2 p)
 
 vec3 sampleScene(vec2 uv) { return textureLod(uScene, uv, 0.0).rgb; }
 
+// The texel a whole number of texels away from this pixel's own.
+#ifdef EXACT
+vec3 sceneAt(vec2 uv, ivec2 offset)
+{
+    ivec2 last = textureSize(uScene, 0) - 1;
+    return texelFetch(uScene, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last), 0).rgb;
+}
+#else
+vec3 sceneAt(vec2 uv, ivec2 offset) { return sampleScene(uv + vec2(offset) * uSceneTexel); }
+#endif
+
+#ifdef FXAA
 // Edge smoothing after the fact: blur along an edge where brightness jumps, never across it.
 vec3 fxaa(vec2 uv)
 {
     vec2 t = uSceneTexel;
-    float nw = luma(sampleScene(uv + vec2(-1.0, -1.0) * t));
-    float ne = luma(sampleScene(uv + vec2(1.0, -1.0) * t));
-    float sw = luma(sampleScene(uv + vec2(-1.0, 1.0) * t));
-    float se = luma(sampleScene(uv + vec2(1.0, 1.0) * t));
-    vec3 middle = sampleScene(uv);
+    float nw = luma(sceneAt(uv, ivec2(-1, -1)));
+    float ne = luma(sceneAt(uv, ivec2(1, -1)));
+    float sw = luma(sceneAt(uv, ivec2(-1, 1)));
+    float se = luma(sceneAt(uv, ivec2(1, 1)));
+    vec3 middle = sceneAt(uv, ivec2(0));
     float m = luma(middle);
     float lo = min(m, min(min(nw, ne), min(sw, se)));
     float hi = max(m, max(max(nw, ne), max(sw, se)));
@@ -60,6 +72,7 @@ vec3 fxaa(vec2 uv)
     float lb = luma(b);
     return (lb < lo || lb > hi) ? a : b;
 }
+#endif
 
 vec2 curve(vec2 uv, float amount)
 {
@@ -71,36 +84,33 @@ vec2 curve(vec2 uv, float amount)
 void main()
 {
     vec2 uv = vUv;
-    if (uCrt.x > 0.5)
-        uv = curve(uv, uCrt.y);
-    if (uVhs.x > 0.5)
-    {
-        float band = step(0.985, fract(uv.y * 0.7 - uTime * 0.13));
-        uv.x += (hash(vec2(floor(uv.y * 240.0), floor(uTime * 30.0))) - 0.5) * 0.004 * uVhs.y + band * 0.01;
-    }
+#ifdef CRT
+    uv = curve(uv, uCrt.x);
+#endif
+#ifdef VHS
+    float band = step(0.985, fract(uv.y * 0.7 - uTime * 0.13));
+    uv.x += (hash(vec2(floor(uv.y * 240.0), floor(uTime * 30.0))) - 0.5) * 0.004 * uVhs + band * 0.01;
+#endif
 
-    vec3 color = uFxaa == 1 ? fxaa(uv) : sampleScene(uv);
-    if (uVhs.x > 0.5)
-    {
-        color.r = sampleScene(uv + vec2(uSceneTexel.x * 2.5 * uVhs.y, 0.0)).r;
-        color.b = sampleScene(uv - vec2(uSceneTexel.x * 2.5 * uVhs.y, 0.0)).b;
-    }
+#ifdef FXAA
+    vec3 color = fxaa(uv);
+#else
+    vec3 color = sceneAt(uv, ivec2(0));
+#endif
+#ifdef VHS
+    color.r = sampleScene(uv + vec2(uSceneTexel.x * 2.5 * uVhs, 0.0)).r;
+    color.b = sampleScene(uv - vec2(uSceneTexel.x * 2.5 * uVhs, 0.0)).b;
+#endif
 
-    if (uBloom.x > 0.0)
-    {
-        // A tent of nine bilinear taps over the small bright picture spreads the glow softly.
-        vec3 glow = vec3(0.0);
-        for (int x = -1; x <= 1; x++)
-            for (int y = -1; y <= 1; y++)
-                glow += texture(uBloomTex, uv + vec2(x, y) * uBloomTexel * 1.5).rgb * ((x == 0 ? 2.0 : 1.0) * (y == 0 ? 2.0 : 1.0));
-        color += glow / 16.0 * uBloom.x * 2.5;
-    }
+#ifdef BLOOM
+    color += texture(uBloomTex, uv).rgb * uBloom * 2.5;
+#endif
 
     vec2 centred = vUv * 2.0 - 1.0;
     centred.x *= mix(1.0, uOutputSize.x / uOutputSize.y, 0.5);
     float edge = dot(centred, centred);
 
-    if (uGrade == 1)
+#ifdef GRADE
     {
         float contrast = uGradeA.x, brightness = uGradeA.y, saturation = uGradeA.z, exposure = uGradeA.w;
         float gamma = uGradeB.x;
@@ -118,28 +128,28 @@ void main()
         float grain = hash(gl_FragCoord.xy + fract(uTime * 37.0) * 311.0) - 0.5;
         color += grain * uGradeB.z;
     }
+#endif
 
     color *= 1.0 - clamp(edge * uVignette * 0.5, 0.0, 0.8);
     color = mix(color, vec3(1.0), clamp(uFlash, 0.0, 1.0));
 
-    if (uCrt.x > 0.5)
-    {
-        float line = 0.5 + 0.5 * sin(uv.y * uCrt.z * 3.14159 * 2.0);
-        color *= 1.0 - uCrt.y * 0.35 * line;
-        float mask = mod(gl_FragCoord.x, 3.0);
-        color *= 1.0 - uCrt.y * 0.12 * vec3(mask < 1.0 ? 0.0 : 1.0, mask >= 1.0 && mask < 2.0 ? 0.0 : 1.0, mask >= 2.0 ? 0.0 : 1.0);
-        if (uv.x < 0.0 || uv.x > 1.0 || uv.y < 0.0 || uv.y > 1.0)
-            color = vec3(0.0);
-    }
-    if (uVhs.x > 0.5)
-    {
-        float noise = hash(vec2(gl_FragCoord.y * 0.37, floor(uTime * 24.0)) + gl_FragCoord.x * 0.001);
-        color = mix(color, vec3(noise), 0.06 * uVhs.y);
-        color *= 0.97 + 0.03 * sin(gl_FragCoord.y * 1.6 + uTime * 10.0);
-        color = mix(vec3(luma(color)), color, 0.8);
-    }
-    if (uGrain > 0.0)
-        color += (hash(gl_FragCoord.xy * 1.3 + fract(uTime * 13.0) * 97.0) - 0.5) * uGrain;
+#ifdef CRT
+    float line = 0.5 + 0.5 * sin(uv.y * uCrt.y * 3.14159 * 2.0);
+    color *= 1.0 - uCrt.x * 0.35 * line;
+    float mask = mod(gl_FragCoord.x, 3.0);
+    color *= 1.0 - uCrt.x * 0.12 * vec3(mask < 1.0 ? 0.0 : 1.0, mask >= 1.0 && mask < 2.0 ? 0.0 : 1.0, mask >= 2.0 ? 0.0 : 1.0);
+    if (uv.x < 0.0 || uv.x > 1.0 || uv.y < 0.0 || uv.y > 1.0)
+        color = vec3(0.0);
+#endif
+#ifdef VHS
+    float noise = hash(vec2(gl_FragCoord.y * 0.37, floor(uTime * 24.0)) + gl_FragCoord.x * 0.001);
+    color = mix(color, vec3(noise), 0.06 * uVhs);
+    color *= 0.97 + 0.03 * sin(gl_FragCoord.y * 1.6 + uTime * 10.0);
+    color = mix(vec3(luma(color)), color, 0.8);
+#endif
+#ifdef GRAIN
+    color += (hash(gl_FragCoord.xy * 1.3 + fract(uTime * 13.0) * 97.0) - 0.5) * uGrain;
+#endif
 
     // A light dither keeps the gradient sky free of bands.
     color += (hash(gl_FragCoord.xy + 0.5) - 0.5) / 255.0;

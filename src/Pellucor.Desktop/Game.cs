@@ -24,6 +24,7 @@ internal static class Game
     public static void Start(LaunchOptions options)
     {
         Engine.Timing.Rand.Reseed(Environment.TickCount);
+        PrepareSounds();
         if (options.Quality is { } quality)
             Rendering.Quality = quality;
         if (options.RenderScale is { } scale)
@@ -61,5 +62,15 @@ internal static class Game
         // Sharing copies the link; only the window knows the system clipboard.
         Publisher.Links.Clipboard = Raylib_cs.Raylib.SetClipboardText;
         GameStart.Boot();
+    }
+
+    /// <summary>
+    /// Sounds are kept on disk in the data folder, and all of them are made or read on the other cores while the boot
+    /// screen shows, so that neither the hangar's music nor a battle's first shot waits for its synthesis.
+    /// </summary>
+    private static void PrepareSounds()
+    {
+        Content.Sounds.SoundCatalogue.CacheFolder = Engine.Storage.DataFolder.File("sounds");
+        Task.Run(Content.Sounds.SoundCatalogue.WarmUp);
     }
 }

@@ -23,10 +23,20 @@ internal sealed class GameWindow(LaunchOptions options)
     private readonly FramePacer pacer = new();
     private bool minimised;
 
+    /// <summary>
+    /// Begins asking the display for a window, in a child process that runs beside the rest of the start; the line to
+    /// show when it cannot give one, or null.
+    /// </summary>
+    public static Task<string?> CheckDisplay() =>
+        DisplayProblem() is { } problem ? Task.FromResult<string?>(problem) : Task.Run(WindowProbe.Problem);
+
     /// <summary>Opens the window, or prints one line and returns false when this machine cannot show one.</summary>
-    public static bool TryOpen(LaunchOptions options, out string? error)
+    public static bool TryOpen(LaunchOptions options, out string? error) => TryOpen(options, CheckDisplay(), out error);
+
+    /// <summary>Opens the window once the display has answered <see cref="CheckDisplay"/>.</summary>
+    public static bool TryOpen(LaunchOptions options, Task<string?> display, out string? error)
     {
-        error = DisplayProblem() ?? WindowProbe.Problem();
+        error = display.GetAwaiter().GetResult();
         if (error is not null)
             return false;
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Warning : TraceLogLevel.Error);

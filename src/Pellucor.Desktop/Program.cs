@@ -15,6 +15,9 @@ if (options is null)
     return 2;
 }
 
+// The display is asked for a window while the saves and data are read.
+var display = GameWindow.CheckDisplay();
+
 // Before the window: a faulty cohort, a second copy on the same data, or a faulty data file ends the start with its
 // reason, before any save is touched.
 if (!Game.TryPrepare(options, out var problem))
@@ -26,7 +29,7 @@ if (!Game.TryPrepare(options, out var problem))
 
 try
 {
-    if (!GameWindow.TryOpen(options, out error))
+    if (!GameWindow.TryOpen(options, display, out error))
     {
         Console.Error.WriteLine($"pellucor: {error}");
         return 1;

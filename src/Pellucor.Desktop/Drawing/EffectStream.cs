@@ -7,7 +7,8 @@ namespace Pellucor.Desktop.Drawing;
 
 /// <summary>
 /// The frame's loose effects as camera-facing quads and strips in two runs, see-through then glowing: ground
-/// decals, particles, trails and tracers. Built on the processor each frame into one streamed buffer.
+/// decals, particles, trails and tracers. Built on the processor each frame into one streamed buffer, the decals
+/// first, as they are drawn with a program of their own.
 /// </summary>
 internal sealed unsafe class EffectStream : IDisposable
 {
@@ -36,6 +37,9 @@ internal sealed unsafe class EffectStream : IDisposable
                 .DistanceSquared(b.Transform.Position, sortEye)
                 .CompareTo(Vector3.DistanceSquared(a.Transform.Position, sortEye));
 
+    /// <summary>The ground marks, which open the see-through run.</summary>
+    public int DecalCount { get; private set; }
+
     public int AlphaCount { get; private set; }
 
     public int AdditiveCount => count - AlphaCount;
@@ -48,6 +52,7 @@ internal sealed unsafe class EffectStream : IDisposable
         // The marks that blasts print at run time, faded past their budget.
         foreach (ref readonly var mark in Engine.Effects.Decals.Marks)
             AddDecal(new GroundDecal(mark.Position, mark.Size, mark.Rotation, mark.Kind, mark.Opacity));
+        DecalCount = count;
 
         systems.Clear();
         Engine.Scenes.SceneManager.FindAll(systems);

@@ -23,13 +23,28 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private const int SeeThroughBit = 16;
     private const int RevealBit = 32;
 
+    private const int FxaaBit = 1;
+    private const int BloomBit = 2;
+    private const int GradeBit = 4;
+    private const int CrtBit = 8;
+    private const int VhsBit = 16;
+    private const int GrainBit = 32;
+    private const int ExactBit = 64;
+
+    private static readonly string[] Plain = [];
+    private static readonly string[] Thermal = ["THERMAL"];
+    private static readonly string[] Decals = ["DECALS"];
+    private static readonly string[] ThermalDecals = ["THERMAL", "DECALS"];
+    private static readonly string[] Spread = ["SPREAD"];
+
     private readonly ShaderVariants lit;
     private readonly ShaderProgram depth;
     private readonly ShaderVariants sky;
     private readonly ShaderVariants effects;
-    private readonly ShaderProgram post;
-    private readonly ShaderProgram bloom;
+    private readonly ShaderVariants post;
+    private readonly ShaderVariants bloom;
     private readonly string[][] litDefines = new string[64][];
+    private readonly string[][] postDefines = new string[128][];
     private readonly InstanceBuffer instances = new();
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new();
@@ -42,6 +57,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
     private RenderTarget? picture;
     private RenderTarget? glow;
+    private RenderTarget? glowSpread;
     private uint effectsFramebuffer;
     private RenderTarget? shadowMap;
     private Matrix4x4 lightViewProjection;
@@ -61,10 +77,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         depth = new ShaderProgram(shaderFolder, "depth.vs", "depth.fs");
         sky = new ShaderVariants(shaderFolder, "fullscreen.vs", "sky.fs");
         effects = new ShaderVariants(shaderFolder, "effects.vs", "effects.fs");
-        post = new ShaderProgram(shaderFolder, "fullscreen.vs", "post.fs");
-        bloom = new ShaderProgram(shaderFolder, "fullscreen.vs", "bloom.fs");
+        post = new ShaderVariants(shaderFolder, "fullscreen.vs", "post.fs");
+        bloom = new ShaderVariants(shaderFolder, "fullscreen.vs", "bloom.fs");
         for (var key = 0; key < litDefines.Length; key++)
             litDefines[key] = LitDefines(key);
+        for (var key = 0; key < postDefines.Length; key++)
+            postDefines[key] = PostDefines(key);
         // Compile the everyday variants now rather than in the middle of a battle.
         foreach (
             var key in new[]
@@ -100,6 +118,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             picture = RenderTarget.WithColor(width, height);
             glow?.Dispose();
             glow = RenderTarget.WithColor(Math.Max(1, width / 8), Math.Max(1, height / 8));
+            glowSpread?.Dispose();
+            glowSpread = RenderTarget.WithColor(glow.Width, glow.Height);
             effectsFramebuffer = picture.MakeColorOnlyFramebuffer();
         }
 
@@ -227,6 +247,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     {
         picture?.Dispose();
         glow?.Dispose();
+        glowSpread?.Dispose();
         shadowMap?.Dispose();
         statics.Dispose();
         stream.Dispose();
@@ -254,6 +275,26 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             defines.Add("SEE_THROUGH");
         if ((key & RevealBit) != 0)
             defines.Add("REVEAL");
+        return [.. defines];
+    }
+
+    private static string[] PostDefines(int key)
+    {
+        var defines = new List<string>();
+        if ((key & FxaaBit) != 0)
+            defines.Add("FXAA");
+        if ((key & BloomBit) != 0)
+            defines.Add("BLOOM");
+        if ((key & GradeBit) != 0)
+            defines.Add("GRADE");
+        if ((key & CrtBit) != 0)
+            defines.Add("CRT");
+        if ((key & VhsBit) != 0)
+            defines.Add("VHS");
+        if ((key & GrainBit) != 0)
+            defines.Add("GRAIN");
+        if ((key & ExactBit) != 0)
+            defines.Add("EXACT");
         return [.. defines];
     }
 
@@ -539,7 +580,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        var program = thermal ? sky.Get("THERMAL") : sky.Get();
+        var program = sky.Get(thermal ? Thermal : Plain);
         program.Use();
         SetSky(program);
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
@@ -562,22 +603,17 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        var program = thermal ? effects.Get("THERMAL") : effects.Get();
-        program.Use();
-        SetSky(program);
-        program.Set("uViewProj", view.ViewProjection);
-        program.Set("uCameraPos", view.Eye);
-        program.Set("uClip", new Vector2(view.Near, view.Far));
-        program.Set("uFar", view.Far);
-        program.Set("uViewportSize", new Vector2(target.Width, target.Height));
-        program.SetTexture("uDepth", 0, target.DepthTexture);
-
-        // Changing the blend mode makes the window library flush its own batch and unbind the program, so the
-        // program is bound again after each change.
+        // The ground marks come first and have a program of their own, so that neither kind of quad pays for the
+        // other's shapes.
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        program.Use();
-        program.Set("uAdditive", 0);
-        stream.Draw(0, stream.AlphaCount);
+        if (stream.DecalCount > 0)
+        {
+            UseEffects(thermal ? ThermalDecals : Decals, view, target, additive: false);
+            stream.Draw(0, stream.DecalCount);
+            drawCalls++;
+        }
+        var program = UseEffects(thermal ? Thermal : Plain, view, target, additive: false);
+        stream.Draw(stream.DecalCount, stream.AlphaCount - stream.DecalCount);
         // Changing the blend mode flushes the window library's own batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
         program.Use();
@@ -586,6 +622,22 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         drawCalls += 2;
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>Binds an effects variant with the view's uniforms; after the blend mode is set, as that unbinds it.</summary>
+    private ShaderProgram UseEffects(string[] defines, FrameView view, RenderTarget target, bool additive)
+    {
+        var program = effects.Get(defines);
+        program.Use();
+        SetSky(program);
+        program.Set("uViewProj", view.ViewProjection);
+        program.Set("uCameraPos", view.Eye);
+        program.Set("uClip", new Vector2(view.Near, view.Far));
+        program.Set("uFar", view.Far);
+        program.Set("uViewportSize", new Vector2(target.Width, target.Height));
+        program.SetTexture("uDepth", 0, target.DepthTexture);
+        program.Set("uAdditive", additive ? 1 : 0);
+        return program;
     }
 
     private void DrawPost(int windowWidth, int windowHeight, QualityLevel quality)
@@ -606,47 +658,67 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             Rlgl.DisableDepthTest();
             Rlgl.DisableBackfaceCulling();
             Rlgl.DisableColorBlend();
-            bloom.Use();
-            bloom.Set("uDepth", 0f);
-            bloom.SetTexture("uScene", 0, picture!.ColorTexture);
-            bloom.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
-            bloom.Set("uThreshold", thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f);
+            var bright = bloom.Get(Plain);
+            bright.Use();
+            bright.Set("uDepth", 0f);
+            bright.SetTexture("uScene", 0, picture!.ColorTexture);
+            bright.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
+            bright.Set("uThreshold", thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f);
+            DrawFullscreen();
+            glowSpread!.Bind();
+            var spread = bloom.Get(Spread);
+            spread.Use();
+            spread.Set("uDepth", 0f);
+            spread.SetTexture("uScene", 0, glow.ColorTexture);
+            spread.Set("uSceneTexel", new Vector2(1f / glow.Width, 1f / glow.Height));
             DrawFullscreen();
         }
+        var fxaa = quality.AntiAliasing && finish is { Active: true };
+        var crtOn = crt is { Active: true, ApplyCrt: true };
+        var vhsOn = vhs is { Active: true };
+        var grainOn = grain is { Active: true, Amount: > 0 };
+        var variant =
+            (fxaa ? FxaaBit : 0)
+            | (bloomAmount > 0 ? BloomBit : 0)
+            | (thermal ? GradeBit : 0)
+            | (crtOn ? CrtBit : 0)
+            | (vhsOn ? VhsBit : 0)
+            | (grainOn ? GrainBit : 0);
+        // A picture at the window's own size, unbent, is read texel for pixel.
+        if (picture!.Width == windowWidth && picture.Height == windowHeight && !crtOn && !vhsOn)
+            variant |= ExactBit;
+        var final = post.Get(postDefines[variant]);
 
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        post.Use();
-        post.Set("uDepth", 0f);
-        post.SetTexture("uScene", 0, picture!.ColorTexture);
-        post.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
-        post.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
-        post.Set("uTime", (float)Raylib.GetTime());
-        post.Set("uFxaa", quality.AntiAliasing && finish is { Active: true } ? 1 : 0);
-        post.Set("uBloom", new Vector3(bloomAmount, 0, 0));
-        post.SetTexture("uBloomTex", 2, glow!.ColorTexture);
-        post.Set("uBloomTexel", new Vector2(1f / glow.Width, 1f / glow.Height));
-        post.Set("uVignette", finish is { Active: true } ? finish.Vignette : 0);
-        post.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
-        post.Set("uGrade", thermal ? 1 : 0);
+        final.Use();
+        final.Set("uDepth", 0f);
+        final.SetTexture("uScene", 0, picture!.ColorTexture);
+        final.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        final.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
+        final.Set("uTime", (float)Raylib.GetTime());
+        final.Set("uBloom", bloomAmount);
+        final.SetTexture("uBloomTex", 2, glowSpread!.ColorTexture);
+        final.Set("uVignette", finish is { Active: true } ? finish.Vignette : 0);
+        final.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
         if (thermal)
         {
-            post.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
+            final.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
             var lut = grade.LutEnabled ? grade.LutAmount : 0;
-            post.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
-            post.Set("uLutShadows", grade.Lut.Shadows);
-            post.Set("uLutMid", grade.Lut.Midtones);
-            post.Set("uLutHigh", grade.Lut.Highlights);
+            final.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
+            final.Set("uLutShadows", grade.Lut.Shadows);
+            final.Set("uLutMid", grade.Lut.Midtones);
+            final.Set("uLutHigh", grade.Lut.Highlights);
         }
-        post.Set(
-            "uCrt",
-            crt is { Active: true, ApplyCrt: true } ? new Vector3(1, crt.Intensity, crt.Density) : Vector3.Zero
-        );
-        post.Set("uVhs", vhs is { Active: true } ? new Vector2(1, vhs.Intensity) : Vector2.Zero);
-        post.Set("uGrain", grain is { Active: true } ? grain.Amount : 0);
+        if (crtOn)
+            final.Set("uCrt", new Vector2(crt!.Intensity, crt.Density));
+        if (vhsOn)
+            final.Set("uVhs", vhs!.Intensity);
+        if (grainOn)
+            final.Set("uGrain", grain!.Amount);
         DrawFullscreen();
         Rlgl.DisableShader();
     }

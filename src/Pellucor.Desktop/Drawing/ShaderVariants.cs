@@ -5,11 +5,19 @@ internal sealed class ShaderVariants(string folder, string vertex, string fragme
 {
     private readonly Dictionary<string, ShaderProgram> programs = [];
 
-    public ShaderProgram Get(params string[] defines)
+    // Callers choose a variant every draw and keep one array of defines per variant; finding it again by the array
+    // itself spares joining the names each time.
+    private readonly Dictionary<string[], ShaderProgram> byArray = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The variant with these defines; pass the same array each time, not a new one.</summary>
+    public ShaderProgram Get(string[] defines)
     {
+        if (byArray.TryGetValue(defines, out var known))
+            return known;
         var key = string.Join(' ', defines);
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = new ShaderProgram(folder, vertex, fragment, defines);
+        byArray[defines] = program;
         return program;
     }
 

@@ -6,6 +6,7 @@ namespace Pellucor.Engine.UI;
 public sealed class UiDrawList
 {
     private const int MaxRasterSide = 4096;
+    private const float InvisibleAlpha = 0.002f;
 
     private readonly List<UiQuad> quads = [];
 
@@ -22,7 +23,7 @@ public sealed class UiDrawList
         for (var i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
-            if (node.Alpha > 0.002f && !node.Clip.IsEmpty)
+            if (node.Alpha > InvisibleAlpha && !node.Clip.IsEmpty)
                 node.Graphic.Emit(list, node);
         }
         return list;
@@ -34,6 +35,11 @@ public sealed class UiDrawList
     /// </summary>
     internal void Add(UiPicture picture, Box local, in UiNode node, Color tint, float? rasterUnits = null)
     {
+        // A see-through picture changes no pixel, yet filling it costs as much as a visible one: touch areas and
+        // faded layers often cover the whole window.
+        var alpha = tint.A * node.Alpha;
+        if (alpha <= InvisibleAlpha)
+            return;
         var matrix = node.ToCanvas;
         var axisX = new Vector2(matrix.M11, matrix.M12);
         var axisY = new Vector2(matrix.M21, matrix.M22);
@@ -55,16 +61,7 @@ public sealed class UiDrawList
             node.Clip.Height * screen
         );
         quads.Add(
-            new UiQuad(
-                picture,
-                raster,
-                screen * axisY.Length(),
-                center,
-                size,
-                rotation,
-                tint.WithAlpha(tint.A * node.Alpha),
-                clip
-            )
+            new UiQuad(picture, raster, screen * axisY.Length(), center, size, rotation, tint.WithAlpha(alpha), clip)
         );
     }
 }

@@ -28,6 +28,19 @@ public sealed class InputTests : UiFixture
     }
 
     [Fact]
+    public void A_see_through_touch_area_takes_clicks_but_draws_nothing()
+    {
+        var button = AddButton("Touch", Root, new Vector2(500, 500));
+        button.Owner.Get<Image>()!.Color = Color.Clear;
+        AddButton("Shown", Root, new Vector2(900, 500));
+
+        Click(new Vector2(500, 500));
+
+        Assert.Contains("Touch.click", events);
+        Assert.Single(UiDrawList.Build().Quads);
+    }
+
+    [Fact]
     public void Entering_and_leaving_a_button_tell_every_target_on_it_but_only_the_button_is_clicked()
     {
         var button = AddButton("Ok", Root, new Vector2(500, 500));
