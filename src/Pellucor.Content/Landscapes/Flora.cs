@@ -131,13 +131,14 @@ internal sealed class Flora
             var out_ = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var from = new Vector3(0, 2.4f + i * 0.5f, 0);
             var to = from + out_ * (2.6f - i * 0.2f) + new Vector3(0, 2.4f, 0);
-            Limb(sketch, from, to, 0.24f, wood);
+            Limb(sketch, from, to, 0.3f, wood);
             var fork = Vector3.Lerp(from, to, 0.55f);
             var side = Vector3.Cross(out_, Vector3.UnitY) * 1.1f;
-            Limb(sketch, fork, fork + side + out_ * 0.4f + new Vector3(0, 1.2f, 0), 0.14f, wood);
-            // Twigs splay from the tip, fine and dark against the snow.
-            Limb(sketch, to, to + side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
-            Limb(sketch, to, to - side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
+            Limb(sketch, fork, fork + side + out_ * 0.5f + new Vector3(0, 1.4f, 0), 0.2f, wood);
+            // Twigs splay from the tip and the fork, a dense dark crown against the snow even from far off.
+            Limb(sketch, to, to + side * 0.9f + out_ * 0.8f + new Vector3(0, 1.0f, 0), 0.16f, twigs * 0.8f);
+            Limb(sketch, to, to - side * 0.9f + out_ * 0.8f + new Vector3(0, 1.0f, 0), 0.16f, twigs * 0.8f);
+            Limb(sketch, fork, fork - side * 0.9f + out_ * 1.1f + new Vector3(0, 0.9f, 0), 0.14f, twigs * 0.75f);
         }
         return sketch.Build("Bare tree");
     }
