@@ -77,7 +77,7 @@ public sealed class Wake : Component
         var length = bow - stern;
         var reach = length * 2.4f;
         var random = new Random(7);
-        const int Crests = 16;
+        const int Crests = 22;
         for (var i = 0; i < Crests; i++)
         {
             var near = (float)i / Crests;
@@ -86,8 +86,8 @@ public sealed class Wake : Component
             // A crest sits across the arm's line, leaning aft at its outer end, the way a feathered wave breaks.
             var z = bow - 0.12f * length - near * reach;
             var x = beam * 0.45f + (bow - z) * Spread;
-            var half = beam * (0.25f + 0.3f * near);
-            var deep = beam * (0.12f + 0.05f * near);
+            var half = beam * (0.16f + 0.22f * near);
+            var deep = beam * (0.07f + 0.04f * near);
             var lean = half * 0.6f;
             // A thin sliver, pointed at both ends.
             foam.Mirrored(arm =>
