@@ -723,9 +723,13 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         final.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
         if (thermal)
         {
-            final.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
+            // The grade's sums that hold for the whole frame are worked out once here, not for every pixel.
+            var contrast = 1 + grade!.Contrast;
+            var scale = MathF.Pow(2, grade.Exposure) * contrast;
+            var offset = 0.5f - 0.5f * contrast + grade.Brightness;
+            final.Set("uGradeA", new Vector4(scale, offset, 1 + grade.Saturation, 1 / (1 + grade.Gamma)));
             var lut = grade.LutEnabled ? grade.LutAmount : 0;
-            final.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
+            final.Set("uGradeB", new Vector4(0, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
             final.Set("uLutShadows", grade.Lut.Shadows);
             final.Set("uLutMid", grade.Lut.Midtones);
             final.Set("uLutHigh", grade.Lut.Highlights);
