@@ -50,12 +50,12 @@ public static class ModesTour
         player.AimAt(NearestMainTarget().Transform.Position);
         var flying = Tracer.Live.ToHashSet();
         player.Press(Key.Space);
-        if (!player.Until(() => SceneManager.FindAll<HeatIndicator>().Any(gun => gun.heatLevel > 0)))
+        Tracer? shell = null;
+        if (!player.Until(() => (shell ??= Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer))) is not null))
             throw new PlayerStuckException("The 105 mm did not fire.");
         // The shell's flight, then the blast at its height, just after it lands.
-        if (Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer)) is { } shell)
-            player.Until(() => !Tracer.Live.Contains(shell));
-        player.Wait(0.15f);
+        player.Until(() => !Tracer.Live.Contains(shell!));
+        player.Wait(0.2f);
     }
 
     /// <summary>Drones inbound over the fields, marked on the screen.</summary>

@@ -459,13 +459,15 @@ public static class TourStops
         Game("battle-thermal", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game("battle-thermal-off", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
             player.Press(Key.T);
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game("battle-thermal-wrecks-cooling", player =>
         {
@@ -479,14 +481,16 @@ public static class TourStops
             FlyInto(player, DroneTypeName.MQ9);
             // A booster switches night vision on in a later version; here its own operation does.
             NightVisionController.Instance!.ApplyNightVision();
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game(
             "battle-crt",
             player =>
             {
                 FlyInto(player, DroneTypeName.MQ9);
-                player.Wait(1.5f);
+                PastStartText(player);
+                player.Wait(0.5f);
             },
             cohort: "classic"
         ),
@@ -494,6 +498,7 @@ public static class TourStops
         {
             FlyInto(player, DroneTypeName.FPV);
             player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            PastStartText(player);
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
             // Early in the flight, while the feed is up and the target ahead.
@@ -524,6 +529,7 @@ public static class TourStops
         Game("fighter-cockpit", player =>
         {
             FlyFighter(player, DroneTypeName.A10);
+            PastStartText(player);
             player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 40, 0), 2.5f);
         }),
         Game("fighter-gun-run", player =>
@@ -535,6 +541,9 @@ public static class TourStops
                 FighterMoves.Plane() is { } plane && Vector3.Distance(plane.Transform.Position, target) < 260
             );
             player.GunRun(target, 1.3f);
+            // On through the burst until the stream reaches from the nose to the ground, the trigger still held.
+            for (var slice = 0; slice < 30 && !StreamFull(); slice++)
+                player.GunRun(target, 0.1f);
         }),
         Game("fighter-glide-bomb", player =>
         {
@@ -813,6 +822,16 @@ public static class TourStops
         player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null);
         player.Wait(0.5f);
     }
+
+    /// <summary>Waits until the level's start text has faded, as a player who reads it first and then acts.</summary>
+    private static void PastStartText(ScriptedPlayer player) =>
+        player.Until(() => !SceneManager.FindAll<TextReveal>().Any(text => text.IsShowing));
+
+    /// <summary>Whether a dozen rounds are in the air and one has just left the fighter's gun.</summary>
+    private static bool StreamFull() =>
+        FighterMoves.Plane() is { } plane
+        && Tracer.Live.Count >= 12
+        && Tracer.Live.Any(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 20);
 
     private static DemolitionEvent NearestMainTarget()
     {

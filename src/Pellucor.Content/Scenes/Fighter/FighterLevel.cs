@@ -123,6 +123,9 @@ public static class FighterLevel
         smoke.Transform.LocalPosition = new Vector3(0, min.Y + 0.3f, max.Z);
         smoke.Add(GunSmoke());
         var smokeController = smoke.Add(new GAU8SmokeController());
+        var muzzle = new SceneObject("Muzzle", root);
+        muzzle.Transform.LocalPosition = smoke.Transform.LocalPosition;
+        muzzle.Add(new NoseGun { Glow = muzzle.Add(NoseGun.MuzzleGlow()) });
 
         var gun = root.Add(new AudioSource { Volume = 0.35f, SpatialBlend = 0 });
         var turn = root.Add(new AudioSource { Volume = 0.5f, SpatialBlend = 0 });

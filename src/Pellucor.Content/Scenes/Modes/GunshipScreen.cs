@@ -17,6 +17,12 @@ public static class GunshipScreen
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
     private static readonly Color Faint = Color.White.WithAlpha(0.4f);
 
+    /// <summary>
+    /// How much bigger than a 105 mm shell from a drone's rack the gunship's blast is: seen from the orbit's height
+    /// the usual blast is a puff, and the heavy gun's hit has to fill a city block.
+    /// </summary>
+    private const float HeavyBlastScale = 2.4f;
+
     /// <summary>Tracer templates: the 40 mm's bright streak and the 105 mm's fat one.</summary>
     private static readonly Template Tracer40 = new("Tracer40mm", () => Tracer(0.55f, 24));
     private static readonly Template Tracer105 = new("Tracer105mm", () => Tracer(1.1f, 36));
@@ -50,7 +56,7 @@ public static class GunshipScreen
         var heavy = Cannon(
             guns,
             "105mm",
-            HitOf(registry, "howitzer-105mm"),
+            HitOf(registry, "howitzer-105mm", HeavyBlastScale),
             Tracer105,
             tracerSpeed: 4,
             heatRate: 25,
@@ -214,10 +220,18 @@ public static class GunshipScreen
     }
 
     /// <summary>The first hit player of the weapon's ground hits, whose bomb does the damage.</summary>
-    private static FeedbackPlayer? HitOf(WeaponFeedbackManager registry, string weapon) =>
-        DataAssets.TryGet<WeaponConfig>(weapon, out var config)
-            ? config.HitGroundFeedbacks.SelectMany(registry.GetFeedbacks).FirstOrDefault()
-            : null;
+    private static FeedbackPlayer? HitOf(WeaponFeedbackManager registry, string weapon, float scale = 1)
+    {
+        if (
+            !DataAssets.TryGet<WeaponConfig>(weapon, out var config)
+            || config.HitGroundFeedbacks.SelectMany(registry.GetFeedbacks).FirstOrDefault() is not { } hit
+        )
+            return null;
+        // The blasts scale by their player's size; the cannon screen takes the aircraft's weapon panel's place, so
+        // nothing else sets it while the gunship flies.
+        hit.Transform.LocalScale = new Vector3(scale);
+        return hit;
+    }
 
     private static SceneObject Tracer(float width, float length)
     {
