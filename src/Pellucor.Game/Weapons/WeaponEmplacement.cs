@@ -52,7 +52,7 @@ public sealed class WeaponEmplacement
     /// <summary>
     /// The barrel's own mouth, for a single gun that sits on the airframe, such as a fighter's nose cannon: its shots
     /// leave from there toward the aim point, so that from the cockpit the stream climbs from the nose to the sight.
-    /// When none is set, a single weapon fires from just under the camera.
+    /// When none is set, the weapon fires from its mounts' offsets, or from just under the camera.
     /// </summary>
     public Transform? Muzzle { get; set; }
 
@@ -210,7 +210,7 @@ public sealed class WeaponEmplacement
 
     public Vector3 GetNextProjectileSpawnPosition()
     {
-        if (!Weapon.isTwoSided && Muzzle is { } muzzle && muzzle.Owner.ActiveInHierarchy)
+        if (Muzzle is { } muzzle && muzzle.Owner.ActiveInHierarchy)
             return muzzle.Position;
         var camera = MainCamera();
         var position = camera?.Position ?? Vector3.Zero;

@@ -50,12 +50,20 @@ public static class ModesTour
         player.AimAt(NearestMainTarget().Transform.Position);
         var flying = Tracer.Live.ToHashSet();
         player.Press(Key.Space);
+        // The shell's own fat streak, not one of the enemy guns' tracers that fly at the same time.
         Tracer? shell = null;
-        if (!player.Until(() => (shell ??= Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer))) is not null))
+        var landed = false;
+        if (
+            !player.Until(() =>
+                (shell ??= Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer) && tracer.Width >= 1))
+                    is not null
+            )
+        )
             throw new PlayerStuckException("The 105 mm did not fire.");
-        // The shell's flight, then the blast at its height, just after it lands.
-        player.Until(() => !Tracer.Live.Contains(shell!));
-        player.Wait(0.2f);
+        shell!.Arrived += _ => landed = true;
+        // The shell's flight, then the blast, a moment after it lands.
+        player.Until(() => landed);
+        player.Wait(0.25f);
     }
 
     /// <summary>Drones inbound over the fields, marked on the screen.</summary>

@@ -540,10 +540,8 @@ public static class TourStops
             player.Until(() =>
                 FighterMoves.Plane() is { } plane && Vector3.Distance(plane.Transform.Position, target) < 260
             );
-            player.GunRun(target, 1.3f);
-            // On through the burst until the stream reaches from the nose to the ground, the trigger still held.
-            for (var slice = 0; slice < 30 && !StreamFull(); slice++)
-                player.GunRun(target, 0.1f);
+            // Into the burst until the stream reaches from the nose to the ground, the trigger still held.
+            player.GunRun(target, 2.5f, until: StreamFull);
         }),
         Game("fighter-glide-bomb", player =>
         {
@@ -827,11 +825,12 @@ public static class TourStops
     private static void PastStartText(ScriptedPlayer player) =>
         player.Until(() => !SceneManager.FindAll<TextReveal>().Any(text => text.IsShowing));
 
-    /// <summary>Whether a dozen rounds are in the air and one has just left the fighter's gun.</summary>
+    /// <summary>Whether the gun fires, ten of its rounds are in the air and one has just left it.</summary>
     private static bool StreamFull() =>
         FighterMoves.Plane() is { } plane
-        && Tracer.Live.Count >= 12
-        && Tracer.Live.Any(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 20);
+        && Keyboard.IsHeld(Key.Space)
+        && Tracer.Live.Count(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 200) >= 10
+        && Tracer.Live.Any(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 25);
 
     private static DemolitionEvent NearestMainTarget()
     {
