@@ -12,7 +12,7 @@ public sealed class NoseGun : Component
     /// <summary>How long after a round the muzzle still glows, a little over the gun's time between rounds.</summary>
     private const float GlowSeconds = 0.07f;
 
-    private const int TracerEvery = 3;
+    private const int TracerEvery = 2;
     private const float StreakLength = 9;
     private const float StreakWidth = 0.22f;
 
@@ -35,7 +35,7 @@ public sealed class NoseGun : Component
     }
 
     /// <summary>
-    /// Every third round carries a tracer, long and broad enough to read from the cockpit, where the stream runs almost
+    /// Every other round carries a tracer, long and broad enough to read from the cockpit, where the stream runs almost
     /// along the line of sight; the rounds between fly unseen, so that the stream reads as a string of dashes.
     /// </summary>
     private Projectile? Streaked(Projectile? round)
