@@ -529,7 +529,6 @@ public static class TourStops
         Game("fighter-cockpit", player =>
         {
             FlyFighter(player, DroneTypeName.A10);
-            PastStartText(player);
             player.FlyToward(NearestMainTarget().Transform.Position + new Vector3(0, 40, 0), 2.5f);
         }),
         Game("fighter-gun-run", player =>
