@@ -122,10 +122,12 @@ void main()
 #ifdef THERMAL
     // White-hot: the scene's brightness squeezed into a mid-grey band that keeps its detail, narrow enough that pale
     // plaster and concrete stay well below the heat of a running engine; greens and water run cool and dark; hot
-    // surfaces glow white.
+    // surfaces glow white. Pale surfaces are pressed down harder still, so that a town of light stone lies a cool grey
+    // under its warm vehicles and people instead of washing out to their white.
     float lum = dot(albedo, vec3(0.30, 0.59, 0.11));
+    lum -= 0.7 * max(lum - 0.3, 0.0);
     float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
-    float grey = 0.27 + 0.30 * lum - 0.24 * green + 0.06 * sunLight;
+    float grey = 0.24 + 0.30 * lum - 0.24 * green + 0.06 * sunLight;
 #ifdef WATER
     grey = 0.14 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.03 * normal.x;
 #endif

@@ -10,6 +10,7 @@ public static class Hud
 {
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
     private static readonly Color Glass = Color.Hex("#0D1216").WithAlpha(0.45f);
+    private static readonly Color Plate = Color.Hex("#0D1216").WithAlpha(0.6f);
 
     /// <summary>Four thin ticks on a sight: left, right, below and above its centre at the reach, each pointing in.</summary>
     public static void CrossTicks(SceneObject sight, float reach, float length, float width = 3)
@@ -38,17 +39,28 @@ public static class Hud
         }
     }
 
-    /// <summary>A row at the top centre of the screen, for the count of what is left to destroy.</summary>
+    /// <summary>
+    /// A row at the top centre of the screen, for the count of what is left to destroy. It sits on a dark glass plate,
+    /// so that it reads over bright cloud and snow as well as over the dark thermal picture.
+    /// </summary>
     public static SceneObject TopCounter(string name)
     {
-        var counter = Node(name, 0, 72);
-        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(0, -44));
+        var counter = Node(name, 0, 64);
+        counter.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 64), new Vector2(0, -44));
+        counter.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Plate, Plate, Color.White.WithAlpha(0.18f), Chamfer: 12, EdgeWidth: 2),
+                HitTarget = false,
+            }
+        );
         counter.Add(
             new Row
             {
                 Spacing = 18,
                 Align = Align.Center,
                 FitWidth = true,
+                Padding = Padding.Symmetric(26, 0),
             }
         );
         return counter;

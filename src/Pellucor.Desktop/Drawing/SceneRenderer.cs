@@ -666,9 +666,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var vhs = Rendering.Overlay.Find<VhsFeature>();
         var grain = Rendering.Overlay.Find<GrainFeature>();
 
+        // The colour table brings its screen's own texture with it, in the measure that it is applied.
+        var film = thermal && grade!.LutEnabled ? grade.LutAmount : 0;
         var bloomAmount = quality.Bloom && finish is { Active: true } ? finish.Bloom : 0;
         if (quality.Bloom && thermal)
-            bloomAmount = MathF.Max(bloomAmount, grade!.Bloom);
+            bloomAmount = MathF.Max(bloomAmount, grade!.Bloom + grade.Lut.Bloom * film);
         if (bloomAmount > 0)
         {
             glow!.Bind();
@@ -680,7 +682,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             bright.Set("uDepth", 0f);
             bright.SetTexture("uScene", 0, picture!.ColorTexture);
             bright.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
-            bright.Set("uThreshold", thermal ? 0.7f : finish?.BloomThreshold ?? 0.8f);
+            bright.Set(
+                "uThreshold",
+                thermal ? 0.7f - 0.2f * MathF.Min(grade!.Lut.Bloom * film, 1) : finish?.BloomThreshold ?? 0.8f
+            );
             DrawFullscreen();
             glowSpread!.Bind();
             var spread = bloom.Get(Spread);
@@ -728,8 +733,9 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             var scale = MathF.Pow(2, grade.Exposure) * contrast;
             var offset = 0.5f - 0.5f * contrast + grade.Brightness;
             final.Set("uGradeA", new Vector4(scale, offset, 1 + grade.Saturation, 1 / (1 + grade.Gamma)));
-            var lut = grade.LutEnabled ? grade.LutAmount : 0;
-            final.Set("uGradeB", new Vector4(0, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
+            var vignette = grade.BaseVignette + grade.VignetteAmount + grade.Lut.Vignette * film;
+            var grainAmount = grade.Grain + grade.Lut.Grain * film;
+            final.Set("uGradeB", new Vector4(0, vignette, grainAmount, film));
             final.Set("uLutShadows", grade.Lut.Shadows);
             final.Set("uLutMid", grade.Lut.Midtones);
             final.Set("uLutHigh", grade.Lut.Highlights);

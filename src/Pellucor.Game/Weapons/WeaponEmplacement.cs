@@ -49,6 +49,13 @@ public sealed class WeaponEmplacement
     /// <summary>Builds the projectile that one shot launches; set when the weapon is mounted.</summary>
     public Func<Projectile?>? ProjectileTemplate { get; set; }
 
+    /// <summary>
+    /// The barrel's own mouth, for a single gun that sits on the airframe, such as a fighter's nose cannon: its shots
+    /// leave from there toward the aim point, so that from the cockpit the stream climbs from the nose to the sight.
+    /// When none is set, the weapon fires from its mounts' offsets, or from just under the camera.
+    /// </summary>
+    public Transform? Muzzle { get; set; }
+
     /// <summary>Where the weapon plays its feedbacks; the level's registry when none is set.</summary>
     public WeaponFeedbackManager? Feedbacks { get; set; }
 
@@ -203,6 +210,8 @@ public sealed class WeaponEmplacement
 
     public Vector3 GetNextProjectileSpawnPosition()
     {
+        if (Muzzle is { } muzzle && muzzle.Owner.ActiveInHierarchy)
+            return muzzle.Position;
         var camera = MainCamera();
         var position = camera?.Position ?? Vector3.Zero;
         if (_shootPositions.Count == 0 || camera is null)

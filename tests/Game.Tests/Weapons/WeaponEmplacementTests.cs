@@ -42,6 +42,9 @@ public sealed class WeaponEmplacementTests : GameTest
         };
     }
 
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+
     private static void Frames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -65,6 +68,29 @@ public sealed class WeaponEmplacementTests : GameTest
             var sky = WeaponEmplacement.GroundAimPoint(new Vector3(0, 100, 0), forward);
             Assert.True(Vector3.Dot(sky - new Vector3(0, 100, 0), forward) > 900, $"{forward} aims at {sky}");
         }
+    }
+
+    [Fact]
+    public void A_gun_with_its_own_muzzle_fires_from_there_toward_the_cameras_aim_point_even_when_mounted_in_pairs()
+    {
+        var weapon = Weapon();
+        weapon.isTwoSided = true;
+        var gun = Mount(weapon);
+        gun.SpawnProjectile(null);
+        Near(new Vector3(0, 100, 0), launched[^1]);
+
+        var muzzle = SceneManager.Active.Add(new SceneObject("Nose"));
+        muzzle.Transform.Position = new Vector3(2, 96, 5);
+        gun.Muzzle = muzzle.Transform;
+        gun.SpawnProjectile(null);
+        Near(muzzle.Transform.Position, launched[^1]);
+        var aim = WeaponEmplacement.CalculateCameraForwardGroundIntersectionPoint();
+        var toward = Vector3.Normalize(aim - muzzle.Transform.Position);
+        Near(toward, gun.GetShootDirection(muzzle.Transform.Position));
+
+        muzzle.SetActive(false);
+        gun.SpawnProjectile(null);
+        Near(new Vector3(0, 100, 0), launched[^1]);
     }
 
     [Fact]

@@ -113,12 +113,15 @@ public static class FighterMoves
         player.Wait(Time.FrameSeconds);
     }
 
-    /// <summary>Dives on a point with the gun for a while, firing whenever its line sits on it.</summary>
-    public static void GunRun(this ScriptedPlayer player, Vector3 point, float seconds)
+    /// <summary>
+    /// Dives on a point with the gun for a while, firing whenever its line sits on it; it ends early, the trigger
+    /// still as it was, once <paramref name="until"/> holds.
+    /// </summary>
+    public static void GunRun(this ScriptedPlayer player, Vector3 point, float seconds, Func<bool>? until = null)
     {
         ArgumentNullException.ThrowIfNull(player);
         var frames = (int)(seconds / Time.FrameSeconds);
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames && until?.Invoke() != true; frame++)
         {
             if (Plane() is { } plane)
                 Steer(plane, point, fire: true);

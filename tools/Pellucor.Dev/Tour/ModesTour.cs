@@ -50,12 +50,20 @@ public static class ModesTour
         player.AimAt(NearestMainTarget().Transform.Position);
         var flying = Tracer.Live.ToHashSet();
         player.Press(Key.Space);
-        if (!player.Until(() => SceneManager.FindAll<HeatIndicator>().Any(gun => gun.heatLevel > 0)))
+        // The shell's own fat streak, not one of the enemy guns' tracers that fly at the same time.
+        Tracer? shell = null;
+        var landed = false;
+        if (
+            !player.Until(() =>
+                (shell ??= Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer) && tracer.Width >= 1))
+                    is not null
+            )
+        )
             throw new PlayerStuckException("The 105 mm did not fire.");
-        // The shell's flight, then the blast at its height, just after it lands.
-        if (Tracer.Live.FirstOrDefault(tracer => !flying.Contains(tracer)) is { } shell)
-            player.Until(() => !Tracer.Live.Contains(shell));
-        player.Wait(0.15f);
+        shell!.Arrived += _ => landed = true;
+        // The shell's flight, then the blast, a moment after it lands.
+        player.Until(() => landed);
+        player.Wait(0.25f);
     }
 
     /// <summary>Drones inbound over the fields, marked on the screen.</summary>

@@ -477,13 +477,15 @@ public static class TourStops
         Game("battle-thermal", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game("battle-thermal-off", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);
             player.Press(Key.T);
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game("battle-thermal-wrecks-cooling", player =>
         {
@@ -497,14 +499,16 @@ public static class TourStops
             FlyInto(player, DroneTypeName.MQ9);
             // A booster switches night vision on in a later version; here its own operation does.
             NightVisionController.Instance!.ApplyNightVision();
-            player.Wait(1.5f);
+            PastStartText(player);
+            player.Wait(0.5f);
         }),
         Game(
             "battle-crt",
             player =>
             {
                 FlyInto(player, DroneTypeName.MQ9);
-                player.Wait(1.5f);
+                PastStartText(player);
+                player.Wait(0.5f);
             },
             cohort: "classic"
         ),
@@ -512,6 +516,7 @@ public static class TourStops
         {
             FlyInto(player, DroneTypeName.FPV);
             player.Until(() => Pellucor.Game.Aircraft.Drones.ReleaseFPV.Instance?._moveFpv is not null);
+            PastStartText(player);
             player.AimAt(NearestMainTarget().Transform.Position);
             player.Press(Key.Space);
             // Early in the flight, while the feed is up and the target ahead.
@@ -552,7 +557,8 @@ public static class TourStops
             player.Until(() =>
                 FighterMoves.Plane() is { } plane && Vector3.Distance(plane.Transform.Position, target) < 260
             );
-            player.GunRun(target, 1.3f);
+            // Into the burst until the stream reaches from the nose to the ground, the trigger still held.
+            player.GunRun(target, 2.5f, until: StreamFull);
         }),
         Game("fighter-glide-bomb", player =>
         {
@@ -831,6 +837,17 @@ public static class TourStops
         player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null);
         player.Wait(0.5f);
     }
+
+    /// <summary>Waits until the level's start text has faded, as a player who reads it first and then acts.</summary>
+    private static void PastStartText(ScriptedPlayer player) =>
+        player.Until(() => !SceneManager.FindAll<TextReveal>().Any(text => text.IsShowing));
+
+    /// <summary>Whether the gun fires, ten of its rounds are in the air and one has just left it.</summary>
+    private static bool StreamFull() =>
+        FighterMoves.Plane() is { } plane
+        && Keyboard.IsHeld(Key.Space)
+        && Tracer.Live.Count(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 200) >= 10
+        && Tracer.Live.Any(round => Vector3.Distance(round.Segment.Tail, plane.Transform.Position) < 25);
 
     private static DemolitionEvent NearestMainTarget()
     {

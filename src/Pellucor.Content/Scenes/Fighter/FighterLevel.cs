@@ -22,6 +22,9 @@ public static class FighterLevel
 
     private const float OwnSkinHeat = 0.3f;
 
+    /// <summary>Where the nose cannon's mouth sits from the pilot's eye: right, up and forward, in metres.</summary>
+    private static readonly Vector3 NoseGunFromEye = new(-0.4f, -2.2f, 5);
+
     /// <summary>Half the distance ahead of the nose at which its mark rests while the nose meets no ground, in metres.</summary>
     private const float NoseRest = 300;
 
@@ -123,6 +126,11 @@ public static class FighterLevel
         smoke.Transform.LocalPosition = new Vector3(0, min.Y + 0.3f, max.Z);
         smoke.Add(GunSmoke());
         var smokeController = smoke.Add(new GAU8SmokeController());
+        // The cannon's mouth under the nose, placed from the pilot's eye: below and ahead of it and a little to the
+        // left, so that from the cockpit the stream rises from under the canopy's frame to the sight.
+        var muzzle = new SceneObject("Muzzle", eye);
+        muzzle.Transform.LocalPosition = NoseGunFromEye;
+        muzzle.Add(new NoseGun { Glow = muzzle.Add(NoseGun.MuzzleGlow()) });
 
         var gun = root.Add(new AudioSource { Volume = 0.35f, SpatialBlend = 0 });
         var turn = root.Add(new AudioSource { Volume = 0.5f, SpatialBlend = 0 });

@@ -17,6 +17,12 @@ public static class GunshipScreen
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
     private static readonly Color Faint = Color.White.WithAlpha(0.4f);
 
+    /// <summary>
+    /// How much bigger than a 105 mm shell from a drone's rack the gunship's blast is: seen from the orbit's height
+    /// the usual blast is a puff, and the heavy gun's hit has to fill a city block.
+    /// </summary>
+    private const float HeavyBlastScale = 2.4f;
+
     /// <summary>Tracer templates: the 40 mm's bright streak and the 105 mm's fat one.</summary>
     private static readonly Template Tracer40 = new("Tracer40mm", () => Tracer(0.55f, 24));
     private static readonly Template Tracer105 = new("Tracer105mm", () => Tracer(1.1f, 36));
@@ -50,7 +56,7 @@ public static class GunshipScreen
         var heavy = Cannon(
             guns,
             "105mm",
-            HitOf(registry, "howitzer-105mm"),
+            HitOf(registry, "howitzer-105mm", HeavyBlastScale),
             Tracer105,
             tracerSpeed: 4,
             heatRate: 25,
@@ -58,6 +64,8 @@ public static class GunshipScreen
             sound: SoundNames.HeavyGun,
             Crosshair105()
         );
+        if (heavy.Hit is { } heavyHit)
+            AddHeavyBlast(guns, heavyHit);
         light.Ui.Get<Rect>()!.Stretch();
         heavy.Ui.Get<Rect>()!.Stretch();
         var selector = guns.Add(new WeaponSelector());
@@ -82,7 +90,81 @@ public static class GunshipScreen
         canvas.With(light.Ui, heavy.Ui, chips.With(chip40, chip105), PodFrame());
     }
 
-    private sealed record CannonParts(SceneObject Ui, HeatIndicator Heat);
+    private sealed record CannonParts(SceneObject Ui, HeatIndicator Heat, FeedbackPlayer? Hit);
+
+    /// <summary>
+    /// The 105 mm's own blast over the weapon's usual one: a white-hot fireball that climbs above the roofs around a
+    /// street and a tall dark plume after it, so that from the orbit the hit fills its block and is never lost
+    /// between the houses.
+    /// </summary>
+    private static void AddHeavyBlast(SceneObject guns, FeedbackPlayer hit)
+    {
+        var pool = new SceneObject("HeavyBlasts", guns).Add(
+            new ObjectPool { Template = new Template("HeavyBlast", HeavyBlast), InitialSize = 3 }
+        );
+        hit.Played += (_, at, _) => pool.Get(at).Get<FeedbackPlayer>()?.Play(at);
+    }
+
+    private static SceneObject HeavyBlast()
+    {
+        var root = Emitters.Root("Heavy blast", 6);
+        root.Add(new FeedbackPlayer());
+        Emitters.Add(
+            root,
+            "Column",
+            new ParticleSystem
+            {
+                Blend = ParticleBlend.Additive,
+                Hot = true,
+                Shape = EmitShape.Cone,
+                ConeAngle = 28,
+                Radius = 3,
+                Bursts = [new ParticleBurst(0, 26), new ParticleBurst(0.12f, 12)],
+                Lifetime = new FloatRange(0.7f, 1.3f),
+                Speed = new FloatRange(10, 26),
+                Drag = 1.8f,
+                Gravity = -0.4f,
+                Size = new FloatRange(7, 12),
+                SizeOverLife = Emitters.Ramp((0, 0.5f), (0.25f, 1.1f), (1, 1.5f)),
+                Spin = new FloatRange(-50, 50),
+                Rotation = new FloatRange(0, 360),
+                ColorOverLife = Emitters.Colors(
+                    (0, Color.Hex("#FFF4D8").WithAlpha(0.9f)),
+                    (0.25f, Color.Hex("#FFB050").WithAlpha(0.7f)),
+                    (0.7f, Color.Hex("#C8461A").WithAlpha(0.3f)),
+                    (1, Color.Hex("#501808").WithAlpha(0))
+                ),
+                Duration = 0.2f,
+                MaxParticles = 48,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Plume",
+            new ParticleSystem
+            {
+                Shape = EmitShape.Cone,
+                ConeAngle = 18,
+                Radius = 3,
+                Bursts = [new ParticleBurst(0.15f, 10), new ParticleBurst(0.5f, 8)],
+                Lifetime = new FloatRange(3, 5),
+                Speed = new FloatRange(5, 12),
+                Drag = 0.8f,
+                Gravity = -0.05f,
+                Size = new FloatRange(8, 13),
+                SizeOverLife = Emitters.Ramp((0, 0.6f), (1, 2.2f)),
+                Rotation = new FloatRange(0, 360),
+                Spin = new FloatRange(-15, 15),
+                StartColor = Color.Hex("#2E2A28").WithAlpha(0.8f),
+                StartColorOther = Color.Hex("#55504A").WithAlpha(0.8f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.3f),
+                Duration = 0.6f,
+                MaxParticles = 24,
+            }
+        );
+        root.Add(new Game.Vision.FlirExplosionParticleController());
+        return root;
+    }
 
     /// <summary>One cannon: its gun, its heat, and its controls: the crosshair, the gauge and the fire button.</summary>
     private static CannonParts Cannon(
@@ -129,7 +211,7 @@ public static class GunshipScreen
         caption.Name = "CannonName";
         caption.Get<Label>()!.Shadow = Palette.Shadow;
         caption.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(400, 60), new Vector2(0, -150));
-        return new CannonParts(ui.With(crosshair, gauge, fire, caption), heat);
+        return new CannonParts(ui.With(crosshair, gauge, fire, caption), heat, hit);
     }
 
     /// <summary>The 40 mm sight: a cross with a gap in the middle and a small square.</summary>
@@ -214,10 +296,18 @@ public static class GunshipScreen
     }
 
     /// <summary>The first hit player of the weapon's ground hits, whose bomb does the damage.</summary>
-    private static FeedbackPlayer? HitOf(WeaponFeedbackManager registry, string weapon) =>
-        DataAssets.TryGet<WeaponConfig>(weapon, out var config)
-            ? config.HitGroundFeedbacks.SelectMany(registry.GetFeedbacks).FirstOrDefault()
-            : null;
+    private static FeedbackPlayer? HitOf(WeaponFeedbackManager registry, string weapon, float scale = 1)
+    {
+        if (
+            !DataAssets.TryGet<WeaponConfig>(weapon, out var config)
+            || config.HitGroundFeedbacks.SelectMany(registry.GetFeedbacks).FirstOrDefault() is not { } hit
+        )
+            return null;
+        // The blasts scale by their player's size; the cannon screen takes the aircraft's weapon panel's place, so
+        // nothing else sets it while the gunship flies.
+        hit.Transform.LocalScale = new Vector3(scale);
+        return hit;
+    }
 
     private static SceneObject Tracer(float width, float length)
     {

@@ -10,9 +10,16 @@ public sealed class TextReveal : Component
 
     public float LettersPerSecond { get; init; } = 28;
 
-    public float HoldSeconds { get; init; } = 2.5f;
+    /// <summary>
+    /// Long enough to read a few words twice; any longer and it stands over the first launch, which a player makes
+    /// in the level's opening seconds.
+    /// </summary>
+    public float HoldSeconds { get; init; } = 1.6f;
 
-    public float FadeSeconds { get; init; } = 0.6f;
+    public float FadeSeconds { get; init; } = 0.5f;
+
+    /// <summary>Whether the text is on the screen: typing, held or fading.</summary>
+    public bool IsShowing => Label.Alpha > 0 && Label.Text.Length > 0;
 
     private string text = "";
     private float shownFor;
