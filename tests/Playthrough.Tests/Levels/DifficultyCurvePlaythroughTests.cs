@@ -10,7 +10,8 @@ namespace Pellucor.Playthrough.Tests.Levels;
 /// <summary>
 /// The campaign's curve, measured on single missions flown from a fresh hangar with the starter aircraft and nothing
 /// bought: from the sixth mission on, a player who leaves the air defence standing and shoots only the other targets
-/// is brought down; from the twentieth on, a player without upgrades loses even when taking the air defence first.
+/// is brought down, where one who takes it first wins; from the twentieth on, a player without upgrades loses even when
+/// taking the air defence first.
 /// </summary>
 public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
 {
@@ -30,6 +31,17 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     {
         var outcome = Fly(level, ignoreAirDefence: true);
         Assert.True(outcome.Lost is LooseType.ARMOR, $"level {level}: {outcome}");
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(13)]
+    [InlineData(16)]
+    public void Before_the_twentieth_mission_a_player_without_upgrades_who_takes_the_air_defence_first_wins(int level)
+    {
+        var outcome = Fly(level, ignoreAirDefence: false);
+        Assert.True(outcome is { Lost: null, TargetsLeft: 0 }, $"level {level}: {outcome}");
     }
 
     [Theory]
