@@ -46,7 +46,12 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
 
     [Theory]
     [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(25)]
     [InlineData(26)]
+    [InlineData(27)]
+    [InlineData(28)]
     [InlineData(29)]
     public void A_player_without_upgrades_loses_from_the_twentieth_mission_on(int level)
     {
