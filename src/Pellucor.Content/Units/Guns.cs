@@ -23,6 +23,8 @@ public static class Guns
             ["Bmp"] = () => Tank("Bmp", 4),
             ["Buk"] = () => MissileSite("Buk", SAMProjectile.SAM_TYPE.HOMING),
             ["S300"] = () => MissileSite("S300", SAMProjectile.SAM_TYPE.S300),
+            // The missile cruiser's bow turret sends homing missiles at the aircraft.
+            ["Cruiser.Armed"] = () => MissileSite("Cruiser", SAMProjectile.SAM_TYPE.HOMING),
             ["Grad"] = () => RocketLauncher("Grad", rockets: 12),
             ["Smerch"] = () => RocketLauncher("Smerch", rockets: 6),
             ["Msta"] = () => Artillery("Msta"),

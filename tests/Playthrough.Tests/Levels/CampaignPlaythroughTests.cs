@@ -5,6 +5,7 @@ using Pellucor.Game.Aircraft.Turret;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Playthrough.Tests.Levels;
@@ -60,8 +61,12 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
         {
             ToHangar();
             Assert.Equal(level, DataManager.Level.Value);
+            var earned = DataManager.Money.Value;
             var bought = player.BuyUpgrades();
-            Console.WriteLine($"level {level}: bought {bought} upgrades, {DataManager.Money.Value} coins left");
+            var aircraft = DroneManager.Instance!.CurrentSelectedDrone!;
+            Console.WriteLine(
+                $"level {level}: {earned} coins, bought {bought} upgrades (armour {aircraft.IncrementalDroneArmor.LevelsBought}, power {aircraft.IncrementalWeaponPower.LevelsBought} bought in all), {DataManager.Money.Value} coins left, next armour {aircraft.IncrementalDroneArmor.GetNextLevelCost()}"
+            );
             player.Click("StartMission");
             player.WaitFor("LevelSettings");
             Assert.True(

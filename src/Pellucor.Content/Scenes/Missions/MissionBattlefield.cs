@@ -20,6 +20,9 @@ public static class MissionBattlefield
     /// <summary>Units that float: they ride the water's surface and sail rather than drive.</summary>
     private static readonly HashSet<string> Ships = ["Boat", "Cruiser"];
 
+    /// <summary>Whether the unit floats: a ship's model, or a variant of one.</summary>
+    private static bool IsShip(string unit) => Ships.Contains(unit.Split('.')[0]);
+
     /// <summary>Builds the landscape and the level's units; returns the point where the sight opens.</summary>
     public static Vector3 Build(Scene scene, LevelFile level)
     {
@@ -60,7 +63,7 @@ public static class MissionBattlefield
             else if (entry.Route is { } route)
                 unit = Drive(units, entry, routes[route], loops[route]);
             else
-                unit = Place(units, entry.Unit, Ships.Contains(entry.Unit) ? at with { Y = 0 } : at, heading);
+                unit = Place(units, entry.Unit, IsShip(entry.Unit) ? at with { Y = 0 } : at, heading);
             if (entry.Aim is { } aim)
                 GunsArena.AimAt(unit, Ground(landscape, LevelLoader.Point(aim)));
             Finish(unit, entry.Main, level.Reward);
@@ -125,7 +128,7 @@ public static class MissionBattlefield
     /// <summary>A vehicle or ship that starts at its route's first point and follows the rest of it.</summary>
     private static SceneObject Drive(SceneObject parent, LevelUnit entry, List<Vector3> route, bool loop)
     {
-        var ship = Ships.Contains(entry.Unit);
+        var ship = IsShip(entry.Unit);
         var points = ship ? [.. route.Select(p => p with { Y = 0 })] : route;
         var way = VehicleRoutes.Route(parent, entry.Unit + "Route", points.Skip(1));
         var unit = UnitCatalogue.Build(entry.Unit);

@@ -46,7 +46,8 @@ public sealed class HeliTurretFire : Component
 
     private void OnEntered(Destructible body)
     {
-        if (body == rigidComponent && !isFiring && this.Exists())
+        // A helicopter shot down in the moment between entering a zone and its call holds its fire.
+        if (body == rigidComponent && !isFiring && this.Exists() && Owner.ActiveInHierarchy)
             StartRoutine(Burst());
     }
 
