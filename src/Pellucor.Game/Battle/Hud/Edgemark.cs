@@ -20,6 +20,13 @@ public sealed class Edgemark : Component
     /// </summary>
     public static readonly Vector2 EdgeRoom = new(60, 220);
 
+    /// <summary>
+    /// The room at each corner of the screen that the edge arrows keep out of, in canvas units from the corner: the
+    /// stick and the fire button below, the settings, armour and thermal buttons above. Side arrows stand above or
+    /// below it, arrows along the top and bottom between the corners.
+    /// </summary>
+    public static readonly Vector2 CornerRoom = new(440, 480);
+
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
     public bool indicatorsOn = true;
@@ -65,6 +72,8 @@ public sealed class Edgemark : Component
             MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
         );
         var bounds = new Vector3(size.X * 0.5f - room.X, size.Y * 0.5f - room.Y, 0);
+        var sides = bounds with { Y = MathF.Min(bounds.Y, MathF.Max(size.Y * 0.5f - CornerRoom.Y, 0)) };
+        var ends = bounds with { X = MathF.Min(bounds.X, MathF.Max(size.X * 0.5f - CornerRoom.X, 0)) };
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
@@ -86,7 +95,7 @@ public sealed class Edgemark : Component
             var angle = float.MinValue;
             var offScreen = kind is IndicatorType.ARROW or IndicatorType.SAM_OFF or IndicatorType.SAM_MISSILE_OFF;
             if (offScreen)
-                EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, bounds);
+                EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, sides, ends);
             else
                 screen.Z = 0;
             if (GetIndicator(target, kind) is not { } marker)

@@ -22,6 +22,27 @@ public static class EdgemarkCore
     }
 
     /// <summary>
+    /// Stands an edge arrow on a rectangle whose corners are cut away: it leaves the centre toward the target and stops
+    /// where it leaves both <paramref name="sides"/>, a rectangle of the whole width that is cut short above and below,
+    /// and <paramref name="ends"/>, one of the whole height that is cut short at the sides. The cut corners are the
+    /// screen's, where the stick, the fire button and the buttons at the top stand.
+    /// </summary>
+    public static void GetArrowIndicatorPositionAndAngle(
+        ref Vector3 screen,
+        ref float angle,
+        Vector3 centre,
+        Vector3 sides,
+        Vector3 ends
+    )
+    {
+        var onEnds = screen;
+        GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, sides);
+        GetArrowIndicatorPositionAndAngle(ref onEnds, ref angle, centre, ends);
+        if (Vector3.DistanceSquared(onEnds, centre) > Vector3.DistanceSquared(screen, centre))
+            screen = onEnds;
+    }
+
+    /// <summary>
     /// Moves an off-screen point onto the border of the rectangle of half extents <paramref name="bounds"/> about the
     /// centre, on the ray from the centre toward the target, and gives that ray's angle in radians. A point behind the
     /// camera is mirrored first, so the arrow points the way the player must turn.

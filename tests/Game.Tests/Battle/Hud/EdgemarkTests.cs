@@ -33,6 +33,23 @@ public sealed class EdgemarkTests : GameTest
     }
 
     [Theory]
+    // Down and to the left at 45 degrees: the corner is cut away, so the arrow stands on the bottom edge, inward of it.
+    [InlineData(0, -350, 395, 45)]
+    // Shallower: on the left side, above the corner.
+    [InlineData(0, 250, 80, 270)]
+    // Straight ahead to the right, away from any corner: on the side as on the whole rectangle.
+    [InlineData(3000, 450, 1520, 450)]
+    public void An_edge_arrow_keeps_out_of_the_screens_corners(float x, float y, float arrowX, float arrowY)
+    {
+        var screen = new Vector3(x, y, 5);
+        var angle = float.MinValue;
+        var sides = Bounds with { Y = 200 };
+        var ends = Bounds with { X = 500 };
+        EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, Centre, sides, ends);
+        Assert.Equal((arrowX, arrowY), (MathF.Round(screen.X), MathF.Round(screen.Y)));
+    }
+
+    [Theory]
     [InlineData(true, true, false, false, true, IndicatorType.BOX)]
     [InlineData(true, false, false, false, true, null)]
     [InlineData(true, false, true, false, false, IndicatorType.SAM)]
