@@ -238,9 +238,10 @@ public sealed partial class TutorialController : Component
 
     /// <summary>
     /// Where the fingertip presses a button and how far the hand is turned, in degrees counter-clockwise. Away from the
-    /// middle of the screen the hand reaches in from the middle: its tip on the button's edge that faces the middle,
-    /// its hand between, so that it covers neither the button's label nor the key cap and amounts beside it. Near the
-    /// middle it hangs upright, its tip toward the button's right edge, leaving the label readable.
+    /// middle of the screen the hand reaches in from the middle, its tip on the button's edge that faces it, so that
+    /// it covers neither the button's label nor the key cap and amounts beside it: level in the upper half, where key
+    /// caps and further buttons hang below, and along the line from the middle in the lower half, where the ammunition
+    /// stands beside the fire button. Near the middle it hangs upright, its tip toward the button's right edge.
     /// </summary>
     public static (Vector2 At, float Degrees) PressPose(Box button, Vector2 canvas)
     {
@@ -248,6 +249,8 @@ public sealed partial class TutorialController : Component
         var toMiddle = canvas / 2 - button.Center;
         if (toMiddle.Length() < UprightWithin)
             return (button.Center + new Vector2(0.35f * button.Width, 0), 0);
+        if (toMiddle.Y < 0 && toMiddle.X != 0)
+            toMiddle.Y = 0;
         var along = Vector2.Normalize(toMiddle);
         var reach = MathF.Min(
             along.X == 0 ? float.MaxValue : button.Width / 2 / MathF.Abs(along.X),
