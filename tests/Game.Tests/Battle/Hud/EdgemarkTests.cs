@@ -128,6 +128,21 @@ public sealed class EdgemarkTests : GameTest
     }
 
     [Fact]
+    public void In_a_narrow_window_the_arrows_below_stand_over_the_weapon_name_and_none_in_a_corner()
+    {
+        var (scene, _) = Screen();
+        Engine.UI.UiScreen.Resize(540, 960);
+        // On the ground just ahead of the camera, which looks far ahead: below the screen's bottom edge.
+        var below = Marked(scene, "Below", new Vector3(0, 0.5f, 3));
+        var corner = Marked(scene, "Corner", new Vector3(-4, 0.5f, 3));
+        Frames(1);
+        Assert.Equal(IndicatorType.ARROW, below.indicator!.Type);
+        Assert.Equal(Edgemark.NarrowBottomRoom, below.indicator.Owner.Get<Rect>()!.CanvasCenter.Y, 1f);
+        var at = corner.indicator!.Owner.Get<Rect>()!.CanvasCenter;
+        Assert.False(at.X < Edgemark.CornerRoom.X && at.Y < Edgemark.CornerRoom.Y, $"{at} is in the corner.");
+    }
+
+    [Fact]
     public void Only_the_nearest_missiles_mark_answers_to_F_and_each_mark_can_send_a_flare()
     {
         var (scene, _) = Screen();
