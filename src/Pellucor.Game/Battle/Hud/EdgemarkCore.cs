@@ -22,10 +22,10 @@ public static class EdgemarkCore
     }
 
     /// <summary>
-    /// Stands an edge arrow on a rectangle whose corners are cut away: it leaves the centre toward the target and stops
-    /// where it leaves both <paramref name="sides"/>, a rectangle of the whole width that is cut short above and below,
-    /// and <paramref name="ends"/>, one of the whole height that is cut short at the sides. The cut corners are the
-    /// screen's, where the stick, the fire button and the buttons at the top stand.
+    /// Stands an edge arrow on the screen's edges but out of its corners, where the stick, the fire button and the
+    /// buttons at the top stand. The arrow stands at the sides within <paramref name="sides"/>' height and along the top
+    /// and bottom within <paramref name="ends"/>' width, the two making up the whole rectangle; a target toward a
+    /// corner gets the nearer of the two free ends by that corner, by the angle from the centre.
     /// </summary>
     public static void GetArrowIndicatorPositionAndAngle(
         ref Vector3 screen,
@@ -35,11 +35,22 @@ public static class EdgemarkCore
         Vector3 ends
     )
     {
-        var onEnds = screen;
-        GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, sides);
-        GetArrowIndicatorPositionAndAngle(ref onEnds, ref angle, centre, ends);
-        if (Vector3.DistanceSquared(onEnds, centre) > Vector3.DistanceSquared(screen, centre))
-            screen = onEnds;
+        GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, new Vector3(sides.X, ends.Y, 0));
+        var point = new Vector2(screen.X - centre.X, screen.Y - centre.Y);
+        var onSide = MathF.Abs(point.X) >= sides.X - 0.01f;
+        if (onSide ? MathF.Abs(point.Y) <= sides.Y : MathF.Abs(point.X) <= ends.X)
+            return;
+        var side = new Vector2(MathF.CopySign(sides.X, point.X), MathF.CopySign(sides.Y, point.Y));
+        var end = new Vector2(MathF.CopySign(ends.X, point.X), MathF.CopySign(ends.Y, point.Y));
+        var nearer = Off(side, angle) <= Off(end, angle) ? side : end;
+        screen = new Vector3(centre.X + nearer.X, centre.Y + nearer.Y, centre.Z);
+    }
+
+    /// <summary>How far a point's direction from the centre turns from an angle, in radians.</summary>
+    private static float Off(Vector2 point, float angle)
+    {
+        var turn = MathF.Abs(MathF.Atan2(point.Y, point.X) - angle);
+        return MathF.Min(turn, 2 * MathF.PI - turn);
     }
 
     /// <summary>

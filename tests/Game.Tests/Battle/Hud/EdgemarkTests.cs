@@ -39,6 +39,10 @@ public sealed class EdgemarkTests : GameTest
     [InlineData(0, 250, 80, 270)]
     // Straight ahead to the right, away from any corner: on the side as on the whole rectangle.
     [InlineData(3000, 450, 1520, 450)]
+    // Into the corner itself: the nearer free end by it, here the bottom edge's.
+    [InlineData(0, -50, 300, 45)]
+    // Into the corner but steeper toward the side: the side's free end, above the corner.
+    [InlineData(0, 150, 80, 250)]
     public void An_edge_arrow_keeps_out_of_the_screens_corners(float x, float y, float arrowX, float arrowY)
     {
         var screen = new Vector3(x, y, 5);
