@@ -43,14 +43,11 @@ public static class DebugMenuScreen
         return canvas.With(menu);
     }
 
-    /// <summary>A button whose caption shrinks to fit its slim cell.</summary>
+    /// <summary>A button with a caption small enough for its slim cell.</summary>
     private static SceneObject Entry(SceneObject button)
     {
         foreach (var label in button.GetAllInChildren<Label>())
-        {
-            label.ShrinkToFit = true;
-            label.MinFontSize = 22;
-        }
+            label.FontSize = Theme.TypeSize.Small;
         button.Get<Row>()?.Padding = Padding.Symmetric(16, 0);
         return button;
     }

@@ -25,7 +25,7 @@ public sealed class Edgemark : Component
     /// stick and the fire button below, the settings, armour and thermal buttons above. Side arrows stand above or
     /// below it, arrows along the top and bottom between the corners.
     /// </summary>
-    public static readonly Vector2 CornerRoom = new(440, 480);
+    public static readonly Vector2 CornerRoom = new(480, 480);
 
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
