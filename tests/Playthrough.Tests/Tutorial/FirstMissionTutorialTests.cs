@@ -30,8 +30,6 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         Assert.False(ScriptedPlayer.CanClick("FireButton"));
         Assert.False(ScriptedPlayer.CanClick("Thermal"));
         Assert.False(ScriptedPlayer.CanClick("Artillery"));
-        // The lesson's artillery call is on Q, and no booster button beside it says Q as well.
-        Assert.Null(SceneManager.FindByName("Boosters"));
 
         player.AimAtLessonTank(lesson);
         player.ZoomForLesson(lesson);

@@ -74,13 +74,8 @@ public static class FirstMissionLesson
         var call = Hud.BoosterButton("Artillery", "artillery", Key.Q, artillery.Call);
         call.RectOf().Pin(new Vector2(1, 0), new Vector2(132, 132), new Vector2(-110, 740));
         hud.With(call);
-        // One weapon in this level: the selectors of the others stay away, and so do the boosters, whose first
-        // button would show Q beside the call.
-        foreach (
-            var other in hud.SelfAndDescendants()
-                .Where(item => item.Name is "Weapon2" or "Weapon3" or "Boosters")
-                .ToList()
-        )
+        // One weapon in this level: the selectors of the others stay away.
+        foreach (var other in hud.SelfAndDescendants().Where(item => item.Name is "Weapon2" or "Weapon3").ToList())
             other.SetActive(false);
 
         var overlay = LessonOverlay.Add(scene);
