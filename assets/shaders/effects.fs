@@ -1,16 +1,16 @@
 #version 330
-// Variants: DECALS for the ground marks, otherwise puffs, tracers and trails; THERMAL.
+// Variants: DECALS for the ground marks, PUFFS for the particles, otherwise tracers and trails; THERMAL. A software
+// rasteriser runs every branch, so each kind of quad has its own variant rather than an if on its kind.
 #include common
 
 in vec2 vUv;
 in vec4 vColor;
 in vec4 vParams;
-in vec3 vWorld;
+in vec4 vFog;
+in float vDepth;
 
 uniform sampler2D uDepth;
-uniform vec2 uViewportSize;
 uniform vec2 uClip;          // near, far
-uniform vec3 uCameraPos;
 uniform int uAdditive;
 
 out vec4 fragColor;
@@ -67,55 +67,47 @@ float decalShape(int kind, vec2 p, out vec3 tone)
 
 void main()
 {
-    int kind = int(vParams.x + 0.5);
-    vec2 screen = gl_FragCoord.xy / uViewportSize;
-    float scene = linearDepth(texture(uDepth, screen).r);
-    float self = linearDepth(gl_FragCoord.z);
-    if (self > scene + (kind >= 10 ? 0.35 : 0.0))
+#ifdef PUFFS
+    // A round puff with a broken edge, which the noise pushes in by at most 0.175: the corners beyond are never
+    // seen, and are dropped before anything is read for them.
+    vec2 p = vUv * 2.0 - 1.0;
+    float r = length(p);
+    if (r > 1.175)
         discard;
-    float soft = vParams.y > 0.0 ? clamp((scene - self) / vParams.y, 0.0, 1.0) : 1.0;
+#endif
+    // The scene's depth, texel for pixel: the effects draw into a picture of the depth texture's own size.
+    float scene = linearDepth(texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r);
+    int kind = int(vParams.x + 0.5);
+    if (vDepth > scene + (kind >= 10 ? 0.35 : 0.0))
+        discard;
 
     vec4 color = vColor;
-#ifdef DECALS
+#if defined(DECALS)
     vec3 tone;
     float shape = decalShape(kind - 10, vUv * 2.0 - 1.0, tone);
     color = vec4(tone, shape * vColor.a);
-    soft = 1.0;
+#ifdef THERMAL
+    color.rgb = vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+#endif
+    color.rgb = mix(color.rgb, vFog.rgb, vFog.a);
+#elif defined(PUFFS)
+    float n = noise(vUv * 4.0 + vParams.w * 17.0);
+    color.a *= smoothstep(1.0, 0.25, r + (n - 0.5) * 0.35);
+    if (vParams.y > 0.0)
+        color.a *= clamp((scene - vDepth) / vParams.y, 0.0, 1.0);
 #else
-    if (kind == 0)
-    {
-        // A round puff with a broken edge.
-        vec2 p = vUv * 2.0 - 1.0;
-        float n = noise(vUv * 4.0 + vParams.w * 17.0);
-        color.a *= smoothstep(1.0, 0.25, length(p) + (n - 0.5) * 0.35);
-    }
-    else if (kind == 1)
+    float across = abs(vUv.y * 2.0 - 1.0);
+    if (kind == 1)
     {
         // A tracer: a white-hot core inside a coloured glow, tapering at the tail.
-        float across = abs(vUv.y * 2.0 - 1.0);
         float core = smoothstep(0.35, 0.0, across);
         float glow = smoothstep(1.0, 0.0, across);
         color.rgb = mix(color.rgb, vec3(1.0), core * 0.5) * (0.7 + 0.8 * glow);
         color.a *= glow * smoothstep(0.0, 0.35, vUv.x);
     }
     else
-    {
-        float across = abs(vUv.y * 2.0 - 1.0);
         color.a *= smoothstep(1.0, 0.2, across);
-    }
 #endif
-    color.a *= soft;
-
-    bool hot = vParams.z > 0.5;
-#ifdef THERMAL
-    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
-#endif
-
-    float fog = fogAmount(length(vWorld - uCameraPos));
-    if (kind != 1 && !hot)
-        color.rgb = mix(color.rgb, fogColor(normalize(vWorld - uCameraPos)), fog);
-    else
-        color.a *= 1.0 - fog * 0.8;
 
     if (uAdditive == 1)
         fragColor = vec4(color.rgb * color.a, 1.0);

@@ -1,21 +1,39 @@
 #version 330
+// Variants as the fragment shader's. What depends only on the corner, the thermal tone and the fog, is worked out
+// here once a corner rather than for every pixel that a puff covers.
+#include common
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec4 aParams;   // kind, softness in metres, hot, spare
 
 uniform mat4 uViewProj;
+uniform vec3 uCameraPos;
 
 out vec2 vUv;
 out vec4 vColor;
 out vec4 vParams;
-out vec3 vWorld;
+out vec4 vFog;      // the fog's colour here, and how much of it
+out float vDepth;   // distance along the view, as the depth buffer's linear depth
 
 void main()
 {
     vUv = aUv;
-    vColor = aColor;
     vParams = aParams;
-    vWorld = aPosition;
+    vec3 toCorner = aPosition - uCameraPos;
+    vFog = vec4(fogColor(normalize(toCorner)), fogAmount(length(toCorner)));
+    vec4 color = aColor;
+#ifndef DECALS
+    bool hot = aParams.z > 0.5;
+#ifdef THERMAL
+    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+#endif
+    if (int(aParams.x + 0.5) != 1 && !hot)
+        color.rgb = mix(color.rgb, vFog.rgb, vFog.a);
+    else
+        color.a *= 1.0 - vFog.a * 0.8;
+#endif
+    vColor = color;
     gl_Position = uViewProj * vec4(aPosition, 1.0);
+    vDepth = gl_Position.w;
 }

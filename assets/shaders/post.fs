@@ -14,8 +14,8 @@ uniform float uBloom;
 uniform float uVignette;
 uniform float uFlash;
 
-uniform vec4 uGradeA;          // contrast, brightness, saturation, exposure
-uniform vec4 uGradeB;          // gamma, vignette, grain, lut amount (0 when off)
+uniform vec4 uGradeA;          // scale (exposure and contrast), offset (contrast and brightness), 1 + saturation, 1 / (1 + gamma)
+uniform vec4 uGradeB;          // unused, vignette, grain, lut amount (0 when off)
 uniform vec3 uLutShadows;
 uniform vec3 uLutMid;
 uniform vec3 uLutHigh;
@@ -112,12 +112,10 @@ void main()
 
 #ifdef GRADE
     {
-        float contrast = uGradeA.x, brightness = uGradeA.y, saturation = uGradeA.z, exposure = uGradeA.w;
-        float gamma = uGradeB.x;
-        color *= exp2(exposure);
-        color = (color - 0.5) * (1.0 + contrast) + 0.5 + brightness;
-        color = mix(vec3(luma(color)), color, 1.0 + saturation);
-        color = pow(max(color, 0.0), vec3(1.0 / (1.0 + gamma)));
+        // Exposure, contrast about mid-grey and brightness, folded into one scale and offset for the frame.
+        color = color * uGradeA.x + uGradeA.y;
+        color = mix(vec3(luma(color)), color, uGradeA.z);
+        color = pow(max(color, 0.0), vec3(uGradeA.w));
         if (uGradeB.w > 0.0)
         {
             float l = clamp(luma(color), 0.0, 1.0);

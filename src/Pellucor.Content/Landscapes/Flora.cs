@@ -44,36 +44,65 @@ internal sealed class Flora
         var sides = far ? 5 : 7;
         if (!far)
             sketch.Cylinder(Vector3.Zero, 0.3f, 0, 2.2f, 4, Bark);
-        sketch.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, 5.6f, sides, needles);
-        sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, needles * 1.12f, twist: 0.4f);
-        if (!far)
-            sketch.Cylinder(new Vector3(0, 6.4f, 0), 1.2f, 0, 3.2f, sides, needles * 1.2f, twist: 0.9f);
-        if (snow is { } white)
+        if (snow is not { } white)
         {
-            // Snow lies on the shoulders of each tier, below where the next one covers it, so the green skirts
-            // still show beneath it.
-            SnowCap(sketch, new Vector3(0, 1.4f, 0), 2.7f, 5.6f, sides, 0.22f, 0, white);
-            SnowCap(sketch, new Vector3(0, 4.0f, 0), 2.0f, 4.6f, sides, far ? 0.4f : 0.25f, 0.4f, white);
+            sketch.Cylinder(new Vector3(0, 1.4f, 0), 2.7f, 0, 5.6f, sides, needles);
+            sketch.Cylinder(new Vector3(0, 4.0f, 0), 2.0f, 0, 4.6f, sides, needles * 1.12f, twist: 0.4f);
             if (!far)
-                SnowCap(sketch, new Vector3(0, 6.4f, 0), 1.2f, 3.2f, sides, 0.45f, 0.9f, white);
+                sketch.Cylinder(new Vector3(0, 6.4f, 0), 1.2f, 0, 3.2f, sides, needles * 1.2f, twist: 0.9f);
+            return sketch.Build(far ? "Far conifer" : "Conifer");
         }
-        return sketch.Build(far ? "Far conifer" : "Conifer");
+        // Snow lies in clumps on each tier: its edge runs down the ridges and stops short in the hollows, higher on
+        // some sides than others, so that from above a tree is a ragged white star on green, not a ring in a ring.
+        SnowyTier(sketch, new Vector3(0, 1.4f, 0), 2.7f, 5.6f, sides, 0, 0.15f, 1, needles, white);
+        SnowyTier(sketch, new Vector3(0, 4.0f, 0), 2.0f, 4.6f, sides, 0.4f, 0.2f, 2, needles * 1.12f, white);
+        if (!far)
+            SnowyTier(sketch, new Vector3(0, 6.4f, 0), 1.2f, 3.2f, sides, 0.9f, 0.3f, 3, needles * 1.2f, white);
+        return sketch.Build(far ? "Far snowy conifer" : "Snowy conifer");
     }
 
-    /// <summary>A white cone over a tier of needles from a share of the way up it, standing just proud of it.</summary>
-    private static void SnowCap(
+    /// <summary>
+    /// A cone of needles with snow over its upper part, the snow's edge a zigzag that differs round the tier:
+    /// <paramref name="line"/> is the share of the height where it lies on average.
+    /// </summary>
+    private static void SnowyTier(
         MeshSketch sketch,
         Vector3 tierBase,
         float radius,
         float height,
         int sides,
-        float from,
         float twist,
+        float line,
+        int seed,
+        Color needles,
         Color snow
     )
     {
-        var at = tierBase + new Vector3(0, height * from, 0);
-        sketch.Cylinder(at, radius * (1 - from) * 1.06f, 0, height * (1 - from) * 1.04f, sides, snow, twist: twist);
+        var top = tierBase + new Vector3(0, height, 0);
+        var inside = tierBase + new Vector3(0, height * 0.5f, 0);
+        var random = new Random(seed);
+        var edge = new float[sides];
+        for (var i = 0; i < sides; i++)
+            edge[i] = Math.Clamp(
+                line + (i % 2 == 0 ? -0.22f : 0.14f) + (random.NextSingle() - 0.5f) * 0.3f,
+                0.05f,
+                0.9f
+            );
+        // One bare side on each tier, where the wind has blown the snow off.
+        edge[random.Next(sides)] = 0.92f;
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = twist + MathF.Tau * i / sides;
+            var a1 = twist + MathF.Tau * (i + 1) / sides;
+            var p0 = tierBase + new Vector3(MathF.Cos(a0) * radius, 0, MathF.Sin(a0) * radius);
+            var p1 = tierBase + new Vector3(MathF.Cos(a1) * radius, 0, MathF.Sin(a1) * radius);
+            var m0 = Vector3.Lerp(p0, top, edge[i]);
+            var m1 = Vector3.Lerp(p1, top, edge[(i + 1) % sides]);
+            var shade = 0.88f + 0.12f * MathF.Cos(a0 + 0.8f);
+            var outward = (p0 + p1 + top) / 3 - inside;
+            sketch.Quad(p0, p1, m1, m0, needles * shade, outward);
+            sketch.Facing(m0, m1, top, snow * (0.94f + 0.06f * shade), outward);
+        }
     }
 
     private static Mesh MakeBroadleaf(Color leaves, bool far)
@@ -102,13 +131,14 @@ internal sealed class Flora
             var out_ = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var from = new Vector3(0, 2.4f + i * 0.5f, 0);
             var to = from + out_ * (2.6f - i * 0.2f) + new Vector3(0, 2.4f, 0);
-            Limb(sketch, from, to, 0.24f, wood);
+            Limb(sketch, from, to, 0.3f, wood);
             var fork = Vector3.Lerp(from, to, 0.55f);
             var side = Vector3.Cross(out_, Vector3.UnitY) * 1.1f;
-            Limb(sketch, fork, fork + side + out_ * 0.4f + new Vector3(0, 1.2f, 0), 0.14f, wood);
-            // Twigs splay from the tip, fine and dark against the snow.
-            Limb(sketch, to, to + side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
-            Limb(sketch, to, to - side * 0.8f + out_ * 0.6f + new Vector3(0, 0.9f, 0), 0.1f, twigs * 0.8f);
+            Limb(sketch, fork, fork + side + out_ * 0.5f + new Vector3(0, 1.4f, 0), 0.2f, wood);
+            // Twigs splay from the tip and the fork, a dense dark crown against the snow even from far off.
+            Limb(sketch, to, to + side * 0.9f + out_ * 0.8f + new Vector3(0, 1.0f, 0), 0.16f, twigs * 0.8f);
+            Limb(sketch, to, to - side * 0.9f + out_ * 0.8f + new Vector3(0, 1.0f, 0), 0.16f, twigs * 0.8f);
+            Limb(sketch, fork, fork - side * 0.9f + out_ * 1.1f + new Vector3(0, 0.9f, 0), 0.14f, twigs * 0.75f);
         }
         return sketch.Build("Bare tree");
     }

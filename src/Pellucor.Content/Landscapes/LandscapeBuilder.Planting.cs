@@ -176,5 +176,54 @@ public sealed partial class LandscapeBuilder
             scenery.Place(redBuoy, new Vector3(bend - 45, LandscapePlan.WaterLevel - 0.4f, z), 0, 1.4f);
             scenery.Place(greenBuoy, new Vector3(bend + 45, LandscapePlan.WaterLevel - 0.4f, z + 45), 0, 1.4f);
         }
+        Shipping();
+    }
+
+    /// <summary>
+    /// Ships at anchor well off the battle: container freighters with their deck cargo and bridge aft, and small
+    /// trawlers, so the open sea is a sea that people use.
+    /// </summary>
+    private void Shipping()
+    {
+        var freighter = new MeshSketch();
+        freighter.Box(new Vector3(0, 1.5f, 0), new Vector3(14, 6, 96), Color.Hex("#2E3034"), Color.Hex("#6A3A30"));
+        freighter.Box(new Vector3(0, 2.0f, 50), new Vector3(9, 5, 8), Color.Hex("#2E3034"), Color.Hex("#6A3A30"));
+        freighter.Box(new Vector3(0, -0.9f, 0), new Vector3(14.2f, 1.4f, 96.2f), Color.Hex("#8A2A22"));
+        freighter.Box(new Vector3(0, 9, -38), new Vector3(13, 12, 12), Color.Hex("#E4E2DC"));
+        freighter.Box(new Vector3(0, 15.6f, -36), new Vector3(15, 1.2f, 5), Color.Hex("#E4E2DC"));
+        freighter.Box(new Vector3(0, 17, -43), new Vector3(3.2f, 6, 3.2f), Color.Hex("#C8A030"));
+        Color[] boxes =
+        [
+            Color.Hex("#B8432E"),
+            Color.Hex("#2E6AA0"),
+            Color.Hex("#C8A030"),
+            Color.Hex("#4E7A44"),
+            Color.Hex("#8A8E92"),
+        ];
+        var pick = new Random(11);
+        for (var row = 0; row < 6; row++)
+        for (var col = -2; col <= 2; col++)
+        {
+            var stack = 1 + pick.Next(3);
+            for (var tier = 0; tier < stack; tier++)
+                freighter.Box(
+                    new Vector3(col * 2.6f, 5.8f + tier * 2.6f, -20 + row * 11),
+                    new Vector3(2.4f, 2.5f, 10.5f),
+                    boxes[pick.Next(boxes.Length)]
+                );
+        }
+        var freighterMesh = freighter.Build("Freighter");
+        var trawler = new MeshSketch();
+        trawler.Box(new Vector3(0, 0.6f, 0), new Vector3(5, 2.6f, 16), Color.Hex("#2A5A8A"), Color.Hex("#7A6E5E"));
+        trawler.Box(new Vector3(0, 3, 3), new Vector3(3.6f, 2.4f, 4), Color.Hex("#E8E6DE"));
+        trawler.Box(new Vector3(0, 6, 1), new Vector3(0.3f, 6, 0.3f), Color.Hex("#3A3A38"));
+        trawler.Box(new Vector3(0, 4.5f, -5), new Vector3(4.5f, 0.3f, 0.3f), Color.Hex("#3A3A38"));
+        var trawlerMesh = trawler.Build("Trawler");
+        (Vector2 At, float Heading)[] anchored = [(new(-360, 430), 35), (new(320, 620), -60), (new(700, 380), 80)];
+        foreach (var (at, heading) in anchored)
+            scenery.Place(freighterMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 1.2f, at.Y), heading);
+        (Vector2 At, float Heading)[] fishing = [(new(-250, 250), 120), (new(260, 300), -20), (new(-60, 700), 70)];
+        foreach (var (at, heading) in fishing)
+            scenery.Place(trawlerMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 0.6f, at.Y), heading);
     }
 }

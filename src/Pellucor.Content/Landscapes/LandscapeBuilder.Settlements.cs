@@ -290,6 +290,109 @@ public sealed partial class LandscapeBuilder
         for (var z = -700f; z <= 700; z += 60)
         for (var s = -1; s <= 1; s += 2)
             Put(structures.Lamp, new Vector3(from.X + s * (strip.Width / 2 + 4), 0, z), s > 0 ? -90 : 90);
+        Dispersal(apronX);
+    }
+
+    /// <summary>
+    /// Dispersal stands up and down the taxiway beyond the apron: each a pad of concrete with a parked jet on it,
+    /// nose to the runway, and here and there a fuel bowser beside it; a windsock by the runway's side.
+    /// </summary>
+    private void Dispersal(float apronX)
+    {
+        var pad = new MeshSketch();
+        var concrete = palette.Snow ? Color.Hex("#C4C8CA") : Color.Hex("#9A9C96");
+        pad.Box(new Vector3(0, 0.04f, 0), new Vector3(30, 0.08f, 26), concrete * 0.92f);
+        pad.Box(new Vector3(-14.6f, 0.05f, 0), new Vector3(0.5f, 0.1f, 26), Color.Hex("#D8B030"));
+        var padMesh = pad.Build("Dispersal pad");
+        var jet = ParkedJet();
+        var bowser = new MeshSketch();
+        bowser.Box(new Vector3(0, 1.1f, 1.8f), new Vector3(2.4f, 2.0f, 2.2f), Color.Hex("#4E5A3A"));
+        bowser.Box(new Vector3(0, 1.4f, -1.4f), new Vector3(2.4f, 1.9f, 4.6f), Color.Hex("#5E6A46"));
+        bowser.Box(new Vector3(0, 0.45f, 0), new Vector3(2.5f, 0.9f, 7.6f), Color.Hex("#2A2A28"));
+        var bowserMesh = bowser.Build("Fuel bowser");
+        // East of the taxiway beyond the apron, and in a line across the runway, each nose to the runway.
+        (float X, float Z, float Heading)[] stands =
+        [
+            .. new[] { 250f, 340, 430, 540, 650, -150, -250, -350, -470, -590 }.Select(z => (apronX - 32, z, 270f)),
+            .. new[] { 160f, 240, 320, 450, 580, -60, -200, -330 }.Select(z => (apronX - 300, z, 90f)),
+        ];
+        for (var k = 0; k < stands.Length; k++)
+        {
+            var (x, z, heading) = stands[k];
+            var at = new Vector3(x, 0, z);
+            scenery.Place(padMesh, at, heading + 90);
+            scenery.Place(jet, at, heading + NextFloat(-6, 6));
+            if (k % 3 == 0)
+                scenery.Place(bowserMesh, at + new Vector3(9, 0, 9), NextFloat(0, 360));
+            occupied.TakeRect(at.X - 16, at.Z - 16, at.X + 16, at.Z + 16);
+        }
+        // Blue lamps on short stalks along both edges of the taxiway, and signs where the links meet it.
+        var lamp = new MeshSketch();
+        lamp.Box(new Vector3(0, 0.35f, 0), new Vector3(0.35f, 0.7f, 0.35f), Color.Hex("#3A70E0"));
+        var lampMesh = lamp.Build("Taxiway lamp");
+        var glow = new Material("Taxiway lamp")
+        {
+            Emission = Color.Hex("#3A70FF") * (plan.Time == TimeOfDay.Night ? 1.2f : 0.25f),
+            Heat = 0.3f,
+        };
+        var taxiX = apronX - 60;
+        for (var z = -660f; z <= 660; z += 24)
+        for (var side = -1; side <= 1; side += 2)
+            scenery.Place(lampMesh, new Vector3(taxiX + side * 10.5f, 0, z), 0, 1, glow, shadows: false);
+        var sign = new MeshSketch();
+        sign.Box(new Vector3(0, 0.9f, 0), new Vector3(3.2f, 1.1f, 0.4f), Color.Hex("#1C1C1A"));
+        sign.Box(new Vector3(-0.8f, 0.9f, 0.22f), new Vector3(1.4f, 0.9f, 0.06f), Color.Hex("#E8C030"));
+        sign.Box(new Vector3(0, 0.15f, 0), new Vector3(2.6f, 0.3f, 0.3f), Color.Hex("#6A6A66"));
+        var signMesh = sign.Build("Taxiway sign");
+        foreach (var z in new[] { -330f, 270, -60, 200 })
+            scenery.Place(signMesh, new Vector3(taxiX - 14, 0, z), 90);
+        var sock = new MeshSketch();
+        sock.Cylinder(Vector3.Zero, 0.1f, 0.08f, 6, 4, Color.Hex("#D8D8D4"));
+        sock.Box(new Vector3(0, 5.7f, 1.2f), new Vector3(0.9f, 0.9f, 2.4f), Color.Hex("#E86A20"));
+        sock.Box(new Vector3(0, 5.7f, 2.4f), new Vector3(0.7f, 0.7f, 0.6f), Color.Hex("#ECECE8"));
+        scenery.Place(sock.Build("Windsock"), new Vector3(apronX - 110, 0, 120), 60);
+    }
+
+    /// <summary>A jet fighter parked on its stand, low-poly: fuselage, swept wings, twin fins and a dark canopy.</summary>
+    private Mesh ParkedJet()
+    {
+        var jet = new MeshSketch();
+        var grey = palette.Snow ? Color.Hex("#868E94") : Color.Hex("#737C82");
+        var dark = grey * 0.72f;
+        jet.Box(new Vector3(0, 1.7f, 0), new Vector3(1.7f, 1.5f, 13), grey);
+        jet.Box(new Vector3(0, 1.6f, 7.6f), new Vector3(1.0f, 1.0f, 2.4f), grey * 0.94f);
+        jet.Box(new Vector3(0, 2.55f, 3.8f), new Vector3(0.9f, 0.6f, 3), Color.Hex("#222A30"));
+        jet.Box(new Vector3(0, 1.5f, -6.8f), new Vector3(1.3f, 1.2f, 0.8f), Color.Hex("#3A3836"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // Wing and tailplane as flat, swept plates, each a top and an underside.
+            Plate(
+                jet,
+                new Vector3(side * 0.8f, 1.6f, 2.5f),
+                new Vector3(side * 5.6f, 1.6f, -2.6f),
+                new Vector3(side * 5.6f, 1.6f, -3.8f),
+                new Vector3(side * 0.8f, 1.6f, -4.0f),
+                grey * 1.04f
+            );
+            Plate(
+                jet,
+                new Vector3(side * 0.8f, 1.7f, -4.6f),
+                new Vector3(side * 3.0f, 1.7f, -6.3f),
+                new Vector3(side * 3.0f, 1.7f, -7.0f),
+                new Vector3(side * 0.8f, 1.7f, -6.9f),
+                grey
+            );
+            jet.Box(new Vector3(side * 0.7f, 3.3f, -5.6f), new Vector3(0.15f, 2.4f, 2.2f), dark, heading: side * 8);
+            jet.Box(new Vector3(side * 1.2f, 0.5f, -0.5f), new Vector3(0.25f, 1.0f, 0.6f), Color.Hex("#2A2A28"));
+        }
+        jet.Box(new Vector3(0, 0.5f, 5.5f), new Vector3(0.25f, 1.0f, 0.5f), Color.Hex("#2A2A28"));
+        return jet.Build("Parked jet");
+    }
+
+    private static void Plate(MeshSketch sketch, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    {
+        sketch.Quad(a, b, c, d, color, Vector3.UnitY);
+        sketch.Quad(a, b, c, d, color * 0.7f, -Vector3.UnitY);
     }
 
     /// <summary>A station with its platform, engine sheds and goods wagons standing on the sidings.</summary>

@@ -55,7 +55,7 @@ public static class LightPresets
         ShadowStrength = 0.85f,
     };
 
-    /// <summary>Fresh clear light after rain: a bluer sky and a whiter sun.</summary>
+    /// <summary>Fresh clear light after rain: a bluer sky, a whiter sun and bright new green under the trees.</summary>
     public static readonly LightPreset Spring = new()
     {
         Name = "Spring day",
@@ -63,12 +63,13 @@ public static class LightPresets
         {
             SkyZenith = Color.Hex("#3A74C0"),
             SkyHorizon = Color.Hex("#CFE0EC"),
-            SkyFill = Color.Hex("#94B0D2"),
-            GroundFill = Color.Hex("#5E6A44"),
+            SkyFill = Color.Hex("#A2BEDE"),
+            GroundFill = Color.Hex("#74824E"),
             FogDensity = 0.0008f,
+            Exposure = 0.12f,
         },
         SunColor = Color.Hex("#FFEFD6"),
-        SunIntensity = 1.18f,
+        SunIntensity = 1.24f,
         SunElevation = 36,
         SunAzimuth = 160,
     };

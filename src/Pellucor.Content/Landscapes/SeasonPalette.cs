@@ -121,14 +121,14 @@ public sealed record SeasonPalette
         RoadCrown = Color.Hex("#9E8A6A"),
         Mud = Color.Hex("#5E4C38"),
         Sand = Color.Hex("#CABC94"),
-        ForestFloor = Color.Hex("#4E6A32"),
-        Conifer = Color.Hex("#305C36"),
+        ForestFloor = Color.Hex("#5A7A3A"),
+        Conifer = Color.Hex("#3A6C40"),
         // One tree in five in blossom, pink enough to tell from a rock from high up.
         Broadleaf =
         [
             Color.Hex("#7EAA48"),
             Color.Hex("#92B852"),
-            Color.Hex("#E8B2C6"),
+            Color.Hex("#F4B8C8"),
             Color.Hex("#6C9C40"),
             Color.Hex("#86B04C"),
         ],

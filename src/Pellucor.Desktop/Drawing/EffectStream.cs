@@ -7,8 +7,8 @@ namespace Pellucor.Desktop.Drawing;
 
 /// <summary>
 /// The frame's loose effects as camera-facing quads and strips in two runs, see-through then glowing: ground
-/// decals, particles, trails and tracers. Built on the processor each frame into one streamed buffer, the decals
-/// first, as they are drawn with a program of their own.
+/// decals, particles, trails and tracers. Built on the processor each frame into one streamed buffer, each run's
+/// particles before its strips and the decals first, as each of those is drawn with a program of its own.
 /// </summary>
 internal sealed unsafe class EffectStream : IDisposable
 {
@@ -40,7 +40,13 @@ internal sealed unsafe class EffectStream : IDisposable
     /// <summary>The ground marks, which open the see-through run.</summary>
     public int DecalCount { get; private set; }
 
+    /// <summary>Where the see-through run's trails follow its particles.</summary>
+    public int AlphaStripsFrom { get; private set; }
+
     public int AlphaCount { get; private set; }
+
+    /// <summary>Where the glowing run's trails and tracers follow its particles.</summary>
+    public int AdditiveStripsFrom { get; private set; }
 
     public int AdditiveCount => count - AlphaCount;
 
@@ -63,6 +69,7 @@ internal sealed unsafe class EffectStream : IDisposable
         foreach (var system in systems)
             if (system.Blend == ParticleBlend.Alpha)
                 AddParticles(system, right, up, density);
+        AlphaStripsFrom = count;
         foreach (var trail in trails)
             if (trail.Blend == ParticleBlend.Alpha)
                 AddStrip(trail.Points, eye, KindTrail, hot: false);
@@ -71,6 +78,7 @@ internal sealed unsafe class EffectStream : IDisposable
         foreach (var system in systems)
             if (system.Blend == ParticleBlend.Additive)
                 AddParticles(system, right, up, density);
+        AdditiveStripsFrom = count;
         foreach (var trail in trails)
             if (trail.Blend == ParticleBlend.Additive)
                 AddStrip(trail.Points, eye, KindTrail, hot: true);

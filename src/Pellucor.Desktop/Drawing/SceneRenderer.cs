@@ -35,6 +35,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private static readonly string[] Thermal = ["THERMAL"];
     private static readonly string[] Decals = ["DECALS"];
     private static readonly string[] ThermalDecals = ["THERMAL", "DECALS"];
+    private static readonly string[] Puffs = ["PUFFS"];
+    private static readonly string[] ThermalPuffs = ["THERMAL", "PUFFS"];
     private static readonly string[] Spread = ["SPREAD"];
 
     private readonly ShaderVariants lit;
@@ -603,8 +605,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        // The ground marks come first and have a program of their own, so that neither kind of quad pays for the
-        // other's shapes.
+        // The ground marks, the particles and the strips each have a program of their own, so that no kind of quad
+        // pays for the others' shapes.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         if (stream.DecalCount > 0)
         {
@@ -612,16 +614,32 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             stream.Draw(0, stream.DecalCount);
             drawCalls++;
         }
-        var program = UseEffects(thermal ? Thermal : Plain, view, target, additive: false);
-        stream.Draw(stream.DecalCount, stream.AlphaCount - stream.DecalCount);
+        var puffs = thermal ? ThermalPuffs : Puffs;
+        var strips = thermal ? Thermal : Plain;
+        DrawEffectRun(puffs, view, target, additive: false, stream.DecalCount, stream.AlphaStripsFrom);
+        DrawEffectRun(strips, view, target, additive: false, stream.AlphaStripsFrom, stream.AlphaCount);
         // Changing the blend mode flushes the window library's own batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
-        program.Use();
-        program.Set("uAdditive", 1);
-        stream.Draw(stream.AlphaCount, stream.AdditiveCount);
-        drawCalls += 2;
+        DrawEffectRun(puffs, view, target, additive: true, stream.AlphaCount, stream.AdditiveStripsFrom);
+        DrawEffectRun(
+            strips,
+            view,
+            target,
+            additive: true,
+            stream.AdditiveStripsFrom,
+            stream.AlphaCount + stream.AdditiveCount
+        );
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawEffectRun(string[] defines, FrameView view, RenderTarget target, bool additive, int from, int to)
+    {
+        if (to <= from)
+            return;
+        UseEffects(defines, view, target, additive);
+        stream.Draw(from, to - from);
+        drawCalls++;
     }
 
     /// <summary>Binds an effects variant with the view's uniforms; after the blend mode is set, as that unbinds it.</summary>
@@ -634,7 +652,6 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         program.Set("uCameraPos", view.Eye);
         program.Set("uClip", new Vector2(view.Near, view.Far));
         program.Set("uFar", view.Far);
-        program.Set("uViewportSize", new Vector2(target.Width, target.Height));
         program.SetTexture("uDepth", 0, target.DepthTexture);
         program.Set("uAdditive", additive ? 1 : 0);
         return program;
@@ -706,9 +723,13 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         final.Set("uFlash", finish is { Active: true } ? finish.Flash : 0);
         if (thermal)
         {
-            final.Set("uGradeA", new Vector4(grade!.Contrast, grade.Brightness, grade.Saturation, grade.Exposure));
+            // The grade's sums that hold for the whole frame are worked out once here, not for every pixel.
+            var contrast = 1 + grade!.Contrast;
+            var scale = MathF.Pow(2, grade.Exposure) * contrast;
+            var offset = 0.5f - 0.5f * contrast + grade.Brightness;
+            final.Set("uGradeA", new Vector4(scale, offset, 1 + grade.Saturation, 1 / (1 + grade.Gamma)));
             var lut = grade.LutEnabled ? grade.LutAmount : 0;
-            final.Set("uGradeB", new Vector4(grade.Gamma, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
+            final.Set("uGradeB", new Vector4(0, grade.BaseVignette + grade.VignetteAmount, grade.Grain, lut));
             final.Set("uLutShadows", grade.Lut.Shadows);
             final.Set("uLutMid", grade.Lut.Midtones);
             final.Set("uLutHigh", grade.Lut.Highlights);

@@ -448,6 +448,24 @@ public static class TourStops
                 ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
             player.Wait(6);
         }),
+        Game("ship-wake", player =>
+        {
+            // The cruiser under way in the outer lane, its bow wave parting and its screws' trail astern.
+            player.WaitFor("StartMission");
+            SceneManager.Load(GameScenes.FirstMission + 7);
+            player.WaitFor("LevelSettings");
+            FLIR.Instance!.DisableFLIR();
+            player.Wait(3);
+            var cruiser = SceneManager
+                .FindAll<Pellucor.Game.Enemies.Vehicles.FollowWP>()
+                .First(f =>
+                    f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                    is Pellucor.Game.Battle.TargetType.Cruiser
+                );
+            player.Scroll(-8);
+            player.AimAt(cruiser.Transform.Position);
+            player.Wait(1);
+        }),
         Game("port", player =>
         {
             player.WaitFor("StartMission");

@@ -12,19 +12,73 @@ public static class Scenery
 {
     public static SceneObject Pine(Season season = Season.Summer)
     {
-        var b = Rig.Paint(Palette.Bark)
-            .Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5)
-            .With(Palette.Pine, s =>
+        var b = Rig.Paint(Palette.Bark).Cylinder(Vector3.Zero, new Vector3(0, 2, 0), 0.18f, 5);
+        if (season != Season.Winter)
+            b.With(Palette.Pine, s =>
                 s.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 5, 0), 1.7f, 6, 0.6f)
                     .Cylinder(new Vector3(0, 4.2f, 0), new Vector3(0, 8.5f, 0), 1.2f, 6, 0)
             );
-        // Snow lies on the upper half of each tier in winter, so the green skirts still show beneath it.
-        if (season == Season.Winter)
-            b.With(Palette.Snow, s =>
-                s.Cylinder(new Vector3(0, 3.3f, 0), new Vector3(0, 5.05f, 0), 1.2f, 6, 0.63f)
-                    .Cylinder(new Vector3(0, 6.3f, 0), new Vector3(0, 8.6f, 0), 0.65f, 6, 0)
-            );
+        else
+        {
+            // Snow in clumps down the ridges of each tier, its edge ragged and one side blown bare, so that from
+            // above the tree is a white star on green rather than rings.
+            SnowyTier(b, new Vector3(0, 1.5f, 0), 1.7f, 0.6f, 3.5f, 0, 0.3f, 1);
+            SnowyTier(b, new Vector3(0, 4.2f, 0), 1.2f, 0, 4.3f, 0.5f, 0.15f, 2);
+        }
         return Single("Pine", season, b);
+    }
+
+    /// <summary>A six-sided tier of needles with snow above a zigzag line round it.</summary>
+    private static void SnowyTier(
+        MeshBuilder b,
+        Vector3 tierBase,
+        float radius,
+        float topRadius,
+        float height,
+        float twist,
+        float line,
+        int seed
+    )
+    {
+        const int Sides = 6;
+        var random = new Random(seed);
+        var edge = new float[Sides];
+        for (var i = 0; i < Sides; i++)
+            edge[i] = Math.Clamp(
+                line + (i % 2 == 0 ? -0.2f : 0.15f) + (random.NextSingle() - 0.5f) * 0.25f,
+                0.05f,
+                0.9f
+            );
+        edge[random.Next(Sides)] = 0.55f;
+        var axis = tierBase + new Vector3(0, height / 2, 0);
+        Vector3 Ring(float r, float angle, float y) =>
+            tierBase + new Vector3(MathF.Cos(angle) * r, y, MathF.Sin(angle) * r);
+        void Face(Vector3 p, Vector3 q, Vector3 t, Color paint)
+        {
+            b.Paint = paint;
+            var outward = (p + q + t) / 3 - axis;
+            if (Vector3.Dot(Vector3.Cross(q - p, t - p), outward) > 0)
+                b.Triangle(p, q, t);
+            else
+                b.Triangle(p, t, q);
+        }
+        for (var i = 0; i < Sides; i++)
+        {
+            var (a0, a1) = (twist + MathF.Tau * i / Sides, twist + MathF.Tau * (i + 1) / Sides);
+            var (e0, e1) = (edge[i], edge[(i + 1) % Sides]);
+            var (p0, p1) = (Ring(radius, a0, 0), Ring(radius, a1, 0));
+            var (t0, t1) = (Ring(topRadius, a0, height), Ring(topRadius, a1, height));
+            var (m0, m1) = (Vector3.Lerp(p0, t0, e0), Vector3.Lerp(p1, t1, e1));
+            Face(p0, p1, m1, Palette.Pine);
+            Face(p0, m1, m0, Palette.Pine);
+            Face(m0, m1, t1, Palette.Snow);
+            if (topRadius > 0)
+            {
+                Face(m0, t1, t0, Palette.Snow);
+                Face(tierBase + new Vector3(0, height, 0), t0, t1, Palette.Snow);
+            }
+        }
+        b.Paint = Palette.Bark;
     }
 
     public static SceneObject Broadleaf(Season season = Season.Summer)

@@ -69,7 +69,7 @@ public static class Boat
             .Cylinder(Vector3.Zero, new Vector3(0, 0.3f, 0), 0.5f, 8)
             .Box(new Vector3(0, 0.45f, -0.1f), new Vector3(0.8f, 0.4f, 0.5f));
         var barrel = Rig.Paint(Palette.Gunmetal).Tube(1.6f, 0.035f, evacuator: 0);
-        return TargetAssembly.Assemble(
+        var boat = TargetAssembly.Assemble(
             rig,
             new TargetParts
             {
@@ -84,5 +84,7 @@ public static class Boat
                 Cuts = (2, 2, 3),
             }
         );
+        Wake.Add(rig, boat, bow: 6.2f, stern: -5, beam: 3);
+        return boat;
     }
 }

@@ -97,6 +97,7 @@ public static class Cruiser
             new Vector3(0, 22.2f, 6f)
         );
         radar.Add(new Spinner { DegreesPerSecond = 60 });
+        Wake.Add(rig, root, bow: 46, stern: -40, beam: 17);
         return root;
     }
 }

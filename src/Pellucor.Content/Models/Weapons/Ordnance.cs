@@ -253,28 +253,68 @@ public static class Ordnance
         return rig.Root;
     }
 
-    /// <summary>A decoy flare, burning white-hot as it falls.</summary>
+    /// <summary>
+    /// A decoy flare, burning white-hot as it falls: a spent alloy cartridge, a blinding core in a halo of light, and
+    /// a plume of pale flame breaking into puffs behind it.
+    /// </summary>
     public static SceneObject Flare()
     {
         var rig = new Rig("Flare");
         rig.Part(
             "Body",
-            () =>
-                // A short alloy cartridge, its burning face white-hot, and a flame streaming back from it.
-                Rig.Paint(Palette.Steel)
-                    .Cylinder(new Vector3(0, 0, 0), new Vector3(0, 0, 0.12f), 0.028f, 6)
-                    .With(Palette.MarkWhite, s => s.Ball(new Vector3(0, 0, -0.01f), new Vector3(0.045f), 6, 3))
-                    .With(Palette.MarkYellow, s =>
-                        s.Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, -0.2f), 0.04f, 6, 0)
-                    )
-                    .With(Palette.Orange, s =>
-                        s.Cylinder(new Vector3(0, 0, -0.1f), new Vector3(0, 0, -0.34f), 0.05f, 6, 0.005f)
-                    ),
+            () => Rig.Paint(Palette.Steel).Cylinder(new Vector3(0, 0, 0.02f), new Vector3(0, 0, 0.12f), 0.026f, 6),
             Surfaces.Hot
+        );
+        rig.Part(
+            "Core",
+            () => Rig.Paint(Color.Hex("#FFFDF4")).Ball(new Vector3(0, 0, -0.01f), new Vector3(0.055f), 8, 4),
+            FlareCore
+        );
+        rig.Part(
+            "Glow",
+            () =>
+            {
+                // Sparks thrown out all round the core, longer aft where the slipstream drags them.
+                var glow = Rig.Paint(Color.Hex("#FFF2C0"));
+                const int Sparks = 14;
+                for (var k = 0; k < Sparks; k++)
+                {
+                    var up = 1 - 2 * (k + 0.5f) / Sparks;
+                    var around = k * 2.4f;
+                    var ring = MathF.Sqrt(1 - up * up);
+                    var way = new Vector3(ring * MathF.Cos(around), ring * MathF.Sin(around), up);
+                    var reach = 0.08f + 0.05f * MathF.Max(0, -up) + 0.015f * (k % 3);
+                    glow.Cylinder(
+                        new Vector3(0, 0, -0.01f) + way * 0.035f,
+                        new Vector3(0, 0, -0.01f) + way * reach,
+                        0.012f,
+                        3,
+                        0
+                    );
+                }
+                // The flame streaming back: a pale tongue, white at the root, that thins to a point.
+                glow.With(Color.Hex("#FFF8E0"), g =>
+                    g.Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, -0.16f), 0.045f, 7, 0.032f)
+                );
+                glow.With(Color.Hex("#FFE6A0"), g =>
+                    g.Cylinder(new Vector3(0, 0, -0.16f), new Vector3(0, 0, -0.42f), 0.032f, 7, 0)
+                );
+                return glow;
+            },
+            FlareGlow
         );
         Rig.Pivot(rig.Root, "Trail", new Vector3(0, 0, -0.3f));
         return rig.Root;
     }
+
+    private static readonly Material FlareCore = new("FlareCore") { Emission = Color.Hex("#FFF6E0") * 0.9f, Heat = 1 };
+
+    private static readonly Material FlareGlow = new("FlareGlow")
+    {
+        Emission = Color.Hex("#FFE6B0") * 0.6f,
+        Smoothness = 0,
+        Heat = 1,
+    };
 
     private static MeshBuilder MissileBody(MeshBuilder b, float radius, float length, Color paint)
     {
