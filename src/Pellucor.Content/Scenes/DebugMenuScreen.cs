@@ -11,14 +11,15 @@ public static class DebugMenuScreen
     public static SceneObject Build()
     {
         var canvas = Canvas.Create("DebugMenu", SortOrder);
-        var entries = Node("DebugEntries", 888, 1100);
+        var entries = Node("DebugEntries", 888, 0);
         entries.Add(
             new Grid
             {
-                // Slim rows keep the pages and every scene of the build on one screen.
-                Columns = 1,
-                CellSize = new Vector2(888, 64),
-                Spacing = new Vector2(0, 8),
+                // Two columns of slim rows keep the pages and every scene of the build on one screen.
+                Columns = 2,
+                CellSize = new Vector2(440, 52),
+                Spacing = new Vector2(8, 8),
+                FitHeight = true,
             }
         );
         DebugMenuPresenter? presenter = null;
@@ -36,9 +37,18 @@ public static class DebugMenuScreen
             {
                 Menu = menu,
                 Entries = entries,
-                EntryButton = (title, open) => Button(title, open, name: "Debug " + title),
+                EntryButton = (title, open) => Entry(Button(title, open, name: "Debug " + title)),
             }
         );
         return canvas.With(menu);
+    }
+
+    /// <summary>A button with a caption small enough for its slim cell.</summary>
+    private static SceneObject Entry(SceneObject button)
+    {
+        foreach (var label in button.GetAllInChildren<Label>())
+            label.FontSize = Theme.TypeSize.Small;
+        button.Get<Row>()?.Padding = Padding.Symmetric(16, 0);
+        return button;
     }
 }

@@ -31,7 +31,7 @@ public static class SettingsScreen
         icon.Add(new Image { Picture = new IconPicture("gear"), HitTarget = false });
         gear.With(icon);
         icon.Transform.SetSiblingIndex(0);
-        gear.Add(new SettingsButton { Button = gear.Get<Button>()! });
+        gear.Add(new SettingsButton { Button = gear.Get<Button>()!, KeyHint = gear.FindChild("KeyHint") });
         return gear;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Menus;
@@ -14,5 +13,5 @@ public sealed class MenuWallet : Component
 
     protected override void OnStart() => Show();
 
-    private void Show() => Gems.Text = DataManager.Gems.Value.ToString(CultureInfo.InvariantCulture);
+    private void Show() => Gems.Text = Counter.Format(DataManager.Gems.Value);
 }

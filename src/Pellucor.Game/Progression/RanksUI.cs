@@ -46,7 +46,7 @@ public sealed class RanksUI : Component
             rankSliderImg.FillAmount = now.Fill;
         rankNumberText.Text = Decimal(now.Rank);
         if (totalXP is not null)
-            totalXP.Text = Decimal(DataManager.ExpAll.Value);
+            totalXP.Text = Counter.Format(DataManager.ExpAll.Value);
         UpdateNewXP();
         if (playAnim)
             PlayAnim();
@@ -64,7 +64,7 @@ public sealed class RanksUI : Component
         {
             var gained = DataManager.PointsLevel;
             lastGameParent?.SetActive(gained > 0);
-            newXP.Text = gained > 0 ? "+" + Decimal(gained) + " XP" : "";
+            newXP.Text = gained > 0 ? "+" + Counter.Format(gained) + " XP" : "";
         }
         PlayAnim();
     }
@@ -96,13 +96,13 @@ public sealed class RanksUI : Component
     public void AnimateTotalXPIncrease(int oldValue, int newValue)
     {
         if (totalXP is { } label)
-            Count(label, oldValue, newValue, value => Decimal(value));
+            Count(label, oldValue, newValue, value => Counter.Format(value));
     }
 
     public void AnimateNewXPIncrease(int oldValue, int newValue)
     {
         if (newXP is { } label)
-            Count(label, oldValue, newValue, value => "+" + Decimal(value) + " XP");
+            Count(label, oldValue, newValue, value => "+" + Counter.Format(value) + " XP");
     }
 
     private void RankUpCompleted(RanksSystem ranks, int rank)

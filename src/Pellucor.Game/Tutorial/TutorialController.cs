@@ -201,8 +201,8 @@ public sealed partial class TutorialController : Component
     {
         while (!stopFireInstructionAnimation)
         {
-            if (joystick?.Get<Rect>() is { } stick && fingerPressed.Get<Rect>() is { } finger)
-                finger.MoveToCanvas(OnEllipse(stick.CanvasBox, Time.Now));
+            if (joystick?.Get<Rect>() is { } stick)
+                PoseFingers(OnEllipse(stick.CanvasBox, Time.Now), 0);
             yield return Wait.NextFrame;
         }
     }
@@ -221,9 +221,8 @@ public sealed partial class TutorialController : Component
     public IEnumerator ShowFingerAnimation(SceneObject button)
     {
         stopFireInstructionAnimation = false;
-        var at = PressPoint(button);
-        fingerPressed.Get<Rect>()?.MoveToCanvas(at);
-        fingerReleased.Get<Rect>()?.MoveToCanvas(at);
+        var (at, degrees) = button.Get<Rect>()?.CanvasBox is { } box ? PressPose(box, UiScreen.CanvasSize) : default;
+        PoseFingers(at, degrees);
         while (!stopFireInstructionAnimation)
         {
             fingerPressed.SetActive(true);
@@ -238,11 +237,39 @@ public sealed partial class TutorialController : Component
     }
 
     /// <summary>
-    /// Where the finger presses a button: toward its right edge, so that the hand, which hangs down and to the right of
-    /// its tip, leaves the button's label readable.
+    /// Where the fingertip presses a button and how far the hand is turned, in degrees counter-clockwise. Away from the
+    /// middle of the screen the hand reaches in from the middle, its tip on the button's edge that faces it, so that
+    /// it covers neither the button's label nor the key cap and amounts beside it: level in the upper half, where key
+    /// caps and further buttons hang below, and along the line from the middle in the lower half, where the ammunition
+    /// stands beside the fire button. Near the middle it hangs upright, its tip toward the button's right edge.
     /// </summary>
-    private static Vector2 PressPoint(SceneObject button) =>
-        button.Get<Rect>()?.CanvasBox is { } box ? box.Center + new Vector2(0.35f * box.Width, 0) : Vector2.Zero;
+    public static (Vector2 At, float Degrees) PressPose(Box button, Vector2 canvas)
+    {
+        const float UprightWithin = 300;
+        var toMiddle = canvas / 2 - button.Center;
+        if (toMiddle.Length() < UprightWithin)
+            return (button.Center + new Vector2(0.35f * button.Width, 0), 0);
+        if (toMiddle.Y < 0 && toMiddle.X != 0)
+            toMiddle.Y = 0;
+        var along = Vector2.Normalize(toMiddle);
+        var reach = MathF.Min(
+            along.X == 0 ? float.MaxValue : button.Width / 2 / MathF.Abs(along.X),
+            along.Y == 0 ? float.MaxValue : button.Height / 2 / MathF.Abs(along.Y)
+        );
+        // Upright, the hand hangs below its tip: turned by the middle's angle less that of straight down.
+        var degrees = (MathF.Atan2(along.Y, along.X) + MathF.PI / 2) * 180 / MathF.PI;
+        return (button.Center + along * reach * 0.8f, degrees);
+    }
+
+    private void PoseFingers(Vector2 at, float degrees)
+    {
+        foreach (var finger in (ReadOnlySpan<SceneObject>)[fingerPressed, fingerReleased])
+            if (finger.Get<Rect>() is { } rect)
+            {
+                rect.MoveToCanvas(at);
+                rect.Rotation = degrees;
+            }
+    }
 
     /// <summary>Slides the finger up the zoom scale from its middle to its top end and back, until the stop signal.</summary>
     public IEnumerator ShowFingerAnimationZoom(Slider slider)
@@ -256,8 +283,7 @@ public sealed partial class TutorialController : Component
         while (!stopFireInstructionAnimation)
         {
             var y = y0;
-            pressed?.MoveToCanvas(new Vector2(x, y));
-            fingerReleased.Get<Rect>()?.MoveToCanvas(new Vector2(x, y));
+            PoseFingers(new Vector2(x, y), 0);
             fingerPressed.SetActive(true);
             fingerReleased.SetActive(false);
             while (y < top && !stopFireInstructionAnimation)

@@ -37,6 +37,28 @@ public sealed class SmallPartsTests : GameTest
         Assert.Equal("DEFEND OUTPOST!", LevelSceneLogic.StartTextOf(DEFEND_OUTPOST, localized: true));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_start_text_goes_when_the_level_ends_and_stays_gone(bool won)
+    {
+        var scene = SceneManager.Open("Level");
+        var title = scene.Add(new SceneObject("Title"));
+        var reveal = title.Add(new TextReveal { Label = title.Add(new Label()) });
+        var logic = scene.Add(new SceneObject("Logic")).Add(new LevelSceneLogic { MissionStartTextFeedback = reveal });
+        logic.UpdateStartText(DESTROY_ENEMY_TANKS);
+        Assert.Equal("DESTROY ENEMY TANKS!", reveal.Text);
+
+        if (won)
+            UIEvents.OpenWinPanel?.Invoke(false);
+        else
+            UIEvents.OpenLoosePanel?.Invoke(true, LooseType.ARMOR);
+        Assert.Equal("", reveal.Text);
+        // A language switch that refreshes the text does not bring it back over the end panels.
+        logic.UpdateStartText(DESTROY_ENEMY_TANKS);
+        Assert.Equal("", reveal.Text);
+    }
+
     [Fact]
     public void Ammunition_limits_follow_the_hard_switch_and_an_unknown_weapon_is_unlimited()
     {

@@ -108,6 +108,13 @@ public sealed class PublisherTests : GameTest
     public void Only_http_and_https_links_may_be_opened(string link, bool openable) =>
         Assert.Equal(openable, Links.Openable(link) is not null);
 
+    [Theory]
+    [InlineData("com.example.game.coins_small", "Coins small")]
+    [InlineData("no-ads", "No ads")]
+    [InlineData("com.example.", "com.example.")]
+    public void The_purchase_dialog_names_a_product_in_words_not_by_its_store_id(string id, string title) =>
+        Assert.Equal(title, Pellucor.Game.Foundation.PurchaseDialogPresenter.Title(id));
+
     private sealed class Card : IVideoCard
     {
         private Action<bool>? finished;

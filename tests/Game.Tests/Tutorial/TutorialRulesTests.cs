@@ -59,6 +59,32 @@ public sealed class TutorialRulesTests : GameTest
         AssertNear(new Vector2(300, 250), TutorialController.OnEllipse(box, 3.6f));
     }
 
+    [Theory]
+    // A round button in the top right corner: the hand lies level to its left, clear of the key cap below it.
+    [InlineData(3300, 1800, 100, 100, 3260, 1800, 270)]
+    // The fire button in the bottom right corner: the hand reaches up from the middle, clear of the ammunition beside.
+    [InlineData(3300, 200, 200, 200, 3220, 238, 244.6f)]
+    // A wide button at the right edge, level with the middle: the tip on its left edge, the hand lying to its left.
+    [InlineData(3300, 960, 300, 100, 3180, 960, 270)]
+    // A button on the left: the hand reaches in from the right.
+    [InlineData(100, 960, 200, 100, 180, 960, 90)]
+    // Near the middle, upright, the tip toward the button's right edge.
+    [InlineData(1700, 900, 200, 100, 1770, 900, 0)]
+    public void The_finger_reaches_a_button_from_the_middle_of_the_screen(
+        float x,
+        float y,
+        float width,
+        float height,
+        float tipX,
+        float tipY,
+        float degrees
+    )
+    {
+        var button = new Box(x - width / 2, y - height / 2, width, height);
+        var (at, turned) = TutorialController.PressPose(button, new Vector2(3400, 1920));
+        Assert.Equal((tipX, tipY, degrees), (MathF.Round(at.X), MathF.Round(at.Y), MathF.Round(turned, 1)));
+    }
+
     [Fact]
     public void The_first_shell_falls_on_the_aim_and_the_rest_within_the_spread()
     {

@@ -27,6 +27,6 @@ public sealed class PortPlaythroughTests : GamePlaythrough
         var paused = builder.buildPoints;
         player.Wait(1);
         Assert.Equal(paused, builder.buildPoints);
-        Assert.Equal(paused.ToString(System.Globalization.CultureInfo.InvariantCulture), builder.buildPointsText!.Text);
+        Assert.Equal(Counter.Format(paused), builder.buildPointsText!.Text);
     }
 }

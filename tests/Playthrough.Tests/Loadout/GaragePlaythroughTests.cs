@@ -19,6 +19,28 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         SceneManager.FindByName(card)!.GetAllInChildren<Label>().ElementAt(line).Text;
 
     [Fact]
+    public void Esc_leaves_the_garage_whose_back_button_alone_shows_the_key_and_then_opens_the_settings()
+    {
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 2;
+        player.Wait(1);
+        player.Click("Garage");
+        player.WaitFor("OpenSlot");
+        var gearKey = SceneManager.FindByName("Settings")!.FindChild("KeyHint")!;
+        Assert.False(gearKey.ActiveInHierarchy);
+
+        player.Press(Key.Escape);
+        player.WaitFor("StartMission");
+        Assert.False(ScriptedPlayer.CanClick("CloseGarage"));
+        Assert.False(ScriptedPlayer.CanClick("CloseSettings"));
+        Assert.True(gearKey.ActiveInHierarchy);
+
+        player.Press(Key.Escape);
+        player.WaitFor("CloseSettings");
+    }
+
+    [Fact]
     public void A_bought_slot_weapon_and_clip_survive_a_restart_and_are_mounted_in_the_mission()
     {
         StartWithoutTutorial("default");

@@ -54,7 +54,8 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
 
         player.ReachArtillery(lesson);
         Assert.True(lesson.targetGroup2!.ActiveInHierarchy);
-        player.Press(Key.Q);
+        // The call has a key of its own, apart from the booster button's Q.
+        player.Press(Key.C);
         player.WaitForInstruction(lesson, "Great!");
 
         player.WaitFor("ContinueScreen");

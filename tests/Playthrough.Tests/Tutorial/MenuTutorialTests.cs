@@ -24,7 +24,7 @@ public sealed class MenuTutorialTests : GamePlaythrough
         player.ZoomForLesson(level);
         player.HitLessonTank(level);
         player.ReachArtillery(level);
-        player.Press(Key.Q);
+        player.Press(Key.C);
         player.WaitFor("ContinueScreen");
         player.Click("Continue");
         player.WaitFor("WinPanel");

@@ -103,7 +103,7 @@ public static class LessonMoves
         player.ZoomForLesson(lesson);
         player.HitLessonTank(lesson);
         player.ReachArtillery(lesson);
-        player.Press(Key.Q);
+        player.Press(Key.C);
         player.WaitForInstruction(lesson, "Great!");
     }
 }

@@ -157,7 +157,7 @@ public static class TutorialTour
     public static void Barrage(ScriptedPlayer player)
     {
         Artillery(player);
-        player.Press(Key.Q);
+        player.Press(Key.C);
         player.Wait(1.4f);
     }
 }

@@ -311,6 +311,8 @@ public static partial class BattleHud
         label.Uppercase = true;
         label.Wrap = false;
         label.ShrinkToFit = true;
+        // The longest names, such as a glide bomb's, fit the room between the stick and the fire button only smaller.
+        label.MinFontSize = 24;
         label.Shadow = Palette.Shadow;
         name.SetActive(false);
         panel.With(name);

@@ -70,8 +70,9 @@ public static class FirstMissionLesson
             Shells = 5,
         };
         scene.Add(new SceneObject("ArtillerySupport")).Add(artillery);
-        // The call tops the column over the fire button, where the other weapons' selectors would be, worked by Q.
-        var call = Hud.BoosterButton("Artillery", "artillery", Key.Q, artillery.Call);
+        // The call tops the column over the fire button, where the other weapons' selectors would be, worked by C, a
+        // key of its own beside the booster's Q.
+        var call = Hud.BoosterButton("Artillery", "artillery", Key.C, artillery.Call);
         call.RectOf().Pin(new Vector2(1, 0), new Vector2(132, 132), new Vector2(-110, 740));
         hud.With(call);
         // One weapon in this level: the selectors of the others stay away.

@@ -29,6 +29,15 @@ public abstract class Selectable : PointerTarget
 
     internal static IReadOnlyList<Selectable> All => Live;
 
+    /// <summary>Whether a usable control other than <paramref name="except"/> is bound to the key.</summary>
+    public static bool IsBoundElsewhere(Key key, Selectable except)
+    {
+        foreach (var other in Live)
+            if (other != except && other.BoundKey == key && other.IsUsable)
+                return true;
+        return false;
+    }
+
     protected internal override void OnEnable()
     {
         Live.Add(this);

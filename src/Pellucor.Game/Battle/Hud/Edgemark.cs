@@ -20,6 +20,16 @@ public sealed class Edgemark : Component
     /// </summary>
     public static readonly Vector2 EdgeRoom = new(60, 220);
 
+    /// <summary>
+    /// The room at each corner of the screen that the edge arrows keep out of, in canvas units from the corner: the
+    /// stick and the fire button below, the settings, armour and thermal buttons above. Side arrows stand above or
+    /// below it, arrows along the top and bottom between the corners.
+    /// </summary>
+    public static readonly Vector2 CornerRoom = new(480, 480);
+
+    /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
+    public const float NarrowBottomRoom = 340;
+
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
     public bool indicatorsOn = true;
@@ -59,12 +69,18 @@ public sealed class Edgemark : Component
         if (camera is null || GameManager.Instance is not { } manager)
             return;
         var size = UiScreen.CanvasSize;
-        var centre = new Vector3(size.X * 0.5f, size.Y * 0.5f, 0);
         var room = new Vector2(
             MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), EdgeRoom.X),
             MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
         );
-        var bounds = new Vector3(size.X * 0.5f - room.X, size.Y * 0.5f - room.Y, 0);
+        // A narrow window sets the selected weapon's name and the clip between the stick and the fire button; the
+        // arrows along the bottom stand above them.
+        var below = WeaponNameFit.IsNarrow(size.X) ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
+        var centre = new Vector3(size.X * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
+        var bounds = new Vector3(size.X * 0.5f - room.X, (size.Y - below - room.Y) * 0.5f, 0);
+        var clearOfCorners = MathF.Min(size.Y - CornerRoom.Y - centre.Y, centre.Y - CornerRoom.Y);
+        var sides = bounds with { Y = Math.Clamp(clearOfCorners, 0, bounds.Y) };
+        var ends = bounds with { X = Math.Clamp(size.X * 0.5f - CornerRoom.X, 0, bounds.X) };
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
@@ -86,7 +102,7 @@ public sealed class Edgemark : Component
             var angle = float.MinValue;
             var offScreen = kind is IndicatorType.ARROW or IndicatorType.SAM_OFF or IndicatorType.SAM_MISSILE_OFF;
             if (offScreen)
-                EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, bounds);
+                EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, centre, sides, ends);
             else
                 screen.Z = 0;
             if (GetIndicator(target, kind) is not { } marker)

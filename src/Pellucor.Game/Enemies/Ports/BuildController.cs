@@ -101,6 +101,6 @@ public sealed class BuildController : Component
     private void ShowPoints()
     {
         if (buildPointsText is not null)
-            buildPointsText.Text = buildPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            buildPointsText.Text = Counter.Format(buildPoints);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Pellucor.Game.Foundation;
 
@@ -48,7 +47,7 @@ public sealed class AdsPreviewView : Component
         }
         PopupV1.SetActive(!isIAPv2);
         PopupV2.SetActive(isIAPv2);
-        RewardCoinsAmountText.Text = "+" + RewardCoinsAmount.ToString(CultureInfo.InvariantCulture);
+        RewardCoinsAmountText.Text = "+" + Counter.Format(RewardCoinsAmount);
         UIEvents.OpenAdsPreviewPopup += Open;
         Popup.SetActive(false);
     }

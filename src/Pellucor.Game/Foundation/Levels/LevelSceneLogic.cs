@@ -24,10 +24,14 @@ public sealed class LevelSceneLogic : SingletonMB<LevelSceneLogic>
 
     private LevelStartingText.StartText startText;
     private bool listensToLanguage;
+    private bool ended;
 
     protected override void OnEnable()
     {
         RemoteConfigLoader.OnInitCompleted += Refresh;
+        UIEvents.OpenWinPanel += OnWon;
+        UIEvents.OpenLoosePanel += OnLost;
+        UIEvents.OpenContinueMenu += OnEnded;
         listensToLanguage = RemoteConfigLoader.LocalizationConfig.enableLocalization;
         if (listensToLanguage)
             Localizer.Changed += Refresh;
@@ -36,6 +40,9 @@ public sealed class LevelSceneLogic : SingletonMB<LevelSceneLogic>
     protected override void OnDisable()
     {
         RemoteConfigLoader.OnInitCompleted -= Refresh;
+        UIEvents.OpenWinPanel -= OnWon;
+        UIEvents.OpenLoosePanel -= OnLost;
+        UIEvents.OpenContinueMenu -= OnEnded;
         if (listensToLanguage)
             Localizer.Changed -= Refresh;
     }
@@ -75,7 +82,9 @@ public sealed class LevelSceneLogic : SingletonMB<LevelSceneLogic>
             Log.Error("Missing StartMission text reveal Feedback 'MissionStartTextFeedback'");
             return;
         }
-        MissionStartTextFeedback.Text = StartTextOf(text, RemoteConfigLoader.LocalizationConfig.enableLocalization);
+        MissionStartTextFeedback.Text = ended
+            ? ""
+            : StartTextOf(text, RemoteConfigLoader.LocalizationConfig.enableLocalization);
     }
 
     /// <summary>The text shown for a start text.</summary>
@@ -90,4 +99,15 @@ public sealed class LevelSceneLogic : SingletonMB<LevelSceneLogic>
 
     // The level's own start text is applied again, so a language switch does not blank it.
     private void Refresh() => UpdateStartText(startText);
+
+    private void OnWon(bool league) => OnEnded();
+
+    private void OnLost(bool revive, LooseType why) => OnEnded();
+
+    // A level that ends within seconds of its start must not leave its start text over the end panels.
+    private void OnEnded()
+    {
+        ended = true;
+        MissionStartTextFeedback?.Text = "";
+    }
 }

@@ -26,8 +26,20 @@ public sealed class PurchaseDialogPresenter : Component, IPurchaseDialog
     public void Confirm(string productId, Action<bool> answered)
     {
         this.answered = answered;
-        Product.Text = productId;
+        Product.Text = Title(productId);
         Dialog.SetActive(true);
+    }
+
+    /// <summary>
+    /// The product as a player reads it: the last part of its store id, in words, such as "Coins small" for
+    /// "com.studio.game.coins_small".
+    /// </summary>
+    public static string Title(string productId)
+    {
+        var name = productId[(productId.LastIndexOf('.') + 1)..].Replace('_', ' ').Replace('-', ' ').Trim();
+        if (name.Length == 0)
+            return productId;
+        return char.ToUpperInvariant(name[0]) + name[1..];
     }
 
     public void Answer(bool confirmed)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -38,7 +37,7 @@ public sealed class CoinsCounter : Component
     {
         UIEvents.OnMoneyUpdated += CurrencyChanged;
         _previousAmount = DataManager.Money.Value;
-        _amountText.Text = _previousAmount.ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = Counter.Format(_previousAmount);
         if (!RegisterAnim)
             return;
         _animDestination = AnimDestination.Rect;
@@ -55,7 +54,7 @@ public sealed class CoinsCounter : Component
         var balance = DataManager.Money.Value;
         if (!Owner.ActiveInHierarchy)
         {
-            _amountText.Text = balance.ToString(CultureInfo.InvariantCulture);
+            _amountText.Text = Counter.Format(balance);
             return;
         }
         StartRoutine(UIUtil.AddPointsSlowly(_amountText, _previousAmount, balance - _previousAmount));

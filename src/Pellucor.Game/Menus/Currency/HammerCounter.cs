@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Menus;
@@ -14,7 +13,7 @@ public sealed class HammerCounter : Component
     {
         UIEvents.OnHammerUpdated += CurrencyChanged;
         _previousAmount = DataManager.Hammer.Value;
-        _amountText.Text = _previousAmount.ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = Counter.Format(_previousAmount);
         Owner.SetActive(RemoteConfigLoader.BaseConfig.IsEnabled);
     }
 
@@ -25,7 +24,7 @@ public sealed class HammerCounter : Component
         var balance = DataManager.Hammer.Value;
         if (!Owner.ActiveInHierarchy)
         {
-            _amountText.Text = balance.ToString(CultureInfo.InvariantCulture);
+            _amountText.Text = Counter.Format(balance);
             return;
         }
         StartRoutine(UIUtil.AddPointsSlowly(_amountText, _previousAmount, balance - _previousAmount));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Menus;
@@ -18,7 +17,7 @@ public sealed class BigGemsButton : Component
         if (!bigGemsRewardEnabled || DataManager.Level.Value <= 1)
             Owner.SetActive(false);
         if (bigGemsRewardAmountText is not null)
-            bigGemsRewardAmountText.Text = bigGemsRewardAmount.ToString(CultureInfo.InvariantCulture);
+            bigGemsRewardAmountText.Text = Counter.Format(bigGemsRewardAmount);
     }
 
     protected override void OnEnable() => UIEvents.OnBigRewardWatched += HideObject;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 
@@ -21,7 +20,7 @@ public sealed class BigMoneyButton : Component
         if (!bigMoneyRewardEnabled || DataManager.Level.Value <= 1)
             Owner.SetActive(false);
         if (bigMoneyRewardAmountText is not null)
-            bigMoneyRewardAmountText.Text = bigMoneyRewardAmount.ToString(CultureInfo.InvariantCulture);
+            bigMoneyRewardAmountText.Text = Counter.Format(bigMoneyRewardAmount);
     }
 
     protected override void OnEnable() => UIEvents.OnBigRewardWatched += HideObject;

@@ -128,7 +128,7 @@ public sealed class UpgradePanelScreen : Component
         buyRVParent.SetActive(offer.OfferVideo);
         if (offer.ForSale)
         {
-            buyDroneButtonText.Text = Decimal(offer.Price);
+            buyDroneButtonText.Text = Counter.Format(offer.Price);
             buyDroneButtonText.Color = offer.CanPay ? Affordable : TooDear;
             rvCostText.Text = Decimal(offer.VideoPrice);
         }

@@ -33,6 +33,27 @@ public sealed class EdgemarkTests : GameTest
     }
 
     [Theory]
+    // Down and to the left at 45 degrees: the corner is cut away, so the arrow stands on the bottom edge, inward of it.
+    [InlineData(0, -350, 395, 45)]
+    // Shallower: on the left side, above the corner.
+    [InlineData(0, 250, 80, 270)]
+    // Straight ahead to the right, away from any corner: on the side as on the whole rectangle.
+    [InlineData(3000, 450, 1520, 450)]
+    // Into the corner itself: the nearer free end by it, here the bottom edge's.
+    [InlineData(0, -50, 300, 45)]
+    // Into the corner but steeper toward the side: the side's free end, above the corner.
+    [InlineData(0, 150, 80, 250)]
+    public void An_edge_arrow_keeps_out_of_the_screens_corners(float x, float y, float arrowX, float arrowY)
+    {
+        var screen = new Vector3(x, y, 5);
+        var angle = float.MinValue;
+        var sides = Bounds with { Y = 200 };
+        var ends = Bounds with { X = 500 };
+        EdgemarkCore.GetArrowIndicatorPositionAndAngle(ref screen, ref angle, Centre, sides, ends);
+        Assert.Equal((arrowX, arrowY), (MathF.Round(screen.X), MathF.Round(screen.Y)));
+    }
+
+    [Theory]
     [InlineData(true, true, false, false, true, IndicatorType.BOX)]
     [InlineData(true, false, false, false, true, null)]
     [InlineData(true, false, true, false, false, IndicatorType.SAM)]
@@ -108,6 +129,21 @@ public sealed class EdgemarkTests : GameTest
         // A narrow window keeps the arrows at its outer edge, beyond the weapon buttons.
         Assert.Equal(size.X - Edgemark.EdgeRoom.X, narrow, 1f);
         Assert.True(narrow < wide);
+    }
+
+    [Fact]
+    public void In_a_narrow_window_the_arrows_below_stand_over_the_weapon_name_and_none_in_a_corner()
+    {
+        var (scene, _) = Screen();
+        Engine.UI.UiScreen.Resize(540, 960);
+        // On the ground just ahead of the camera, which looks far ahead: below the screen's bottom edge.
+        var below = Marked(scene, "Below", new Vector3(0, 0.5f, 3));
+        var corner = Marked(scene, "Corner", new Vector3(-4, 0.5f, 3));
+        Frames(1);
+        Assert.Equal(IndicatorType.ARROW, below.indicator!.Type);
+        Assert.Equal(Edgemark.NarrowBottomRoom, below.indicator.Owner.Get<Rect>()!.CanvasCenter.Y, 1f);
+        var at = corner.indicator!.Owner.Get<Rect>()!.CanvasCenter;
+        Assert.False(at.X < Edgemark.CornerRoom.X && at.Y < Edgemark.CornerRoom.Y, $"{at} is in the corner.");
     }
 
     [Fact]

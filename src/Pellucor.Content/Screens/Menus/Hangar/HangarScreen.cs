@@ -74,7 +74,8 @@ public static class HangarScreen
                 Places =
                 [
                     Place(rank, (0, 1), (640, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
-                    Place(name, (0.5f, 1), (1200, 220), (0, -30), (0.5f, 1), (1000, 200), (0, -330)),
+                    // In a narrow window the name keeps to the left, under the rank, beside the video rewards.
+                    Place(name, (0.5f, 1), (1200, 220), (0, -30), (0, 1), (640, 200), (40, -330)),
                     Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
