@@ -27,6 +27,12 @@ public sealed class Edgemark : Component
     /// </summary>
     public static readonly Vector2 CornerRoom = new(480, 480);
 
+    /// <summary>
+    /// The least room at the sides in a wide window, where the zoom column stands along the left edge and the booster
+    /// buttons along the right: the side arrows stand inside them.
+    /// </summary>
+    public const float WideSideRoom = 290;
+
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
 
@@ -69,13 +75,14 @@ public sealed class Edgemark : Component
         if (camera is null || GameManager.Instance is not { } manager)
             return;
         var size = UiScreen.CanvasSize;
+        var narrow = WeaponNameFit.IsNarrow(size.X);
         var room = new Vector2(
-            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), EdgeRoom.X),
+            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), narrow ? EdgeRoom.X : WideSideRoom),
             MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
         );
         // A narrow window sets the selected weapon's name and the clip between the stick and the fire button; the
         // arrows along the bottom stand above them.
-        var below = WeaponNameFit.IsNarrow(size.X) ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
+        var below = narrow ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
         var centre = new Vector3(size.X * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
         var bounds = new Vector3(size.X * 0.5f - room.X, (size.Y - below - room.Y) * 0.5f, 0);
         var clearOfCorners = MathF.Min(size.Y - CornerRoom.Y - centre.Y, centre.Y - CornerRoom.Y);

@@ -121,6 +121,8 @@ public sealed class EdgemarkTests : GameTest
         var arrow = far.indicator!;
         Assert.Equal(IndicatorType.ARROW, arrow.Type);
         var wide = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
+        // A wide window keeps them inside the zoom column and the booster buttons along its sides.
+        Assert.Equal(Engine.UI.UiScreen.CanvasSize.X - Edgemark.WideSideRoom, wide, 1f);
 
         Engine.UI.UiScreen.Resize(540, 960);
         Frames(1);
