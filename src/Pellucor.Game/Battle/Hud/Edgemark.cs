@@ -28,10 +28,10 @@ public sealed class Edgemark : Component
     public static readonly Vector2 CornerRoom = new(480, 480);
 
     /// <summary>
-    /// The least room at the sides in a wide window, where the zoom column stands along the left edge and the booster
-    /// buttons along the right: the side arrows stand inside them.
+    /// The least room at the left side, where the zoom column stands, and in a wide window at the right side too,
+    /// where the booster buttons stand: the side arrows stand inside them.
     /// </summary>
-    public const float WideSideRoom = 290;
+    public const float SideRoom = 290;
 
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
@@ -77,17 +77,19 @@ public sealed class Edgemark : Component
         var size = UiScreen.CanvasSize;
         var narrow = WeaponNameFit.IsNarrow(size.X);
         var room = new Vector2(
-            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), narrow ? EdgeRoom.X : WideSideRoom),
+            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), narrow ? EdgeRoom.X : SideRoom),
             MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
         );
+        var left = MathF.Max(room.X, SideRoom);
         // A narrow window sets the selected weapon's name and the clip between the stick and the fire button; the
         // arrows along the bottom stand above them.
         var below = narrow ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
-        var centre = new Vector3(size.X * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
-        var bounds = new Vector3(size.X * 0.5f - room.X, (size.Y - below - room.Y) * 0.5f, 0);
+        var centre = new Vector3((size.X + left - room.X) * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
+        var bounds = new Vector3((size.X - left - room.X) * 0.5f, (size.Y - below - room.Y) * 0.5f, 0);
         var clearOfCorners = MathF.Min(size.Y - CornerRoom.Y - centre.Y, centre.Y - CornerRoom.Y);
         var sides = bounds with { Y = Math.Clamp(clearOfCorners, 0, bounds.Y) };
-        var ends = bounds with { X = Math.Clamp(size.X * 0.5f - CornerRoom.X, 0, bounds.X) };
+        var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
+        var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
