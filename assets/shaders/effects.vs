@@ -26,7 +26,11 @@ void main()
 #ifndef DECALS
     bool hot = aParams.z > 0.5;
 #ifdef THERMAL
-    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+    // Dust and smoke are about as warm as the ground they rise from, and take its grey: a pale puff is pressed down
+    // as pale ground is, so that only what glows turns white.
+    float lum = dot(color.rgb, vec3(0.3, 0.59, 0.11));
+    lum -= 0.7 * max(lum - 0.3, 0.0);
+    color.rgb = hot ? vec3(1.0) : vec3(0.26 + 0.3 * lum);
 #endif
     if (int(aParams.x + 0.5) != 1 && !hot)
         color.rgb = mix(color.rgb, vFog.rgb, vFog.a);
