@@ -19,6 +19,7 @@ public sealed record ColorLut(string Name, Color Shadows, Color Midtones, Color 
 
     private const float IntensifierGrain = 0.13f;
     private const float IntensifierVignette = 0.6f;
+
     // A halo round what is hot, kept small enough that a vehicle keeps its outline inside it.
     private const float IntensifierBloom = 0.3f;
 
