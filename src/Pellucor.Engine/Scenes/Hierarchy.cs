@@ -212,7 +212,9 @@ internal static class Hierarchy
             Walk(root, PersistentObjects, ref nextPersistent);
         removedSinceWalk = 0;
         orderedVersion = orderVersion;
-        // Every searched list is made again after a walk, so what joined before it no longer matters.
+        // Every searched list is made again after a walk, so what joined before it no longer matters, and the old
+        // lists go: one kept for a type that is not searched again would hold an unloaded scene's objects.
+        Searched.Clear();
         Joined.Clear();
         joinedBase = membershipVersion;
     }

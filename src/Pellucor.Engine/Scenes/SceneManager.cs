@@ -183,6 +183,8 @@ public static class SceneManager
             return;
         pending = null;
         Activate(load.Built);
+        // Between the frame's passes, so the old scene can leave their lists at once.
+        Lifecycle.DropDestroyed();
         load.Finish();
     }
 

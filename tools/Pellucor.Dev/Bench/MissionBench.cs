@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Pellucor.Content.Levels;
 using Pellucor.Content.Scenes;
 using Pellucor.Desktop;
@@ -48,7 +49,7 @@ internal static class MissionBench
             {
                 Battle(mission.Entry.Index);
                 Runtime.Step(SurveyFrames);
-                return SceneManager.Active.AllObjects().Count();
+                return ObjectCount();
             });
             var level = heaviest.Entry.Index - GameScenes.FirstMission + 1;
             results.Add(("mission_level", level));
@@ -62,7 +63,7 @@ internal static class MissionBench
             );
             Start(folder, [copy]);
             MidBattle(scene.Index);
-            results.Add(("mission_objects", SceneManager.Active.AllObjects().Count()));
+            results.Add(("mission_objects", ObjectCount()));
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
             var sim = Simulate(SimFrames);
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
@@ -72,7 +73,7 @@ internal static class MissionBench
             results.Add(("sim_battle_running", GameManager.Instance is { gameRunning: true } ? 1 : 0));
 
             MidBattle(copy.Index);
-            results.Add(("mission_objects_4x", SceneManager.Active.AllObjects().Count()));
+            results.Add(("mission_objects_4x", ObjectCount()));
             var crowd = Simulate(SimFrames);
             results.Add(("sim_ms_mean_4x", crowd.Mean));
             results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
@@ -120,6 +121,13 @@ internal static class MissionBench
             player.Destroy(first);
         Runtime.Run(1);
     }
+
+    /// <summary>
+    /// The objects of the active scene. Counted apart, as the list of them would otherwise stay on the stack of the
+    /// caller, which then holds a whole unloaded level through the loads whose memory it measures.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int ObjectCount() => SceneManager.Active.AllObjects().Count;
 
     private static (double Mean, double P99) Simulate(int frames)
     {
