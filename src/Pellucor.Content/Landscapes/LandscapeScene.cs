@@ -8,6 +8,8 @@ public static class LandscapeScene
 {
     private static Landscape? shown;
 
+    static LandscapeScene() => Runtime.OnReset(() => shown = null);
+
     public static Landscape Build(Scene scene, LandscapePlan plan)
     {
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
