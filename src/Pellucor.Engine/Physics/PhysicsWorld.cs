@@ -189,7 +189,14 @@ public static class PhysicsWorld
 
     private static World CreateWorld()
     {
-        var world = new World { SubstepCount = 2, Gravity = new JVector(0, -9.81f, 0) };
+        // The regular solver takes contacts in an order that differs from one process to the next, so flying debris
+        // falls differently on every run; in the repeatable order a battle replays exactly, at no cost to be seen.
+        var world = new World
+        {
+            SubstepCount = 2,
+            Gravity = new JVector(0, -9.81f, 0),
+            SolveMode = SolveMode.Deterministic,
+        };
         world.BroadPhaseFilter = new CollisionFilter();
         return world;
     }

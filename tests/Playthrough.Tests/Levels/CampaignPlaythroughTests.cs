@@ -57,6 +57,7 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
         player.WatchForMissiles();
         LooseType? lost = null;
         UIEvents.OpenLoosePanel += (_, type) => lost = type;
+        var unspent = 0;
         for (var level = first; level <= last; level++)
         {
             ToHangar();
@@ -67,6 +68,9 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
             Console.WriteLine(
                 $"level {level}: {earned} coins, bought {bought} upgrades (armour {aircraft.IncrementalDroneArmor.LevelsBought}, power {aircraft.IncrementalWeaponPower.LevelsBought} bought in all), {DataManager.Money.Value} coins left, next armour {aircraft.IncrementalDroneArmor.GetNextLevelCost()}"
             );
+            // The rewards buy something every mission or two; before the first there is nothing to spend.
+            unspent = level == 1 || bought > 0 ? 0 : unspent + 1;
+            Assert.True(unspent < 2, $"level {level}: nothing bought after two missions, with {earned} coins");
             player.Click("StartMission");
             player.WaitFor("LevelSettings");
             Assert.True(

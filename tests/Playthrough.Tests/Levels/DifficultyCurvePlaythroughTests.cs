@@ -1,7 +1,10 @@
 using Pellucor.Dev.Player;
+using Pellucor.Game.Aircraft.Gunship;
+using Pellucor.Game.Aircraft.Turret;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 using Pellucor.Game.Tutorial;
 using Pellucor.Game.Weapons;
 
@@ -11,7 +14,7 @@ namespace Pellucor.Playthrough.Tests.Levels;
 /// The campaign's curve, measured on single missions flown from a fresh hangar with the starter aircraft and nothing
 /// bought: from the sixth mission on, a player who leaves the air defence standing and shoots only the other targets
 /// is brought down, where one who takes it first wins; from the twentieth on, a player without upgrades loses even when
-/// taking the air defence first.
+/// taking the air defence first, where one with the upgrades bought by then wins.
 /// </summary>
 public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
 {
@@ -21,6 +24,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     [Theory]
     [InlineData(6)]
     [InlineData(8)]
+    [InlineData(11)]
     [InlineData(13)]
     [InlineData(16)]
     [InlineData(19)]
@@ -36,6 +40,10 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     [Theory]
     [InlineData(6)]
     [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
     [InlineData(13)]
     [InlineData(16)]
     public void Before_the_twentieth_mission_a_player_without_upgrades_who_takes_the_air_defence_first_wins(int level)
@@ -45,6 +53,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     }
 
     [Theory]
+    [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]
     [InlineData(24)]
@@ -53,6 +62,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     [InlineData(27)]
     [InlineData(28)]
     [InlineData(29)]
+    [InlineData(30)]
     public void A_player_without_upgrades_loses_from_the_twentieth_mission_on(int level)
     {
         var outcome = Fly(level, ignoreAirDefence: false);
@@ -74,12 +84,34 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
             $"{(Lost is { } how ? $"lost by {how}" : "not lost")} after {Seconds:0} s, {TargetsLeft} of {TargetsAll} targets and {DefenceLeft} air-defence units standing, {Bullets} bullet and {Missiles} missile hits";
     }
 
-    /// <summary>Flies the mission once from the hangar with the starter aircraft and prints how it ended.</summary>
-    private Outcome Fly(int level, bool ignoreAirDefence)
+    /// <summary>
+    /// Flies the mission once from the hangar with the starter aircraft, with the levels of armour and power given,
+    /// and prints how it ended.
+    /// </summary>
+    /// <summary>
+    /// The same missions flown with the armour and power levels that a player who spends every reward has bought by
+    /// then (the campaign's purchases before each).
+    /// </summary>
+    [Theory]
+    [InlineData(21, 63, 18)]
+    [InlineData(25, 78, 20)]
+    [InlineData(30, 99, 23)]
+    public void From_the_twentieth_mission_on_the_upgrades_bought_by_then_win_it(int level, int armour, int power)
+    {
+        var outcome = Fly(level, ignoreAirDefence: false, armour, power);
+        Assert.True(outcome is { Lost: null, TargetsLeft: 0 }, $"level {level}: {outcome}");
+    }
+
+    private Outcome Fly(int level, bool ignoreAirDefence, int armour = 0, int power = 0)
     {
         StartWithoutTutorial("default");
         player.Patience = 60;
         player.WaitFor("StartMission");
+        var aircraft = DroneManager.Instance!.CurrentSelectedDrone!;
+        for (var bought = 0; bought < armour; bought++)
+            aircraft.IncrementalDroneArmor.IncrementByOneLevel();
+        for (var bought = 0; bought < power; bought++)
+            aircraft.IncrementalWeaponPower.IncrementByOneLevel();
         Preferences.SetInt(SAMTutorialController.PlayedKey, 1);
         DataManager.Level.Value = level;
         player.Click("StartMission");
@@ -100,6 +132,10 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
         {
             if (ignoreAirDefence)
                 ShootAllButTheAirDefence(manager);
+            else if (SceneManager.FindFirst<AimTurret>() is not null)
+                player.DefendUntil(() => !manager.gameRunning, seconds: 180);
+            else if (SceneManager.FindFirst<WeaponSelector>() is not null)
+                player.ShellMainTargets();
             else
                 player.WinMission();
         }
@@ -119,7 +155,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
             missiles
         );
         Console.WriteLine(
-            $"level {level}, {(ignoreAirDefence ? "air defence left standing" : "nothing bought")}: {outcome}"
+            $"level {level}, {(ignoreAirDefence ? "air defence left standing" : armour + power == 0 ? "nothing bought" : $"armour {armour} and power {power} bought")}: {outcome}"
         );
         return outcome;
     }

@@ -9,6 +9,9 @@ namespace Pellucor.Dev.Player;
 /// </summary>
 public static class HangarMoves
 {
+    /// <summary>Seconds that the hangar may take to fade in before its upgrade rows take clicks.</summary>
+    private const float Settle = 3;
+
     /// <summary>Buys what the coins cover; the number of upgrades bought.</summary>
     public static int BuyUpgrades(this ScriptedPlayer player)
     {
@@ -16,6 +19,12 @@ public static class HangarMoves
         var bought = 0;
         if (DroneManager.Instance?.CurrentSelectedDrone is not { } aircraft)
             return bought;
+        // Back from a mission the menu may open on another tab and fade over to the hangar: its cover takes the
+        // clicks until it has faded out, so a player waits for the rows to show before reaching for one.
+        var patience = player.Patience;
+        player.Patience = Settle;
+        player.Until(() => ScriptedPlayer.CanClick("ArmourUpgrade"));
+        player.Patience = patience;
         foreach (
             var (button, upgrade) in new[]
             {
