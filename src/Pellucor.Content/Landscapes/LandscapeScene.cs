@@ -8,6 +8,8 @@ public static class LandscapeScene
 {
     private static Landscape? shown;
 
+    static LandscapeScene() => Runtime.OnReset(() => shown = null);
+
     public static Landscape Build(Scene scene, LandscapePlan plan)
     {
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
@@ -75,8 +77,25 @@ public static class LandscapeScene
     /// <summary>The landscape that the level shows, once one is built.</summary>
     public static Landscape? Shown => shown;
 
-    /// <summary>Makes a built landscape the one whose light the thermal switch changes.</summary>
-    public static Landscape Show(Landscape landscape) => shown = landscape;
+    /// <summary>
+    /// Makes a built landscape the one whose light the thermal switch changes, until its scene unloads: the ground's
+    /// meshes are the largest part of a level, and the hangar has no use for them.
+    /// </summary>
+    public static Landscape Show(Landscape landscape)
+    {
+        if (landscape.Root.Get<ShownUntilUnloaded>() is null)
+            landscape.Root.Add(new ShownUntilUnloaded());
+        return shown = landscape;
+    }
+
+    private sealed class ShownUntilUnloaded : Component
+    {
+        protected override void OnDestroy()
+        {
+            if (shown?.Root == Owner)
+                shown = null;
+        }
+    }
 
     /// <summary>The thermal view as the game switches it: the post-process on, flat white ambient, a dim unshadowed sun.</summary>
     public static void SetThermal(bool on)

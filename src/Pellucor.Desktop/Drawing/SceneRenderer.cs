@@ -100,6 +100,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         emptyVao = Rlgl.LoadVertexArray();
     }
 
+    // Every uploaded mesh with its buffer, looked over for collected meshes every so many frames.
+    private const int SweepFrames = 60;
+    private static readonly List<(WeakReference<Mesh> Mesh, GpuMesh Gpu)> Uploaded = [];
+    private static int framesSinceSweep;
+
     private static bool ThermalOn =>
         Rendering.Battle.Features.Count > 0 && Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
 
@@ -107,6 +112,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     public void DrawFrame(int windowWidth, int windowHeight)
     {
         clock.Restart();
+        ReleaseCollected();
         drawCalls = triangles = visible = culled = 0;
         Rlgl.DrawRenderBatchActive();
 
@@ -260,6 +266,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         effects.Dispose();
         post.Dispose();
         bloom.Dispose();
+        // The buffers belong to this window's context: a later window uploads the meshes again.
+        foreach (var (mesh, gpu) in Uploaded)
+        {
+            gpu.Dispose();
+            if (mesh.TryGetTarget(out var live) && live.GpuHandle == gpu)
+                live.GpuHandle = null;
+        }
+        Uploaded.Clear();
     }
 
     private static string[] LitDefines(int key)
@@ -440,7 +454,29 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             return uploaded;
         var gpu = new GpuMesh(mesh);
         mesh.GpuHandle = gpu;
+        Uploaded.Add((new WeakReference<Mesh>(mesh), gpu));
         return gpu;
+    }
+
+    /// <summary>
+    /// Frees the buffers of uploaded meshes that nothing holds any more, such as an unloaded level's ground. The mesh
+    /// is gone, so nothing draws it again; a group that still names its buffer has been idle since.
+    /// </summary>
+    private static void ReleaseCollected()
+    {
+        if (++framesSinceSweep < SweepFrames)
+            return;
+        framesSinceSweep = 0;
+        var kept = 0;
+        for (var i = 0; i < Uploaded.Count; i++)
+        {
+            var (mesh, gpu) = Uploaded[i];
+            if (mesh.TryGetTarget(out _))
+                Uploaded[kept++] = Uploaded[i];
+            else
+                gpu.Dispose();
+        }
+        Uploaded.RemoveRange(kept, Uploaded.Count - kept);
     }
 
     /// <summary>The shader variant bits that a material adds to the frame's own.</summary>

@@ -194,16 +194,34 @@ internal static class Hierarchy
         orderVersion++;
     }
 
-    private static void EnsureOrdered()
+    /// <summary>
+    /// Drops the order and the searched lists at once, as when the active scene changes: kept until the next search,
+    /// they would hold the scene that went.
+    /// </summary>
+    public static void SceneChanged()
     {
-        if (orderedVersion == orderVersion)
-            return;
+        orderVersion++;
+        Forget();
+    }
+
+    private static void Forget()
+    {
         foreach (var item in ActiveObjects)
             item.Order = -1;
         foreach (var item in PersistentObjects)
             item.Order = -1;
         ActiveObjects.Clear();
         PersistentObjects.Clear();
+        Searched.Clear();
+        Joined.Clear();
+        joinedBase = membershipVersion;
+    }
+
+    private static void EnsureOrdered()
+    {
+        if (orderedVersion == orderVersion)
+            return;
+        Forget();
         nextActive = 0;
         nextPersistent = PersistentBase;
         foreach (var root in SceneManager.Active.RootList)
@@ -212,9 +230,6 @@ internal static class Hierarchy
             Walk(root, PersistentObjects, ref nextPersistent);
         removedSinceWalk = 0;
         orderedVersion = orderVersion;
-        // Every searched list is made again after a walk, so what joined before it no longer matters.
-        Joined.Clear();
-        joinedBase = membershipVersion;
     }
 
     private static void Walk(SceneObject item, List<SceneObject> into, ref long next)

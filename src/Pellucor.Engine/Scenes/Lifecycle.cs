@@ -189,13 +189,17 @@ internal static class Lifecycle
         }
         // The passes skip destroyed components, so the lists are compacted only once enough have gone.
         if (removals > 32 && removals > Live.Count / 8)
-        {
-            Live.RemoveAll(static c => c.IsDestroyed);
-            PhysicsSteppers.RemoveAll(static c => c.IsDestroyed);
-            Updaters.RemoveAll(static c => c.IsDestroyed);
-            LateUpdaters.RemoveAll(static c => c.IsDestroyed);
-            removals = 0;
-        }
+            DropDestroyed();
+    }
+
+    /// <summary>Takes the destroyed components out of the passes; also when a scene unloads, so that none holds it.</summary>
+    internal static void DropDestroyed()
+    {
+        Live.RemoveAll(static c => c.IsDestroyed);
+        PhysicsSteppers.RemoveAll(static c => c.IsDestroyed);
+        Updaters.RemoveAll(static c => c.IsDestroyed);
+        LateUpdaters.RemoveAll(static c => c.IsDestroyed);
+        removals = 0;
     }
 
     /// <summary>Destroys a tree now: every disable first, then every destroy hook, parents before children.</summary>

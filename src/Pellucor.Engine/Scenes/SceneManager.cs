@@ -9,6 +9,13 @@ public static class SceneManager
     private const int FramesToBuild = 3;
 
     private static readonly List<SceneEntry> BuildList = [];
+
+    // A load that leaves a scene for a smaller one, as from a level back to the menu, gives the old scene's memory back
+    // to the system a few frames later, once what the old scene's last frame let go of has gone too. The collector
+    // would otherwise keep it for the next level, and the menu would sit on a level's worth; a load into a larger
+    // scene reuses it, and pays nothing.
+    private const int ReleaseFrames = 3;
+    private static int framesToRelease;
     private static Scene persistent = NewEmpty("Persistent");
     private static SceneLoad? pending;
 
@@ -155,12 +162,16 @@ public static class SceneManager
         var scene = new Scene(name, -1, "");
         build?.Invoke(scene);
         Activate(scene);
+        if (!Runtime.IsStepping)
+            Lifecycle.DropDestroyed();
         return scene;
     }
 
     /// <summary>Builds a pending load and activates it when it is ready; called at the end of each frame.</summary>
     internal static void AdvanceLoad()
     {
+        if (framesToRelease > 0 && --framesToRelease == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (pending is not { } load)
             return;
         if (load.Built is null)
@@ -182,12 +193,18 @@ public static class SceneManager
         if (!load.AllowActivation || load.Progress < 0.9f)
             return;
         pending = null;
+        var unloaded = Hierarchy.ActiveSceneObjects.Count;
         Activate(load.Built);
+        // Between the frame's passes, so the old scene can leave their lists at once.
+        Lifecycle.DropDestroyed();
+        if (Hierarchy.ActiveSceneObjects.Count < unloaded)
+            framesToRelease = ReleaseFrames;
         load.Finish();
     }
 
     internal static void Reset()
     {
+        framesToRelease = 0;
         BuildList.Clear();
         pending = null;
         Active.Abandon();
@@ -240,7 +257,7 @@ public static class SceneManager
         Raise(Unloading, old);
         old.Unload();
         Active = scene;
-        Hierarchy.OrderChanged();
+        Hierarchy.SceneChanged();
         scene.GoLive();
         Raise(Loaded, scene);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Pellucor.Engine.Tests.Scenes;
 
@@ -100,6 +101,30 @@ public sealed class LoadingTests : IDisposable
         Runtime.Step();
         Assert.Equal(updates + 1, manager.Updates);
     }
+
+    [Fact]
+    public void An_unloaded_scene_is_not_held_by_what_was_found_in_it()
+    {
+        // Every type is known before the marker is found, as it is once the game has been through its scenes.
+        SceneManager.Load("Boot");
+        Runtime.Step();
+        SceneManager.Load("Menu");
+        Runtime.Step();
+        var marker = FoundMarker();
+
+        // The boot scene has no marker, and nothing looks for one again; other finds go on.
+        SceneManager.Load("Boot");
+        Runtime.Step();
+        Assert.NotNull(SceneManager.FindFirst<Probe>());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(marker.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FoundMarker() => new(SceneManager.FindFirst<Marker>());
 
     private void BuildBoot(Scene scene)
     {

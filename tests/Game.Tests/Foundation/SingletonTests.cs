@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Tests.Foundation;
@@ -39,6 +40,28 @@ public sealed class SingletonTests : GameTest
         var fresh = SceneManager.Open("New").Add(new SceneObject("Manager")).Add(new Probe());
 
         Assert.Same(fresh, Probe.Instance);
+    }
+
+    [Fact]
+    public void A_destroyed_manager_is_let_go_without_another_look_up()
+    {
+        var old = FoundInOldScene();
+
+        SceneManager.Open("New");
+        Runtime.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(old.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FoundInOldScene()
+    {
+        SceneManager.Open("Old").Add(new SceneObject("Manager")).Add(new Probe());
+        Runtime.Step();
+        return new WeakReference(Probe.Instance);
     }
 
     private sealed class Probe : SingletonMB<Probe>;

@@ -85,6 +85,25 @@ public sealed class LandscapeTests : IDisposable
         Assert.True(landscape.Sun.Direction.Y < -0.3f, "the light falls from above");
     }
 
+    [Fact]
+    public void The_shown_landscape_goes_with_its_scene()
+    {
+        SceneManager.Open("Level", scene => LandscapeScene.Build(scene, LandscapePlan.For(LandscapeKind.Farmland)));
+        Runtime.Step();
+        var next = LandscapePlan.For(LandscapeKind.Town);
+        var shown = LandscapeScene.Shown;
+
+        // The next level's ground is shown before the last one's scene goes.
+        SceneManager.Open("Next", scene => LandscapeScene.Build(scene, next));
+        Runtime.Step();
+        Assert.NotSame(shown, LandscapeScene.Shown);
+        Assert.Same(next, LandscapeScene.Shown?.Plan);
+
+        SceneManager.Open("Hangar");
+        Runtime.Step();
+        Assert.Null(LandscapeScene.Shown);
+    }
+
     [Theory]
     [InlineData("harbour", LandscapeKind.Harbour, Season.Summer, TimeOfDay.Day)]
     [InlineData("Town,Winter,Night", LandscapeKind.Town, Season.Winter, TimeOfDay.Night)]

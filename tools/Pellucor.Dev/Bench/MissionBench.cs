@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Pellucor.Content.Levels;
 using Pellucor.Content.Scenes;
 using Pellucor.Desktop;
@@ -38,47 +39,10 @@ internal static class MissionBench
                 .Where(mission => mission.File.Mode != LevelMode.Turret)
                 .ToList();
 
-            // The survey: each battle a moment after it starts, counted rather than timed, so that the choice holds.
-            var crowded = GameScenes.Entries.Count;
-            Start(folder, []);
-            results.Add(("rss_hangar_mb", ResidentMegabytes()));
-            results.Add(("managed_heap_hangar_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0)));
-            Battle(missions[0].Entry.Index);
-            var heaviest = missions.MaxBy(mission =>
-            {
-                Battle(mission.Entry.Index);
-                Runtime.Step(SurveyFrames);
-                return SceneManager.Active.AllObjects().Count();
-            });
-            var level = heaviest.Entry.Index - GameScenes.FirstMission + 1;
-            results.Add(("mission_level", level));
-
-            var scene = heaviest.Entry;
-            var copy = new SceneEntry(
-                crowded,
-                scene.Name + "_Crowded",
-                scene.Path + "_Crowded",
-                Crowded(heaviest.File)
-            );
-            Start(folder, [copy]);
-            MidBattle(scene.Index);
-            results.Add(("mission_objects", SceneManager.Active.AllObjects().Count()));
-            var allocated = GC.GetTotalAllocatedBytes(precise: true);
-            var sim = Simulate(SimFrames);
-            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-            results.Add(("sim_ms_mean", sim.Mean));
-            results.Add(("sim_ms_p99", sim.P99));
-            results.Add(("alloc_bytes_per_frame", (double)allocated / SimFrames));
-            results.Add(("sim_battle_running", GameManager.Instance is { gameRunning: true } ? 1 : 0));
-
-            MidBattle(copy.Index);
-            results.Add(("mission_objects_4x", SceneManager.Active.AllObjects().Count()));
-            var crowd = Simulate(SimFrames);
-            results.Add(("sim_ms_mean_4x", crowd.Mean));
-            results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
-
+            var heaviest = Survey(folder, missions, results);
+            Simulation(folder, heaviest, results);
             results.AddRange(Memory(missions.Select(mission => mission.Entry.Index).ToList()));
-            results.AddRange(Drawn(folder, scene.Index));
+            results.AddRange(Drawn(folder, heaviest.Entry.Index));
             return results;
         }
         finally
@@ -88,6 +52,64 @@ internal static class MissionBench
             DataFolder.Release();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // Each phase runs in a method of its own, so that nothing it leaves on the stack holds a level through the loads
+    // whose memory is measured after it.
+
+    /// <summary>The hangar's memory, then each battle a moment after it starts, counted rather than timed, so that the choice holds.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SceneEntry Entry, LevelFile File) Survey(
+        string folder,
+        List<(SceneEntry Entry, LevelFile File)> missions,
+        List<(string, double)> results
+    )
+    {
+        Start(folder, []);
+        results.Add(("rss_hangar_mb", ResidentMegabytes()));
+        results.Add(("managed_heap_hangar_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0)));
+        Battle(missions[0].Entry.Index);
+        var heaviest = missions.MaxBy(mission =>
+        {
+            Battle(mission.Entry.Index);
+            Runtime.Step(SurveyFrames);
+            return ObjectCount();
+        });
+        results.Add(("mission_level", heaviest.Entry.Index - GameScenes.FirstMission + 1));
+        return heaviest;
+    }
+
+    /// <summary>The simulation alone on the mission mid-battle, then on its copy with four times the units.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Simulation(
+        string folder,
+        (SceneEntry Entry, LevelFile File) heaviest,
+        List<(string, double)> results
+    )
+    {
+        var scene = heaviest.Entry;
+        var copy = new SceneEntry(
+            GameScenes.Entries.Count,
+            scene.Name + "_Crowded",
+            scene.Path + "_Crowded",
+            Crowded(heaviest.File)
+        );
+        Start(folder, [copy]);
+        MidBattle(scene.Index);
+        results.Add(("mission_objects", ObjectCount()));
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var sim = Simulate(SimFrames);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        results.Add(("sim_ms_mean", sim.Mean));
+        results.Add(("sim_ms_p99", sim.P99));
+        results.Add(("alloc_bytes_per_frame", (double)allocated / SimFrames));
+        results.Add(("sim_battle_running", BattleRunning() ? 1 : 0));
+
+        MidBattle(copy.Index);
+        results.Add(("mission_objects_4x", ObjectCount()));
+        var crowd = Simulate(SimFrames);
+        results.Add(("sim_ms_mean_4x", crowd.Mean));
+        results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
     }
 
     /// <summary>The game's scenes with the extra ones, started on the folder as the program does, up to the hangar.</summary>
@@ -120,6 +142,16 @@ internal static class MissionBench
             player.Destroy(first);
         Runtime.Run(1);
     }
+
+    /// <summary>
+    /// The objects of the active scene. Counted apart, as the list of them would otherwise stay on the stack of the
+    /// caller, which then holds a whole unloaded level through the loads whose memory it measures.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int ObjectCount() => SceneManager.Active.AllObjects().Count;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool BattleRunning() => GameManager.Instance is { gameRunning: true };
 
     private static (double Mean, double P99) Simulate(int frames)
     {

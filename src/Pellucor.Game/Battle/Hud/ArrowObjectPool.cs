@@ -10,4 +10,10 @@ public sealed class ArrowObjectPool : IndicatorListPool
     public static ArrowObjectPool? Current => current.Exists() ? current : null;
 
     protected override void OnCreate() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 }

@@ -10,4 +10,10 @@ public sealed class BoxObjectPool : IndicatorListPool
     public static BoxObjectPool? Current => current.Exists() ? current : null;
 
     protected override void OnCreate() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 }

@@ -40,7 +40,14 @@ public abstract class SingletonMB<T> : Component
 
     protected override void OnApplicationQuit() => isQuitting = true;
 
-    protected sealed override void OnDestroy() => OnDestroySpecific();
+    protected sealed override void OnDestroy()
+    {
+        // Let go at once: a kept manager would hold its whole unloaded scene until the next look-up.
+        lock (Gate)
+            if (ReferenceEquals(instance, this))
+                instance = null;
+        OnDestroySpecific();
+    }
 
     /// <summary>Clean-up of a derived manager when it is destroyed.</summary>
     protected virtual void OnDestroySpecific() { }
