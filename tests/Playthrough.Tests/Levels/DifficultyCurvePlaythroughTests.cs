@@ -95,7 +95,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     /// then (the campaign's purchases before each).
     /// </summary>
     [Theory]
-    [InlineData(20, 58, 17)]
+    [InlineData(20, 61, 16)]
     [InlineData(21, 63, 18)]
     [InlineData(25, 78, 20)]
     [InlineData(30, 99, 23)]

@@ -48,11 +48,7 @@ public sealed class EnemyDroneSpawner : Component
             for (var i = 0; i < wave.Count; i++)
             {
                 var angle = -wave.Arc / 2 + share * (i + Rand.Range(0.2f, 0.8f));
-                SpawnOne(
-                    angle,
-                    wave.Height is [var low, .., var high] ? new Vector2(low, high) : spawnHeightRange,
-                    wave
-                );
+                SpawnOne(angle, wave.Height is [var low, var high] ? new Vector2(low, high) : spawnHeightRange, wave);
             }
             yield return Wait.Seconds(Math.Max(0.5f, wave.Every));
         }
