@@ -26,7 +26,13 @@ void main()
 #ifndef DECALS
     bool hot = aParams.z > 0.5;
 #ifdef THERMAL
-    color.rgb = hot ? vec3(1.0) : vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11)) * 0.6 + 0.2);
+    // Dust and smoke are about as warm as the ground they rise from, and take its grey: a pale puff is pressed down
+    // as pale ground is. What glows is white-hot while its flame is bright and cools to grey as it darkens to
+    // embers, so that a fireball turning to smoke does not hold the whole picture white.
+    float lum = dot(color.rgb, vec3(0.3, 0.59, 0.11));
+    float heat = mix(0.45, 1.0, smoothstep(0.15, 0.6, lum));
+    lum -= 0.7 * max(lum - 0.3, 0.0);
+    color.rgb = hot ? vec3(heat) : vec3(0.26 + 0.3 * lum);
 #endif
     if (int(aParams.x + 0.5) != 1 && !hot)
         color.rgb = mix(color.rgb, vFog.rgb, vFog.a);

@@ -77,14 +77,16 @@ float shadowAt(vec3 normal)
     float slope = 1.0 - clamp(dot(normal, uSunDir), 0.0, 1.0);
     float bias = 0.0006 + 0.002 * slope;
 #ifdef SOFT
-    // Four taps on a rotated square, turned per pixel, soften the edge at the cost of a little grain.
-    float turn = hash12(gl_FragCoord.xy) * 6.2831;
-    vec2 a = vec2(cos(turn), sin(turn)) * 1.2 * uShadow.x;
-    vec2 b = vec2(-a.y, a.x);
-    float lit = 0.25 * (step(p.z - bias, texture(uShadowMap, p.xy + a).r)
-        + step(p.z - bias, texture(uShadowMap, p.xy - a).r)
-        + step(p.z - bias, texture(uShadowMap, p.xy + b).r)
-        + step(p.z - bias, texture(uShadowMap, p.xy - b).r));
+    // The four texels round the point, each lit or not, blended by where the point lies between them: a smooth edge
+    // one texel wide, without the grain that a per-pixel scatter leaves when the view is zoomed in close.
+    vec2 texel = p.xy / uShadow.x - 0.5;
+    vec2 corner = (floor(texel) + 0.5) * uShadow.x;
+    vec2 f = fract(texel);
+    float s00 = step(p.z - bias, texture(uShadowMap, corner).r);
+    float s10 = step(p.z - bias, texture(uShadowMap, corner + vec2(uShadow.x, 0.0)).r);
+    float s01 = step(p.z - bias, texture(uShadowMap, corner + vec2(0.0, uShadow.x)).r);
+    float s11 = step(p.z - bias, texture(uShadowMap, corner + vec2(uShadow.x)).r);
+    float lit = mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
 #else
     float lit = step(p.z - bias, texture(uShadowMap, p.xy).r);
 #endif

@@ -14,7 +14,7 @@ internal sealed class Flora
             ? [MakeBare(palette.Broadleaf[0]), MakeBare(palette.Broadleaf[^1])]
             : [.. palette.Broadleaf.Select(tint => MakeBroadleaf(tint, far: false))];
         FarBroadleaves = palette.BareTrees
-            ? [MakeBare(palette.Broadleaf[0])]
+            ? [MakeFarBare(palette.Broadleaf[0]), MakeFarBare(palette.Broadleaf[^1])]
             : [.. palette.Broadleaf.Select(tint => MakeBroadleaf(tint, far: true))];
         Stump = MakeStump();
     }
@@ -141,6 +141,19 @@ internal sealed class Flora
             Limb(sketch, fork, fork - side * 0.9f + out_ * 1.1f + new Vector3(0, 0.9f, 0), 0.14f, twigs * 0.75f);
         }
         return sketch.Build("Bare tree");
+    }
+
+    /// <summary>
+    /// A winter tree as it shows from far off: its limbs too fine to see, the mass of its twigs a dusky crown on a
+    /// trunk, so that the far woods and hedgerows of a winter field still stand out from the snow.
+    /// </summary>
+    private static Mesh MakeFarBare(Color twigs)
+    {
+        var sketch = new MeshSketch();
+        sketch.Cylinder(Vector3.Zero, 0.4f, 0.2f, 3.2f, 4, Bark * 0.9f);
+        sketch.Cylinder(new Vector3(0, 2.8f, 0), 1.6f, 2.9f, 2.2f, 5, twigs * 0.85f);
+        sketch.Cylinder(new Vector3(0, 5.0f, 0), 2.9f, 0, 3.4f, 5, twigs * 0.95f, twist: 0.6f);
+        return sketch.Build("Far bare tree");
     }
 
     /// <summary>A slim three-sided spike from a branch's root to its tip.</summary>

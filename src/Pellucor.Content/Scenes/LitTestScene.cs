@@ -90,14 +90,19 @@ public static class LitTestScene
         feature.Active = on;
     }
 
-    /// <summary>Ground height: flat where the battle is, then rolling hills that rise toward the edge.</summary>
+    /// <summary>
+    /// Ground height: flat where the battle is, then rolling hills that rise toward the edge, parted by the river's
+    /// valley so that its water runs level all the way to the horizon.
+    /// </summary>
     public static float Height(float x, float z)
     {
         var distance = MathF.Sqrt(x * x + z * z);
         var rise = Math.Clamp((distance - FlatRadius) / 700, 0, 1);
         rise = rise * rise * (3 - 2 * rise);
+        var valley = Math.Clamp((MathF.Abs(x - RiverCentre(z)) - 30) / 160, 0, 1);
+        valley = valley * valley * (3 - 2 * valley);
         var hills = 18 * (MathF.Sin(x * 0.0061f) * MathF.Cos(z * 0.0047f) + 1) + 10 * MathF.Sin((x + z) * 0.013f);
-        return rise * (hills + 70 * rise) + RiverDip(x, z);
+        return rise * (hills + 70 * rise) * valley + RiverDip(x, z);
     }
 
     private static float RiverCentre(float z) => 150 + 35 * MathF.Sin(z / 95);

@@ -16,8 +16,11 @@ internal sealed unsafe class EffectStream : IDisposable
     private const float KindParticle = 0;
     private const float KindTracer = 1;
 
-    /// <summary>The least width of a tracer as seen, in radians: about two pixels of a window 900 high.</summary>
-    private const float TracerLeastAngle = 0.0025f;
+    /// <summary>
+    /// The least width of a tracer as seen, in radians: about three pixels of a window 900 high, so that the far end
+    /// of a gun's stream still reads as a line of light rather than a dot.
+    /// </summary>
+    private const float TracerLeastAngle = 0.0038f;
     private const float KindTrail = 2;
     private const float KindDecal = 10;
 

@@ -19,7 +19,9 @@ public sealed record ColorLut(string Name, Color Shadows, Color Midtones, Color 
 
     private const float IntensifierGrain = 0.13f;
     private const float IntensifierVignette = 0.6f;
-    private const float IntensifierBloom = 0.55f;
+
+    // A halo round what is hot, kept small enough that a vehicle keeps its outline inside it.
+    private const float IntensifierBloom = 0.3f;
 
     /// <summary>Leaves every colour as it was.</summary>
     public static readonly ColorLut Neutral = new("Neutral", Color.Black, new Color(0.5f, 0.5f, 0.5f), Color.White);

@@ -81,12 +81,12 @@ public sealed class RWCWeaponItem : Component
         var owned = IsConfigPurchased;
         var atMax = data.CurrentClipAmount >= data.MaxClipAmount;
         BuyButton.SetActive(!owned);
-        BuyPrice.Text = Counter.Format(w.purchasePrice);
+        BuyPrice.Text = $"<sprite=coin> {Counter.Format(w.purchasePrice)}";
         SetInteractable(BuyButton, DataManager.Money.Value >= w.purchasePrice);
         UpgradeButton.SetActive(owned && !atMax);
         MaxClipReached.SetActive(owned && atMax);
         var cost = GetUpgradeCost();
-        UpgradePrice.Text = Counter.Format(cost);
+        UpgradePrice.Text = $"<sprite=coin> {Counter.Format(cost)}";
         SetInteractable(UpgradeButton, DataManager.Money.Value >= cost);
         AssignedSign.SetActive(slot.assignedWeaponConfig == w);
         if (AssignedSign.ActiveSelf)

@@ -127,7 +127,7 @@ public sealed class RWCWeaponSlotMenu : Component
         slot.isPurchased = store.IsSlotPurchased(DroneName, SlotId);
         PurchaseBlocker.SetActive(!slot.IsOpen);
         OpenButton.SetActive(slot.IsOpen);
-        PriceText.Text = Counter.Format(slot.openSlotPrice);
+        PriceText.Text = $"<sprite=coin> {Counter.Format(slot.openSlotPrice)}";
         Pointer.Owner.SetActive(slot.IsOpen);
         Line.Owner.SetActive(slot.IsOpen);
     }

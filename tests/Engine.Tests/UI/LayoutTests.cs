@@ -40,6 +40,11 @@ public sealed class LayoutTests : UiFixture
 
         Assert.Equal(0, fixedChild.Get<Rect>()!.CanvasBox.X);
         Assert.Equal(new Box(210, 450, 790, 100), flexible.Get<Rect>()!.CanvasBox);
+
+        // Wider than the room that the others leave, it gives up the rest instead of running past the row's end.
+        flexible.Get<Rect>()!.SizeDelta = new Vector2(1200, 100);
+        layout.Rebuild();
+        Assert.Equal(new Box(210, 450, 790, 100), flexible.Get<Rect>()!.CanvasBox);
     }
 
     [Fact]

@@ -68,8 +68,8 @@ public sealed class Wake : Component
     }
 
     /// <summary>
-    /// The foam in ship's axes, flat at y = 0: each arm a run of short crests that fade and thin astern, and a trail
-    /// of ragged patches that widen and fade behind the stern.
+    /// The foam in ship's axes, flat at y = 0: each arm a ribbon with a feathered outer edge that fades and widens
+    /// astern, and a trail of ragged patches that widen and fade behind the stern.
     /// </summary>
     private static MeshBuilder Shape(float bow, float stern, float beam)
     {
@@ -77,26 +77,27 @@ public sealed class Wake : Component
         var length = bow - stern;
         var reach = length * 2.4f;
         var random = new Random(7);
-        const int Crests = 22;
+        // Each arm is one ribbon of foam from the stem, its inner edge on the arm's line and its outer edge a saw of
+        // feathered crests that lean aft, so that it reads as a breaking wave rather than loose shards on the sea.
+        const int Crests = 44;
+        var along = Vector2.Normalize(new Vector2(Spread, -1));
+        var outward = new Vector2(-along.Y, along.X);
+        Vector3 Arm(float t, float offset)
+        {
+            var z = bow - 0.06f * length - t * reach;
+            var line = new Vector2(beam * 0.3f + (bow - z) * Spread, z) + outward * offset;
+            return new Vector3(line.X, 0, line.Y);
+        }
         for (var i = 0; i < Crests; i++)
         {
-            var near = (float)i / Crests;
+            var (near, far) = ((float)i / Crests, (float)(i + 1) / Crests);
             var fade = (1 - near) * (1 - near);
-            foam.Paint = Color.Hex("#F0F6F6").WithAlpha(0.06f + 0.7f * fade);
-            // A crest sits across the arm's line, leaning aft at its outer end, the way a feathered wave breaks.
-            var z = bow - 0.12f * length - near * reach;
-            var x = beam * 0.45f + (bow - z) * Spread;
-            var half = beam * (0.16f + 0.22f * near);
-            var deep = beam * (0.07f + 0.04f * near);
-            var lean = half * 0.6f;
-            // A thin sliver, pointed at both ends.
+            foam.Paint = Color.Hex("#F0F6F6").WithAlpha((0.03f + 0.5f * fade) * (0.75f + 0.25f * random.NextSingle()));
+            var width = beam * (0.025f + 0.06f * near);
+            var crest = beam * (0.03f + 0.08f * near) * (0.4f + 1.2f * random.NextSingle());
             foam.Mirrored(arm =>
-            {
-                var inner = new Vector3(x - half, 0, z + lean);
-                var outer = new Vector3(x + half, 0, z - lean);
-                var mid = (inner + outer) / 2;
-                Flat(arm, inner, mid + new Vector3(0, 0, deep / 2), outer, mid - new Vector3(0, 0, deep / 2));
-            });
+                Flat(arm, Arm(near, -width), Arm(far, -width), Arm(far, width + crest), Arm(near, width))
+            );
         }
         // The screws' trail: streaks of foam that leave the stern close together and fan out, broken here and there.
         const int Streaks = 5;
@@ -111,7 +112,7 @@ public sealed class Wake : Component
                     continue;
                 foam.Paint = Color
                     .Hex("#E4EEF0")
-                    .WithAlpha((0.05f + 0.6f * (1 - near) * (1 - near)) * (1 - 0.35f * MathF.Abs(across)));
+                    .WithAlpha((0.04f + 0.45f * (1 - near) * (1 - near)) * (1 - 0.35f * MathF.Abs(across)));
                 float Centre(float t) => across * beam * (0.22f + 0.5f * t);
                 float Width(float t) => beam * (0.09f + 0.05f * t) * (1.2f - 0.4f * MathF.Abs(across));
                 var z0 = stern + 0.2f - near * reach * 0.7f;

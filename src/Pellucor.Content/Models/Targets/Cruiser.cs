@@ -53,7 +53,18 @@ public static class Cruiser
                 );
             s.Box(new Vector3(5.5f, 5f, -22f), new Vector3(2f, 1.5f, 10f));
         });
-        body.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 4.46f, -34f), new Vector3(9f, 0.02f, 6f)));
+        // The helicopter deck aft: a dark non-slip pad edged and lettered in white, not a bare white sheet that the
+        // sun burns out.
+        body.With(Palette.DarkGrey, s => s.Box(new Vector3(0, 4.46f, -34f), new Vector3(9f, 0.02f, 6f)));
+        body.With(Palette.MarkWhite, s =>
+            s.Box(new Vector3(0, 4.48f, -31.15f), new Vector3(9f, 0.02f, 0.3f))
+                .Box(new Vector3(0, 4.48f, -36.85f), new Vector3(9f, 0.02f, 0.3f))
+                .Box(new Vector3(4.35f, 4.48f, -34f), new Vector3(0.3f, 0.02f, 6f))
+                .Box(new Vector3(-4.35f, 4.48f, -34f), new Vector3(0.3f, 0.02f, 6f))
+                .Box(new Vector3(1.1f, 4.48f, -34f), new Vector3(0.35f, 0.02f, 3f))
+                .Box(new Vector3(-1.1f, 4.48f, -34f), new Vector3(0.35f, 0.02f, 3f))
+                .Box(new Vector3(0, 4.48f, -34f), new Vector3(2.2f, 0.02f, 0.35f))
+        );
         body.SideNumber("318", new Vector3(8.36f, 3.5f, 14f), 1.5f, Palette.MarkWhite);
         // The enemy's mark, a red disc ringed in white, on both flanks of the superstructure, and its ensign (the
         // same disc on an olive field) on a staff at the stern.

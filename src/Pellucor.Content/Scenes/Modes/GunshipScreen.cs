@@ -116,16 +116,19 @@ public static class GunshipScreen
             {
                 Blend = ParticleBlend.Additive,
                 Hot = true,
+                // Hard-edged: between the walls of a narrow street a soft puff would fade out against both of them.
+                Soft = false,
                 Shape = EmitShape.Cone,
                 ConeAngle = 28,
                 Radius = 3,
                 Bursts = [new ParticleBurst(0, 26), new ParticleBurst(0.12f, 12)],
                 Lifetime = new FloatRange(0.7f, 1.3f),
-                Speed = new FloatRange(10, 26),
-                Drag = 1.8f,
+                // Fast out of the street, so that within a quarter of a second it stands above the roofs.
+                Speed = new FloatRange(18, 44),
+                Drag = 2.6f,
                 Gravity = -0.4f,
                 Size = new FloatRange(7, 12),
-                SizeOverLife = Emitters.Ramp((0, 0.5f), (0.25f, 1.1f), (1, 1.5f)),
+                SizeOverLife = Emitters.Ramp((0, 0.8f), (0.2f, 1.2f), (1, 1.5f)),
                 Spin = new FloatRange(-50, 50),
                 Rotation = new FloatRange(0, 360),
                 ColorOverLife = Emitters.Colors(

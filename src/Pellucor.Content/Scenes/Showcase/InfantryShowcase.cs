@@ -21,15 +21,16 @@ public static class InfantryShowcase
     public static void Build(Scene scene)
     {
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
+        var (fieldOfView, back) = Lens(Screen.Aspect);
         camera.Add(
             new Camera
             {
-                FieldOfView = 50,
+                FieldOfView = fieldOfView,
                 Near = 0.3f,
                 Far = 3600,
             }
         );
-        camera.Transform.Position = Middle + new Vector3(-4, 24, -30);
+        camera.Transform.Position = Middle + new Vector3(-4, 24, -30) * back;
         camera.Transform.LookAt(Middle + new Vector3(0, 0, 6));
         var plan = LandscapePlan.For(LandscapeKind.Farmland, Season.Summer, TimeOfDay.Day, seed: 5) with
         {
@@ -60,8 +61,23 @@ public static class InfantryShowcase
     {
         if (SceneManager.FindWithTag(Tags.MainCamera) is not { } camera)
             return;
-        camera.Transform.Position = target + Vector3.Normalize(new Vector3(-0.15f, 0.75f, -0.8f)) * distance;
+        var back = Lens(Screen.Aspect).Back;
+        camera.Transform.Position = target + Vector3.Normalize(new Vector3(-0.15f, 0.75f, -0.8f)) * distance * back;
         camera.Transform.LookAt(target);
+    }
+
+    /// <summary>
+    /// The vertical field of view for a window of the given width over height, and how much further back the camera
+    /// stands: a tall window widens the view and steps back so that it still shows about two thirds of the width
+    /// that a landscape window does, rather than only the middle of the position.
+    /// </summary>
+    public static (float FieldOfView, float Back) Lens(float aspect)
+    {
+        const float Wide = 50;
+        const float Widest = 70;
+        var wanted = MathF.Tan(Wide * MathF.PI / 360) * 16 / 9 * 0.65f / MathF.Max(aspect, 0.1f);
+        var fieldOfView = Math.Clamp(2 * MathF.Atan(wanted) * 180 / MathF.PI, Wide, Widest);
+        return (fieldOfView, MathF.Max(1, wanted / MathF.Tan(fieldOfView * MathF.PI / 360)));
     }
 
     /// <summary>Sets off a shell at a point as a weapon's hit does: the blast's picture and sound, then its bomb.</summary>

@@ -7,7 +7,8 @@ namespace Pellucor.Content.Screens.Battle;
 /// <summary>
 /// The aircraft's armour on the HUD, under the settings button: with per-aircraft upgrades a block for every full
 /// unit of armour and a bar for the rest, with the lost part draining red behind it; otherwise one notch per point.
-/// The armour itself shows or hides the bar and fills it.
+/// The armour itself shows or hides the bar and fills it. The bar's frame is only as long as the armour that it can
+/// hold, so that full armour reads as a full bar.
 /// </summary>
 public static class ArmourBar
 {
@@ -15,6 +16,8 @@ public static class ArmourBar
     private static readonly Color Loss = Palette.Red.WithAlpha(0.8f);
 
     private const float Width = 420;
+    private const float PartWidth = 240;
+    private const float Inset = 3;
 
     /// <summary>Builds the bar, hands its parts to the armour and returns it to be placed on a HUD canvas.</summary>
     public static SceneObject For(HealthManager health)
@@ -41,7 +44,7 @@ public static class ArmourBar
                 Align = Align.Center,
             }
         );
-        var (track, fill, loss) = PartUnit();
+        var (track, room, fill, loss) = PartUnit();
         frame.With(units, track);
 
         // Point layout: one notch per armour point.
@@ -60,15 +63,21 @@ public static class ArmourBar
         health.healthBarElementParent = points;
         // Per-aircraft units push the part unit's bar along as they come and go.
         units.Add(new UnitRowFollower { Units = units.RectOf(), Bar = track.RectOf() });
+        track.Add(new RoomFollower { Health = health, Room = room.RectOf() });
         return bar;
     }
 
-    /// <summary>The bar of the part unit: the dark track, the red loss draining behind the white fill.</summary>
-    private static (SceneObject Track, Slider Fill, Slider Loss) PartUnit()
+    /// <summary>
+    /// The bar of the part unit: the dark room with its frame, the red loss draining behind the white fill. The
+    /// sliders span the whole unit; the room ends where this aircraft's armour can reach.
+    /// </summary>
+    private static (SceneObject Track, SceneObject Room, Slider Fill, Slider Loss) PartUnit()
     {
-        var track = Node("PartUnit", 240, 34);
-        track.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(240, 34));
-        track.Add(
+        var track = Node("PartUnit", PartWidth, 34);
+        track.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(PartWidth, 34));
+        var room = Node("Room", PartWidth, 34);
+        room.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(PartWidth, 34));
+        room.Add(
             new Image
             {
                 Picture = new SolidPicture(),
@@ -88,14 +97,15 @@ public static class ArmourBar
                 HitTarget = false,
             }
         );
-        track.With(lossNode, fillNode, edge);
-        return (track, fill, loss);
+        room.With(edge);
+        track.With(room, lossNode, fillNode);
+        return (track, room, fill, loss);
     }
 
     private static (SceneObject Node, Slider Slider) Layer(string name, Color color, SceneObject track)
     {
         var node = Node(name);
-        node.RectOf().Stretch(3, 3, 3, 3);
+        node.RectOf().Stretch(Inset, Inset, Inset, Inset);
         var image = node.Add(
             new Image
             {
@@ -158,6 +168,27 @@ public static class ArmourBar
         {
             var shown = Units.Owner.Children.Any(child => child.ActiveSelf);
             Bar.Position = new Vector2(shown ? Units.SizeDelta.X + 10 : 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the room of the part unit as long as the armour left for it at most: a whole unit while full units stand
+    /// before it, else the remainder of the aircraft's full armour.
+    /// </summary>
+    private sealed class RoomFollower : Component
+    {
+        public required HealthManager Health { get; init; }
+        public required Rect Room { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var perUnit = Health.healthPointsPerUnit;
+            if (perUnit <= 0 || Health.TotalHealth <= 0)
+                return;
+            var reach = (Health.TotalHealth - Health.healthBarUnits.Count * perUnit) / perUnit;
+            var width = 2 * Inset + (PartWidth - 2 * Inset) * Math.Clamp(reach, 0.1f, 1);
+            if (Room.SizeDelta.X != width)
+                Room.SizeDelta = new Vector2(width, 34);
         }
     }
 }

@@ -24,7 +24,8 @@ public static class LevelEndPanels
         EdgeWidth: 1.5f
     );
 
-    private static readonly PanelPicture PictureWell = new(
+    /// <summary>The lit well behind a kind of target's picture, here and on the scoreboard.</summary>
+    internal static readonly PanelPicture PictureWell = new(
         Color.Hex("#5B6B78"),
         Color.Hex("#2E3A44"),
         Palette.EdgeBright,

@@ -56,8 +56,13 @@ public static class ScoreboardScreen
                 Align = Align.Center,
             }
         );
-        var icon = Node("Icon", 84, 84);
+        // The pictures are wide three-quarter views: a wide well keeps a helicopter or a tank as large as a truck.
+        var well = Node("PictureWell", 168, 92);
+        well.Add(new Image { Picture = Battle.LevelEndPanels.PictureWell, HitTarget = false });
+        var icon = Node("Icon");
+        icon.RectOf().Stretch(6, 4, 6, 4);
         var image = icon.Add(new Image { HitTarget = false });
+        well.With(icon);
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
         name.RectOf().FlexWidth = 1;
         name.Get<Label>()!.Wrap = false;
@@ -65,7 +70,7 @@ public static class ScoreboardScreen
         var amount = Text("", TypeSize.Subheading, Palette.Amber, bold: true, align: HorizontalAlign.End);
         amount.RectOf().SizeDelta = new Vector2(200, 60);
         amount.Get<Label>()!.Wrap = false;
-        row.With(icon, name, amount);
+        row.With(well, name, amount);
         var view = row.Add(
             new LeaderboardStatView
             {

@@ -65,8 +65,9 @@ public abstract class StackLayout : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            var extra = flexTotal > 0 && free > 0 ? free * Flex(child) / flexTotal : 0;
-            var length = (horizontal ? sizes[i].X : sizes[i].Y) + extra;
+            // Flexible children share the free room, and give up their own when the others leave too little.
+            var extra = flexTotal > 0 ? free * Flex(child) / flexTotal : 0;
+            var length = MathF.Max(0, (horizontal ? sizes[i].X : sizes[i].Y) + extra);
             var room = horizontal ? inner.Y : inner.X;
             var thickness =
                 Align == Align.Stretch ? room

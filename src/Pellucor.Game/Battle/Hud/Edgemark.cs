@@ -27,6 +27,12 @@ public sealed class Edgemark : Component
     /// </summary>
     public static readonly Vector2 CornerRoom = new(480, 480);
 
+    /// <summary>
+    /// The least room at the left side, where the zoom column stands, and in a wide window at the right side too,
+    /// where the booster buttons stand: the side arrows stand inside them.
+    /// </summary>
+    public const float SideRoom = 290;
+
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
 
@@ -69,18 +75,21 @@ public sealed class Edgemark : Component
         if (camera is null || GameManager.Instance is not { } manager)
             return;
         var size = UiScreen.CanvasSize;
+        var narrow = WeaponNameFit.IsNarrow(size.X);
         var room = new Vector2(
-            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), EdgeRoom.X),
+            MathF.Max(size.X * 0.5f * (1 - screenBoundOffset), narrow ? EdgeRoom.X : SideRoom),
             MathF.Max(size.Y * 0.5f * (1 - screenBoundOffset), EdgeRoom.Y)
         );
+        var left = MathF.Max(room.X, SideRoom);
         // A narrow window sets the selected weapon's name and the clip between the stick and the fire button; the
         // arrows along the bottom stand above them.
-        var below = WeaponNameFit.IsNarrow(size.X) ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
-        var centre = new Vector3(size.X * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
-        var bounds = new Vector3(size.X * 0.5f - room.X, (size.Y - below - room.Y) * 0.5f, 0);
+        var below = narrow ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
+        var centre = new Vector3((size.X + left - room.X) * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
+        var bounds = new Vector3((size.X - left - room.X) * 0.5f, (size.Y - below - room.Y) * 0.5f, 0);
         var clearOfCorners = MathF.Min(size.Y - CornerRoom.Y - centre.Y, centre.Y - CornerRoom.Y);
         var sides = bounds with { Y = Math.Clamp(clearOfCorners, 0, bounds.Y) };
-        var ends = bounds with { X = Math.Clamp(size.X * 0.5f - CornerRoom.X, 0, bounds.X) };
+        var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
+        var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;

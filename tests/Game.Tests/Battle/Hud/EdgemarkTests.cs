@@ -121,14 +121,20 @@ public sealed class EdgemarkTests : GameTest
         var arrow = far.indicator!;
         Assert.Equal(IndicatorType.ARROW, arrow.Type);
         var wide = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
+        // A wide window keeps them inside the zoom column and the booster buttons along its sides.
+        Assert.Equal(Engine.UI.UiScreen.CanvasSize.X - Edgemark.SideRoom, wide, 1f);
 
         Engine.UI.UiScreen.Resize(540, 960);
         Frames(1);
         var narrow = arrow.Owner.Get<Rect>()!.CanvasCenter.X;
         var size = Engine.UI.UiScreen.CanvasSize;
-        // A narrow window keeps the arrows at its outer edge, beyond the weapon buttons.
+        // A narrow window keeps the arrows at its outer edge, beyond the weapon buttons; on the left they stand inside
+        // the zoom column.
         Assert.Equal(size.X - Edgemark.EdgeRoom.X, narrow, 1f);
         Assert.True(narrow < wide);
+        var west = Marked(scene, "West", new Vector3(-400, 0, 40));
+        Frames(1);
+        Assert.Equal(Edgemark.SideRoom, west.indicator!.Owner.Get<Rect>()!.CanvasCenter.X, 1f);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public static class HangarScreen
             {
                 Places =
                 [
-                    Place(rank, (0, 1), (640, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
+                    Place(rank, (0, 1), (800, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
                     // In a narrow window the name keeps to the left, under the rank, beside the video rewards.
                     Place(name, (0.5f, 1), (1200, 220), (0, -30), (0, 1), (640, 200), (40, -330)),
                     Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),

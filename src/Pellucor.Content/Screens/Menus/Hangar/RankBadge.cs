@@ -26,7 +26,8 @@ public static class RankBadge
         var name = Line("RankName", "", TypeSize.Subheading, Palette.Text, bold: true);
         name.Get<Label>()!.Uppercase = true;
         Flexible(name);
-        var title = Row(Line("RankWord", "RANK", TypeSize.Small, Palette.TextDim, bold: true), number, name);
+        var word = Line("RankWord", "RANK", TypeSize.Small, Palette.TextDim, bold: true);
+        var title = Row(word, number, name);
         title.Name = "Title";
         title.Get<Row>()!.Justify = Align.Start;
         title.Get<Row>()!.Spacing = 12;
@@ -54,6 +55,8 @@ public static class RankBadge
         Flexible(lines);
         lines.With(title, bar, xp);
         plate.With(badge, lines);
+        // The narrow plate leaves the word out, so that the longest rank names keep to the theme's smallest type.
+        plate.Add(new WideOnly { Shown = word });
         plate.Add(
             new RanksUI
             {
@@ -67,5 +70,17 @@ public static class RankBadge
             }
         );
         return plate;
+    }
+
+    /// <summary>Shows a part only while the hangar stands side by side.</summary>
+    private sealed class WideOnly : Component
+    {
+        public required SceneObject Shown { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            if (Shown.ActiveSelf != HangarLayout.IsWide)
+                Shown.SetActive(HangarLayout.IsWide);
+        }
     }
 }
