@@ -44,4 +44,10 @@ public sealed record LevelFile
     public List<LevelUnit> Units { get; init; } = [];
 
     public List<LevelAmbush> Ambushes { get; init; } = [];
+
+    /// <summary>A turret level's drones to shoot down for the win.</summary>
+    public int Drones { get; init; } = Game.Aircraft.Turret.DroneWave.DefaultQuota;
+
+    /// <summary>A turret level's attack, wave by wave in order of start; none sends the steady stream.</summary>
+    public List<Game.Aircraft.Turret.DroneWave> Waves { get; init; } = [];
 }

@@ -42,6 +42,16 @@ public static class LevelLoader
         if (!IsPoint(level.Sight))
             Fault("$.Sight", "The sight needs a point [x, z].");
         var sight = Point(level.Sight);
+        if (level.Drones < 1)
+            Fault("$.Drones", "A turret level needs at least one drone to shoot down.");
+        for (var i = 0; i < level.Waves.Count; i++)
+        {
+            var wave = level.Waves[i];
+            if (wave.Every <= 0 || wave.Count < 1 || wave.Speed <= 0)
+                Fault($"$.Waves[{i}]", "A wave needs drones (Count), a pause between flights (Every) and a speed.");
+            if (wave.Height is not [var low, var high] || low > high)
+                Fault($"$.Waves[{i}]", "A wave's heights are [low, high].");
+        }
         var routes = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 0; i < level.Routes.Count; i++)
         {

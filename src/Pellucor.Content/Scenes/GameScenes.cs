@@ -46,7 +46,7 @@ public static class GameScenes
             // A turret level is a gunner's post of its own, not the aircraft's level.
             var build =
                 levels[i].Mode == LevelMode.Turret
-                    ? Modes.TurretMission.Builder(levels[i].Scene, levels[i].Seed)
+                    ? Modes.TurretMission.Builder(levels[i])
                     : MissionLevel.Builder(i + 1);
             entries.Add(new(FirstMission + i, name, "Scenes/Levels/" + name, build));
         }

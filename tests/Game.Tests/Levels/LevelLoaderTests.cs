@@ -72,6 +72,16 @@ public sealed class LevelLoaderTests : IDisposable
         "Unit 'Bmp.Ambush' lies in the ambush 'bend', which the level does not have."
     )]
     [InlineData("""{ "Units": [ { "Unit": "Tank", "Main": true, "Armour": 3 } ] }""", "$.Units[0].Armour", "")]
+    [InlineData(
+        """{ "Waves": [ { "Every": 0 } ], "Units": [ { "Unit": "Tank", "Main": true } ] }""",
+        "$.Waves[0]",
+        "A wave needs drones"
+    )]
+    [InlineData(
+        """{ "Waves": [ { "Height": [40, 20] } ], "Units": [ { "Unit": "Tank", "Main": true } ] }""",
+        "$.Waves[0]",
+        "A wave's heights are [low, high]."
+    )]
     public void A_level_that_cannot_be_played_is_refused_naming_the_file_and_the_place(
         string json,
         string field,

@@ -53,6 +53,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     }
 
     [Theory]
+    [InlineData(20)]
     [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]
@@ -77,11 +78,12 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
         int TargetsAll,
         int DefenceLeft,
         int Bullets,
-        int Missiles
+        int Missiles,
+        float Armour
     )
     {
         public override string ToString() =>
-            $"{(Lost is { } how ? $"lost by {how}" : "not lost")} after {Seconds:0} s, {TargetsLeft} of {TargetsAll} targets and {DefenceLeft} air-defence units standing, {Bullets} bullet and {Missiles} missile hits";
+            $"{(Lost is { } how ? $"lost by {how}" : "not lost")} after {Seconds:0} s, {TargetsLeft} of {TargetsAll} targets and {DefenceLeft} air-defence units standing, {Bullets} bullet and {Missiles} missile hits, armour {Armour:0.0} left";
     }
 
     /// <summary>
@@ -93,6 +95,7 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
     /// then (the campaign's purchases before each).
     /// </summary>
     [Theory]
+    [InlineData(20, 61, 16)]
     [InlineData(21, 63, 18)]
     [InlineData(25, 78, 20)]
     [InlineData(30, 99, 23)]
@@ -152,7 +155,8 @@ public sealed class DifficultyCurvePlaythroughTests : GamePlaythrough
             manager.mainTargetsAll,
             AirDefenceMoves.StandingAirDefence().Count(),
             bullets,
-            missiles
+            missiles,
+            manager.healthManager?.CurrentHealth ?? 0
         );
         Console.WriteLine(
             $"level {level}, {(ignoreAirDefence ? "air defence left standing" : armour + power == 0 ? "nothing bought" : $"armour {armour} and power {power} bought")}: {outcome}"

@@ -73,6 +73,13 @@ public static class ModesTour
         player.Wait(4);
     }
 
+    /// <summary>The outpost's attack at its height: a wide flight of drones weaving in while the gun works on one.</summary>
+    public static void TurretWave(ScriptedPlayer player)
+    {
+        Open(player, TurretLevel);
+        player.DefendUntil(() => SceneManager.FindAll<EnemyDrone>().Count(drone => !drone.exploded) >= 4, seconds: 30);
+    }
+
     /// <summary>The gun firing at a drone, its tracers reaching out and its barrel warming.</summary>
     public static void TurretFiring(ScriptedPlayer player)
     {

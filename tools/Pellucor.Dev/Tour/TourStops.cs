@@ -579,6 +579,7 @@ public static class TourStops
         Game("gunship-105mm", ModesTour.Cannon105),
         Game("turret-drones", ModesTour.DronesInbound),
         Game("turret-firing", ModesTour.TurretFiring),
+        Game("turret-wave", ModesTour.TurretWave),
         Game("turret-overheat", ModesTour.TurretOverheated),
         Game("turret-hit", ModesTour.TurretHit),
         Game("turret-hit-classic", ModesTour.TurretHit, cohort: "classic"),

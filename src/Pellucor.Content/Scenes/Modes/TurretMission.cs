@@ -1,5 +1,6 @@
 using Pellucor.Content.Effects;
 using Pellucor.Content.Landscapes;
+using Pellucor.Content.Levels;
 using Pellucor.Content.Models.Kit;
 using Pellucor.Content.Sounds;
 using Pellucor.Content.Theme;
@@ -19,9 +20,6 @@ namespace Pellucor.Content.Scenes.Modes;
 /// </summary>
 public static class TurretMission
 {
-    /// <summary>The drones to shoot down for the win.</summary>
-    public const int DronesToShootDown = 10;
-
     /// <summary>Where the aim point starts: ahead of the gun, above the fields.</summary>
     private static readonly Vector3 AimStart = new(0, 22, 240);
 
@@ -33,10 +31,11 @@ public static class TurretMission
 
     private static readonly Color Line = Color.White.WithAlpha(0.85f);
 
-    public static Action<Scene> Builder(LandscapeKind ground, int seed) => scene => Build(scene, ground, seed);
+    public static Action<Scene> Builder(LevelFile level) => scene => Build(scene, level);
 
-    private static void Build(Scene scene, LandscapeKind ground, int seed)
+    private static void Build(Scene scene, LevelFile level)
     {
+        var (ground, seed) = (level.Scene, level.Seed);
         var camera = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
         var lens = camera.Add(
             new Camera
@@ -115,7 +114,7 @@ public static class TurretMission
                 Slots =
                 [
                     .. Enumerable
-                        .Range(0, DronesToShootDown)
+                        .Range(0, Math.Max(1, level.Drones))
                         .Select(_ =>
                             slots.Add(
                                 new DemolitionEvent
@@ -160,6 +159,7 @@ public static class TurretMission
                     healthManager = health,
                     hitPlayerFeedback = Pooled(effects, "DroneOnGun", EffectNames.AirMedium, 0.9f, shake: 1.4f),
                     quota = quota,
+                    waves = [.. level.Waves.OrderBy(wave => wave.From)],
                 }
             );
         spawner.Spawned += drone => Mark(hud.Markers, drone, lens);

@@ -19,6 +19,17 @@ public sealed class EnemyDrone : Component
     public float distanceToPlayer;
     public bool exploded;
 
+    /// <summary>How far the drone swerves to either side of its line on the way in, in metres; 0 flies straight.</summary>
+    public float weave;
+
+    /// <summary>Seconds for one swerve to the left and back over to the right.</summary>
+    public float weavePeriod = 3.2f;
+
+    /// <summary>Where the drone would be on its straight line; it swerves about it and closes in on it at the end.</summary>
+    private Vector3? line;
+
+    private float weaveClock;
+
     /// <summary>The mission's tally, which counts the drone as a main target when it is shot down.</summary>
     public DroneQuota? quota;
 
@@ -38,8 +49,16 @@ public sealed class EnemyDrone : Component
         if (playerTransform is null || exploded || GameManager.Instance is { gameRunning: false })
             return;
         var goal = playerTransform.Position;
-        Transform.Position = Vectors.MoveTowards(Transform.Position, goal, speed * Time.DeltaTime);
-        distanceToPlayer = Vector3.Distance(Transform.Position, goal);
+        var onLine = Vectors.MoveTowards(line ?? Transform.Position, goal, speed * Time.DeltaTime);
+        distanceToPlayer = Vector3.Distance(onLine, goal);
+        if (weave > 0)
+        {
+            line = onLine;
+            weaveClock += Time.DeltaTime;
+            Transform.Position = onLine + Swerve(goal - onLine);
+        }
+        else
+            Transform.Position = onLine;
         if (distanceToPlayer > maxHitDistance)
             return;
         healthManager?.SetMinusOneHealthPoint(1);
@@ -47,6 +66,20 @@ public sealed class EnemyDrone : Component
         exploded = true;
         Gone?.Invoke(this);
         Owner.Destroy();
+    }
+
+    /// <summary>
+    /// The sideways offset from the line at the distance left: level and across the line, full out in the open and
+    /// fading over the last stretch, so that the drone still comes home on the gun.
+    /// </summary>
+    private Vector3 Swerve(Vector3 toGoal)
+    {
+        var across = Vector3.Cross(Vector3.UnitY, toGoal with { Y = 0 });
+        if (across.LengthSquared() < 1e-6f)
+            return Vector3.Zero;
+        var fade = Math.Clamp(toGoal.Length() / 60, 0, 1);
+        var phase = weaveClock / weavePeriod * MathF.Tau;
+        return Vector3.Normalize(across) * (weave * fade * MathF.Sin(phase));
     }
 
     public void TakeDamage(int damage)

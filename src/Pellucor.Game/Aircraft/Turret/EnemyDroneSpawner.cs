@@ -5,7 +5,8 @@ namespace Pellucor.Game.Aircraft.Turret;
 
 /// <summary>
 /// Sends an enemy drone every few seconds from ahead of the player, at a random distance, height and angle off the
-/// player's heading, flying straight at the player.
+/// player's heading, flying straight at the player. A mission with a plan of waves sends them as its waves say
+/// instead: flights that come closer together, larger, from a wider arc, faster and weaving as it goes on.
 /// </summary>
 #pragma warning disable CA1051, IDE1006 // Fields under the names that the turret scene sets.
 public sealed class EnemyDroneSpawner : Component
@@ -22,6 +23,9 @@ public sealed class EnemyDroneSpawner : Component
     /// <summary>The mission's tally, handed to every drone.</summary>
     public DroneQuota? quota;
 
+    /// <summary>The mission's waves, ordered by start; empty for the steady stream above.</summary>
+    public IReadOnlyList<DroneWave> waves = [];
+
     /// <summary>A drone was sent, for the screen's markers.</summary>
     public event Action<EnemyDrone>? Spawned;
 
@@ -29,14 +33,28 @@ public sealed class EnemyDroneSpawner : Component
 
     private IEnumerator Spawn()
     {
+        var started = Time.Now;
         while (true)
         {
-            SpawnOne();
-            yield return Wait.Seconds(spawnInterval);
+            if (waves.Count == 0)
+            {
+                SpawnOne(Rand.Range(-spawnAngleRange / 2, spawnAngleRange / 2), spawnHeightRange, null);
+                yield return Wait.Seconds(spawnInterval);
+                continue;
+            }
+            var wave = DroneWave.At(waves, Time.Now - started);
+            // The flight spreads over the arc, one drone to each equal share of it, so that they come from all sides.
+            var share = wave.Arc / Math.Max(1, wave.Count);
+            for (var i = 0; i < wave.Count; i++)
+            {
+                var angle = -wave.Arc / 2 + share * (i + Rand.Range(0.2f, 0.8f));
+                SpawnOne(angle, wave.Height is [var low, var high] ? new Vector2(low, high) : spawnHeightRange, wave);
+            }
+            yield return Wait.Seconds(Math.Max(0.5f, wave.Every));
         }
     }
 
-    private void SpawnOne()
+    private void SpawnOne(float angle, Vector2 heights, DroneWave? wave)
     {
         if (enemyDroneTemplate is null || playerTransform is null || GameManager.Instance is { gameRunning: false })
             return;
@@ -44,15 +62,20 @@ public sealed class EnemyDroneSpawner : Component
         var at = SpawnPoint(
             player,
             Vector3.Transform(Vector3.UnitZ, playerTransform.Rotation),
-            Rand.Range(-spawnAngleRange / 2, spawnAngleRange / 2),
+            angle,
             Rand.Range(spawnDistanceRange.X, spawnDistanceRange.Y),
-            Rand.Range(spawnHeightRange.X, spawnHeightRange.Y)
+            Rand.Range(heights.X, heights.Y)
         );
         var facing = at == player ? Quaternion.Identity : Rotations.LookRotation(player - at);
         var item = enemyDroneTemplate.Spawn(at, facing);
         if (item.Get<EnemyDrone>() is not { } drone)
             return;
         drone.quota = quota;
+        if (wave is not null)
+        {
+            drone.speed = wave.Speed;
+            drone.weave = wave.Weave;
+        }
         drone.SetPlayerTransform(playerTransform, healthManager, hitPlayerFeedback);
         Spawned?.Invoke(drone);
     }

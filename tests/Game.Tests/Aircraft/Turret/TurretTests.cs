@@ -188,6 +188,86 @@ public sealed class TurretTests : GameTest
         Assert.False(drone.Exists());
     }
 
+    [Fact]
+    public void A_weaving_drone_swerves_off_its_line_and_still_reaches_the_player_in_the_same_time()
+    {
+        var scene = SceneManager.Open("Turret");
+        var player = scene.Add(new SceneObject("Player"));
+        var hits = 0;
+        var hit = scene.Add(new SceneObject("Hit")).Add(new FeedbackPlayer());
+        hit.Played += (_, _, _) => hits++;
+        var drone = scene.Add(new SceneObject("Drone"));
+        drone.Transform.Position = new Vector3(0, 20, 200);
+        var enemy = drone.Add(new EnemyDrone { weave = 10 });
+        enemy.SetPlayerTransform(player.Transform, null, hit);
+        var widest = 0f;
+        for (var frame = 0; frame < 60 * 6; frame++)
+        {
+            Frames(1);
+            widest = Math.Max(widest, Math.Abs(drone.Transform.Position.X));
+        }
+        Assert.InRange(widest, 8, 10.01f);
+        Assert.Equal(21, enemy.distanceToPlayer, 0.5f);
+        Frames(60 * 2);
+        Assert.Equal(1, hits);
+        Assert.False(drone.Exists());
+    }
+
+    [Fact]
+    public void Waves_take_over_at_their_second_and_send_larger_flights_spread_over_a_wider_arc()
+    {
+        var scene = SceneManager.Open("Turret");
+        var player = scene.Add(new SceneObject("Player"));
+        var sent = new List<(float Seconds, Vector3 At, float Speed)>();
+        var spawner = scene
+            .Add(new SceneObject("Spawner"))
+            .Add(
+                new EnemyDroneSpawner
+                {
+                    enemyDroneTemplate = new Template("Drone", () =>
+                    {
+                        var item = new SceneObject("Drone");
+                        item.Add(new EnemyDrone());
+                        return item;
+                    }),
+                    playerTransform = player.Transform,
+                    waves =
+                    [
+                        new DroneWave { Every = 2, Arc = 10 },
+                        new DroneWave
+                        {
+                            From = 5,
+                            Every = 4,
+                            Count = 3,
+                            Arc = 120,
+                            Height = [50, 60],
+                            Speed = 40,
+                            Weave = 5,
+                        },
+                    ],
+                }
+            );
+        var started = Time.Now;
+        spawner.Spawned += drone => sent.Add((Time.Now - started, drone.Transform.Position, drone.speed));
+        Frames(60 * 11);
+        var early = sent.Where(drone => drone.Seconds < 5).ToList();
+        var late = sent.Where(drone => drone.Seconds >= 5).ToList();
+        // Singles at 0, 2 and 4 s, then three at a time at 6 and 10 s.
+        Assert.Equal(3, early.Count);
+        Assert.Equal(6, late.Count);
+        Assert.All(early, drone => Assert.InRange(MathF.Abs(MathF.Atan2(drone.At.X, drone.At.Z)), 0, 0.09f));
+        var bearings = late.Take(3).Select(drone => MathF.Atan2(drone.At.X, drone.At.Z) * 180 / MathF.PI).Order();
+        // One to each third of the arc: left, ahead and right.
+        Assert.Collection(
+            bearings,
+            left => Assert.InRange(left, -60, -20),
+            ahead => Assert.InRange(ahead, -20, 20),
+            right => Assert.InRange(right, 20, 60)
+        );
+        Assert.All(late, drone => Assert.InRange(drone.At.Y, 50, 60));
+        Assert.All(late, drone => Assert.Equal(40, drone.Speed));
+    }
+
     [Theory]
     // Straight ahead, turned a quarter to the right, and looking straight down, which leaves the drone over the player.
     [InlineData(0, 0, 1, 0, 300, 0, 25, 300)]
