@@ -3,6 +3,7 @@ using Pellucor.Game.Aircraft.Gunship;
 using Pellucor.Game.Aircraft.Turret;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 
 namespace Pellucor.Playthrough.Tests.Battle;
 
@@ -39,7 +40,8 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
     [Fact]
     public void The_turret_level_is_won_when_the_quota_of_drones_is_shot_down()
     {
-        var manager = Open(level: 20, "FireButton");
+        // The outpost's later waves bring down a gun with the starter's armour; by mission 20 a player has bought more.
+        var manager = Open(level: 20, "FireButton", armourBought: 61);
         var quota = SceneManager.FindFirst<DroneQuota>()!;
         Assert.Equal(quota.Slots.Count, manager.mainTargetsAll);
         Assert.True(SceneManager.FindByName("ArmourBar") is { ActiveInHierarchy: true });
@@ -56,11 +58,13 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
         Assert.True(manager.coinsLevel > 0);
     }
 
-    /// <summary>Starts the level from the hangar, as the saved level number leads there.</summary>
-    private GameManager Open(int level, string control)
+    /// <summary>Starts the level from the hangar, as the saved level number leads there, with armour levels bought first.</summary>
+    private GameManager Open(int level, string control, int armourBought = 0)
     {
         Start("default");
         player.WaitFor("StartMission");
+        for (var bought = 0; bought < armourBought; bought++)
+            DroneManager.Instance!.CurrentSelectedDrone!.IncrementalDroneArmor.IncrementByOneLevel();
         DataManager.Level.Value = level;
         player.Click("StartMission");
         player.WaitFor(control);
