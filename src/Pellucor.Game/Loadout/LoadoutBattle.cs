@@ -28,6 +28,10 @@ public static class LoadoutBattle
             return [];
         if (!JsonRecords.TryReadFile<DroneWeaponConfig>(LoadoutPaths.DroneWeaponConfig(droneName), out var file))
             return [];
+        var model = DataAssets
+            .All<Aircraft.DroneConfig>()
+            .FirstOrDefault(d => d.Name == droneName)
+            ?.DroneType.ToString();
         var mounted = new List<MountedWeapon>();
         foreach (var entry in file.WeaponConfigs)
             if (store.GetWeaponConfig(entry.originalConfigWeaponName, entry.originalConfigMaxClipAmount) is { } weapon)
@@ -36,9 +40,27 @@ public static class LoadoutBattle
                         ConvertIdToSlot(entry.slotId),
                         weapon,
                         entry.currentClipAmount,
-                        entry.count > 0 && weapon.isTwoSided
+                        entry.count > 0 && weapon.isTwoSided,
+                        ModelScale(model, entry.slotId, weapon)
                     )
                 );
         return mounted;
+    }
+
+    /// <summary>
+    /// The scale of the weapon's model on the aircraft model's slot, as the garage hangs it: the slot's factor for that
+    /// weapon, else the slot's own; 1 when the aircraft has no loadout or no such slot.
+    /// </summary>
+    public static float ModelScale(string? modelName, int slotId, WeaponConfig weapon)
+    {
+        ArgumentNullException.ThrowIfNull(weapon);
+        if (modelName is null || !DataAssets.TryGet<AircraftLoadout>(modelName, out var loadout))
+            return 1;
+        if (loadout.Slots.Find(slot => slot.slotId == slotId) is not { } settings)
+            return 1;
+        return settings
+            .availableConfigs.Find(pair => pair.weaponConfig?.WeaponName == weapon.WeaponName)
+            ?.scaleMultiplier
+            ?? settings.scaleMultiplier;
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class TutorialController
                 StartHint(ShowFingerAnimation(fire.Owner), movesFingers: true);
                 // The fire button shoots as it goes down, and is busy reloading by the time it comes up.
                 fire.Down += () => attempt.FirePressed = true;
-                yield return Wait.Until(() => attempt.FirePressed);
+                yield return WaitForFireOnTheTank(fire, attempt);
             }
 
             LessonClock.Set(LessonClock.Frozen);
@@ -95,6 +95,31 @@ public sealed partial class TutorialController
         gameManager?.ShowContinuePanel();
     }
 
+    /// <summary>
+    /// Waits for the fire press. While the aircraft's drift carries the tank out of the sight, the lesson asks to aim
+    /// again, with the marker on the tank, and asks to fire once the sight is back on it.
+    /// </summary>
+    private IEnumerator WaitForFireOnTheTank(Engine.UI.Button fire, LessonTry attempt)
+    {
+        var onTank = true;
+        while (!attempt.FirePressed)
+        {
+            var aiming = tank is null || IsPlayerAimingAtTank(tank.Transform.Position);
+            if (aiming != onTank)
+            {
+                onTank = aiming;
+                targetAim?.SetActive(!aiming);
+                textTutorial.Text = aiming ? "Fire!" : "Aim at the target!";
+                if (aiming)
+                    StartHint(ShowFingerAnimation(fire.Owner), movesFingers: true);
+                else
+                    StartHint(AlignTargetAimWith(tank), movesFingers: false);
+            }
+            yield return Wait.NextFrame;
+        }
+        targetAim?.SetActive(false);
+    }
+
     /// <summary>Waits for the player's rocket and follows it until it is gone or the longest wait is over, then 0.5 s.</summary>
     private IEnumerator FollowRocket()
     {
@@ -107,6 +132,8 @@ public sealed partial class TutorialController
             elapsedTime += Time.DeltaTime;
             yield return Wait.NextFrame;
         }
+        // The rocket is down: there is nothing left to steer.
+        textTutorial.Text = "";
         yield return Wait.Seconds(0.5f);
     }
 }

@@ -241,7 +241,7 @@ public sealed partial class TutorialController : Component
     /// middle of the screen the hand reaches in from the middle, its tip on the button's edge that faces it, so that
     /// it covers neither the button's label nor the key cap and amounts beside it: level in the upper half, where key
     /// caps and further buttons hang below, and along the line from the middle in the lower half, where the ammunition
-    /// stands beside the fire button. Near the middle it hangs upright, its tip toward the button's right edge.
+    /// stands level with the fire button, at least 45 degrees from level. Near the middle it hangs upright, its tip toward the button's right edge.
     /// </summary>
     public static (Vector2 At, float Degrees) PressPose(Box button, Vector2 canvas)
     {
@@ -251,6 +251,9 @@ public sealed partial class TutorialController : Component
             return (button.Center + new Vector2(0.35f * button.Width, 0), 0);
         if (toMiddle.Y < 0 && toMiddle.X != 0)
             toMiddle.Y = 0;
+        // Below the middle the hand comes down at 45 degrees or steeper, above the amount that stands level with it.
+        if (toMiddle.Y > 0)
+            toMiddle.Y = MathF.Max(toMiddle.Y, MathF.Abs(toMiddle.X));
         var along = Vector2.Normalize(toMiddle);
         var reach = MathF.Min(
             along.X == 0 ? float.MaxValue : button.Width / 2 / MathF.Abs(along.X),

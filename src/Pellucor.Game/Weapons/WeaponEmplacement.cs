@@ -50,6 +50,12 @@ public sealed class WeaponEmplacement
     public Func<Projectile?>? ProjectileTemplate { get; set; }
 
     /// <summary>
+    /// The scale of the weapon's model on its slot: a dropped round keeps it in flight, so that a small drone's mortar
+    /// round falls as the small round it carried.
+    /// </summary>
+    public float ModelScale { get; set; } = 1;
+
+    /// <summary>
     /// The barrel's own mouth, for a single gun that sits on the airframe, such as a fighter's nose cannon: its shots
     /// leave from there toward the aim point, so that from the cockpit the stream climbs from the nose to the sight.
     /// When none is set, the weapon fires from its mounts' offsets, or from just under the camera.
@@ -187,6 +193,8 @@ public sealed class WeaponEmplacement
             Log.Error($"The weapon {Weapon.WeaponName} has no projectile \"{Weapon.ProjectileTemplate}\".");
             return;
         }
+        if (projectile is BombProjectile { BombVisual: { } visual })
+            visual.LocalScale = new Vector3(ModelScale);
         projectile.Init(from, direction, speed, OnProjectileImpact);
         if (target is not null && projectile is FlareProjectile flare)
             flare.SetTarget(target.Transform);

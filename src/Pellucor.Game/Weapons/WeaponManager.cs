@@ -383,6 +383,7 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                 weaponEmplacements.GetValueOrDefault(mounted.Slot) is { } existing && existing.Weapon == mounted.Weapon
                     ? existing
                     : Emplacement(mounted.Weapon);
+            emplacement.ModelScale = mounted.ModelScale;
             emplacement.currentAmmo = emplacement.maxAmmo = refill
                 ? mounted.Weapon.maxClipAmount * (mounted.IsTwoSided ? 2 : 1)
                 : mounted.Clip;

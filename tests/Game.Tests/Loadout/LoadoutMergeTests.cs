@@ -38,6 +38,17 @@ public sealed class LoadoutMergeTests : LoadoutTest
         );
     }
 
+    [Fact]
+    public void A_mounted_weapon_keeps_the_scale_of_its_model_on_the_slot()
+    {
+        Open();
+        var mortar = Weapon("mortar-round");
+        Assert.Equal(0.15f, LoadoutBattle.ModelScale("SmallDrone", 1, mortar));
+        Assert.Equal(1, LoadoutBattle.ModelScale("SmallDrone", 1, Weapon("vog-grenade")));
+        Assert.Equal(1, LoadoutBattle.ModelScale("SmallDrone", 3, mortar));
+        Assert.Equal(1, LoadoutBattle.ModelScale("No such aircraft", 1, mortar));
+    }
+
     [Theory]
     [InlineData("no model on show")]
     [InlineData("a locked aircraft on show")]

@@ -62,8 +62,10 @@ public sealed class TutorialRulesTests : GameTest
     [Theory]
     // A round button in the top right corner: the hand lies level to its left, clear of the key cap below it.
     [InlineData(3300, 1800, 100, 100, 3260, 1800, 270)]
-    // The fire button in the bottom right corner: the hand reaches up from the middle, clear of the ammunition beside.
-    [InlineData(3300, 200, 200, 200, 3220, 238, 244.6f)]
+    // The fire button in the bottom right corner: the hand comes down from the upper left, above the amount beside it.
+    [InlineData(3300, 200, 200, 200, 3220, 280, 225)]
+    // A fire button below the middle: the hand comes straight down from the middle.
+    [InlineData(1700, 200, 200, 200, 1700, 280, 180)]
     // A wide button at the right edge, level with the middle: the tip on its left edge, the hand lying to its left.
     [InlineData(3300, 960, 300, 100, 3180, 960, 270)]
     // A button on the left: the hand reaches in from the right.

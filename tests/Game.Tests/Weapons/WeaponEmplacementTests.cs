@@ -71,6 +71,21 @@ public sealed class WeaponEmplacementTests : GameTest
     }
 
     [Fact]
+    public void A_dropped_round_falls_at_the_scale_of_its_model_on_the_slot()
+    {
+        var scene = SceneManager.Open("Level");
+        scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera }).Transform.Position = new Vector3(0, 100, 0);
+        var bomb = scene.Add(new SceneObject("Bomb")).Add(new BombProjectile());
+        bomb.BombVisual = new SceneObject("Model", bomb.Owner).Transform;
+        var mortar = new WeaponEmplacement(Weapon()) { ProjectileTemplate = () => bomb, ModelScale = 0.15f };
+
+        mortar.SpawnProjectile(null);
+        Assert.Equal(new Vector3(0.15f), bomb.BombVisual.LocalScale);
+        new WeaponEmplacement(Weapon()) { ProjectileTemplate = () => bomb }.SpawnProjectile(null);
+        Assert.Equal(Vector3.One, bomb.BombVisual.LocalScale);
+    }
+
+    [Fact]
     public void A_gun_with_its_own_muzzle_fires_from_there_toward_the_cameras_aim_point_even_when_mounted_in_pairs()
     {
         var weapon = Weapon();

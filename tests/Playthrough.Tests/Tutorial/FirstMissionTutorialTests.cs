@@ -82,6 +82,11 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         player.AimAtLessonTank(lesson);
         player.ZoomForLesson(lesson);
         player.WaitForInstruction(lesson, "Fire!");
+        // The sight drifts off the tank before the shot: the lesson asks to aim again, then to fire.
+        player.AimAt(lesson.tank!.Transform.Position + new Vector3(40, 0, 0));
+        player.WaitForInstruction(lesson, "Aim at the target!");
+        player.AimAtLessonTank(lesson);
+        player.WaitForInstruction(lesson, "Fire!");
         player.Press(Key.Space);
         player.WaitForInstruction(lesson, "Control the rocket!");
         Assert.Equal(0, Time.TimeScale);

@@ -36,16 +36,22 @@ internal static class ProcessBootBench
         }
     }
 
+    /// <summary>
+    /// The game's own Release output, which ./play runs and which holds the precompiled code; the copy beside this tool
+    /// only when that is missing.
+    /// </summary>
     private static string? Program()
     {
         var here = AppContext.BaseDirectory;
-        var beside = Path.Combine(here, "Pellucor.Desktop.dll");
-        if (File.Exists(beside) && File.Exists(Path.Combine(here, "Pellucor.Desktop.runtimeconfig.json")))
-            return beside;
         var own = Path.GetFullPath(
             Path.Combine(here, "..", "..", "Pellucor.Desktop", "release", "Pellucor.Desktop.dll")
         );
-        return File.Exists(own) ? own : null;
+        if (File.Exists(own))
+            return own;
+        var beside = Path.Combine(here, "Pellucor.Desktop.dll");
+        return File.Exists(beside) && File.Exists(Path.Combine(here, "Pellucor.Desktop.runtimeconfig.json"))
+            ? beside
+            : null;
     }
 
     /// <summary>The seconds that the game reported, or null when it printed none in time.</summary>

@@ -319,11 +319,11 @@ public static class LevelEndPanels
         well.With(icon);
         var name = Text("", TypeSize.Body, Palette.Text, bold: true, align: HorizontalAlign.Start);
         name.RectOf().Stretch();
-        name.Get<Label>()!.Wrap = false;
         name.Get<Label>()!.ShrinkToFit = true;
-        // The name takes what the picture and the count leave, and shrinks a long one into it.
+        // The name takes what the picture and the count leave: a long one breaks onto a second line at the size of its
+        // neighbours, and shrinks only when two lines are not enough.
         var nameBox = Node("NameBox");
-        nameBox.RectOf().PreferredSize = new Vector2(10, 64);
+        nameBox.RectOf().PreferredSize = new Vector2(10, RowHeight);
         nameBox.RectOf().FlexWidth = 1;
         nameBox.With(name);
         var times = Text("×", TypeSize.Subheading, Palette.Green, bold: true);

@@ -157,6 +157,8 @@ public static class BottomBar
 
         var (locked, lockedLabel) = BarParts.LockedPopup("Locked");
         var lockedRect = locked.RectOf();
+        // It rises from the tab's middle, not its top edge, so that it stays clear of the buttons above the bar.
+        lockedRect.AnchorMin = lockedRect.AnchorMax = lockedRect.Pivot = new Vector2(0.5f, 0.5f);
         locked.Add(
             new DoPunchRotation
             {
