@@ -12,15 +12,15 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
     private const float ZoomShare = 0.8f;
 
     /// <summary>The nearest and farthest distances to the slot, as shares of the resting distance to it.</summary>
-    private const float NearestShare = 0.5f;
+    private const float NearestShare = 0.9f;
 
-    private const float FarthestShare = 0.7f;
+    private const float FarthestShare = 1.15f;
 
     /// <summary>How steeply the camera looks down at the slot: a weapon under a wing or a body shows from the side.</summary>
     private const float ElevationDegrees = 14;
 
     /// <summary>How far above the view's centre the slot shows, as a share of half the view: the list is below.</summary>
-    private const float SlotHeightShare = 0.6f;
+    private const float SlotHeightShare = 0.5f;
 
     public required Camera Lens { get; init; }
 

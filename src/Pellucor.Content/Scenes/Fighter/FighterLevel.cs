@@ -164,6 +164,8 @@ public static class FighterLevel
                 thirdPersonDistance = length * 1.1f + 6,
                 thirdPersonHeight = 6,
                 thirdPersonForward = 2,
+                // Far enough over the tail that the nose sits low in the view instead of filling its bottom.
+                aimingOffset = new Vector3(0, length * 0.4f, -length * 1.4f),
                 LinkedDrones = [.. DataAssets.All<DroneConfig>().Where(DronesDatabaseManager.IsHighFlyingAirplane)],
             }
         );

@@ -19,6 +19,9 @@ public sealed class A10CameraController : Component
     public float thirdPersonDistance = 5;
     public float thirdPersonHeight = 7;
     public float thirdPersonForward = 2;
+
+    /// <summary>The glide bomb's aiming pose from the seat: up and back, so the plane shows whole below the marker.</summary>
+    public Vector3 aimingOffset = new(0, 1.976f, -1.684f);
     public CameraBrain? brain;
     public EnemiesOnLevelCollector? enemiesOnLevelCollector;
     public Transform? _target;
@@ -103,7 +106,7 @@ public sealed class A10CameraController : Component
     /// <summary>The glide bomb's aiming pose: raised, pulled back and tilted down, so the marker shows ahead.</summary>
     public void AdjustCameraPosAndRot()
     {
-        firstPersonCamera.Transform.LocalPosition = new Vector3(0, 1.976f, -1.684f);
+        firstPersonCamera.Transform.LocalPosition = aimingOffset;
         firstPersonCamera.Transform.LocalEulerAngles = new Vector3(15, 0, 0);
     }
 
