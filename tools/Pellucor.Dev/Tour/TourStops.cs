@@ -133,6 +133,16 @@ public static class TourStops
                         player.Click("NextDrone");
                     player.Wait(1.2f);
                 })),
+        Game("hangar-new-aircraft", player =>
+        {
+            player.WaitFor("StartMission");
+            // A rank that opens an aircraft past every one flown so far, seen on the next arrow.
+            RanksSystem.Instance!.SetRank(3);
+            SceneManager.Load("Menu");
+            player.Wait(0.3f);
+            player.WaitFor("NewDroneBadge");
+            player.Wait(1.2f);
+        }),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
