@@ -140,7 +140,7 @@ public static class TourStops
             RanksSystem.Instance!.SetRank(3);
             SceneManager.Load("Menu");
             player.Wait(0.3f);
-            player.WaitFor("NewDroneBadge");
+            player.Until(() => SceneManager.FindByName("NewDroneBadge") is { ActiveInHierarchy: true });
             player.Wait(1.2f);
         }),
         Game("hangar-upgrades-default", player =>

@@ -197,6 +197,8 @@ public static class HangarScreen
         var (video, videoPrice) = PriceButtonWith("BuyDroneRV", "coin", "video");
         var buttons = Row(buy, video);
         buttons.Name = "BuyButtons";
+        // Aircraft from lootboxes are never sold for coins or videos.
+        buttons.Add(new HideWhenDronesLootboxesEnabled());
         panel.With(heading, buttons);
         return (panel, text.Get<Label>()!, buy, buyPrice, video, videoPrice);
     }
