@@ -633,6 +633,16 @@ public static class TourStops
             player.WaitFor("CloseDebugPage");
             player.Wait(0.3f);
         }),
+        Game("game-progress-lower", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Game Progress");
+            player.Hover("DebugPageScroll");
+            player.Scroll(-30);
+            player.Wait(0.5f);
+        }),
         Game("video-card", player =>
         {
             player.WaitFor("StartMission");

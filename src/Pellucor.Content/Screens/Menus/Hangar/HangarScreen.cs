@@ -238,7 +238,7 @@ public static class HangarScreen
     {
         var badge = Node("NewDroneBadge");
         badge.RectOf().IgnoreLayout = true;
-        badge.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(112, 52), new Vector2(0, 38));
+        badge.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(128, 60), new Vector2(0, 44));
         badge.Add(
             new Image
             {
