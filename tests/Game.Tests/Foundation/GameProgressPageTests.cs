@@ -91,4 +91,19 @@ public sealed class GameProgressPageTests : GameTest
         seen.Save();
         Assert.Equal(2, Preferences.GetInt("lastDroneLevelShown"));
     }
+
+    [Fact]
+    public void The_developer_pointer_reads_no_button_while_it_is_switched_off()
+    {
+        Pointer.MoveTo(new Vector2(10, 20));
+        Pointer.Press();
+        Runtime.Step();
+        Assert.True(DInput.MouseIsPressing && DInput.MouseIsPressed);
+        Assert.Equal(new Vector2(10, 20), DInput.MouseScreenPosition);
+
+        DInput.isEnabled = false;
+
+        Assert.False(DInput.MouseIsPressing || DInput.MouseIsPressed || DInput.MouseIsReleased);
+        Assert.Equal(new Vector2(10, 20), DInput.MouseScreenPosition);
+    }
 }
