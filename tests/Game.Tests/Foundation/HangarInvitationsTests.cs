@@ -167,4 +167,33 @@ public sealed class HangarInvitationsTests : GameTest
         if (!opened)
             Assert.True(Log.Heard(LogLevel.Warning, "only http and https links are opened"));
     }
+
+    [Fact]
+    public void A_rotor_turns_a_whole_turn_each_rotate_time_from_where_it_stood_and_stops_when_switched_off()
+    {
+        var scene = SceneManager.Open("Rotor", _ => { });
+        var hub = scene.Add(new SceneObject("Hub"));
+        var blade = new SceneObject("Blade", hub);
+        var tail = new SceneObject("Tail", hub);
+        blade.Transform.LocalEulerAngles = new Vector3(0, 30, 0);
+        var rotor = hub.Add(
+            new RotateRotor
+            {
+                rotateParts = [blade.Transform, tail.Transform],
+                rotationAxes = [Vector3.UnitY],
+                rotateTime = 0.5f,
+            }
+        );
+
+        // Two and a half turns, give or take the frame in which the turn begins (12 degrees at this rate).
+        Runtime.Run(1.25f);
+        var turned = blade.Transform.LocalEulerAngles.Y;
+        Assert.InRange(turned, 210 - 12.5f, 210 + 0.5f);
+        // Past the axes given a part turns about y.
+        Assert.InRange(tail.Transform.LocalEulerAngles.Y, 180 - 12.5f, 180 + 0.5f);
+
+        rotor.Enabled = false;
+        Runtime.Run(0.3f);
+        Assert.Equal(turned, blade.Transform.LocalEulerAngles.Y, 2);
+    }
 }
