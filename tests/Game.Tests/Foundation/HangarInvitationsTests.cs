@@ -196,4 +196,31 @@ public sealed class HangarInvitationsTests : GameTest
         Runtime.Run(0.3f);
         Assert.Equal(turned, blade.Transform.LocalEulerAngles.Y, 2);
     }
+
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, false, true)]
+    [InlineData(true, true, true, false)]
+    public void The_switches_take_air_defence_and_coin_sale_widgets_away_where_the_records_leave_them_out(
+        bool airDefence,
+        bool lootboxes,
+        bool flaresShown,
+        bool saleShown
+    )
+    {
+        RemoteConfigLoader.SAMConfig.IsEnabled = airDefence;
+        RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes = lootboxes;
+        SceneObject? flares = null;
+        SceneObject? sale = null;
+        SceneManager.Open("Switches", scene =>
+        {
+            flares = scene.Add(new SceneObject("FlareUI"));
+            flares.Add(new HideUIIfSamDisabled());
+            sale = scene.Add(new SceneObject("BuyButtons"));
+            sale.Add(new HideWhenDronesLootboxesEnabled());
+        });
+        Runtime.Step();
+
+        Assert.Equal((flaresShown, saleShown), (flares!.ActiveSelf, sale!.ActiveSelf));
+    }
 }
