@@ -180,6 +180,9 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
             1
         );
 
+    /// <summary>Moves the first level with air defence, for this run only.</summary>
+    public static void SetNewSAMLevel(int levelNumber) => RemoteConfigLoader.SAMConfig.levelStartSAM = levelNumber;
+
     public static void ResetSamTutorial()
     {
         Preferences.SetInt(SamTutorialKey, 0);
