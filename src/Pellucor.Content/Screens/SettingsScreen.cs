@@ -151,7 +151,7 @@ public static class SettingsScreen
         var store = PublisherSdk.Settings.ShareLink.Trim();
         var rate = Text(
             store.Length > 0
-                ? $"Enjoying the game? <link={store}><color=#FFB020><b>Rate it on its page</b></color></link>"
+                ? $"<link={store}>Enjoying the game? <color=#FFB020><b>Rate it on its page</b></color></link>"
                 : "",
             TypeSize.Small,
             Palette.TextDim

@@ -55,7 +55,7 @@ public sealed class HangarInvitationsPlaythroughTests : GamePlaythrough
     }
 
     [Fact]
-    public void Sharing_from_the_settings_copies_the_store_page_and_pays_five_hundred_coins_once()
+    public void Sharing_from_the_settings_copies_the_store_page_and_pays_five_hundred_coins_once_and_its_links_open_the_browser()
     {
         StartWithoutTutorial("default");
         player.WaitFor("StartMission");
@@ -75,7 +75,8 @@ public sealed class HangarInvitationsPlaythroughTests : GamePlaythrough
         Assert.Equal(["Try this game! " + PublisherSdk.Settings.ShareLink], copied);
         Assert.False(ScriptedPlayer.CanClick("ShareGame"));
         player.Click("Community");
-        Assert.Equal([PublisherSdk.Settings.CommunityLink], opened);
+        player.Click("RateLink");
+        Assert.Equal([PublisherSdk.Settings.CommunityLink, PublisherSdk.Settings.ShareLink], opened);
 
         player.Click("CloseSettings");
         player.Click("Settings");
