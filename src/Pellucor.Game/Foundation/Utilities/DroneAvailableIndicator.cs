@@ -51,7 +51,10 @@ public sealed class DroneAvailableIndicator : Component
         if (manager is null || selected is null || shown is null)
             return false;
         if (selected.IsUnlocked() && selected.Identifier > _lastDroneSeenAvailable.Value)
+        {
             _lastDroneSeenAvailable.Value = selected.Identifier;
+            Preferences.Save();
+        }
         var seen = Math.Max(_lastDroneSeenAvailable.Value, shown.Identifier);
         foreach (var drone in manager.GetDroneList())
         {
