@@ -215,6 +215,10 @@ public static class TourStops
             player.WaitFor("Continue");
             player.Wait(2.1f);
         }),
+        // A level that crosses into a new rank, in the service-record layout and in the plain one: the bar fills,
+        // the badge bursts and turns to the new rank.
+        Game("level-win-rank-up", player => WinWithRankUp(player)),
+        Game("level-win-rank-up-classic", player => WinWithRankUp(player), cohort: "classic"),
         Game("level-win-coins-fly", player =>
         {
             var level = EnterLevel(player, kills: 2);
@@ -732,6 +736,17 @@ public static class TourStops
     /// Starts the first mission and books some kills and their pay on the level state, as a battle would have, so
     /// that the level-end panels show a played level.
     /// </summary>
+    private static void WinWithRankUp(ScriptedPlayer player)
+    {
+        var level = EnterLevel(player, kills: 3);
+        // A little short of the next rank, so that the level's experience crosses it.
+        RanksSystem.Instance!.SetRank(4);
+        DataManager.ExpAll.Value -= 300;
+        level.LevelEnded();
+        player.WaitFor("Continue");
+        player.Wait(1.7f);
+    }
+
     private static GameManager EnterLevel(ScriptedPlayer player, int kills)
     {
         PastTheTutorial(player);

@@ -19,7 +19,7 @@ public static class HangarScreen
         var screen = Node("Hangar");
         screen.RectOf().Stretch();
 
-        var rank = RankBadge.Build();
+        var (rank, rankV2, rankV3) = RankBadge.Build();
         var name = NamePanel();
         var (lockPanel, lockText, buy, buyText, video, videoText) = LockPanel();
         var previous = Arrow("PreviousDrone", "back", Key.A);
@@ -60,6 +60,8 @@ public static class HangarScreen
                 UpgradeSpeedButton = Upgrade("Velocity"),
                 UpgradeReloadButton = Upgrade("Reload"),
                 UpgradeArmorButton = Upgrade("Armour"),
+                rankV2 = rankV2,
+                rankV3 = rankV3,
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
