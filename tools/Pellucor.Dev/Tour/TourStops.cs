@@ -140,6 +140,14 @@ public static class TourStops
             player.Click("ArmourUpgrade");
             player.Wait(1.2f);
         }),
+        Game("hangar-upgrade-info", player =>
+        {
+            player.WaitFor("StartMission");
+            LaterLevel(player, coins: 1500);
+            player.Click("PowerInfo");
+            player.WaitFor("UpgradeInPopup");
+            player.Wait(0.8f);
+        }),
         Game(
             "hangar-upgrades-classic",
             player =>
