@@ -39,7 +39,6 @@ public static class UpgradeInfoPopup
         icon.RectOf().Stretch(28, 28, 28, 28);
         var iconImage = icon.Add(new Image { Picture = new IconPicture("stat-power"), HitTarget = false });
         picture.With(icon);
-        picture.Add(new UIScaleWave { _speed = 2.4f, _amount = 0.03f });
 
         var title = Text("", TypeSize.Title, Palette.Text, bold: true);
         title.Name = "StatTitle";
