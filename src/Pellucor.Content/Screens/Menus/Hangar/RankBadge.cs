@@ -231,7 +231,8 @@ public static class RankBadge
         // An amber ribbon at the foot of the badge.
         var ribbon = Node("RankUpCaption");
         ribbon.RectOf().IgnoreLayout = true;
-        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(176, 42), new Vector2(0, -BadgeSize * 0.58f));
+        var foot = new Vector2(0, -BadgeSize * 0.58f);
+        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(176, 42), foot);
         ribbon.Add(new Image { Picture = RibbonFace, HitTarget = false });
         var caption = Line(
             "RankUpText",
@@ -243,12 +244,15 @@ public static class RankBadge
         );
         caption.RectOf().Stretch(8, 0, 8, 0);
         ribbon.With(caption);
+        // It drops into place from over the badge.
         ribbon.Add(
-            new EntryScaleOutback
+            new EntryMoveOutback
             {
                 PlayWhenEnabled = true,
-                Delay = 0.15f,
-                Duration = 0.4f,
+                StartPosition = foot + new Vector2(0, 70),
+                EndPosition = foot,
+                Delay = 0.1f,
+                Duration = 0.45f,
             }
         );
         ribbon.Add(
