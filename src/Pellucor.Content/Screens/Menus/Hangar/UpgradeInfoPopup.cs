@@ -104,7 +104,10 @@ public static class UpgradeInfoPopup
                 StartScale = 0.6f,
             }
         );
+        upgrade.Get<Image>()!.Material = SharedUIMaterial.GetButtonEffectsMaterial();
         var page = Page("UpgradeInfoPopup", panel);
+        // The hangar behind the popup goes soft, so that the stat stands out.
+        page.Children.First().Get<Image>()!.Material = SharedUIMaterial.GetUIBlurMaterial();
         page.Children.First().Add(new CanvasGroup());
         page.Children.First()
             .Add(
