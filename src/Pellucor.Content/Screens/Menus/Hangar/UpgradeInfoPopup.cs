@@ -27,6 +27,7 @@ public static class UpgradeInfoPopup
     {
         ArgumentNullException.ThrowIfNull(scene);
         var canvas = scene.Add(Canvas.Create("UpgradeInfoCanvas", SortOrder));
+        canvas.Add(new UIPanel { PanelType = PanelTypes.IncrementalPopup });
         canvas.With(Build(events));
     }
 
