@@ -706,8 +706,8 @@ public static class TourStops
 
     /// <summary>
     /// The quick tour that every check runs in both window shapes: one stop of each kind of screen, in the order of
-    /// the whole tour. The boot, the hangar and its tabs, the garage, the boosters, the ranks, the settings, a shop
-    /// dialog, a lesson, a battle and a booster in it, a fighter, the level's win and lose panels, a mode mission and
+    /// the whole tour. The boot, the hangar and its tabs, a stat's popup, the garage, the boosters, the ranks, the
+    /// settings, a shop dialog, a lesson, a battle and a booster in it, a fighter, the level's win and lose panels, a mode mission and
     /// the showcases.
     /// </summary>
     public static IReadOnlyList<TourStop> Sample { get; } =
@@ -715,6 +715,7 @@ public static class TourStops
             "boot",
             "tutorial-fire",
             "hangar-aircraft",
+            "hangar-upgrade-info",
             "garage-list",
             "menu-locked-tab",
             "hangar-scoreboard",
