@@ -136,8 +136,8 @@ public static class TourStops
         Game("hangar-new-aircraft", player =>
         {
             player.WaitFor("StartMission");
-            // A rank that opens an aircraft past every one flown so far, seen on the next arrow.
-            RanksSystem.Instance!.SetRank(3);
+            // A rank that opens aircraft past every one flown so far, seen on the next arrow.
+            RanksSystem.Instance!.SetRank(4);
             SceneManager.Load("Menu");
             player.Wait(0.3f);
             player.Until(() => SceneManager.FindByName("NewDroneBadge") is { ActiveInHierarchy: true });
