@@ -8,9 +8,13 @@ namespace Pellucor.Desktop;
 /// <summary>The game's start from the command line: the cohort and data folder first, then the boot scene.</summary>
 internal static class Game
 {
-    /// <summary>Reads the cohort and takes the data folder; false, with one line, when the start is refused.</summary>
+    /// <summary>
+    /// Reads the levels and the cohort and takes the data folder; false, with one line a problem, when the start is
+    /// refused.
+    /// </summary>
     public static bool TryPrepare(LaunchOptions options, out string problem) =>
-        GameStart.TryPrepare(
+        GameScenes.TryLoad(out problem)
+        && GameStart.TryPrepare(
             new GameStartOptions
             {
                 Cohort = options.Cohort,

@@ -51,7 +51,7 @@ public static class RecordCheck
             var info = options.GetTypeInfo(value.GetType());
             if (info.Kind != JsonTypeInfoKind.Object)
             {
-                Value(value, path, null, nullable: true);
+                Value(value, path, null, null);
                 return;
             }
             foreach (var property in info.Properties)
@@ -59,31 +59,31 @@ public static class RecordCheck
                 if (property.AttributeProvider is not MemberInfo member)
                     continue;
                 object? held;
-                bool nullable;
+                NullabilityInfo nullability;
                 switch (member)
                 {
                     case FieldInfo field:
                         held = field.GetValue(value);
-                        nullable = IsNullable(Nullability_(field));
+                        nullability = Nullability_(field);
                         break;
                     case PropertyInfo prop when prop.GetMethod is not null && prop.GetIndexParameters().Length == 0:
                         held = prop.GetValue(value);
-                        nullable = IsNullable(Nullability_(prop));
+                        nullability = Nullability_(prop);
                         break;
                     default:
                         continue;
                 }
-                Value(held, $"{path}.{property.Name}", member, nullable);
+                Value(held, $"{path}.{property.Name}", member, nullability);
             }
         }
 
-        private void Value(object? value, string path, MemberInfo? member, bool nullable)
+        private void Value(object? value, string path, MemberInfo? member, NullabilityInfo? nullability)
         {
             var range = member?.GetCustomAttribute<RangeAttribute>();
             switch (value)
             {
                 case null:
-                    if (!nullable)
+                    if (nullability is not null && !IsNullable(nullability))
                         Fault(path, "The value is missing (null).");
                     return;
                 case float or double or int or long or short or byte or uint or ulong:
@@ -99,13 +99,15 @@ public static class RecordCheck
                     return;
                 case IDictionary table:
                     Length(table.Count, path, member, "entries");
+                    var values = Argument(nullability, 1);
                     foreach (DictionaryEntry entry in table)
-                        Entry(entry.Value, $"{path}.{entry.Key}", range);
+                        Entry(entry.Value, $"{path}.{entry.Key}", range, values);
                     return;
                 case IEnumerable list:
                     var i = 0;
+                    var items = nullability?.ElementType ?? Argument(nullability, 0);
                     foreach (var item in list)
-                        Entry(item, $"{path}[{i++}]", range);
+                        Entry(item, $"{path}[{i++}]", range, items);
                     Length(i, path, member, "entries");
                     return;
                 default:
@@ -116,15 +118,22 @@ public static class RecordCheck
             }
         }
 
-        private void Entry(object? item, string path, RangeAttribute? range)
+        /// <summary>An entry of a list or table; a null one is refused where the entries are declared not null.</summary>
+        private void Entry(object? item, string path, RangeAttribute? range, NullabilityInfo? nullability)
         {
             if (item is null)
-                Fault(path, "The entry is missing (null).");
+            {
+                if (nullability is not null && !IsNullable(nullability))
+                    Fault(path, "The entry is missing (null).");
+            }
             else if (range is not null && IsNumber(item))
                 Number(Convert.ToDouble(item, CultureInfo.InvariantCulture), path, range);
             else
-                Value(item, path, null, nullable: false);
+                Value(item, path, null, nullability);
         }
+
+        private static NullabilityInfo? Argument(NullabilityInfo? nullability, int index) =>
+            nullability?.GenericTypeArguments is { } arguments && arguments.Length > index ? arguments[index] : null;
 
         private void Number(double number, string path, RangeAttribute? range)
         {

@@ -652,7 +652,7 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         OldWeaponData old;
         try
         {
-            old = JsonRecords.Read<OldWeaponData>(File.ReadAllText(path), path);
+            old = JsonRecords.Read<OldWeaponData>(JsonRecords.ReadText(path, path), path);
         }
         catch (RecordException exception)
         {

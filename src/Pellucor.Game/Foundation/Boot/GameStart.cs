@@ -35,6 +35,8 @@ public static class GameStart
             return false;
         }
         GameAssets.Register();
+        SaveNotices.Listen();
+        DataManager.LimitSaves();
         if (!Startup.TryOpenData(options.DataDirectory, out problem))
             return false;
         PublisherSdk.DebugAllowed = options.Debug;

@@ -68,6 +68,30 @@ public static class DataManager
         }
     }
 
+    /// <summary>
+    /// The wallet and the progress are never below zero (or one, for the level and experience): a save that holds
+    /// less is damaged and its last good copy is used.
+    /// </summary>
+    public static void LimitSaves()
+    {
+        foreach (
+            var key in new[] { "PointsAll", "GemsAll", "Hammer", "numberFireShotAvailable", "ZR_LastLevelAdShown" }
+        )
+            Preferences.Limit(key, 0, int.MaxValue);
+        Preferences.Limit("numLevel", 1, int.MaxValue);
+        Preferences.Limit("expAll", 0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Adds to a balance without ever wrapping round: a sum beyond the largest whole number stays at it, and a
+    /// balance never goes below zero.
+    /// </summary>
+    public static void Add(SavedInt balance, long amount)
+    {
+        ArgumentNullException.ThrowIfNull(balance);
+        balance.Value = (int)Math.Clamp(balance.Value + amount, 0, int.MaxValue);
+    }
+
     private static void Reset()
     {
         Money = new SavedInt("PointsAll", 0, true, RaiseMoney);
