@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
@@ -26,8 +27,14 @@ public sealed partial class DroneConfig : DataAsset
     public WeaponConfig? MainWeapon;
     public WeaponConfig? SecondaryWeapon;
     public WeaponConfig? FlareWeapon;
+
+    [Range(0, 1000)]
     public int flareCount = 4;
+
+    [Range(0, 600)]
     public float flareReloadTime = 12;
+
+    [Range(0, 16)]
     public int BoosterSlotsCount = 1;
 
     /// <summary>The model shown in the hangar, by its name in the model catalogue.</summary>

@@ -46,6 +46,7 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         {
             LoadWeaponData();
             MigrateOldData();
+            PurchaseJournal.Repair(this);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

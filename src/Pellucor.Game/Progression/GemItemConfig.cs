@@ -7,7 +7,7 @@ public sealed class GemItemConfig : ItemConfig
 {
     public override void Collect(int amount)
     {
-        DataManager.Gems.Value += amount;
+        DataManager.Add(DataManager.Gems, amount);
         AnalyticsHelper.PrintMoneyTransaction(
             amount,
             AnalyticsHelper.PlacementEnum.ChestLoot,

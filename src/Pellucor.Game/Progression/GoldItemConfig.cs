@@ -7,7 +7,7 @@ public sealed class GoldItemConfig : ItemConfig
 {
     public override void Collect(int amount)
     {
-        DataManager.Money.Value += amount;
+        DataManager.Add(DataManager.Money, amount);
         AnalyticsHelper.PrintMoneyTransaction(
             amount,
             AnalyticsHelper.PlacementEnum.ChestLoot,

@@ -32,7 +32,7 @@ public sealed class UpgradeAbilities : SingletonMB<UpgradeAbilities>
     public void addShareReward()
 #pragma warning restore CA1822, IDE1006
     {
-        DataManager.Money.Value += ShareReward;
+        DataManager.Add(DataManager.Money, ShareReward);
         AnalyticsHelper.PrintMoneyTransaction(
             ShareReward,
             AnalyticsHelper.PlacementEnum.Share,

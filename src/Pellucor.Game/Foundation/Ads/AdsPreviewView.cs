@@ -88,7 +88,7 @@ public sealed class AdsPreviewView : Component
             {
                 if (!watched)
                     return;
-                DataManager.Money.Value += RewardCoinsAmount;
+                DataManager.Add(DataManager.Money, RewardCoinsAmount);
                 AnalyticsHelper.PrintMoneyTransaction(
                     RewardCoinsAmount,
                     AnalyticsHelper.PlacementEnum.NoAdsOfferPanel,

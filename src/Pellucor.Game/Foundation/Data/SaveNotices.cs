@@ -26,6 +26,13 @@ public static class SaveNotices
         AtomicFile.Trouble += Hear;
     }
 
+    /// <summary>Tells the player something about the saves that the game has mended, with the next notice.</summary>
+    public static void Tell(string title, string body)
+    {
+        lock (Gate)
+            Waiting.Enqueue((title, body));
+    }
+
     /// <summary>Takes the next notice to show, if any.</summary>
     public static bool TryTake(out string title, out string body)
     {

@@ -30,7 +30,7 @@ public sealed class BigGemsButton : Component
     {
         if (!success)
             return;
-        DataManager.Gems.Value += bigGemsRewardAmount;
+        DataManager.Add(DataManager.Gems, bigGemsRewardAmount);
         AnalyticsHelper.PrintMoneyTransaction(
             bigGemsRewardAmount,
             AnalyticsHelper.PlacementEnum.BigRewardGemsRV,

@@ -42,7 +42,7 @@ public sealed class BigMoneyButton : Component
     {
         if (!success)
             return;
-        DataManager.Money.Value += bigMoneyRewardAmount;
+        DataManager.Add(DataManager.Money, bigMoneyRewardAmount);
         AnalyticsHelper.PrintMoneyTransaction(
             bigMoneyRewardAmount,
             AnalyticsHelper.PlacementEnum.BigRewardRV,
