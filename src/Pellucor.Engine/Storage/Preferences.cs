@@ -33,8 +33,11 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") =>
         Loaded.Strings.TryGetValue(key, out var value) ? value : fallback;
 
+    /// <summary>Keeps a whole number; one with a <see cref="Limit"/> is kept within it, as a read would demand.</summary>
     public static void SetInt(string key, int value)
     {
+        if (Limits.TryGetValue(key, out var range))
+            value = Math.Clamp(value, range.Least, range.Most);
         var values = Loaded;
         if (values.Ints.TryGetValue(key, out var old) && old == value)
             return;

@@ -11,6 +11,7 @@ public static class DataManager
 
     static DataManager()
     {
+        LimitSaves();
         Runtime.OnReset(Reset);
         Reset();
     }
@@ -69,8 +70,8 @@ public static class DataManager
     }
 
     /// <summary>
-    /// The wallet and the progress are never below zero (or one, for the level and experience): a save that holds
-    /// less is damaged and its last good copy is used.
+    /// The wallet and the progress are never saved below zero (or one, for the level): a save that holds less is
+    /// damaged and its last good copy is used.
     /// </summary>
     public static void LimitSaves()
     {
@@ -83,13 +84,12 @@ public static class DataManager
     }
 
     /// <summary>
-    /// Adds to a balance without ever wrapping round: a sum beyond the largest whole number stays at it, and a
-    /// balance never goes below zero.
+    /// Adds to a balance without ever wrapping round: a sum beyond the range of a whole number stays at its end.
     /// </summary>
     public static void Add(SavedInt balance, long amount)
     {
         ArgumentNullException.ThrowIfNull(balance);
-        balance.Value = (int)Math.Clamp(balance.Value + amount, 0, int.MaxValue);
+        balance.Value = (int)Math.Clamp(balance.Value + amount, int.MinValue, int.MaxValue);
     }
 
     private static void Reset()
