@@ -15,6 +15,19 @@ public static class GameScenes
 
     private static List<SceneEntry>? entries;
 
+    static GameScenes() => KnowNames();
+
+    /// <summary>
+    /// Tells the data files' check which models, sounds and projectile templates the game has, so that a data file
+    /// naming one that does not exist is refused at the start.
+    /// </summary>
+    public static void KnowNames()
+    {
+        RecordCheck.KnowNames("model", name => Models.ModelCatalogue.Find(name) is not null);
+        RecordCheck.KnowNames("sound", Sounds.SoundCatalogue.Contains);
+        RecordCheck.KnowNames("projectile template", Missions.BattleWeapons.Projectiles.ContainsKey);
+    }
+
     /// <summary>The build list; the first use reads and checks every level file and throws a LevelException if one is wrong.</summary>
     public static IReadOnlyList<SceneEntry> Entries => entries ??= Build();
 

@@ -18,6 +18,24 @@ public static class RecordCheck
 {
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, Func<string, bool>> Catalogues = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Tells the check which names a catalogue holds, such as the models or the sounds: a text marked
+    /// <see cref="NamedAttribute"/> with the catalogue must name one of them, or be empty. Kept across resets.
+    /// </summary>
+    public static void KnowNames(string catalogue, Func<string, bool> has)
+    {
+        ArgumentNullException.ThrowIfNull(has);
+        lock (Gate)
+            Catalogues[catalogue] = has;
+    }
+
+    private static Func<string, bool>? CatalogueOf(string catalogue)
+    {
+        lock (Gate)
+            return Catalogues.GetValueOrDefault(catalogue);
+    }
 
     /// <summary>Throws a <see cref="RecordException"/> for the first problem of the record.</summary>
     public static void Require(object record, string source, JsonSerializerOptions options)
@@ -91,6 +109,7 @@ public static class RecordCheck
                     return;
                 case string text:
                     Length(text.Length, path, member, "character(s)");
+                    Name(text, path, member?.GetCustomAttribute<NamedAttribute>());
                     return;
                 case Enum or bool or char or decimal or Color:
                     return;
@@ -106,8 +125,12 @@ public static class RecordCheck
                 case IEnumerable list:
                     var i = 0;
                     var items = nullability?.ElementType ?? Argument(nullability, 0);
+                    var named = member?.GetCustomAttribute<NamedAttribute>();
                     foreach (var item in list)
-                        Entry(item, $"{path}[{i++}]", range, items);
+                        if (named is not null && item is string name)
+                            Name(name, $"{path}[{i++}]", named);
+                        else
+                            Entry(item, $"{path}[{i++}]", range, items);
                     Length(i, path, member, "entries");
                     return;
                 default:
@@ -134,6 +157,13 @@ public static class RecordCheck
 
         private static NullabilityInfo? Argument(NullabilityInfo? nullability, int index) =>
             nullability?.GenericTypeArguments is { } arguments && arguments.Length > index ? arguments[index] : null;
+
+        private void Name(string name, string path, NamedAttribute? named)
+        {
+            if (named is null || name.Length == 0 || CatalogueOf(named.Catalogue) is not { } has || has(name))
+                return;
+            Fault(path, $"There is no {named.Catalogue} called '{name}'.");
+        }
 
         private void Number(double number, string path, RangeAttribute? range)
         {

@@ -38,6 +38,7 @@ public sealed partial class DroneConfig : DataAsset
     public int BoosterSlotsCount = 1;
 
     /// <summary>The model shown in the hangar, by its name in the model catalogue.</summary>
+    [Named("model")]
     public string MenuVisualMesh = "";
 
     /// <summary>The stand-in model that the kamikaze booster flies, by name.</summary>
@@ -47,6 +48,7 @@ public sealed partial class DroneConfig : DataAsset
     public Vector3 CameraFollowOffset = new(0, 60, -40);
 
     /// <summary>The engine loop, by its name in the sound catalogue.</summary>
+    [Named("sound")]
     public string AmbientSound = "";
 
     public IncrementalDroneArmorConfig IncrementalDroneArmor_Unlimited = new();

@@ -24,6 +24,7 @@ public sealed class WeaponConfig : DataAsset
     public FireMode ButtonFireMode = FireMode.SingleShot;
 
     /// <summary>What one shot launches, by the name of its projectile template.</summary>
+    [Named("projectile template")]
     public string ProjectileTemplate = "";
 
     /// <summary>The battle HUD's icon, by name.</summary>
@@ -67,6 +68,7 @@ public sealed class WeaponConfig : DataAsset
     public float iconWeightMultiplier = 1;
 
     /// <summary>The weapon models placed on the aircraft's mounts, by their names in the model catalogue.</summary>
+    [Named("model")]
     public List<string> cartridgeVariationsTemplatesSolo = [];
 
     [Range(0, 10_000_000)]
