@@ -13,7 +13,9 @@ internal static class Game
     /// refused.
     /// </summary>
     public static bool TryPrepare(LaunchOptions options, out string problem) =>
-        GameScenes.TryLoad(out problem)
+        Drawing.ShaderProgram.TryCheck(ShaderFolder, out problem)
+        && Content.Theme.IconFiles.TryCheck(out problem)
+        && GameScenes.TryLoad(out problem)
         && GameStart.TryPrepare(
             new GameStartOptions
             {
@@ -24,6 +26,9 @@ internal static class Game
             },
             out problem
         );
+
+    /// <summary>The shader folder shipped beside the program.</summary>
+    public static string ShaderFolder => Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
 
     public static void Start(LaunchOptions options)
     {

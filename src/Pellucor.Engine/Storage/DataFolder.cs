@@ -127,7 +127,7 @@ public static class DataFolder
         }
         if (!System.IO.Path.IsPathRooted(root))
             throw new DataFolderUnusableException(
-                "the per-user data folder",
+                "",
                 "no home folder was found (HOME names no folder); set HOME, or choose a folder with --data-dir"
             );
         return System.IO.Path.Combine(root, AppName);

@@ -34,6 +34,8 @@ public static class GameStart
             problem = $"The publisher settings cannot be used: {exception.Message}";
             return false;
         }
+        if (!LocalizationManager.TryCheckTables(out problem))
+            return false;
         GameAssets.Register();
         SaveNotices.Listen();
         DataManager.LimitSaves();
