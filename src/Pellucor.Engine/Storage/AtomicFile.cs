@@ -180,10 +180,13 @@ public static class AtomicFile
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            damage = exception.Message;
+            // The player hears the reason without the path, which the notice names anyway.
+            damage = (
+                exception is RecordException record ? $"{record.Field}: {record.Reason}" : exception.Message
+            ).TrimEnd('.');
+            var aside = MoveAside(path, damage);
+            Log.Warning($"Could not read {path} ({exception.Message.TrimEnd('.')}); it was moved to {aside}.");
         }
-        var aside = MoveAside(path, damage);
-        Log.Warning($"Could not read {path} ({damage}); it was moved to {aside}.");
         return false;
     }
 
