@@ -116,6 +116,19 @@ public sealed class DataFileFaultTests : GameTest
     }
 
     [Fact]
+    public void A_missing_aircraft_file_is_refused_naming_it()
+    {
+        File.Delete(Path.Combine(root.Path, "aircraft", "SmallDrone.json"));
+        File.Delete(Path.Combine(root.Path, "loadouts", "SmallDrone.json"));
+
+        var refused = Assert.Throws<DataAssetException>(() => DataAssets.Load(root.Path));
+
+        Assert.Contains(refused.Problems, problem =>
+            problem.Reason == "The aircraft SmallDrone has no file: aircraft/SmallDrone.json is missing."
+        );
+    }
+
+    [Fact]
     public void The_shipped_data_files_name_only_models_sounds_and_templates_that_exist()
     {
         DataAssets.Load(root.Path);
