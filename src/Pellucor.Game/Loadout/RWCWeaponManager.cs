@@ -648,7 +648,7 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     public void MigrateOldData()
     {
         var path = LoadoutPaths.OldWeaponData;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return;
         OldWeaponData old;
         try
