@@ -16,6 +16,8 @@ public static class AtomicFile
     public const long ReadLimit = 16 * 1024 * 1024;
 
     private const string TemporarySuffix = ".tmp";
+
+    private static readonly Dictionary<string, string> Failing = new(StringComparer.Ordinal);
     private const string BackupSuffix = ".bak";
 
     /// <summary>Raised when a save fails, or a damaged one is moved aside; the game tells the player.</summary>
@@ -70,11 +72,23 @@ public static class AtomicFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             var reason = Plain(exception);
-            Log.Error($"Could not save {path}: {reason}");
+            // A save that keeps failing for the same reason is told once, not at every try.
+            bool repeated;
+            lock (Failing)
+                repeated = Failing.TryGetValue(path, out var last) && last == reason;
+            if (!repeated)
+                Log.Error($"Could not save {path}: {reason}");
+            lock (Failing)
+                Failing[path] = reason;
             TryDelete(temporary);
             Trouble?.Invoke(new SaveTrouble(SaveTroubleKind.NotKept, path, reason));
             return false;
         }
+        bool recovered;
+        lock (Failing)
+            recovered = Failing.Remove(path);
+        if (recovered)
+            Log.Info($"Saved {path} again.");
         Saved?.Invoke(path);
         return true;
     }

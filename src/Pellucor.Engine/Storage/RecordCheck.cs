@@ -196,16 +196,27 @@ public static class RecordCheck
 
     private static bool IsNumber(object value) => value is float or double or int or long or short or byte;
 
+    private static readonly Dictionary<MemberInfo, NullabilityInfo> KnownNullability = [];
+
+    // A record is checked at every read and before every save: what each member declares is looked up once.
     private static NullabilityInfo Nullability_(FieldInfo field)
     {
         lock (Gate)
-            return Nullability.Create(field);
+        {
+            if (!KnownNullability.TryGetValue(field, out var info))
+                KnownNullability[field] = info = Nullability.Create(field);
+            return info;
+        }
     }
 
     private static NullabilityInfo Nullability_(PropertyInfo property)
     {
         lock (Gate)
-            return Nullability.Create(property);
+        {
+            if (!KnownNullability.TryGetValue(property, out var info))
+                KnownNullability[property] = info = Nullability.Create(property);
+            return info;
+        }
     }
 
     private static bool IsNullable(NullabilityInfo info) =>
