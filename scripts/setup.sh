@@ -155,3 +155,19 @@ soak_check() {
     rm -rf "$out"
     return "$status"
 }
+
+# Builds every scene under each shipped cohort, headless, and fails on a finding that the census's known list does not
+# give a reason for, or on a line of that list that matches nothing any more. Prints the list's last line, and the
+# whole report when it fails.
+census_check() {
+    local log status=0
+    log=$(mktemp)
+    dotnet "$(program Pellucor.Dev)" census >"$log" 2>&1 || status=$?
+    if ((status == 0)); then
+        tail -n 1 "$log"
+    else
+        grep -v '^     ' "$log" >&2
+    fi
+    rm -f "$log"
+    return "$status"
+}
