@@ -19,7 +19,7 @@ namespace Pellucor.Engine.Scenes;
 public sealed class SceneCensus
 {
     private readonly HashSet<Type> placed = [];
-    private readonly Dictionary<string, SortedSet<string>> empty = [];
+    private readonly Dictionary<(Component, string), (string Type, string Path)> emptyNow = [];
     private readonly HashSet<object> spawnedKeys = [];
     private readonly List<object> held = [];
     private readonly HashSet<Component> seen = new(ReferenceEqualityComparer.Instance);
@@ -31,7 +31,21 @@ public sealed class SceneCensus
     public IReadOnlySet<Type> Placed => placed;
 
     /// <summary>Each empty member, as <c>Type.Member</c>, with the paths of the objects where it was empty.</summary>
-    public IReadOnlyDictionary<string, SortedSet<string>> Empty => empty;
+    public IReadOnlyDictionary<string, SortedSet<string>> Empty
+    {
+        get
+        {
+            var found = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+            foreach (var ((_, member), (type, path)) in emptyNow)
+            {
+                var key = $"{type}.{member}";
+                if (!found.TryGetValue(key, out var paths))
+                    found[key] = paths = new SortedSet<string>(StringComparer.Ordinal);
+                paths.Add(path);
+            }
+            return found;
+        }
+    }
 
     /// <summary>The name of every object counted, in the scenes and in templates' copies.</summary>
     public IReadOnlySet<string> ObjectNames => names;
@@ -64,23 +78,24 @@ public sealed class SceneCensus
             Count(component, item.Path);
     }
 
+    /// <summary>
+    /// Notes the component's type and its empty members; a component counted again is judged by its latest count, so a
+    /// member its own start fills is not held against it.
+    /// </summary>
     private void Count(Component component, string path)
     {
-        if (!seen.Add(component))
-            return;
         var type = component.GetType();
-        placed.Add(type);
         foreach (var member in WiredMembers(type))
         {
-            var value = member.Read(component);
-            if (IsEmpty(value))
-            {
-                var key = $"{type.Name}.{member.Name}";
-                if (!empty.TryGetValue(key, out var paths))
-                    empty[key] = paths = [];
-                paths.Add(path);
-            }
+            var spot = (component, member.Name);
+            if (IsEmpty(member.Read(component)))
+                emptyNow[spot] = (type.Name, path);
+            else
+                emptyNow.Remove(spot);
         }
+        if (!seen.Add(component))
+            return;
+        placed.Add(type);
         Hold(component);
         foreach (var text in TextMembers(type))
             if (text.Read(component) is string { Length: > 0 } value)

@@ -25,6 +25,20 @@ public sealed class SceneCensusTests : EngineTest
     }
 
     [Fact]
+    public void A_member_that_its_own_start_fills_is_judged_by_the_latest_count()
+    {
+        var scene = SceneManager.Open("Census");
+        scene.Add(new SceneObject("Late")).Add(new Latecomer());
+        var census = new SceneCensus();
+
+        census.CountLoaded();
+        Assert.Equal(["Latecomer.Clip"], census.Empty.Keys);
+        Frames(1);
+        census.CountLoaded();
+        Assert.Empty(census.Empty);
+    }
+
+    [Fact]
     public void A_held_template_is_spawned_once_so_that_what_it_places_counts()
     {
         var scene = SceneManager.Open("Census");
@@ -89,6 +103,13 @@ public sealed class SceneCensusTests : EngineTest
         public float Loudness { get; set; }
 
         protected override void OnStart() => target ??= this;
+    }
+
+    private sealed class Latecomer : Component
+    {
+        public AudioClip? Clip { get; set; }
+
+        protected override void OnStart() => Clip = new AudioClip("late", [0f]);
     }
 
     private sealed class Launcher : Component
