@@ -91,7 +91,8 @@ internal static class CensusCommand
             run.Process.WaitForExit();
             if (run.Process.ExitCode != 0)
                 throw new InvalidOperationException(
-                    $"The census under {run.Name} failed: {run.Errors.Result}{run.Output.Result}"
+                    $"The census under {run.Name} ended with code {run.Process.ExitCode}: "
+                        + $"{run.Errors.Result}{run.Output.Result}"
                 );
             var found = JsonSerializer.Deserialize<CensusFindings>(run.Output.Result)
                 ?? throw new InvalidOperationException($"The census under {run.Name} printed nothing.");
