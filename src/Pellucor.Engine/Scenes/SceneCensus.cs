@@ -22,6 +22,7 @@ public sealed class SceneCensus
     private readonly Dictionary<(Component, string), (string Type, string Path)> emptyNow = [];
     private readonly HashSet<object> spawnedKeys = [];
     private readonly List<object> held = [];
+    private readonly Dictionary<string, HashSet<string>> settled = [];
     private readonly HashSet<Component> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> problems = [];
     private readonly HashSet<string> names = [];
@@ -36,6 +37,8 @@ public sealed class SceneCensus
         get
         {
             var found = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+            foreach (var (key, paths) in settled)
+                found[key] = new SortedSet<string>(paths, StringComparer.Ordinal);
             foreach (var ((_, member), (type, path)) in emptyNow)
             {
                 var key = $"{type}.{member}";
@@ -55,6 +58,24 @@ public sealed class SceneCensus
 
     /// <summary>Templates that failed to build, with the reason.</summary>
     public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>
+    /// Settles what the counted components left empty and lets go of them, so that a scene that is left can be
+    /// collected; call it before loading the next.
+    /// </summary>
+    public void Settle()
+    {
+        foreach (var ((_, member), (type, path)) in emptyNow)
+        {
+            var key = $"{type}.{member}";
+            if (!settled.TryGetValue(key, out var paths))
+                settled[key] = paths = [];
+            paths.Add(path);
+        }
+        emptyNow.Clear();
+        seen.Clear();
+        held.Clear();
+    }
 
     /// <summary>Counts every live object of the loaded scenes, inactive ones included.</summary>
     public void CountLoaded()

@@ -125,6 +125,7 @@ public sealed class CensusRun(string cohort, int frames)
                 driver.Frame();
             census.CountLoaded();
         }
+        census.Settle();
     }
 
     private void Hear(LogLevel level, string message)
