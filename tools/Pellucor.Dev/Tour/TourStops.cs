@@ -133,6 +133,16 @@ public static class TourStops
                         player.Click("NextDrone");
                     player.Wait(1.2f);
                 })),
+        Game("hangar-new-aircraft", player =>
+        {
+            player.WaitFor("StartMission");
+            // A rank that opens aircraft past every one flown so far, seen on the next arrow.
+            RanksSystem.Instance!.SetRank(4);
+            SceneManager.Load("Menu");
+            player.Wait(0.3f);
+            player.Until(() => SceneManager.FindByName("NewDroneBadge") is { ActiveInHierarchy: true });
+            player.Wait(1.2f);
+        }),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
@@ -634,6 +644,16 @@ public static class TourStops
             player.Click("Debug Game Progress");
             player.WaitFor("CloseDebugPage");
             player.Wait(0.3f);
+        }),
+        Game("game-progress-lower", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Game Progress");
+            player.Hover("DebugPageScroll");
+            player.Scroll(-30);
+            player.Wait(0.5f);
         }),
         Game("video-card", player =>
         {
