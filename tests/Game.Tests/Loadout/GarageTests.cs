@@ -84,7 +84,7 @@ public sealed class GarageTests : LoadoutTest
         var item = Item(vog.WeaponName);
 
         var clips = new List<int>();
-        while (item.UpgradeButton.ActiveSelf)
+        while (item.upgradeClipAmountButton.ActiveSelf)
         {
             var coins = DataManager.Money.Value;
             var price = item.GetUpgradeCost();
@@ -97,7 +97,7 @@ public sealed class GarageTests : LoadoutTest
 
         Assert.Equal(spent, DataManager.Money.Value);
         Assert.Equal(Enumerable.Range(vog.minClipAmount + 1, vog.maxClipAmount - vog.minClipAmount), clips);
-        Assert.True(item.MaxClipReached.ActiveSelf);
+        Assert.True(item.maxClipAmountReached.ActiveSelf);
         Assert.Equal(vog.minClipAmount, vog.currentClipAmount);
         var pylon = Card(1).slotPoint!.Owner;
         Assert.Contains(pylon.Children, child =>

@@ -81,7 +81,7 @@ public static class TourStops
         }),
         Game("garage-small-craft", player =>
         {
-            player.WaitFor("StartMission");
+            PastTheTutorial(player);
             player.Wait(1);
             player.Click("Garage");
             player.Click("OpenSlot");
@@ -873,6 +873,8 @@ public static class TourStops
     {
         player.WaitFor("StartMission");
         DataManager.Money.Value = 40_000;
+        // Past the first mission, after which the garage's weapons open.
+        DataManager.Level.Value = Math.Max(DataManager.Level.Value, 2);
         Pellucor.Game.Progression.RanksSystem.Instance!.SetRank(10);
         var roster = Pellucor.Game.Progression.DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.Name == droneName), true);
