@@ -212,9 +212,10 @@ public sealed class RWCWeaponSlotMenu : Component
         UpdatePointerAndLineVisibility();
     }
 
+    /// <summary>The marker and its line stand for an open slot, and step aside with the cards while a list is open.</summary>
     public void UpdatePointerAndLineVisibility()
     {
-        var shown = slotPoint is { IsOpen: true };
+        var shown = slotPoint is { IsOpen: true } && RWCMenuManager.Instance?.currentOpenedSlot is null;
         slotPointer.Owner.SetActive(shown);
         connectionLine.Owner.SetActive(shown);
     }

@@ -185,4 +185,45 @@ public sealed class GarageTests : LoadoutTest
 
         Assert.All(before, pair => Assert.Equal(pair.Value.Materials, pair.Key.Materials));
     }
+
+    [Fact]
+    public void On_the_first_level_every_card_is_blocked_and_the_hint_waits_for_the_first_visit_after_it()
+    {
+        Open(Hangar);
+        DataManager.Level.Value = 1;
+        OpenOn("MQ9", openGarage);
+        var cards = SceneManager.FindAll<RWCWeaponSlotMenu>().ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card => Assert.True(card.firstLevelBlocker.ActiveSelf));
+        Assert.All(cards, card => Assert.False(card.firstTimeIdentifier.ActiveSelf));
+        Assert.False(Preferences.HasKey(RWCWeaponSlotMenu.FirstTimeHintKey));
+
+        DataManager.Level.Value = 2;
+        RWCMenuManager.Instance!.RefreshWeaponsSlots();
+        Runtime.Step(2);
+        cards = [.. SceneManager.FindAll<RWCWeaponSlotMenu>()];
+        Assert.All(cards, card => Assert.False(card.firstLevelBlocker.ActiveSelf));
+        Assert.Equal([1], cards.Where(c => c.firstTimeIdentifier.ActiveSelf).Select(c => c.SlotId));
+        Assert.Equal(1, Preferences.GetInt(RWCWeaponSlotMenu.FirstTimeHintKey));
+    }
+
+    [Fact]
+    public void Opening_the_boosters_or_starting_a_mission_takes_the_cards_and_the_list_away()
+    {
+        Open(Hangar);
+        DataManager.Level.Value = 2;
+        OpenOn("MQ9", openGarage);
+        Card(1).OpenSlotWeaponsList();
+        Runtime.Step(2);
+        Assert.NotNull(RWCMenuManager.Instance!.currentOpenedSlot);
+        var manager = RWCMenuManager.Instance;
+
+        UIEvents.OnBoostersViewOpened?.Invoke();
+        Runtime.Step(2);
+
+        Assert.Null(manager.currentOpenedSlot);
+        Assert.Empty(manager.weaponSlotsMenu);
+        Assert.Empty(SceneManager.FindAll<RWCWeaponItem>(includeInactive: true));
+        Assert.Empty(SceneManager.FindAll<RWCWeaponSlotMenu>(includeInactive: true));
+    }
 }

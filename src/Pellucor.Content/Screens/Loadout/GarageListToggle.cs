@@ -48,12 +48,6 @@ public sealed class GarageListToggle : Component
         Slots.SetActive(!list);
         Close.SetActive(list);
         List.SetActive(list);
-        foreach (
-            var rect in Owner
-                .GetAllInChildren<Rect>(includeInactive: true)
-                .Where(r => r.Owner.Name is "SlotPointer" or "SlotLine")
-        )
-            rect.Owner.SetActive(!list && rect.Owner.ActiveSelf);
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ namespace Pellucor.Content.Screens.Loadout;
 public static class GarageScreen
 {
     private const float ItemWidth = 500;
-    private const float ItemHeight = 660;
+    private const float ItemHeight = 720;
     private const float ItemGap = 24;
     private const float ItemInner = ItemWidth - 48;
 
@@ -83,6 +83,9 @@ public static class GarageScreen
         slotTitle.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(700, 0), new Vector2(0, -150));
         slotTitle.RectOf().Pivot = new Vector2(0.5f, 1);
         var slotLabel = slotTitle.GetInChildren<Label>()!;
+        // The headings stand over the sky: a shadow keeps them legible on a bright cloud.
+        slotLabel.Shadow = Palette.Shadow;
+        title.GetInChildren<Label>()!.Shadow = Palette.Shadow;
         var back = Button("Back", () => Show(canvas, false), name: "CloseGarage", key: Key.Escape);
         // Below the menu's settings button, which keeps the corner.
         back.RectOf().Pin(new Vector2(0, 1), new Vector2(260, ButtonHeight), new Vector2(40, -200));
@@ -238,7 +241,7 @@ public static class GarageScreen
 
     private static SceneObject Stat(string caption, out Label value, float width)
     {
-        var stat = Node(caption + "Stat", width, 84);
+        var stat = Node(caption + "Stat", width, 100);
         stat.Add(new Image { Picture = Chip, HitTarget = false });
         stat.Add(
             new Column
@@ -311,7 +314,7 @@ public static class GarageScreen
             Stat("SHOT", out var shot, statWidth)
         );
         stats.Get<Row>()!.Spacing = 12;
-        stats.RectOf().SizeDelta = new Vector2(0, 84);
+        stats.RectOf().SizeDelta = new Vector2(0, 100);
         var shotHolder = stats.Children.Last();
 
         RWCWeaponItem? entry = null;

@@ -132,9 +132,10 @@ public static class GarageSlotCard
         );
         levelBlock.With(padlock, Text("After mission 1", TypeSize.Small, Palette.Text, bold: true));
 
-        var hint = Node("FirstTimeIdentifier", 0, 52);
-        hint.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 52), new Vector2(0, 30));
-        hint.RectOf().Pivot = new Vector2(0.5f, 0);
+        // A badge on the card's upper corner, over the card's own edge, so that it never leaves the window.
+        var hint = Node("FirstTimeIdentifier", 0, 56);
+        hint.RectOf().Pin(new Vector2(1, 1), new Vector2(0, 56), new Vector2(14, 28));
+        hint.RectOf().Pivot = new Vector2(1, 0.5f);
         hint.RectOf().IgnoreLayout = true;
         hint.Add(
             new Image
@@ -151,7 +152,7 @@ public static class GarageSlotCard
                 Justify = Align.Center,
             }
         );
-        hint.With(Text("NEW: CHANGE WEAPONS", TypeSize.Small, Palette.PanelDark, bold: true));
+        hint.With(Text("NEW WEAPONS", TypeSize.Small, Palette.PanelDark, bold: true));
         hint.Add(new GarageHintPulse());
 
         var start = Node("LineStart", 10, 10);
