@@ -98,11 +98,12 @@ public sealed class RWCMenuManager : SingletonMB<RWCMenuManager>
         foreach (var slot in slots)
         {
             var menu = SlotMenuTemplate(WeaponSlotsParent);
-            menu.Owner.Get<WorldFollowerHolder>()?.Follow(twins && slot.isTwoSided ? Twin(slot) : slot.Transform);
+            var pylon = twins && slot.isTwoSided ? Twin(slot) : slot.Transform;
+            menu.Owner.Get<WorldFollowerHolder>()?.Follow(pylon);
             menu.OnWeaponAssignedLocal += RefreshAllWeaponItems;
             weaponSlotsMenu.Add(menu);
             // The name goes first, so that an early default lands on this aircraft.
-            menu.Initialization(slot, drone.Name);
+            menu.Initialization(slot, drone.Name, pylon);
             if (fpvDefaults && slot.isDefaultConfig && slot.defaultConfig is { } d)
                 menu.AssignWeapon(d);
         }

@@ -92,6 +92,9 @@ public sealed class RWCWeaponSlotMenu : Component
 #pragma warning restore CA1051, IDE1006
 
     private List<SceneObject> spawned = [];
+
+    /// <summary>The side of a two-sided pylon that the card's line goes to, where the camera flies too.</summary>
+    private Transform? pylonShown;
     private Vector2 originalScale = Vector2.One;
 
     /// <summary>Raised after the slot's weapon was put on or taken off.</summary>
@@ -133,11 +136,17 @@ public sealed class RWCWeaponSlotMenu : Component
         RemoteConfigLoader.OnInitCompleted -= UpdateSlotNameText;
         if (Store is { } store)
             store.OnWeaponDataUpdated -= OnWeaponDataUpdated;
+        // The marker and the line stand elsewhere on the canvas: they leave with the card.
+        if (slotPointer.Owner.Exists())
+            slotPointer.Owner.SetActive(false);
+        if (connectionLine.Owner.Exists())
+            connectionLine.Owner.SetActive(false);
     }
 
     /// <summary>Takes the slot, its aircraft's name first, then its weapon and look.</summary>
-    public void Initialization(RWCSlotPoint slot, string droneName)
+    public void Initialization(RWCSlotPoint slot, string droneName, Transform? pylon = null)
     {
+        pylonShown = pylon;
         DroneName = droneName;
         slotPoint = slot;
         SlotId = slot.slotId;
@@ -192,8 +201,6 @@ public sealed class RWCWeaponSlotMenu : Component
     /// <summary>Stretches the line from the card to the pylon's marker; the line turns about its foot.</summary>
     protected override void OnLateUpdate()
     {
-        if (slotPointer is null)
-            return;
         var from = connectionLineStartPoint.CanvasCenter;
         var d = slotPointer.CanvasCenter - from;
         var line = connectionLine.Owner.Get<Rect>()!;
@@ -324,7 +331,7 @@ public sealed class RWCWeaponSlotMenu : Component
             return;
         }
         UIEvents.OnWeaponsSlotOpened?.Invoke(
-            slot.Transform,
+            pylonShown ?? slot.Transform,
             slot.isTwoSided,
             slot.cameraDistanceToSlot,
             slot.cameraHeightToSlot
@@ -533,7 +540,12 @@ public sealed class RWCWeaponSlotMenu : Component
     }
 
     /// <summary>While a list is open the cards step aside, shrunk to nothing but still there.</summary>
-    public void HideSlot() => Owner.Get<Rect>()!.Scale = Vector2.Zero;
+    public void HideSlot()
+    {
+        Owner.Get<Rect>()!.Scale = Vector2.Zero;
+        slotPointer.Owner.SetActive(false);
+        connectionLine.Owner.SetActive(false);
+    }
 
     public void ShowSlot()
     {

@@ -226,4 +226,36 @@ public sealed class GarageTests : LoadoutTest
         Assert.Empty(SceneManager.FindAll<RWCWeaponItem>(includeInactive: true));
         Assert.Empty(SceneManager.FindAll<RWCWeaponSlotMenu>(includeInactive: true));
     }
+
+    [Fact]
+    public void A_fixed_slot_sells_clip_steps_on_its_card_at_twice_the_price_on_a_two_sided_pylon_until_the_clip_is_full()
+    {
+        Open(Hangar);
+        RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots = false;
+        DataManager.Level.Value = 2;
+        DataManager.Money.Value = 1_000_000;
+        OpenOn("MQ9", openGarage);
+        var card = Card(1);
+        var hellfire = Weapon("agm-114-hellfire");
+        Assert.False(card.openListButton.ActiveSelf);
+        Assert.False(card.infoHolderV2.ActiveSelf);
+        var sides = card.slotPoint!.isTwoSided ? 2 : 1;
+
+        var steps = 0;
+        while (card.upgradeHolder.ActiveSelf)
+        {
+            var clip = card.currentDisplayData!.CurrentClipAmount;
+            Assert.Equal($"{clip * sides}", card.currentWeaponAmountText.Text);
+            Assert.Equal($"{(clip + hellfire.upgradeStep) * sides}", card.nextWeaponAmountText.Text);
+            var coins = DataManager.Money.Value;
+            var price = RWCUpgradePriceManager.GetUpgradePrice(hellfire, steps + 1) * sides;
+            card.IncreaseClipAmount();
+            Assert.Equal(coins - price, DataManager.Money.Value);
+            steps++;
+        }
+
+        Assert.Equal((hellfire.maxClipAmount - hellfire.minClipAmount) / hellfire.upgradeStep, steps);
+        Assert.True(card.maxAmmoHolder.ActiveSelf);
+        Assert.Equal($"{hellfire.maxClipAmount * sides}", card.currentAmmoInMaxHolderText.Text);
+    }
 }

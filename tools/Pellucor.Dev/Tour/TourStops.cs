@@ -74,11 +74,27 @@ public static class TourStops
             player.Click("OpenSlot", within: "Slot 1");
             player.WaitFor("CloseWeaponsList");
             player.Wait(1.2f);
+            // The dearest weapons for sale lead the list: in a narrow window the wheel brings them in.
+            player.Hover("Weapon MAM-L");
+            for (var notch = 0; notch < 12; notch++)
+                player.Scroll(1);
             player.Click("BuyWeapon", within: "Weapon AGM-176 Griffin");
             player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
             player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
             player.Wait(0.8f);
         }),
+        Game(
+            "garage-fixed-slots",
+            player =>
+            {
+                // Each slot keeps its own weapon here: the cards sell larger clips instead of other weapons.
+                Outfitter(player, "MQ9");
+                player.Click("Garage");
+                player.Click("UpgradeSlotClip", within: "Slot 1");
+                player.Wait(0.8f);
+            },
+            cohort: "capped"
+        ),
         Game("garage-small-craft", player =>
         {
             PastTheTutorial(player);

@@ -152,7 +152,7 @@ public static class GarageSlotCard
                 Justify = Align.Center,
             }
         );
-        hint.With(Text("NEW WEAPONS", TypeSize.Small, Palette.PanelDark, bold: true));
+        hint.With(Text("NEW", TypeSize.Small, Palette.PanelDark, bold: true));
         hint.Add(new GarageHintPulse());
 
         var start = Node("LineStart", 10, 10);
