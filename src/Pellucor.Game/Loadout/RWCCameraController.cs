@@ -26,6 +26,12 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
     /// <summary>The narrow view at a slot.</summary>
     public const float SlotFov = 60;
 
+    /// <summary>
+    /// The widest the view may be across the window, in degrees: a wide window would otherwise turn a big
+    /// airframe's view into a fish-eye, while a tall one keeps the whole of it.
+    /// </summary>
+    public const float MaxAcross = 120;
+
     /// <summary>How fast the sway comes back after a move, per second.</summary>
     private const float SwayReturn = 1.5f;
 
@@ -76,6 +82,13 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
             _ => 75,
         };
 
+    /// <summary>The vertical field of view for the target in a window of the aspect, no wider across than the most.</summary>
+    public static float LensFov(float target, float aspect)
+    {
+        var widest = 2 * MathF.Atan(MathF.Tan(MaxAcross * MathF.PI / 360) / MathF.Max(0.1f, aspect)) * 180 / MathF.PI;
+        return MathF.Min(target, widest);
+    }
+
     protected override void OnStart() => StartRoutine(Begin());
 
     private IEnumerator Begin()
@@ -116,8 +129,8 @@ public sealed class RWCCameraController : SingletonMB<RWCCameraController>
     public void UpdateFOVForCurrentDrone()
     {
         var target = GetTargetFOVForDrone(GarageAircraft.Drone?.Name ?? UIDronesHandler.CurrentMenuVisibleDrone?.Name);
-        currentFOV = target;
-        fovRoutine = StartRoutine(ChangeFOV(target, fovChangeSpeed));
+        currentFOV = LensFov(target, Screen.Aspect);
+        fovRoutine = StartRoutine(ChangeFOV(currentFOV, fovChangeSpeed));
         Framing.Enabled = true;
         RefreshFeedback(target);
     }

@@ -43,17 +43,18 @@ public sealed class GarageCameraTests : LoadoutTest
         Open(Hangar);
         Runtime.Step(3);
         ShowDrone(name);
+        var lens = RWCCameraController.LensFov(fov, Screen.Aspect);
         var start = Rig.Lens.FieldOfView;
-        var seconds = MathF.Abs(fov - start) / 85;
+        var seconds = MathF.Abs(lens - start) / 85;
         if (seconds > 0.1f)
         {
             Runtime.Step((int)(seconds * 60 / 2));
-            Assert.InRange(Rig.Lens.FieldOfView, MathF.Min(start, fov) + 1, MathF.Max(start, fov) - 1);
+            Assert.InRange(Rig.Lens.FieldOfView, MathF.Min(start, lens) + 1, MathF.Max(start, lens) - 1);
         }
         Runtime.Step((int)(seconds * 60) + 10);
 
-        Assert.Equal(fov, Rig.Lens.FieldOfView, 3);
-        Assert.Equal(fov, Rig.currentFOV);
+        Assert.Equal(lens, Rig.Lens.FieldOfView, 3);
+        Assert.Equal(lens, Rig.currentFOV);
         Assert.Equal(longSway, Rig.targetMoveLongAmplitude.ActiveSelf);
         Assert.Equal(!longSway, Rig.targetMoveShortAmplitude.ActiveSelf);
         Assert.False(Rig.targetMoveDefaultAmplitude.ActiveSelf);
@@ -62,6 +63,15 @@ public sealed class GarageCameraTests : LoadoutTest
             Rig.planeMovementFeedbacks.MainMenuFeedback
         );
     }
+
+    [Theory]
+    // A tall window keeps the table's view; a wide one holds it to 120 degrees across.
+    [InlineData(120, 9 / 16f, 120)]
+    [InlineData(75, 16 / 9f, 75)]
+    [InlineData(120, 16 / 9f, 88.5f)]
+    [InlineData(90, 16 / 9f, 88.5f)]
+    public void The_view_is_held_to_120_degrees_across_the_window(float target, float aspect, float lens) =>
+        Assert.Equal(lens, RWCCameraController.LensFov(target, aspect), 0.1f);
 
     [Fact]
     public void A_name_missing_from_the_table_or_differing_in_a_blank_gets_the_narrow_view()
@@ -92,18 +102,19 @@ public sealed class GarageCameraTests : LoadoutTest
         Runtime.Step(10);
         Assert.False(Rig.isCameraMoving);
         Assert.NotEqual(rest, Rig.Lens.Transform.Position);
-        // From 90 the view narrows at 85 / 1.5 degrees a second: half a second more and it is there.
+        // From about 90 the view narrows at 85 / 1.5 degrees a second: half a second more and it is there.
         Runtime.Step(30);
         Assert.Equal(60, Rig.Lens.FieldOfView, 3);
 
+        var aircraft = RWCCameraController.LensFov(90, Screen.Aspect);
         UIEvents.OnWeaponsListClosed?.Invoke();
         Runtime.Step(80);
-        Assert.Equal(90, Rig.Lens.FieldOfView, 3);
+        Assert.Equal(aircraft, Rig.Lens.FieldOfView, 3);
         Assert.True(Rig.droneIsOnDefaultPosition);
         // Closed twice: the camera already rests and stays put.
         UIEvents.OnWeaponsListClosed?.Invoke();
         Runtime.Step(2);
-        Assert.Equal(90, Rig.Lens.FieldOfView, 3);
+        Assert.Equal(aircraft, Rig.Lens.FieldOfView, 3);
     }
 
     [Fact]
@@ -119,7 +130,7 @@ public sealed class GarageCameraTests : LoadoutTest
 
         UIEvents.OnUpgradePanelOpened?.Invoke();
         Runtime.Step(30);
-        Assert.Equal(90, Rig.Lens.FieldOfView, 3);
+        Assert.Equal(RWCCameraController.LensFov(90, Screen.Aspect), Rig.Lens.FieldOfView, 3);
         Assert.NotEqual(Vector3.Zero, Rig.Lens.Transform.Position);
     }
 }
