@@ -63,6 +63,12 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         enableReplacementConfigs = RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots;
         yield return Wait.EndOfFrame;
         GetCurrentDrone();
+        InitializeDroneWeapons(currentDroneInstance?.Name);
+    }
+
+    /// <summary>A first merge of the aircraft on show, then the slots' stored assignments.</summary>
+    public void InitializeDroneWeapons(string? droneName)
+    {
         CollectWeaponsConfigsData();
         RWCWeaponManager.Instance?.RestoreSlotConfigs();
     }
@@ -85,10 +91,10 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         if (isCollectingWeaponsConfigs)
             return;
         isCollectingWeaponsConfigs = true;
-        StartRoutine(CollectDelayed());
+        StartRoutine(CollectWeaponsConfigsDataDelayed());
     }
 
-    private IEnumerator CollectDelayed()
+    private IEnumerator CollectWeaponsConfigsDataDelayed()
     {
         yield return Wait.EndOfFrame;
         GetCurrentDrone();

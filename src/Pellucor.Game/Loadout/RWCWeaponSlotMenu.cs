@@ -199,7 +199,9 @@ public sealed class RWCWeaponSlotMenu : Component
     }
 
     /// <summary>Stretches the line from the card to the pylon's marker; the line turns about its foot.</summary>
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => UpdateConnectionLine();
+
+    public void UpdateConnectionLine()
     {
         var from = connectionLineStartPoint.CanvasCenter;
         var d = slotPointer.CanvasCenter - from;
@@ -208,6 +210,23 @@ public sealed class RWCWeaponSlotMenu : Component
         line.MoveToCanvas(from);
         line.Rotation = MathF.Atan2(d.Y, d.X) * 180 / MathF.PI - 90;
         UpdateLineAndPointerColor();
+    }
+
+    /// <summary>Sets the line's width at once; its length stays.</summary>
+    public void SetLineWidth(float width)
+    {
+        lineWidth = width;
+        var line = connectionLine.Owner.Get<Rect>()!;
+        line.SizeDelta = line.SizeDelta with { X = width };
+    }
+
+    public void AssignDroneName(string droneName) => DroneName = droneName;
+
+    /// <summary>Refreshes every card of the aircraft on show, as after a slot was bought.</summary>
+    public static void RefreshAllSlots()
+    {
+        foreach (var menu in RWCDroneWeaponController.GetAllSlots())
+            menu.RefreshSlotData();
     }
 
     /// <summary>Amber while the slot carries a weapon, grey while it is empty.</summary>
@@ -316,8 +335,7 @@ public sealed class RWCWeaponSlotMenu : Component
             store.ResetWeaponConfigToOriginal(DroneName, SlotId, weapon.WeaponName, weapon.maxClipAmount);
         RWCDroneWeaponController.Instance?.CollectWeaponsConfigsData();
         RWCDroneWeaponController.Instance?.SaveDroneConfigs();
-        foreach (var menu in RWCDroneWeaponController.GetAllSlots())
-            menu.RefreshSlotData();
+        RefreshAllSlots();
     }
 
     /// <summary>Opens the slot's weapon list; the camera flies to the pylon.</summary>

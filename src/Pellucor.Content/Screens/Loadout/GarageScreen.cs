@@ -90,7 +90,9 @@ public static class GarageScreen
         // Below the menu's settings button, which keeps the corner.
         back.RectOf().Pin(new Vector2(0, 1), new Vector2(260, ButtonHeight), new Vector2(40, -200));
         back.RectOf().Pivot = new Vector2(0, 1);
-        var close = Button("Done", CloseList, name: "CloseWeaponsList");
+        RWCCloseOpenedWeaponsList? closer = null;
+        var close = Button("Done", () => closer?.CloseOpenedWeaponsList(), name: "CloseWeaponsList");
+        closer = close.Add(new RWCCloseOpenedWeaponsList());
         // Across from the back button, clear of the aircraft that the camera frames in the middle.
         close.RectOf().Pin(new Vector2(1, 1), new Vector2(260, ButtonHeight), new Vector2(-40, -200));
         close.RectOf().Pivot = new Vector2(1, 1);
@@ -166,12 +168,6 @@ public static class GarageScreen
         foreach (var hangar in SceneManager.FindAll<UpgradePanelScreen>(includeInactive: true))
             hangar.Owner.SetActive(!open);
         canvas.SetActive(open);
-    }
-
-    private static void CloseList()
-    {
-        if (RWCCameraController.Instance?.isCameraMoving != true)
-            UIEvents.OnWeaponsListClosed?.Invoke();
     }
 
     /// <summary>The sideways list: a clipped viewport over the bottom of the view, its content a row of entries.</summary>
