@@ -100,6 +100,7 @@ internal sealed class GameWindow(LaunchOptions options)
     {
         var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
         renderer = new SceneRenderer(shaders);
+        Interface.UiPainter.ShaderFolder = shaders;
         Rendering.Backend = renderer;
         Sound.AudioDevice.Open();
         clock = Stopwatch.StartNew();
@@ -144,6 +145,7 @@ internal sealed class GameWindow(LaunchOptions options)
         if (!minimised && width > 0 && height > 0)
         {
             renderer.DrawFrame(width, height);
+            Interface.UiPainter.Scene = renderer.Picture;
             Interface.UiPainter.Paint(width, height);
             TakeScreenshots();
         }

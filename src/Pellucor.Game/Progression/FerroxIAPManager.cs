@@ -1,14 +1,21 @@
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 
 namespace Pellucor.Game.Progression;
 
 /// <summary>
 /// The wallet: read, earn and spend coins and gems, each change reported once as a currency transaction. The
-/// balances are the saved values of <see cref="DataManager"/>, which other code may also change; the instance, while
-/// it lives, relays every change to the shop widgets.
+/// balances are the saved values of <see cref="DataManager"/>, which other code may also change; the instance, kept
+/// across scenes, relays every change to the shop widgets and holds the sound of a collected reward.
 /// </summary>
 public sealed class FerroxIAPManager : Component
 {
+    /// <summary>Played when a reward is collected.</summary>
+    public AudioClip? CollectSound { get; init; }
+
+    /// <summary>The wallet's scene object, once made; the static operations work without it.</summary>
+    public static FerroxIAPManager? Instance { get; private set; }
+
     /// <summary>A coin or gem balance changed.</summary>
     public static event Action? OnMoneyUpdated;
 
@@ -32,11 +39,21 @@ public sealed class FerroxIAPManager : Component
             OnCoinAnim = null;
             OnCoinAnimWithTarget = null;
             OnGemsAnim = null;
+            Instance = null;
         });
 
-    protected override void OnCreate() => UIEvents.OnMoneyUpdated += Relay;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        UIEvents.OnMoneyUpdated += Relay;
+    }
 
-    protected override void OnDestroy() => UIEvents.OnMoneyUpdated -= Relay;
+    protected override void OnDestroy()
+    {
+        UIEvents.OnMoneyUpdated -= Relay;
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
 
     public static int GetMoney() => DataManager.Money.Value;
 
@@ -86,6 +103,16 @@ public sealed class FerroxIAPManager : Component
             AnalyticsHelper.MoneyTransactionType.Gameplay,
             AnalyticsHelper.CurrencyEnum.Gem
         );
+    }
+
+    /// <summary>The success pattern of the haptics player, as a reward lands.</summary>
+    public static void DoVibrate() => Haptics.Play(HapticPreset.Success);
+
+    /// <summary>The collect sound through the sound manager; nothing until both the wallet and the manager exist.</summary>
+    public static void DoCollectSound()
+    {
+        if (Instance is { CollectSound: { } clip } && SFXManager.Instance is { } sounds)
+            sounds.PlaySound(clip);
     }
 
     public static void PlayCoinAnim(int count) => OnCoinAnim?.Invoke(count);

@@ -1,5 +1,6 @@
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Publisher;
 using static Pellucor.Game.Foundation.AnalyticsHelper;
 
 namespace Pellucor.Game.Tests.Progression;
@@ -46,6 +47,35 @@ public sealed class WalletTests : GameTest
         DataManager.Money.Value = 3; // a direct change by other code is relayed too
 
         Assert.Equal(["money", "gems", "money", "gems"], heard);
+    }
+
+    [Fact]
+    public void The_collect_sound_plays_through_the_sound_manager_only_once_the_wallet_exists()
+    {
+        var clip = new AudioClip("collect", new float[4800]);
+        SceneManager.Open("Menu", scene =>
+        {
+            var sounds = scene.Add(new SceneObject("Sounds"));
+            sounds.Add(new SFXManager { Source = sounds.Add(new AudioSource()) });
+        });
+        var voices = AudioMixer.VoiceCount;
+        FerroxIAPManager.DoCollectSound();
+        Assert.Equal(voices, AudioMixer.VoiceCount);
+
+        SceneManager.FindByName("Sounds")!.Add(new FerroxIAPManager { CollectSound = clip });
+        FerroxIAPManager.DoCollectSound();
+        Assert.Equal(voices + 1, AudioMixer.VoiceCount);
+    }
+
+    [Fact]
+    public void The_wallet_vibrates_with_the_success_pattern_while_haptics_are_on()
+    {
+        var played = new List<HapticPreset>();
+        Haptics.Played += played.Add;
+        FerroxIAPManager.DoVibrate();
+        Haptics.Enabled = true;
+        FerroxIAPManager.DoVibrate();
+        Assert.Equal([HapticPreset.Success], played);
     }
 
     [Theory]
