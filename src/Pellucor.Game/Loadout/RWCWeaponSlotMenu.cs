@@ -560,6 +560,9 @@ public sealed class RWCWeaponSlotMenu : Component
     /// <summary>While a list is open the cards step aside, shrunk to nothing but still there.</summary>
     public void HideSlot()
     {
+        // A mission's start may take the cards away before this one hears it.
+        if (!Owner.Exists())
+            return;
         Owner.Get<Rect>()!.Scale = Vector2.Zero;
         slotPointer.Owner.SetActive(false);
         connectionLine.Owner.SetActive(false);
@@ -584,6 +587,8 @@ public sealed class RWCWeaponSlotMenu : Component
 
     private void OnListClosed()
     {
+        if (!Owner.Exists())
+            return;
         ShowSlot();
         SaveAllAssignedWeapons();
         RestoreAssignedWeaponModel();

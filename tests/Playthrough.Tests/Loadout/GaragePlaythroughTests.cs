@@ -38,6 +38,22 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
     }
 
     [Fact]
+    public void The_play_tab_pressed_in_the_garage_shuts_it_and_starts_the_mission()
+    {
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 2;
+        player.Wait(1);
+        player.Click("Garage");
+        player.Click("OpenSlot");
+        player.WaitFor("CloseWeaponsList");
+
+        player.Click("Tab_play");
+        player.WaitFor("LevelSettings");
+        Assert.Null(SceneManager.FindByName("GarageCanvas"));
+    }
+
+    [Fact]
     public void A_bought_slot_weapon_and_clip_survive_a_restart_and_are_mounted_in_the_mission()
     {
         StartWithoutTutorial("default");

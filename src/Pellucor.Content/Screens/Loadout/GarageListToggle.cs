@@ -1,5 +1,4 @@
 using Pellucor.Game.Foundation;
-using Pellucor.Game.Menus;
 
 namespace Pellucor.Content.Screens.Loadout;
 
@@ -50,16 +49,8 @@ public sealed class GarageListToggle : Component
         List.SetActive(list);
     }
 
-    /// <summary>
-    /// Another tab, or the start button pressed again: the garage shuts and the hangar, back on, hears the change
-    /// that it missed while it was off.
-    /// </summary>
-    private void OnBottomBarCategoryChanged(ButtonCategory now, ButtonCategory before)
-    {
-        Open(false);
-        foreach (var hangar in SceneManager.FindAll<UpgradePanelScreen>())
-            hangar.OnBottomBarCategoryChanged(now, before);
-    }
+    /// <summary>Another tab, or the start button pressed again: the garage shuts; the hangar hears the change itself.</summary>
+    private void OnBottomBarCategoryChanged(ButtonCategory now, ButtonCategory before) => Open(false);
 
     private void Leave() => Open(false);
 }
