@@ -380,8 +380,19 @@ public sealed class RWCWeaponItem : Component
             buyButton.SetActive(false);
             return;
         }
-        DataManager.Money.Value -= w.purchasePrice;
+        PurchaseJournal.Begin(
+            new PendingPurchase
+            {
+                Kind = PendingPurchase.OfWeapon,
+                Drone = slot.DroneName,
+                SlotId = slot.SlotId,
+                WeaponName = w.WeaponName,
+                MaxClip = w.maxClipAmount,
+            },
+            w.purchasePrice
+        );
         store.PurchaseWeapon(slot.DroneName, slot.SlotId, w.WeaponName, w.maxClipAmount);
+        PurchaseJournal.End();
         FetchDisplayData();
         RefreshInfoTexts();
         CheckPurchaseStatus();
