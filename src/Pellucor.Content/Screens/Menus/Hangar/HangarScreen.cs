@@ -134,6 +134,8 @@ public static class HangarScreen
         weapons.Get<Row>()!.Spacing = 20;
         // The row takes the chips' own width, so that the column centres it under the name.
         weapons.Get<Row>()!.FitWidth = true;
+        // The aircraft's fixed weapons: with replaceable ones the garage shows what hangs on the pylons instead.
+        weapons.Add(new Game.Loadout.RWCDisableWhenNotEnabledSystem());
         panel.With(title, weapons);
         panel.Add(
             new DroneNamePanel
