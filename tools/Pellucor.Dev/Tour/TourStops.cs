@@ -243,6 +243,10 @@ public static class TourStops
             player.WaitFor("Revive");
             player.Wait(0.8f);
         }),
+        // What the win panel lists after the missions of trucks, a bunker, fuel tanks and a square with its guns.
+        .. new[] { 1, 3, 4, 6 }.Select(number =>
+            Game($"level-win-tally-{number:00}", player => MissionEndTour.WinMission(player, number))
+        ),
         Game("battle-hud", player =>
         {
             PastTheTutorial(player);

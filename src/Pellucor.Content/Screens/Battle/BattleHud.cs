@@ -32,6 +32,19 @@ public static partial class BattleHud
 
         var (markers, edgemark) = Markers();
         var (lockMarker, autoLockUi) = LockMarker();
+        // With fixed weapons only some aircraft lock: the others fly without the lock's marker.
+        if (!RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons)
+            lockMarker.Add(
+                new DroneActivationUI
+                {
+                    ActivateOnDroneList =
+                    [
+                        .. DataAssets
+                            .All<Game.Aircraft.DroneConfig>()
+                            .Where(drone => AutoLockSystem.LockingAircraft.Contains(drone.DroneType)),
+                    ],
+                }
+            );
         var (zoom, slider, zoomLabel) = ZoomScale();
         var joystick = Hud.Joystick();
         var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons ? ReplaceablePanel() : FixedPanel();
