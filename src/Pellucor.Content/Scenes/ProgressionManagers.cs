@@ -37,7 +37,7 @@ public static class ProgressionManagers
 
     /// <summary>
     /// The kinds of target on the scoreboards, each with the model whose picture stands for it: its own model, or for
-    /// the structures (the kind of buildings, depots and bunkers) a fuel tank.
+    /// the structures (the kind of buildings, depots and bunkers) a warehouse.
     /// </summary>
     private static readonly (string Kind, string Name, string Icon)[] TargetKinds =
     [
@@ -60,7 +60,7 @@ public static class ProgressionManagers
         ("Boat", "Boats", "Boat"),
         ("Cruiser", "Cruisers", "Cruiser"),
         ("Train", "Trains", "Train"),
-        ("None", "Structures", "FuelTank"),
+        ("None", "Structures", "Warehouse"),
     ];
 
     /// <summary>The single boosters in the order of the menu and of the remote unlock ranks.</summary>
