@@ -165,6 +165,9 @@ public static class Vehicles
         );
         follower.Enabled = false;
         if (unit.FindChild(TargetAssembly.Wreck) is { } hull)
+        {
+            unit.Get<DemolitionEvent>()!.burningEffectBoat = hull.FindChild("Fire")
+                ?.GetInChildren<ParticleSystem>(includeInactive: true);
             hull.Add(
                 new ShipSinking
                 {
@@ -174,6 +177,7 @@ public static class Vehicles
                     smokeEffect = hull.FindChild("Smoke column"),
                 }
             );
+        }
         return unit;
     }
 

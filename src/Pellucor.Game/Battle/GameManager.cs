@@ -62,6 +62,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public int NumberBoosterShotInLevel;
     public MissionDataManager.MissionMode currentMissionMode;
 
+    /// <summary>The level's auto-difficulty settings; the one in the scene when none was set.</summary>
+    public Enemies.Vehicles.AutoDifficulty? autoDifficulty;
+
     private float _rouletteBoosterExpMultiplier = 1;
     private float _rouletteBoosterCoinsMultiplier = 1;
 
@@ -105,6 +108,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     protected override void OnStart()
     {
+        autoDifficulty ??= SceneManager.FindFirst<Enemies.Vehicles.AutoDifficulty>(includeInactive: true);
         LastLoginTracker.RecordLoginTime();
         currentMissionMode = MissionDataManager.CurrentMissionMode;
         Log.Info("SCENE open  " + Owner.Scene?.Name);

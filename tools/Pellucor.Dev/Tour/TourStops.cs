@@ -289,6 +289,12 @@ public static class TourStops
             player.WaitFor("Revive");
             player.Wait(0.8f);
         }),
+        Game("battle-site-marks", player => MissionEndTour.SiteMarks(player, markersOn: true)),
+        Game("battle-site-marks-markers-off", player => MissionEndTour.SiteMarks(player, markersOn: false)),
+        // What the win panel lists after the missions of trucks, a bunker, fuel tanks and a square with its guns.
+        .. new[] { 1, 3, 4, 6 }.Select(number =>
+            Game($"level-win-tally-{number:00}", player => MissionEndTour.WinMission(player, number))
+        ),
         Game("battle-hud", player =>
         {
             PastTheTutorial(player);

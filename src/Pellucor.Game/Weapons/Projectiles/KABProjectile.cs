@@ -39,7 +39,7 @@ public sealed class KABProjectile : SteeredProjectile
         if (RayAhead(Transform.Forward, step, out var hit, out var self))
         {
             if (!self)
-                Impact(hit.Point);
+                EndOn(hit.Collider.Owner, hit.Point);
             return;
         }
         if (Transform.Position.Y <= 0)
@@ -56,6 +56,6 @@ public sealed class KABProjectile : SteeredProjectile
             return;
         if (other.Transform.IsChildOf(Transform))
             return;
-        Impact(other.ClosestPoint(Transform.Position));
+        EndOn(other.Owner, other.ClosestPoint(Transform.Position));
     }
 }
