@@ -158,8 +158,9 @@ public static class InfantrySoldiers
             {
                 _samType = SAMProjectile.SAM_TYPE.HOMING,
                 _speed = GunKit.HomingSpeed,
-                _initialDelaySec = 4,
-                _frequencySec = 9,
+                // One man with one tube: slow to reload, and the first round waits until he has seen the aircraft.
+                _initialDelaySec = 6,
+                _frequencySec = 14,
                 _damage = 1,
                 soldierAI = ai,
                 rotationTransform = soldier.Transform,
