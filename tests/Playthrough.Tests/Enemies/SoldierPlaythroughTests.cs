@@ -28,6 +28,8 @@ public sealed class SoldierPlaythroughTests : GamePlaythrough
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
         Assert.True(player.Until(() => manager is { gameRunning: true, mainTargetsAll: > 0 }));
+        // The level's automatic difficulty stands beside its game state.
+        Assert.Same(manager.Owner, SceneManager.FindFirst<Game.Enemies.Vehicles.AutoDifficulty>()?.Owner);
         var riflemen = SceneManager
             .FindAll<SoldierAI>()
             .Where(soldier => soldier.aiType == SoldierAI.AIType.Attack)
