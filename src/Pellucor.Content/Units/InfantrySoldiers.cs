@@ -158,17 +158,18 @@ public static class InfantrySoldiers
             {
                 _samType = SAMProjectile.SAM_TYPE.HOMING,
                 _speed = GunKit.HomingSpeed,
-                // One man with one tube: slow to reload, and the first round waits until he has seen the aircraft.
-                _initialDelaySec = 6,
-                _frequencySec = 14,
-                _damage = 1,
+                // One man with one tube: a small warhead beside a vehicle site's, slow to reload, and the first round
+                // waits until he has seen the aircraft.
+                _initialDelaySec = 15,
+                _frequencySec = 20,
+                _damage = 0.3f,
                 soldierAI = ai,
                 rotationTransform = soldier.Transform,
                 animator = soldier.Get<SoldierAnimator>(),
                 missileSpawnPoints = [muzzle],
                 _projectileTemplate = GunKit.HomingMissile,
                 shootGunFeedback = GunKit.LaunchFeedback(soldier),
-                maxAttackDistance = 150,
+                maxAttackDistance = 130,
             }
         );
     }

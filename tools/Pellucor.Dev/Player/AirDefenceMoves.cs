@@ -43,18 +43,6 @@ public static class AirDefenceMoves
                 )
             );
 
-    /// <summary>The enemy soldiers who still carry a missile launcher, nearest the sight first.</summary>
-    public static IEnumerable<Game.Enemies.SoldierAI> StandingLaunchers()
-    {
-        var sight = Game.Foundation.LevelSceneLogic.Instance?.Target?.Transform.Position ?? Vector3.Zero;
-        return SceneManager
-            .FindAll<SAM>()
-            .Select(site => site.soldierAI)
-            .OfType<Game.Enemies.SoldierAI>()
-            .Where(soldier => soldier is { isAlive: true, friendlyUnit: false })
-            .OrderBy(soldier => Vector3.Distance(soldier.Transform.Position, sight));
-    }
-
     private static void AnswerMissiles()
     {
         if (tapping is { } held)

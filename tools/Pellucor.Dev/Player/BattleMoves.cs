@@ -93,13 +93,6 @@ public static class BattleMoves
     public static void DestroyMainTargets(this ScriptedPlayer player)
     {
         var manager = GameManager.Instance ?? throw new PlayerStuckException("There is no battle to fight.");
-        // A man whose mark shows a launcher goes first, as a site does.
-        foreach (var launcher in AirDefenceMoves.StandingLaunchers().ToList())
-            for (var shot = 0; shot < 8 && launcher.isAlive && manager.gameRunning; shot++)
-            {
-                player.AimAt(launcher.Transform.Position);
-                player.FireAndWait();
-            }
         var spared = new HashSet<DemolitionEvent>();
         while (manager.gameRunning && manager.TargetDemolitionEvents.Count > 0)
         {
