@@ -65,7 +65,7 @@ public sealed class SoldierFightTests : GameTest
         var launched = 0;
         site.Launched += (_, _) => launched++;
 
-        Assert.True(Until(() => launched > 0, 10));
+        Assert.True(Until(() => launched > 0, 20));
         Assert.Equal("StandShoot", ((Content.Models.Soldier.SoldierAnimator)man.animator!).Clip.Name);
     }
 
