@@ -412,6 +412,8 @@ public static class TourStops
         Battle("guns-tracers", 7, GunsTour.TracersClimb),
         Battle("guns-missile", 19, GunsTour.MissileRises, GunsTour.AimAwayFromLongRangeSite),
         Battle("guns-flare", 11, GunsTour.FlareTakesMissile),
+        Battle("guns-bullet-marks", 11, GunsTour.BulletMarksAtTheAmbush, GunsTour.AimAtTheAmbush),
+        Battle("guns-riflemen", 12, GunsTour.RiflemenFire),
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),

@@ -72,7 +72,8 @@ public static class MissionBattle
         var fighter = Fighter.FighterLevel.IsFighter();
         // A fighter flies its own plane; its shots leave from the cockpit view that the camera shows.
         var aircraft = fighter ? camera : Aircraft(scene, camera);
-        GunsArena.ArmAircraft(aircraft);
+        var hull = GunsArena.ArmAircraft(aircraft);
+        GunsArena.AimRiflemen(scene, hull);
 
         var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
         Screens.Battle.ArmourBar.For(health).Transform.SetParent(hud.Transform, keepWorldPosition: false);
@@ -94,6 +95,7 @@ public static class MissionBattle
                 weaponManger = weapons,
             }
         );
+        rules.Add(AutoDifficulties.For());
         scene
             .Add(new SceneObject("BuildingExplosionsParticlePool"))
             .Add(

@@ -140,6 +140,7 @@ public static class TurretMission
                 targetsCountText = hud.Count,
             }
         );
+        rules.Add(Missions.AutoDifficulties.For());
         gun.Add(
             new TurretCameraControl
             {

@@ -52,7 +52,12 @@ public sealed class KABProjectile : SteeredProjectile
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (!_canCheckCollisions || other is null || PassedThrough.Contains(other.Owner.Name))
+        if (
+            !_canCheckCollisions
+            || other is null
+            || PassedThrough.Contains(other.Owner.Name)
+            || other.Owner.Tag == TriggerTag
+        )
             return;
         if (other.Transform.IsChildOf(Transform))
             return;
