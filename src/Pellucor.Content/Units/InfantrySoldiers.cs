@@ -14,6 +14,14 @@ public static class InfantrySoldiers
     /// <summary>Where a soldier runs to, in his post's space: back and to the side, into cover.</summary>
     public static readonly Vector3 WaypointOffset = new(-6, 0, -16);
 
+    /// <summary>The cries that a dying soldier may give, one chosen per soldier.</summary>
+    private static AudioClip[] DeathScreams =>
+        [
+            .. new[] { Sounds.SoundNames.Scream1, Sounds.SoundNames.Scream2, Sounds.SoundNames.Scream3 }.Select(name =>
+                Sounds.SoundCatalogue.Get(name)
+            ),
+        ];
+
     private static readonly (LimbType Type, string Joint, string? Parent)[] Limbs =
     [
         (LimbType.HandLeft, Joints.UpperArmLeft, null),
@@ -63,7 +71,13 @@ public static class InfantrySoldiers
                 moveSpeed = 3.2f,
             }
         );
-        ai.soldierDeathScreamController = soldier.Add(new SoldierDeathScreamController());
+        ai.soldierDeathScreamController = soldier.Add(
+            new SoldierDeathScreamController
+            {
+                deathScreams = DeathScreams,
+                rareScream = Sounds.SoundCatalogue.Get(Sounds.SoundNames.ScreamRare),
+            }
+        );
 
         var hitBox = new SceneObject("HitBox", soldier) { Layer = SoldierLayers.Triggers };
         hitBox.Add(

@@ -1,9 +1,11 @@
 using Pellucor.Content.Effects;
 using Pellucor.Content.Models;
+using Pellucor.Content.Sounds;
 using Pellucor.Content.Units;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Aircraft.Drones;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Battle.Hud;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 using static Pellucor.Content.Theme.Widgets;
@@ -25,6 +27,22 @@ public static class DroneLaunchers
     public static void Add(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
+        // The low-flying kinds see the battle through a closer haze; the component stands down for the rest.
+        scene
+            .Add(new SceneObject("FPVEnvironmentSettings"))
+            .Add(
+                new FPVEnvironmentSettings
+                {
+                    LinkedDrones =
+                    [
+                        .. DataAssets
+                            .All<DroneConfig>()
+                            .Where(d => d.DroneType is DroneTypeName.FPV or DroneTypeName.SwitchBlades),
+                    ],
+                    _skyboxMaterial = Haze,
+                    _fogColor = Haze.SkyHorizon,
+                }
+            );
         if (DroneManager.Instance?.CurrentSelectedDrone is not { MainWeapon: { } weapon } drone)
             return;
         var level = scene
@@ -33,15 +51,16 @@ public static class DroneLaunchers
             .FirstOrDefault(found => found is not null);
         if (drone.DroneType == DroneTypeName.FPV)
         {
+            WeaponConfig[] charges = [weapon, .. drone.allAvailableRepaceableWeapons];
             scene
                 .Add(new SceneObject("ReleaseFPV"))
                 .Add(
                     new ReleaseFPV
                     {
                         gameManager = level,
-                        kamikazeDummyTemplate = new Template("FPVDrone", Racer),
+                        kamikazeDummyTemplate = new Template("FPVDrone", () => Racer(charges)),
                         // Every charge that the racer can carry is flown into the target.
-                        weaponConfigsToCheck = [weapon, .. drone.allAvailableRepaceableWeapons],
+                        weaponConfigsToCheck = charges,
                     }
                 );
             Feed(scene, "FPV FEED");
@@ -67,9 +86,64 @@ public static class DroneLaunchers
                     weaponConfigsToCheck = [weapon],
                 }
             );
+            if (level?.gameUI is { } hud)
+            {
+                var (ui, counter, highlight) = KamikazeCounter();
+                hud.With(ui);
+                release.kamikadzeUI = ui;
+                release._ammoCounter = counter;
+                release._ammoCounterEffect = highlight;
+            }
             level?.releaseKamikaze = release;
             Feed(scene, "SWITCHBLADE");
         }
+    }
+
+    /// <summary>
+    /// The launches left, on a glass plate under the count of targets: "x6" beside the drone's name, with a red frame
+    /// that breathes once none is left. The whole shows only while the aircraft carries the switchblade.
+    /// </summary>
+    private static (SceneObject Ui, AmmoCounter Counter, SpentCounterHighlight Highlight) KamikazeCounter()
+    {
+        var ui = Node("KamikazeUI", 0, 64);
+        ui.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 64), new Vector2(0, -124));
+        ui.SetActive(false);
+        var plate = Theme.Hud.TopCounter("KamikazeAmmo");
+        plate.RectOf().Stretch();
+        var glow = Node("SpentGlow");
+        glow.RectOf().Stretch();
+        var frame = glow.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Color.Clear, Color.Clear, Theme.Palette.Red, Chamfer: 12, EdgeWidth: 4),
+                HitTarget = false,
+            }
+        );
+        glow.RectOf().IgnoreLayout = true;
+        var name = Text("SWITCHBLADE", Theme.TypeSize.Small, Line, bold: true);
+        var count = Text("x0", Theme.TypeSize.Body, Line, bold: true);
+        var label = count.Get<Label>()!;
+        var active = Node("Active");
+        var inactive = Node("InActive");
+        var cooldown = Node("CoolDown");
+        foreach (var look in (SceneObject[])[active, inactive, cooldown])
+            look.RectOf().IgnoreLayout = true;
+        active.Add(new Screens.Battle.LookTint { Label = label, Tint = Line });
+        inactive.Add(new Screens.Battle.LookTint { Label = label, Tint = Theme.Palette.Red });
+        cooldown.Add(new Screens.Battle.LookTint { Label = label, Tint = Line.WithAlpha(0.6f) });
+        plate.With(glow, name, count, active, inactive, cooldown);
+        ui.With(plate);
+        var counter = plate.Add(
+            new AmmoCounter
+            {
+                Active = active,
+                InActive = inactive,
+                CoolDown = cooldown,
+                TextCounter = label,
+            }
+        );
+        var highlight = plate.Add(new SpentCounterHighlight { Glow = frame });
+        return (ui, counter, highlight);
     }
 
     private static Engine.Effects.FeedbackPlayer? FirstOf(
@@ -77,16 +151,51 @@ public static class DroneLaunchers
         IEnumerable<WeaponFeedbackType> types
     ) => types.SelectMany(registry.GetFeedbacks).FirstOrDefault();
 
-    /// <summary>The racer: a body that only its trigger shows, and a camera at its nose.</summary>
-    private static SceneObject Racer()
+    /// <summary>
+    /// The racer: a body that only its trigger shows, its motor's whine, a camera at its nose, and below the lens the
+    /// charge that it carries, the one that the loadout gave it.
+    /// </summary>
+    private static SceneObject Racer(IReadOnlyList<WeaponConfig> charges)
     {
         var root = Body("FPVDrone", 0.6f);
         root.Add(new MoveFPV { _rigidbody = root.Get<Rigidbody>() });
+        var motor = root.Add(
+            new AudioSource
+            {
+                Clip = SoundCatalogue.Get(SoundNames.Drone),
+                Loop = true,
+                Volume = 0.45f,
+            }
+        );
+        root.Add(new FPVSoundController { droneAudioSource = motor });
         var eye = new SceneObject("FPVCamera", root);
         eye.Transform.LocalPosition = new Vector3(0, 0.1f, 0.4f);
         eye.Add(new VirtualCamera { Priority = DroneCameraPriority, FieldOfView = 78 });
+        var payload = new SceneObject("Payload", root);
+        payload.Transform.LocalPosition = new Vector3(0, -0.12f, 0.55f);
+        foreach (var charge in charges.DistinctBy(charge => charge.WeaponName))
+        {
+            var holder = new SceneObject(charge.WeaponName, payload);
+            if (charge.cartridgeVariationsTemplatesSolo is [var model, ..] && ModelCatalogue.Find(model) is { } entry)
+            {
+                var built = entry.Build();
+                built.Transform.SetParent(holder.Transform, keepWorldPosition: false);
+                built.Transform.LocalScale = new Vector3(0.35f);
+            }
+        }
+        payload.Add(new ActiveWeaponConfigEnabler { weaponConfigsToCheck = [.. charges] });
         return root;
     }
+
+    /// <summary>A grey overcast over the battle, its horizon the colour of the haze, so the ground meets it unseen.</summary>
+    private static readonly Atmosphere Haze = Atmosphere.Day with
+    {
+        SkyZenith = Color.Hex("#77828C"),
+        SkyHorizon = Color.Hex("#8A8F93"),
+        SkyGround = Color.Hex("#8A8F93"),
+        SkyFill = Color.Hex("#8C96A0"),
+        SunGlow = 0.3f,
+    };
 
     /// <summary>The switchblade with its wings out and a camera riding just above and behind it.</summary>
     private static SceneObject Glider()
