@@ -21,34 +21,36 @@ public sealed class ParticleEffectSwapper : Component
             return;
         SceneManager.FindAll(players, includeInactive: true);
         foreach (var player in players)
-        foreach (var pair in effectPairs)
-            if (Swap(player, pair))
-            {
+            if (Swap(player, effectPairs))
                 player.Player.Refresh();
-                break;
-            }
     }
 
-    /// <summary>Puts the pair's new effect in place of its original on the feedback; whether it held the original.</summary>
-    public static bool Swap(HitFeedback player, ParticleEffectPair pair)
+    /// <summary>
+    /// Gives each of the feedback's effects, the ground one and the high one, the new effect of the first pair whose
+    /// original it is: once, so that a pair's new effect is never swapped again by a later pair. Whether any changed.
+    /// </summary>
+    public static bool Swap(HitFeedback player, IReadOnlyList<ParticleEffectPair> pairs)
     {
         ArgumentNullException.ThrowIfNull(player);
-        ArgumentNullException.ThrowIfNull(pair);
-        if (pair.originalEffect is null || pair.newEffect is null)
-            return false;
+        ArgumentNullException.ThrowIfNull(pairs);
         var swapped = false;
-        if (player.Effects.Template == pair.originalEffect)
+        if (NewFor(player.Effects, pairs) is { } ground)
         {
-            player.Effects = PoolOf(player, pair.newEffect, player.Effects);
+            player.Effects = PoolOf(player, ground, player.Effects);
             swapped = true;
         }
-        if (player.HighEffects is { } high && high.Template == pair.originalEffect)
+        if (player.HighEffects is { } high && NewFor(high, pairs) is { } air)
         {
-            player.HighEffects = PoolOf(player, pair.newEffect, high);
+            player.HighEffects = PoolOf(player, air, high);
             swapped = true;
         }
         return swapped;
     }
+
+    private static Template? NewFor(ObjectPool pool, IReadOnlyList<ParticleEffectPair> pairs) =>
+        pairs
+            .FirstOrDefault(pair => pair.originalEffect is not null && pair.originalEffect == pool.Template)
+            ?.newEffect;
 
     private static ObjectPool PoolOf(HitFeedback player, Template effect, ObjectPool old) =>
         new SceneObject($"{effect.Name} pool", player.Owner).Add(
