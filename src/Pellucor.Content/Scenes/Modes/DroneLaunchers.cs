@@ -172,7 +172,7 @@ public static class DroneLaunchers
         eye.Transform.LocalPosition = new Vector3(0, 0.1f, 0.4f);
         eye.Add(new VirtualCamera { Priority = DroneCameraPriority, FieldOfView = 78 });
         var payload = new SceneObject("Payload", root);
-        payload.Transform.LocalPosition = new Vector3(0, -0.12f, 0.55f);
+        payload.Transform.LocalPosition = new Vector3(0, -0.36f, 1.2f);
         foreach (var charge in charges.DistinctBy(charge => charge.WeaponName))
         {
             var holder = new SceneObject(charge.WeaponName, payload);
@@ -180,7 +180,7 @@ public static class DroneLaunchers
             {
                 var built = entry.Build();
                 built.Transform.SetParent(holder.Transform, keepWorldPosition: false);
-                built.Transform.LocalScale = new Vector3(0.35f);
+                built.Transform.LocalScale = new Vector3(0.24f);
             }
         }
         payload.Add(new ActiveWeaponConfigEnabler { weaponConfigsToCheck = [.. charges] });
