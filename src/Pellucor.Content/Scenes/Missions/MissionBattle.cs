@@ -61,17 +61,16 @@ public static class MissionBattle
                 }),
         ];
 
-    /// <summary>The switchblade's launches in a level with limited ammunition, normal and hard.</summary>
-    private const int Launches = 6;
-    private const int LaunchesHard = 4;
-
-    /// <summary>The kamikaze drone's limit, used when the remote records limit the ammunition.</summary>
+    /// <summary>
+    /// The kamikaze drone's limit, used when the remote records limit the ammunition: as many launches as a
+    /// single-shot weapon has shots, since its weapon counts them down with it.
+    /// </summary>
     public static WeaponAmmoLimitData KamikazeLimit() =>
         new()
         {
             IsUnlimited = false,
-            amount = Launches,
-            amountHard = LaunchesHard,
+            amount = Rounds,
+            amountHard = RoundsHard,
         };
 
     private static readonly (string Original, string Smaller)[] SmallerBlasts =

@@ -52,7 +52,7 @@ public static class DroneLaunchers
         if (drone.DroneType == DroneTypeName.FPV)
         {
             WeaponConfig[] charges = [weapon, .. drone.allAvailableRepaceableWeapons];
-            scene
+            var racer = scene
                 .Add(new SceneObject("ReleaseFPV"))
                 .Add(
                     new ReleaseFPV
@@ -63,7 +63,7 @@ public static class DroneLaunchers
                         weaponConfigsToCheck = charges,
                     }
                 );
-            Feed(scene, "FPV FEED");
+            racer.fpvCrosshair = Feed(scene, "FPV FEED");
         }
         else if (drone.DroneType == DroneTypeName.SwitchBlades)
         {
@@ -86,32 +86,23 @@ public static class DroneLaunchers
                     weaponConfigsToCheck = [weapon],
                 }
             );
-            if (level?.gameUI is { } hud)
+            // The fire button's count is the launches left: the launcher and the weapon count them down together.
+            if (level?.gameUI?.GetInChildren<DroneWeaponUI>(includeInactive: true)?.MainWeaponCounter is { } counter)
             {
-                var (ui, counter, highlight) = KamikazeCounter();
-                hud.With(ui);
-                release.kamikadzeUI = ui;
                 release._ammoCounter = counter;
-                release._ammoCounterEffect = highlight;
+                release._ammoCounterEffect = SpentGlow(counter.Owner);
             }
             level?.releaseKamikaze = release;
-            Feed(scene, "SWITCHBLADE");
+            release.kamikadzeUI = Feed(scene, "SWITCHBLADE");
         }
     }
 
-    /// <summary>
-    /// The launches left, on a glass plate under the count of targets: "x6" beside the drone's name, with a red frame
-    /// that breathes once none is left. The whole shows only while the aircraft carries the switchblade.
-    /// </summary>
-    private static (SceneObject Ui, AmmoCounter Counter, SpentCounterHighlight Highlight) KamikazeCounter()
+    /// <summary>A red frame round the count that breathes once no launch is left.</summary>
+    private static SpentCounterHighlight SpentGlow(SceneObject count)
     {
-        var ui = Node("KamikazeUI", 0, 64);
-        ui.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(0, 64), new Vector2(0, -124));
-        ui.SetActive(false);
-        var plate = Theme.Hud.TopCounter("KamikazeAmmo");
-        plate.RectOf().Stretch();
         var glow = Node("SpentGlow");
         glow.RectOf().Stretch();
+        glow.RectOf().IgnoreLayout = true;
         var frame = glow.Add(
             new Image
             {
@@ -119,31 +110,9 @@ public static class DroneLaunchers
                 HitTarget = false,
             }
         );
-        glow.RectOf().IgnoreLayout = true;
-        var name = Text("SWITCHBLADE", Theme.TypeSize.Small, Line, bold: true);
-        var count = Text("x0", Theme.TypeSize.Body, Line, bold: true);
-        var label = count.Get<Label>()!;
-        var active = Node("Active");
-        var inactive = Node("InActive");
-        var cooldown = Node("CoolDown");
-        foreach (var look in (SceneObject[])[active, inactive, cooldown])
-            look.RectOf().IgnoreLayout = true;
-        active.Add(new Screens.Battle.LookTint { Label = label, Tint = Line });
-        inactive.Add(new Screens.Battle.LookTint { Label = label, Tint = Theme.Palette.Red });
-        cooldown.Add(new Screens.Battle.LookTint { Label = label, Tint = Line.WithAlpha(0.6f) });
-        plate.With(glow, name, count, active, inactive, cooldown);
-        ui.With(plate);
-        var counter = plate.Add(
-            new AmmoCounter
-            {
-                Active = active,
-                InActive = inactive,
-                CoolDown = cooldown,
-                TextCounter = label,
-            }
-        );
-        var highlight = plate.Add(new SpentCounterHighlight { Glow = frame });
-        return (ui, counter, highlight);
+        count.With(glow);
+        glow.Transform.SetSiblingIndex(0);
+        return count.Add(new SpentCounterHighlight { Glow = frame });
     }
 
     private static Engine.Effects.FeedbackPlayer? FirstOf(
@@ -221,8 +190,10 @@ public static class DroneLaunchers
         return root;
     }
 
-    /// <summary>The drone camera's overlay: a thin cross in the middle, the feed's name and the stick's keys.</summary>
-    private static void Feed(Scene scene, string title)
+    /// <summary>
+    /// The drone camera's overlay: a thin cross in the middle, the feed's name and the stick's keys; gives the cross.
+    /// </summary>
+    private static SceneObject Feed(Scene scene, string title)
     {
         var canvas = Canvas.Create("DroneFeed");
         scene.Add(canvas);
@@ -252,5 +223,6 @@ public static class DroneLaunchers
         keys.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(520, 60), new Vector2(0, 80));
         canvas.With(panel.With(cross, name, keys));
         canvas.Add(new DroneFeedPanel { Panel = panel });
+        return cross;
     }
 }
