@@ -100,6 +100,7 @@ internal sealed class GameWindow(LaunchOptions options)
     {
         var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
         renderer = new SceneRenderer(shaders);
+        Interface.UiPainter.ShaderFolder = shaders;
         Rendering.Backend = renderer;
         Sound.AudioDevice.Open();
         clock = Stopwatch.StartNew();
@@ -144,6 +145,7 @@ internal sealed class GameWindow(LaunchOptions options)
         if (!minimised && width > 0 && height > 0)
         {
             renderer.DrawFrame(width, height);
+            Interface.UiPainter.Scene = renderer.Picture;
             Interface.UiPainter.Paint(width, height);
             TakeScreenshots();
         }
@@ -210,9 +212,12 @@ internal sealed class GameWindow(LaunchOptions options)
             if (folder is not null)
                 Directory.CreateDirectory(folder);
             var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, path);
+            bool saved = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
-            Screenshots.ReportSaved(path);
+            if (saved)
+                Screenshots.ReportSaved(path);
+            else
+                Log.Error($"Could not save the picture {path}.");
         }
     }
 

@@ -14,6 +14,7 @@ public static class Managers
         new("GameOverlays", Screens.GameOverlays.Build),
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
+        new("FerroxIAPManager", WalletObject),
     ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
@@ -25,6 +26,14 @@ public static class Managers
     {
         var item = new SceneObject("DeckManager");
         item.Add(new DeckManager { Config = DataAssets.Get<DeckGlobalConfig>("deck") });
+        return item;
+    }
+
+    /// <summary>The wallet's relay of balance changes, with the sound of a collected reward.</summary>
+    private static SceneObject WalletObject()
+    {
+        var item = new SceneObject("FerroxIAPManager");
+        item.Add(new FerroxIAPManager { CollectSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Collect) });
         return item;
     }
 

@@ -58,6 +58,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private readonly Stopwatch clock = new();
 
     private RenderTarget? picture;
+
+    /// <summary>The last 3D picture before its finish, for the interface's blur; none before the first frame.</summary>
+    internal (uint Texture, int Width, int Height)? Picture =>
+        picture is null ? null : (picture.ColorTexture, picture.Width, picture.Height);
     private RenderTarget? glow;
     private RenderTarget? glowSpread;
     private uint effectsFramebuffer;

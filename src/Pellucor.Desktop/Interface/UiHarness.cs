@@ -35,8 +35,10 @@ internal static class UiHarness
         Sound.AudioDevice.Open();
         UiScreen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Content.Scenes.InterfaceScenes.Open(scene);
-        using var renderer = new Drawing.SceneRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "shaders"));
+        var shaders = Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
+        using var renderer = new Drawing.SceneRenderer(shaders);
         Engine.Graphics.Rendering.Backend = renderer;
+        UiPainter.ShaderFolder = shaders;
 
         for (var frame = 1; !Raylib.WindowShouldClose() && !Runtime.QuitRequested; frame++)
         {
@@ -54,6 +56,7 @@ internal static class UiHarness
             Raylib.ClearBackground(new Raylib_cs.Color(18, 24, 30, 255));
             if (Engine.Scenes.SceneManager.FindFirst<Engine.Graphics.Camera>() is not null)
                 renderer.DrawFrame(width, height);
+            UiPainter.Scene = renderer.Picture;
             UiPainter.Paint(width, height);
             if (shot is not null && frame == frames)
             {

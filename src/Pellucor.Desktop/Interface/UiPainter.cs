@@ -16,7 +16,16 @@ internal static class UiPainter
 
     private static readonly Dictionary<RasterKey, Entry> Textures = [];
     private static readonly List<RasterKey> Stale = [];
+    private static readonly Dictionary<string, Shader?> Shaders = [];
     private static int frame;
+
+    /// <summary>Where the interface shaders are read from ("ui-NAME.fs"); without it materials draw plainly.</summary>
+    public static string? ShaderFolder { get; set; }
+
+    /// <summary>The 3D picture of this frame, which a blur material samples, and its size in pixels.</summary>
+    public static (uint Texture, int Width, int Height)? Scene { get; set; }
+
+    private static Vector2 output;
 
     /// <summary>How many pictures are held as textures now.</summary>
     public static int TextureCount => Textures.Count;
@@ -25,6 +34,7 @@ internal static class UiPainter
     public static void Paint(int width, int height)
     {
         frame++;
+        output = new Vector2(width, height);
         UiScreen.Resize(width, height);
         var list = UiDrawList.Build();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -66,7 +76,61 @@ internal static class UiPainter
             );
         }
         var dest = new Rectangle(center.X, center.Y, size.X, size.Y);
+        var shader = quad.Material is { } material ? ShaderFor(material.Shader) : null;
+        if (shader is { } program)
+            Begin(program);
         Raylib.DrawTexturePro(texture, source, dest, size / 2, -quad.Rotation, Premultiplied(quad.Tint));
+        if (shader is not null)
+            Raylib.EndShaderMode();
+    }
+
+    /// <summary>The interface shader of a material, read once; none when it is missing or does not compile.</summary>
+    private static Shader? ShaderFor(string name)
+    {
+        if (Shaders.TryGetValue(name, out var known))
+            return known;
+        Shader? made = null;
+        var path = ShaderFolder is null ? null : Path.Combine(ShaderFolder, "ui-" + name + ".fs");
+        if (path is not null && File.Exists(path))
+        {
+            var shader = Raylib.LoadShaderFromMemory(null, File.ReadAllText(path));
+            if (shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault())
+                made = shader;
+            else
+                Log.Error($"The interface shader {path} did not compile; its graphics are drawn plainly.");
+        }
+        Shaders[name] = made;
+        return made;
+    }
+
+    private static void Begin(Shader shader)
+    {
+        Raylib.BeginShaderMode(shader);
+        var time = (float)Raylib.GetTime();
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "uTime"), time, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(
+            shader,
+            Raylib.GetShaderLocation(shader, "uOutputSize"),
+            output,
+            ShaderUniformDataType.Vec2
+        );
+        if (Scene is not { } scene)
+            return;
+        var picture = new Texture2D
+        {
+            Id = scene.Texture,
+            Width = scene.Width,
+            Height = scene.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetShaderValueTexture(shader, Raylib.GetShaderLocation(shader, "uScene"), picture);
+        Raylib.SetShaderValue(
+            shader,
+            Raylib.GetShaderLocation(shader, "uSceneTexel"),
+            new Vector2(1f / scene.Width, 1f / scene.Height),
+            ShaderUniformDataType.Vec2
+        );
     }
 
     private static Texture2D TextureFor(in UiQuad quad)

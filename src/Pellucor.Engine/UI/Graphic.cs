@@ -12,6 +12,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>How the painter lays the picture down; plainly without one.</summary>
+    public UiMaterial? Material { get; set; }
+
     /// <summary>Whether the pointer stops at this graphic. Even a fully transparent graphic stops it.</summary>
     public bool HitTarget { get; set; } = true;
 

@@ -61,7 +61,17 @@ public sealed class UiDrawList
             node.Clip.Height * screen
         );
         quads.Add(
-            new UiQuad(picture, raster, screen * axisY.Length(), center, size, rotation, tint.WithAlpha(alpha), clip)
+            new UiQuad(
+                picture,
+                raster,
+                screen * axisY.Length(),
+                center,
+                size,
+                rotation,
+                tint.WithAlpha(alpha),
+                clip,
+                node.Graphic.Material is { IsDestroyed: false } material ? material : null
+            )
         );
     }
 }

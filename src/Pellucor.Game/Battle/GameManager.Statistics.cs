@@ -70,9 +70,14 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Days since the first start, counted from 1, to the nearest whole day.</summary>
+    /// <summary>
+    /// Days since the first start, counted from 1, to the nearest whole day. Asked in the menu before any level has
+    /// started in this run, it settles the first-start date first rather than count from the year 1.
+    /// </summary>
     public static string GetDaysPassed()
     {
+        if (startDate == default)
+            SetStartDate();
         today = LocalNow;
         var days = (today - startDate).TotalDays + 1;
         return days.ToString("0", CultureInfo.InvariantCulture);

@@ -6,8 +6,8 @@ namespace Pellucor.Game.Boosters;
 
 /// <summary>
 /// The electricity booster: a charge shot from the camera at the aim that freezes every enemy of the level for a while.
-/// Raised with true when the strike lands and with false once, when it has run out. A freeze time of 0 or less starts
-/// no freeze: the enemies would otherwise stay frozen for good.
+/// Raised with true when the strike lands and with false once, when it has run out. A freeze time of 0 or less, or no
+/// time at all from a card or booster, starts no freeze: the enemies would otherwise stay frozen for good.
 /// </summary>
 #pragma warning disable CA1003, CA1711, CA2211, CA1051, IDE1006 // A plain static notification; stored field names.
 public sealed class ElectricityHandler : SingletonMB<ElectricityHandler>
@@ -24,8 +24,11 @@ public sealed class ElectricityHandler : SingletonMB<ElectricityHandler>
     public List<ElectricityFX> _FXsPool = [];
 #pragma warning restore CA1051, IDE1006
 
-    /// <summary>The freeze time without a card or booster to give it.</summary>
-    private float freezeTime = 6;
+    /// <summary>
+    /// The freeze time that the last card or booster gave. Until one gives a time there is none, so a strike without
+    /// one freezes nothing rather than for a time nobody set.
+    /// </summary>
+    private float freezeTime;
 
     static ElectricityHandler() => Runtime.OnReset(() => OnElectricity = null);
 

@@ -138,8 +138,19 @@ public sealed class RWCWeaponItem : Component
             return;
         if (DataManager.Money.Value < w.purchasePrice)
             return;
-        DataManager.Money.Value -= w.purchasePrice;
+        PurchaseJournal.Begin(
+            new PendingPurchase
+            {
+                Kind = PendingPurchase.OfWeapon,
+                Drone = slot.DroneName,
+                SlotId = slot.SlotId,
+                WeaponName = w.WeaponName,
+                MaxClip = w.maxClipAmount,
+            },
+            w.purchasePrice
+        );
         store.PurchaseWeapon(slot.DroneName, slot.SlotId, w.WeaponName, w.maxClipAmount);
+        PurchaseJournal.End();
         PreviewSign.SetActive(false);
         AssignThisConfigToSlot();
     }

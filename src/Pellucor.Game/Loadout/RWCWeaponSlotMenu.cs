@@ -138,8 +138,17 @@ public sealed class RWCWeaponSlotMenu : Component
         if (slotPoint is not { } slot || Store is not { } store || DataManager.Money.Value < slot.openSlotPrice)
             return;
         SFXManager.Instance?.PlayUpgradeSound();
-        DataManager.Money.Value -= slot.openSlotPrice;
+        PurchaseJournal.Begin(
+            new PendingPurchase
+            {
+                Kind = PendingPurchase.OfSlot,
+                Drone = DroneName,
+                SlotId = SlotId,
+            },
+            slot.openSlotPrice
+        );
         store.SaveSlotPurchaseData(DroneName, SlotId, true);
+        PurchaseJournal.End();
         slot.isPurchased = true;
         CheckPurchaseStatus();
         LoadAssignedWeapon();

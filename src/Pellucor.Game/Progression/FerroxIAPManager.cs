@@ -1,14 +1,21 @@
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 
 namespace Pellucor.Game.Progression;
 
 /// <summary>
 /// The wallet: read, earn and spend coins and gems, each change reported once as a currency transaction. The
-/// balances are the saved values of <see cref="DataManager"/>, which other code may also change; the instance, while
-/// it lives, relays every change to the shop widgets.
+/// balances are the saved values of <see cref="DataManager"/>, which other code may also change; the instance, kept
+/// across scenes, relays every change to the shop widgets and holds the sound of a collected reward.
 /// </summary>
 public sealed class FerroxIAPManager : Component
 {
+    /// <summary>Played when a reward is collected.</summary>
+    public AudioClip? CollectSound { get; init; }
+
+    /// <summary>The wallet's scene object, once made; the static operations work without it.</summary>
+    public static FerroxIAPManager? Instance { get; private set; }
+
     /// <summary>A coin or gem balance changed.</summary>
     public static event Action? OnMoneyUpdated;
 
@@ -32,11 +39,21 @@ public sealed class FerroxIAPManager : Component
             OnCoinAnim = null;
             OnCoinAnimWithTarget = null;
             OnGemsAnim = null;
+            Instance = null;
         });
 
-    protected override void OnCreate() => UIEvents.OnMoneyUpdated += Relay;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        UIEvents.OnMoneyUpdated += Relay;
+    }
 
-    protected override void OnDestroy() => UIEvents.OnMoneyUpdated -= Relay;
+    protected override void OnDestroy()
+    {
+        UIEvents.OnMoneyUpdated -= Relay;
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
 
     public static int GetMoney() => DataManager.Money.Value;
 
@@ -50,7 +67,7 @@ public sealed class FerroxIAPManager : Component
         AnalyticsHelper.MoneyTransactionType type
     )
     {
-        DataManager.Money.Value = Add(DataManager.Money.Value, amount);
+        DataManager.Add(DataManager.Money, amount);
         AnalyticsHelper.PrintMoneyTransaction(amount, placement, type, AnalyticsHelper.CurrencyEnum.Coin);
     }
 
@@ -60,14 +77,14 @@ public sealed class FerroxIAPManager : Component
         AnalyticsHelper.MoneyTransactionType type
     )
     {
-        DataManager.Gems.Value = Add(DataManager.Gems.Value, amount);
+        DataManager.Add(DataManager.Gems, amount);
         AnalyticsHelper.PrintMoneyTransaction(amount, placement, type, AnalyticsHelper.CurrencyEnum.Gem);
     }
 
     /// <summary>Spends coins; the caller checks the balance first. The source names the caller in logs only.</summary>
     public static void SpendMoney(int amount, string source)
     {
-        DataManager.Money.Value = Add(DataManager.Money.Value, -(long)amount);
+        DataManager.Add(DataManager.Money, -(long)amount);
         AnalyticsHelper.PrintMoneyTransaction(
             -amount,
             AnalyticsHelper.PlacementEnum.ShopChests,
@@ -79,13 +96,23 @@ public sealed class FerroxIAPManager : Component
     /// <summary>Spends gems; the caller checks the balance first.</summary>
     public static void SpendGems(int amount, AnalyticsHelper.PlacementEnum placement)
     {
-        DataManager.Gems.Value = Add(DataManager.Gems.Value, -(long)amount);
+        DataManager.Add(DataManager.Gems, -(long)amount);
         AnalyticsHelper.PrintMoneyTransaction(
             -amount,
             placement,
             AnalyticsHelper.MoneyTransactionType.Gameplay,
             AnalyticsHelper.CurrencyEnum.Gem
         );
+    }
+
+    /// <summary>The success pattern of the haptics player, as a reward lands.</summary>
+    public static void DoVibrate() => Haptics.Play(HapticPreset.Success);
+
+    /// <summary>The collect sound through the sound manager; nothing until both the wallet and the manager exist.</summary>
+    public static void DoCollectSound()
+    {
+        if (Instance is { CollectSound: { } clip } && SFXManager.Instance is { } sounds)
+            sounds.PlaySound(clip);
     }
 
     public static void PlayCoinAnim(int count) => OnCoinAnim?.Invoke(count);
@@ -113,9 +140,6 @@ public sealed class FerroxIAPManager : Component
             <= 100 => 25,
             _ => 50,
         };
-
-    /// <summary>A balance stops at the ends of its range rather than wrapping round to the other sign.</summary>
-    private static int Add(int balance, long amount) => (int)Math.Clamp(balance + amount, int.MinValue, int.MaxValue);
 
     private static void Relay()
     {

@@ -7,12 +7,10 @@ public sealed class GemItemConfig : ItemConfig
 {
     public override void Collect(int amount)
     {
-        DataManager.Gems.Value += amount;
-        AnalyticsHelper.PrintMoneyTransaction(
+        FerroxIAPManager.EarnGems(
             amount,
             AnalyticsHelper.PlacementEnum.ChestLoot,
-            AnalyticsHelper.MoneyTransactionType.Gameplay,
-            AnalyticsHelper.CurrencyEnum.Gem
+            AnalyticsHelper.MoneyTransactionType.Gameplay
         );
     }
 }

@@ -7,12 +7,10 @@ public sealed class GoldItemConfig : ItemConfig
 {
     public override void Collect(int amount)
     {
-        DataManager.Money.Value += amount;
-        AnalyticsHelper.PrintMoneyTransaction(
+        FerroxIAPManager.EarnMoney(
             amount,
             AnalyticsHelper.PlacementEnum.ChestLoot,
-            AnalyticsHelper.MoneyTransactionType.Gameplay,
-            AnalyticsHelper.CurrencyEnum.Coin
+            AnalyticsHelper.MoneyTransactionType.Gameplay
         );
     }
 }

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Progression;
@@ -10,15 +11,23 @@ public sealed class IncrementalConfig : DataAsset
 {
 #pragma warning disable CA1051 // Data fields under their stored names.
     public string PreferenceKey = "";
+
+    [Range(0, 1_000_000)]
     public int StartValue;
     public bool UseExpensivePrice;
+
+    [Range(1, 10_000)]
     public int MaxLevel = 100;
+
+    [Range(0, 1_000_000)]
     public int UpgradeAdd = 1;
 
     /// <summary>The row's icon, by name.</summary>
     public string Icon = "";
 
     public string Title = "";
+
+    [Range(0, 10_000_000)]
     public int StartPrice = 100;
 #pragma warning restore CA1051
 

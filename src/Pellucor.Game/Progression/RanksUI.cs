@@ -1,12 +1,13 @@
 using System.Globalization;
+using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Progression;
 
 /// <summary>
 /// The rank widget: the badge and name of the player's rank, its number, a bar filled with the share of the rank
-/// earned, the total experience and the last level's gain. The bar climbs from the experience before the last level;
-/// a rank-up plays, with its one analytics event, only when that level crossed into a higher rank.
+/// earned, the total experience, the last level's gain and the days in service. The bar climbs from the experience
+/// before the last level; a rank-up plays, with its one analytics event, only when that level crossed into a higher rank.
 /// </summary>
 public sealed class RanksUI : Component
 {
@@ -16,8 +17,19 @@ public sealed class RanksUI : Component
     public required Image badge { get; init; }
     public required Label rankNumberText { get; init; }
     public Label? rankNameText { get; init; }
+
+    /// <summary>"DAY 3": the days since the first start.</summary>
+    public Label? daysInGameText { get; init; }
+
     public Label? totalXP { get; init; }
     public Label? newXP { get; init; }
+
+    /// <summary>The rank name in the player's language; the plain name text serves without it.</summary>
+    public DynamicLangText? _dynamicRankNameText { get; init; }
+
+    /// <summary>The share of the rank earned, shown still; the animated bar is <see cref="rankSliderImg"/>.</summary>
+    public Slider? rankSlider { get; init; }
+
     public Image? rankSliderImg { get; init; }
     public SceneObject? lastGameParent { get; init; }
     public SceneObject? upgradeFX { get; init; }
@@ -31,6 +43,10 @@ public sealed class RanksUI : Component
     /// <summary>Whether this widget has sent its rank-up event.</summary>
     public bool RankUpSent => wasSentRankAnalytics;
 
+    protected override void OnCreate() => RemoteConfigLoader.OnInitCompleted += UpdateRankNameText;
+
+    protected override void OnDestroy() => RemoteConfigLoader.OnInitCompleted -= UpdateRankNameText;
+
     protected override void OnStart() => UpdateStat();
 
     public void UpdateStat()
@@ -42,9 +58,13 @@ public sealed class RanksUI : Component
         badge.Picture = new IconPicture(ranks.GetCurrentRankSprite());
         _currentRankName = ranks.GetCurrentRankName();
         UpdateRankNameText();
+        if (rankSlider is not null)
+            rankSlider.Value = now.Fill;
         if (rankSliderImg is not null)
             rankSliderImg.FillAmount = now.Fill;
         rankNumberText.Text = Decimal(now.Rank);
+        if (daysInGameText is not null)
+            daysInGameText.Text = "DAY " + GameManager.GetDaysPassed();
         if (totalXP is not null)
             totalXP.Text = Counter.Format(DataManager.ExpAll.Value);
         UpdateNewXP();
@@ -54,8 +74,16 @@ public sealed class RanksUI : Component
 
     public void UpdateRankNameText()
     {
-        if (rankNameText is not null)
+        if (_dynamicRankNameText is not null)
+            _dynamicRankNameText.SetText("RankName", _currentRankName, _currentRankName);
+        else if (rankNameText is not null)
             rankNameText.Text = _currentRankName;
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"RanksUI: Updated rankNameText, enableLocalization: {RemoteConfigLoader.LocalizationConfig.enableLocalization}, RankName: {_currentRankName}"
+            )
+        );
     }
 
     public void UpdateNewXP()

@@ -32,12 +32,10 @@ public sealed class UpgradeAbilities : SingletonMB<UpgradeAbilities>
     public void addShareReward()
 #pragma warning restore CA1822, IDE1006
     {
-        DataManager.Money.Value += ShareReward;
-        AnalyticsHelper.PrintMoneyTransaction(
+        FerroxIAPManager.EarnMoney(
             ShareReward,
             AnalyticsHelper.PlacementEnum.Share,
-            AnalyticsHelper.MoneyTransactionType.RV,
-            AnalyticsHelper.CurrencyEnum.Coin
+            AnalyticsHelper.MoneyTransactionType.RV
         );
     }
 }

@@ -1,4 +1,5 @@
 using Pellucor.Game.Aircraft;
+using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Game.Tests.Aircraft;
@@ -82,5 +83,20 @@ public sealed class AircraftAssetsTests : GameTest
         );
         Assert.Contains(weapons, w => w.ButtonFireMode == FireMode.Continuous && w.HeatPerShot > 0);
         Assert.Contains(weapons, w => w.ShootPerVolley > 1);
+    }
+
+    [Fact]
+    public void Every_weapon_reads_the_shared_stat_levels_when_per_aircraft_tracks_are_off()
+    {
+        var power = DataAssets.Get<IncrementalConfig>("power");
+        var speed = DataAssets.Get<IncrementalConfig>("speed");
+        var reload = DataAssets.Get<IncrementalConfig>("reload");
+        Assert.All(DataAssets.All<WeaponConfig>(), weapon =>
+        {
+            Assert.Same(power, weapon.ExplosionIncremental);
+            Assert.Same(speed, weapon.VelocityIncremental);
+            Assert.Same(reload, weapon.ReloadTimeIncremental);
+            Assert.Same(reload, weapon.LongReloadTimeIncremental);
+        });
     }
 }

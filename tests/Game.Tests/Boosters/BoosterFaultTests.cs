@@ -80,6 +80,21 @@ public sealed class BoosterFaultTests : GameTest
     }
 
     [Fact]
+    public void In_card_mode_an_aircraft_without_a_freeze_card_freezes_nothing()
+    {
+        var scene = SceneManager.Open("Level", _ => { });
+        RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled = true;
+        var handler = scene.Add(new SceneObject("ElectricityHandler")).Add(new ElectricityHandler());
+        var events = new List<bool>();
+        ElectricityHandler.OnElectricity += events.Add;
+
+        handler.OnProjectileImpact(Vector3.Zero);
+
+        Assert.Empty(events);
+        Assert.False(handler.IsFreezing);
+    }
+
+    [Fact]
     public void A_second_strike_sets_a_new_time_and_the_freeze_ends_once()
     {
         var scene = SceneManager.Open("Level", _ => { });

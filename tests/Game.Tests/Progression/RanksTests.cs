@@ -184,3 +184,25 @@ public sealed class RankWidgetTests : GameTest
         Assert.Equal(now.Fill, widget.rankSliderImg.FillAmount, 3);
     }
 }
+
+/// <summary>The rank widget's two layouts: the one beside the profile when the player may change it, else the plain one.</summary>
+public sealed class RankLayoutTests : GameTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Exactly_one_rank_layout_shows_by_the_profile_switch(bool profileEditable)
+    {
+        RemoteConfigLoader.BaseConfig.enableChangeNameAndIcon = profileEditable;
+        SceneObject? plain = null,
+            record = null;
+        SceneManager.Open("Level", scene =>
+        {
+            var holder = scene.Add(new SceneObject("Rank"));
+            plain = new SceneObject("RankV2", holder);
+            record = new SceneObject("RankV3", holder);
+            holder.Add(new RankObjectController { rankV2 = plain, rankV3 = record });
+        });
+        Assert.Equal((!profileEditable, profileEditable), (plain!.ActiveSelf, record!.ActiveSelf));
+    }
+}

@@ -1,5 +1,6 @@
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Publisher;
 using static Pellucor.Game.Foundation.AnalyticsHelper;
 
 namespace Pellucor.Game.Tests.Progression;
@@ -11,7 +12,9 @@ public sealed class WalletTests : GameTest
     {
         DataManager.Gems.Value = 10;
         FerroxIAPManager.SpendGems(30, PlacementEnum.ShopChests);
-        Assert.Equal(-20, Preferences.GetInt("GemsAll"));
+        Assert.Equal(-20, FerroxIAPManager.GetGems());
+        // What is saved stays within the range that a read accepts, so the save is not taken for damaged.
+        Assert.Equal(0, Preferences.GetInt("GemsAll"));
 
         FerroxIAPManager.EarnMoney(250, PlacementEnum.LevelWin, MoneyTransactionType.Gameplay);
         FerroxIAPManager.SpendMoney(100, "IAP");
@@ -27,9 +30,11 @@ public sealed class WalletTests : GameTest
         FerroxIAPManager.EarnMoney(100, PlacementEnum.LevelWin, MoneyTransactionType.Gameplay);
         Assert.Equal(int.MaxValue, FerroxIAPManager.GetMoney());
 
-        DataManager.Gems.Value = int.MinValue + 1;
+        // A saved balance never goes below zero: a save that held less would be taken for damaged.
+        DataManager.Gems.Value = 5;
         FerroxIAPManager.SpendGems(int.MaxValue, PlacementEnum.ShopChests);
-        Assert.Equal(int.MinValue, FerroxIAPManager.GetGems());
+        Runtime.Reset();
+        Assert.Equal(0, FerroxIAPManager.GetGems());
     }
 
     [Fact]
@@ -46,6 +51,35 @@ public sealed class WalletTests : GameTest
         DataManager.Money.Value = 3; // a direct change by other code is relayed too
 
         Assert.Equal(["money", "gems", "money", "gems"], heard);
+    }
+
+    [Fact]
+    public void The_collect_sound_plays_through_the_sound_manager_only_once_the_wallet_exists()
+    {
+        var clip = new AudioClip("collect", new float[4800]);
+        SceneManager.Open("Menu", scene =>
+        {
+            var sounds = scene.Add(new SceneObject("Sounds"));
+            sounds.Add(new SFXManager { Source = sounds.Add(new AudioSource()) });
+        });
+        var voices = AudioMixer.VoiceCount;
+        FerroxIAPManager.DoCollectSound();
+        Assert.Equal(voices, AudioMixer.VoiceCount);
+
+        SceneManager.FindByName("Sounds")!.Add(new FerroxIAPManager { CollectSound = clip });
+        FerroxIAPManager.DoCollectSound();
+        Assert.Equal(voices + 1, AudioMixer.VoiceCount);
+    }
+
+    [Fact]
+    public void The_wallet_vibrates_with_the_success_pattern_while_haptics_are_on()
+    {
+        var played = new List<HapticPreset>();
+        Haptics.Played += played.Add;
+        FerroxIAPManager.DoVibrate();
+        Haptics.Enabled = true;
+        FerroxIAPManager.DoVibrate();
+        Assert.Equal([HapticPreset.Success], played);
     }
 
     [Theory]

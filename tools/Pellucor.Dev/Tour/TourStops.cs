@@ -140,6 +140,14 @@ public static class TourStops
             player.Click("ArmourUpgrade");
             player.Wait(1.2f);
         }),
+        Game("hangar-upgrade-info", player =>
+        {
+            player.WaitFor("StartMission");
+            LaterLevel(player, coins: 1500);
+            player.Click("PowerInfo");
+            player.WaitFor("UpgradeInPopup");
+            player.Wait(0.8f);
+        }),
         Game(
             "hangar-upgrades-classic",
             player =>
@@ -215,6 +223,10 @@ public static class TourStops
             player.WaitFor("Continue");
             player.Wait(2.1f);
         }),
+        // A level that crosses into a new rank, in the service-record layout and in the plain one: the bar fills,
+        // the badge bursts and turns to the new rank.
+        Game("level-win-rank-up", player => WinWithRankUp(player)),
+        Game("level-win-rank-up-classic", player => WinWithRankUp(player), cohort: "classic"),
         Game("level-win-coins-fly", player =>
         {
             var level = EnterLevel(player, kills: 2);
@@ -748,8 +760,8 @@ public static class TourStops
 
     /// <summary>
     /// The quick tour that every check runs in both window shapes: one stop of each kind of screen, in the order of
-    /// the whole tour. The boot, the hangar and its tabs, the garage, the boosters, the ranks, the settings, a shop
-    /// dialog, a lesson, a battle and a booster in it, a fighter, the level's win and lose panels, a mode mission and
+    /// the whole tour. The boot, the hangar and its tabs, a stat's popup, the garage, the boosters, the ranks, the
+    /// settings, a shop dialog, a lesson, a battle and a booster in it, a fighter, the level's win and lose panels, a mode mission and
     /// the showcases.
     /// </summary>
     public static IReadOnlyList<TourStop> Sample { get; } =
@@ -757,6 +769,7 @@ public static class TourStops
             "boot",
             "tutorial-fire",
             "hangar-aircraft",
+            "hangar-upgrade-info",
             "garage-list",
             "menu-locked-tab",
             "hangar-scoreboard",
@@ -786,6 +799,17 @@ public static class TourStops
     /// Starts the first mission and books some kills and their pay on the level state, as a battle would have, so
     /// that the level-end panels show a played level.
     /// </summary>
+    private static void WinWithRankUp(ScriptedPlayer player)
+    {
+        var level = EnterLevel(player, kills: 3);
+        // A little short of the next rank, so that the level's experience crosses it.
+        RanksSystem.Instance!.SetRank(4);
+        DataManager.ExpAll.Value -= 300;
+        level.LevelEnded();
+        player.WaitFor("Continue");
+        player.Wait(1.7f);
+    }
+
     private static GameManager EnterLevel(ScriptedPlayer player, int kills)
     {
         PastTheTutorial(player);

@@ -161,6 +161,7 @@ public static class LevelEndPanels
             "WinPanelBody",
             stars,
             headline,
+            LevelEndRank.Build(),
             Caption("Destroyed").Localized("levelend_destroyed"),
             list,
             rewards,

@@ -88,12 +88,10 @@ public sealed class AdsPreviewView : Component
             {
                 if (!watched)
                     return;
-                DataManager.Money.Value += RewardCoinsAmount;
-                AnalyticsHelper.PrintMoneyTransaction(
+                Progression.FerroxIAPManager.EarnMoney(
                     RewardCoinsAmount,
                     AnalyticsHelper.PlacementEnum.NoAdsOfferPanel,
-                    AnalyticsHelper.MoneyTransactionType.RV,
-                    AnalyticsHelper.CurrencyEnum.Coin
+                    AnalyticsHelper.MoneyTransactionType.RV
                 );
                 EventAnalyticsManager.RewardedVideoCompleteEvent(AdPlacements.AdsPreviewLabel);
                 Hide();

@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Menus;
 
@@ -24,19 +25,29 @@ public sealed class BigGemsButton : Component
 
     protected override void OnDisable() => UIEvents.OnBigRewardWatched -= HideObject;
 
-    public void AddBigGemsReward() => Quorrel.ShowRewardedVideo(OnRVDone, "addBigGems");
+    /// <summary>Grants the gems after a rewarded video, or at once while videos are skipped.</summary>
+    public void AddBigGemsReward()
+    {
+        if (AdsRemoteConfigManager.skipRV)
+        {
+            OnRVDone(true);
+            return;
+        }
+        Quorrel.ShowRewardedVideo(OnRVDone, "addBigGems");
+    }
 
     public void OnRVDone(bool success)
     {
         if (!success)
             return;
-        DataManager.Gems.Value += bigGemsRewardAmount;
-        AnalyticsHelper.PrintMoneyTransaction(
+        FerroxIAPManager.EarnGems(
             bigGemsRewardAmount,
             AnalyticsHelper.PlacementEnum.BigRewardGemsRV,
-            AnalyticsHelper.MoneyTransactionType.RV,
-            AnalyticsHelper.CurrencyEnum.Gem
+            AnalyticsHelper.MoneyTransactionType.RV
         );
+        FerroxIAPManager.DoVibrate();
+        FerroxIAPManager.DoCollectSound();
+        FerroxIAPManager.PlayGemsAnim(FerroxIAPManager.CoinFlyCount(bigGemsRewardAmount));
         UIEvents.OnBigRewardWatched?.Invoke();
     }
 

@@ -42,13 +42,13 @@ public sealed class BigMoneyButton : Component
     {
         if (!success)
             return;
-        DataManager.Money.Value += bigMoneyRewardAmount;
-        AnalyticsHelper.PrintMoneyTransaction(
+        FerroxIAPManager.EarnMoney(
             bigMoneyRewardAmount,
             AnalyticsHelper.PlacementEnum.BigRewardRV,
-            AnalyticsHelper.MoneyTransactionType.RV,
-            AnalyticsHelper.CurrencyEnum.Coin
+            AnalyticsHelper.MoneyTransactionType.RV
         );
+        FerroxIAPManager.DoVibrate();
+        FerroxIAPManager.DoCollectSound();
         FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(bigMoneyRewardAmount));
         UIEvents.OnBigRewardWatched?.Invoke();
         EventAnalyticsManager.RewardedVideoCompleteEvent(Placement);

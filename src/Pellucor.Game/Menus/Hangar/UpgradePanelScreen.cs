@@ -46,6 +46,11 @@ public sealed class UpgradePanelScreen : Component
     public Button? UpgradeReloadButton { get; init; }
     public Button? UpgradeArmorButton { get; init; }
 
+    /// <summary>The two layouts of the rank widget; exactly one shows.</summary>
+    public SceneObject? rankV2 { get; init; }
+
+    public SceneObject? rankV3 { get; init; }
+
     protected override void OnCreate()
     {
         UIEvents.OpenUpgradePanel += Show;
@@ -80,6 +85,9 @@ public sealed class UpgradePanelScreen : Component
 
     protected override void OnStart()
     {
+        var useV3 = RemoteConfigLoader.BaseConfig.enableChangeNameAndIcon;
+        rankV3?.SetActive(useV3);
+        rankV2?.SetActive(!useV3);
         if (DataManager.Level.Value <= 1)
             foreach (var panel in UpgradePanels)
                 panel?.SetActive(false);

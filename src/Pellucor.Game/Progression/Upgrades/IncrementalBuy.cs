@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
+using Pellucor.Publisher;
 
 namespace Pellucor.Game.Progression;
 
@@ -30,12 +31,21 @@ public abstract class IncrementalBuy : Component
     public SceneObject? LevelMaxLevelParent { get; init; }
     public Label? LevelMaxLevelText { get; init; }
 
+    /// <summary>The title and description in the player's language; the plain texts serve without them.</summary>
+    public DynamicLangText? _dynamicTitle { get; init; }
+
+    public DynamicLangText? _dynamicDescription { get; init; }
+
     private IncrementalPerDroneData? _cachedData;
 
     private static bool Unlimited => RemoteConfigLoader.IncrementalPerDroneConfig.UseUnlimitedLevels;
 
     /// <summary>The track that the row shows, or none.</summary>
     public abstract IncrementalPerDroneData? GetLinkedIncremental();
+
+    protected override void OnCreate() => RemoteConfigLoader.OnInitCompleted += UpdateLocalizedText;
+
+    protected override void OnDestroy() => RemoteConfigLoader.OnInitCompleted -= UpdateLocalizedText;
 
     protected override void OnStart()
     {
@@ -100,14 +110,19 @@ public abstract class IncrementalBuy : Component
             ? (atMax, !atMax && coins > cost, !atMax && coins <= cost && offerVideo, coins <= cost && !offerVideo)
             : (false, false, false, true);
 
+    /// <summary>The title under "IncrementalBuy_" and the description under "IncrementalDescription_" and its text.</summary>
     public void UpdateLocalizedText()
     {
-        if (_cachedData is null)
+        if (_cachedData is not { } track)
             return;
-        if (Title is not null)
-            Title.Text = _cachedData.Title;
-        if (Description is not null)
-            Description.Text = _cachedData.Description;
+        if (_dynamicTitle is not null)
+            _dynamicTitle.SetText("IncrementalBuy", track.Title, track.Title);
+        else if (Title is not null)
+            Title.Text = track.Title;
+        if (_dynamicDescription is not null)
+            _dynamicDescription.SetText("IncrementalDescription", track.Description, track.Description);
+        else if (Description is not null)
+            Description.Text = track.Description;
     }
 
     public void OnBuyClicked()
@@ -147,6 +162,7 @@ public abstract class IncrementalBuy : Component
     {
         UpgradeFX?.SetActive(false);
         UpgradeFX?.SetActive(true);
+        Haptics.Play(HapticPreset.Success);
         SFXManager.Instance?.PlayIncrementalBuySound();
         Refresh();
     }

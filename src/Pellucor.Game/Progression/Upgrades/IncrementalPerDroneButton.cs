@@ -20,6 +20,13 @@ public sealed class IncrementalPerDroneButton : IncrementalBuy
                 _ => null,
             };
 
+    /// <summary>Opens the stat's popup with this row's track.</summary>
+    public void OnInfoPopupClicked()
+    {
+        if (GetLinkedIncremental() is { } track)
+            IncrementalPopup.Instance?.Show(track);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -19,7 +19,7 @@ public static class HangarScreen
         var screen = Node("Hangar");
         screen.RectOf().Stretch();
 
-        var rank = RankBadge.Build();
+        var (rank, rankV2, rankV3) = RankBadge.Build();
         var name = NamePanel();
         var (lockPanel, lockText, buy, buyText, video, videoText) = LockPanel();
         var previous = Arrow("PreviousDrone", "back", Key.A);
@@ -60,6 +60,8 @@ public static class HangarScreen
                 UpgradeSpeedButton = Upgrade("Velocity"),
                 UpgradeReloadButton = Upgrade("Reload"),
                 UpgradeArmorButton = Upgrade("Armour"),
+                rankV2 = rankV2,
+                rankV3 = rankV3,
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
@@ -314,12 +316,44 @@ public static class HangarScreen
         button.GetInChildren<Label>()!.Owner.SetActive(false);
         var amount = Line("Amount", "", TypeSize.Button, Palette.Green, bold: true);
         amount.Get<Label>()!.ShrinkToFit = false;
-        button.With(
-            Icon("Video", "video", 64),
-            Icon("Currency", currency, 60),
-            Text("+", TypeSize.Button, Palette.Green, bold: true),
-            amount
+        // The video sign pops in once the hangar has settled; the coin springs in and then wobbles now and then.
+        var video = Icon("Video", "video", 64);
+        video.Add(new ShowWithScaleAnimation());
+        var coin = Icon("Currency", currency, 60);
+        var wobble = coin.Add(
+            new ShakeRotateLoop
+            {
+                Duration = 0.8f,
+                Strength = new Vector3(0, 0, 14),
+                Vibrato = 8,
+            }
         );
+        var wobbling = false;
+        coin.Add(
+            new UIAnimation
+            {
+                Delay = 0.6f,
+                Duration = 0.5f,
+                Animations =
+                [
+                    new AnimatedProperties
+                    {
+                        AnimationType = AnimationType.PunchScale,
+                        punchScaleStart = Vector3.One,
+                        punchScaleEnd = new Vector3(0.35f, 0.35f, 0),
+                        punchScaleVibration = 6,
+                    },
+                ],
+            }
+        ).OnCompleted += () =>
+        {
+            // The wobble runs on by itself once started; a later return to the hangar springs the coin only.
+            if (wobbling)
+                return;
+            wobbling = true;
+            wobble.Scale();
+        };
+        button.With(video, coin, Text("+", TypeSize.Button, Palette.Green, bold: true), amount);
         return (button, amount.Get<Label>()!);
     }
 }

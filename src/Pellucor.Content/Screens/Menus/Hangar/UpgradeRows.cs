@@ -24,6 +24,15 @@ public static class UpgradeRows
         Palette.TextFaint
     );
 
+    private static readonly ButtonStyle InfoFace = new(
+        new PanelPicture(Palette.PanelRaised, Palette.Panel, Palette.EdgeBright, Chamfer: 32, EdgeWidth: 2),
+        new PanelPicture(Color.Hex("#34424E"), Palette.PanelRaised, Palette.Amber, Chamfer: 32, EdgeWidth: 2),
+        new PanelPicture(Palette.PanelDark, Palette.Well, Palette.Amber, Chamfer: 32, EdgeWidth: 2),
+        new PanelPicture(Palette.PanelDark, Palette.Well, Palette.Edge, Chamfer: 32, EdgeWidth: 2),
+        Palette.Text,
+        Palette.TextFaint
+    );
+
     private static readonly PanelPicture ChipFace = new(Palette.Well, Palette.Well, Palette.Edge, Chamfer: 10);
 
     private static readonly (IncrementalType Type, string Name, string Icon)[] Stats =
@@ -72,12 +81,15 @@ public static class UpgradeRows
         var max = TextChip("Maximum", "MAX", Palette.Green);
         var locked = LockedChip();
         card.With(Actions(price, video, max, locked));
+        var info = InfoButton(name + "Info");
+        card.With(info);
         var row = card.Add(
             new IncrementalPerDroneButton
             {
                 Type = type,
                 _events = events,
                 Title = title,
+                _dynamicTitle = title.Owner.Add(new DynamicLangText { Label = title }),
                 Icon = card.FindChild("Icon")!.Get<Image>(),
                 PriceText = priceText,
                 LockedParent = locked,
@@ -95,7 +107,30 @@ public static class UpgradeRows
             }
         );
         button.Clicked += row.OnBuyClicked;
+        info.Get<ThemedButton>()!.Clicked += row.OnInfoPopupClicked;
         return card;
+    }
+
+    /// <summary>The round "i" in a card's top corner that opens the stat's popup.</summary>
+    private static SceneObject InfoButton(string name)
+    {
+        var info = Node(name, 56, 56);
+        info.RectOf().IgnoreLayout = true;
+        info.RectOf().Pin(new Vector2(0, 1), new Vector2(56, 56), new Vector2(30, -30));
+        var face = info.Add(new Image { Picture = InfoFace.Normal });
+        var glyph = Node("Glyph");
+        glyph.RectOf().Stretch(8, 8, 8, 8);
+        glyph.Add(new Image { Picture = new IconPicture("info"), HitTarget = false });
+        info.With(glyph);
+        info.Add(
+            new ThemedButton
+            {
+                Face = face,
+                Style = InfoFace,
+                Texts = [],
+            }
+        );
+        return info;
     }
 
     private static SceneObject GlobalRow(IncrementalConfig config)
@@ -186,7 +221,7 @@ public static class UpgradeRows
         return (card, button, title.Get<Label>()!, levels);
     }
 
-    private static SceneObject LevelLine(string name, SceneObject current, SceneObject next)
+    internal static SceneObject LevelLine(string name, SceneObject current, SceneObject next)
     {
         var line = Row(
             Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true),
@@ -201,7 +236,7 @@ public static class UpgradeRows
     }
 
     /// <summary>The right-hand slot of a card, where exactly one of the chips shows.</summary>
-    private static SceneObject Actions(params SceneObject[] chips)
+    internal static SceneObject Actions(params SceneObject[] chips)
     {
         var slot = Node("Action", 172, 104);
         foreach (var chip in chips)
@@ -227,7 +262,7 @@ public static class UpgradeRows
         return chip;
     }
 
-    private static (SceneObject Chip, Label Price) PriceChip()
+    internal static (SceneObject Chip, Label Price) PriceChip()
     {
         var chip = Chip("Price");
         var number = Line("Amount", "", TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Center);
@@ -235,21 +270,21 @@ public static class UpgradeRows
         return (chip, number.Get<Label>()!);
     }
 
-    private static SceneObject VideoChip()
+    internal static SceneObject VideoChip()
     {
         var chip = Chip("Video");
         chip.With(Icon("VideoIcon", "video", 52), Line("Free", "FREE", TypeSize.Small, Palette.Green, bold: true));
         return chip;
     }
 
-    private static SceneObject TextChip(string name, string text, Color colour)
+    internal static SceneObject TextChip(string name, string text, Color colour)
     {
         var chip = Chip(name);
         chip.With(Line("Text", text, TypeSize.Subheading, colour, bold: true, HorizontalAlign.Center));
         return chip;
     }
 
-    private static SceneObject LockedChip()
+    internal static SceneObject LockedChip()
     {
         var chip = Chip("Locked");
         chip.With(Icon("LockIcon", "lock", 52));
@@ -257,7 +292,7 @@ public static class UpgradeRows
     }
 
     /// <summary>A green flash over the card that plays each time a level is bought.</summary>
-    private static SceneObject Flash(SceneObject card)
+    internal static SceneObject Flash(SceneObject card)
     {
         var flash = Node("UpgradeFX");
         flash.RectOf().Stretch();
