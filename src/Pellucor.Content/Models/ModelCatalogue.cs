@@ -23,6 +23,9 @@ public static class ModelCatalogue
         return All.FirstOrDefault(entry => entry.Name == name);
     }
 
+    /// <summary>Whether a model of that name exists, without counting as a use of it.</summary>
+    public static bool Contains(string name) => All.Any(entry => entry.Name == name);
+
     /// <summary>Hears the name of every model asked for by name: what the census counts.</summary>
     public static event Action<string>? Asked;
 
