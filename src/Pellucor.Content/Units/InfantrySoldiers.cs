@@ -22,6 +22,14 @@ public static class InfantrySoldiers
     /// <summary>Where a crouching rifleman's shots leave from, in his own space.</summary>
     private static readonly Vector3 RifleAim = new(0.12f, 0.95f, 0.35f);
 
+    /// <summary>The cries that a dying soldier may give, one chosen per soldier.</summary>
+    private static AudioClip[] DeathScreams =>
+        [
+            .. new[] { Sounds.SoundNames.Scream1, Sounds.SoundNames.Scream2, Sounds.SoundNames.Scream3 }.Select(name =>
+                Sounds.SoundCatalogue.Get(name)
+            ),
+        ];
+
     private static readonly (LimbType Type, string Joint, string? Parent)[] Limbs =
     [
         (LimbType.HandLeft, Joints.UpperArmLeft, null),
@@ -71,7 +79,13 @@ public static class InfantrySoldiers
                 moveSpeed = 3.2f,
             }
         );
-        ai.soldierDeathScreamController = soldier.Add(new SoldierDeathScreamController());
+        ai.soldierDeathScreamController = soldier.Add(
+            new SoldierDeathScreamController
+            {
+                deathScreams = DeathScreams,
+                rareScream = Sounds.SoundCatalogue.Get(Sounds.SoundNames.ScreamRare),
+            }
+        );
 
         var hitBox = new SceneObject("HitBox", soldier) { Layer = SoldierLayers.Triggers };
         hitBox.Add(

@@ -411,6 +411,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     {
         shotsAvailable = shotsAvailableStart;
         weaponManger?.Revive();
+        // A switchblade's launches are its ammunition: a paid refill gives them back too.
+        releaseKamikaze?.Revive();
         gameUI?.SetActive(true);
         ShowShotsAvailable();
         gameRunning = true;

@@ -598,6 +598,49 @@ public static class TourStops
             player.Hold(Key.D, 0.5f);
             player.Wait(1.2f);
         }),
+        Game(
+            "battle-kamikaze-counter-classic",
+            player =>
+            {
+                // The launches left under the count of targets, after one glide went into the ground; thermal off.
+                // Here aircraft are bought with coins: the player has saved up for the switchblade.
+                PastTheTutorial(player);
+                var roster = DroneManager.Instance!;
+                var switchblade = roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.SwitchBlades);
+                Pellucor.Game.Foundation.DataManager.Money.Value = 1_000_000;
+                DroneManager.TryBuyWithMoney(switchblade);
+                roster.TrySelectDrone(switchblade, true);
+                player.Click("StartMission");
+                player.WaitFor("LevelSettings");
+                player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+                player.Wait(0.5f);
+                PastStartText(player);
+                player.Press(Key.T);
+                player.AimAt(NearestMainTarget().Transform.Position);
+                player.Press(Key.Space);
+                player.Until(() => Pellucor.Game.Aircraft.ReleaseKamikaze.Instance is { IsFlying: false });
+                player.Wait(0.8f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-tree-stripped", player =>
+        {
+            // A landmark tree by the battle, its leaves blown off by a shot beside it; its neighbours stand green.
+            FlyInto(player, DroneTypeName.MQ9);
+            PastStartText(player);
+            player.Press(Key.T);
+            var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+            var tree = SceneManager
+                .FindAll<Pellucor.Game.Enemies.TreeSwitcher>()
+                .MinBy(tree => Vector3.Distance(tree.Transform.Position, sight))
+                ?? throw new PlayerStuckException("No landmark tree stands by this battle.");
+            player.AimAt(tree.Transform.Position + new Vector3(2, 0, 0));
+            player.Press(Key.Space);
+            player.Until(() => tree.isBare);
+            // Closer in, once the smoke has drifted off the bare crown.
+            player.Scroll(4);
+            player.Wait(6);
+        }),
         Game("fighter-cockpit", player =>
         {
             FlyFighter(player, DroneTypeName.A10);
@@ -744,6 +787,17 @@ public static class TourStops
             InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
             player.Wait(0.9f);
         }),
+        Infantry(
+            "infantry-cooling",
+            player =>
+            {
+                // Halfway through their four seconds the fallen glow grey beside the white of the living.
+                InfantryShowcase.Frame(InfantryShowcase.Guards, 14);
+                InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(1.5f, 0, 0.5f), damage: 10);
+                player.Wait(2);
+            },
+            thermal: true
+        ),
         Infantry(
             "infantry-fallen",
             player =>
