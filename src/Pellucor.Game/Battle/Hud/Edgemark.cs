@@ -33,6 +33,9 @@ public sealed class Edgemark : Component
     /// </summary>
     public const float SideRoom = 290;
 
+    /// <summary>The room at the left side that a target's box keeps, clear of the zoom column.</summary>
+    public const float BoxSideRoom = 200;
+
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
 
@@ -114,7 +117,7 @@ public sealed class Edgemark : Component
                 visible
                 && !target.needSAMIndicator
                 && !target.needSAMMissileIndicator
-                && !InClearView(screen, size, centre, bounds, cornerTop)
+                && !InClearView(screen, size, centre, bounds)
             )
                 visible = false;
             var distance = target.needDistanceText ? target.GetDistanceFromCamera(cameraAt) : float.MinValue;
@@ -159,12 +162,15 @@ public sealed class Edgemark : Component
     /// Whether a point in sight lies inside the frame that the edge arrows stand on and out of its corners, clear of
     /// the HUD's widgets along the edges.
     /// </summary>
-    public static bool InClearView(Vector3 screen, Vector2 canvas, Vector3 centre, Vector3 bounds, float cornerTop)
+    public static bool InClearView(Vector3 screen, Vector2 canvas, Vector3 centre, Vector3 bounds)
     {
-        if (MathF.Abs(screen.X - centre.X) > bounds.X || MathF.Abs(screen.Y - centre.Y) > bounds.Y)
+        // At the left only the zoom column itself is kept clear: the arrows' wider room there would take boxes off
+        // targets in plain sight.
+        var left = MathF.Min(centre.X - bounds.X, BoxSideRoom);
+        if (screen.X < left || screen.X > centre.X + bounds.X || MathF.Abs(screen.Y - centre.Y) > bounds.Y)
             return false;
         var inCornerColumn = screen.X < CornerRoom.X || screen.X > canvas.X - CornerRoom.X;
-        var inCornerRow = screen.Y < CornerRoom.Y || screen.Y > canvas.Y - cornerTop;
+        var inCornerRow = screen.Y < CornerRoom.Y || screen.Y > canvas.Y - CornerRoom.Y;
         return !(inCornerColumn && inCornerRow);
     }
 

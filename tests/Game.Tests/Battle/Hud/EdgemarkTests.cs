@@ -221,6 +221,7 @@ public sealed class EdgemarkTests : GameTest
     [InlineData(1700, 960, true)]
     // Under the zoom scale at the left edge, or the target count at the top: an arrow instead.
     [InlineData(150, 960, false)]
+    [InlineData(250, 960, true)]
     [InlineData(1700, 1850, false)]
     // In the bottom-left corner, over the stick, though inside the frame's sides.
     [InlineData(400, 300, false)]
@@ -231,7 +232,7 @@ public sealed class EdgemarkTests : GameTest
         var canvas = new Vector2(3413, 1920);
         var centre = new Vector3(1706.5f, 960, 0);
         var bounds = new Vector3(1416.5f, 740, 0);
-        Assert.Equal(box, Edgemark.InClearView(new Vector3(x, y, 5), canvas, centre, bounds, Edgemark.CornerRoom.Y));
+        Assert.Equal(box, Edgemark.InClearView(new Vector3(x, y, 5), canvas, centre, bounds));
     }
 
     [Theory]

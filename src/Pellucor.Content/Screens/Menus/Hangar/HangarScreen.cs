@@ -81,7 +81,7 @@ public static class HangarScreen
                     // The name keeps within its panel in either shape, centred over the weapons, and a long one
                     // shrinks rather than run off the window's edge.
                     Place(
-                        name.FindChild("DroneNameText")!,
+                        name.FindChild("DroneNameBox")!,
                         (0.5f, 1),
                         (1000, 100),
                         (0, 0),
@@ -133,7 +133,9 @@ public static class HangarScreen
             }
         );
         var title = Line("DroneNameText", "", TypeSize.Title, Palette.Text, bold: true, HorizontalAlign.Center);
-        title.RectOf().SizeDelta = new Vector2(1000, 100);
+        title.RectOf().Stretch();
+        // The column sizes a bare label by its text; in a box of its own the name shrinks to the box instead.
+        var titleBox = Node("DroneNameBox", 1000, 100).With(title);
         var label = title.Get<Label>()!;
         label.Uppercase = true;
         label.Shadow = Palette.Shadow;
@@ -144,7 +146,7 @@ public static class HangarScreen
         weapons.Get<Row>()!.Spacing = 20;
         // The row takes the chips' own width, so that the column centres it under the name.
         weapons.Get<Row>()!.FitWidth = true;
-        panel.With(title, weapons);
+        panel.With(titleBox, weapons);
         panel.Add(
             new DroneNamePanel
             {
