@@ -130,7 +130,7 @@ internal static class CommandLine
             return null;
         }
         var renderScale = result.GetValue(scale);
-        if (renderScale is <= 0 or > 4)
+        if (renderScale is { } share && !(share > 0 && share <= 4))
         {
             error = $"--render-scale {renderScale}: give a share above 0 and at most 4.";
             return null;
@@ -160,10 +160,21 @@ internal static class CommandLine
             return null;
         }
         var picture = result.GetValue(screenshot);
+        if (picture is not null && PictureProblem(picture) is { } problem)
+        {
+            error = $"--screenshot {picture}: {problem}";
+            return null;
+        }
+        var folder = result.GetValue(dataDir);
+        if (folder is not null && folder.Trim().Length == 0)
+        {
+            error = "--data-dir: give a folder; an empty name would keep the saves wherever the game was started.";
+            return null;
+        }
         return new LaunchOptions
         {
             Cohort = result.GetValue(cohort),
-            DataDirectory = result.GetValue(dataDir),
+            DataDirectory = folder,
             Size = windowSize,
             Debug = result.GetValue(debug),
             Screenshot = picture,
@@ -180,6 +191,16 @@ internal static class CommandLine
             ModelPicture = result.GetValue(modelPicture),
             Looks = lookNames,
         };
+    }
+
+    /// <summary>Why a picture cannot be saved under the name, or null when it can be tried.</summary>
+    private static string? PictureProblem(string path)
+    {
+        if (path.Trim().Length == 0)
+            return "give a file name such as shot.png.";
+        if (Directory.Exists(path) || path.EndsWith('/') || path.EndsWith(Path.DirectorySeparatorChar))
+            return "that is a folder; give a file name in it, such as shot.png.";
+        return null;
     }
 
     /// <summary>"1280x720" as a width and height, each 1 to 16384; anything else is null.</summary>

@@ -8,9 +8,15 @@ namespace Pellucor.Desktop;
 /// <summary>The game's start from the command line: the cohort and data folder first, then the boot scene.</summary>
 internal static class Game
 {
-    /// <summary>Reads the cohort and takes the data folder; false, with one line, when the start is refused.</summary>
+    /// <summary>
+    /// Reads the levels and the cohort and takes the data folder; false, with one line a problem, when the start is
+    /// refused.
+    /// </summary>
     public static bool TryPrepare(LaunchOptions options, out string problem) =>
-        GameStart.TryPrepare(
+        Drawing.ShaderProgram.TryCheck(ShaderFolder, out problem)
+        && Content.Theme.IconFiles.TryCheck(out problem)
+        && GameScenes.TryLoad(out problem)
+        && GameStart.TryPrepare(
             new GameStartOptions
             {
                 Cohort = options.Cohort,
@@ -20,6 +26,9 @@ internal static class Game
             },
             out problem
         );
+
+    /// <summary>The shader folder shipped beside the program.</summary>
+    public static string ShaderFolder => Path.Combine(AppContext.BaseDirectory, "assets", "shaders");
 
     public static void Start(LaunchOptions options)
     {

@@ -221,9 +221,12 @@ internal sealed class GameWindow(LaunchOptions options)
             if (folder is not null)
                 Directory.CreateDirectory(folder);
             var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, path);
+            bool saved = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
-            Screenshots.ReportSaved(path);
+            if (saved)
+                Screenshots.ReportSaved(path);
+            else
+                Log.Error($"Could not save the picture {path}.");
         }
     }
 

@@ -46,4 +46,14 @@ catch (DllNotFoundException exception)
 }
 
 Game.Start(options);
-return new GameWindow(options).Run();
+try
+{
+    return new GameWindow(options).Run();
+}
+catch (InvalidOperationException exception)
+    when (exception.Message.StartsWith("The shaders ", StringComparison.Ordinal))
+{
+    // A shader that is there but does not compile is found when the window first draws, before any save.
+    Console.Error.WriteLine($"pellucor: {exception.Message}");
+    return 1;
+}

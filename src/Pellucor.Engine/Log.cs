@@ -30,13 +30,29 @@ public static class Log
     public static void Exception(Exception exception, Component context) =>
         Write(LogLevel.Error, $"{context}: {exception}");
 
+    /// <summary>
+    /// Standard error may be a file on a full disk or a closed pipe: a line that cannot be printed is dropped, and
+    /// the game goes on. Listeners still hear it.
+    /// </summary>
+    private static void Print(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException or NotSupportedException)
+        {
+            // Nowhere is left to say so.
+        }
+    }
+
     public static void Write(LogLevel level, string message)
     {
         Action<LogLevel, string>? listeners;
         lock (Gate)
         {
             if (level >= ConsoleLevel)
-                Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+                Print(level == LogLevel.Info ? message : $"{level}: {message}");
             listeners = Written;
         }
         listeners?.Invoke(level, message);

@@ -48,7 +48,7 @@ public static class TamsicManager
         string text;
         try
         {
-            text = File.ReadAllText(file);
+            text = AtomicFile.ReadText(file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -100,8 +100,11 @@ public static class TamsicManager
     {
         try
         {
-            return JsonSerializer.Deserialize(json, type, JsonRecords.Options)
+            var record = JsonSerializer.Deserialize(json, type, JsonRecords.Options)
                 ?? throw new CohortException(file, $"$.{name}", "The record is null.");
+            if (RecordCheck.Problems(record, file, JsonRecords.Options) is [var first, ..])
+                throw new CohortException(file, $"$.{name}{first.Field[1..]}", first.Reason, first);
+            return record;
         }
         catch (JsonException exception)
         {

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Content.Levels;
 
 /// <summary>Vehicles in line along a route, the first at its head, that drive it together.</summary>
@@ -8,6 +10,7 @@ public sealed record LevelConvoy
     public List<string> Units { get; init; } = [];
 
     /// <summary>Metres a second.</summary>
+    [Range(0, 500)]
     public float Speed { get; init; } = 4;
 
     /// <summary>Whether the convoy's vehicles must fall for the win.</summary>

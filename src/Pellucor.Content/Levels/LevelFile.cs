@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Pellucor.Content.Landscapes;
 using Pellucor.Game.Foundation;
 
@@ -22,6 +23,7 @@ public sealed record LevelFile
     public TimeOfDay Time { get; init; }
 
     /// <summary>The landscape's seed: where its trees, houses and craters fall.</summary>
+    [Range(0, int.MaxValue)]
     public int Seed { get; init; } = 1;
 
     public LevelStartingText.StartText StartText { get; init; }
@@ -33,6 +35,7 @@ public sealed record LevelFile
     public float[] Sight { get; init; } = [0, 0];
 
     /// <summary>Scales what every target pays; later levels pay more.</summary>
+    [Range(0, 100)]
     public float Reward { get; init; } = 1;
 
     public List<LevelRoute> Routes { get; init; } = [];
@@ -46,6 +49,7 @@ public sealed record LevelFile
     public List<LevelAmbush> Ambushes { get; init; } = [];
 
     /// <summary>A turret level's drones to shoot down for the win.</summary>
+    [Range(1, 10_000)]
     public int Drones { get; init; } = Game.Aircraft.Turret.DroneWave.DefaultQuota;
 
     /// <summary>A turret level's attack, wave by wave in order of start; none sends the steady stream.</summary>

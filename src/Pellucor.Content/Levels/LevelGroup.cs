@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Content.Levels;
 
 /// <summary>A place that units stand round, such as a dug-in site: its units' positions and headings are its own.</summary>
@@ -7,5 +9,6 @@ public sealed record LevelGroup
 
     public float[] At { get; init; } = [0, 0];
 
+    [Range(-3600, 3600)]
     public float Heading { get; init; }
 }

@@ -22,7 +22,7 @@ public static class LevelLoader
         LevelFile level;
         try
         {
-            level = JsonRecords.Read<LevelFile>(File.ReadAllText(path), source);
+            level = JsonRecords.Read<LevelFile>(JsonRecords.ReadText(path, source), source);
         }
         catch (RecordException problem)
         {

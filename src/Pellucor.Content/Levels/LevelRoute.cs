@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Content.Levels;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed record LevelRoute
     public List<float[]> Points { get; init; } = [];
 
     /// <summary>The landscape's road, by its number, that the route follows instead of points of its own.</summary>
+    [Range(0, 64)]
     public int? Road { get; init; }
 
     public float[]? From { get; init; }

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Content.Levels;
 
 /// <summary>
@@ -12,9 +14,11 @@ public sealed record LevelUnit
     public float[] At { get; init; } = [0, 0];
 
     /// <summary>Degrees from +z toward +x.</summary>
+    [Range(-3600, 3600)]
     public float Heading { get; init; }
 
     /// <summary>Metres above the ground, for a unit set on a roof.</summary>
+    [Range(-100, 1000)]
     public float Raised { get; init; }
 
     public bool Main { get; init; }
@@ -28,11 +32,13 @@ public sealed record LevelUnit
     public string? Route { get; init; }
 
     /// <summary>Metres a second along the route.</summary>
+    [Range(0, 500)]
     public float Speed { get; init; } = 4;
 
     /// <summary>Where a launcher's or a battery's fire falls, [x, z].</summary>
     public float[]? Aim { get; init; }
 
     /// <summary>The radius that a helicopter circles its place at.</summary>
+    [Range(0, 5000)]
     public float Orbit { get; init; } = 40;
 }

@@ -13,7 +13,39 @@ public static class GameScenes
 {
     public const int FirstMission = 6;
 
-    public static IReadOnlyList<SceneEntry> Entries { get; } = Build();
+    private static List<SceneEntry>? entries;
+
+    static GameScenes() => KnowNames();
+
+    /// <summary>
+    /// Tells the data files' check which models, sounds and projectile templates the game has, so that a data file
+    /// naming one that does not exist is refused at the start.
+    /// </summary>
+    public static void KnowNames()
+    {
+        RecordCheck.KnowNames("model", Models.ModelCatalogue.Contains);
+        RecordCheck.KnowNames("sound", Sounds.SoundCatalogue.Contains);
+        RecordCheck.KnowNames("projectile template", Missions.BattleWeapons.Projectiles.ContainsKey);
+    }
+
+    /// <summary>The build list; the first use reads and checks every level file and throws a LevelException if one is wrong.</summary>
+    public static IReadOnlyList<SceneEntry> Entries => entries ??= Build();
+
+    /// <summary>Reads the levels for the build list; false, with one line a problem, when a level file is wrong.</summary>
+    public static bool TryLoad(out string problem)
+    {
+        problem = "";
+        try
+        {
+            _ = Entries;
+            return true;
+        }
+        catch (LevelException refused)
+        {
+            problem = string.Join("\n", refused.Problems.Select(fault => $"The level cannot be used: {fault.Message}"));
+            return false;
+        }
+    }
 
     /// <summary>The scene name of a level: a level at sea says so, which its rockets' water checks read.</summary>
     public static string LevelName(int number, LevelFile level)

@@ -9,7 +9,7 @@ namespace Pellucor.Content.Screens;
 
 /// <summary>
 /// The game's screens that live for the whole run above the scenes' own: the privacy screen, the ad notice popup, the
-/// page of the debug menu, and the menu sound player. The ad notice opens only from the debug menu.
+/// page of the debug menu, the notice of the saves' troubles, and the menu sound player. The ad notice opens only from the debug menu.
 /// </summary>
 public static class GameOverlays
 {
@@ -20,13 +20,32 @@ public static class GameOverlays
         LocalizationManager.Initialize();
         var root = Canvas.Create("GameOverlays", SortOrder);
         var debugPage = DebugPageScreen.Build();
-        root.With(AdsPreview(), Privacy(), debugPage);
+        root.With(AdsPreview(), Privacy(), debugPage, SaveNotice(root));
         root.Add(new SFXManager { Source = root.Add(new AudioSource { Group = AudioGroup.UI }) });
         var pages = debugPage.Get<DebugPagePanel>()!;
         var progress = new GameProgressCustomDebugger();
         DebugMenu.AddPage(progress.GetTitle(), () => pages.Open(progress));
         DebugMenu.AddPage("Ad notice popup", () => UIEvents.OpenAdsPreviewPopup?.Invoke(null));
         return root;
+    }
+
+    /// <summary>The notice that progress is not being kept, or that a damaged save was replaced, told once.</summary>
+    private static SceneObject SaveNotice(SceneObject root)
+    {
+        var heading = Heading("");
+        var body = Text("", TypeSize.Body, Palette.Text);
+        var close = MainButton("OK", () => { }, name: "CloseSaveNotice").Localized("common_ok");
+        var page = Page("SaveNotice", Panel("SaveNoticePanel", heading, body, Row(close)));
+        root.Add(
+            new SaveNoticePanel
+            {
+                Panel = page,
+                Title = heading.GetInChildren<Label>()!,
+                Body = body.Get<Label>()!,
+                CloseButton = close.Get<Button>()!,
+            }
+        );
+        return page;
     }
 
     private static SceneObject Privacy()

@@ -15,6 +15,37 @@ public static class IconFiles
     public static string RankBadge(int rank) =>
         FormattableString.Invariant($"rank-{Math.Clamp(rank, 1, RankCount):00}");
 
+    /// <summary>
+    /// Checks before the start that every icon file reads and draws; false with one line a faulty file, so that a
+    /// damaged icon refuses the start instead of failing on the screen that shows it.
+    /// </summary>
+    public static bool TryCheck(out string problem, string? root = null)
+    {
+        root ??= DefaultRoot;
+        var problems = new List<string>();
+        if (Directory.Exists(root))
+            foreach (
+                var file in Directory
+                    .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+                    .Order(StringComparer.Ordinal)
+            )
+            {
+                string? fault;
+                try
+                {
+                    fault = Icons.Problem(AtomicFile.ReadText(file));
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    fault = exception.Message;
+                }
+                if (fault is not null)
+                    problems.Add($"The icon cannot be used: {file}: {fault}.");
+            }
+        problem = string.Join("\n", problems);
+        return problems.Count == 0;
+    }
+
     /// <summary>Registers every SVG file in the folder and in its ranks folder, and returns their names.</summary>
     public static IReadOnlyList<string> Register(string? root = null)
     {
@@ -29,7 +60,7 @@ public static class IconFiles
         )
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            Icons.Register(name, File.ReadAllText(file));
+            Icons.Register(name, AtomicFile.ReadText(file));
             names.Add(name);
         }
         return names;

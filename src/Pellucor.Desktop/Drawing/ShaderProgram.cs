@@ -12,6 +12,42 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Dictionary<string, int> locations = [];
     private readonly Shader shader;
 
+    /// <summary>Every shader file that the renderer reads.</summary>
+    public static IReadOnlyList<string> Files { get; } =
+    [
+        "common.glsl",
+        "bloom.fs",
+        "depth.fs",
+        "depth.vs",
+        "effects.fs",
+        "effects.vs",
+        "fullscreen.vs",
+        "lit.fs",
+        "lit.vs",
+        "post.fs",
+        "sky.fs",
+    ];
+
+    /// <summary>Checks before the start that every shader file is there and reads; false with one line a problem.</summary>
+    public static bool TryCheck(string folder, out string problem)
+    {
+        var problems = new List<string>();
+        foreach (var name in Files)
+        {
+            var path = Path.Combine(folder, name);
+            try
+            {
+                _ = Engine.Storage.AtomicFile.ReadText(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                problems.Add($"The shader cannot be used: {path}: {exception.Message}.");
+            }
+        }
+        problem = string.Join("\n", problems);
+        return problems.Count == 0;
+    }
+
     public ShaderProgram(string folder, string vertex, string fragment, params string[] defines)
     {
         var common = File.ReadAllText(Path.Combine(folder, "common.glsl"));

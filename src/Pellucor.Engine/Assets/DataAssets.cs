@@ -67,6 +67,9 @@ public static class DataAssets
             ReadInto(asset, path, problems);
         if (problems.Count == 0)
             foreach (var (asset, _) in files)
+                problems.AddRange(RecordCheck.Problems(asset, asset.File, AssetOptions.Value));
+        if (problems.Count == 0)
+            foreach (var (asset, _) in files)
             foreach (var (field, problem) in asset.Validate())
                 problems.Add(new(asset.File, field, problem));
 
@@ -106,15 +109,15 @@ public static class DataAssets
         reading = asset;
         try
         {
-            JsonSerializer.Deserialize(File.ReadAllText(path), asset.GetType(), AssetOptions.Value);
+            JsonSerializer.Deserialize(AtomicFile.ReadText(path), asset.GetType(), AssetOptions.Value);
         }
         catch (JsonException exception)
         {
             problems.Add(RecordException.From(asset.File, exception));
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            problems.Add(new(asset.File, "$", exception.Message, exception));
+            problems.Add(new(asset.File, "$", $"The file cannot be read: {exception.Message}.", exception));
         }
         finally
         {

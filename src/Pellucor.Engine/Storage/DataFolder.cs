@@ -18,7 +18,14 @@ public static class DataFolder
         get
         {
             var path = chosen ??= PlatformDefault();
-            Directory.CreateDirectory(path);
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw new DataFolderUnusableException(path, AtomicFile.Plain(exception), exception);
+            }
             return path;
         }
     }
@@ -35,6 +42,7 @@ public static class DataFolder
     /// </summary>
     public static void Use(string path)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
         Preferences.Unload();
         Release();
         chosen = System.IO.Path.GetFullPath(path);
@@ -64,10 +72,24 @@ public static class DataFolder
             stream.Flush();
             return stream;
         }
-        catch (IOException exception)
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new DataFolderInUseException(folder, exception);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderUnusableException(folder, AtomicFile.Plain(exception), exception);
+        }
+    }
+
+    /// <summary>Only a lock that another process holds means another copy; a full disk or a bad folder does not.</summary>
+    private static bool IsHeldByAnother(IOException exception)
+    {
+        // Sharing and lock violations, as the runtime reports a lock held elsewhere on every platform.
+        var code = exception.HResult & 0xFFFF;
+        return code is 32 or 33
+            || exception.HResult == 11
+            || exception.Message.Contains("being used by another process", StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Gives up the lock, as at exit.</summary>
@@ -77,7 +99,11 @@ public static class DataFolder
         claim = null;
     }
 
-    /// <summary>The per-user folder of this platform: XDG data home, local application data or Application Support.</summary>
+    /// <summary>
+    /// The per-user folder of this platform: XDG data home, local application data or Application Support. Throws
+    /// <see cref="DataFolderUnusableException"/> when the platform names no home folder, rather than saving under
+    /// whatever folder the program was started in.
+    /// </summary>
     public static string PlatformDefault()
     {
         string root;
@@ -99,6 +125,11 @@ public static class DataFolder
                     "share"
                 );
         }
+        if (!System.IO.Path.IsPathRooted(root))
+            throw new DataFolderUnusableException(
+                "",
+                "no home folder was found (HOME names no folder); set HOME, or choose a folder with --data-dir"
+            );
         return System.IO.Path.Combine(root, AppName);
     }
 }

@@ -21,22 +21,32 @@ public static class JsonRecords
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Reads a record; throws <see cref="RecordException"/> naming the field that is wrong.</summary>
+    /// <summary>
+    /// Reads a record and checks it (see <see cref="RecordCheck"/>); throws <see cref="RecordException"/> naming the
+    /// field that is wrong: one that does not parse, is missing, is not finite or is out of its range.
+    /// </summary>
     public static T Read<T>(string json, string source = "text")
     {
+        T record;
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options)
+            record = JsonSerializer.Deserialize<T>(json, Options)
                 ?? throw new RecordException(source, "$", "The record is null.");
         }
         catch (JsonException exception)
         {
             throw RecordException.From(source, exception);
         }
+        RecordCheck.Require(record, source, Options);
+        return record;
     }
 
-    /// <summary>Saves a record to a file atomically; false, with an error line, when it could not be written.</summary>
-    public static bool TryWriteFile<T>(string path, T record) => AtomicFile.TryWrite(path, Write(record));
+    /// <summary>
+    /// Saves a record to a file atomically; false, with an error line, when it could not be written. The file in
+    /// place becomes the last good copy only when it reads as such a record.
+    /// </summary>
+    public static bool TryWriteFile<T>(string path, T record) =>
+        AtomicFile.TryWrite(path, Write(record), text => Reads<T>(text, path));
 
     /// <summary>
     /// Reads a saved record, falling back to its last good copy with a warning when the file is damaged. Returns
@@ -45,8 +55,37 @@ public static class JsonRecords
     public static bool TryReadFile<T>(string path, out T record) =>
         AtomicFile.TryRead(path, text => Read<T>(text, path), out record);
 
-    /// <summary>Reads a file that must be right, such as a data asset; throws <see cref="RecordException"/>.</summary>
-    public static T ReadFile<T>(string path) => Read<T>(File.ReadAllText(path), path);
+    /// <summary>
+    /// Reads a file that must be right, such as a settings file; throws <see cref="RecordException"/>, also when the
+    /// file is missing, empty, too large or no regular file.
+    /// </summary>
+    public static T ReadFile<T>(string path) => Read<T>(ReadText(path, path), path);
+
+    /// <summary>A file's text, read as <see cref="AtomicFile.ReadText"/> does; a failure is a <see cref="RecordException"/>.</summary>
+    public static string ReadText(string path, string source)
+    {
+        try
+        {
+            return AtomicFile.ReadText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new RecordException(source, "$", $"The file cannot be read: {exception.Message}.", exception);
+        }
+    }
+
+    private static bool Reads<T>(string text, string source)
+    {
+        try
+        {
+            Read<T>(text, source);
+            return true;
+        }
+        catch (RecordException)
+        {
+            return false;
+        }
+    }
 
     internal static JsonSerializerOptions CreateOptions(params Action<JsonTypeInfo>[] modifiers)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pellucor.Engine.Storage;
 
 /// <summary>
@@ -12,10 +14,21 @@ public static class Preferences
     /// <summary>Real seconds that a change may wait before it is written.</summary>
     public const float SaveDelaySeconds = 1;
 
+    /// <summary>Real seconds between tries of a save that failed.</summary>
+    public const float RetrySeconds = 10;
+
+    private static readonly Dictionary<string, (int Least, int Most)> Limits = new(StringComparer.Ordinal);
+
     private static Store? store;
     private static bool dirty;
     private static bool failed;
     private static float changedAt;
+
+    /// <summary>
+    /// Counts the wipes of every value; a holder that keeps a value read earlier compares it to drop what a wipe
+    /// made stale.
+    /// </summary>
+    public static int Generation { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) =>
         Loaded.Ints.TryGetValue(key, out var value) ? value : fallback;
@@ -26,8 +39,11 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") =>
         Loaded.Strings.TryGetValue(key, out var value) ? value : fallback;
 
+    /// <summary>Keeps a whole number; one with a <see cref="Limit"/> is kept within it, as a read would demand.</summary>
     public static void SetInt(string key, int value)
     {
+        if (Limits.TryGetValue(key, out var range))
+            value = Math.Clamp(value, range.Least, range.Most);
         var values = Loaded;
         if (values.Ints.TryGetValue(key, out var old) && old == value)
             return;
@@ -68,6 +84,16 @@ public static class Preferences
         Save();
     }
 
+    /// <summary>
+    /// Gives a whole number its range: a file that holds it outside the range is damaged, moved aside, and its last
+    /// good copy is used. Limits are kept across loads, like code.
+    /// </summary>
+    public static void Limit(string key, int least, int most)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(least, most);
+        Limits[key] = (least, most);
+    }
+
     public static bool HasKey(string key)
     {
         var values = Loaded;
@@ -86,6 +112,7 @@ public static class Preferences
         values.Ints.Clear();
         values.Floats.Clear();
         values.Strings.Clear();
+        Generation++;
         Changed();
     }
 
@@ -98,11 +125,18 @@ public static class Preferences
         failed = !JsonRecords.TryWriteFile(DataFolder.File(FileName), store);
     }
 
-    /// <summary>Called once a frame: saves the changes that have waited long enough.</summary>
+    /// <summary>True while the last save failed: changes since then are kept in memory only.</summary>
+    public static bool SaveFailing => failed;
+
+    /// <summary>Called once a frame: saves the changes that have waited long enough, and tries a failed save again.</summary>
     internal static void Advance()
     {
-        if (dirty && Timing.Time.UnscaledNow - changedAt >= SaveDelaySeconds)
+        var now = Timing.Time.UnscaledNow;
+        if ((dirty || failed) && now - changedAt >= (failed ? RetrySeconds : SaveDelaySeconds))
+        {
+            changedAt = now;
             Save();
+        }
     }
 
     /// <summary>Saves and forgets the values, so the next read loads the file again.</summary>
@@ -120,9 +154,27 @@ public static class Preferences
         {
             if (store is not null)
                 return store;
-            store = JsonRecords.TryReadFile<Store>(DataFolder.File(FileName), out var read) ? read : new Store();
+            var path = DataFolder.File(FileName);
+            store = AtomicFile.TryRead(path, text => Checked(JsonRecords.Read<Store>(text, path), path), out var read)
+                ? read
+                : new Store();
             return store;
         }
+    }
+
+    private static Store Checked(Store read, string path)
+    {
+        foreach (var (key, (least, most)) in Limits)
+            if (read.Ints.TryGetValue(key, out var value) && (value < least || value > most))
+                throw new RecordException(
+                    path,
+                    $"$.Ints.{key}",
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{value} is out of range; it must be {least} to {most}."
+                    )
+                );
+        return read;
     }
 
     private static bool Forget(string key)

@@ -26,6 +26,11 @@ public static class Startup
         {
             problem = exception.Message;
         }
+        catch (DataFolderUnusableException exception)
+        {
+            DataFolder.Release();
+            problem = exception.Message;
+        }
         catch (Assets.DataAssetException exception)
         {
             DataFolder.Release();
@@ -34,7 +39,7 @@ public static class Startup
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             DataFolder.Release();
-            problem = $"The data folder cannot be used: {exception.Message}";
+            problem = $"The data folder cannot be used: {AtomicFile.Plain(exception)}";
         }
         return false;
     }

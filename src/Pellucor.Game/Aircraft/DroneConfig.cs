@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
@@ -26,11 +27,18 @@ public sealed partial class DroneConfig : DataAsset
     public WeaponConfig? MainWeapon;
     public WeaponConfig? SecondaryWeapon;
     public WeaponConfig? FlareWeapon;
+
+    [Range(0, 1000)]
     public int flareCount = 4;
+
+    [Range(0, 600)]
     public float flareReloadTime = 12;
+
+    [Range(0, 16)]
     public int BoosterSlotsCount = 1;
 
     /// <summary>The model shown in the hangar, by its name in the model catalogue.</summary>
+    [Named("model")]
     public string MenuVisualMesh = "";
 
     /// <summary>The stand-in model that the kamikaze booster flies, by name.</summary>
@@ -40,6 +48,7 @@ public sealed partial class DroneConfig : DataAsset
     public Vector3 CameraFollowOffset = new(0, 60, -40);
 
     /// <summary>The engine loop, by its name in the sound catalogue.</summary>
+    [Named("sound")]
     public string AmbientSound = "";
 
     public IncrementalDroneArmorConfig IncrementalDroneArmor_Unlimited = new();

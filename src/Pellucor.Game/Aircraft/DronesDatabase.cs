@@ -33,5 +33,9 @@ public sealed class DronesDatabase : DataAsset
     {
         if (fpvLike.Intersect(highFlyingAirplanes).FirstOrDefault() is { } both)
             yield return ("$.fpvLike", $"{both.Id} cannot fly both as a first-person drone and as an airplane.");
+        // Every aircraft type, the starter first among them, needs its file: without it the roster has a hole.
+        foreach (var type in Enum.GetValues<DroneTypeName>())
+            if (!DataAssets.TryGet<DroneConfig>(type.ToString(), out _))
+                yield return ("$", $"The aircraft {type} has no file: aircraft/{type}.json is missing.");
     }
 }

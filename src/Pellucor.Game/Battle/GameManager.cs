@@ -279,12 +279,12 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             RemoteConfigLoader.BaseConfig.IsEnabled,
             Boosters.PassiveCards.Value(BonusType.PassiveCoins) ?? 1
         );
-        DataManager.Money.Value += coins;
+        DataManager.Add(DataManager.Money, coins);
         coinsLevel += coins;
         pointsLevel += experience;
         if (RemoteConfigLoader.BaseConfig.IsEnabled)
         {
-            DataManager.Hammer.Value += hammers;
+            DataManager.Add(DataManager.Hammer, hammers);
             hammerLevel += hammers;
         }
     }

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Serialization;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
@@ -21,10 +22,20 @@ public sealed class BoosterConfig : DataAsset
 
     public string Name = "";
     public string Description = "";
+
+    [Range(0, 10_000_000)]
     public int Price = 1000;
+
+    [Range(0, 100)]
     public float PriceIncrement = 0.12f;
+
+    [Range(0, 100)]
     public float PriceIncrementAfter50 = 0.1f;
+
+    [Range(1, 10_000)]
     public int MaxLevel = 20;
+
+    [Range(0, 100_000)]
     public int _unlockLevel;
 
     /// <summary>The effect handler that a level makes for this booster, by its name among the level's templates.</summary>

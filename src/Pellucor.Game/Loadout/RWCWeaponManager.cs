@@ -46,6 +46,7 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         {
             LoadWeaponData();
             MigrateOldData();
+            PurchaseJournal.Repair(this);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -647,12 +648,12 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
     public void MigrateOldData()
     {
         var path = LoadoutPaths.OldWeaponData;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return;
         OldWeaponData old;
         try
         {
-            old = JsonRecords.Read<OldWeaponData>(File.ReadAllText(path), path);
+            old = JsonRecords.Read<OldWeaponData>(JsonRecords.ReadText(path, path), path);
         }
         catch (RecordException exception)
         {

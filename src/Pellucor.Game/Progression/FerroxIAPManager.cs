@@ -67,7 +67,7 @@ public sealed class FerroxIAPManager : Component
         AnalyticsHelper.MoneyTransactionType type
     )
     {
-        DataManager.Money.Value = Add(DataManager.Money.Value, amount);
+        DataManager.Add(DataManager.Money, amount);
         AnalyticsHelper.PrintMoneyTransaction(amount, placement, type, AnalyticsHelper.CurrencyEnum.Coin);
     }
 
@@ -77,14 +77,14 @@ public sealed class FerroxIAPManager : Component
         AnalyticsHelper.MoneyTransactionType type
     )
     {
-        DataManager.Gems.Value = Add(DataManager.Gems.Value, amount);
+        DataManager.Add(DataManager.Gems, amount);
         AnalyticsHelper.PrintMoneyTransaction(amount, placement, type, AnalyticsHelper.CurrencyEnum.Gem);
     }
 
     /// <summary>Spends coins; the caller checks the balance first. The source names the caller in logs only.</summary>
     public static void SpendMoney(int amount, string source)
     {
-        DataManager.Money.Value = Add(DataManager.Money.Value, -(long)amount);
+        DataManager.Add(DataManager.Money, -(long)amount);
         AnalyticsHelper.PrintMoneyTransaction(
             -amount,
             AnalyticsHelper.PlacementEnum.ShopChests,
@@ -96,7 +96,7 @@ public sealed class FerroxIAPManager : Component
     /// <summary>Spends gems; the caller checks the balance first.</summary>
     public static void SpendGems(int amount, AnalyticsHelper.PlacementEnum placement)
     {
-        DataManager.Gems.Value = Add(DataManager.Gems.Value, -(long)amount);
+        DataManager.Add(DataManager.Gems, -(long)amount);
         AnalyticsHelper.PrintMoneyTransaction(
             -amount,
             placement,
@@ -140,9 +140,6 @@ public sealed class FerroxIAPManager : Component
             <= 100 => 25,
             _ => 50,
         };
-
-    /// <summary>A balance stops at the ends of its range rather than wrapping round to the other sign.</summary>
-    private static int Add(int balance, long amount) => (int)Math.Clamp(balance + amount, int.MinValue, int.MaxValue);
 
     private static void Relay()
     {

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Progression;
@@ -10,30 +11,42 @@ public sealed class IncrementalConfig : DataAsset
 {
 #pragma warning disable CA1051 // Data fields under their stored names.
     public string PreferenceKey = "";
+
+    [Range(0, 1_000_000)]
     public int StartValue;
     public bool UseExpensivePrice;
+
+    [Range(1, 10_000)]
     public int MaxLevel = 100;
+
+    [Range(0, 1_000_000)]
     public int UpgradeAdd = 1;
 
     /// <summary>The row's icon, by name.</summary>
     public string Icon = "";
 
     public string Title = "";
+
+    [Range(0, 10_000_000)]
     public int StartPrice = 100;
 #pragma warning restore CA1051
 
     private bool _initialized;
     private int _currentLevel;
 
+    // A wipe of the saves makes the level read before it stale.
+    private int _generation;
+
     /// <summary>Raised after every change of the level.</summary>
     public event Action? OnLevelChanged;
 
     public int GetCurrentLevel()
     {
-        if (_initialized)
+        if (_initialized && _generation == Preferences.Generation)
             return _currentLevel;
         _currentLevel = Preferences.GetInt(PreferenceKey, StartValue);
         _initialized = true;
+        _generation = Preferences.Generation;
         if (_currentLevel < StartValue)
             SetCurrentLevel(StartValue);
         return _currentLevel;
@@ -43,6 +56,7 @@ public sealed class IncrementalConfig : DataAsset
     {
         _currentLevel = level;
         _initialized = true;
+        _generation = Preferences.Generation;
         Preferences.SetInt(PreferenceKey, level);
         OnLevelChanged?.Invoke();
     }

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Serialization;
 
 namespace Pellucor.Game.Progression;
@@ -19,11 +20,19 @@ public abstract class ItemConfig : DataAsset
     public Rarity Rarity = Rarity.Common;
 
     /// <summary>The player rank from which the item may drop.</summary>
+    [Range(0, 100_000)]
     public int MinLevelRequired;
 
+    [Range(-1, 100_000)]
     public int _ABLevelRequired = -1;
+
+    [Range(0, 10_000_000)]
     public int _priceInGems = 1;
+
+    [Range(0, 10_000_000)]
     public int _originalPriceInCoins = 1000;
+
+    [Range(0, 100)]
     public float _priceMultiplier = 1.25f;
     public bool Disabled;
 #pragma warning restore CA1051, IDE1006

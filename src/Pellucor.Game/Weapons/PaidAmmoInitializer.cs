@@ -16,7 +16,7 @@ public sealed class PaidAmmoInitializer : Component
             return;
         if (Preferences.HasKey(GiftKey))
             return;
-        DataManager.Money.Value += Gift;
+        DataManager.Add(DataManager.Money, Gift);
         Preferences.SetInt(GiftKey, 1);
         Preferences.Save();
     }

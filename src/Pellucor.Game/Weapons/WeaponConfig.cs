@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 using Pellucor.Game.Aircraft;
@@ -23,6 +24,7 @@ public sealed class WeaponConfig : DataAsset
     public FireMode ButtonFireMode = FireMode.SingleShot;
 
     /// <summary>What one shot launches, by the name of its projectile template.</summary>
+    [Named("projectile template")]
     public string ProjectileTemplate = "";
 
     /// <summary>The battle HUD's icon, by name.</summary>
@@ -32,43 +34,78 @@ public sealed class WeaponConfig : DataAsset
     public Curve _explosionScale = Curve.Linear(0, 1, 1, 1);
     public IncrementalConfig? VelocityIncremental;
     public Curve _initialVelocity = Curve.Linear(0, 50, 1, 50);
+
+    [Range(0, 90)]
     public float InitialSpread;
     public IncrementalConfig? ReloadTimeIncremental;
     public Curve _reloadTime = Curve.Linear(0, 5, 1, 5);
+
+    [Range(0, 10_000)]
     public int currentClipAmount = 4;
+
+    [Range(0, 10_000)]
     public int minClipAmount = 1;
+
+    [Range(1, 10_000)]
     public int maxClipAmount = 4;
+
+    [Range(1, 10_000)]
     public int upgradeStep = 1;
+
+    [Range(0, 10_000_000)]
     public int shotPrice = 1;
+
+    [Range(0, 100_000)]
     public float mass;
+
+    [Range(0, 1_000_000)]
     public int power;
 
     /// <summary>The loadout screens' icon, by name.</summary>
     public string icon = "";
 
+    [Range(0, 100)]
     public float iconWeightMultiplier = 1;
 
     /// <summary>The weapon models placed on the aircraft's mounts, by their names in the model catalogue.</summary>
+    [Named("model")]
     public List<string> cartridgeVariationsTemplatesSolo = [];
 
+    [Range(0, 10_000_000)]
     public int purchasePrice = 1000;
     public string upgradePricesList = "";
     public bool isMinigun;
     public bool enableRemoteReloadingTime;
     public string LongReloadCOnfigName = "";
+
+    [Range(0, 16)]
     public int slotId;
+
+    [Range(0, 10_000_000)]
     public int initialUpgradePrice = 600;
+
+    [Range(0, 10_000_000)]
     public int upgradePriceIncrement = 150;
     public bool isTwoSided;
     public string LevelUnlockConfigName = "";
     public IncrementalConfig? LongReloadTimeIncremental;
     public Curve _longReloadTime = Curve.Linear(0, 10, 1, 10);
     public bool UseStroboscopicOffset;
+
+    [Range(0, 1000)]
     public int ShootPerVolley;
+
+    [Range(0, 60)]
     public float TimeBetweenVolleyShot;
     public List<Vector3> ShootPositions = [];
+
+    [Range(0, 1000)]
     public float HeatPerShot;
+
+    [Range(0, 1000)]
     public float HeatCooldownRate;
+
+    [Range(0, 600)]
     public float OverheatCooldownTime;
     public List<WeaponFeedbackType> ShotFeedbacks = [];
     public List<WeaponFeedbackType> HitGroundFeedbacks = [];

@@ -131,8 +131,8 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("coins", 10);
         Preferences.Save();
         var before = File.ReadAllText(SavedFile);
-        // A folder in the way of the temporary file makes the write fail, also for a user who may write anywhere.
-        Directory.CreateDirectory(SavedFile + ".tmp");
+        // A read-only save is left as it is, also by a user who may write anywhere.
+        File.SetAttributes(SavedFile, FileAttributes.ReadOnly);
 
         Preferences.SetInt("coins", 20);
         Preferences.Save();
@@ -141,7 +141,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(before, File.ReadAllText(SavedFile));
         Assert.Equal(20, Preferences.GetInt("coins"));
 
-        Directory.Delete(SavedFile + ".tmp");
+        File.SetAttributes(SavedFile, FileAttributes.Normal);
         Runtime.Quit();
         Runtime.Reset();
         Assert.Equal(20, Preferences.GetInt("coins"));

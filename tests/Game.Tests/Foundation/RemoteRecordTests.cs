@@ -44,6 +44,24 @@ public sealed class RemoteRecordTests : GameTest
     [InlineData("""{ "Economy": [] }""", "$.Economy")]
     [InlineData("""{ "Economy": { "price": 1 """, "$")]
     [InlineData("""[]""", "$")]
+    [InlineData("""{ "Economy": { "coinsMultiplier": 1e40 } }""", "$.Economy.coinsMultiplier")]
+    [InlineData("""{ "Economy": { "coinsMultiplier": "NaN" } }""", "$.Economy.coinsMultiplier")]
+    [InlineData("""{ "Economy": { "price": -450 } }""", "$.Economy.price")]
+    [InlineData("""{ "Economy": { "bigRewardValue": 2000000000 } }""", "$.Economy.bigRewardValue")]
+    [InlineData(
+        """{ "DronesConfig": { "totalNumberOfCardsInDronesLootbox": -3 } }""",
+        "$.DronesConfig.totalNumberOfCardsInDronesLootbox"
+    )]
+    [InlineData("""{ "BoostersSettings": { "UnlockLevels": [] } }""", "$.BoostersSettings.UnlockLevels")]
+    [InlineData(
+        """{ "BoostersSettings": { "UnlockLevels": [0, 7, -20, 35] } }""",
+        "$.BoostersSettings.UnlockLevels[2]"
+    )]
+    [InlineData(
+        """{ "BoostersSettings": { "UnlockLevels": [0, 7, 20, 35, 50] } }""",
+        "$.BoostersSettings.UnlockLevels"
+    )]
+    [InlineData("""{ "LevelsConfig": { "LevelsStringV4": null } }""", "$.LevelsConfig.LevelsStringV4")]
     public void A_faulty_cohort_is_refused_with_its_file_and_field(string json, string field)
     {
         var file = folder.File("cohort.json");

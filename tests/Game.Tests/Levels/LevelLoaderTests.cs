@@ -74,9 +74,20 @@ public sealed class LevelLoaderTests : IDisposable
     [InlineData("""{ "Units": [ { "Unit": "Tank", "Main": true, "Armour": 3 } ] }""", "$.Units[0].Armour", "")]
     [InlineData(
         """{ "Waves": [ { "Every": 0 } ], "Units": [ { "Unit": "Tank", "Main": true } ] }""",
-        "$.Waves[0]",
-        "A wave needs drones"
+        "$.Waves[0].Every",
+        "0 is out of range; give 0.05 to 600."
     )]
+    [InlineData(
+        """{ "Reward": 1e40, "Units": [ { "Unit": "Tank", "Main": true } ] }""",
+        "$.Reward",
+        "Infinity is not a number that can be used"
+    )]
+    [InlineData(
+        """{ "Units": [ { "Unit": "Tank", "Main": true, "Speed": -4 } ] }""",
+        "$.Units[0].Speed",
+        "-4 is out of range; give 0 to 500."
+    )]
+    [InlineData("", "$", "The file cannot be read: it is empty, or not a regular file.")]
     [InlineData(
         """{ "Waves": [ { "Height": [40, 20] } ], "Units": [ { "Unit": "Tank", "Main": true } ] }""",
         "$.Waves[0]",
@@ -130,7 +141,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Every_problem_of_every_file_is_told_at_once_and_a_gap_ends_the_campaign()
+    public void Every_problem_of_every_file_is_told_at_once_and_a_gap_or_a_stray_file_is_refused()
     {
         File.WriteAllText(
             Path.Combine(folder, "level-01.json"),
@@ -143,14 +154,23 @@ public sealed class LevelLoaderTests : IDisposable
             """{ "Units": [ { "Unit": "Tank", "Main": true } ] }"""
         );
 
+        File.WriteAllText(Path.Combine(folder, "level-6.json"), "{}");
+
         var refused = Assert.Throws<LevelException>(() => LevelCatalogue.LoadAll(folder));
 
         Assert.Equal(
-            [("level-02.json", "$.Units[0]"), ("level-02.json", "$"), ("level-03.json", "$.Scene")],
+            [
+                ("level-6.json", "$"),
+                ("level-02.json", "$.Units[0]"),
+                ("level-02.json", "$"),
+                ("level-03.json", "$.Scene"),
+                ("level-04.json", "$"),
+            ],
             refused.Problems.Select(problem => (problem.File, problem.Field))
         );
-        File.Delete(Path.Combine(folder, "level-02.json"));
-        File.Delete(Path.Combine(folder, "level-03.json"));
+        Assert.StartsWith("It is missing", refused.Problems[^1].Reason, StringComparison.Ordinal);
+        foreach (var name in new[] { "level-02.json", "level-03.json", "level-05.json", "level-6.json" })
+            File.Delete(Path.Combine(folder, name));
         Assert.Single(LevelCatalogue.LoadAll(folder));
     }
 

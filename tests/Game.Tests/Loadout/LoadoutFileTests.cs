@@ -145,4 +145,23 @@ public sealed class LoadoutFileTests : LoadoutTest
         Assert.False(Store.IsSlotPurchased("Bayraktar", 2));
         Assert.True(Log.Heard(LogLevel.Warning, "no-such-weapon"));
     }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    public void An_old_format_file_that_does_not_read_is_a_warning_and_stays_for_the_next_start(string fixture)
+    {
+        var old = FilePath(LoadoutPaths.OldWeaponDataFile);
+        if (fixture == "folder")
+            Directory.CreateDirectory(old);
+        else
+            File.WriteAllText(old, fixture == "empty" ? "" : "{ \"weaponConfigs\": [ 1");
+
+        Open();
+
+        Assert.True(Log.Heard(LogLevel.Warning, "The older loadout file was not merged"));
+        Assert.False(Log.Heard(LogLevel.Error, "Critical error"));
+        Assert.True(File.Exists(old) || Directory.Exists(old));
+    }
 }

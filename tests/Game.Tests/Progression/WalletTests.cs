@@ -12,7 +12,9 @@ public sealed class WalletTests : GameTest
     {
         DataManager.Gems.Value = 10;
         FerroxIAPManager.SpendGems(30, PlacementEnum.ShopChests);
-        Assert.Equal(-20, Preferences.GetInt("GemsAll"));
+        Assert.Equal(-20, FerroxIAPManager.GetGems());
+        // What is saved stays within the range that a read accepts, so the save is not taken for damaged.
+        Assert.Equal(0, Preferences.GetInt("GemsAll"));
 
         FerroxIAPManager.EarnMoney(250, PlacementEnum.LevelWin, MoneyTransactionType.Gameplay);
         FerroxIAPManager.SpendMoney(100, "IAP");
@@ -28,9 +30,11 @@ public sealed class WalletTests : GameTest
         FerroxIAPManager.EarnMoney(100, PlacementEnum.LevelWin, MoneyTransactionType.Gameplay);
         Assert.Equal(int.MaxValue, FerroxIAPManager.GetMoney());
 
-        DataManager.Gems.Value = int.MinValue + 1;
+        // A saved balance never goes below zero: a save that held less would be taken for damaged.
+        DataManager.Gems.Value = 5;
         FerroxIAPManager.SpendGems(int.MaxValue, PlacementEnum.ShopChests);
-        Assert.Equal(int.MinValue, FerroxIAPManager.GetGems());
+        Runtime.Reset();
+        Assert.Equal(0, FerroxIAPManager.GetGems());
     }
 
     [Fact]

@@ -47,6 +47,47 @@ public sealed class SoakTests : IDisposable
     }
 
     [Fact]
+    public void On_a_kept_folder_whose_saves_were_made_read_only_the_soak_plays_on_and_the_player_is_told()
+    {
+        using var data = new TempFolder();
+        var first = new SoakRun(
+            new SoakOptions
+            {
+                Minutes = 0.3f,
+                Seed = 7,
+                DataDirectory = data.Path,
+            }
+        ).Run();
+        Assert.True(first.Finding is null, first.Summary());
+        var saves = Directory.GetFiles(data.Path, "*.json");
+        Assert.Contains(data.File(Preferences.FileName), saves);
+        foreach (var save in saves)
+            File.SetAttributes(save, FileAttributes.ReadOnly);
+        var heard = new List<string>();
+        try
+        {
+            var report = new SoakRun(
+                new SoakOptions
+                {
+                    Minutes = 1,
+                    Seed = 7,
+                    DataDirectory = data.Path,
+                    Narrate = heard.Add,
+                }
+            ).Run();
+
+            Assert.True(report.Finding is null, report.Summary());
+            Assert.Contains(heard, line => line.EndsWith("the notice that progress is not being saved is shown"));
+            Assert.Empty(Directory.GetFiles(data.Path, "*.bad-*"));
+        }
+        finally
+        {
+            foreach (var save in saves)
+                File.SetAttributes(save, FileAttributes.Normal);
+        }
+    }
+
+    [Fact]
     public void A_seed_replays_its_run_and_another_seed_plays_another()
     {
         static string Trace(int seed) => new SoakRun(new SoakOptions { Minutes = 0.5f, Seed = seed }).Run().Trace;

@@ -21,6 +21,12 @@ internal static class SoakCommand
             Description = "a shipped cohort's name or a cohort file",
             DefaultValueFactory = _ => "default",
         };
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description =
+                "play on the saves in this folder and keep them, as across real restarts; a fresh one when left out",
+            HelpName = "DIR",
+        };
         var debug = new Option<bool>("--debug") { Description = "with the debug menu on F1, as the program's --debug" };
         var verbose = new Option<bool>("--verbose") { Description = "print every action as it is done" };
         var command = new Command("soak", "random input for a number of game minutes, with restarts, headless")
@@ -28,6 +34,7 @@ internal static class SoakCommand
             minutes,
             seed,
             cohort,
+            dataDir,
             debug,
             verbose,
         };
@@ -38,6 +45,7 @@ internal static class SoakCommand
                     Minutes = result.GetValue(minutes),
                     Seed = result.GetValue(seed) ?? Environment.TickCount & 0xFFFFF,
                     Cohort = result.GetValue(cohort)!,
+                    DataDirectory = result.GetValue(dataDir),
                     Debug = result.GetValue(debug),
                     Narrate = result.GetValue(verbose) ? Console.WriteLine : null,
                 }
@@ -51,6 +59,11 @@ internal static class SoakCommand
         if (options.Minutes <= 0)
         {
             Console.Error.WriteLine("soak: --minutes must be more than 0.");
+            return 2;
+        }
+        if (options.DataDirectory is { } folder && folder.Trim().Length == 0)
+        {
+            Console.Error.WriteLine("soak: --data-dir: give a folder.");
             return 2;
         }
         SoakReport report;

@@ -9,6 +9,12 @@ public sealed record SoakOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// The data folder to play on and leave behind, so that a soak can go on from where a killed one stopped; a
+    /// fresh temporary folder, deleted at the end, when null.
+    /// </summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>A shipped cohort's name or a cohort file.</summary>
     public string Cohort { get; init; } = "default";
 

@@ -82,6 +82,13 @@ public sealed class SoakRun(SoakOptions options)
     private readonly Lock gate = new();
     private string? errorLine;
 
+    // A save that cannot be written is the machine's fault, not the game's: the player must be told on screen,
+    // within a few seconds, and what the saves give back after a restart is then whatever was last kept.
+    private const int NoticeLimitFrames = 10 * 60;
+    private int unsavedSince = -1;
+    private bool unsavedThisRun;
+    private bool toldUnsaved;
+
     private int frame;
     private int nextRestart;
     private int lastWayOn;
@@ -111,7 +118,10 @@ public sealed class SoakRun(SoakOptions options)
     public SoakReport Run()
     {
         var watch = Stopwatch.StartNew();
-        var folder = Directory.CreateTempSubdirectory("pellucor-soak-").FullName;
+        var kept = options.DataDirectory is not null;
+        var folder = kept
+            ? Directory.CreateDirectory(options.DataDirectory!).FullName
+            : Directory.CreateTempSubdirectory("pellucor-soak-").FullName;
         var consoleLevel = Log.ConsoleLevel;
         // The game's info lines would bury the summary; errors end the run and are printed with it.
         Log.ConsoleLevel = LogLevel.Error;
@@ -144,7 +154,8 @@ public sealed class SoakRun(SoakOptions options)
             Log.ConsoleLevel = consoleLevel;
             Runtime.Reset();
             DataFolder.Release();
-            Directory.Delete(folder, recursive: true);
+            if (!kept)
+                Directory.Delete(folder, recursive: true);
         }
         return new SoakReport
         {
@@ -187,11 +198,18 @@ public sealed class SoakRun(SoakOptions options)
                 throw new SoakRefusedException(problem);
             throw new SoakFinding($"the game did not start again: {problem}", Minute);
         }
-        if (restarts > 0)
+        if (restarts > 0 && !unsavedThisRun)
             CheckKept(folder);
+        unsavedThisRun = false;
         if (restarts > 0 && choices.Chance(PlayedOnChance))
             ComeBackFurtherOn();
         GameStart.Boot();
+        // A link that the random hands click is noted, not handed to the machine's browser.
+        Publisher.Links.Browser = uri =>
+        {
+            Note($"open the link {uri.AbsoluteUri}");
+            return true;
+        };
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
         shownScene = null;
@@ -419,6 +437,7 @@ public sealed class SoakRun(SoakOptions options)
         lock (gate)
             if (errorLine is { } line)
                 throw new SoakFinding($"error line: {line}", Minute);
+        CheckToldUnsaved();
 
         foreach (var (name, balance) in Balances())
             if (balance < 0)
@@ -455,6 +474,25 @@ public sealed class SoakRun(SoakOptions options)
                     CultureInfo.InvariantCulture,
                     $"no way on: for {options.StuckSeconds:0} s in {active.Name} nothing could be clicked and no key changed anything; shown: {Shown()}"
                 ),
+                Minute
+            );
+    }
+
+    private void CheckToldUnsaved()
+    {
+        int since;
+        lock (gate)
+            since = unsavedSince;
+        if (since < 0 || toldUnsaved)
+            return;
+        if (SceneManager.FindByName("SaveNoticePanel") is { ActiveInHierarchy: true })
+        {
+            toldUnsaved = true;
+            Note("the notice that progress is not being saved is shown");
+        }
+        else if (frame - since > NoticeLimitFrames)
+            throw new SoakFinding(
+                $"a save failed and no notice told the player within {NoticeLimitFrames / 60} s",
                 Minute
             );
     }
@@ -529,7 +567,13 @@ public sealed class SoakRun(SoakOptions options)
     {
         lock (gate)
         {
-            if (level >= LogLevel.Error)
+            if (level >= LogLevel.Error && message.StartsWith("Could not save ", StringComparison.Ordinal))
+            {
+                unsavedThisRun = true;
+                if (unsavedSince < 0)
+                    unsavedSince = frame;
+            }
+            else if (level >= LogLevel.Error)
                 errorLine ??= message;
             else if (level == LogLevel.Warning && !warnings.Contains(message))
                 warnings.Add(message);

@@ -18,6 +18,27 @@ public static class Icons
 
     public static bool Contains(string name) => Sources.ContainsKey(name);
 
+    /// <summary>Why an SVG text does not make a picture, or null when it does.</summary>
+    public static string? Problem(string svg)
+    {
+        using var parsed = TryParse(svg, out var problem);
+        return parsed?.Picture is null ? problem ?? "it draws nothing" : null;
+    }
+
+    private static SKSvg? TryParse(string svg, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            return SKSvg.CreateFromSvg(svg);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
+
     /// <summary>
     /// The parsed picture of an icon, or null when no such icon was registered or it would not parse.
     /// </summary>
@@ -25,7 +46,7 @@ public static class Icons
     {
         if (!Parsed.TryGetValue(name, out var svg))
         {
-            svg = Sources.TryGetValue(name, out var source) ? SKSvg.CreateFromSvg(source) : null;
+            svg = Sources.TryGetValue(name, out var source) ? TryParse(source, out _) : null;
             if (svg?.Picture is null && source is not null)
                 Log.Error($"The icon {name} does not parse as SVG.");
             Parsed[name] = svg;

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Game.Aircraft.Turret;
 
 /// <summary>
@@ -7,24 +9,30 @@ namespace Pellucor.Game.Aircraft.Turret;
 public sealed record DroneWave
 {
     /// <summary>Seconds into the mission at which the wave takes over from the one before.</summary>
+    [Range(0, 3600)]
     public float From { get; init; }
 
     /// <summary>Seconds between one flight of drones and the next.</summary>
+    [Range(0.05, 600)]
     public float Every { get; init; } = 3;
 
     /// <summary>Drones in each flight, each from its own point of the arc.</summary>
+    [Range(1, 1000)]
     public int Count { get; init; } = 1;
 
     /// <summary>The arc round the gun's heading that the drones come from, in degrees.</summary>
+    [Range(0, 360)]
     public float Arc { get; init; } = 45;
 
     /// <summary>The heights that they set off at, [low, high] in metres: the higher, the steeper their dive.</summary>
     public float[] Height { get; init; } = [20, 30];
 
     /// <summary>Their speed, in metres a second.</summary>
+    [Range(0.1, 500)]
     public float Speed { get; init; } = 30;
 
     /// <summary>How far they swerve to either side of their line on the way in, in metres; none flies straight.</summary>
+    [Range(0, 100)]
     public float Weave { get; init; }
 
     /// <summary>The drones to shoot down in a turret mission that sets no number of its own.</summary>

@@ -169,9 +169,9 @@ public static class EventAnalyticsManager
     /// <summary>Logs the player's cohort and A/B tests.</summary>
     public static void GetPlayerCohortEvent()
     {
-        Log.Warning("Current Player Cohort: " + Quorrel.GetPlayerCohortName());
-        Log.Warning("Ab Test Uuids As List: " + string.Join(", ", TamsicManager.GetAbTestUuidsAsList()));
-        Log.Warning("Ab Test Cohort Names As List: " + string.Join(", ", TamsicManager.GetAbTestCohortNamesAsList()));
+        Log.Info("Current Player Cohort: " + Quorrel.GetPlayerCohortName());
+        Log.Info("Ab Test Uuids As List: " + string.Join(", ", TamsicManager.GetAbTestUuidsAsList()));
+        Log.Info("Ab Test Cohort Names As List: " + string.Join(", ", TamsicManager.GetAbTestCohortNamesAsList()));
     }
 
     /// <summary>The parameters as the service takes them: every value as its invariant text, a missing one as "".</summary>

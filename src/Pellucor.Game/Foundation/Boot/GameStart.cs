@@ -36,7 +36,11 @@ public static class GameStart
             problem = $"The publisher settings cannot be used: {exception.Message}";
             return false;
         }
+        if (!LocalizationManager.TryCheckTables(out problem))
+            return false;
         GameAssets.Register();
+        SaveNotices.Listen();
+        DataManager.LimitSaves();
         if (!Startup.TryOpenData(options.DataDirectory, out problem))
             return false;
         PublisherSdk.DebugAllowed = options.Debug;

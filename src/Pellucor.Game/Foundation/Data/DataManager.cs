@@ -11,6 +11,7 @@ public static class DataManager
 
     static DataManager()
     {
+        LimitSaves();
         Runtime.OnReset(Reset);
         Reset();
     }
@@ -66,6 +67,29 @@ public static class DataManager
             Log.Warning($"DataManager: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// The wallet and the progress are never saved below zero (or one, for the level): a save that holds less is
+    /// damaged and its last good copy is used.
+    /// </summary>
+    public static void LimitSaves()
+    {
+        foreach (
+            var key in new[] { "PointsAll", "GemsAll", "Hammer", "numberFireShotAvailable", "ZR_LastLevelAdShown" }
+        )
+            Preferences.Limit(key, 0, int.MaxValue);
+        Preferences.Limit("numLevel", 1, int.MaxValue);
+        Preferences.Limit("expAll", 0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Adds to a balance without ever wrapping round: a sum beyond the range of a whole number stays at its end.
+    /// </summary>
+    public static void Add(SavedInt balance, long amount)
+    {
+        ArgumentNullException.ThrowIfNull(balance);
+        balance.Value = (int)Math.Clamp(balance.Value + amount, int.MinValue, int.MaxValue);
     }
 
     private static void Reset()

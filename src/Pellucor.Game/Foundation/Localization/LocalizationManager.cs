@@ -124,6 +124,65 @@ public static class LocalizationManager
 
     private static string Unescape(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
 
+    /// <summary>
+    /// Checks the tables before the start: the folder and its English table exist, and every table reads as lines of
+    /// key=value, a continuation starting with a space, a comment or a blank. False with one line a problem, naming
+    /// the file and the line.
+    /// </summary>
+    public static bool TryCheckTables(out string problem)
+    {
+        problem = "";
+        var english = Path.Combine(TablesFolder, "English.txt");
+        if (!File.Exists(english))
+        {
+            problem = $"The texts cannot be used: {english}: there is no English table.";
+            return false;
+        }
+        var problems = new List<string>();
+        foreach (var file in Directory.GetFiles(TablesFolder, "*.txt").Order(StringComparer.Ordinal))
+        {
+            string text;
+            try
+            {
+                text = AtomicFile.ReadText(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                problems.Add($"The texts cannot be used: {file}: {exception.Message}.");
+                continue;
+            }
+            if (LineProblem(text) is { } fault)
+                problems.Add($"The texts cannot be used: {file}: {fault}");
+        }
+        problem = string.Join("\n", problems);
+        return problems.Count == 0;
+    }
+
+    private static string? LineProblem(string text)
+    {
+        var lines = text.Split('\n');
+        var hasKey = false;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd('\r');
+            if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
+                continue;
+            if (line.Contains('\0', StringComparison.Ordinal))
+                return $"line {i + 1}: it holds no text (a zero byte).";
+            if (line.StartsWith(' '))
+            {
+                if (!hasKey)
+                    return $"line {i + 1}: a continuation comes before any key.";
+                continue;
+            }
+            var equals = line.IndexOf('=', StringComparison.Ordinal);
+            if (equals <= 0 || line[..equals].Trim().Length == 0)
+                return $"line {i + 1}: give key=text, a comment starting with #, or a continuation starting with a space.";
+            hasKey = true;
+        }
+        return hasKey ? null : "it holds no texts.";
+    }
+
     private static void LoadTables()
     {
         AvailableLanguages.Clear();
@@ -139,7 +198,14 @@ public static class LocalizationManager
             if (lang == SystemLanguage.Unknown || AvailableLanguages.Contains(lang))
                 continue;
             AvailableLanguages.Add(lang);
-            LocalizationData[lang] = ParseLocalizationFile(File.ReadAllText(file));
+            try
+            {
+                LocalizationData[lang] = ParseLocalizationFile(AtomicFile.ReadText(file));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"LocalizationManager: {file} cannot be read: {exception.Message}");
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Game.Foundation.RemoteParameters;
 
 #pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
@@ -6,5 +8,7 @@ namespace Pellucor.Game.Foundation.RemoteParameters;
 public sealed class FrontLineMapConfig
 {
     public bool mapEnabled = false;
+
+    [Range(0, 1_000_000_000)]
     public int mapStartLevel = 0;
 }

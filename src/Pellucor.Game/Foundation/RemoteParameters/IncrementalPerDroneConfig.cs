@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Game.Foundation.RemoteParameters;
 
 #pragma warning disable CA1707, CA1051, CA2227 // The remote service's field names and plain public fields.
@@ -7,5 +9,7 @@ public sealed class IncrementalPerDroneConfig
 {
     public bool IsEnabled = true;
     public bool UseUnlimitedLevels = true;
+
+    [Range(0, 100)]
     public float CostMultiplier = 1.0f;
 }

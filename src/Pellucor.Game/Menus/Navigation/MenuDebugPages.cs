@@ -21,7 +21,7 @@ public sealed class MenuDebugPages : Component
 
     public static void Grant()
     {
-        DataManager.Money.Value += GrantedCoins;
+        DataManager.Add(DataManager.Money, GrantedCoins);
         FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(GrantedCoins));
     }
 

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Serialization;
 using Pellucor.Game.Foundation;
 
@@ -14,9 +15,15 @@ public sealed class DeckGlobalConfig : DataAsset
 
 #pragma warning disable CA1051, CA1002, CA2227, IDE1006 // Data fields under their stored names.
     public List<DeckCardGenericConfig> _configs = [];
+
+    [Range(0, 10_000)]
     public List<int> _levelsCards = [];
     public List<StatIcon> _statsIcons = [];
+
+    [Range(1, 64)]
     public int MaxSelectedCards = 4;
+
+    [Range(0, 1)]
     public float RVReduction = 0.75f;
 #pragma warning restore CA1051, CA1002, CA2227, IDE1006
 

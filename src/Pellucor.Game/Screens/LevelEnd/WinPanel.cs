@@ -255,11 +255,11 @@ public sealed class WinPanel : Component
     /// <summary>The top-up: the battle paid the level's coins once; the panel adds them twice more, and the hammer bonus.</summary>
     private static void Grant(Rewards rewards)
     {
-        DataManager.Money.Value += 2 * rewards.Coins;
+        DataManager.Add(DataManager.Money, 2L * rewards.Coins);
         if (!RemoteConfigLoader.BaseConfig.IsEnabled)
             return;
         DataManager.Hammer.Value -= rewards.HammerHalf;
-        DataManager.Hammer.Value += 3 * rewards.HammerHalf;
+        DataManager.Add(DataManager.Hammer, 3L * rewards.HammerHalf);
     }
 
     private void ShowCoinsLanding(int levelCoins)
