@@ -123,6 +123,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             Log.Info("NOT FIRST START");
         if ((Owner.Scene?.BuildIndex ?? 0) >= 2)
         {
+            // The last level's gain is spent once another begins: a level left or lost gains nothing, so the hangar
+            // must not show the old gain again, nor replay its rank-up from the rank before it.
+            DataManager.PointsLevel = 0;
             LevelStartAnalytics();
             StartGame();
         }

@@ -1027,6 +1027,7 @@ public static class TourStops
                 Cohort = cohort,
                 DataDirectory = Directory.CreateTempSubdirectory("pellucor-tour-").FullName,
                 Scenes = GameScenes.Entries,
+                RewardedVideoSeconds = ScriptedPlayer.QuickVideoSeconds,
             };
             if (!GameStart.TryPrepare(options, out var problem))
                 throw new PlayerStuckException($"The game did not start: {problem}");

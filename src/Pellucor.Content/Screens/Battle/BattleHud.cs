@@ -47,7 +47,11 @@ public static partial class BattleHud
             );
         var (zoom, slider, zoomLabel) = ZoomScale();
         var joystick = Hud.Joystick();
-        var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons ? ReplaceablePanel() : FixedPanel();
+        var reticle = Reticle();
+        var sight = reticle.RectOf();
+        var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons
+            ? ReplaceablePanel(sight)
+            : FixedPanel(sight);
         var (flares, flareContainer) = FlareStock();
         var (warning, samWarning) = MissileWarning();
         var perfectHit = PerfectHitBanner();
@@ -61,7 +65,7 @@ public static partial class BattleHud
         controls.RectOf().Stretch();
         controls.Add(new CTAPositionUIController { Parent = controls.RectOf() });
         controls.With(joystick, weapons, flares);
-        canvas.With(markers, lockMarker, Reticle(), zoom, targets, warning, controls, thermal, perfectHit);
+        canvas.With(markers, lockMarker, reticle, zoom, targets, warning, controls, thermal, perfectHit);
         canvas.Add(edgemark);
         canvas.Add(samWarning);
         canvas.Add(new ZoomCamera { ZoomSlider = slider, XZoomText = zoomLabel });
