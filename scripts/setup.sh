@@ -155,3 +155,103 @@ soak_check() {
     rm -rf "$out"
     return "$status"
 }
+
+# Builds every scene under each shipped cohort, headless, and fails on a finding that the census's known list does not
+# give a reason for, or on a line of that list that matches nothing any more. Prints the list's last line, and the
+# whole report when it fails.
+census_check() {
+    local log status=0
+    log=$(mktemp)
+    dotnet "$(program Pellucor.Dev)" census >"$log" 2>&1 || status=$?
+    if ((status == 0)); then
+        tail -n 1 "$log"
+    else
+        grep -v '^     ' "$log" >&2
+    fi
+    rm -f "$log"
+    return "$status"
+}
+
+# Runs every test project's tests in several processes at once, each writing its result file into the folder: the
+# quick projects whole, and the play-throughs, which take most of the time, one test class per process. Each process
+# has its own copy of the game's static state. The runs that took longest last time start first. Prints what failed,
+# whole, and one line of how long it took; fails when a run failed or left no result file.
+run_tests() {
+    local folder=$1 jobs=${PELLUCOR_TEST_JOBS:-4} times="$root/artifacts/test-times.txt" status=0 name unit
+    local -A project=() filter=() took=() running=()
+    local units=()
+    test_logs=$(mktemp -d)
+    for name in tests/*/*.Tests.csproj; do
+        name=$(basename "$name" .csproj)
+        if [[ $name == Playthrough.Tests ]]; then
+            for unit in $(test_classes "tests/$name/$name.csproj"); do
+                project[$unit]=$name
+                filter[$unit]="FullyQualifiedName~$unit."
+                units+=("$unit")
+            done
+        else
+            project[$name]=$name
+            filter[$name]=""
+            units+=("$name")
+        fi
+    done
+    if [[ -e $times ]]; then
+        while read -r unit seconds; do took[$unit]=$seconds; done <"$times"
+    fi
+    # Longest first; a run not timed yet counts as long.
+    mapfile -t units < <(for unit in "${units[@]}"; do echo "${took[$unit]:-9999} $unit"; done |
+        sort -k1,1nr -k2,2 | cut -d' ' -f2)
+
+    local started=$SECONDS pid code
+    local -A began=()
+    for unit in "${units[@]}"; do
+        while ((${#running[@]} >= jobs)); do
+            code=0
+            wait -n -p pid "${!running[@]}" || code=$?
+            test_finished "${running[$pid]}" "$code" || status=1
+            unset "running[$pid]"
+        done
+        began[$unit]=$SECONDS
+        test_run "tests/${project[$unit]}/${project[$unit]}.csproj" "$unit" "${filter[$unit]}" "$folder" &
+        running[$!]=$unit
+    done
+    while ((${#running[@]} > 0)); do
+        code=0
+        wait -n -p pid "${!running[@]}" || code=$?
+        test_finished "${running[$pid]}" "$code" || status=1
+        unset "running[$pid]"
+    done
+    sort "$test_logs/times" >"$times"
+    local spent=$((SECONDS - started))
+    echo "${#units[@]} test runs, $jobs at a time, took $((spent / 60))m$((spent % 60))s"
+    rm -rf "$test_logs"
+    return "$status"
+}
+
+# One run of run_tests: a project, or the classes the filter picks of it.
+test_run() {
+    local project=$1 unit=$2 filter=$3 folder=$4
+    local args=(--configuration Release --no-build --results-directory "$folder"
+        --logger "trx;LogFileName=$unit.trx" --logger "console;verbosity=minimal")
+    [[ -z $filter ]] || args+=(--filter "$filter")
+    dotnet test "$project" "${args[@]}" >"$test_logs/$unit.log" 2>&1
+}
+
+# Notes a finished run's time; prints its output and fails when it failed or left no result file.
+test_finished() {
+    local unit=$1 code=$2
+    echo "$unit $((SECONDS - began[$unit]))" >>"$test_logs/times"
+    ((code == 0)) && [[ -e $folder/$unit.trx ]] && return 0
+    echo "-- $unit failed:" >&2
+    grep -Ev '^(Results File:|Additionally, path to test adapters|A total of|Test run for|No test is available)|^\s*$' \
+        "$test_logs/$unit.log" >&2
+    [[ -e $folder/$unit.trx ]] || echo "$unit left no result file." >&2
+    return 1
+}
+
+# The test classes of a project by full name, as the test runner lists them; a class nested in another runs with it.
+test_classes() {
+    dotnet test "$1" --configuration Release --no-build --list-tests 2>/dev/null |
+        sed -n 's/^    \([A-Za-z_][A-Za-z0-9_.]*\)\.[A-Za-z0-9_]*\((.*\)\?$/\1/p' | sort -u |
+        awk 'NR == 1 || index($0, last ".") != 1 { print; last = $0 }'
+}

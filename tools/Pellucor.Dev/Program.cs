@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pellucor.Dev.Bench;
+using Pellucor.Dev.Census;
 using Pellucor.Dev.Icons;
 using Pellucor.Dev.Landscapes;
 using Pellucor.Dev.Models;
@@ -16,5 +17,6 @@ var root = new RootCommand("The developers' tools.")
     TourCommand.Create(),
     LandscapesCommand.Create(),
     SoakCommand.Create(),
+    CensusCommand.Create(),
 };
 return root.Parse(args).Invoke();

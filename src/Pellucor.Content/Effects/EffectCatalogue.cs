@@ -38,10 +38,16 @@ public static class EffectCatalogue
     public static IReadOnlyCollection<string> Names => Templates.Keys;
 
     /// <summary>The template of a named effect; an unknown name is an error naming it.</summary>
-    public static Template Template(string name) =>
-        Templates.TryGetValue(name, out var template)
+    public static Template Template(string name)
+    {
+        Asked?.Invoke(name);
+        return Templates.TryGetValue(name, out var template)
             ? template
             : throw new KeyNotFoundException($"There is no effect named \"{name}\".");
+    }
+
+    /// <summary>Hears the name of every effect asked for: what the census counts.</summary>
+    public static event Action<string>? Asked;
 
     /// <summary>A pool of copies of a named effect, on a new object under the parent.</summary>
     public static ObjectPool Pool(SceneObject parent, string name, int size = 4) =>

@@ -17,7 +17,17 @@ public static class ModelCatalogue
     /// <summary>Pictures that are not models of their own, such as the soldier in each of its poses.</summary>
     public static IEnumerable<ModelEntry> Previews => [.. Fleet.Armed(), .. Infantry.Poses()];
 
-    public static ModelEntry? Find(string name) => All.FirstOrDefault(entry => entry.Name == name);
+    public static ModelEntry? Find(string name)
+    {
+        Asked?.Invoke(name);
+        return All.FirstOrDefault(entry => entry.Name == name);
+    }
+
+    /// <summary>Whether a model of that name exists, without counting as a use of it.</summary>
+    public static bool Contains(string name) => All.Any(entry => entry.Name == name);
+
+    /// <summary>Hears the name of every model asked for by name: what the census counts.</summary>
+    public static event Action<string>? Asked;
 
     /// <summary>Builds a copy of the named model; an unknown name is a programming error.</summary>
     public static SceneObject Build(string name) =>

@@ -23,7 +23,7 @@ public static class GameScenes
     /// </summary>
     public static void KnowNames()
     {
-        RecordCheck.KnowNames("model", name => Models.ModelCatalogue.Find(name) is not null);
+        RecordCheck.KnowNames("model", Models.ModelCatalogue.Contains);
         RecordCheck.KnowNames("sound", Sounds.SoundCatalogue.Contains);
         RecordCheck.KnowNames("projectile template", Missions.BattleWeapons.Projectiles.ContainsKey);
     }

@@ -174,6 +174,15 @@ public static class SoundCatalogue
     /// <summary>The sound of that name, made on first use; a take past the last wraps round to the first.</summary>
     public static AudioClip Get(string name, int take = 0)
     {
+        Asked?.Invoke(name);
+        return Make(name, take);
+    }
+
+    /// <summary>Hears the name of every sound asked for, other than by <see cref="WarmUp"/>: what the census counts.</summary>
+    public static event Action<string>? Asked;
+
+    private static AudioClip Make(string name, int take)
+    {
         var recipe = Recipe(name);
         take = (take % recipe.Takes + recipe.Takes) % recipe.Takes;
         return Made.GetOrAdd(recipe.TakeName(take), _ => new Lazy<AudioClip>(() => Load(recipe, take))).Value;
@@ -186,7 +195,7 @@ public static class SoundCatalogue
     public static void WarmUp() =>
         Parallel.ForEach(
             Recipes.SelectMany(recipe => Enumerable.Range(0, recipe.Takes).Select(take => (recipe.Name, take))),
-            sound => Get(sound.Name, sound.take)
+            sound => Make(sound.Name, sound.take)
         );
 
     private static AudioClip Load(SoundRecipe recipe, int take) =>
