@@ -24,6 +24,7 @@ internal static class MissionBench
     private const int SurveyFrames = 120;
     private const int SimFrames = 900;
     private const int DrawnFrames = 180;
+    private const int WarmUpFrames = 60;
     private const int Loads = 20;
     private const float BattleSeconds = 10;
 
@@ -221,7 +222,8 @@ internal static class MissionBench
         {
             Start(folder, []);
             MidBattle(index);
-            for (var i = 0; i < 20; i++)
+            // A second of frames first, as a player's window has long settled the size of its picture by mid-battle.
+            for (var i = 0; i < WarmUpFrames; i++)
                 window.Frame();
             for (var i = 0; i < DrawnFrames; i++)
             {
