@@ -1,7 +1,8 @@
 #version 330
 // Variants: FXAA, BLOOM, GRADE (the thermal grade), CRT, VHS, GRAIN; a software rasteriser runs every branch, so
-// each feature that is off costs nothing only when it is compiled out. EXACT: the picture has the window's size and
-// is read unbent, so each pixel reads its own texel and its neighbours whole, without filtering.
+// each feature that is off costs nothing only when it is compiled out. EXACT: the picture is finished at its own
+// size and read unbent, so each pixel reads its own texel and its neighbours whole, without filtering. UPSCALE only
+// stretches a finished picture that is smaller than the window over it.
 in vec2 vUv;
 
 uniform sampler2D uScene;
@@ -83,6 +84,10 @@ vec2 curve(vec2 uv, float amount)
 
 void main()
 {
+#ifdef UPSCALE
+    fragColor = vec4(textureLod(uScene, vUv, 0.0).rgb, 1.0);
+    return;
+#endif
     vec2 uv = vUv;
 #ifdef CRT
     uv = curve(uv, uCrt.x);

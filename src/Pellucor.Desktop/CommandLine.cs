@@ -183,6 +183,7 @@ internal static class CommandLine
             ReportBoot = result.GetValue(reportBoot),
             Quality = level,
             RenderScale = renderScale,
+            FollowFrameTime = renderScale is null,
             Thermal = result.GetValue(thermal),
             Landscape = place,
             Seed = landSeed,

@@ -12,10 +12,14 @@ public sealed class DrivenWindow : IDisposable
 
     private DrivenWindow(GameWindow window) => this.window = window;
 
-    /// <summary>Opens the window at a size; throws with the one-line reason when this machine cannot show one.</summary>
-    public static DrivenWindow Open(int width, int height)
+    /// <summary>
+    /// Opens the window at a size; throws with the one-line reason when this machine cannot show one. With
+    /// <paramref name="followFrameTime"/> off the 3D picture keeps the size that the render scale asks for, however
+    /// long the frames take, as pictures compared from run to run want.
+    /// </summary>
+    public static DrivenWindow Open(int width, int height, bool followFrameTime = true)
     {
-        var options = new LaunchOptions { Size = (width, height) };
+        var options = new LaunchOptions { Size = (width, height), FollowFrameTime = followFrameTime };
         if (!GameWindow.TryOpen(options, out var error))
             throw new InvalidOperationException(error);
         var window = new GameWindow(options);

@@ -21,8 +21,10 @@ internal sealed class GameWindow(LaunchOptions options)
     private readonly List<double> presentTimes = [];
     private int triangles;
     private readonly FramePacer pacer = new();
+    private readonly FrameBudget budget = new();
     private bool minimised;
     private bool borderless;
+    private double displayPace;
 
     /// <summary>
     /// Begins asking the display for a window, in a child process that runs beside the rest of the start; the line to
@@ -69,7 +71,8 @@ internal sealed class GameWindow(LaunchOptions options)
         // A size asked for on the command line wins over the full screen that the player chose last time.
         if (options.Size is null && !options.Bench)
             Screen.LoadFullScreen();
-        Raylib.SetTargetFPS(options.Bench ? 0 : Math.Max(60, Raylib.GetMonitorRefreshRate(monitor)));
+        // The loop keeps its own pace, so that it can tell the frame's work from the wait for the display.
+        Raylib.SetTargetFPS(0);
         return true;
     }
 
@@ -109,6 +112,7 @@ internal sealed class GameWindow(LaunchOptions options)
         Sound.AudioDevice.Open();
         clock = Stopwatch.StartNew();
         last = clock.Elapsed.TotalSeconds;
+        displayPace = options.Bench ? 0 : 1.0 / Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
     }
 
     /// <summary>
@@ -125,6 +129,7 @@ internal sealed class GameWindow(LaunchOptions options)
             return false;
         }
         var now = clock.Elapsed.TotalSeconds;
+        var frameStart = now;
         var elapsed = now - last;
         last = now;
 
@@ -153,7 +158,7 @@ internal sealed class GameWindow(LaunchOptions options)
         Raylib.BeginDrawing();
         if (!minimised && width > 0 && height > 0)
         {
-            renderer.DrawFrame(width, height);
+            renderer.DrawFrame(width, height, options.FollowFrameTime ? budget.Share : 1);
             Interface.UiPainter.Scene = renderer.Picture;
             Interface.UiPainter.Paint(width, height);
             TakeScreenshots();
@@ -164,6 +169,12 @@ internal sealed class GameWindow(LaunchOptions options)
         presentTimes.Add(clock.Elapsed.TotalMilliseconds - presentStart);
         if (minimised)
             Thread.Sleep(50);
+        else
+            budget.Note((clock.Elapsed.TotalSeconds - frameStart) * 1000);
+        // A tool's frames run as fast as they can; the player's are paced to the display.
+        var rest = displayPace - (clock.Elapsed.TotalSeconds - frameStart);
+        if (fromWindow && rest > 0)
+            Raylib.WaitTime(rest);
 
         drawn++;
         ReportBoot();

@@ -33,6 +33,12 @@ internal sealed record LaunchOptions
 
     public float? RenderScale { get; init; }
 
+    /// <summary>
+    /// Whether the 3D picture shrinks when frames run long and grows back when there is room; off when the render
+    /// scale is given, which then holds exactly.
+    /// </summary>
+    public bool FollowFrameTime { get; init; } = true;
+
     /// <summary>Save a rendered picture of the first vehicle to this PNG, as the interface's cards are made.</summary>
     public string? ModelPicture { get; init; }
 

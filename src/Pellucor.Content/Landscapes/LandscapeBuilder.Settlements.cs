@@ -246,7 +246,9 @@ public sealed partial class LandscapeBuilder
         occupied.TakeRect(-reach, QuayZ - 60, reach, QuayZ + 200);
         for (var x = -260f; x <= 260; x += 72)
             Put(structures.Warehouse, new Vector3(x, 0, QuayZ - 80), 90);
-        for (var x = -200f; x <= 200; x += 100)
+        // The cranes stand along the quay's ends: one in the middle, where a harbour battle is fought, would lay its jib
+        // across the pod's view of it.
+        foreach (var x in new[] { -260f, -170f, 170f, 260f })
             scenery.Place(structures.Crane, new Vector3(x, 0, QuayZ - 12), 0);
         Color[] boxes =
         [

@@ -38,6 +38,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private static readonly string[] Puffs = ["PUFFS"];
     private static readonly string[] ThermalPuffs = ["THERMAL", "PUFFS"];
     private static readonly string[] Spread = ["SPREAD"];
+    private static readonly string[] Upscale = ["UPSCALE"];
 
     private readonly ShaderVariants lit;
     private readonly ShaderProgram depth;
@@ -63,6 +64,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     internal (uint Texture, int Width, int Height)? Picture =>
         picture is null ? null : (picture.ColorTexture, picture.Width, picture.Height);
     private RenderTarget? glow;
+
+    // The finished picture at the 3D picture's size, when that is smaller than the window's: it is finished there and
+    // only then stretched over the window, so that the finish costs what the picture does.
+    private RenderTarget? finished;
     private RenderTarget? glowSpread;
     private uint effectsFramebuffer;
     private RenderTarget? shadowMap;
@@ -112,8 +117,11 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private static bool ThermalOn =>
         Rendering.Battle.Features.Count > 0 && Rendering.Battle.Features[0] is PostProcessFeature { Active: true };
 
-    /// <summary>Draws the frame into the window's framebuffer at the given size.</summary>
-    public void DrawFrame(int windowWidth, int windowHeight)
+    /// <summary>
+    /// Draws the frame into the window's framebuffer at the given size, the 3D picture at a share of the size that
+    /// the render scale asks for.
+    /// </summary>
+    public void DrawFrame(int windowWidth, int windowHeight, float share = 1)
     {
         clock.Restart();
         ReleaseCollected();
@@ -121,10 +129,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DrawRenderBatchActive();
 
         var (width, height) = Rendering.PictureSize(windowWidth, windowHeight, Rendering.RenderScale);
+        width = Math.Max(1, (int)MathF.Round(width * share));
+        height = Math.Max(1, (int)MathF.Round(height * share));
         var quality = Rendering.Settings;
         if (picture is null || picture.Width != width || picture.Height != height)
         {
             picture?.Dispose();
+            finished?.Dispose();
+            finished = null;
             if (effectsFramebuffer != 0)
                 Rlgl.UnloadFramebuffer(effectsFramebuffer);
             picture = RenderTarget.WithColor(width, height);
@@ -260,6 +272,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         picture?.Dispose();
         glow?.Dispose();
         glowSpread?.Dispose();
+        finished?.Dispose();
         shadowMap?.Dispose();
         statics.Dispose();
         stream.Dispose();
@@ -746,13 +759,28 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             | (crtOn ? CrtBit : 0)
             | (vhsOn ? VhsBit : 0)
             | (grainOn ? GrainBit : 0);
-        // A picture at the window's own size, unbent, is read texel for pixel.
-        if (picture!.Width == windowWidth && picture.Height == windowHeight && !crtOn && !vhsOn)
+        // An unbent picture is finished at its own size, read texel for pixel, and a smaller one is only then
+        // stretched over the window; the screen looks that bend it are drawn at the window's size.
+        var bent = crtOn || vhsOn;
+        var atWindow = picture!.Width == windowWidth && picture.Height == windowHeight;
+        if (!bent)
             variant |= ExactBit;
         var final = post.Get(postDefines[variant]);
+        var (outputWidth, outputHeight) =
+            bent || atWindow ? (windowWidth, windowHeight) : (picture.Width, picture.Height);
 
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        if (bent || atWindow)
+            Rlgl.DisableFramebuffer();
+        else
+        {
+            if (finished is null || finished.Width != picture.Width || finished.Height != picture.Height)
+            {
+                finished?.Dispose();
+                finished = RenderTarget.WithColor(picture.Width, picture.Height);
+            }
+            finished.Bind();
+        }
+        Rlgl.Viewport(0, 0, outputWidth, outputHeight);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -760,7 +788,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         final.Set("uDepth", 0f);
         final.SetTexture("uScene", 0, picture!.ColorTexture);
         final.Set("uSceneTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
-        final.Set("uOutputSize", new Vector2(windowWidth, windowHeight));
+        final.Set("uOutputSize", new Vector2(outputWidth, outputHeight));
         final.Set("uTime", (float)Raylib.GetTime());
         final.Set("uBloom", bloomAmount);
         final.SetTexture("uBloomTex", 2, glowSpread!.ColorTexture);
@@ -786,6 +814,19 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             final.Set("uVhs", vhs!.Intensity);
         if (grainOn)
             final.Set("uGrain", grain!.Amount);
+        DrawFullscreen();
+        if (bent || atWindow)
+        {
+            Rlgl.DisableShader();
+            return;
+        }
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        var stretch = post.Get(Upscale);
+        stretch.Use();
+        stretch.Set("uDepth", 0f);
+        stretch.SetTexture("uScene", 0, finished!.ColorTexture);
         DrawFullscreen();
         Rlgl.DisableShader();
     }

@@ -176,9 +176,21 @@ public sealed class FLIR : SingletonMB<FLIR>
 
     private void Cool(Destructible body)
     {
-        var wreck = body.Owner;
-        if (!wreck.Exists() || wreck.Get<Cooling>() is not null)
+        CoolOne(body.Owner);
+        // The pieces and a placed wreck leave the body's tree as they fly, and would otherwise glow on for good.
+        CoolOne(body.Replacement);
+        foreach (var fragment in body.Fragments)
+            if (fragment.Owner != body.Owner)
+                CoolOne(fragment.Owner);
+    }
+
+    private void CoolOne(SceneObject? hot)
+    {
+        if (!hot.Exists() || hot!.Get<Cooling>() is not null)
             return;
-        wreck.Add(new Cooling { Seconds = wreckCoolingSeconds });
+        for (var above = hot.Transform.Parent; above is not null; above = above.Parent)
+            if (above.Owner.Get<Cooling>() is not null)
+                return;
+        hot.Add(new Cooling { Seconds = wreckCoolingSeconds });
     }
 }

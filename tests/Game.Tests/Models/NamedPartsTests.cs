@@ -129,14 +129,12 @@ public sealed class NamedPartsTests
         var body = root.FindChild("Body")!.Get<MeshRenderer>()!.Mesh;
         var pieces = root.FindChild(TargetAssembly.Pieces)!.Children.ToList();
         var turret = root.FindChild("Body/Turret")!;
-        var turretTriangles =
-            turret.Get<MeshRenderer>()!.Mesh.TriangleCount
-            + turret.FindChild("Barrel")!.Get<MeshRenderer>()!.Mesh.TriangleCount;
+        var turretArea =
+            Area(turret.Get<MeshRenderer>()!.Mesh) + Area(turret.FindChild("Barrel")!.Get<MeshRenderer>()!.Mesh);
         var running = root.FindChild("Body/RunningGear")!.Get<MeshRenderer>()!.Mesh;
-        Assert.Equal(
-            body.TriangleCount + running.TriangleCount + turretTriangles,
-            pieces.Sum(piece => piece.Get<MeshRenderer>()!.Mesh.TriangleCount)
-        );
+        // The cuts split triangles along the pieces' walls, so the pieces hold the whole surface, not its triangles.
+        var whole = Area(body) + Area(running) + turretArea;
+        Assert.Equal(whole, pieces.Sum(piece => Area(piece.Get<MeshRenderer>()!.Mesh)), whole * 1e-3f);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var piece in pieces)
@@ -147,5 +145,18 @@ public sealed class NamedPartsTests
         }
         Assert.True(Vector3.Distance(min, Vector3.Min(body.BoundsMin, running.BoundsMin)) < 0.01f);
         Assert.True(max.Y >= body.BoundsMax.Y - 0.01f);
+    }
+
+    private static float Area(Mesh mesh)
+    {
+        var area = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var a = mesh.Positions[mesh.Indices[i]];
+            var b = mesh.Positions[mesh.Indices[i + 1]];
+            var c = mesh.Positions[mesh.Indices[i + 2]];
+            area += Vector3.Cross(b - a, c - a).Length() / 2;
+        }
+        return area;
     }
 }

@@ -11,17 +11,20 @@ namespace Pellucor.Dev.Bench;
 
 /// <summary>
 /// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
-/// allocations; the same mission with four times its units; the whole frame in a 1280x720 window at the default
-/// quality, with its draw calls; and the process's memory after twenty level loads. The heaviest mission is the one
+/// allocations; the same mission with four times its units; the whole frame in a 1280x720 and in a 1600x900 window
+/// at the default settings, with its draw calls and the picture's size; and the process's memory after twenty level loads. The heaviest mission is the one
 /// with the most objects two seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed.
 /// </summary>
 internal static class MissionBench
 {
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
+    private const int WideWidth = 1600;
+    private const int WideHeight = 900;
     private const int SurveyFrames = 120;
     private const int SimFrames = 900;
     private const int DrawnFrames = 180;
+    private const int WarmUpFrames = 60;
     private const int Loads = 20;
     private const float BattleSeconds = 10;
 
@@ -42,7 +45,8 @@ internal static class MissionBench
             var heaviest = Survey(folder, missions, results);
             Simulation(folder, heaviest, results);
             results.AddRange(Memory(missions.Select(mission => mission.Entry.Index).ToList()));
-            results.AddRange(Drawn(folder, heaviest.Entry.Index));
+            results.AddRange(Drawn(folder, heaviest.Entry.Index, WindowWidth, WindowHeight, ""));
+            results.AddRange(Drawn(folder, heaviest.Entry.Index, WideWidth, WideHeight, "_1600x900"));
             return results;
         }
         finally
@@ -199,13 +203,13 @@ internal static class MissionBench
         return process.WorkingSet64 / (1024.0 * 1024.0);
     }
 
-    /// <summary>Whole frames in the real window at 1280x720, simulation, drawing and interface, on the mission mid-battle.</summary>
-    private static IEnumerable<(string, double)> Drawn(string folder, int index)
+    /// <summary>Whole frames in the real window at a size, simulation, drawing and interface, on the mission mid-battle.</summary>
+    private static IEnumerable<(string, double)> Drawn(string folder, int index, int width, int height, string suffix)
     {
         DrivenWindow window;
         try
         {
-            window = DrivenWindow.Open(WindowWidth, WindowHeight);
+            window = DrivenWindow.Open(width, height);
         }
         catch (InvalidOperationException exception)
         {
@@ -218,7 +222,8 @@ internal static class MissionBench
         {
             Start(folder, []);
             MidBattle(index);
-            for (var i = 0; i < 20; i++)
+            // A second of frames first, as a player's window has long settled the size of its picture by mid-battle.
+            for (var i = 0; i < WarmUpFrames; i++)
                 window.Frame();
             for (var i = 0; i < DrawnFrames; i++)
             {
@@ -229,12 +234,12 @@ internal static class MissionBench
             }
             var picture = Rendering.LastFrame;
             Runtime.Reset();
-            yield return ("frame_ms", times.Average());
+            yield return ("frame_ms" + suffix, times.Average());
             Array.Sort(times);
-            yield return ("frame_ms_p95", times[(int)(DrawnFrames * 0.95)]);
-            yield return ("draw_calls", drawCalls);
-            yield return ("frame_width", picture.Width);
-            yield return ("frame_height", picture.Height);
+            yield return ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]);
+            yield return ("draw_calls" + suffix, drawCalls);
+            yield return ("frame_width" + suffix, picture.Width);
+            yield return ("frame_height" + suffix, picture.Height);
         }
     }
 

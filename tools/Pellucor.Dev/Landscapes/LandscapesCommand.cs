@@ -75,7 +75,7 @@ internal static class LandscapesCommand
             return 2;
         }
         Directory.CreateDirectory(folder);
-        using var window = DrivenWindow.Open(width, height);
+        using var window = DrivenWindow.Open(width, height, followFrameTime: false);
         foreach (var kind in kinds)
         foreach (var (season, time, thermal) in Shots(all))
         {

@@ -65,7 +65,7 @@ internal static class TourCommand
         DrivenWindow window;
         try
         {
-            window = DrivenWindow.Open(width, height);
+            window = DrivenWindow.Open(width, height, followFrameTime: false);
         }
         catch (InvalidOperationException exception)
         {

@@ -33,6 +33,15 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(1.5f);
         }),
+        Game("hangar-low-graphics", player =>
+        {
+            // The switch as the settings panel stores it, read again as the hangar is built.
+            player.WaitFor("StartMission");
+            Preferences.SetInt(Settings.LowGraphicsKey, 1);
+            SceneManager.Load("Menu");
+            player.WaitFor("StartMission");
+            player.Wait(1.5f);
+        }),
         Game("garage-slots", player =>
         {
             Outfitter(player, "MQ9");

@@ -94,8 +94,9 @@ public sealed class MeshBuilder
     }
 
     /// <summary>
-    /// Cuts the triangles into pieces by a grid over their bounds, each triangle going to the cell of its centre,
-    /// for the pre-cut pieces of a destructible body. Empty cells give no piece.
+    /// Cuts the triangles into pieces by a grid over their bounds, for the pre-cut pieces of a destructible body. A
+    /// triangle that crosses a cell's wall is cut along it, so that no piece carries a whole side of the body: a long
+    /// flat panel breaks into the cells it spans instead of flying off as one slab. Empty cells give no piece.
     /// </summary>
     public List<MeshBuilder> Split(int across, int up, int along)
     {
@@ -108,20 +109,76 @@ public sealed class MeshBuilder
         }
         var cells = new Dictionary<int, MeshBuilder>();
         var size = Vector3.Max(max - min, new Vector3(1e-4f));
+        var counts = new[] { Math.Max(1, across), Math.Max(1, up), Math.Max(1, along) };
         for (var t = 0; t < paints.Count; t++)
         {
-            var center = (corners[3 * t] + corners[3 * t + 1] + corners[3 * t + 2]) / 3;
-            var share = (center - min) / size;
-            var i = Math.Min((int)(share.X * across), across - 1);
-            var j = Math.Min((int)(share.Y * up), up - 1);
-            var k = Math.Min((int)(share.Z * along), along - 1);
-            var key = (k * up + j) * across + i;
-            if (!cells.TryGetValue(key, out var cell))
-                cells[key] = cell = new MeshBuilder();
-            cell.corners.AddRange([corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]]);
-            cell.paints.Add(paints[t]);
+            List<(List<Vector3> Polygon, int Key)> parts =
+            [
+                ([corners[3 * t], corners[3 * t + 1], corners[3 * t + 2]], 0),
+            ];
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var cut = new List<(List<Vector3>, int)>();
+                foreach (var (polygon, key) in parts)
+                    for (var i = 0; i < counts[axis]; i++)
+                    {
+                        var from = Axis(min, axis) + Axis(size, axis) * i / counts[axis];
+                        var to = Axis(min, axis) + Axis(size, axis) * (i + 1) / counts[axis];
+                        var inside = Clip(
+                            Clip(polygon, axis, i == 0 ? float.MinValue : from, +1),
+                            axis,
+                            i == counts[axis] - 1 ? float.MaxValue : to,
+                            -1
+                        );
+                        if (inside.Count >= 3)
+                            cut.Add((inside, key * counts[axis] + i));
+                    }
+                parts = cut;
+            }
+            foreach (var (polygon, key) in parts)
+            {
+                if (!cells.TryGetValue(key, out var cell))
+                    cells[key] = cell = new MeshBuilder();
+                for (var c = 1; c + 1 < polygon.Count; c++)
+                {
+                    var (a, b, d) = (polygon[0], polygon[c], polygon[c + 1]);
+                    if (Vector3.Cross(b - a, d - a).LengthSquared() < 1e-12f)
+                        continue;
+                    cell.corners.AddRange([a, b, d]);
+                    cell.paints.Add(paints[t]);
+                }
+            }
         }
-        return [.. cells.OrderBy(cell => cell.Key).Select(cell => cell.Value)];
+        return
+        [
+            .. cells.Where(cell => cell.Value.TriangleCount > 0).OrderBy(cell => cell.Key).Select(cell => cell.Value),
+        ];
+    }
+
+    private static float Axis(Vector3 v, int axis) =>
+        axis switch
+        {
+            0 => v.X,
+            1 => v.Y,
+            _ => v.Z,
+        };
+
+    /// <summary>The part of a convex polygon on one side of a plane across an axis, its corners in the same order.</summary>
+    private static List<Vector3> Clip(List<Vector3> polygon, int axis, float at, int keep)
+    {
+        var kept = new List<Vector3>(polygon.Count + 2);
+        for (var i = 0; i < polygon.Count; i++)
+        {
+            var a = polygon[i];
+            var b = polygon[(i + 1) % polygon.Count];
+            var da = (Axis(a, axis) - at) * keep;
+            var db = (Axis(b, axis) - at) * keep;
+            if (da >= 0)
+                kept.Add(a);
+            if ((da >= 0) != (db >= 0))
+                kept.Add(Vector3.Lerp(a, b, da / (da - db)));
+        }
+        return kept;
     }
 
     /// <summary>Splits the triangles in two by their paint: those the test picks, and the rest.</summary>
