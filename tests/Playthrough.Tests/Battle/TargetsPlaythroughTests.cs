@@ -86,7 +86,10 @@ public sealed class TargetsPlaythroughTests : GamePlaythrough
         StartWithoutTutorial("default");
         player.WaitFor("StartMission");
         DataManager.Money.Value = 40_000;
+        // The garage opens its slots from the second mission on.
+        DataManager.Level.Value = 2;
         Fly("MQ9");
+        player.Wait(1);
         player.Click("Garage");
         player.Click("BuySlot", within: "Slot 3");
         player.Click("OpenSlot", within: "Slot 3");
