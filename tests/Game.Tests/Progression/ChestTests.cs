@@ -241,4 +241,39 @@ public sealed class ChestTests : GameTest
         DataManager.Level.Value = level;
         Assert.Equal(due, ChestsManager.BoostsForGemsChestAvailable());
     }
+
+    [Fact]
+    public void A_due_chest_is_handed_out_by_the_win_panel_whose_continue_then_leaves_the_level()
+    {
+        _ = new Screens.LevelEndFixture();
+        ShippedAssets.Load();
+        var scene = SceneManager.Active;
+        scene
+            .Add(new SceneObject("DeckManager"))
+            .Add(new DeckManager { Config = DataAssets.Get<DeckGlobalConfig>("deck") });
+        scene
+            .Add(new SceneObject("ChestsManager"))
+            .Add(new ChestsManager { Config = DataAssets.Get<ChestsGlobalConfig>("chests") });
+        RemoteConfigLoader.BaseConfig.IsEnabled = false;
+        RemoteConfigLoader.BoosterIncrementalConfig.ChestRankUnlock = 0;
+        Screens.LevelEndFixture.Manager.LevelEnded();
+        Runtime.Run(1);
+        var win = Screens.LevelEndFixture.Win;
+        Action? closeScreen = null;
+        ChestsManager.OnChestOpened += (_, callback) => closeScreen = callback;
+        var coins = DataManager.Money.Value;
+
+        win.OnContinueClicked();
+        Runtime.Step();
+
+        Assert.False(win.Owner.ActiveSelf);
+        Assert.Equal("Level_01", SceneManager.Active.Name);
+        Assert.Equal(DataManager.Level.Value, ChestsManager.LastChest);
+        Assert.True(DataManager.Money.Value > coins);
+        Assert.False(ChestsManager.ChestAvailable());
+
+        closeScreen!();
+        Runtime.Step();
+        Assert.Equal("Menu", SceneManager.Active.Name);
+    }
 }
