@@ -31,6 +31,7 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
         screen.ButtonWithInput("Update the coins amount", "New amount", SetMoney, () => Show(DataManager.Money));
         screen.ButtonWithInput("Update the hammers amount", "New amount", SetHammer, () => Show(DataManager.Hammer));
         screen.ButtonWithInput("Update the gems amount", "New amount", SetGems, () => Show(DataManager.Gems));
+        screen.Button("Give Chest", GiveChest);
         screen.ButtonWithInput(
             "In-game UI vertical position",
             "Pos",
@@ -43,6 +44,9 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
             Show(Preferences.GetInt(LastStandWaveKey, 0) + 1)
         );
     }
+
+    /// <summary>Opens the chest of won levels, granted at once and shown by the chest screen.</summary>
+    public static void GiveChest() => Progression.ChestsManager.Instance?.OpenDefaultChest(null);
 
     public void SetLevel(string text) =>
         SetNumber(text, value => DataManager.Level.Value = value, error => NewLevelError = error, "level", 1);
