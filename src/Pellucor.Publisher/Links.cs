@@ -8,10 +8,18 @@ namespace Pellucor.Publisher;
 /// </summary>
 public static class Links
 {
-    static Links() => Runtime.OnReset(() => Clipboard = null);
+    static Links() =>
+        Runtime.OnReset(() =>
+        {
+            Clipboard = null;
+            Browser = OpenInBrowser;
+        });
 
     /// <summary>Puts text on the system clipboard; the program sets it.</summary>
     public static Action<string>? Clipboard { get; set; }
+
+    /// <summary>Hands a checked http or https address to the system browser; true when it was handed over.</summary>
+    public static Func<Uri, bool> Browser { get; set; } = OpenInBrowser;
 
     /// <summary>The link as an address that may be opened, or null when it is not an absolute http or https one.</summary>
     public static Uri? Openable(string? link) =>
@@ -29,6 +37,11 @@ public static class Links
             Log.Warning($"Links: refused to open {link}: only http and https links are opened.");
             return false;
         }
+        return Browser(uri);
+    }
+
+    private static bool OpenInBrowser(Uri uri)
+    {
         try
         {
             using var process = Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });

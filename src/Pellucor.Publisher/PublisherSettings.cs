@@ -9,7 +9,7 @@ public sealed class PublisherSettings
     /// <summary>The screen-recording service's project key.</summary>
     public string ScreenRecordingProjectKey = "";
 
-    /// <summary>The address that sharing copies.</summary>
+    /// <summary>The game's store page: the address that sharing copies.</summary>
     public string ShareLink = "";
 
     /// <summary>The privacy policy's address.</summary>
@@ -17,6 +17,9 @@ public sealed class PublisherSettings
 
     /// <summary>The terms of use's address.</summary>
     public string TermsLink = "";
+
+    /// <summary>The invitation to the game's community server, which the settings' community button opens.</summary>
+    public string CommunityLink = "";
 
     /// <summary>The address of the help page on the player's privacy choices.</summary>
     public string PlatformSupportLink = "";

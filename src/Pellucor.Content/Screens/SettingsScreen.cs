@@ -1,5 +1,6 @@
 using Pellucor.Content.Theme;
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 using static Pellucor.Content.Theme.Controls;
 using static Pellucor.Content.Theme.Widgets;
 
@@ -75,14 +76,18 @@ public static class SettingsScreen
             ? Button("Hangar", () => { }, name: "ReturnToMenu").Localized("settings_return_to_menu")
             : null;
         var version = Text("", TypeSize.Small, Palette.TextFaint);
+        // The invitations belong to the hangar: a level's settings keep to the mission.
+        var (share, community, rate) = inLevel ? (null, null, null) : Invitations();
 
         var panel = Panel(
             "SettingsPanel",
             Heading("Settings").Localized("settings_title"),
             Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice).Tight(),
             Column(sensitivity, languageLine).Tight(),
-            Row(privacy, back),
+            Row(privacy, back, community),
+            share,
             close,
+            rate,
             version
         );
         var page = Page("SettingsPage", panel);
@@ -122,6 +127,46 @@ public static class SettingsScreen
         if (back is not null)
             back.Get<Button>()!.Clicked += settings.OnReturnToMenuClicked;
         return (page, settings);
+    }
+
+    /// <summary>
+    /// The share button with its coin reward, the community button, and a line whose link leads to the game's store
+    /// page; the addresses are the publisher's settings.
+    /// </summary>
+    private static (SceneObject Share, SceneObject Community, SceneObject Rate) Invitations()
+    {
+        var share = Button("Share the game", () => { }, name: "ShareGame").Localized("settings_share");
+        share.With(
+            Text("+", TypeSize.Button, Palette.Green, bold: true),
+            Icon("coin", 56),
+            Text("500", TypeSize.Button, Palette.Green, bold: true)
+        );
+        var sharing = share.Add(new ShareLinkScript());
+        share.Get<Button>()!.Clicked += sharing.ShareGameLink;
+
+        var community = Button("Community", () => { }, name: "Community").Localized("settings_community");
+        var opener = community.Add(new OpenLink());
+        community.Get<Button>()!.Clicked += opener.OpenCommunity;
+
+        var store = PublisherSdk.Settings.ShareLink.Trim();
+        var rate = Text(
+            store.Length > 0
+                ? $"<link={store}>Enjoying the game? <color=#FFB020><b>Rate it on its page</b></color></link>"
+                : "",
+            TypeSize.Small,
+            Palette.TextDim
+        );
+        rate.Name = "RateLink";
+        rate.Get<Label>()!.HitTarget = true;
+        rate.Add(new HyperLinkOpener { Text = rate.Get<Label>()! });
+        return (share, community, rate);
+    }
+
+    private static SceneObject Icon(string icon, float size)
+    {
+        var node = Node("Icon", size, size);
+        node.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
+        return node;
     }
 
     /// <summary>The switch of a line, its track named after the line ("SoundToggle") so that it can be found.</summary>

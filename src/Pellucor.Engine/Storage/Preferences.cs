@@ -24,6 +24,12 @@ public static class Preferences
     private static bool failed;
     private static float changedAt;
 
+    /// <summary>
+    /// Counts the wipes of every value; a holder that keeps a value read earlier compares it to drop what a wipe
+    /// made stale.
+    /// </summary>
+    public static int Generation { get; private set; }
+
     public static int GetInt(string key, int fallback = 0) =>
         Loaded.Ints.TryGetValue(key, out var value) ? value : fallback;
 
@@ -106,6 +112,7 @@ public static class Preferences
         values.Ints.Clear();
         values.Floats.Clear();
         values.Strings.Clear();
+        Generation++;
         Changed();
     }
 

@@ -36,6 +36,13 @@ public sealed class BoostersView : Component
 
     public void OnBottomBarCategoryChanged(ButtonCategory after, ButtonCategory before)
     {
+        // Entering the tab, in either booster mode: the garage shuts its list and cards, and the camera comes home.
+        if (after == ButtonCategory.Boosters && before != ButtonCategory.Boosters)
+        {
+            UIEvents.OnBoostersViewOpened?.Invoke();
+            if (RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled)
+                Loadout.RWCCameraController.Instance?.ResetCameraInstantly();
+        }
         if (BoosterPower.CardMode)
             return;
         if (after == ButtonCategory.Boosters)

@@ -24,6 +24,10 @@ public static class GarageAircraft
         Changed?.Invoke();
     }
 
+    /// <summary>The name of the model that stands for the aircraft in the hangar, and of its loadout.</summary>
+    public static string ModelName(DroneConfig drone) =>
+        drone.MenuVisualMesh.Length > 0 ? drone.MenuVisualMesh : drone.DroneType.ToString();
+
     /// <summary>The model's slot markers, in slot order.</summary>
     public static IReadOnlyList<RWCSlotPoint> Slots =>
         Model.Exists()

@@ -63,6 +63,12 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         enableReplacementConfigs = RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots;
         yield return Wait.EndOfFrame;
         GetCurrentDrone();
+        InitializeDroneWeapons(currentDroneInstance?.Name);
+    }
+
+    /// <summary>A first merge of the aircraft on show, then the slots' stored assignments.</summary>
+    public void InitializeDroneWeapons(string? droneName)
+    {
         CollectWeaponsConfigsData();
         RWCWeaponManager.Instance?.RestoreSlotConfigs();
     }
@@ -85,10 +91,10 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         if (isCollectingWeaponsConfigs)
             return;
         isCollectingWeaponsConfigs = true;
-        StartRoutine(CollectDelayed());
+        StartRoutine(CollectWeaponsConfigsDataDelayed());
     }
 
-    private IEnumerator CollectDelayed()
+    private IEnumerator CollectWeaponsConfigsDataDelayed()
     {
         yield return Wait.EndOfFrame;
         GetCurrentDrone();
@@ -170,6 +176,8 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         uniqueDroneWeaponConfigs = [.. merged.Select(m => m.Entry).OrderBy(m => m.slotId)];
         for (var i = 0; i < uniqueDroneWeaponConfigs.Count; i++)
             uniqueDroneWeaponConfigs[i].slotId = i + 1;
+        foreach (var entry in uniqueDroneWeaponConfigs)
+            SaveMergedConfig(entry);
         ConfigsMerged?.Invoke();
         return true;
     }
@@ -204,6 +212,21 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
         if (currentDroneInstance is not { } drone)
             return;
         SaveDroneWeaponConfig(drone.Name, [.. uniqueDroneWeaponConfigs.Select(MergedWeaponConfigSaveData.From)]);
+    }
+
+    /// <summary>Writes a copy of one merged entry under the weapon's name and count; a failure skips the copy.</summary>
+    public static void SaveMergedConfig(MergedWeaponConfig entry)
+    {
+        try
+        {
+            var path = LoadoutPaths.MergedConfig(entry.WeaponName, entry.count);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            JsonRecords.TryWriteFile(path, MergedWeaponConfigSaveData.From(entry));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Error saving merged config: {e.Message}\nStack trace: {e.StackTrace}");
+        }
     }
 
     public static void SaveDroneWeaponConfig(string droneName, List<MergedWeaponConfigSaveData> configs) =>
@@ -244,17 +267,30 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     public static List<RWCWeaponSlotMenu> GetAllSlots() =>
         [.. GarageAircraft.Slots.Select(s => s.slotMenu).OfType<RWCWeaponSlotMenu>()];
 
+    /// <summary>
+    /// After a reset every aircraft gets the defaults of its open default slots back, not only the one on the deck:
+    /// the loadout of each aircraft's model says which they are.
+    /// </summary>
     private void OnConfigsDataCleaned()
     {
-        if (RWCWeaponManager.Instance is not { } store || GarageAircraft.Drone is not { } drone)
+        if (RWCWeaponManager.Instance is not { } store)
             return;
-        foreach (var slot in GarageAircraft.Slots)
-            if (
-                slot.isDefaultConfig
-                && slot.defaultConfig is { } d
-                && !store.assignedWeapons.Exists(a => a.DroneName == drone.Name && a.SlotId == slot.slotId)
-            )
-                store.AssignWeapon(drone.Name, slot.slotId, d, true, null);
+        foreach (var drone in DataAssets.All<DroneConfig>())
+        {
+            if (!DataAssets.TryGet<AircraftLoadout>(GarageAircraft.ModelName(drone), out var loadout))
+                continue;
+            foreach (var slot in loadout.Slots)
+                if (
+                    slot.isDefaultConfig
+                    && slot.defaultConfig is { } d
+                    && !store.assignedWeapons.Exists(a => a.DroneName == drone.Name && a.SlotId == slot.slotId)
+                )
+                {
+                    if (slot.isUnlockedByDefault)
+                        store.MarkDefaultConfigAsPurchased(drone.Name, slot.slotId, d);
+                    store.AssignWeapon(drone.Name, slot.slotId, d, true, null);
+                }
+        }
         store.SaveWeaponData();
     }
 }

@@ -9,10 +9,13 @@ namespace Pellucor.Game.Loadout;
 /// </summary>
 public static class WeaponModels
 {
-    static WeaponModels() => Runtime.OnReset(() => Build = null);
+    static WeaponModels() => Runtime.OnReset(() => (Build, Picture) = (null, null));
 
     /// <summary>Builds a model by its catalogue name; null until the content provides it.</summary>
     public static Func<string, SceneObject?>? Build { get; set; }
+
+    /// <summary>A picture of the weapon rendered from its model, or null where none can be made.</summary>
+    public static Func<WeaponConfig, UiPicture?>? Picture { get; set; }
 
     /// <summary>The variation's index: clip − 1 within the list.</summary>
     public static int VariationIndex(int clip, int count) => Math.Clamp(clip - 1, 0, Math.Max(0, count - 1));

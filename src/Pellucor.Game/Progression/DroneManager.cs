@@ -230,6 +230,10 @@ public sealed class DroneManager : SingletonMB<DroneManager>
                 Log.Info($"CanUnlock {drone.DroneType}: Marked as legacy unlocked");
                 return true;
             }
+            if (!drone.CanBeUnlockedWithCards)
+                return false;
+            // The drone cards come with the lootboxes; until their manager is there, no card opens an aircraft.
+            Log.Info($"CanUnlock {drone.DroneType} with cards: {false}");
             return false;
         }
         if (drone.AlwaysUnlocked || drone.IsUnlockedByEvents())

@@ -34,15 +34,19 @@ public sealed class IncrementalConfig : DataAsset
     private bool _initialized;
     private int _currentLevel;
 
+    // A wipe of the saves makes the level read before it stale.
+    private int _generation;
+
     /// <summary>Raised after every change of the level.</summary>
     public event Action? OnLevelChanged;
 
     public int GetCurrentLevel()
     {
-        if (_initialized)
+        if (_initialized && _generation == Preferences.Generation)
             return _currentLevel;
         _currentLevel = Preferences.GetInt(PreferenceKey, StartValue);
         _initialized = true;
+        _generation = Preferences.Generation;
         if (_currentLevel < StartValue)
             SetCurrentLevel(StartValue);
         return _currentLevel;
@@ -52,6 +56,7 @@ public sealed class IncrementalConfig : DataAsset
     {
         _currentLevel = level;
         _initialized = true;
+        _generation = Preferences.Generation;
         Preferences.SetInt(PreferenceKey, level);
         OnLevelChanged?.Invoke();
     }

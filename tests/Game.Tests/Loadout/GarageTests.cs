@@ -84,7 +84,7 @@ public sealed class GarageTests : LoadoutTest
         var item = Item(vog.WeaponName);
 
         var clips = new List<int>();
-        while (item.UpgradeButton.ActiveSelf)
+        while (item.upgradeClipAmountButton.ActiveSelf)
         {
             var coins = DataManager.Money.Value;
             var price = item.GetUpgradeCost();
@@ -97,7 +97,7 @@ public sealed class GarageTests : LoadoutTest
 
         Assert.Equal(spent, DataManager.Money.Value);
         Assert.Equal(Enumerable.Range(vog.minClipAmount + 1, vog.maxClipAmount - vog.minClipAmount), clips);
-        Assert.True(item.MaxClipReached.ActiveSelf);
+        Assert.True(item.maxClipAmountReached.ActiveSelf);
         Assert.Equal(vog.minClipAmount, vog.currentClipAmount);
         var pylon = Card(1).slotPoint!.Owner;
         Assert.Contains(pylon.Children, child =>
@@ -184,5 +184,78 @@ public sealed class GarageTests : LoadoutTest
         Runtime.Step(60);
 
         Assert.All(before, pair => Assert.Equal(pair.Value.Materials, pair.Key.Materials));
+    }
+
+    [Fact]
+    public void On_the_first_level_every_card_is_blocked_and_the_hint_waits_for_the_first_visit_after_it()
+    {
+        Open(Hangar);
+        DataManager.Level.Value = 1;
+        OpenOn("MQ9", openGarage);
+        var cards = SceneManager.FindAll<RWCWeaponSlotMenu>().ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card => Assert.True(card.firstLevelBlocker.ActiveSelf));
+        Assert.All(cards, card => Assert.False(card.firstTimeIdentifier.ActiveSelf));
+        Assert.False(Preferences.HasKey(RWCWeaponSlotMenu.FirstTimeHintKey));
+
+        DataManager.Level.Value = 2;
+        RWCMenuManager.Instance!.RefreshWeaponsSlots();
+        Runtime.Step(2);
+        cards = [.. SceneManager.FindAll<RWCWeaponSlotMenu>()];
+        Assert.All(cards, card => Assert.False(card.firstLevelBlocker.ActiveSelf));
+        Assert.Equal([1], cards.Where(c => c.firstTimeIdentifier.ActiveSelf).Select(c => c.SlotId));
+        Assert.Equal(1, Preferences.GetInt(RWCWeaponSlotMenu.FirstTimeHintKey));
+    }
+
+    [Fact]
+    public void Opening_the_boosters_or_starting_a_mission_takes_the_cards_and_the_list_away()
+    {
+        Open(Hangar);
+        DataManager.Level.Value = 2;
+        OpenOn("MQ9", openGarage);
+        Card(1).OpenSlotWeaponsList();
+        Runtime.Step(2);
+        Assert.NotNull(RWCMenuManager.Instance!.currentOpenedSlot);
+        var manager = RWCMenuManager.Instance;
+
+        UIEvents.OnBoostersViewOpened?.Invoke();
+        Runtime.Step(2);
+
+        Assert.Null(manager.currentOpenedSlot);
+        Assert.Empty(manager.weaponSlotsMenu);
+        Assert.Empty(SceneManager.FindAll<RWCWeaponItem>(includeInactive: true));
+        Assert.Empty(SceneManager.FindAll<RWCWeaponSlotMenu>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_fixed_slot_sells_clip_steps_on_its_card_at_twice_the_price_on_a_two_sided_pylon_until_the_clip_is_full()
+    {
+        Open(Hangar);
+        RemoteConfigLoader.DronesConfig.EnableReplacementConfigsInSlots = false;
+        DataManager.Level.Value = 2;
+        DataManager.Money.Value = 1_000_000;
+        OpenOn("MQ9", openGarage);
+        var card = Card(1);
+        var hellfire = Weapon("agm-114-hellfire");
+        Assert.False(card.openListButton.ActiveSelf);
+        Assert.False(card.infoHolderV2.ActiveSelf);
+        var sides = card.slotPoint!.isTwoSided ? 2 : 1;
+
+        var steps = 0;
+        while (card.upgradeHolder.ActiveSelf)
+        {
+            var clip = card.currentDisplayData!.CurrentClipAmount;
+            Assert.Equal($"{clip * sides}", card.currentWeaponAmountText.Text);
+            Assert.Equal($"{(clip + hellfire.upgradeStep) * sides}", card.nextWeaponAmountText.Text);
+            var coins = DataManager.Money.Value;
+            var price = RWCUpgradePriceManager.GetUpgradePrice(hellfire, steps + 1) * sides;
+            card.IncreaseClipAmount();
+            Assert.Equal(coins - price, DataManager.Money.Value);
+            steps++;
+        }
+
+        Assert.Equal((hellfire.maxClipAmount - hellfire.minClipAmount) / hellfire.upgradeStep, steps);
+        Assert.True(card.maxAmmoHolder.ActiveSelf);
+        Assert.Equal($"{hellfire.maxClipAmount * sides}", card.currentAmmoInMaxHolderText.Text);
     }
 }

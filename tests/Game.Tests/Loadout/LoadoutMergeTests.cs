@@ -98,4 +98,54 @@ public sealed class LoadoutMergeTests : LoadoutTest
         Assert.Equal(DataFolder.Path, Path.GetDirectoryName(path));
         Assert.Equal(safe + "_WeaponConfig.json", Path.GetFileName(path));
     }
+
+    [Fact]
+    public void Every_merge_writes_a_copy_of_each_entry_under_its_weapon_and_count()
+    {
+        Open();
+        Show("MQ9");
+        Runtime.Step(3);
+        var hellfire = Weapon("agm-114-hellfire");
+        Slot(2).assignedConfig = hellfire;
+
+        Assert.True(Merger.MergeAndCreateUniqueConfigs());
+
+        var copy = JsonRecords.ReadFile<MergedWeaponConfigSaveData>(
+            Path.Combine(FilePath("MergedConfigs"), hellfire.WeaponName, "config_2.json")
+        );
+        Assert.Equal(
+            (hellfire.WeaponName, 2, hellfire.WeaponName, hellfire.maxClipAmount, 1),
+            (copy.WeaponName, copy.count, copy.originalConfigWeaponName, copy.originalConfigMaxClipAmount, copy.slotId)
+        );
+    }
+
+    [Fact]
+    public void A_weapon_name_with_a_character_that_no_file_name_may_hold_gets_its_copy_under_an_underscore()
+    {
+        Open();
+        var weapon = Weapon("agm-114-hellfire");
+        RWCDroneWeaponController.SaveMergedConfig(
+            new MergedWeaponConfig(weapon) { WeaponName = "AGM/114:X", count = 3 }
+        );
+
+        Assert.True(File.Exists(Path.Combine(FilePath("MergedConfigs"), "AGM_114_X", "config_3.json")));
+    }
+
+    [Fact]
+    public void A_reset_gives_every_aircraft_its_default_weapons_back_not_only_the_one_on_show()
+    {
+        Open();
+        Show("MQ9");
+        Runtime.Step(3);
+
+        Store.ResetAllWeaponConfigs();
+        Runtime.Step(2);
+
+        foreach (var drone in new[] { "Bayraktar", "SmallDrone", "AC130" })
+        {
+            var loadout = DataAssets.Get<AircraftLoadout>(GarageAircraft.ModelName(Drone(drone)));
+            foreach (var slot in loadout.Slots.Where(s => s.isDefaultConfig && s.isUnlockedByDefault))
+                Assert.Equal(slot.defaultConfig, Store.GetAssignedWeapon(drone, slot.slotId));
+        }
+    }
 }

@@ -74,7 +74,13 @@ public sealed class NamedPartsTests
                 spinning.Where(node =>
                     !node.Name.Contains('/', StringComparison.Ordinal) && node.Name != "StabiliserBar"
                 ),
-                node => Assert.NotNull(node.Get<Spinner>())
+                node =>
+                    Assert.True(
+                        node.Get<Spinner>() is not null
+                            || node.Get<Pellucor.Game.Foundation.RotateRotor>()?.rotateParts.Contains(node.Transform)
+                                == true,
+                        $"{entry.Name}'s {node.Name} does not turn"
+                    )
             );
         }
     }

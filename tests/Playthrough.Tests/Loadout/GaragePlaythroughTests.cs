@@ -15,9 +15,6 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
 {
     private const string Griffin = "Weapon AGM-176 Griffin";
 
-    private static string CardText(string card, int line) =>
-        SceneManager.FindByName(card)!.GetAllInChildren<Label>().ElementAt(line).Text;
-
     [Fact]
     public void Esc_leaves_the_garage_whose_back_button_alone_shows_the_key_and_then_opens_the_settings()
     {
@@ -38,6 +35,22 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
 
         player.Press(Key.Escape);
         player.WaitFor("CloseSettings");
+    }
+
+    [Fact]
+    public void The_play_tab_pressed_in_the_garage_shuts_it_and_starts_the_mission()
+    {
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 2;
+        player.Wait(1);
+        player.Click("Garage");
+        player.Click("OpenSlot");
+        player.WaitFor("CloseWeaponsList");
+
+        player.Click("Tab_play");
+        player.WaitFor("LevelSettings");
+        Assert.Null(SceneManager.FindByName("GarageCanvas"));
     }
 
     [Fact]
@@ -73,7 +86,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         player.Wait(1.2f);
         Assert.Equal(
             ("AGM-176 Griffin", $"{clip * sides} / {griffin.maxClipAmount * sides}"),
-            (CardText("Slot 2", 1), CardText("Slot 2", 2))
+            (CardText("Slot 2", "WeaponName"), CardText("Slot 2", "Clip"))
         );
 
         Runtime.Reset();
@@ -86,7 +99,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         player.WaitFor("OpenSlot", within: "Slot 2");
         Assert.Equal(
             ("AGM-176 Griffin", $"{clip * sides} / {griffin.maxClipAmount * sides}"),
-            (CardText("Slot 2", 1), CardText("Slot 2", 2))
+            (CardText("Slot 2", "WeaponName"), CardText("Slot 2", "Clip"))
         );
         player.Click("CloseGarage");
 
@@ -124,6 +137,94 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         Assert.Equal($"{clip * sides}", ClipCount());
         Assert.True(emplacement.GetLongReloadRatio() >= 1);
     }
+
+    /// <summary>The cards whose one-time hint stands on screen.</summary>
+    private static List<string> Hinted() =>
+        [
+            .. SceneManager
+                .FindAll<RWCWeaponSlotMenu>()
+                .Where(menu => menu.firstTimeIdentifier.ActiveInHierarchy)
+                .Select(menu => menu.Owner.Name),
+        ];
+
+    private void OpenGarageOnMq9()
+    {
+        var mq9 = DroneManager.Instance!.GetDroneList().Single(d => d.Name == "MQ9");
+        Assert.True(DroneManager.Instance.TrySelectDrone(mq9, true));
+        player.Wait(0.5f);
+        player.Click("Garage");
+        player.WaitFor("OpenSlot", within: "Slot 1");
+    }
+
+    [Fact]
+    public void In_a_tall_window_a_player_scrolls_the_weapon_list_fits_a_weapon_and_takes_it_off_and_sees_the_hint_once()
+    {
+        UiScreen.Resize(900, 1600);
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        DataManager.Money.Value = 20_000;
+        DataManager.Level.Value = 2;
+        RanksSystem.Instance!.SetRank(5);
+        OpenGarageOnMq9();
+        // The cards read from the left in their numbers' order, and the first of them wears the hint.
+        var cards = SceneManager.FindAll<RWCWeaponSlotMenu>().OrderBy(m => m.Owner.Get<Rect>()!.CanvasCenter.X);
+        Assert.Equal(["Slot 1", "Slot 2", "Slot 3"], cards.Select(m => m.Owner.Name));
+        Assert.Equal(["Slot 1"], Hinted());
+        player.Click("CloseGarage");
+        player.Click("Garage");
+        player.WaitFor("OpenSlot", within: "Slot 1");
+        Assert.Empty(Hinted());
+
+        player.Click("OpenSlot", within: "Slot 1");
+        player.WaitFor("CloseWeaponsList");
+        Assert.Equal("SLOT 1", SceneManager.FindByName("OpenedSlotTitle")!.GetInChildren<Label>()!.Text);
+        // The list glides to the slot's own weapon, the last of it, and the dearest weapon for sale is out of sight
+        // at its other end until the player turns the wheel over the list.
+        player.Wait(1);
+        Assert.True(ScriptedPlayer.CanClick("Weapon AGM-114 Hellfire"));
+        Assert.False(ScriptedPlayer.CanClick("Weapon GBU-12 Paveway"));
+        player.Hover("Weapon AGM-114 Hellfire");
+        for (var notch = 0; notch < 12; notch++)
+            player.Scroll(1);
+        Assert.True(ScriptedPlayer.CanClick("Weapon GBU-12 Paveway"));
+
+        player.Click("BuyWeapon", within: "Weapon AGM-176 Griffin");
+        player.WaitFor("Equipped", within: "Weapon AGM-176 Griffin");
+        Assert.Equal(20_000 - 2_500, DataManager.Money.Value);
+        player.Wait(0.5f);
+        // Tapped again, the equipped Griffin comes off the pylon and stays the player's.
+        player.Click("Weapon AGM-176 Griffin");
+        player.Wait(0.5f);
+        Assert.False(
+            SceneManager
+                .FindByName("Weapon AGM-176 Griffin")!
+                .FindChild("PictureWell")!
+                .FindChild("Equipped")!
+                .ActiveSelf
+        );
+        player.Wait(0.5f);
+        player.Click("CloseWeaponsList");
+        player.Wait(1.2f);
+        Assert.Equal("EMPTY SLOT", CardText("Slot 1", "WeaponName"));
+        Assert.Equal(["GBU-12 Paveway"], LoadoutBattle.MountedWeapons("MQ9").Select(m => m.Weapon.WeaponName));
+
+        Runtime.Reset();
+        UiScreen.Resize(900, 1600);
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        player.Wait(0.5f);
+        OpenGarageOnMq9();
+        Assert.Empty(Hinted());
+        Assert.Equal("EMPTY SLOT", CardText("Slot 1", "WeaponName"));
+        Assert.Equal(17_500, DataManager.Money.Value);
+    }
+
+    private static string CardText(string card, string label) =>
+        SceneManager
+            .FindByName(card)!
+            .GetAllInChildren<Label>(includeInactive: true)
+            .First(l => l.Owner.Name == label)
+            .Text;
 
     private static string WeaponName(string button) =>
         SceneManager.FindByName(button)!.Children.Single(child => child.Name == "WeaponName").Get<Label>()!.Text;

@@ -202,6 +202,12 @@ public sealed class SoakRun(SoakOptions options)
         if (restarts > 0 && choices.Chance(PlayedOnChance))
             ComeBackFurtherOn();
         GameStart.Boot();
+        // A link that the random hands click is noted, not handed to the machine's browser.
+        Publisher.Links.Browser = uri =>
+        {
+            Note($"open the link {uri.AbsoluteUri}");
+            return true;
+        };
         Note($"start in a {width}x{height} window");
         nextRestart = frame + choices.Range(20 * 60, 90 * 60);
         shownScene = null;

@@ -74,14 +74,38 @@ public static class TourStops
             player.Click("OpenSlot", within: "Slot 1");
             player.WaitFor("CloseWeaponsList");
             player.Wait(1.2f);
+            // The dearest weapons for sale lead the list: in a narrow window the wheel brings them in.
+            player.Hover("Weapon MAM-L");
+            for (var notch = 0; notch < 12; notch++)
+                player.Scroll(1);
             player.Click("BuyWeapon", within: "Weapon AGM-176 Griffin");
             player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
             player.Click("UpgradeClip", within: "Weapon AGM-176 Griffin");
             player.Wait(0.8f);
         }),
+        Game("garage-gunship", player =>
+        {
+            // The big airframe has the widest view; two of its slots are single mounts along the fuselage.
+            Outfitter(player, "AC130", rank: 30);
+            player.Click("Garage");
+            player.WaitFor("OpenSlot");
+            player.Wait(1);
+        }),
+        Game(
+            "garage-fixed-slots",
+            player =>
+            {
+                // Each slot keeps its own weapon here: the cards sell larger clips instead of other weapons.
+                Outfitter(player, "MQ9");
+                player.Click("Garage");
+                player.Click("UpgradeSlotClip", within: "Slot 1");
+                player.Wait(0.8f);
+            },
+            cohort: "capped"
+        ),
         Game("garage-small-craft", player =>
         {
-            player.WaitFor("StartMission");
+            PastTheTutorial(player);
             player.Wait(1);
             player.Click("Garage");
             player.Click("OpenSlot");
@@ -133,6 +157,16 @@ public static class TourStops
                         player.Click("NextDrone");
                     player.Wait(1.2f);
                 })),
+        Game("hangar-new-aircraft", player =>
+        {
+            player.WaitFor("StartMission");
+            // A rank that opens aircraft past every one flown so far, seen on the next arrow.
+            RanksSystem.Instance!.SetRank(4);
+            SceneManager.Load("Menu");
+            player.Wait(0.3f);
+            player.Until(() => SceneManager.FindByName("NewDroneBadge") is { ActiveInHierarchy: true });
+            player.Wait(1.2f);
+        }),
         Game("hangar-upgrades-default", player =>
         {
             player.WaitFor("StartMission");
@@ -639,6 +673,16 @@ public static class TourStops
             player.WaitFor("CloseDebugPage");
             player.Wait(0.3f);
         }),
+        Game("game-progress-lower", player =>
+        {
+            player.WaitFor("StartMission");
+            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+            player.Press(Key.F1);
+            player.Click("Debug Game Progress");
+            player.Hover("DebugPageScroll");
+            player.Scroll(-30);
+            player.Wait(0.5f);
+        }),
         Game("video-card", player =>
         {
             player.WaitFor("StartMission");
@@ -897,11 +941,13 @@ public static class TourStops
     /// A player who has earned coins and the rank of the named aircraft and chose it in the hangar, as the roster
     /// allows once the rank is reached.
     /// </summary>
-    private static void Outfitter(ScriptedPlayer player, string droneName)
+    private static void Outfitter(ScriptedPlayer player, string droneName, int rank = 10)
     {
         player.WaitFor("StartMission");
         DataManager.Money.Value = 40_000;
-        Pellucor.Game.Progression.RanksSystem.Instance!.SetRank(10);
+        // Past the first mission, after which the garage's weapons open.
+        DataManager.Level.Value = Math.Max(DataManager.Level.Value, 2);
+        Pellucor.Game.Progression.RanksSystem.Instance!.SetRank(rank);
         var roster = Pellucor.Game.Progression.DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.Name == droneName), true);
         player.Wait(1);

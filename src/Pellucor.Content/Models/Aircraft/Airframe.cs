@@ -253,7 +253,7 @@ public static class Airframe
             },
             Surfaces.Warm
         );
-        pivot.Add(new Spinner { DegreesPerSecond = rate });
+        pivot.Add(Turning(pivot, Vector3.UnitY, rate));
         return pivot;
     }
 
@@ -347,9 +347,18 @@ public static class Airframe
             },
             Surfaces.Warm
         );
-        pivot.Add(new Spinner { Axis = Vector3.UnitZ, DegreesPerSecond = rate });
+        pivot.Add(Turning(pivot, Vector3.UnitZ, rate));
         return pivot;
     }
+
+    /// <summary>Turns a rotor about its local axis at a rate in degrees a second; the sign picks the direction.</summary>
+    private static Game.Foundation.RotateRotor Turning(SceneObject rotor, Vector3 axis, float rate) =>
+        new()
+        {
+            rotateParts = [rotor.Transform],
+            rotationAxes = [rate < 0 ? -axis : axis],
+            rotateTime = 360 / MathF.Max(MathF.Abs(rate), 1),
+        };
 
     /// <summary>A weapon slot marker: tagged, numbered and, when two-sided, mirrored by the game at −2x.</summary>
     public static SceneObject Mount(SceneObject parent, int slot, Vector3 position, bool twoSided)

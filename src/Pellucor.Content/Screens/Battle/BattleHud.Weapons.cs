@@ -423,6 +423,7 @@ public static partial class BattleHud
     {
         var stock = Node("FlareUI", 0, 64);
         stock.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 64), new Vector2(0, 44));
+        stock.Add(new Game.Foundation.HideUIIfSamDisabled());
         stock.Add(
             new Row
             {

@@ -17,6 +17,7 @@ public static class LoadoutManagers
     public static SceneObject Build()
     {
         WeaponModels.Build = name => ModelCatalogue.Find(name) is null ? null : ModelCatalogue.Build(name);
+        WeaponModels.Picture = WeaponPicture.For;
         var root = new SceneObject("Loadout");
         root.Add(
             new RWCWeaponManager

@@ -7,8 +7,19 @@ namespace Pellucor.Game.Foundation;
 public sealed class SavedBool(string saveString, bool defaultValue, bool saveOnChange = true, Action? onChanged = null)
 {
     private bool currentValue;
+    private bool initialised;
+    private int generation;
 
-    public bool Initialised { get; private set; }
+    /// <summary>Whether the value was read or written since the preferences were last wiped.</summary>
+    public bool Initialised
+    {
+        get => initialised && generation == Preferences.Generation;
+        private set
+        {
+            initialised = value;
+            generation = Preferences.Generation;
+        }
+    }
 
     public bool Value
     {
@@ -31,7 +42,7 @@ public sealed class SavedBool(string saveString, bool defaultValue, bool saveOnC
         }
     }
 
-    public void Save() => Preferences.SetInt(saveString, currentValue ? 1 : 0);
+    public void Save() => Preferences.SetInt(saveString, Value ? 1 : 0);
 
     public static implicit operator bool(SavedBool saved) => saved.Value;
 

@@ -13,25 +13,27 @@ public sealed class SavedFloat(
     private const float NotLoaded = float.MinValue;
 
     private float currentValue = NotLoaded;
+    private int generation;
 
     public float Value
     {
         get
         {
-            if (currentValue.Equals(NotLoaded))
+            if (currentValue.Equals(NotLoaded) || generation != Preferences.Generation)
                 Value = Preferences.GetFloat(saveString, defaultValue);
             return currentValue;
         }
         set
         {
             currentValue = value;
+            generation = Preferences.Generation;
             if (saveOnChange)
                 Preferences.SetFloat(saveString, value);
             onChanged?.Invoke();
         }
     }
 
-    public void Save() => Preferences.SetFloat(saveString, currentValue);
+    public void Save() => Preferences.SetFloat(saveString, Value);
 
     public static implicit operator float(SavedFloat saved) => saved.Value;
 

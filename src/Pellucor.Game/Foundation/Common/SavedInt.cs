@@ -9,18 +9,20 @@ public sealed class SavedInt(string saveString, int defaultValue, bool saveOnCha
     private const int NotLoaded = int.MinValue;
 
     private int currentValue = NotLoaded;
+    private int generation;
 
     public int Value
     {
         get
         {
-            if (currentValue == NotLoaded)
+            if (currentValue == NotLoaded || generation != Preferences.Generation)
                 Value = Preferences.GetInt(saveString, defaultValue);
             return currentValue;
         }
         set
         {
             currentValue = value;
+            generation = Preferences.Generation;
             if (saveOnChange)
                 Preferences.SetInt(saveString, value);
             onChanged?.Invoke();
@@ -28,7 +30,7 @@ public sealed class SavedInt(string saveString, int defaultValue, bool saveOnCha
     }
 
     /// <summary>Writes the kept value as it is.</summary>
-    public void Save() => Preferences.SetInt(saveString, currentValue);
+    public void Save() => Preferences.SetInt(saveString, Value);
 
     public static implicit operator int(SavedInt saved) => saved.Value;
 

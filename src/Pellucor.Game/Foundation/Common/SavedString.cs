@@ -12,8 +12,19 @@ public sealed class SavedString(
 )
 {
     private string currentValue = "";
+    private bool initialised;
+    private int generation;
 
-    public bool Initialised { get; private set; }
+    /// <summary>Whether the value was read or written since the preferences were last wiped.</summary>
+    public bool Initialised
+    {
+        get => initialised && generation == Preferences.Generation;
+        private set
+        {
+            initialised = value;
+            generation = Preferences.Generation;
+        }
+    }
 
     public string Value
     {
@@ -37,7 +48,7 @@ public sealed class SavedString(
         }
     }
 
-    public void Save() => Preferences.SetString(saveString, currentValue);
+    public void Save() => Preferences.SetString(saveString, Value);
 
     public override string ToString() => Value;
 }

@@ -1,17 +1,23 @@
 using System.Globalization;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Progression;
 using Pellucor.Publisher;
 
 namespace Pellucor.Game.Foundation;
 
 /// <summary>
-/// The debug menu's "Game Progress" page: read and overwrite the saved level and wallet, the in-game widget height,
-/// the air-defence tutorial flag and the Last Stand start wave, or wipe all saved data. Text that is not a whole
-/// number changes nothing, and neither does a wallet below zero or a level or wave below one.
+/// The debug menu's "Game Progress" page: read and overwrite the saved level, wallet, rank and card copies, the
+/// in-game widget height, the air-defence tutorial flag and the Last Stand start wave, win the running level, or
+/// wipe all saved data. Text that is not a whole number changes nothing, and neither does a wallet or a card count
+/// below zero or a level, rank or wave below one.
 /// </summary>
 public sealed class GameProgressCustomDebugger : CustomDebugger
 {
     public const string SamTutorialKey = "SAMTutorialPlayed";
     public const string LastStandWaveKey = "LastStandWaveIndex";
+
+    /// <summary>What "Win level" adds to the wallet and to the level's points.</summary>
+    public const int WinLevelBonus = 15000;
 
     /// <summary>The last parse error of each setter, for a developer who looks.</summary>
     public string NewLevelError { get; private set; } = "";
@@ -31,7 +37,10 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
         screen.ButtonWithInput("Update the coins amount", "New amount", SetMoney, () => Show(DataManager.Money));
         screen.ButtonWithInput("Update the hammers amount", "New amount", SetHammer, () => Show(DataManager.Hammer));
         screen.ButtonWithInput("Update the gems amount", "New amount", SetGems, () => Show(DataManager.Gems));
+        screen.ButtonWithInput("Update the Rank", "New rank", SetRank, () => Show(GetRank()));
+        screen.Button("Win level", WinLevel);
         screen.Button("Give Chest", GiveChest);
+        screen.ButtonWithInput("Update part amount", "New amount", SetPartAmount, () => Show(GetFirstCardShards()));
         screen.ButtonWithInput(
             "In-game UI vertical position",
             "Pos",
@@ -60,6 +69,108 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
     public void SetGems(string text) =>
         SetNumber(text, value => DataManager.Gems.Value = value, error => NewAmountError = error, "amount", 0);
 
+    public void SetRank(string text) =>
+        SetNumber(
+            text,
+            value =>
+            {
+                if (RanksSystem.Instance is { } ranks)
+                    ranks.SetRank(value);
+                else
+                    Log.Warning("RanksSystem.Instance is not initialized. The rank is left as it is.");
+            },
+            _ => { },
+            "rank",
+            1
+        );
+
+    /// <summary>Every card that chests can give gets that many copies.</summary>
+    public void SetPartAmount(string text) =>
+        SetNumber(
+            text,
+            value =>
+            {
+                if (DeckManager.Instance is not { } deck)
+                {
+                    Log.Warning("DeckManager.Instance is not initialized. The card amounts are left as they are.");
+                    return;
+                }
+                foreach (var card in deck.Config.ConfigsDic.Values)
+                    if (card.CanBeLooted())
+                        SetCardShard(card.ID, value);
+            },
+            error => NewAmountError = error,
+            "amount",
+            0
+        );
+
+    public static int GetRank()
+    {
+        if (RanksSystem.Instance is { } ranks)
+            return ranks.GetPlayerRank();
+        Log.Warning("RanksSystem.Instance is not initialized. Returning default rank.");
+        return 0;
+    }
+
+    /// <summary>The copies of the deck's first card; 0 without a deck.</summary>
+    public static int GetFirstCardShards()
+    {
+        if (DeckManager.Instance is not { Config.ConfigsDic: { } cards })
+        {
+            Log.Warning("DeckManager or its Config is not initialized. Returning default shard amount.");
+            return 0;
+        }
+        return cards.Keys.FirstOrDefault() is { } first ? GetCardShard(first) : 0;
+    }
+
+    public static int GetCardShard(string id)
+    {
+        if (DeckManager.Instance is not { } deck)
+        {
+            Log.Warning("DeckManager.Instance is not initialized. Returning default shard amount.");
+            return 0;
+        }
+        if (deck.GetSave(id) is not { } save)
+        {
+            Log.Warning("Card instance or its Save data is not initialized. Returning default shard amount.");
+            return 0;
+        }
+        return save.Amount;
+    }
+
+    /// <summary>
+    /// Stores a card's copies. None at all leaves the starter card with the two it starts with, and marks any other
+    /// card new, as on a fresh install.
+    /// </summary>
+    public static void SetCardShard(string id, int value)
+    {
+        if (DeckManager.Instance?.GetSave(id) is not { } save)
+            return;
+        save.Amount = value;
+        if (value != 0)
+            return;
+        if (save.Config.IsDefault)
+            save.Amount = 2;
+        else
+            save.IsNew = true;
+    }
+
+    /// <summary>
+    /// Pays the running level as if it were won at once: coins and points on top, then the continue panel. Outside a
+    /// level it does nothing.
+    /// </summary>
+    public static void WinLevel()
+    {
+        if (GameManager.Instance is not { } level)
+        {
+            Log.Warning("Win level: there is no level running.");
+            return;
+        }
+        DataManager.Money.Value += WinLevelBonus;
+        level.pointsLevel += WinLevelBonus;
+        level.ShowContinuePanel();
+    }
+
     public void SetLastStandWave(string text) =>
         SetNumber(
             text,
@@ -73,6 +184,9 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
             1
         );
 
+    /// <summary>Moves the first level with air defence, for this run only.</summary>
+    public static void SetNewSAMLevel(int levelNumber) => RemoteConfigLoader.SAMConfig.levelStartSAM = levelNumber;
+
     public static void ResetSamTutorial()
     {
         Preferences.SetInt(SamTutorialKey, 0);
@@ -80,12 +194,19 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
     }
 
     /// <summary>
-    /// Deletes every preference, then puts the wallet and progress back at their starting values through their
-    /// saved values, so that what they hold and what is stored agree and the wallet's listeners hear of it.
+    /// Deletes every preference, which every saved value then reads afresh; puts the wallet and progress back at
+    /// their starting values, so that the wallet's listeners hear of it; gives every card its fresh-install copies;
+    /// and tells the screens that the saved data is gone.
     /// </summary>
     public static void ResetAllData()
     {
         Preferences.DeleteAll();
+        if (DeckManager.Instance is { } deck)
+        {
+            deck.ReloadSave();
+            foreach (var card in deck.Config.ConfigsDic.Keys)
+                SetCardShard(card, 0);
+        }
         DataManager.Money.Value = 0;
         DataManager.Gems.Value = 0;
         DataManager.Hammer.Value = 0;

@@ -70,6 +70,9 @@ public sealed class DeckManager : Component
         stored = null;
     }
 
+    /// <summary>Reads every card's record again, after the saves were wiped.</summary>
+    public void ReloadSave() => Save = DeckSave.Load(Config);
+
     /// <summary>The id of the card in a slot of the aircraft shown in the hangar, or of the selected one in battle.</summary>
     public string? GetSelectedPart(int slot) => (ShownDrone()?.GetBooster(slot))?.ID;
 

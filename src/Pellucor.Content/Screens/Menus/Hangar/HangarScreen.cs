@@ -24,6 +24,7 @@ public static class HangarScreen
         var (lockPanel, lockText, buy, buyText, video, videoText) = LockPanel();
         var previous = Arrow("PreviousDrone", "back", Key.A);
         var next = Arrow("NextDrone", "back", Key.D, flipped: true);
+        NewDroneBadge(next);
         var arrows = Node("NavigationButtons");
         arrows.RectOf().Stretch();
         arrows.With(previous, next);
@@ -133,6 +134,8 @@ public static class HangarScreen
         weapons.Get<Row>()!.Spacing = 20;
         // The row takes the chips' own width, so that the column centres it under the name.
         weapons.Get<Row>()!.FitWidth = true;
+        // The aircraft's fixed weapons: with replaceable ones the garage shows what hangs on the pylons instead.
+        weapons.Add(new Game.Loadout.RWCDisableWhenNotEnabledSystem());
         panel.With(title, weapons);
         panel.Add(
             new DroneNamePanel
@@ -198,6 +201,8 @@ public static class HangarScreen
         var (video, videoPrice) = PriceButtonWith("BuyDroneRV", "coin", "video");
         var buttons = Row(buy, video);
         buttons.Name = "BuyButtons";
+        // Aircraft from lootboxes are never sold for coins or videos.
+        buttons.Add(new HideWhenDronesLootboxesEnabled());
         panel.With(heading, buttons);
         return (panel, text.Get<Label>()!, buy, buyPrice, video, videoPrice);
     }
@@ -227,6 +232,37 @@ public static class HangarScreen
         if (flipped)
             picture.RectOf().Scale = new Vector2(-1, 1);
         return arrow.With(picture);
+    }
+
+    /// <summary>
+    /// The green "NEW" tag on the next arrow's corner, while an aircraft further along the roster waits to be flown
+    /// or opened. It breathes a little, so that the eye finds it.
+    /// </summary>
+    private static void NewDroneBadge(SceneObject arrow)
+    {
+        var badge = Node("NewDroneBadge");
+        badge.RectOf().IgnoreLayout = true;
+        badge.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(128, 60), new Vector2(0, 44));
+        badge.Add(
+            new Image
+            {
+                Picture = new PanelPicture(
+                    Palette.Green,
+                    Color.Lerp(Palette.Green, Palette.PanelDark, 0.25f),
+                    Palette.PanelDark,
+                    Chamfer: 10
+                ),
+                HitTarget = false,
+            }
+        );
+        var text = Line("NewDroneText", "NEW", TypeSize.Small, Palette.PanelDark, bold: true, HorizontalAlign.Center)
+            .Localized("hangar_new_aircraft");
+        text.Get<Label>()!.Uppercase = true;
+        text.RectOf().Stretch();
+        badge.With(text);
+        badge.Add(new UIScaleWave { _speed = 5, _amount = 0.06f });
+        arrow.With(badge);
+        arrow.Add(new DroneAvailableIndicator { Content = badge });
     }
 
     /// <summary>The upgrade rows: the aircraft's own tracks, or the global stats, whichever the records switch on.</summary>
