@@ -249,7 +249,14 @@ public static class ChestScreen
         {
             face.With(light, icon);
             lightImage.Color = Palette.AmberLight.WithAlpha(0.45f);
-            return face.Add(new LootFace { Icon = iconImage });
+            return face.Add(
+                new LootFace
+                {
+                    Icon = iconImage,
+                    RarityLight = lightImage,
+                    RarityColors = [lightImage.Color],
+                }
+            );
         }
         var plate = Node("CardPlate");
         plate.RectOf().Pin(new Vector2(0.5f), new Vector2(200, 270));
