@@ -22,6 +22,7 @@ internal sealed class GameWindow(LaunchOptions options)
     private int triangles;
     private readonly FramePacer pacer = new();
     private bool minimised;
+    private bool borderless;
 
     /// <summary>
     /// Begins asking the display for a window, in a child process that runs beside the rest of the start; the line to
@@ -65,6 +66,9 @@ internal sealed class GameWindow(LaunchOptions options)
                 Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2)
             );
         Raylib.SetExitKey(KeyboardKey.Null);
+        // A size asked for on the command line wins over the full screen that the player chose last time.
+        if (options.Size is null && !options.Bench)
+            Screen.LoadFullScreen();
         Raylib.SetTargetFPS(options.Bench ? 0 : Math.Max(60, Raylib.GetMonitorRefreshRate(monitor)));
         return true;
     }
@@ -125,7 +129,12 @@ internal sealed class GameWindow(LaunchOptions options)
         last = now;
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Screen.FullScreen = !Screen.FullScreen;
+        if (Screen.FullScreen != borderless)
+        {
             Raylib.ToggleBorderlessWindowed();
+            borderless = Screen.FullScreen;
+        }
         UpdatePause();
 
         var width = Raylib.GetRenderWidth();

@@ -27,6 +27,10 @@ if (!Game.TryPrepare(options, out var problem))
     return 1;
 }
 
+// The terminal shows warnings and errors; every line, info included, is kept in the data folder's rotated log.
+Pellucor.Engine.Log.ConsoleLevel = Pellucor.Engine.LogLevel.Warning;
+using var logFile = Pellucor.Engine.Storage.LogFile.Open();
+
 try
 {
     if (!GameWindow.TryOpen(options, display, out error))

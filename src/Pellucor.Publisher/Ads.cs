@@ -2,12 +2,17 @@ namespace Pellucor.Publisher;
 
 /// <summary>
 /// Advertising, as the stand-in plays it. There is no banner. An interstitial shows nothing and completes exactly once.
-/// A rewarded video is the game's placeholder card of <see cref="RewardedSeconds"/>: watched out it succeeds, closed
-/// it fails; without a card, or while one is showing, the request fails at once.
+/// A rewarded video is the game's placeholder card, which lasts as long as a real video (<see cref="RewardedSeconds"/>,
+/// a publisher setting): watched out it succeeds, closed it fails; without a card, or while one is showing, the request
+/// fails at once.
 /// </summary>
 public static class Ads
 {
-    public const float RewardedSeconds = 2;
+    /// <summary>The length of a real rewarded video, which the card keeps unless the settings say otherwise.</summary>
+    public const float DefaultRewardedSeconds = 15;
+
+    /// <summary>The card's length now, from the publisher settings; never under a tenth of a second.</summary>
+    public static float RewardedSeconds => Math.Max(PublisherSdk.Settings.RewardedVideoSeconds, 0.1f);
 
     private static bool showingVideo;
 

@@ -18,6 +18,12 @@ public sealed class PublisherSettings
     /// <summary>The terms of use's address.</summary>
     public string TermsLink = "";
 
+    /// <summary>
+    /// How long the placeholder card of a rewarded video lasts, in real seconds: as long as a real video, unless a
+    /// run that must be quick (a check, a scripted player) sets it shorter.
+    /// </summary>
+    public float RewardedVideoSeconds = Ads.DefaultRewardedSeconds;
+
     /// <summary>The invitation to the game's community server, which the settings' community button opens.</summary>
     public string CommunityLink = "";
 

@@ -46,6 +46,7 @@ public abstract class GamePlaythrough : IDisposable
             Cohort = cohort,
             DataDirectory = data.Path,
             Scenes = GameScenes.Entries,
+            RewardedVideoSeconds = ScriptedPlayer.QuickVideoSeconds,
         };
 
     /// <summary>

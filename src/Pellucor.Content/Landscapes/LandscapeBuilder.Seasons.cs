@@ -49,6 +49,7 @@ public sealed partial class LandscapeBuilder
         for (var i = 0; i < LandmarkTrees; i++)
             if (FreeSpot(70, plan.BattleRadius * 0.6f, 5) is { } spot)
                 LandmarkTree(seasonal, spot);
+        VaryLandmarkTrees(seasonal);
         if (FreeSpot(40, plan.BattleRadius * 0.5f, 14) is { } yard)
             Yard(seasonal, yard);
     }
@@ -71,18 +72,81 @@ public sealed partial class LandscapeBuilder
 
     private void LandmarkTree(SceneObject parent, Vector3 at)
     {
-        var meshes = BySeasonNumber.Select(season => BodyMesh(Scenery.Broadleaf(season))).ToList();
-        var tree = Placed(parent, "LandmarkTree", at, NextFloat(0, 360));
+        var tree = Landmark(LandmarkTreeName, Seasonal(Scenery.Broadleaf), SeasonIndex);
+        tree.Transform.SetParent(parent.Transform, keepWorldPosition: false);
+        tree.Transform.Position = at;
+        tree.Transform.LocalEulerAngles = new Vector3(0, NextFloat(0, 360), 0);
         tree.Transform.LocalScale = Vector3.One * NextFloat(1.1f, 1.5f);
-        var renderer = tree.Add(
+        triangles += tree.Get<TreeSwitcher>()!.greenTree!.Get<MeshRenderer>()!.Mesh!.TriangleCount;
+    }
+
+    /// <summary>
+    /// Some landmark trees come up as a pine or a birch instead of a broadleaf, each draw tried against the rows in
+    /// turn; the variants keep the broadleaf's place, turn and size.
+    /// </summary>
+    private void VaryLandmarkTrees(SceneObject seasonal)
+    {
+        var season = SeasonIndex;
+        var pines = Seasonal(Scenery.Pine);
+        var birches = Seasonal(Scenery.Birch);
+        seasonal.Add(
+            new TreeReplacer
+            {
+                originalTreeTemplate = new Template(LandmarkTreeName, () =>
+                    Landmark(LandmarkTreeName, Seasonal(Scenery.Broadleaf), season)
+                ),
+                treeReplacements =
+                [
+                    new()
+                    {
+                        probability = 0.2f,
+                        treeTemplate = new Template("LandmarkPine", () => Landmark("LandmarkPine", pines, season)),
+                    },
+                    new()
+                    {
+                        probability = 0.35f,
+                        treeTemplate = new Template("LandmarkBirch", () => Landmark("LandmarkBirch", birches, season)),
+                    },
+                ],
+            }
+        );
+    }
+
+    private const string LandmarkTreeName = "LandmarkTree";
+
+    /// <summary>A model's mesh for each season, in the order of the season numbers.</summary>
+    private static List<Mesh> Seasonal(Func<PropSeason, SceneObject> model) =>
+        [.. BySeasonNumber.Select(season => BodyMesh(model(season)))];
+
+    /// <summary>
+    /// A tree near the battle: its crown in the season's leaf, a bare and blackened twin that a blast close by leaves
+    /// in its place, and the zone of the crown that a plane flying into it touches.
+    /// </summary>
+    private static SceneObject Landmark(string name, IReadOnlyList<Mesh> meshes, int season)
+    {
+        var tree = new SceneObject(name);
+        var green = new SceneObject("Green", tree);
+        var renderer = green.Add(
             new MeshRenderer
             {
-                Mesh = meshes[SeasonIndex],
+                Mesh = meshes[season],
                 Material = Surfaces.Cold,
                 CastShadows = true,
             }
         );
-        tree.Add(new SeasonalMeshReplacer { Renderer = renderer, SeasonalMeshes = meshes });
+        green.Add(new SeasonalMeshReplacer { Renderer = renderer, SeasonalMeshes = [.. meshes] });
+        var bare = new SceneObject("Bare", tree);
+        bare.Add(
+            new MeshRenderer
+            {
+                Mesh = BareMesh.Value,
+                Material = Surfaces.Cold,
+                CastShadows = true,
+            }
+        );
+        bare.SetActive(false);
+        var switcher = tree.Add(new TreeSwitcher { greenTree = green, bareTree = bare });
+        tree.Add(new TreeBlastStripper { Switcher = switcher });
         // The zone of the crown, which a plane that flies into the tree touches; shots and drones pass through it.
         var zone = new SceneObject("TreeTrigger", tree) { Tag = Projectile.TriggerTag, Layer = UnitLayers.Triggers };
         var box = zone.Add(
@@ -94,9 +158,11 @@ public sealed partial class LandscapeBuilder
                 IsTrigger = true,
             }
         );
-        zone.Add(new TreeTrigger { _collider = box });
-        triangles += meshes[SeasonIndex].TriangleCount;
+        zone.Add(new TreeTrigger { _collider = box, _treeSwitcher = switcher });
+        return tree;
     }
+
+    private static readonly Lazy<Mesh> BareMesh = new(() => BodyMesh(Scenery.DeadTree()));
 
     private void Yard(SceneObject parent, Vector3 at)
     {

@@ -54,6 +54,8 @@ public sealed partial class LandscapeBuilder
 
         var ground = new SceneObject("Ground", root) { Layer = LandscapeLayers.Ground };
         BuildGround(ground);
+        // The lofted ground is the one in use; the landscape has no older flat one beside it.
+        root.Add(new Game.Enemies.SwitchTerrainVisual { newTerrain = ground, useNewTerrain = true });
         var water = BuildWater(root);
         features = new SceneObject("Features", root);
         BuildWays();

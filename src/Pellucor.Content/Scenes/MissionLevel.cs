@@ -124,6 +124,7 @@ public static class MissionLevel
                     IsNight = level.Time == Landscapes.TimeOfDay.Night,
                     ManagerInitializer = Managers.InitializerTemplate,
                     weaponAmmoLimitData = Missions.MissionBattle.AmmoLimits(),
+                    kamikazeLimitData = Missions.MissionBattle.KamikazeLimit(),
                 }
             );
     }

@@ -35,28 +35,32 @@ public static class ProgressionManagers
         "General",
     ];
 
-    /// <summary>The kinds of target on the scoreboards, each with the model whose picture stands for it.</summary>
-    private static readonly (string Kind, string Name)[] TargetKinds =
+    /// <summary>
+    /// The kinds of target on the scoreboards, each with the model whose picture stands for it: its own model, or for
+    /// the structures (the kind of buildings, depots and bunkers) a warehouse.
+    /// </summary>
+    private static readonly (string Kind, string Name, string Icon)[] TargetKinds =
     [
-        ("Soldier", "Soldiers"),
-        ("Truck", "Trucks"),
-        ("Car", "Cars"),
-        ("Tank", "Tanks"),
-        ("Bmp", "Infantry vehicles"),
-        ("Brdm", "Scout cars"),
-        ("Mtlb", "Tractors"),
-        ("Grad", "Rocket launchers"),
-        ("Smerch", "Heavy rocket launchers"),
-        ("Msta", "Howitzers"),
-        ("D30", "Field guns"),
-        ("Buk", "Missile launchers"),
-        ("S300", "Long-range missiles"),
-        ("Tunguska", "Anti-air guns"),
-        ("Heli", "Helicopters"),
-        ("Plane", "Planes"),
-        ("Boat", "Boats"),
-        ("Cruiser", "Cruisers"),
-        ("Train", "Trains"),
+        ("Soldier", "Soldiers", "Soldier"),
+        ("Truck", "Trucks", "Truck"),
+        ("Car", "Cars", "Car"),
+        ("Tank", "Tanks", "Tank"),
+        ("Bmp", "Infantry vehicles", "Bmp"),
+        ("Brdm", "Scout cars", "Brdm"),
+        ("Mtlb", "Tractors", "Mtlb"),
+        ("Grad", "Rocket launchers", "Grad"),
+        ("Smerch", "Heavy rocket launchers", "Smerch"),
+        ("Msta", "Howitzers", "Msta"),
+        ("D30", "Field guns", "D30"),
+        ("Buk", "Missile launchers", "Buk"),
+        ("S300", "Long-range missiles", "S300"),
+        ("Tunguska", "Anti-air guns", "Tunguska"),
+        ("Heli", "Helicopters", "Heli"),
+        ("Plane", "Planes", "Plane"),
+        ("Boat", "Boats", "Boat"),
+        ("Cruiser", "Cruisers", "Cruiser"),
+        ("Train", "Trains", "Train"),
+        ("None", "Structures", "Warehouse"),
     ];
 
     /// <summary>The single boosters in the order of the menu and of the remote unlock ranks.</summary>
@@ -77,7 +81,7 @@ public static class ProgressionManagers
                     {
                         TargetType = kind.Kind,
                         Name = kind.Name,
-                        Icon = kind.Kind,
+                        Icon = kind.Icon,
                     }),
                 ],
             }

@@ -16,6 +16,8 @@ public static class PublisherScreens
         var canvas = Canvas.Create("PublisherScreens", SortOrder);
 
         var bar = ProgressBar("VideoProgress", 0, Theme.Palette.Amber, caption: false);
+        var countdown = Text("", Theme.TypeSize.Subheading, Theme.Palette.Amber, bold: true);
+        countdown.Name = "VideoCountdown";
         VideoCardPresenter? video = null;
         var close = Button("Close", () => video?.Close(), name: "CloseVideo", key: Key.Escape);
         var card = Page(
@@ -29,10 +31,18 @@ public static class PublisherScreens
                     Theme.Palette.TextDim
                 ),
                 bar,
+                countdown,
                 Row(close)
             )
         );
-        video = canvas.Add(new VideoCardPresenter { Card = card, Progress = bar.Get<ProgressBar>()! });
+        video = canvas.Add(
+            new VideoCardPresenter
+            {
+                Card = card,
+                Progress = bar.Get<ProgressBar>()!,
+                Countdown = countdown.Get<Label>()!,
+            }
+        );
 
         var product = Text("", Theme.TypeSize.Subheading, Theme.Palette.Text, bold: true);
         PurchaseDialogPresenter? store = null;

@@ -21,7 +21,17 @@ public static class GameOverlays
         var root = Canvas.Create("GameOverlays", SortOrder);
         var debugPage = DebugPageScreen.Build();
         root.With(ChestScreen.Build(), AdsPreview(), Privacy(), debugPage, SaveNotice(root));
-        root.Add(new SFXManager { Source = root.Add(new AudioSource { Group = AudioGroup.UI }) });
+        root.Add(
+            new SFXManager
+            {
+                Source = root.Add(new AudioSource { Group = AudioGroup.UI }),
+                UpgradeSound = SoundCatalogue.Get(SoundNames.Upgrade),
+                EquipmentSound = SoundCatalogue.Get(SoundNames.Equip),
+                IncrementalBuySound = SoundCatalogue.Get(SoundNames.Buy),
+                BaseBuildingSound = SoundCatalogue.Get(SoundNames.Build),
+                SAMINcomingSound = SoundCatalogue.Get(SoundNames.MissileIncoming),
+            }
+        );
         var pages = debugPage.Get<DebugPagePanel>()!;
         var progress = new GameProgressCustomDebugger();
         DebugMenu.AddPage(progress.GetTitle(), () => pages.Open(progress));

@@ -8,7 +8,8 @@ namespace Pellucor.Content.Screens;
 
 /// <summary>
 /// The settings panel and the gear that opens it, as the menu and the levels hold them: the switches, the camera
-/// sensitivity, the language, the privacy screen and, in a level, the way back to the hangar.
+/// sensitivity, the language, the privacy screen, full screen and the way out of the program and, in a level, the way
+/// back to the hangar.
 /// </summary>
 public static class SettingsScreen
 {
@@ -51,6 +52,8 @@ public static class SettingsScreen
             .Localized("settings_no_thermal");
         var killVoice = Switch("Kill call-outs", false, _ => { }, name: "KillVoiceSwitch")
             .Localized("settings_kill_voice");
+        var fullScreen = Switch("Full screen (F11)", false, _ => { }, name: "FullScreenSwitch")
+            .Localized("settings_full_screen");
 
         var sensitivityValue = Value();
         sensitivityValue.Name = "SensitivityValue";
@@ -75,6 +78,7 @@ public static class SettingsScreen
         var back = inLevel
             ? Button("Hangar", () => { }, name: "ReturnToMenu").Localized("settings_return_to_menu")
             : null;
+        var quit = Button("Quit game", Settings.QuitGame, name: "QuitGame").Localized("settings_quit");
         var version = Text("", TypeSize.Small, Palette.TextFaint);
         // The invitations belong to the hangar: a level's settings keep to the mission.
         var (share, community, rate) = inLevel ? (null, null, null) : Invitations();
@@ -82,9 +86,10 @@ public static class SettingsScreen
         var panel = Panel(
             "SettingsPanel",
             Heading("Settings").Localized("settings_title"),
-            Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice).Tight(),
+            Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice, fullScreen)
+                .Tight(),
             Column(sensitivity, languageLine).Tight(),
-            Row(privacy, back, community),
+            Row(privacy, back, community, quit),
             share,
             close,
             rate,
@@ -117,6 +122,7 @@ public static class SettingsScreen
                 PlayAfterWinToggle = ToggleOf(playAfterWin),
                 DisableFlirOnStartToggle = ToggleOf(noThermal),
                 KillVoiceOverToggle = ToggleOf(killVoice),
+                FullScreenToggle = ToggleOf(fullScreen),
                 SensitivityText = sensitivityValue.Get<Label>()!,
                 DecreaseSensitivityButton = decrease.Get<Button>()!,
                 IncreaseSensitivityButton = increase.Get<Button>()!,

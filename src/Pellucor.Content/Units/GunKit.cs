@@ -131,6 +131,17 @@ public static class GunKit
         return flash.Get<FeedbackPlayer>()!;
     }
 
+    /// <summary>A rifle's flash and crack at its muzzle, quieter and carrying less far than a vehicle's gun.</summary>
+    public static FeedbackPlayer RifleFeedback(SceneObject at)
+    {
+        var flash = EffectCatalogue.Template(EffectNames.MuzzleFlash).Build();
+        Emitters.Sound(flash, SoundNames.MachineGun, 0.45f, 12, 450);
+        flash.Transform.SetParent(at.Transform, keepWorldPosition: false);
+        flash.Transform.LocalScale = new Vector3(0.5f);
+        flash.Get<FeedbackPlayer>()!.Refresh();
+        return flash.Get<FeedbackPlayer>()!;
+    }
+
     /// <summary>The back-blast and roar of a missile leaving its rail.</summary>
     public static FeedbackPlayer LaunchFeedback(SceneObject unit)
     {

@@ -58,7 +58,7 @@ public static class Guns
         );
         // The chooser sets the target and then switches the fire control on, whose start-up takes that target.
         fire.Enabled = false;
-        unit.Add(new TunguskaAimRocket { aimTurretFire = fire, agressiveEnemies = false });
+        unit.Add(new TunguskaAimRocket { aimTurretFire = fire });
         return unit;
     }
 
@@ -156,6 +156,9 @@ public static class Guns
                 maxAttackDistance = longRange ? 320 : 170,
             }
         );
+        // The homing launcher's crew lays its rails round toward the aircraft as the level opens.
+        if (model == "Buk" && body.FindChild("Turret") is { } rails)
+            unit.Add(new BukAimAndFire { turret = rails.Transform, rotateTurretTime = 2 });
         return unit;
     }
 
@@ -287,7 +290,7 @@ public static class Guns
     private static SceneObject BodyOf(SceneObject unit) =>
         unit.GetInChildren<Destructible>(includeInactive: true)?.Owner ?? Body(unit);
 
-    /// <summary>The unit's tracer gun: streaks from its muzzles, with no marks where they land.</summary>
+    /// <summary>The unit's tracer gun: streaks from its muzzles, and the scene's bullet marks where they strike.</summary>
     private static ShootTurretMG TracerGun(SceneObject unit, Transform[] muzzles, float spread) =>
         unit.Add(
             new ShootTurretMG
@@ -295,7 +298,6 @@ public static class Guns
                 bulletTemplate = GunKit.Tracer,
                 bulletSpawn = muzzles,
                 spread = spread,
-                bulletMarks = null,
             }
         );
 

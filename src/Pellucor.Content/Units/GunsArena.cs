@@ -49,6 +49,18 @@ public static class GunsArena
     }
 
     /// <summary>
+    /// Gives the enemy riflemen of the battlefield the aircraft's hull to shoot at, before any of them first switches
+    /// his gun on; friendly men and those already given a target keep theirs.
+    /// </summary>
+    public static void AimRiflemen(Scene scene, SceneObject hull)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        foreach (var soldier in scene.AllObjects().Select(item => item.Get<Game.Enemies.SoldierAI>()))
+            if (soldier is { friendlyUnit: false, aimTurretFire: AimTurretFire { target: null } gun })
+                gun.target = hull;
+    }
+
+    /// <summary>
     /// A helicopter circling a point low over the field, with zones on its circle where its gunner opens up.
     /// </summary>
     public static SceneObject Helicopter(SceneObject parent, Vector3 centre, float radius = 45, float height = 24)

@@ -54,27 +54,39 @@ public static class InfantryField
         );
     }
 
-    /// <summary>Where a burst strikes the ground: a scuff of dark earth.</summary>
+    /// <summary>
+    /// Where a burst strikes: a scuff of dark earth, turned and sized a little differently each time, that lies long
+    /// enough for a burst's marks to be seen together.
+    /// </summary>
     private static Template Mark() => new("BulletMark", () =>
         {
             var item = new SceneObject("BulletMark");
             var scuff = new Rig("BulletMark").Part(item, "Scuff", Scuff, Surfaces.Cold);
-            scuff.Transform.LocalScale = new Vector3(0.35f, 1, 0.35f);
+            var copy = marksMade++;
+            var size = 1.0f + 0.1f * (copy * 7 % 5);
+            scuff.Transform.LocalScale = new Vector3(size, 1, size * 0.8f);
+            scuff.Transform.LocalEulerAngles = new Vector3(0, copy * 137.5f % 360, 0);
+            item.Add(new Engine.Effects.AutoDeactivate { Seconds = MarkSeconds });
             return item;
         });
 
+    private static int marksMade;
+
+    /// <summary>How long a bullet mark lies where it struck.</summary>
+    public const float MarkSeconds = 5;
+
     private static MeshBuilder Scuff()
     {
-        var b = Rig.Paint(Color.Hex("#3C3228"));
+        var b = Rig.Paint(Color.Hex("#5E4E3E"));
         const int points = 7;
         for (var i = 0; i < points; i++)
         {
             var a0 = MathF.Tau * i / points;
             var a1 = MathF.Tau * (i + 1) / points;
             b.Triangle(
-                new Vector3(0, 0.02f, 0),
-                new Vector3(MathF.Cos(a1), 0.02f, MathF.Sin(a1)) * (i % 2 == 0 ? 1 : 0.7f),
-                new Vector3(MathF.Cos(a0), 0.02f, MathF.Sin(a0)) * (i % 2 == 0 ? 0.7f : 1)
+                new Vector3(0, 0.05f, 0),
+                new Vector3(MathF.Cos(a1), 0.05f, MathF.Sin(a1)) * (i % 2 == 0 ? 1 : 0.55f),
+                new Vector3(MathF.Cos(a0), 0.05f, MathF.Sin(a0)) * (i % 2 == 0 ? 0.55f : 1)
             );
         }
         return b;

@@ -1,6 +1,8 @@
 using Pellucor.Content.Models.Kit;
 using Pellucor.Content.Models.Soldier;
 using Pellucor.Game.Enemies;
+using Pellucor.Game.Enemies.AirDefence;
+using Pellucor.Game.Enemies.Guns;
 using Pellucor.Game.Vision;
 
 namespace Pellucor.Content.Units;
@@ -13,6 +15,20 @@ public static class InfantrySoldiers
 {
     /// <summary>Where a soldier runs to, in his post's space: back and to the side, into cover.</summary>
     public static readonly Vector3 WaypointOffset = new(-6, 0, -16);
+
+    /// <summary>How near a first-person drone comes before the soldiers under it scatter.</summary>
+    public const float DroneAlertRadius = 9;
+
+    /// <summary>Where a crouching rifleman's shots leave from, in his own space.</summary>
+    private static readonly Vector3 RifleAim = new(0.12f, 0.95f, 0.35f);
+
+    /// <summary>The cries that a dying soldier may give, one chosen per soldier.</summary>
+    private static AudioClip[] DeathScreams =>
+        [
+            .. new[] { Sounds.SoundNames.Scream1, Sounds.SoundNames.Scream2, Sounds.SoundNames.Scream3 }.Select(name =>
+                Sounds.SoundCatalogue.Get(name)
+            ),
+        ];
 
     private static readonly (LimbType Type, string Joint, string? Parent)[] Limbs =
     [
@@ -63,7 +79,13 @@ public static class InfantrySoldiers
                 moveSpeed = 3.2f,
             }
         );
-        ai.soldierDeathScreamController = soldier.Add(new SoldierDeathScreamController());
+        ai.soldierDeathScreamController = soldier.Add(
+            new SoldierDeathScreamController
+            {
+                deathScreams = DeathScreams,
+                rareScream = Sounds.SoundCatalogue.Get(Sounds.SoundNames.ScreamRare),
+            }
+        );
 
         var hitBox = new SceneObject("HitBox", soldier) { Layer = SoldierLayers.Triggers };
         hitBox.Add(
@@ -76,6 +98,15 @@ public static class InfantrySoldiers
         );
         hitBox.Add(new ColliderHitSoldier { soldierAI = ai });
         hitBox.Add(new ColliderKillSoldier { soldierAI = ai });
+        // A wide zone that the player's shots fly through: a first-person drone coming into it scatters the men.
+        var alert = new SceneObject("DroneAlert", soldier) { Tag = "Trigger", Layer = SoldierLayers.Triggers };
+        alert.Add(new SphereCollider { IsTrigger = true, Radius = DroneAlertRadius });
+        alert.Add(new ColliderHitSoldier { soldierAI = ai, hearsBlasts = false });
+
+        if (launcher)
+            Launcher(soldier, ai, weapon);
+        else
+            ai.aimTurretFire = Rifle(soldier, ai);
 
         foreach (var (limbType, joint, _) in Limbs)
             if (soldier.FindChild(joint) is { } part)
@@ -91,6 +122,70 @@ public static class InfantrySoldiers
                 }
             );
         return post;
+    }
+
+    /// <summary>
+    /// The rifleman's gun: a short burst now and then at what he is given to shoot at, the aircraft in a battle. Only
+    /// the soldiers whose behaviour fights switch it on.
+    /// </summary>
+    private static AimTurretFire Rifle(SceneObject soldier, SoldierAI ai)
+    {
+        var turn = new SceneObject("Gun", soldier);
+        turn.Transform.LocalPosition = RifleAim with { X = 0, Z = 0 };
+        var barrel = new SceneObject("GunBarrel", turn);
+        barrel.Transform.LocalPosition = RifleAim with { Y = 0 };
+        var muzzle = new SceneObject("Muzzle", barrel);
+        muzzle.Transform.LocalPosition = new Vector3(0, 0, 0.3f);
+        var mg = soldier.Add(
+            new ShootTurretMG
+            {
+                bulletTemplate = GunKit.Tracer,
+                bulletSpawn = [muzzle.Transform],
+                spread = 0.03f,
+            }
+        );
+        var fire = soldier.Add(
+            new AimTurretFire
+            {
+                turret = turn,
+                barrel = barrel,
+                destructibleBody = soldier,
+                soldierAI = ai,
+                shootTurretMG = mg,
+                shootMGFeedback = GunKit.RifleFeedback(muzzle),
+                roundsInVolleyMG = 3,
+                roundsInVolleyFireRateMG = 0.14f,
+                reloadTimeMG = 2.2f,
+                rotateTime = 0.4f,
+            }
+        );
+        fire.Enabled = false;
+        return fire;
+    }
+
+    /// <summary>The launcher man's missile site: he shoulders the tube and sends a homing missile at the aircraft.</summary>
+    private static void Launcher(SceneObject soldier, SoldierAI ai, SceneObject? tube)
+    {
+        var muzzle = tube?.FindChild("Muzzle")?.Transform ?? soldier.Transform;
+        soldier.Add(
+            new SAM
+            {
+                _samType = SAMProjectile.SAM_TYPE.HOMING,
+                _speed = GunKit.HomingSpeed,
+                // One man with one tube: a small warhead beside a vehicle site's, slow to reload, and the first round
+                // waits until he has seen the aircraft.
+                _initialDelaySec = 15,
+                _frequencySec = 20,
+                _damage = 0.3f,
+                soldierAI = ai,
+                rotationTransform = soldier.Transform,
+                animator = soldier.Get<SoldierAnimator>(),
+                missileSpawnPoints = [muzzle],
+                _projectileTemplate = GunKit.HomingMissile,
+                shootGunFeedback = GunKit.LaunchFeedback(soldier),
+                maxAttackDistance = 130,
+            }
+        );
     }
 
     /// <summary>A loose copy of a part and what hangs on it, thrown by the blast that tore it off.</summary>

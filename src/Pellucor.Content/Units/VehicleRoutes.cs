@@ -47,9 +47,10 @@ public static class VehicleRoutes
                 IsTrigger = true,
             }
         );
-        // Above the ground, or the guns would hold their fire.
+        // Just above the ground, or the guns would hold their fire; low, so that their bursts strike the road round
+        // it rather than fly on across it into the guns on its far side.
         var mark = new SceneObject("AmbushTarget", parent);
-        mark.Transform.Position = centre + new Vector3(0, 1.5f, 0);
+        mark.Transform.Position = centre + new Vector3(0, 0.2f, 0);
         return volume.Add(
             new AttackTrigger
             {
@@ -57,7 +58,7 @@ public static class VehicleRoutes
                 attackers = [.. guns],
                 target = mark,
                 dX = size.X / 2,
-                dY = 1,
+                dY = 0.4f,
                 dZ = size.Y / 2,
             }
         );

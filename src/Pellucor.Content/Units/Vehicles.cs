@@ -164,7 +164,16 @@ public static class Vehicles
             }
         );
         follower.Enabled = false;
+        if (type == TargetType.Boat && Body(unit) is { } boat)
+        {
+            // The hull rides its route, led by its follower; the water's damping settles on it once it is afloat.
+            boat.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+            boat.Add(new BoatWeightAdjuster());
+        }
         if (unit.FindChild(TargetAssembly.Wreck) is { } hull)
+        {
+            unit.Get<DemolitionEvent>()!.burningEffectBoat = hull.FindChild("Fire")
+                ?.GetInChildren<ParticleSystem>(includeInactive: true);
             hull.Add(
                 new ShipSinking
                 {
@@ -174,6 +183,7 @@ public static class Vehicles
                     smokeEffect = hull.FindChild("Smoke column"),
                 }
             );
+        }
         return unit;
     }
 

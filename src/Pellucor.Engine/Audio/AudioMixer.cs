@@ -50,6 +50,9 @@ public static class AudioMixer
 
     public static int VoiceCount => Voices.Count;
 
+    /// <summary>Raised with the clip of each voice as it starts, so that a test or a tool can hear what the game plays.</summary>
+    public static event Action<AudioClip>? Started;
+
     public static float GroupVolume(AudioGroup group) => GroupVolumes[(int)group];
 
     public static void SetGroupVolume(AudioGroup group, float volume) =>
@@ -148,6 +151,7 @@ public static class AudioMixer
         if (Voices.Count >= MaxVoices)
             DropOldestOneShot();
         Voices.Add(voice);
+        Started?.Invoke(voice.Clip);
         return voice;
     }
 
@@ -172,6 +176,7 @@ public static class AudioMixer
     {
         Voices.Clear();
         Listeners.Clear();
+        Started = null;
         Array.Fill(GroupVolumes, 1);
         MasterVolume = 1;
         SoundOn = true;

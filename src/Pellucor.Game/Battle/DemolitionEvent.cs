@@ -1,5 +1,6 @@
 using System.Collections;
 using Pellucor.Game.Enemies;
+using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Battle;
@@ -10,6 +11,9 @@ public sealed class DemolitionEvent : Component
 {
     private static readonly Color FriendlyColor = new(0.17f, 0.65f, 0, 1);
     private static readonly Color EnemyColor = new(1, 0, 0, 1);
+
+    /// <summary>How often a sinking boat's fire is looked at.</summary>
+    private const float CheckSeconds = 0.1f;
 
     public bool globalSubscription;
     public GameManager? gameManager;
@@ -32,6 +36,10 @@ public sealed class DemolitionEvent : Component
     public bool enableReplace = true;
     public MissionDifficulty missionDifficulty;
     public bool enableOnNormalMode;
+
+    /// <summary>The fire of a boat's wreck, put out once the hull has sunk to <see cref="minHeightBoat"/>.</summary>
+    public ParticleSystem? burningEffectBoat;
+    public float minHeightBoat = -1;
 
     /// <summary>Raised at the demolition in Last Stand mode, with the target's object.</summary>
     public Action<SceneObject>? OnDeath;
@@ -91,7 +99,15 @@ public sealed class DemolitionEvent : Component
     protected override void OnStart()
     {
         gameManager = GameManager.Instance;
-        missionDifficulty = MissionDifficultyManager.GetCurrentMissionDifficulty();
+        missionDifficulty = SAMChecker.Instance?.missionDifficulty
+            ?? MissionDifficultyManager.GetCurrentMissionDifficulty();
+        if (
+            missionDifficulty == MissionDifficulty.Normal
+            && !enableOnNormalMode
+            && !RemoteConfigLoader.SAMConfig.IsEnabled
+            && Owner.GetInChildren<SAM>() is { } site
+        )
+            site.DestroyImmediate();
         if (DataManager.Level.Value >= RemoteConfigLoader.DifficultyConfig.levelToStartAllEnemiesAreMain)
             SettleAllMainFlags();
         SetUpIndicator();
@@ -113,6 +129,11 @@ public sealed class DemolitionEvent : Component
         foreach (var soldier in soldierAIs)
             if (soldier.Exists() && !soldier.isMoved)
                 soldier.Kill(Vector3.Zero);
+        // The target's own object is switched off with its body, so the level keeps the watch on the wreck's fire.
+        if (burningEffectBoat is not null)
+            ((Component?)(gameManager ?? GameManager.Instance) ?? this).StartRoutine(
+                CheckHeightBoat(burningEffectBoat)
+            );
         foreach (var item in objectsToHideAfterDemolish)
             item?.SetActive(false);
         if (EmptyParentAfterDemolish)
@@ -246,6 +267,21 @@ public sealed class DemolitionEvent : Component
         StartRoutine(UpdateChildIndicatorsDelayed());
     }
 
+    /// <summary>Looks at the boat's fire at once and then every tenth of a second, and puts it out when it has sunk.</summary>
+    public IEnumerator CheckHeightBoat(ParticleSystem fire)
+    {
+        ArgumentNullException.ThrowIfNull(fire);
+        while (fire.Exists())
+        {
+            if (fire.Transform.Position.Y <= minHeightBoat)
+            {
+                fire.Stop();
+                yield break;
+            }
+            yield return Wait.Seconds(CheckSeconds);
+        }
+    }
+
     private IEnumerator UpdateChildIndicatorsDelayed()
     {
         yield return Wait.NextFrame;
@@ -279,9 +315,22 @@ public sealed class DemolitionEvent : Component
         }
         target.targetColor = EnemyColor;
         target.needArrowIndicator = true;
-        target.needBoxIndicator = mainTarget;
-        target.needSAMIndicator = false;
-        if (!mainTarget)
+        // An air-defence site carries its own mark, on screen and at the edge, whatever its flags.
+        if (Owner.GetInChildren<SAM>() is not null)
+        {
+            target.needBoxIndicator = false;
+            target.needSAMIndicator = true;
+        }
+        else if (mainTarget)
+        {
+            target.needBoxIndicator = true;
+            target.needSAMIndicator = false;
+        }
+        else
+        {
+            target.needBoxIndicator = false;
+            target.needSAMIndicator = false;
             target.needArrowIndicator = false;
+        }
     }
 }

@@ -114,14 +114,14 @@ public sealed partial class GameManager
         EventAnalyticsManager.LevelStartEvent();
         EventAnalyticsManager.LevelStartEventCustom(Owner.Scene?.Name ?? "");
         var recording = RemoteConfigLoader.AnalyticsConfig.enableScreenRecording;
-        SessionAnalyticsManager.InitRecorder(recording);
+        // The recorder and its first-session mark were settled at start-up; a level start only marks the moment.
         SessionAnalyticsManager.LevelStartEvent(recording);
     }
 
     /// <summary>Writes the statistics of a level's end and reports it.</summary>
     public void AnalyticsLevelEnded(bool win)
     {
-        if (level >= RemoteConfigLoader.DifficultyConfig.levelToStartAutoDifficulty)
+        if (level >= LevelToStartAutoDifficulty)
         {
             winRowWithoutRV++;
             Preferences.SetInt("winRowWithoutRV", winRowWithoutRV);
@@ -145,6 +145,15 @@ public sealed partial class GameManager
         Quorrel.OnGameFinished(win, pointsLevel, "Stage_" + level, properties, properties);
     }
 
+    /// <summary>
+    /// The level from which the wins without a rewarded video are counted: the level's auto-difficulty setting, or the
+    /// remote one in a scene that has none.
+    /// </summary>
+    private int LevelToStartAutoDifficulty =>
+        autoDifficulty.Exists()
+            ? autoDifficulty.levelToStartAutoDifficulty
+            : RemoteConfigLoader.DifficultyConfig.levelToStartAutoDifficulty;
+
     private Dictionary<string, object?> StartProperties()
     {
         var properties = new Dictionary<string, object?>();
@@ -167,12 +176,13 @@ public sealed partial class GameManager
             ["pointsLevel"] = pointsLevel,
             ["pointsAll"] = DataManager.Money.Value,
             ["winRow"] = winRow,
-            ["difficulty"] = 0,
+            ["difficulty"] = autoDifficulty.Exists() ? autoDifficulty.difficultyIncrease : 0,
             ["extraArtyShotsUsed"] = NumberBoosterShotInLevel,
             ["droneUsed"] = DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "",
             ["expAll"] = DataManager.ExpAll.Value,
             ["expLevel"] = DataManager.PointsLevel,
         };
+        AddBoosterProperties(properties);
         if (RemoteConfigLoader.LimitedAmmoConfig.IsEnabled)
         {
             var main = weaponManger?.GetWeaponData(WeaponSlot.MainWeapon);
@@ -190,5 +200,33 @@ public sealed partial class GameManager
             properties["hammer_balance"] = DataManager.Hammer.Value;
         properties["user_rank"] = RanksSystem.Instance?.GetPlayerRank() ?? 1;
         return properties;
+    }
+
+    /// <summary>
+    /// What boosted the level: with booster cards, the card in each of the aircraft's slots (A, B, ...) and the level of
+    /// each card the player owns; without them, the chosen single booster and the level of every booster.
+    /// </summary>
+    private static void AddBoosterProperties(Dictionary<string, object?> properties)
+    {
+        if (RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled)
+        {
+            if (DroneManager.Instance?.CurrentSelectedDrone is not { } drone)
+                return;
+            for (var slot = 0; slot < drone.BoosterSlotsCount; slot++)
+            {
+                if (drone.GetBooster(slot) is not { } card)
+                    continue;
+                properties["boosterUsedSlot_" + (char)('A' + slot)] = card.Name;
+                if (DeckManager.Instance?.GetCardInstance(card.ID) is { } owned)
+                    properties["boosterUsedLevel_" + card.Name.Replace(" ", "", StringComparison.Ordinal)] =
+                        owned.GetRealLevel();
+            }
+            return;
+        }
+        if (Boosters.BoostersManager.Instance is not { } boosters)
+            return;
+        properties["boosterUsed"] = boosters.GetSelectedBooster()?.Name ?? "";
+        foreach (var booster in boosters.Configs)
+            properties["boosterLv_" + booster.Name] = booster.Level;
     }
 }

@@ -62,6 +62,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public int NumberBoosterShotInLevel;
     public MissionDataManager.MissionMode currentMissionMode;
 
+    /// <summary>The level's auto-difficulty settings; the one in the scene when none was set.</summary>
+    public Enemies.Vehicles.AutoDifficulty? autoDifficulty;
+
     private float _rouletteBoosterExpMultiplier = 1;
     private float _rouletteBoosterCoinsMultiplier = 1;
 
@@ -105,6 +108,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     protected override void OnStart()
     {
+        autoDifficulty ??= SceneManager.FindFirst<Enemies.Vehicles.AutoDifficulty>(includeInactive: true);
         LastLoginTracker.RecordLoginTime();
         currentMissionMode = MissionDataManager.CurrentMissionMode;
         Log.Info("SCENE open  " + Owner.Scene?.Name);
@@ -119,6 +123,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             Log.Info("NOT FIRST START");
         if ((Owner.Scene?.BuildIndex ?? 0) >= 2)
         {
+            // The last level's gain is spent once another begins: a level left or lost gains nothing, so the hangar
+            // must not show the old gain again, nor replay its rank-up from the rank before it.
+            DataManager.PointsLevel = 0;
             LevelStartAnalytics();
             StartGame();
         }
@@ -407,6 +414,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     {
         shotsAvailable = shotsAvailableStart;
         weaponManger?.Revive();
+        // A switchblade's launches are its ammunition: a paid refill gives them back too.
+        releaseKamikaze?.Revive();
         gameUI?.SetActive(true);
         ShowShotsAvailable();
         gameRunning = true;

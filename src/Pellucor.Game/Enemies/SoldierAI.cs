@@ -1,5 +1,6 @@
 using System.Collections;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Vision;
 
@@ -32,6 +33,9 @@ public sealed class SoldierAI : Component
     private const float WoundedArrival = 5;
     private const float FreezeAfterSeconds = 5;
     private const float DiveSeconds = 0.8f;
+
+    /// <summary>The launcher that a soldier must still hold for his missile site to stay.</summary>
+    public const string LauncherName = "weapon_smaw";
     private static readonly Color Hostile = new(1, 0, 0, 1);
     private static readonly Color Friendly = new(0.17f, 0.65f, 0, 1);
 
@@ -172,7 +176,13 @@ public sealed class SoldierAI : Component
             if (killDistance <= 0)
                 killDistance = ExtraHardKillDistance;
         }
+        if (Owner.Get<SAM>() is { } launcher && !HoldsLauncher())
+            launcher.Destroy();
     }
+
+    /// <summary>Whether the launcher is in the soldier's hands, shown.</summary>
+    private bool HoldsLauncher() =>
+        Owner.SelfAndDescendants().Any(item => item != Owner && item.Name == LauncherName && item.ActiveSelf);
 
     protected override void OnUpdate()
     {
@@ -201,8 +211,20 @@ public sealed class SoldierAI : Component
     public void SetTargetIndicator()
     {
         missionDifficulty = MissionDifficultyManager.GetCurrentMissionDifficulty();
-        if (missionDifficulty == MissionDifficulty.ExtraHard)
-            shootTime = shootTimeExtraHard;
+        switch (missionDifficulty)
+        {
+            case MissionDifficulty.ExtraHard:
+                shootTime = shootTimeExtraHard;
+                Log.Info("Extra hard forced SAM appears on level (SoldierAI)");
+                break;
+            case MissionDifficulty.Hard:
+                Log.Info("forced SAM appears on level ");
+                break;
+            default:
+                if (!IsLastStandMode() && !RemoteConfigLoader.SAMConfig.IsEnabled)
+                    Owner.GetInChildren<SAM>()?.DestroyImmediate();
+                break;
+        }
         var settings = RemoteConfigLoader.GameSettingsConfig;
         if (enableSoldiersHp || IsAllyOnLastStand())
         {
@@ -214,6 +236,12 @@ public sealed class SoldierAI : Component
         var body = soldierTransform ?? Owner;
         if (mainTarget && !friendlyUnit)
             Mark(body, Hostile);
+        if (Owner.GetInChildren<SAM>() is { } site)
+        {
+            Mark(body, Hostile);
+            targetIndicator!.needSAMIndicator = true;
+            site.initialTransform = body.Transform;
+        }
         if (friendlyUnit)
             Mark(body, Friendly);
     }
@@ -235,11 +263,21 @@ public sealed class SoldierAI : Component
     {
         if (isDead || Time.Now < lastWoundTime + woundCooldown)
             return;
+        if (Owner.Get<SAM>() is { } launcher)
+            DropLauncher(launcher);
         var distance = Vector3.Distance(other.Transform.Position, BodyPosition);
         if (enableSoldiersHp)
             HitPointModel(other.Transform.Position, damage, distance);
         else
             DistanceModel(other.Transform.Position, damage, distance);
+    }
+
+    /// <summary>A blast shook the launcher man: he lets his launcher be, stands as a guard and may run for it.</summary>
+    private void DropLauncher(SAM launcher)
+    {
+        aiType = AIType.Guard;
+        canRunAway = true;
+        launcher.Destroy();
     }
 
     private void DistanceModel(Vector3 blast, float damage, float distance)

@@ -6,7 +6,7 @@ namespace Pellucor.Game.Loadout;
 /// <summary>
 /// Hangs the mounted weapons on the level's aircraft: at the end of the first frame, each slot point below it gets the
 /// model of the weapon that the battle mounted on its slot, in the variation of the clip fitted there, as the garage
-/// showed it.
+/// showed it. Under fixed weapons the slots stay empty.
 /// </summary>
 public sealed class DroneWeaponSpawner : Component
 {
@@ -15,6 +15,9 @@ public sealed class DroneWeaponSpawner : Component
     public IEnumerator<Wait> SpawnWeapons()
     {
         yield return Wait.EndOfFrame;
+        // Fixed weapons are not hung on the pylons: the slots have nothing of their own to carry.
+        if (WeaponManager.Instance is not { enableReplaceableWeapons: true })
+            yield break;
         var slots = Owner.GetAllInChildren<RWCSlotPoint>().ToList();
         Log.Info($"Found {slots.Count} RWCSlotPoint components in children.");
         Log.Info($"Found {SceneManager.FindAll<RWCSlotPoint>().Count()} RWCSlotPoint components in the scene.");
@@ -23,7 +26,7 @@ public sealed class DroneWeaponSpawner : Component
             if (GetWeaponConfigForSlot(slot.slotId) is { } weapon)
                 SpawnWeaponOnSlot(weapon, slot);
             else
-                Log.Warning($"No weapon config found for slot ID: {slot.slotId}");
+                Log.Info($"Slot {slot.slotId} of the aircraft carries no weapon.");
         }
     }
 
@@ -35,10 +38,8 @@ public sealed class DroneWeaponSpawner : Component
             >= 1 and <= 3 => (WeaponSlot)(slotId + 2),
             _ => Unknown(slotId),
         };
-        if (WeaponManager.Instance?.GetWeaponData(slot) is { } emplacement)
-            return emplacement.Weapon;
-        Log.Warning($"No weapon emplacement found for slot ID: {slotId} (WeaponSlot: {slot})");
-        return null;
+        // A slot that was left empty has no emplacement.
+        return WeaponManager.Instance?.GetWeaponData(slot)?.Weapon;
     }
 
     /// <summary>Places the weapon's model for the clip that the slot was given in the garage.</summary>

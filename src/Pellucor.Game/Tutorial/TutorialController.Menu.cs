@@ -5,7 +5,10 @@ using Pellucor.Game.Progression;
 
 namespace Pellucor.Game.Tutorial;
 
-/// <summary>The menu's lesson: the first power upgrade, then the big coin reward, with the other controls locked.</summary>
+/// <summary>
+/// The menu's lesson: the first power upgrade, then the big coin reward, with the other controls locked; its banner and
+/// hand show only over the hangar, and at its end the hangar's start button is back.
+/// </summary>
 public sealed partial class TutorialController
 {
     private bool skipSetHere;
@@ -32,6 +35,7 @@ public sealed partial class TutorialController
         textPanel?.SetActive(true);
         hangar.NavigationButtonsObject.SetActive(false);
         SetInteractable(false, hangar.UpgradeSpeedButton, hangar.UpgradeReloadButton, hangar.UpgradeArmorButton);
+        var overlayFollows = StartRoutine(OverlayFollowsHangar(hangar));
         yield return Wait.Seconds(1);
         yield return Wait.Until(() => hangar.UpgradePanel is not { } panel || panel.ActiveInHierarchy);
         yield return Wait.Seconds(0.5f);
@@ -40,7 +44,10 @@ public sealed partial class TutorialController
         if (hangar.UpgradePowerButton is { } power)
         {
             textTutorial.Text = "Upgrade your drone!";
-            StartHint(ShowFingerAnimation(power.Owner), movesFingers: true);
+            StartHint(
+                ShowFingerAnimation(power.Owner, level: InOneColumn(hangar.UpgradePanel, power)),
+                movesFingers: true
+            );
             power.Clicked += () => pressed = true;
             yield return Wait.Until(() => pressed);
         }
@@ -82,7 +89,28 @@ public sealed partial class TutorialController
             hangar.UpgradeReloadButton,
             hangar.UpgradeArmorButton
         );
+        // The hangar is the player's again: its start button (and Enter with it) comes back, or the player would be
+        // left with no way into the next mission but the bottom bar.
+        hangar.StartMissionButton.SetActive(true);
+        StopRoutine(overlayFollows);
+        menuOverlay?.SetActive(true);
     }
+
+    /// <summary>Hides the lesson's banner and hand while another screen (the boosters, the ranks) takes the hangar's place.</summary>
+    private IEnumerator OverlayFollowsHangar(UpgradePanelScreen hangar)
+    {
+        while (true)
+        {
+            menuOverlay?.SetActive(hangar.Owner.ActiveInHierarchy);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Whether the upgrade rows stand one above the other, so that the hand must come in from the side.</summary>
+    private static bool InOneColumn(SceneObject? panel, Button button) =>
+        panel?.Get<Rect>()?.CanvasBox is { } rows
+        && button.Get<Rect>()?.CanvasBox is { } one
+        && rows.Width < 1.5f * one.Width;
 
     /// <summary>Clears the skipped video of the big reward, whichever way the lesson ends.</summary>
     private void EndMenuLesson()

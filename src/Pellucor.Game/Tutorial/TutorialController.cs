@@ -29,6 +29,9 @@ public sealed partial class TutorialController : Component
     public SceneObject? targetHull;
     public float distanceThreshold = 6;
     public SceneObject? textPanel;
+
+    /// <summary>The menu lesson's canvas, shown only while the hangar is, so that it never covers another screen.</summary>
+    public SceneObject? menuOverlay;
     public required Label textTutorial;
     public bool stopFireInstructionAnimation;
     public float elapsedTime;
@@ -218,10 +221,12 @@ public sealed partial class TutorialController : Component
     }
 
     /// <summary>Blinks the finger over a button, pressed and lifted each half second, until the stop signal.</summary>
-    public IEnumerator ShowFingerAnimation(SceneObject button)
+    public IEnumerator ShowFingerAnimation(SceneObject button, bool level = false)
     {
         stopFireInstructionAnimation = false;
-        var (at, degrees) = button.Get<Rect>()?.CanvasBox is { } box ? PressPose(box, UiScreen.CanvasSize) : default;
+        var (at, degrees) = button.Get<Rect>()?.CanvasBox is { } box
+            ? PressPose(box, UiScreen.CanvasSize, level)
+            : default;
         PoseFingers(at, degrees);
         while (!stopFireInstructionAnimation)
         {
@@ -242,14 +247,15 @@ public sealed partial class TutorialController : Component
     /// it covers neither the button's label nor the key cap and amounts beside it: level in the upper half, where key
     /// caps and further buttons hang below, and along the line from the middle in the lower half, where the ammunition
     /// stands level with the fire button, at least 45 degrees from level. Near the middle it hangs upright, its tip toward the button's right edge.
+    /// A button in a column of others (<paramref name="level"/>) is always reached level, between its neighbours.
     /// </summary>
-    public static (Vector2 At, float Degrees) PressPose(Box button, Vector2 canvas)
+    public static (Vector2 At, float Degrees) PressPose(Box button, Vector2 canvas, bool level = false)
     {
         const float UprightWithin = 300;
         var toMiddle = canvas / 2 - button.Center;
         if (toMiddle.Length() < UprightWithin)
             return (button.Center + new Vector2(0.35f * button.Width, 0), 0);
-        if (toMiddle.Y < 0 && toMiddle.X != 0)
+        if ((level || toMiddle.Y < 0) && toMiddle.X != 0)
             toMiddle.Y = 0;
         // Below the middle the hand comes down at 45 degrees or steeper, above the amount that stands level with it.
         if (toMiddle.Y > 0)

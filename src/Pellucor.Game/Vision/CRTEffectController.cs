@@ -15,11 +15,10 @@ public sealed class CRTEffectController : Component
     protected override void OnStart()
     {
         crtEffects.Clear();
+        // Only some looks have an old-television form; the others (thermal, night vision) are left as they are.
         foreach (var feature in forwardRendererData.Features)
             if (feature is ICrtEffect crt)
                 crtEffects.Add(crt);
-            else
-                Log.Warning("Feature " + feature.Name + " does not implement ICRTEffect");
         SetCRTValue(RemoteConfigLoader.VisualEffectsConfig.isTVEffectOn);
     }
 

@@ -14,7 +14,7 @@ public sealed class ThermalMaterial : Component
 
     public required MeshRenderer Renderer { get; init; }
 
-    public float FadeSeconds { get; init; } = 12;
+    public float FadeSeconds { get; init; } = 4;
 
     public bool IsFading { get; private set; }
 

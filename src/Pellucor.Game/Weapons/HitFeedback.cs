@@ -8,13 +8,13 @@ public sealed class HitFeedback : Component
 {
     public required FeedbackPlayer Player { get; init; }
 
-    public required ObjectPool Effects { get; init; }
+    public required ObjectPool Effects { get; set; }
 
     /// <summary>The effect's own size, which the weapon's explosion scale multiplies.</summary>
     public float EffectScale { get; init; } = 1;
 
     /// <summary>The effect of a blast well above the ground, such as on a helicopter; the same effect when none.</summary>
-    public ObjectPool? HighEffects { get; init; }
+    public ObjectPool? HighEffects { get; set; }
 
     public float HighEffectScale { get; init; } = 1;
 

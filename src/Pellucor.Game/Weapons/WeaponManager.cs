@@ -329,8 +329,9 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
                 {
                     if (enableReplaceableWeapons)
                         _weaponClipController?.UseWeaponCartridge(slot);
-                    CountShot();
-                    WeaponEvents.OnWeaponFired?.Invoke(slot, emplacement.Weapon);
+                    // Counted down as the launcher counts it, so that the last launch leaves the weapon out of
+                    // ammunition and the level can end on it.
+                    CountLaunch(slot, emplacement);
                 }
             }
             return true;

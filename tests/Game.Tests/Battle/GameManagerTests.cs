@@ -1,5 +1,6 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Publisher;
 using static Pellucor.Game.Tests.Battle.BattleFixture;
 
 namespace Pellucor.Game.Tests.Battle;
@@ -143,5 +144,48 @@ public sealed class GameManagerTests : GameTest
         Destroy(truck);
         Assert.Equal(2, manager.mainTargetHit);
         Assert.False(manager.gameRunning);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(6, 0)]
+    public void The_level_end_reports_the_levels_own_difficulty_and_counts_wins_from_its_own_level(
+        int startLevel,
+        int counted
+    )
+    {
+        Consent.AnalyticsGranted = true;
+        DataManager.Level.Value = 5;
+        RemoteConfigLoader.DifficultyConfig.levelToStartAutoDifficulty = 99;
+        var scene = SceneManager.Open("Level");
+        scene
+            .Add(new SceneObject("AutoDifficulty"))
+            .Add(
+                new Pellucor.Game.Enemies.Vehicles.AutoDifficulty
+                {
+                    levelToStartAutoDifficulty = startLevel,
+                    difficultyIncrease = 3,
+                }
+            );
+        var manager = Level(scene);
+        Frames(1);
+
+        manager.AnalyticsLevelEnded(true);
+
+        Assert.Equal(counted, Preferences.GetInt("winRowWithoutRV"));
+        var end = File.ReadAllLines(DataFolder.File(Analytics.FileName)).Last(line => line.Contains("\"level_end\""));
+        Assert.Contains("\"difficulty\":3", end, StringComparison.Ordinal);
+        File.Delete(DataFolder.File(Analytics.FileName));
+    }
+
+    [Fact]
+    public void A_level_start_leaves_the_recorders_first_session_mark_alone()
+    {
+        var scene = SceneManager.Open("Level");
+        var manager = Level(scene);
+
+        manager.LevelStartAnalytics();
+
+        Assert.False(Preferences.HasKey("FirstSessionCompleted"));
     }
 }

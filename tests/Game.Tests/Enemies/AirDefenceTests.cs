@@ -8,18 +8,25 @@ namespace Pellucor.Game.Tests.Enemies;
 public sealed class AirDefenceTests : GameTest
 {
     [Theory]
-    [InlineData(8, 1, true)]
-    [InlineData(4, 1, true)]
-    [InlineData(3, 1, false)]
-    [InlineData(8, 0, false)]
+    [InlineData(8, 1, false, true)]
+    [InlineData(4, 1, false, true)]
+    [InlineData(3, 1, false, false)]
+    [InlineData(8, 0, false, false)]
+    // The shipped guns are aggressive: they open up at any level, before the player's first shot.
+    [InlineData(3, 1, true, true)]
+    [InlineData(1, 0, true, true)]
     public void An_anti_aircraft_gun_sprays_the_aircraft_from_its_level_once_the_player_has_fired(
         int level,
         int shots,
+        bool aggressive,
         bool fires
     )
     {
         var fight = Level(level, shots);
         var gun = fight.Place("Zu23", new Vector3(20, 0, 10));
+        var chooser = gun.Get<TunguskaAimRocket>()!;
+        Assert.True(chooser.agressiveEnemies);
+        chooser.agressiveEnemies = aggressive;
         var hits = 0;
         fight.Hull.Get<DroneHitController>()!.Charged += _ => hits++;
         var tracersToward = 0;

@@ -31,6 +31,29 @@ public sealed class SettingsAndAdsTests : GameTest
     }
 
     [Fact]
+    public void Full_screen_follows_its_switch_and_F11_is_kept_for_the_next_start_and_quit_ends_the_program()
+    {
+        var settings = Panel(level: false);
+        Assert.False(settings.FullScreenToggle.IsOn);
+
+        settings.FullScreenToggle.SetOn(true);
+        Assert.True(Screen.FullScreen);
+        Assert.Equal(1, Preferences.GetInt(Screen.FullScreenKey));
+
+        // F11 in the window flips the same choice, and the switch shows it.
+        Screen.FullScreen = false;
+        Assert.False(settings.FullScreenToggle.IsOn);
+        Assert.Equal(0, Preferences.GetInt(Screen.FullScreenKey));
+
+        Preferences.SetInt(Screen.FullScreenKey, 1);
+        Screen.LoadFullScreen();
+        Assert.True(Screen.FullScreen);
+
+        Settings.QuitGame();
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void The_sensitivity_stays_within_one_and_ten_and_a_step_in_the_menu_is_stored()
     {
         Preferences.SetInt(Settings.SensitivityKey, 9);
@@ -159,6 +182,7 @@ public sealed class SettingsAndAdsTests : GameTest
                     PlayAfterWinToggle = Switch("PlayAfterWin"),
                     DisableFlirOnStartToggle = Switch("NoThermal"),
                     KillVoiceOverToggle = Switch("KillVoice"),
+                    FullScreenToggle = Switch("FullScreen"),
                     SensitivityText = new SceneObject("Value", root).Add(new Label()),
                     DecreaseSensitivityButton = Step("Down"),
                     IncreaseSensitivityButton = Step("Up"),

@@ -44,7 +44,22 @@ public sealed class DroneWeaponSpawnerTests : GameTest
             first.Owner.Children.Select(model => (model.Name, model.Transform.LocalPosition))
         );
         Assert.Empty(second.Owner.Children);
-        Assert.True(Log.Heard(LogLevel.Warning, "No weapon emplacement found for slot ID: 2 (WeaponSlot: Second)"));
+        Assert.True(Log.Heard(LogLevel.Info, "Slot 2 of the aircraft carries no weapon."));
         Assert.Equal(["Bomb1"], third.Owner.Children.Select(model => model.Name));
+    }
+
+    [Fact]
+    public void Under_fixed_weapons_the_slots_stay_empty_without_a_warning()
+    {
+        var scene = SceneManager.Open("Level");
+        Battle.BattleFixture.Weapons(scene, replaceable: false);
+        WeaponModels.Build = name => new SceneObject(name);
+        var aircraft = scene.Add(new SceneObject("Aircraft"));
+        var slot = new SceneObject("Pylon1", aircraft).Add(new RWCSlotPoint { slotId = 1 });
+        aircraft.Add(new DroneWeaponSpawner());
+        Battle.BattleFixture.Frames(2);
+
+        Assert.Empty(slot.Owner.Children);
+        Assert.False(Log.Heard(LogLevel.Warning, "slot"));
     }
 }

@@ -85,6 +85,21 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
+    public void A_short_last_page_is_filled_up_with_the_rows_before_it_and_leaves_no_blank_row()
+    {
+        _ = new LevelEndFixture();
+        foreach (var kind in new[] { TargetType.Truck, TargetType.Buk, TargetType.Tunguska, TargetType.Soldier })
+            Kill(kind, 1);
+        Manager.LevelEnded();
+
+        Runtime.Run(3.6f);
+
+        Assert.Equal(3, Victory.CurrentIndex);
+        var shown = Victory.StatsViews.Select(view => (view.NameLabel.Text, view.Owner.Get<Rect>()!.Scale.Y));
+        Assert.Equal([("Buks Destroyed", 1f), ("Tunguskas Destroyed", 1f), ("Soldiers Destroyed", 1f)], shown);
+    }
+
+    [Fact]
     public void The_win_tops_the_coins_up_to_three_times_and_the_base_pays_its_hammers_in_two_steps()
     {
         _ = new LevelEndFixture();

@@ -74,6 +74,52 @@ public sealed class ProjectileAndBombTests : GameTest
     }
 
     /// <summary>
+    /// A missile that comes in low onto a boat's side meets the hull where the water lies straight below the point; it
+    /// still hits the boat, whether its ray ahead or its trigger finds the hull first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rocket_that_meets_a_boats_hull_at_the_water_line_hits_it_and_makes_no_splash(bool rayAhead)
+    {
+        var scene = SceneManager.Open("Level");
+        var water = Layers.NameToLayer("WaterSurface");
+        if (water < 0)
+            Layers.Define(water = 4, "WaterSurface");
+        scene
+            .Add(new SceneObject("Water") { Layer = water })
+            .Add(new BoxCollider { Size = new Vector3(200, 0.1f, 200), Center = new Vector3(0, -0.65f, 0) });
+        var boat = new SceneObject("Boat");
+        boat.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(4, 1.6f, 10),
+                Center = new Vector3(0, 0.4f, 0),
+                IsTrigger = !rayAhead,
+            }
+        );
+        boat.Add(new Destructible());
+        scene.Add(boat);
+        var triggers = Layers.NameToLayer("Triggers");
+        if (triggers < 0)
+            Layers.Define(triggers = 10, "Triggers");
+        var item = new SceneObject("Rocket") { Tag = Projectile.PlayerShotTag, Layer = triggers };
+        var body = item.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        item.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        var rocket = item.Add(new RocketProjectile { _rigidbody = body, enableCollisionCheckDelay = false });
+        scene.Add(item);
+        var impacts = new List<Vector3>();
+        var splashes = 0;
+        WeaponEvents.OnFloorReached += (_, _) => splashes++;
+
+        rocket.Init(new Vector3(-30, 0.3f, 0), new Vector3(1, 0, 0), 40, impacts.Add);
+        Frames(90);
+
+        Assert.InRange(Assert.Single(impacts).X, -3, -1.5f);
+        Assert.Equal(0, splashes);
+    }
+
+    /// <summary>
     /// A gun's burst at the aircraft climbs the line that the aircraft's bomb comes down, and passes the bomb; a burst
     /// that crosses the bomb's fall strikes it where it meets it.
     /// </summary>

@@ -141,6 +141,12 @@ public sealed class BoosterUsesPlaythroughTests : GamePlaythrough
 
         var manager = EnterFightingLevel();
         player.WaitFor("BoosterButton");
+        // The anti-aircraft gun turns on a drone in flight as on any shot of the player's, from the moment the level
+        // opens: a player sends the drone in once that gun is silenced.
+        if (booster == BoosterConfig.BoosterEnum.Kamikaze)
+            foreach (var gun in SceneManager.FindAll<TunguskaAimRocket>().ToList())
+                if (gun.Owner.Get<DemolitionEvent>() is { } unit)
+                    Assert.True(player.Destroy(unit, shots: 16), $"{unit.Name} still stands");
         var uses = BoostersManager.Instance!.GetSelectedBooster()!.Quantity;
         Assert.True(uses > 0);
         for (var use = 0; use < uses; use++)

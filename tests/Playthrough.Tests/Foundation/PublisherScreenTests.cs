@@ -33,6 +33,27 @@ public sealed class PublisherScreenTests : GamePlaythrough
     }
 
     [Fact]
+    public void The_video_lasts_as_long_as_the_settings_say_shows_its_countdown_and_pays_nothing_before_its_end()
+    {
+        // The shipped settings keep a real video's length; this run shortens it through the same setting.
+        Assert.Equal(15, new PublisherSettings().RewardedVideoSeconds);
+        Assert.Equal(ScriptedPlayer.QuickVideoSeconds, Ads.RewardedSeconds);
+        PublisherSdk.Settings.RewardedVideoSeconds = 4;
+        var results = new List<bool>();
+
+        Quorrel.ShowRewardedVideo(results.Add, "revive");
+        player.WaitFor("VideoCountdown");
+        Assert.Equal("Reward in 4 s", Countdown());
+        player.Wait(2.5f);
+        Assert.Equal("Reward in 2 s", Countdown());
+        Assert.Empty(results);
+        player.Wait(1.7f);
+
+        Assert.Equal([true], results);
+        Assert.Null(SceneManager.FindByName("VideoCard"));
+    }
+
+    [Fact]
     public void A_confirmed_purchase_reaches_the_listener_and_a_cancelled_one_fails()
     {
         var listener = new Listener();
@@ -65,6 +86,8 @@ public sealed class PublisherScreenTests : GamePlaythrough
         player.WaitFor("LevelSettings");
         Assert.Equal("Level_02", SceneManager.Active.Name);
     }
+
+    private static string Countdown() => SceneManager.FindByName("VideoCountdown")!.Get<Label>()!.Text;
 
     private sealed class Listener : IPurchaseDelegateWithInfo
     {

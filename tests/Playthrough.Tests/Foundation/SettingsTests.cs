@@ -52,6 +52,31 @@ public sealed class SettingsTests : GamePlaythrough
     }
 
     [Fact]
+    public void Full_screen_switched_in_the_settings_is_there_at_the_next_start_and_quit_game_ends_the_program()
+    {
+        StartInMenu("default");
+        player.Click("Settings");
+        player.Click("FullScreenToggle");
+        Assert.True(Screen.FullScreen);
+        player.Click("CloseSettings");
+
+        Runtime.Reset();
+        Start("default");
+        // The window takes up the stored choice as it opens, before the first scene.
+        Screen.LoadFullScreen();
+        Assert.True(Screen.FullScreen);
+        player.WaitFor("StartMission");
+        player.Click("Settings");
+        Assert.True(SceneManager.FindByName("FullScreenToggle")!.Get<Toggle>()!.IsOn);
+
+        player.Click("CloseSettings");
+        player.Click("StartMission");
+        player.Click("LevelSettings");
+        player.Click("QuitGame");
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void In_a_level_Esc_pauses_behind_the_settings_closing_resumes_and_the_hangar_button_leads_home()
     {
         StartInMenu("builtin");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellucor.Content.Scenes.Showcase;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Foundation;
@@ -110,6 +111,61 @@ public sealed class HangarTests : GamePlaythrough
 
         player.Click("Tab_play");
         player.WaitFor("StartMission");
+    }
+
+    [Fact]
+    public void A_locked_aircraft_cannot_start_a_mission_by_button_or_Enter_and_an_open_one_can()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 2;
+        ShowHangarAgain();
+        player.Click("NextDrone");
+        player.Click("NextDrone");
+        Assert.False(UIDronesHandler.CurrentMenuVisibleDrone!.IsUnlocked());
+        var start = SceneManager.FindByName("StartMission")!.Get<Button>()!;
+        Assert.False(start.Interactable);
+        Assert.False(ScriptedPlayer.CanClick("StartMission"));
+        player.Press(Key.Enter);
+        player.Wait(3.5f);
+        Assert.Equal("Menu", SceneManager.Active.Name);
+
+        player.Click("PreviousDrone");
+        Assert.True(start.Interactable);
+        player.Press(Key.Enter);
+        Assert.True(player.Until(() => SceneManager.Active.Name != "Menu"));
+    }
+
+    [Fact]
+    public void Back_from_a_mission_left_by_the_settings_the_hangar_shows_no_gain_and_the_rank_as_it_is()
+    {
+        Start("default");
+        player.WaitFor("StartMission");
+        // The last mission won gained experience and crossed into a new rank.
+        DataManager.Level.Value = 2;
+        DataManager.PointsLevel = 600;
+        DataManager.ExpAll.Value += 600;
+        ShowHangarAgain();
+        Assert.True(player.Until(() => SceneManager.FindByName("NewXP") is { ActiveInHierarchy: true }));
+
+        player.Click("StartMission");
+        player.Click("LevelSettings");
+        player.Click("ReturnToMenu");
+        player.WaitFor("StartMission");
+
+        Assert.Equal(0, DataManager.PointsLevel);
+        var rank = RanksSystem.Instance!;
+        var shown = SceneManager.FindByName("RankNumber")?.Get<Label>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Assert.False(SceneManager.FindByName("NewXP") is { ActiveInHierarchy: true });
+            if (shown is not null)
+                Assert.Equal(
+                    rank.GetRankLevel(rank.GetCurrentRankPoint()).Rank.ToString(CultureInfo.InvariantCulture),
+                    shown.Text
+                );
+            player.Wait(1 / 60f);
+        }
     }
 
     private void ShowHangarAgain()

@@ -7,7 +7,8 @@ namespace Pellucor.Playthrough.Tests.Tutorial;
 
 /// <summary>
 /// With global upgrades (the classic cohort), the hangar after the tutorial level points at the power upgrade and
-/// then at the big reward, with the start button and the other upgrades locked; the reward is paid once.
+/// then at the big reward, with the start button and the other upgrades locked; the reward is paid once, the lesson
+/// keeps to the hangar, and the start button comes back at its end.
 /// </summary>
 public sealed class MenuTutorialTests : GamePlaythrough
 {
@@ -35,6 +36,19 @@ public sealed class MenuTutorialTests : GamePlaythrough
         Assert.False(ScriptedPlayer.CanClick("ArmourUpgrade"));
         Assert.False(ScriptedPlayer.CanClick("VelocityUpgrade"));
         player.WaitForInstruction(lesson, "Upgrade your drone!");
+        player.Wait(0.6f);
+        // The hand's tip is on the power upgrade, not on the armour row above it.
+        var hand = SceneManager.FindByName("FingerPressed", includeInactive: true)!.Get<Rect>()!;
+        var tip = Vector2.Transform(Vector2.Zero, hand.LocalToCanvas);
+        Assert.True(Box("PowerUpgrade").Inset(-8, -8, -8, -8).Contains(tip), $"the hand's tip at {tip}");
+        Assert.False(Box("ArmourUpgrade").Contains(tip));
+        // Over the boosters the lesson's banner and hand are gone, and come back with the hangar.
+        player.Click("Tab_boosters");
+        player.WaitFor("BoosterRow0");
+        Assert.True(player.Until(() => !Visible("TutorialTextPanel")));
+        player.Click("CloseBoosters");
+        player.WaitFor("PowerUpgrade");
+        Assert.True(player.Until(() => Visible("TutorialTextPanel")));
         var power = DataAssets.Get<Pellucor.Game.Progression.IncrementalConfig>("power");
         player.Click("PowerUpgrade");
         Assert.Equal(1, power.GetCurrentLevel());
@@ -48,7 +62,10 @@ public sealed class MenuTutorialTests : GamePlaythrough
         Assert.Equal(coins + RemoteConfigLoader.EconomyConfig.bigRewardValue, DataManager.Money.Value);
         Assert.False(AdsRemoteConfigManager.skipRV);
         Assert.True(ScriptedPlayer.CanClick("ArmourUpgrade"));
-        Assert.False(ScriptedPlayer.CanClick("StartMission"));
+        // The start button is back, and Enter works it.
+        Assert.True(player.Until(() => ScriptedPlayer.CanClick("StartMission")));
+        player.Press(Key.Enter);
+        Assert.True(player.Until(() => SceneManager.Active.BuildIndex > SceneLoader.MenuScene));
     }
 
     [Fact]
@@ -83,6 +100,8 @@ public sealed class MenuTutorialTests : GamePlaythrough
         );
         return SceneManager.FindFirst<TutorialController>()!;
     }
+
+    private static Box Box(string name) => SceneManager.FindByName(name)!.Get<Rect>()!.CanvasBox;
 
     private static bool Visible(string name) => SceneManager.FindByName(name) is { ActiveInHierarchy: true };
 }

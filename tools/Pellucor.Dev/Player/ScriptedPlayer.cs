@@ -12,6 +12,12 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// <summary>How long the player waits for a widget before giving up, in seconds of frames.</summary>
     public float Patience { get; set; } = 15;
 
+    /// <summary>
+    /// The rewarded video's length in runs of the scripted player (tests, tour, soak): a real video's fifteen seconds
+    /// would only make the checks slower, and the card's countdown and failure on closing work the same.
+    /// </summary>
+    public const float QuickVideoSeconds = 2;
+
     private const int DrawnInAWait = 10;
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Pellucor.Content.Levels;
+using Pellucor.Dev.Player;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Dev.Soak;
@@ -188,6 +189,7 @@ public sealed class SoakRun(SoakOptions options)
             DataDirectory = folder,
             Debug = options.Debug,
             Scenes = options.Scenes,
+            RewardedVideoSeconds = ScriptedPlayer.QuickVideoSeconds,
         };
         if (!GameStart.TryPrepare(start, out var problem))
         {

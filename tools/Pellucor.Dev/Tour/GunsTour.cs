@@ -104,6 +104,74 @@ public static class GunsTour
                 && missile.Transform.Position.Y >= share * target.Position.Y
             );
 
+    /// <summary>Lays the sight on the road where the convoy will be ambushed.</summary>
+    public static void AimAtTheAmbush(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (SceneManager.FindFirst<Game.Enemies.Vehicles.AttackTrigger>() is not { } ambush)
+            throw new PlayerStuckException("The level lays no ambush.");
+        player.AimAt(ambush.Transform.Position);
+    }
+
+    /// <summary>
+    /// The ambushers' bursts striking round the halted convoy, zoomed in so that the dark marks that they kick up in
+    /// the snow show.
+    /// </summary>
+    public static void BulletMarksAtTheAmbush(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        LandscapeScene.SetThermal(false);
+        var ambush = SceneManager.FindFirst<Game.Enemies.Vehicles.AttackTrigger>()!;
+        var patience = player.Patience;
+        player.Patience = 60;
+        var sprung = player.Until(() => ambush.attackStarted);
+        player.Patience = patience;
+        if (!sprung)
+            throw new PlayerStuckException("The convoy never reached the ambush.");
+        player.AimAt(ambush.Transform.Position);
+        for (var notch = 0; notch < 8; notch++)
+        {
+            player.Scroll(1);
+            player.Wait(0.1f);
+        }
+        var marks = SceneManager.FindFirst<Game.Enemies.SoldierBulletsPoolManager>()!;
+        player.Patience = 30;
+        var struck = player.Until(() => marks.Pool.Count(mark => mark.ActiveSelf) >= 12);
+        player.Patience = patience;
+        if (!struck)
+            throw new PlayerStuckException("The ambushers' bursts left no marks.");
+    }
+
+    /// <summary>The attacking riflemen crouched behind the armour, a burst of theirs climbing toward the aircraft.</summary>
+    public static void RiflemenFire(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        LandscapeScene.SetThermal(false);
+        var riflemen = SceneManager
+            .FindAll<Game.Enemies.SoldierAI>()
+            .Where(soldier => soldier.aiType == Game.Enemies.SoldierAI.AIType.Attack)
+            .ToList();
+        if (riflemen.Count == 0)
+            throw new PlayerStuckException("The level fields no attacking riflemen.");
+        player.AimAt(riflemen[0].Transform.Position);
+        for (var notch = 0; notch < 8; notch++)
+        {
+            player.Scroll(1);
+            player.Wait(0.1f);
+        }
+        var firing = false;
+        foreach (var gun in riflemen.Select(man => man.aimTurretFire).OfType<AimTurretFire>())
+            gun.VolleyStarted += (_, _) => firing = true;
+        var patience = player.Patience;
+        player.Patience = 30;
+        var seen = player.Until(() => firing);
+        player.Patience = patience;
+        if (!seen)
+            throw new PlayerStuckException("The riflemen never opened fire.");
+        player.AimAt(riflemen[0].Transform.Position);
+        player.Wait(0.2f);
+    }
+
     public static void HelicopterStrafes(ScriptedPlayer player)
     {
         // The camera circles the battle: the picture waits, a full circle of the helicopter at most, for a burst while

@@ -289,6 +289,12 @@ public static class TourStops
             player.WaitFor("Revive");
             player.Wait(0.8f);
         }),
+        Game("battle-site-marks", player => MissionEndTour.SiteMarks(player, markersOn: true)),
+        Game("battle-site-marks-markers-off", player => MissionEndTour.SiteMarks(player, markersOn: false)),
+        // What the win panel lists after the missions of trucks, a bunker, fuel tanks and a square with its guns.
+        .. new[] { 1, 3, 4, 6 }.Select(number =>
+            Game($"level-win-tally-{number:00}", player => MissionEndTour.WinMission(player, number))
+        ),
         Game("battle-hud", player =>
         {
             PastTheTutorial(player);
@@ -410,6 +416,8 @@ public static class TourStops
         Battle("guns-tracers", 7, GunsTour.TracersClimb),
         Battle("guns-missile", 19, GunsTour.MissileRises, GunsTour.AimAwayFromLongRangeSite),
         Battle("guns-flare", 11, GunsTour.FlareTakesMissile),
+        Battle("guns-bullet-marks", 11, GunsTour.BulletMarksAtTheAmbush, GunsTour.AimAtTheAmbush),
+        Battle("guns-riflemen", 12, GunsTour.RiflemenFire),
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
@@ -594,6 +602,49 @@ public static class TourStops
             player.Hold(Key.D, 0.5f);
             player.Wait(1.2f);
         }),
+        Game(
+            "battle-kamikaze-counter-classic",
+            player =>
+            {
+                // The launches left under the count of targets, after one glide went into the ground; thermal off.
+                // Here aircraft are bought with coins: the player has saved up for the switchblade.
+                PastTheTutorial(player);
+                var roster = DroneManager.Instance!;
+                var switchblade = roster.GetDroneList().Single(drone => drone.DroneType == DroneTypeName.SwitchBlades);
+                Pellucor.Game.Foundation.DataManager.Money.Value = 1_000_000;
+                DroneManager.TryBuyWithMoney(switchblade);
+                roster.TrySelectDrone(switchblade, true);
+                player.Click("StartMission");
+                player.WaitFor("LevelSettings");
+                player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+                player.Wait(0.5f);
+                PastStartText(player);
+                player.Press(Key.T);
+                player.AimAt(NearestMainTarget().Transform.Position);
+                player.Press(Key.Space);
+                player.Until(() => Pellucor.Game.Aircraft.ReleaseKamikaze.Instance is { IsFlying: false });
+                player.Wait(0.8f);
+            },
+            cohort: "classic"
+        ),
+        Game("battle-tree-stripped", player =>
+        {
+            // A landmark tree by the battle, its leaves blown off by a shot beside it; its neighbours stand green.
+            FlyInto(player, DroneTypeName.MQ9);
+            PastStartText(player);
+            player.Press(Key.T);
+            var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+            var tree = SceneManager
+                .FindAll<Pellucor.Game.Enemies.TreeSwitcher>()
+                .MinBy(tree => Vector3.Distance(tree.Transform.Position, sight))
+                ?? throw new PlayerStuckException("No landmark tree stands by this battle.");
+            player.AimAt(tree.Transform.Position + new Vector3(2, 0, 0));
+            player.Press(Key.Space);
+            player.Until(() => tree.isBare);
+            // Closer in, once the smoke has drifted off the bare crown.
+            player.Scroll(4);
+            player.Wait(6);
+        }),
         Game("fighter-cockpit", player =>
         {
             FlyFighter(player, DroneTypeName.A10);
@@ -740,6 +791,17 @@ public static class TourStops
             InfantryShowcase.Blast(InfantryShowcase.Outpost + new Vector3(-3, 1, -4), damage: 40, range: 7);
             player.Wait(0.9f);
         }),
+        Infantry(
+            "infantry-cooling",
+            player =>
+            {
+                // Halfway through their four seconds the fallen glow grey beside the white of the living.
+                InfantryShowcase.Frame(InfantryShowcase.Guards, 14);
+                InfantryShowcase.Blast(InfantryShowcase.Guards + new Vector3(1.5f, 0, 0.5f), damage: 10);
+                player.Wait(2);
+            },
+            thermal: true
+        ),
         Infantry(
             "infantry-fallen",
             player =>
@@ -969,6 +1031,7 @@ public static class TourStops
                 Cohort = cohort,
                 DataDirectory = Directory.CreateTempSubdirectory("pellucor-tour-").FullName,
                 Scenes = GameScenes.Entries,
+                RewardedVideoSeconds = ScriptedPlayer.QuickVideoSeconds,
             };
             if (!GameStart.TryPrepare(options, out var problem))
                 throw new PlayerStuckException($"The game did not start: {problem}");

@@ -187,6 +187,15 @@ public static class SoldierClips
         (0.2f, Aiming)
     );
 
+    /// <summary>The launcher man shoulders his tube and fires, rocking back with the blast.</summary>
+    public static readonly SoldierClip StandShoot = new(
+        "StandShoot",
+        false,
+        (0, Aiming),
+        (0.08f, Aiming.With(Spine, -9).With(Head, 6)),
+        (0.5f, Aiming)
+    );
+
     public static readonly SoldierClip CrewSit = new("CrewSit", false, (0, Seated));
 
     public static readonly SoldierClip StandLine = new("StandLine", false, (0, Ready.With(Head, 0)));
@@ -298,6 +307,7 @@ public static class SoldierClips
         Dive,
         Aim,
         Fire,
+        StandShoot,
         CrewSit,
         StandLine,
         Talk,

@@ -11,7 +11,7 @@ using Pellucor.Game.Weapons;
 namespace Pellucor.Content.Scenes.Fighter;
 
 /// <summary>
-/// A level flown in a fighter: the enemy registry, the four manoeuvre paths, the glide bomb's release and ground
+/// A level flown in a fighter: the four manoeuvre paths, the glide bomb's release and ground
 /// marker, the cockpit display in the battle HUD, and the spawner that puts the chosen plane in the air. The plane is
 /// built from its aircraft's dummy: the model, the cockpit and chase cameras, its aim on the nose line, gun smoke and sound.
 /// </summary>
@@ -37,7 +37,6 @@ public static class FighterLevel
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(hud);
-        scene.Add(new SceneObject("EnemiesOnLevelCollector")).Add(new EnemiesOnLevelCollector());
 
         var paths = scene.Add(new SceneObject("A10WaypointManager"));
         var groups = new[]

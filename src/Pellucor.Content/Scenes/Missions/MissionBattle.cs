@@ -61,6 +61,26 @@ public static class MissionBattle
                 }),
         ];
 
+    /// <summary>
+    /// The kamikaze drone's limit, used when the remote records limit the ammunition: as many launches as a
+    /// single-shot weapon has shots, since its weapon counts them down with it.
+    /// </summary>
+    public static WeaponAmmoLimitData KamikazeLimit() =>
+        new()
+        {
+            IsUnlimited = false,
+            amount = Rounds,
+            amountHard = RoundsHard,
+        };
+
+    private static readonly (string Original, string Smaller)[] SmallerBlasts =
+    [
+        (EffectNames.GroundLarge, EffectNames.GroundMedium),
+        (EffectNames.GroundMedium, EffectNames.GroundSmall),
+        (EffectNames.AirLarge, EffectNames.AirMedium),
+        (EffectNames.AirMedium, EffectNames.AirSmall),
+    ];
+
     /// <summary>The air-defence sites that an extra-hard mission may bring in.</summary>
     private static readonly string[] AirDefenceSites = ["Buk", "S300"];
 
@@ -72,7 +92,8 @@ public static class MissionBattle
         var fighter = Fighter.FighterLevel.IsFighter();
         // A fighter flies its own plane; its shots leave from the cockpit view that the camera shows.
         var aircraft = fighter ? camera : Aircraft(scene, camera);
-        GunsArena.ArmAircraft(aircraft);
+        var hull = GunsArena.ArmAircraft(aircraft);
+        GunsArena.AimRiflemen(scene, hull);
 
         var health = scene.Add(new SceneObject("HealthManager")).Add(new HealthManager());
         Screens.Battle.ArmourBar.For(health).Transform.SetParent(hud.Transform, keepWorldPosition: false);
@@ -86,7 +107,23 @@ public static class MissionBattle
                 }
             );
         BattleWeapons.AddFeedbacks(scene, aircraft);
-        rules.Add(
+        // The small drone's grenades go off as grenades: a size down from the blasts of the heavier aircraft.
+        scene
+            .Add(new SceneObject("ParticleEffectSwapper"))
+            .Add(
+                new Game.Enemies.ParticleEffectSwapper
+                {
+                    effectPairs =
+                    [
+                        .. SmallerBlasts.Select(pair => new Game.Enemies.ParticleEffectPair
+                        {
+                            originalEffect = EffectCatalogue.Template(pair.Original),
+                            newEffect = EffectCatalogue.Template(pair.Smaller),
+                        }),
+                    ],
+                }
+            );
+        var manager = rules.Add(
             new GameManager
             {
                 gameUI = hud,
@@ -94,6 +131,8 @@ public static class MissionBattle
                 weaponManger = weapons,
             }
         );
+        rules.Add(AutoDifficulties.For());
+        BattleVoices.Give(scene, manager);
         scene
             .Add(new SceneObject("BuildingExplosionsParticlePool"))
             .Add(
@@ -119,8 +158,29 @@ public static class MissionBattle
             );
         scene.Add(new SceneObject("PaidAmmoInitializer")).Add(new PaidAmmoInitializer());
         scene.Add(new SceneObject("BattleKeys")).Add(new BattleKeys());
+        AddAmbience(scene);
+        // Where the enemies lie, for the aircraft that fly freely over the map; it switches itself off for the rest.
+        scene.Add(new SceneObject("EnemiesOnLevelCollector")).Add(new Game.Aircraft.Fighter.EnemiesOnLevelCollector());
         if (fighter)
             Fighter.FighterLevel.Add(scene, hud);
+    }
+
+    /// <summary>
+    /// The far-off rumble of the battle under everything, kept in line with the sound switch; a first-person flight
+    /// hushes it for the drone's own motor.
+    /// </summary>
+    private static void AddAmbience(Scene scene)
+    {
+        var ambience = scene.Add(new SceneObject("Ambience"));
+        var loop = ambience.Add(
+            new AudioSource
+            {
+                Clip = SoundCatalogue.Get(SoundNames.Battlefield),
+                Loop = true,
+                Volume = 0.6f,
+            }
+        );
+        ambience.Add(new AmbientSoundHandler { Player = loop });
     }
 
     /// <summary>The chosen aircraft's model, carrying the camera, with its engine's sound.</summary>

@@ -1,9 +1,11 @@
 using Pellucor.Content.Effects;
 using Pellucor.Content.Models;
+using Pellucor.Content.Sounds;
 using Pellucor.Content.Units;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Aircraft.Drones;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Battle.Hud;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 using static Pellucor.Content.Theme.Widgets;
@@ -25,6 +27,22 @@ public static class DroneLaunchers
     public static void Add(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
+        // The low-flying kinds see the battle through a closer haze; the component stands down for the rest.
+        scene
+            .Add(new SceneObject("FPVEnvironmentSettings"))
+            .Add(
+                new FPVEnvironmentSettings
+                {
+                    LinkedDrones =
+                    [
+                        .. DataAssets
+                            .All<DroneConfig>()
+                            .Where(d => d.DroneType is DroneTypeName.FPV or DroneTypeName.SwitchBlades),
+                    ],
+                    _skyboxMaterial = Haze,
+                    _fogColor = Haze.SkyHorizon,
+                }
+            );
         if (DroneManager.Instance?.CurrentSelectedDrone is not { MainWeapon: { } weapon } drone)
             return;
         var level = scene
@@ -33,18 +51,19 @@ public static class DroneLaunchers
             .FirstOrDefault(found => found is not null);
         if (drone.DroneType == DroneTypeName.FPV)
         {
-            scene
+            WeaponConfig[] charges = [weapon, .. drone.allAvailableRepaceableWeapons];
+            var racer = scene
                 .Add(new SceneObject("ReleaseFPV"))
                 .Add(
                     new ReleaseFPV
                     {
                         gameManager = level,
-                        kamikazeDummyTemplate = new Template("FPVDrone", Racer),
+                        kamikazeDummyTemplate = new Template("FPVDrone", () => Racer(charges)),
                         // Every charge that the racer can carry is flown into the target.
-                        weaponConfigsToCheck = [weapon, .. drone.allAvailableRepaceableWeapons],
+                        weaponConfigsToCheck = charges,
                     }
                 );
-            Feed(scene, "FPV FEED");
+            racer.fpvCrosshair = Feed(scene, "FPV FEED");
         }
         else if (drone.DroneType == DroneTypeName.SwitchBlades)
         {
@@ -67,9 +86,33 @@ public static class DroneLaunchers
                     weaponConfigsToCheck = [weapon],
                 }
             );
+            // The fire button's count is the launches left: the launcher and the weapon count them down together.
+            if (level?.gameUI?.GetInChildren<DroneWeaponUI>(includeInactive: true)?.MainWeaponCounter is { } counter)
+            {
+                release._ammoCounter = counter;
+                release._ammoCounterEffect = SpentGlow(counter.Owner);
+            }
             level?.releaseKamikaze = release;
-            Feed(scene, "SWITCHBLADE");
+            release.kamikadzeUI = Feed(scene, "SWITCHBLADE");
         }
+    }
+
+    /// <summary>A red frame round the count that breathes once no launch is left.</summary>
+    private static SpentCounterHighlight SpentGlow(SceneObject count)
+    {
+        var glow = Node("SpentGlow");
+        glow.RectOf().Stretch();
+        glow.RectOf().IgnoreLayout = true;
+        var frame = glow.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Color.Clear, Color.Clear, Theme.Palette.Red, Chamfer: 12, EdgeWidth: 4),
+                HitTarget = false,
+            }
+        );
+        count.With(glow);
+        glow.Transform.SetSiblingIndex(0);
+        return count.Add(new SpentCounterHighlight { Glow = frame });
     }
 
     private static Engine.Effects.FeedbackPlayer? FirstOf(
@@ -77,16 +120,51 @@ public static class DroneLaunchers
         IEnumerable<WeaponFeedbackType> types
     ) => types.SelectMany(registry.GetFeedbacks).FirstOrDefault();
 
-    /// <summary>The racer: a body that only its trigger shows, and a camera at its nose.</summary>
-    private static SceneObject Racer()
+    /// <summary>
+    /// The racer: a body that only its trigger shows, its motor's whine, a camera at its nose, and below the lens the
+    /// charge that it carries, the one that the loadout gave it.
+    /// </summary>
+    private static SceneObject Racer(IReadOnlyList<WeaponConfig> charges)
     {
         var root = Body("FPVDrone", 0.6f);
         root.Add(new MoveFPV { _rigidbody = root.Get<Rigidbody>() });
+        var motor = root.Add(
+            new AudioSource
+            {
+                Clip = SoundCatalogue.Get(SoundNames.Drone),
+                Loop = true,
+                Volume = 0.45f,
+            }
+        );
+        root.Add(new FPVSoundController { droneAudioSource = motor });
         var eye = new SceneObject("FPVCamera", root);
         eye.Transform.LocalPosition = new Vector3(0, 0.1f, 0.4f);
         eye.Add(new VirtualCamera { Priority = DroneCameraPriority, FieldOfView = 78 });
+        var payload = new SceneObject("Payload", root);
+        payload.Transform.LocalPosition = new Vector3(0, -0.36f, 1.2f);
+        foreach (var charge in charges.DistinctBy(charge => charge.WeaponName))
+        {
+            var holder = new SceneObject(charge.WeaponName, payload);
+            if (charge.cartridgeVariationsTemplatesSolo is [var model, ..] && ModelCatalogue.Find(model) is { } entry)
+            {
+                var built = entry.Build();
+                built.Transform.SetParent(holder.Transform, keepWorldPosition: false);
+                built.Transform.LocalScale = new Vector3(0.24f);
+            }
+        }
+        payload.Add(new ActiveWeaponConfigEnabler { weaponConfigsToCheck = [.. charges] });
         return root;
     }
+
+    /// <summary>A grey overcast over the battle, its horizon the colour of the haze, so the ground meets it unseen.</summary>
+    private static readonly Atmosphere Haze = Atmosphere.Day with
+    {
+        SkyZenith = Color.Hex("#77828C"),
+        SkyHorizon = Color.Hex("#8A8F93"),
+        SkyGround = Color.Hex("#8A8F93"),
+        SkyFill = Color.Hex("#8C96A0"),
+        SunGlow = 0.3f,
+    };
 
     /// <summary>The switchblade with its wings out and a camera riding just above and behind it.</summary>
     private static SceneObject Glider()
@@ -112,8 +190,10 @@ public static class DroneLaunchers
         return root;
     }
 
-    /// <summary>The drone camera's overlay: a thin cross in the middle, the feed's name and the stick's keys.</summary>
-    private static void Feed(Scene scene, string title)
+    /// <summary>
+    /// The drone camera's overlay: a thin cross in the middle, the feed's name and the stick's keys; gives the cross.
+    /// </summary>
+    private static SceneObject Feed(Scene scene, string title)
     {
         var canvas = Canvas.Create("DroneFeed");
         scene.Add(canvas);
@@ -143,5 +223,6 @@ public static class DroneLaunchers
         keys.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(520, 60), new Vector2(0, 80));
         canvas.With(panel.With(cross, name, keys));
         canvas.Add(new DroneFeedPanel { Panel = panel });
+        return cross;
     }
 }

@@ -132,7 +132,7 @@ public static class TurretMission
 
         var (hud, controls) = Hud(shooter, lens);
         hud.Canvas.With(Screens.Battle.ArmourBar.For(health));
-        rules.Add(
+        var manager = rules.Add(
             new GameManager
             {
                 gameUI = hud.Canvas,
@@ -140,6 +140,8 @@ public static class TurretMission
                 targetsCountText = hud.Count,
             }
         );
+        rules.Add(Missions.AutoDifficulties.For());
+        Missions.BattleVoices.Give(scene, manager);
         gun.Add(
             new TurretCameraControl
             {

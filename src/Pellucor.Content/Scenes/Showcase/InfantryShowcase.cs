@@ -47,6 +47,10 @@ public static class InfantryShowcase
         string[] guards = ["Soldier", "Soldier.Talk", "Soldier.Talk", "Soldier.Guard2", "SoldierLauncher"];
         for (var i = 0; i < guards.Length; i++)
             Place(units, guards[i], Guards + new Vector3(i % 3 * 1.5f, 0, i / 3 * 1.7f), 180 + i * 50);
+        // The launcher man stands here whatever level the player has reached, which would otherwise clear him away
+        // with his site before the level that brings missile sites.
+        foreach (var site in units.GetAllInChildren<Game.Enemies.AirDefence.SAM>(includeInactive: true))
+            site.enableOnNormalMode = true;
         Place(units, "Soldier.Attack", Middle + new Vector3(16, 0, -9), 20);
         Place(units, "Outpost2", Outpost, 180);
         Place(units, "Trench", TrenchAt, 0);

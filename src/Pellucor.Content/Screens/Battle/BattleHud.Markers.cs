@@ -107,10 +107,11 @@ public static partial class BattleHud
         warning.Add(
             new Image
             {
+                // The one alarm of the HUD: a bright threat-red plate with off-white text, readable over any ground.
                 Picture = new PanelPicture(
-                    Palette.Well.WithAlpha(0.7f),
-                    Palette.Well.WithAlpha(0.55f),
-                    Palette.Red,
+                    Palette.Red.WithAlpha(0.95f),
+                    Color.Lerp(Palette.Red, Palette.PanelDark, 0.35f).WithAlpha(0.95f),
+                    Palette.Text,
                     Chamfer: 14,
                     EdgeWidth: 3
                 ),
@@ -130,12 +131,13 @@ public static partial class BattleHud
             new Image
             {
                 Picture = new IconPicture("missile-warning"),
-                Color = Palette.Red,
+                Color = Palette.Text,
                 HitTarget = false,
             }
         );
-        var text = Text("MISSILE INCOMING", TypeSize.Body, Palette.Red, bold: true);
+        var text = Text("MISSILE INCOMING", TypeSize.Body, Palette.Text, bold: true);
         text.Get<Label>()!.Wrap = false;
+        text.Get<Label>()!.Shadow = Palette.Shadow;
         text.RectOf().PreferredSize = new Vector2(440, 56);
         warning.With(icon, text);
         var group = warning.Add(new CanvasGroup { BlocksInput = false });

@@ -29,7 +29,7 @@ public static partial class BattleHud
     private static readonly Template RectangleTemplate = new("ClipBar", () => ClipIcon("ClipBar", 16, 42));
 
     /// <summary>The fixed weapons: main and secondary, each with its own fire button, one shown at a time.</summary>
-    private static SceneObject FixedPanel()
+    private static SceneObject FixedPanel(Rect sight)
     {
         var panel = Node("WeaponPanel");
         panel.RectOf().Stretch();
@@ -43,7 +43,7 @@ public static partial class BattleHud
         secondaryUiNode.RectOf().Stretch();
         var overheat = Overheat();
         panel.With(Hud.WeaponColumn(main.Node, secondary.Node), mainUiNode, secondaryUiNode, overheat);
-        NameFit(panel, main.Ui, secondary.Ui);
+        NameFit(panel, sight, main.Ui, secondary.Ui);
         panel.Add(
             new DroneWeaponUI
             {
@@ -71,7 +71,7 @@ public static partial class BattleHud
     }
 
     /// <summary>The replaceable weapons: three weapon buttons, the selected one's fire button and its clip.</summary>
-    private static SceneObject ReplaceablePanel()
+    private static SceneObject ReplaceablePanel(Rect sight)
     {
         var panel = Node("WeaponPanel");
         panel.RectOf().Stretch();
@@ -89,7 +89,7 @@ public static partial class BattleHud
         panel.With(Hud.WeaponColumn(buttons.Select(button => button.Node)));
         panel.With(fires.Select(fire => fire.Parts.Button));
         panel.With(overheat);
-        NameFit(panel, [.. buttons.Select(button => button.Ui)]);
+        NameFit(panel, sight, [.. buttons.Select(button => button.Ui)]);
         panel.Add(
             new RWCWeaponControlSystem
             {
@@ -297,10 +297,10 @@ public static partial class BattleHud
     }
 
     /// <summary>
-    /// The selected weapon's name under the clip, left of the fire button, for windows too narrow for the names beside
-    /// the weapon buttons.
+    /// The selected weapon's name under the clip, left of the fire button, for windows where the names beside the
+    /// weapon buttons would reach the sight.
     /// </summary>
-    private static void NameFit(SceneObject panel, params WeaponButtonUI[] buttons)
+    private static void NameFit(SceneObject panel, Rect sight, params WeaponButtonUI[] buttons)
     {
         var name = Text("", TypeSize.Small, Line, bold: true, align: HorizontalAlign.End);
         name.Name = "SelectedWeaponName";
@@ -316,7 +316,14 @@ public static partial class BattleHud
         label.Shadow = Palette.Shadow;
         name.SetActive(false);
         panel.With(name);
-        panel.Add(new WeaponNameFit { Buttons = buttons, SelectedName = label });
+        panel.Add(
+            new WeaponNameFit
+            {
+                Buttons = buttons,
+                SelectedName = label,
+                Sight = sight,
+            }
+        );
     }
 
     /// <summary>The sign that the selected weapon is too hot to fire, over the fire button.</summary>

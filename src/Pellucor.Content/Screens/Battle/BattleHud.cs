@@ -32,9 +32,26 @@ public static partial class BattleHud
 
         var (markers, edgemark) = Markers();
         var (lockMarker, autoLockUi) = LockMarker();
+        // With fixed weapons only some aircraft lock: the others fly without the lock's marker.
+        if (!RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons)
+            lockMarker.Add(
+                new DroneActivationUI
+                {
+                    ActivateOnDroneList =
+                    [
+                        .. DataAssets
+                            .All<Game.Aircraft.DroneConfig>()
+                            .Where(drone => AutoLockSystem.LockingAircraft.Contains(drone.DroneType)),
+                    ],
+                }
+            );
         var (zoom, slider, zoomLabel) = ZoomScale();
         var joystick = Hud.Joystick();
-        var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons ? ReplaceablePanel() : FixedPanel();
+        var reticle = Reticle();
+        var sight = reticle.RectOf();
+        var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons
+            ? ReplaceablePanel(sight)
+            : FixedPanel(sight);
         var (flares, flareContainer) = FlareStock();
         var (warning, samWarning) = MissileWarning();
         var perfectHit = PerfectHitBanner();
@@ -48,7 +65,7 @@ public static partial class BattleHud
         controls.RectOf().Stretch();
         controls.Add(new CTAPositionUIController { Parent = controls.RectOf() });
         controls.With(joystick, weapons, flares);
-        canvas.With(markers, lockMarker, Reticle(), zoom, targets, warning, controls, thermal, perfectHit);
+        canvas.With(markers, lockMarker, reticle, zoom, targets, warning, controls, thermal, perfectHit);
         canvas.Add(edgemark);
         canvas.Add(samWarning);
         canvas.Add(new ZoomCamera { ZoomSlider = slider, XZoomText = zoomLabel });
@@ -195,7 +212,14 @@ public static partial class BattleHud
         return button;
     }
 
-    /// <summary>The weapons that lock on: the guided missiles.</summary>
+    /// <summary>
+    /// The weapons that lock on: the missiles that home on the locked target. A missile that follows the sight has no
+    /// lock, or its marker would sit on one target while the missile flew to another.
+    /// </summary>
     private static List<Game.Weapons.WeaponConfig> LockingWeapons() =>
-        [.. DataAssets.All<Game.Weapons.WeaponConfig>().Where(weapon => weapon.WeaponIcon == "weapon-missile")];
+        [
+            .. DataAssets
+                .All<Game.Weapons.WeaponConfig>()
+                .Where(weapon => weapon.ProjectileTemplate == nameof(Game.Weapons.AutolockRocketProjectile)),
+        ];
 }

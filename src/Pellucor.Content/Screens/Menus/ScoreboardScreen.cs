@@ -4,9 +4,15 @@ using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Screens.Menus;
 
-/// <summary>The ranks tab: the player's lifetime kills, a row per kind of target, in a scrolling panel.</summary>
+/// <summary>
+/// The ranks tab: the player's lifetime kills, a row per kind of target, in a panel over the dimmed hangar that grows
+/// with the list and scrolls once it is long.
+/// </summary>
 public static class ScoreboardScreen
 {
+    /// <summary>The list's greatest height; a shorter list makes a shorter panel.</summary>
+    private const float MaxListHeight = 1080;
+
     private static readonly PanelPicture RowFace = new(Palette.PanelRaised, Palette.Panel, Palette.Edge, Chamfer: 14);
 
     public static SceneObject Build()
@@ -26,12 +32,22 @@ public static class ScoreboardScreen
             Palette.TextDim
         );
         empty.Name = "NoTargetsYet";
-        var scroll = Controls.ScrollArea("ScoreboardScroll", 1080, list);
+        var scroll = Controls.ScrollArea("ScoreboardScroll", MaxListHeight, list);
+        var content = scroll.FindChild("Content")!.RectOf();
+        scroll.Add(
+            new ScrollFitsContent
+            {
+                Viewport = scroll.RectOf(),
+                Content = content,
+                MaxHeight = MaxListHeight,
+            }
+        );
         var panel = Panel("Scoreboard", Heading("Destroyed targets"), empty, scroll);
         panel.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(PanelWidth, 0), new Vector2(0, -200));
         var screen = Node("ScoreboardView");
         screen.RectOf().Stretch();
-        screen.With(panel);
+        // The hangar's aircraft stays behind, dimmed, rather than stand out round a short panel.
+        screen.With(Backdrop("ScoreboardBackdrop"), panel);
         screen.Add(
             new LeaderboardView
             {

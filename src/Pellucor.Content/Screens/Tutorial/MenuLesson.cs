@@ -19,6 +19,7 @@ public static class MenuLesson
                     fingerReleased = overlay.FingerReleased,
                     textPanel = overlay.TextPanel,
                     textTutorial = overlay.Text,
+                    menuOverlay = overlay.Canvas,
                 }
             );
     }

@@ -1,3 +1,4 @@
+using Pellucor.Game.Aircraft.Fighter;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Weapons;
@@ -25,6 +26,7 @@ public abstract class DroneFlight : Component
     public float _returnRollSpeed = 2;
     public float _rollDeadZone = 0.4f;
     public float boundaryOffset = 100;
+    public EnemiesOnLevelCollector? _enemiesCollector;
 
     /// <summary>The render scale given back after the flight.</summary>
     public float _defaultRenderScale = 0.65f;
@@ -139,7 +141,10 @@ public abstract class DroneFlight : Component
             _rigidbody.IsKinematic = kinematic;
     }
 
-    /// <summary>The registry's boundary and the stick, found once before the first flight step.</summary>
+    /// <summary>
+    /// The level's enemy registry, the ambient sound and the stick, found once before the first flight step; the drone
+    /// writes its own margin into the registry, which takes it at its next refresh.
+    /// </summary>
     private void Prepare()
     {
         if (prepared)
@@ -149,7 +154,16 @@ public abstract class DroneFlight : Component
         _joystick ??= SceneManager.FindFirst<Joystick>(includeInactive: true);
         if (_rigidbody is not null)
             _rigidbody.UseGravity = false;
+        _enemiesCollector ??= EnemiesOnLevelCollector.Instance;
+        if (_enemiesCollector is not null)
+        {
+            _enemiesCollector.boundaryOffset = boundaryOffset;
+            OnRegistryFound(_enemiesCollector);
+        }
     }
+
+    /// <summary>Called once with the level's enemy registry, when the level has one.</summary>
+    protected virtual void OnRegistryFound(EnemiesOnLevelCollector registry) { }
 
     private void SetRoll(float roll)
     {

@@ -1,3 +1,4 @@
+using Pellucor.Game.Aircraft.Fighter;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Weapons;
@@ -26,7 +27,10 @@ public sealed class MoveKamikaze : DroneFlight
     public float _checkDelay = 5;
     public bool _canCheckBoundaries = true;
 
-    /// <summary>The battle area's edges: west x, east x, north z, south z, already widened by the margin.</summary>
+    /// <summary>
+    /// The battle area's edges: west x, east x, north z, south z, already widened by the margin; the registry's own
+    /// list, which it refills in place at each refresh.
+    /// </summary>
 #pragma warning disable CA1002, CA2227 // The registry's list, as it gives it.
     public List<Vector3> Boundaries { get; set; } = [];
 #pragma warning restore CA1002, CA2227
@@ -48,6 +52,9 @@ public sealed class MoveKamikaze : DroneFlight
     }
 
     protected override void ExplodeAtFloor() => Explode(Owner);
+
+    protected override void OnRegistryFound(EnemiesOnLevelCollector registry) =>
+        Boundaries = registry.GetBoundaryPoints();
 
     protected override void AfterStep()
     {

@@ -25,14 +25,9 @@ public sealed class AutoLockSystem : SingletonMB<AutoLockSystem>
     public bool enableReplaceableWeapons;
 #pragma warning restore CA1051, CA1002, IDE1006
 
-    private static readonly DroneTypeName[] LockingAircraft =
-    [
-        DroneTypeName.AH1,
-        DroneTypeName.WZ19,
-        DroneTypeName.MQ9,
-        DroneTypeName.A10,
-        DroneTypeName.Apache,
-    ];
+    /// <summary>The aircraft whose main weapon locks in the layout of fixed weapons.</summary>
+    public static IReadOnlyList<DroneTypeName> LockingAircraft { get; } =
+    [DroneTypeName.AH1, DroneTypeName.WZ19, DroneTypeName.MQ9, DroneTypeName.A10, DroneTypeName.Apache];
 
     private Transform? currentTarget;
     private Transform? lastFoundTarget;

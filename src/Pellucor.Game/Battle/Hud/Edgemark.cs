@@ -33,8 +33,17 @@ public sealed class Edgemark : Component
     /// </summary>
     public const float SideRoom = 290;
 
+    /// <summary>The room at the left side that a target's box keeps, clear of the zoom column.</summary>
+    public const float BoxSideRoom = 200;
+
     /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
     public const float NarrowBottomRoom = 340;
+
+    /// <summary>
+    /// The room at the top corners of a narrow window, down past the booster buttons on the right: side arrows stand
+    /// below it, so that a missile's arrow never covers a booster.
+    /// </summary>
+    public const float NarrowTopCornerRoom = 820;
 
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
@@ -86,7 +95,8 @@ public sealed class Edgemark : Component
         var below = narrow ? MathF.Max(room.Y, NarrowBottomRoom) : room.Y;
         var centre = new Vector3((size.X + left - room.X) * 0.5f, (size.Y + below - room.Y) * 0.5f, 0);
         var bounds = new Vector3((size.X - left - room.X) * 0.5f, (size.Y - below - room.Y) * 0.5f, 0);
-        var clearOfCorners = MathF.Min(size.Y - CornerRoom.Y - centre.Y, centre.Y - CornerRoom.Y);
+        var cornerTop = narrow ? NarrowTopCornerRoom : CornerRoom.Y;
+        var clearOfCorners = MathF.Min(size.Y - cornerTop - centre.Y, centre.Y - CornerRoom.Y);
         var sides = bounds with { Y = Math.Clamp(clearOfCorners, 0, bounds.Y) };
         var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
         var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
@@ -101,6 +111,15 @@ public sealed class Edgemark : Component
                 continue;
             var screen = EdgemarkCore.GetScreenPosition(camera, target.Transform.Position);
             var visible = EdgemarkCore.IsTargetVisible(screen);
+            // A target at the very edge, under the widgets along it (the armour, the zoom scale, the target count),
+            // gets the edge arrow toward it rather than a box over them; the air defence keeps its own marks.
+            if (
+                visible
+                && !target.needSAMIndicator
+                && !target.needSAMMissileIndicator
+                && !InClearView(screen, size, centre, bounds)
+            )
+                visible = false;
             var distance = target.needDistanceText ? target.GetDistanceFromCamera(cameraAt) : float.MinValue;
             if (KindFor(target, visible, indicatorsOn) is not { } kind)
             {
@@ -137,6 +156,22 @@ public sealed class Edgemark : Component
             marker.SetTextRotation(0);
         }
         nearestMissile?.BoundKey = FlareKey;
+    }
+
+    /// <summary>
+    /// Whether a point in sight lies inside the frame that the edge arrows stand on and out of its corners, clear of
+    /// the HUD's widgets along the edges.
+    /// </summary>
+    public static bool InClearView(Vector3 screen, Vector2 canvas, Vector3 centre, Vector3 bounds)
+    {
+        // At the left only the zoom column itself is kept clear: the arrows' wider room there would take boxes off
+        // targets in plain sight.
+        var left = MathF.Min(centre.X - bounds.X, BoxSideRoom);
+        if (screen.X < left || screen.X > centre.X + bounds.X || MathF.Abs(screen.Y - centre.Y) > bounds.Y)
+            return false;
+        var inCornerColumn = screen.X < CornerRoom.X || screen.X > canvas.X - CornerRoom.X;
+        var inCornerRow = screen.Y < CornerRoom.Y || screen.Y > canvas.Y - CornerRoom.Y;
+        return !(inCornerColumn && inCornerRow);
     }
 
     /// <summary>The marker a target gets this frame, or none.</summary>

@@ -32,6 +32,9 @@ public sealed class SAM : Component
     public Transform? rotationTransform;
     public bool enableLookAtTargetFromStart = true;
     public float initialYRotation = 90;
+
+    /// <summary>The carrying soldier's poses: he shoulders the launcher at each launch.</summary>
+    public ISoldierAnimator? animator;
     public Transform[] missileSpawnPoints = [];
     public int currentMissileSpawnPointIndex;
     public float maxAttackDistance = 150;
@@ -254,6 +257,7 @@ public sealed class SAM : Component
         var from = spawn.Position;
         var toward = _target.Transform.Position;
         RotateTowardsTarget();
+        animator?.SetTrigger("StandShoot");
         var missile = _projectileTemplate.Spawn(from, Rotations.LookRotation(Vector3.UnitY, Vector3.UnitZ));
         if (_samType == SAMProjectile.SAM_TYPE.S300)
         {

@@ -16,11 +16,13 @@ public sealed class ShootTurretMG : Component
     public bool applyStrobeOffset = true;
     public Transform[] bulletSpawn = [];
 
-    /// <summary>The pool of bullet marks; none leaves no marks.</summary>
-    public ObjectPool? bulletMarks;
+    /// <summary>The scene's pool of bullet marks, found at start; none leaves no marks.</summary>
+    public SoldierBulletsPoolManager? bulletMarks;
 #pragma warning restore CA1051, CA1819, IDE1006
 
     public float Speed => (tracerSpeed - 1) * 50 + 10;
+
+    protected override void OnStart() => bulletMarks ??= SceneManager.FindFirst<SoldierBulletsPoolManager>();
 
     public static float CalculateStroboscopicOffset(float speed) => speed * Time.DeltaTime;
 
@@ -43,7 +45,8 @@ public sealed class ShootTurretMG : Component
                 var point = hit.Point;
                 if (tracer is null)
                     continue;
-                if (RemoteConfigLoader.VisualEffectsConfig.isBulletMarkEnabled)
+                // A mark is left on what a round strikes, not in the zones and hulls that only feel it pass.
+                if (RemoteConfigLoader.VisualEffectsConfig.isBulletMarkEnabled && !hit.Collider.IsTrigger)
                     tracer.Arrived += _ => HandleBulletMark(point, from);
                 tracer.FireLine(from, point, speed, offset);
             }
@@ -57,7 +60,7 @@ public sealed class ShootTurretMG : Component
     {
         if (Vector3.Distance(hit, muzzle) <= NearestMark || !bulletMarks.Exists())
             return;
-        var mark = bulletMarks.Get();
+        var mark = bulletMarks!.GetObject();
         mark.Transform.Position = hit;
         mark.SetActive(true);
     }

@@ -12,6 +12,7 @@ namespace Pellucor.Game.Enemies;
 public sealed class TreeTrigger : Component
 {
     public BoxCollider? _collider;
+    public TreeSwitcher? _treeSwitcher;
 #pragma warning restore CA1051, IDE1006
 
     protected override void OnStart()
@@ -21,6 +22,7 @@ public sealed class TreeTrigger : Component
             || !DronesDatabaseManager.IsHighFlyingAirplane(drone)
         )
             return;
+        _treeSwitcher?.Destroy();
         if (_collider is not null)
             _collider.Enabled = false;
         Enabled = false;

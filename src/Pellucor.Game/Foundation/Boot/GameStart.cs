@@ -23,6 +23,8 @@ public static class GameStart
             var file = TamsicManager.Resolve(options.Cohort ?? TamsicManager.DefaultCohort, options.CohortFolder);
             TamsicManager.Load(file, [.. RemoteConfigLoader.RecordTypes]);
             PublisherSdk.LoadSettings();
+            if (options.RewardedVideoSeconds is { } seconds)
+                PublisherSdk.Settings.RewardedVideoSeconds = seconds;
         }
         catch (CohortException exception)
         {

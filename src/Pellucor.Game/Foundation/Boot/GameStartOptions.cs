@@ -14,6 +14,9 @@ public sealed record GameStartOptions
     /// <summary>The build list, from the boot scene at index 0 on.</summary>
     public required IReadOnlyList<SceneEntry> Scenes { get; init; }
 
+    /// <summary>The length of a rewarded video's card in place of the publisher setting's; null keeps the setting.</summary>
+    public float? RewardedVideoSeconds { get; init; }
+
     /// <summary>The folder of the shipped cohorts; null for the one beside the program.</summary>
     public string? CohortFolder { get; init; }
 }

@@ -6,7 +6,8 @@ namespace Pellucor.Game.Foundation;
 /// The settings panel, in the menu and in levels. It keeps the player's switches in the preferences and applies the
 /// ones that it owns: haptics, sound, music, the quality level. The others (target indicators, play after win,
 /// thermal view at start, kill voice-overs) are read from the same keys by the systems that use them. In a level it
-/// pauses the game while it is open, and closing gives back the time scale that it found.
+/// pauses the game while it is open, and closing gives back the time scale that it found. Full screen follows its
+/// switch at once and F11 moves the switch; since a full screen has no window frame, the panel also quits the program.
 /// </summary>
 public sealed class Settings : Component
 {
@@ -51,6 +52,8 @@ public sealed class Settings : Component
 
     public required Toggle KillVoiceOverToggle { get; init; }
 
+    public required Toggle FullScreenToggle { get; init; }
+
     public required Label SensitivityText { get; init; }
 
     public required Button DecreaseSensitivityButton { get; init; }
@@ -92,6 +95,9 @@ public sealed class Settings : Component
         LowGraphicsToggle.SetOn(Read(LowGraphicsKey, 0));
         PlayAfterWinToggle.SetOn(Read(PlayAfterWinKey, 0));
         DisableFlirOnStartToggle.SetOn(Read(DisableFlirOnStartKey, 0));
+        FullScreenToggle.SetOn(Screen.FullScreen);
+        FullScreenToggle.Changed += SwitchFullScreen;
+        Screen.FullScreenChanged += FullScreenToggle.SetOn;
         enableDebugLanguages = Read(EnableDebugLanguagesKey, 0);
         CurrentSensitivity = Math.Clamp(Preferences.GetInt(SensitivityKey, 5), MinSensitivity, MaxSensitivity);
         UpdateSensitivityUI();
@@ -105,6 +111,8 @@ public sealed class Settings : Component
     protected override void OnDestroy()
     {
         UIEvents.OpenSettings -= ShowSettingsTab;
+        FullScreenToggle.Changed -= SwitchFullScreen;
+        Screen.FullScreenChanged -= FullScreenToggle.SetOn;
         DecreaseSensitivityButton.Clicked -= DecreaseSensitivity;
         IncreaseSensitivityButton.Clicked -= IncreaseSensitivity;
         ResumeOwnPause();
@@ -178,6 +186,13 @@ public sealed class Settings : Component
         IncreaseSensitivityButton.Interactable = CurrentSensitivity < MaxSensitivity;
     }
 
+    /// <summary>Ends the program: the quit hooks run and the preferences are saved before the window closes.</summary>
+    public static void QuitGame()
+    {
+        Log.Info("Settings: quitting the program");
+        Runtime.Quit();
+    }
+
     /// <summary>Opens the publisher's privacy screen.</summary>
     public static void ShowGdpr() => Quorrel.ShowGDPRSettings(null);
 
@@ -197,6 +212,8 @@ public sealed class Settings : Component
         HideSettingsTab();
         SceneLoader.Instance?.LoadMenu();
     }
+
+    private static void SwitchFullScreen(bool on) => Screen.FullScreen = on;
 
     private void StepSensitivity(int by)
     {

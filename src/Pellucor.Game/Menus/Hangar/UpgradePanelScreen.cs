@@ -130,6 +130,9 @@ public sealed class UpgradePanelScreen : Component
                 shown?.SetActive(unlocked);
 
         lockedDroneTextObject.SetActive(!unlocked);
+        // A locked aircraft cannot fly: the start waits until the player buys it or steps back to one that flies.
+        if (StartMissionButton.Get<Button>() is { } start)
+            start.Interactable = unlocked;
         var offer = DroneOffer.For(drone, roster.GetDroneList(), DataManager.Money.Value);
         lockedDroneText.Text = offer.LockText;
         buyDroneButton.SetActive(offer.ForSale);
@@ -177,7 +180,13 @@ public sealed class UpgradePanelScreen : Component
         );
     }
 
-    public void OnStartClicked() => StartMission();
+    /// <summary>The start button: flies the aircraft on display, so nothing happens while that one is locked.</summary>
+    public void OnStartClicked()
+    {
+        if (UIDronesHandler.CurrentMenuVisibleDrone is { } shown && !shown.IsUnlocked())
+            return;
+        StartMission();
+    }
 
     /// <summary>Clears the hangar's controls off the screen and starts the next mission.</summary>
     public void StartMission()
@@ -211,7 +220,7 @@ public sealed class UpgradePanelScreen : Component
             return;
         if (UIDronesHandler.CurrentMenuVisibleDrone is { } shown && !shown.IsUnlocked())
             UIDronesHandler.Instance?.ShowAndTrySelectDrone(DroneManager.Instance?.CurrentSelectedDrone);
-        OnStartClicked();
+        StartMission();
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -6,8 +6,9 @@ namespace Pellucor.Game.Screens.LevelEnd;
 
 /// <summary>
 /// The kill rows of a level-end panel, three at a time: a page turn folds the rows shut one after another, waits,
-/// fills them with the next elements and unfolds them. Rows past the end of the list stay shut, rows that no page
-/// fills leave the panel, and a note stands in for an empty list.
+/// fills them with the next elements and unfolds them. A short last page is filled up with the rows before it, so that
+/// no page leaves a blank gap in the panel; rows that no page fills leave the panel, and a note stands in for an empty
+/// list.
 /// </summary>
 public sealed class KillRows(
     Component host,
@@ -60,6 +61,13 @@ public sealed class KillRows(
         Restart();
     }
 
+    /// <summary>
+    /// The element in the first row of the page that starts at the index: the page's own start, or for a last page
+    /// shorter than the rows, the start that ends it on the last element.
+    /// </summary>
+    public static int FirstShown(int pageStart, int count, int rows) =>
+        count > rows && pageStart + rows > count ? count - rows : pageStart;
+
     private void Restart()
     {
         host.StopRoutine(routine);
@@ -75,9 +83,10 @@ public sealed class KillRows(
             rect.ScaleTo(new Vector2(1, 0), FoldSeconds).SetDelay(i * StaggerSeconds).SetUnscaled();
         }
         yield return Wait.RealSeconds(refillSeconds);
+        var first = FirstShown(CurrentIndex, elements.Count, views.Count);
         for (var i = 0; i < views.Count; i++)
         {
-            var index = CurrentIndex + i;
+            var index = first + i;
             if (index >= elements.Count)
                 continue;
             views[i].Setup(elements[index]);

@@ -68,7 +68,7 @@ public sealed class BombProjectile : Projectile
         var step = _speed * Time.DeltaTime;
         if (RayAhead(_direction, step, out var hit, out var self) && !self)
         {
-            End(hit.Point, IsNearWaterSurface(hit.Point));
+            End(hit.Point, IsWaterHit(hit.Collider.Owner, hit.Point));
             return;
         }
         if (Transform.Position.Y >= 0)

@@ -41,21 +41,21 @@ public sealed class BulletProjectile : Projectile
         var step = _speed * Time.DeltaTime;
         if (RayAhead(Transform.Forward, step, out var hit, out var self) && !self)
         {
-            End(hit.Point, Transform.Position);
+            End(hit.Point, Transform.Position, water: IsWaterHit(hit.Collider.Owner, hit.Point));
             return;
         }
         if (Transform.Position.Y < 0)
         {
-            End(SinkPoint(Transform.Position), Transform.Position, splash: true);
+            var point = SinkPoint(Transform.Position);
+            End(point, Transform.Position, IsNearWaterSurface(point), splash: true);
             return;
         }
         Transform.Position += Transform.Forward * step;
     }
 
-    private void End(Vector3 point, Vector3 at, bool splash = false)
+    private void End(Vector3 point, Vector3 at, bool water, bool splash = false)
     {
         _isAlive = false;
-        var water = IsNearWaterSurface(point);
         if (splash || water)
             WeaponEvents.OnFloorReached?.Invoke(at, false);
         if (water)

@@ -39,7 +39,7 @@ public sealed class KABProjectile : SteeredProjectile
         if (RayAhead(Transform.Forward, step, out var hit, out var self))
         {
             if (!self)
-                Impact(hit.Point);
+                EndOn(hit.Collider.Owner, hit.Point);
             return;
         }
         if (Transform.Position.Y <= 0)
@@ -52,10 +52,15 @@ public sealed class KABProjectile : SteeredProjectile
 
     protected override void OnTriggerContact(Collider other)
     {
-        if (!_canCheckCollisions || other is null || PassedThrough.Contains(other.Owner.Name))
+        if (
+            !_canCheckCollisions
+            || other is null
+            || PassedThrough.Contains(other.Owner.Name)
+            || other.Owner.Tag == TriggerTag
+        )
             return;
         if (other.Transform.IsChildOf(Transform))
             return;
-        Impact(other.ClosestPoint(Transform.Position));
+        EndOn(other.Owner, other.ClosestPoint(Transform.Position));
     }
 }

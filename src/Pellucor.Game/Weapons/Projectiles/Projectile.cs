@@ -64,6 +64,16 @@ public abstract class Projectile : Component
         return first is { } surface && surface.Collider.Owner.Layer == water;
     }
 
+    /// <summary>
+    /// Whether a projectile that ended on the thing it touched made a splash rather than a hit: never on something that
+    /// can be destroyed, such as a boat's hull at the water line, else when the water lies just below the point.
+    /// </summary>
+    public bool IsWaterHit(SceneObject touched, Vector3 point)
+    {
+        ArgumentNullException.ThrowIfNull(touched);
+        return touched.GetInParent<Destructible>(includeInactive: true) is null && IsNearWaterSurface(point);
+    }
+
     /// <summary>Where a projectile that sank below the ground plane counts as landing.</summary>
     protected static Vector3 SinkPoint(Vector3 position)
     {

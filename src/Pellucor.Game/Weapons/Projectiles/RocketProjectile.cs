@@ -66,7 +66,7 @@ public class RocketProjectile : SteeredProjectile
         {
             if (self)
                 return;
-            End(hit.Point);
+            EndOn(hit.Collider.Owner, hit.Point);
             return;
         }
         if (Transform.Position.Y <= 0)
@@ -100,7 +100,7 @@ public class RocketProjectile : SteeredProjectile
         if (!_isAlive)
             return;
         Log.Info($"Impact occurred {Time.Now - _startTime:F2} seconds after launch.");
-        End(Transform.Position);
+        EndOn(other, Transform.Position);
     }
 
     private bool IsOwnPart(Collider other) => other.Transform.IsChildOf(Transform);

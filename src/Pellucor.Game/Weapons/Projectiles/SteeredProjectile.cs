@@ -75,6 +75,17 @@ public abstract class SteeredProjectile : Projectile
         _onImpact?.Invoke(point);
     }
 
+    /// <summary>Ends the flight at what it met: a splash only where that is the water, a hit on anything else.</summary>
+    protected void EndOn(SceneObject touched, Vector3 point)
+    {
+        if (!_isAlive)
+            return;
+        var splashed = IsWaterHit(touched, point);
+        if (splashed)
+            WeaponEvents.OnFloorReached?.Invoke(Transform.Position, true);
+        End(point, splashed);
+    }
+
     /// <summary>Leaves the smoke to fade for a few seconds and removes the projectile.</summary>
     public void DestroyProjectile()
     {

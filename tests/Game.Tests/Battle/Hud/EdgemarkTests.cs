@@ -215,4 +215,41 @@ public sealed class EdgemarkTests : GameTest
         scene.Add(item);
         return target;
     }
+
+    [Theory]
+    // Well inside the frame: a box.
+    [InlineData(1700, 960, true)]
+    // Under the zoom scale at the left edge, or the target count at the top: an arrow instead.
+    [InlineData(150, 960, false)]
+    [InlineData(250, 960, true)]
+    [InlineData(1700, 1850, false)]
+    // In the bottom-left corner, over the stick, though inside the frame's sides.
+    [InlineData(400, 300, false)]
+    // Beside that corner, above the stick: a box.
+    [InlineData(400, 700, true)]
+    public void Only_a_target_clear_of_the_widgets_along_the_edges_gets_a_box(float x, float y, bool box)
+    {
+        var canvas = new Vector2(3413, 1920);
+        var centre = new Vector3(1706.5f, 960, 0);
+        var bounds = new Vector3(1416.5f, 740, 0);
+        Assert.Equal(box, Edgemark.InClearView(new Vector3(x, y, 5), canvas, centre, bounds));
+    }
+
+    [Theory]
+    // The name's box beside its button, far below the sight of a tall window: it stays.
+    [InlineData(335, 540, 420, 52, false)]
+    // A name that runs into the sight, or nearly: the selected name takes over by the fire button.
+    [InlineData(500, 900, 420, 52, true)]
+    [InlineData(40, 820, 420, 52, true)]
+    public void A_weapon_name_keeps_beside_its_button_unless_it_reaches_the_sight(
+        float x,
+        float y,
+        float width,
+        float height,
+        bool reaches
+    )
+    {
+        var sight = new Box(440, 860, 200, 200);
+        Assert.Equal(reaches, WeaponNameFit.Reaches(new Box(x, y, width, height), sight, WeaponNameFit.SightRoom));
+    }
 }

@@ -79,6 +79,17 @@ public static class HangarScreen
                     Place(rank, (0, 1), (800, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
                     // In a narrow window the name keeps to the left, under the rank, beside the video rewards.
                     Place(name, (0.5f, 1), (1200, 220), (0, -30), (0, 1), (640, 200), (40, -330)),
+                    // The name keeps within its panel in either shape, centred over the weapons, and a long one
+                    // shrinks rather than run off the window's edge.
+                    Place(
+                        name.FindChild("DroneNameBox")!,
+                        (0.5f, 1),
+                        (1000, 100),
+                        (0, 0),
+                        (0.5f, 1),
+                        (640, 100),
+                        (0, 0)
+                    ),
                     Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
@@ -123,7 +134,9 @@ public static class HangarScreen
             }
         );
         var title = Line("DroneNameText", "", TypeSize.Title, Palette.Text, bold: true, HorizontalAlign.Center);
-        title.RectOf().SizeDelta = new Vector2(1000, 100);
+        title.RectOf().Stretch();
+        // The column sizes a bare label by its text; in a box of its own the name shrinks to the box instead.
+        var titleBox = Node("DroneNameBox", 1000, 100).With(title);
         var label = title.Get<Label>()!;
         label.Uppercase = true;
         label.Shadow = Palette.Shadow;
@@ -136,7 +149,7 @@ public static class HangarScreen
         weapons.Get<Row>()!.FitWidth = true;
         // The aircraft's fixed weapons: with replaceable ones the garage shows what hangs on the pylons instead.
         weapons.Add(new Game.Loadout.RWCDisableWhenNotEnabledSystem());
-        panel.With(title, weapons);
+        panel.With(titleBox, weapons);
         panel.Add(
             new DroneNamePanel
             {
@@ -346,12 +359,13 @@ public static class HangarScreen
     {
         var button = Button("", () => { }, name: name);
         button.RectOf().IgnoreLayout = false;
-        button.Get<Row>()!.Padding = Padding.Symmetric(24, 0);
-        button.Get<Row>()!.Spacing = 14;
+        button.Get<Row>()!.Padding = new Padding(22, 0, 28, 0);
+        button.Get<Row>()!.Spacing = 12;
         button.Get<Row>()!.FitWidth = false;
         button.GetInChildren<Label>()!.Owner.SetActive(false);
         var amount = Line("Amount", "", TypeSize.Button, Palette.Green, bold: true);
-        amount.Get<Label>()!.ShrinkToFit = false;
+        // The amount takes the room that the icons leave and shrinks a little rather than touch the box's edge.
+        amount.RectOf().FlexWidth = 1;
         // The video sign pops in once the hangar has settled; the coin springs in and then wobbles now and then.
         var video = Icon("Video", "video", 64);
         video.Add(new ShowWithScaleAnimation());

@@ -1,0 +1,99 @@
+using Pellucor.Game.Battle;
+using Pellucor.Game.Enemies.AirDefence;
+using Pellucor.Game.Foundation;
+using static Pellucor.Game.Tests.Battle.BattleFixture;
+
+namespace Pellucor.Game.Tests.Battle;
+
+public sealed class DemolitionEventTests : GameTest
+{
+    /// <summary>A target with its marker and, unless none, a missile site below it, as the unit tables build one.</summary>
+    private static (DemolitionEvent Target, SceneObject Launcher) Unit(
+        Scene scene,
+        bool main,
+        bool site = true,
+        bool keepOnNormal = false
+    )
+    {
+        var item = new SceneObject(site ? "Buk" : "Truck");
+        var body = item.Add(new Destructible { DamageMax = 10 });
+        var launcher = new SceneObject("Launcher", item);
+        if (site)
+            launcher.Add(new SAM { enableOnNormalMode = true });
+        var target = item.Add(
+            new DemolitionEvent
+            {
+                mainTarget = main,
+                targetType = site ? TargetType.Buk : TargetType.Truck,
+                localRigidComponent = body,
+                enableOnNormalMode = keepOnNormal,
+            }
+        );
+        item.Add(new Target());
+        scene.Add(item);
+        return (target, launcher);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_air_defence_site_carries_its_own_mark_in_place_of_the_box_main_or_not(bool main)
+    {
+        var scene = SceneManager.Open("Level");
+        Level(scene);
+        var (site, _) = Unit(scene, main);
+        var (truck, _) = Unit(scene, main: true, site: false);
+        Frames(2);
+
+        var mark = site.Owner.Get<Target>()!;
+        Assert.Equal((false, true, true), (mark.needBoxIndicator, mark.needSAMIndicator, mark.needArrowIndicator));
+        var box = truck.Owner.Get<Target>()!;
+        Assert.Equal((true, false, true), (box.needBoxIndicator, box.needSAMIndicator, box.needArrowIndicator));
+    }
+
+    [Theory]
+    [InlineData(false, false, MissionDifficulty.Normal, false)]
+    [InlineData(false, true, MissionDifficulty.Normal, true)]
+    [InlineData(true, false, MissionDifficulty.Normal, true)]
+    [InlineData(false, false, MissionDifficulty.Hard, true)]
+    public void On_a_normal_mission_with_air_defence_switched_off_a_site_is_taken_off_its_target(
+        bool remoteOn,
+        bool keepOnNormal,
+        MissionDifficulty difficulty,
+        bool kept
+    )
+    {
+        RemoteConfigLoader.SAMConfig.IsEnabled = remoteOn;
+        MissionDifficultyManager.SetCurrentMissionDifficulty(difficulty);
+        var scene = SceneManager.Open("Level");
+        Level(scene);
+        var (site, launcher) = Unit(scene, main: true, keepOnNormal: keepOnNormal);
+        Frames(2);
+
+        Assert.Equal(kept, launcher.Get<SAM>() is not null);
+        // A target without its site is a plain main target, boxed like any other.
+        Assert.Equal(kept, site.Owner.Get<Target>()!.needSAMIndicator);
+        Assert.True(site.Owner.Exists());
+    }
+
+    [Fact]
+    public void A_sunk_boats_fire_goes_out_once_it_is_under_the_water()
+    {
+        var scene = SceneManager.Open("Level");
+        Level(scene);
+        var boat = Target(scene, "Boat", type: TargetType.Boat);
+        var hull = scene.Add(new SceneObject("Hull"));
+        var fire = new SceneObject("Fire", hull).Add(new ParticleSystem());
+        boat.burningEffectBoat = fire;
+        Frames(2);
+        fire.Play();
+
+        Destroy(boat);
+        Runtime.Run(0.5f);
+        Assert.True(fire.IsEmitting);
+        hull.Transform.Position = new Vector3(0, -1.2f, 0);
+        Runtime.Run(0.2f);
+
+        Assert.False(fire.IsEmitting);
+    }
+}
