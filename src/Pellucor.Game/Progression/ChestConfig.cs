@@ -41,10 +41,6 @@ public sealed class ChestConfig : DataAsset
     /// <summary>The opened chest's picture, by name.</summary>
     public string IconOpened = "";
 
-    /// <summary>The closed and opened chest's models, by name.</summary>
-    public string ModelClosed = "";
-    public string ModelOpened = "";
-
     public List<ForcedRarity> ForcedRarities = [];
 
     /// <summary>Fixed content: when it has entries it replaces every draw.</summary>
