@@ -21,5 +21,7 @@ public static class GameAssets
         DataAssets.Register<DeckCardPartsConfig>("items/cards");
         DataAssets.Register<DeckGlobalConfig>("deck");
         DataAssets.Register<BoosterConfig>("boosters");
+        DataAssets.Register<ChestConfig>("chests");
+        DataAssets.Register<ChestsGlobalConfig>("chestlist");
     }
 }

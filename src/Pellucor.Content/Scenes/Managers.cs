@@ -14,6 +14,7 @@ public static class Managers
         new("GameOverlays", Screens.GameOverlays.Build),
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
+        new("ChestsManager", ChestsManagerObject),
         new("FerroxIAPManager", WalletObject),
     ];
 
@@ -26,6 +27,13 @@ public static class Managers
     {
         var item = new SceneObject("DeckManager");
         item.Add(new DeckManager { Config = DataAssets.Get<DeckGlobalConfig>("deck") });
+        return item;
+    }
+
+    private static SceneObject ChestsManagerObject()
+    {
+        var item = new SceneObject("ChestsManager");
+        item.Add(new ChestsManager { Config = DataAssets.Get<ChestsGlobalConfig>("chests") });
         return item;
     }
 

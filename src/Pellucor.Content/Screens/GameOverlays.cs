@@ -20,7 +20,7 @@ public static class GameOverlays
         LocalizationManager.Initialize();
         var root = Canvas.Create("GameOverlays", SortOrder);
         var debugPage = DebugPageScreen.Build();
-        root.With(AdsPreview(), Privacy(), debugPage, SaveNotice(root));
+        root.With(ChestScreen.Build(), AdsPreview(), Privacy(), debugPage, SaveNotice(root));
         root.Add(
             new SFXManager
             {

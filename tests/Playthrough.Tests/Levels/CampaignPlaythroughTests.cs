@@ -6,6 +6,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Enemies.AirDefence;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Screens.Chests;
 using Pellucor.Game.Weapons;
 
 namespace Pellucor.Playthrough.Tests.Levels;
@@ -126,11 +127,20 @@ public sealed class CampaignPlaythroughTests : GamePlaythrough
     {
         var patience = player.Patience;
         player.Patience = 10;
-        var shown = player.Until(() => ScriptedPlayer.CanClick("StartMission"));
+        // A chest dropped at the win panel's continue is opened and collected first.
+        var shown = player.Until(() =>
+            ScriptedPlayer.CanClick("StartMission") || SceneManager.FindFirst<ChestOpeningView>() is { IsOpening: true }
+        );
+        if (player.CollectChests())
+            shown = player.Until(() => ScriptedPlayer.CanClick("StartMission"));
         player.Patience = patience;
         if (!shown)
             player.Click("Tab_play");
         player.WaitFor("StartMission");
+        // A card that a chest brought announces itself on the way back to the hangar.
+        player.Wait(0.5f);
+        if (ScriptedPlayer.CanClick("CloseNewBooster"))
+            player.Click("CloseNewBooster");
     }
 
     /// <summary>Fights the mission with what the level hands the player: the turret, the gunship's cannons, or the aircraft.</summary>

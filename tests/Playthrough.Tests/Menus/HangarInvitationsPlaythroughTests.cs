@@ -3,6 +3,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Progression;
+using Pellucor.Game.Screens.Chests;
 using Pellucor.Publisher;
 
 namespace Pellucor.Playthrough.Tests.Menus;
@@ -35,6 +36,9 @@ public sealed class HangarInvitationsPlaythroughTests : GamePlaythrough
         player.Click("Continue", within: "ContinueScreen");
         player.WaitFor("WinPanel");
         player.Click("Continue", within: "WinPanel");
+        // The ranks won bring the first chest, opened before the hangar.
+        Assert.True(player.Until(() => SceneManager.FindFirst<ChestOpeningView>() is { IsOpening: true }));
+        player.CollectChests();
         player.WaitFor("StartMission");
         Assert.True(RanksSystem.Instance!.GetPlayerRank() > 3);
         Assert.True(Tagged);

@@ -397,6 +397,10 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("chest-closed", ChestTour.Closed),
+        Game("chest-burst", ChestTour.Burst),
+        Game("chest-reveal", ChestTour.Reveal),
+        Game("chest-collect", ChestTour.Collect),
         Game("menu-boosters-classic", player => BoosterTour.OpenMenu(player), cohort: "classic"),
         Game("menu-boosters-upgrade-classic", BoosterTour.MenuUpgrade, cohort: "classic"),
         Game("menu-boosters-video-classic", BoosterTour.MenuVideo, cohort: "classic"),

@@ -39,6 +39,7 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
         screen.ButtonWithInput("Update the gems amount", "New amount", SetGems, () => Show(DataManager.Gems));
         screen.ButtonWithInput("Update the Rank", "New rank", SetRank, () => Show(GetRank()));
         screen.Button("Win level", WinLevel);
+        screen.Button("Give Chest", GiveChest);
         screen.ButtonWithInput("Update part amount", "New amount", SetPartAmount, () => Show(GetFirstCardShards()));
         screen.ButtonWithInput(
             "In-game UI vertical position",
@@ -52,6 +53,9 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
             Show(Preferences.GetInt(LastStandWaveKey, 0) + 1)
         );
     }
+
+    /// <summary>Opens the chest of won levels, granted at once and shown by the chest screen.</summary>
+    public static void GiveChest() => Progression.ChestsManager.Instance?.OpenDefaultChest(null);
 
     public void SetLevel(string text) =>
         SetNumber(text, value => DataManager.Level.Value = value, error => NewLevelError = error, "level", 1);

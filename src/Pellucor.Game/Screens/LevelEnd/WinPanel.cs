@@ -160,6 +160,8 @@ public sealed class WinPanel : Component
         );
         Preferences.SetInt(MissionStatusKey, 1);
         Preferences.Save();
+        if (HandOutChest(level))
+            return;
         leaving = true;
         var loader = SceneLoader.Instance;
         switch (NextStop(IsNextBase, level, mapStart, IsMapModeActivated()))
@@ -179,6 +181,29 @@ public sealed class WinPanel : Component
                 Load(loader, map: false);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Opens a chest that has become due, the boosters-for-gems chest first, with this continue as what follows it;
+    /// the stored level restarts the regular chest's delay, so the second pass leaves the level.
+    /// </summary>
+    private bool HandOutChest(int level)
+    {
+        if (ChestsManager.Instance is not { } chests)
+            return false;
+        if (ChestsManager.BoostsForGemsChestAvailable() && !ChestsManager.GetBoostsForGemsChestWasShown())
+        {
+            ChestsManager.LastChest = level;
+            Owner.SetActive(false);
+            chests.OpenBoostsForGemsChest(OnContinueClicked);
+            return true;
+        }
+        if (!ChestsManager.ChestAvailable())
+            return false;
+        ChestsManager.LastChest = level;
+        Owner.SetActive(false);
+        chests.OpenDefaultChest(OnContinueClicked);
+        return true;
     }
 
     public static bool IsMapModeActivated() => SceneLoader.IsMapModeActivated();
