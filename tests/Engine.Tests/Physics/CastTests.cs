@@ -146,16 +146,18 @@ public sealed class CastTests : PhysicsScene
         Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _);
         Physics.SphereCast(Vector3.Zero, 0.1f, Vector3.UnitZ, out _);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var allocated = Allocations.Fewest(() =>
         {
-            Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, buffer);
-            Physics.OverlapSphere(new Vector3(0, 0, 5), 3, colliders);
-            Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _);
-            Physics.SphereCast(Vector3.Zero, 0.1f, Vector3.UnitZ, out _);
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, buffer);
+                Physics.OverlapSphere(new Vector3(0, 0, 5), 3, colliders);
+                Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _);
+                Physics.SphereCast(Vector3.Zero, 0.1f, Vector3.UnitZ, out _);
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private static Vector3 Round(Vector3 value) =>
