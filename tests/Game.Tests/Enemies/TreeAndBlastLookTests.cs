@@ -133,6 +133,47 @@ public sealed class TreeAndBlastLookTests : GameTest
         Assert.Same(EffectCatalogue.Template(air), hit.HighEffects!.Template);
     }
 
+    [Fact]
+    public void A_smaller_blast_stays_where_it_went_off_when_the_next_hit_plays()
+    {
+        var drone = new DroneConfig { Name = "Flown", DroneType = DroneTypeName.SmallDrone };
+        SceneObject? item = null;
+        HitFeedback? hit = null;
+        SceneManager.Open("Level", scene =>
+        {
+            scene
+                .Add(new SceneObject("Roster"))
+                .Add(new DroneManager { DroneData = [drone], CurrentSelectedDrone = drone });
+            var hits = scene.Add(new SceneObject("Hits"));
+            item = new SceneObject("Hit", hits);
+            hit = item.Add(
+                new HitFeedback
+                {
+                    Player = item.Add(new FeedbackPlayer()),
+                    Effects = EffectCatalogue.Pool(hits, EffectNames.GroundMedium),
+                }
+            );
+            scene
+                .Add(new SceneObject("Swapper"))
+                .Add(
+                    new ParticleEffectSwapper
+                    {
+                        effectPairs = [Pair(EffectNames.GroundMedium, EffectNames.GroundSmall)],
+                    }
+                );
+        });
+
+        hit!.Player.Play(new Vector3(10, 0, 0));
+        var first = hit.Effects.Copies.Single(copy => copy.ActiveSelf);
+        hit.Player.Play(new Vector3(50, 0, 0));
+
+        Assert.Same(EffectCatalogue.Template(EffectNames.GroundSmall), hit.Effects.Template);
+        Assert.DoesNotContain(hit.Effects.Owner, item!.SelfAndDescendants());
+        Assert.True(first.ActiveSelf);
+        Assert.Equal(new Vector3(10, 0, 0), first.Transform.Position);
+        Assert.Equal(2, hit.Effects.Copies.Count(copy => copy.ActiveSelf));
+    }
+
     private static ParticleEffectPair Pair(string original, string smaller) =>
         new() { originalEffect = EffectCatalogue.Template(original), newEffect = EffectCatalogue.Template(smaller) };
 }

@@ -73,6 +73,14 @@ public static class MissionBattle
             amountHard = RoundsHard,
         };
 
+    private static readonly (string Original, string Smaller)[] SmallerBlasts =
+    [
+        (EffectNames.GroundLarge, EffectNames.GroundMedium),
+        (EffectNames.GroundMedium, EffectNames.GroundSmall),
+        (EffectNames.AirLarge, EffectNames.AirMedium),
+        (EffectNames.AirMedium, EffectNames.AirSmall),
+    ];
+
     /// <summary>The air-defence sites that an extra-hard mission may bring in.</summary>
     private static readonly string[] AirDefenceSites = ["Buk", "S300"];
 
@@ -99,6 +107,22 @@ public static class MissionBattle
                 }
             );
         BattleWeapons.AddFeedbacks(scene, aircraft);
+        // The small drone's grenades go off as grenades: a size down from the blasts of the heavier aircraft.
+        scene
+            .Add(new SceneObject("ParticleEffectSwapper"))
+            .Add(
+                new Game.Enemies.ParticleEffectSwapper
+                {
+                    effectPairs =
+                    [
+                        .. SmallerBlasts.Select(pair => new Game.Enemies.ParticleEffectPair
+                        {
+                            originalEffect = EffectCatalogue.Template(pair.Original),
+                            newEffect = EffectCatalogue.Template(pair.Smaller),
+                        }),
+                    ],
+                }
+            );
         var manager = rules.Add(
             new GameManager
             {

@@ -21,8 +21,7 @@ public sealed class ParticleEffectSwapper : Component
             return;
         SceneManager.FindAll(players, includeInactive: true);
         foreach (var player in players)
-            if (Swap(player, effectPairs))
-                player.Player.Refresh();
+            Swap(player, effectPairs);
     }
 
     /// <summary>
@@ -52,8 +51,18 @@ public sealed class ParticleEffectSwapper : Component
             .FirstOrDefault(pair => pair.originalEffect is not null && pair.originalEffect == pool.Template)
             ?.newEffect;
 
-    private static ObjectPool PoolOf(HitFeedback player, Template effect, ObjectPool old) =>
-        new SceneObject($"{effect.Name} pool", player.Owner).Add(
+    /// <summary>
+    /// The new effect's pool, beside the feedback's object rather than under it: the feedback player takes every
+    /// particle system and sound below its object for its own and moves that object to each hit, so copies kept there
+    /// would be set off and dragged along with every later hit.
+    /// </summary>
+    private static ObjectPool PoolOf(HitFeedback player, Template effect, ObjectPool old)
+    {
+        var name = $"{effect.Name} pool";
+        var holder = player.Owner.Transform.Parent is { } parent
+            ? new SceneObject(name, parent.Owner)
+            : player.Owner.Scene?.Add(new SceneObject(name)) ?? new SceneObject(name);
+        return holder.Add(
             new ObjectPool
             {
                 Template = effect,
@@ -61,4 +70,5 @@ public sealed class ParticleEffectSwapper : Component
                 GrowBy = old.GrowBy,
             }
         );
+    }
 }
