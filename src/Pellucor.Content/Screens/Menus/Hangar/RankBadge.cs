@@ -232,7 +232,7 @@ public static class RankBadge
         var ribbon = Node("RankUpCaption");
         ribbon.RectOf().IgnoreLayout = true;
         var foot = new Vector2(0, -BadgeSize * 0.58f);
-        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(176, 42), foot);
+        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(196, 52), foot);
         ribbon.Add(new Image { Picture = RibbonFace, HitTarget = false });
         var caption = Line(
             "RankUpText",
