@@ -15,6 +15,7 @@ public static class Managers
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
         new("ChestsManager", ChestsManagerObject),
+        new("IconManager", Screens.Progression.Profile.ProfileIcons.ManagerObject),
         new("FerroxIAPManager", WalletObject),
     ];
 

@@ -45,6 +45,7 @@ public static class MenuScene
 
         Screens.Boosters.BoostersScreen.Add(scene, events);
         UpgradeInfoPopup.Add(scene, events);
+        Screens.Progression.Profile.ProfilePopup.Add(scene);
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
         Screens.Tutorial.MenuLesson.Add(scene);

@@ -73,6 +73,7 @@ public static class MissionLevel
         var hud = Screens.Battle.BattleHud.Add(scene);
         Missions.MissionBattle.Add(scene, camera, loader.Owner, hud);
         Screens.Boosters.BoosterHud.Add(scene, hud);
+        Screens.Boosters.Roulette.RouletteScreen.Add(scene);
         Screens.Battle.LevelEndPanels.Add(scene);
         Screens.SettingsScreen.Add(scene, inLevel: true);
         // A level of a season of its own keeps it; the others show the season that the rotation has reached.

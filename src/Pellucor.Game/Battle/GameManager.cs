@@ -281,7 +281,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             pointsGoal,
             InLastStand,
             RemoteConfigLoader.BaseConfig.IsEnabled,
-            Boosters.PassiveCards.Value(BonusType.PassiveCoins) ?? 1
+            Boosters.PassiveCards.Value(BonusType.PassiveCoins) ?? 1,
+            Boosters.Roulette.BoostersRouletteEffectManager.CoinsMultiplier,
+            Boosters.Roulette.BoostersRouletteEffectManager.ExpMultiplier
         );
         DataManager.Add(DataManager.Money, coins);
         coinsLevel += coins;
@@ -293,18 +295,21 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         }
     }
 
-    /// <summary>The coins (a multiple of ten, at least 10), experience and hammers that a kill of the points pays.</summary>
+    /// <summary>
+    /// The coins (a multiple of ten, at least 10), experience and hammers that a kill of the points pays; the factors
+    /// are the passive coin card's and the roulette's coin and experience multipliers.
+    /// </summary>
     public static (int Coins, int Experience, int Hammers) KillReward(
         int pointsGoal,
         bool lastStand,
         bool withBase,
-        float cardFactor = 1
+        float cardFactor = 1,
+        float coinsFactor = 1,
+        float experienceFactor = 1
     )
     {
         var economy = RemoteConfigLoader.EconomyConfig;
         var points = lastStand ? pointsGoal / 3 : pointsGoal;
-        const float coinsFactor = 1;
-        const float experienceFactor = 1;
         var c = RoundHalfEven(cardFactor * points * economy.coinsMultiplier * coinsFactor);
         if (c < 1)
             c = 1;

@@ -269,6 +269,42 @@ public sealed class WeaponManager : SingletonMB<WeaponManager>
         UpdateUI();
     }
 
+    /// <summary>
+    /// Mounts a weapon for this level only on a free replaceable slot, such as the roulette's extra weapon: its clip
+    /// is drawn beside its fire button and the weapon buttons show it.
+    /// </summary>
+    public void MountExtra(Loadout.MountedWeapon mounted)
+    {
+        ArgumentNullException.ThrowIfNull(mounted);
+        var emplacement = Emplacement(mounted.Weapon);
+        emplacement.ModelScale = mounted.ModelScale;
+        emplacement.currentAmmo = emplacement.maxAmmo = Math.Max(1, mounted.Clip);
+        weaponEmplacements[mounted.Slot] = emplacement;
+        _weaponClipController?.InitializeSlot(
+            mounted.Slot,
+            emplacement.maxAmmo,
+            emplacement.currentAmmo,
+            mounted.Weapon.LongReloadTime,
+            mounted.Weapon.WeaponIcon
+        );
+        ShowLoadout();
+    }
+
+    /// <summary>Takes the weapons of the slots off again; the rest stay as they are.</summary>
+    public void Unmount(IEnumerable<WeaponSlot> slots)
+    {
+        ArgumentNullException.ThrowIfNull(slots);
+        var removed = false;
+        foreach (var slot in slots)
+            removed |= weaponEmplacements.Remove(slot);
+        if (!removed)
+            return;
+        if (!weaponEmplacements.Values.Any(emplacement => emplacement.IsSelected))
+            if (weaponEmplacements.OrderBy(pair => pair.Key).Select(pair => pair.Value).FirstOrDefault() is { } first)
+                first.IsSelected = true;
+        ShowLoadout();
+    }
+
     /// <summary>Tells the counters that the fixed weapons' counts changed.</summary>
     public void UpdateUI() => AmmoChanged?.Invoke();
 

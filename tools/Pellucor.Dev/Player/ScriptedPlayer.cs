@@ -26,6 +26,14 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// </summary>
     public Action? Reflex { get; set; }
 
+    /// <summary>
+    /// Whether the player starts the mission at once when the boosters roulette opens before it, as one who wants no
+    /// booster does; the runs that play the roulette itself turn this off.
+    /// </summary>
+    public bool SkipsRoulette { get; set; } = true;
+
+    private bool passingRoulette;
+
     /// <summary>Frames the pointer rests on a widget before pressing it, as a hand would.</summary>
     public int HoverFrames { get; set; } = 2;
 
@@ -140,7 +148,7 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
                 frames.Frame();
             else
                 frames.Step();
-            Reflex?.Invoke();
+            AfterFrame();
         }
     }
 
@@ -153,7 +161,7 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
             if (condition())
                 return true;
             frames.Frame();
-            Reflex?.Invoke();
+            AfterFrame();
         }
         return condition();
     }
@@ -163,7 +171,27 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
         for (var i = 0; i < count; i++)
         {
             frames.Frame();
-            Reflex?.Invoke();
+            AfterFrame();
+        }
+    }
+
+    private void AfterFrame()
+    {
+        Reflex?.Invoke();
+        if (!SkipsRoulette || passingRoulette)
+            return;
+        if (
+            SceneManager.FindFirst<Pellucor.Game.Boosters.Roulette.BoostersRouletteController>() is not { IsOpen: true }
+        )
+            return;
+        passingRoulette = true;
+        try
+        {
+            Click("RouletteStart");
+        }
+        finally
+        {
+            passingRoulette = false;
         }
     }
 

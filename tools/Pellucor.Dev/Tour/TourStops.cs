@@ -230,6 +230,18 @@ public static class TourStops
             player.Click("Tab_leaderboard");
             player.Wait(0.8f);
         }),
+        Game("roulette-spinning", RouletteTour.Spinning),
+        Game("roulette-drawn", RouletteTour.Drawn),
+        Game("roulette-taken", RouletteTour.Taken),
+        Game("roulette-night-vision", RouletteTour.NightVision),
+        Game("hangar-profile-popup", player =>
+        {
+            player.WaitFor("StartMission");
+            LaterLevel(player, coins: 0);
+            player.Click("PlayerIcon");
+            player.WaitFor("ProfileDone");
+            player.Wait(0.6f);
+        }),
         Game("mission-start", player =>
         {
             player.Click("StartMission");

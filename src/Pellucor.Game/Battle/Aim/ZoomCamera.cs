@@ -61,7 +61,9 @@ public sealed class ZoomCamera : Component
         zoomValue = value;
         virtualCamera?.FieldOfView = FieldOfView(value, minFOV, maxFOV);
         XZoomText?.Text = "x" + a.ToString("F1", CultureInfo.InvariantCulture);
-        StartRoutine(SetRenderScale());
+        // A change made while the HUD is hidden, such as by a booster before the mission, refocuses nothing.
+        if (IsActiveAndEnabled)
+            StartRoutine(SetRenderScale());
     }
 
     /// <summary>The zoom factor shown at a slider value: the most at 0, 1 at the widest view.</summary>

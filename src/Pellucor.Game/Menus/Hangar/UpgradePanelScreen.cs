@@ -51,12 +51,31 @@ public sealed class UpgradePanelScreen : Component
 
     public SceneObject? rankV3 { get; init; }
 
+    /// <summary>The player's icon and name, and the two buttons that open the profile popup.</summary>
+    public Image? playerIcon { get; init; }
+
+    public Label? playerNameText { get; init; }
+
+    public Button? iconButton { get; init; }
+
+    public Button? nameEditButton { get; init; }
+
+    /// <summary>The profile block, shown while the player may change the name and icon.</summary>
+    public SceneObject? profileBlock { get; init; }
+
+    public Progression.Profile.ProfilePopupController? popupController { get; set; }
+
     protected override void OnCreate()
     {
         UIEvents.OpenUpgradePanel += Show;
         UIEvents.HideUpgradePanel += Hide;
         UIEvents.OnMenuDroneTypeChanged += Refresh;
         UIEvents.OnBottomBarCategoryChanged += OnBottomBarCategoryChanged;
+        iconButton?.Clicked += OpenPopup;
+        nameEditButton?.Clicked += OpenPopup;
+        UIEvents.OnPlayerIconChanged += LoadProfile;
+        UIEvents.OnPlayerNameChanged += LoadProfile;
+        popupController ??= SceneManager.FindFirst<Progression.Profile.ProfilePopupController>(includeInactive: true);
     }
 
     protected override void OnDestroy()
@@ -65,6 +84,10 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.HideUpgradePanel -= Hide;
         UIEvents.OnMenuDroneTypeChanged -= Refresh;
         UIEvents.OnBottomBarCategoryChanged -= OnBottomBarCategoryChanged;
+        iconButton?.Clicked -= OpenPopup;
+        nameEditButton?.Clicked -= OpenPopup;
+        UIEvents.OnPlayerIconChanged -= LoadProfile;
+        UIEvents.OnPlayerNameChanged -= LoadProfile;
     }
 
     protected override void OnEnable()
@@ -88,11 +111,35 @@ public sealed class UpgradePanelScreen : Component
         var useV3 = RemoteConfigLoader.BaseConfig.enableChangeNameAndIcon;
         rankV3?.SetActive(useV3);
         rankV2?.SetActive(!useV3);
+        // The name and icon can be changed only where the records allow it; else the plain rank stands alone.
+        profileBlock?.SetActive(useV3);
         if (DataManager.Level.Value <= 1)
             foreach (var panel in UpgradePanels)
                 panel?.SetActive(false);
         Refresh();
         Show();
+        LoadProfile();
+    }
+
+    /// <summary>Opens the profile popup, looking it up again when it was not found at creation.</summary>
+    public void OpenPopup()
+    {
+        popupController ??= SceneManager.FindFirst<Progression.Profile.ProfilePopupController>(includeInactive: true);
+        popupController?.Open();
+    }
+
+    /// <summary>Shows the saved name and icon, the "default" icon for an id without one.</summary>
+    public void LoadProfile()
+    {
+        var (name, iconId) = Progression.Profile.PlayerProfileSaver.LoadProfile();
+        playerNameText?.Text = name;
+        var icon = Progression.Profile.IconManager.Instance?.GetIconById(iconId);
+        if (playerIcon is not null)
+        {
+            playerIcon.Picture = icon?.IconSprite;
+            playerIcon.Owner.Get<Rect>()?.Scale = Progression.Profile.IconData.ScaleOf(icon);
+        }
+        Log.Info("UpgradePanelScreen: Loaded profile - Name: " + name + ", IconId: " + iconId);
     }
 
     public void Show() => Owner.SetActive(true);

@@ -20,6 +20,7 @@ public static class HangarScreen
         screen.RectOf().Stretch();
 
         var (rank, rankV2, rankV3) = RankBadge.Build();
+        var profile = Progression.Profile.ProfileBlock.Build();
         var name = NamePanel();
         var (lockPanel, lockText, buy, buyText, video, videoText) = LockPanel();
         var previous = Arrow("PreviousDrone", "back", Key.A);
@@ -35,7 +36,7 @@ public static class HangarScreen
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
+        screen.With(rank, profile.Block, name, arrows, rows, lockPanel, rewards, garage, start);
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -63,6 +64,11 @@ public static class HangarScreen
                 UpgradeArmorButton = Upgrade("Armour"),
                 rankV2 = rankV2,
                 rankV3 = rankV3,
+                playerIcon = profile.Icon,
+                playerNameText = profile.Name,
+                iconButton = profile.IconButton,
+                nameEditButton = profile.NameButton,
+                profileBlock = profile.Block,
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
@@ -77,6 +83,7 @@ public static class HangarScreen
                 Places =
                 [
                     Place(rank, (0, 1), (800, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
+                    Place(profile.Block, (0, 1), (800, 112), (370, -200), (0, 1), (600, 112), (40, -330)),
                     // In a narrow window the name keeps to the left, under the rank, beside the video rewards.
                     Place(name, (0.5f, 1), (1200, 220), (0, -30), (0, 1), (640, 200), (40, -330)),
                     // The name keeps within its panel in either shape, centred over the weapons, and a long one
