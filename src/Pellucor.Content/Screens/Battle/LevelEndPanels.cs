@@ -142,7 +142,9 @@ public static class LevelEndPanels
         var (views, list, note) = KillList("WinKills");
 
         var (coinsLine, coinsNumber, _) = GainLine("CoinsReward", "coin", "levelend_coins");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(coinsLine, coins: true);
         var (xpLine, xpNumber, _) = GainLine("ExperienceReward", "experience", "levelend_experience");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
         var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "levelend_hammers");
         var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "levelend_base_bonus");
         var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);

@@ -79,6 +79,7 @@ public sealed class ProfilePopupController : SingletonMB<ProfilePopupController>
             if (icon is null)
                 continue;
             var cell = iconTemplate.Spawn(iconContainer);
+            cell.Owner.Name = "IconCell_" + icon.IconId;
             cell.Load(icon, OnIconSelected);
             _iconSelectionElements.Add(cell);
         }

@@ -118,6 +118,39 @@ public static class RouletteScreen
         return page;
     }
 
+    /// <summary>
+    /// Puts the amber "x2" chip into an end panel's gain line, before its number, shown while a roulette card
+    /// multiplied that gain.
+    /// </summary>
+    public static void MultiplierMark(SceneObject gainLine, bool coins)
+    {
+        ArgumentNullException.ThrowIfNull(gainLine);
+        var chip = Node(coins ? "RouletteCoinsMark" : "RouletteXpMark", 96, 56);
+        chip.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Palette.AmberLight, Palette.Amber, Color.Clear, Chamfer: 10),
+                HitTarget = false,
+            }
+        );
+        var text = Line("Factor", "x2", TypeSize.Small, Palette.PanelDark, bold: true, HorizontalAlign.Center);
+        text.RectOf().Stretch();
+        chip.With(text);
+        var holder = Node("RouletteMark", 96, 56);
+        holder.With(chip);
+        gainLine.With(holder);
+        // Before the plus sign and the number, which end the line.
+        holder.Transform.SetSiblingIndex(Math.Max(0, gainLine.Transform.Children.Count - 3));
+        holder.Add(
+            new RouletteMultiplierMark
+            {
+                Mark = chip,
+                Text = text.Get<Label>()!,
+                Coins = coins,
+            }
+        );
+    }
+
     private static SceneObject Sound(string name, string sound, float volume)
     {
         var item = new SceneObject(name);
