@@ -320,6 +320,34 @@ public sealed class RouletteTests : GameTest
     }
 
     [Fact]
+    public void The_extra_weapon_takes_the_first_free_slot_for_the_level_only()
+    {
+        ShippedAssets.Load();
+        var roulette = Level([]);
+        var drone = DataAssets.All<DroneConfig>().First(config => config.DroneType == DroneTypeName.MQ9);
+        roulette
+            .Scene.Add(new SceneObject("Roster"))
+            .Add(new DroneManager { DroneData = [drone], CurrentSelectedDrone = drone });
+        var loadout = roulette.Scene.Add(new SceneObject("Loadout")).Add(new Game.Loadout.RWCWeaponManager());
+        var extra = DataAssets.Get<WeaponConfig>("agm-114-hellfire");
+        loadout.tempWeaponConfigs.Add(extra);
+        var weapons = BattleFixture.Weapons(roulette.Scene, replaceable: true);
+        var own = DataAssets.Get<WeaponConfig>("gau-19");
+        weapons.weaponEmplacements[WeaponSlot.First] = new WeaponEmplacement(own);
+        weapons.weaponEmplacements[WeaponSlot.Second] = new WeaponEmplacement(own);
+
+        var manager = BoostersRouletteEffectManager.Instance!;
+        Assert.True(manager.ApplyBooster(BoosterRewardType.ExtraWeapon, BoosterPaymentType.RV));
+        Assert.Same(extra, weapons.weaponEmplacements[WeaponSlot.Third].Weapon);
+        Assert.Equal(extra.maxClipAmount, weapons.weaponEmplacements[WeaponSlot.Third].currentAmmo);
+        // Now that all three slots are taken, a second card is refused and not kept.
+        Assert.False(manager.ApplyBooster(BoosterRewardType.ExtraWeapon, BoosterPaymentType.Coins));
+        Assert.Single(manager.ActiveEffects);
+        manager.ResetAllEffects();
+        Assert.Equal([WeaponSlot.First, WeaponSlot.Second], weapons.weaponEmplacements.Keys.Order());
+    }
+
+    [Fact]
     public void An_unknown_reward_is_refused_by_name()
     {
         var error = Assert.Throws<ArgumentException>(() =>

@@ -41,7 +41,7 @@ public sealed class RouletteBoosterCardInstance : Component
 
     public IReadOnlyList<Color> tierColors { get; init; } = [];
 
-    public RouletteBoosterCardSO? currentConfig;
+    public RouletteBoosterCardSO? currentConfig { get; private set; }
     public bool isFreeAvailable;
     public bool isPurchased;
 #pragma warning restore CA1051, IDE1006

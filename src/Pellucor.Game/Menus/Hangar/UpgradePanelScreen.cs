@@ -56,6 +56,9 @@ public sealed class UpgradePanelScreen : Component
 
     public Label? playerNameText { get; init; }
 
+    /// <summary>The icon cell that shows the player's icon; its button is <see cref="iconButton"/>.</summary>
+    public Progression.Profile.IconUIElement? playerIconElement { get; init; }
+
     public Button? iconButton { get; init; }
 
     public Button? nameEditButton { get; init; }
@@ -134,6 +137,8 @@ public sealed class UpgradePanelScreen : Component
         var (name, iconId) = Progression.Profile.PlayerProfileSaver.LoadProfile();
         playerNameText?.Text = name;
         var icon = Progression.Profile.IconManager.Instance?.GetIconById(iconId);
+        // The cell only shows the icon: its button opens the popup through this screen.
+        playerIconElement?.Initialize(icon, null);
         if (playerIcon is not null)
         {
             playerIcon.Picture = icon?.IconSprite;
@@ -191,6 +196,7 @@ public sealed class UpgradePanelScreen : Component
             rvCostText.Text = Decimal(offer.VideoPrice);
         }
         roster.UpdateBaseUnlockText(lockedDroneTextObject.ActiveSelf ? lockedDroneText.Text : "-");
+        LoadProfile();
     }
 
     public void OnPrevClicked() => UIDronesHandler.Instance?.ShowPreviousDrone();

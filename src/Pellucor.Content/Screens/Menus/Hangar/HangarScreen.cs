@@ -66,6 +66,7 @@ public static class HangarScreen
                 rankV3 = rankV3,
                 playerIcon = profile.Icon,
                 playerNameText = profile.Name,
+                playerIconElement = profile.Avatar,
                 iconButton = profile.IconButton,
                 nameEditButton = profile.NameButton,
                 profileBlock = profile.Block,
@@ -83,7 +84,8 @@ public static class HangarScreen
                 Places =
                 [
                     Place(rank, (0, 1), (800, 150), (370, -36), (0, 1), (600, 136), (40, -176)),
-                    Place(profile.Block, (0, 1), (800, 112), (370, -200), (0, 1), (600, 112), (40, -330)),
+                    // In a narrow window the profile keeps to the right, beside the aircraft's name.
+                    Place(profile.Block, (0, 1), (560, 112), (370, -200), (1, 1), (400, 112), (-24, -336)),
                     // In a narrow window the name keeps to the left, under the rank, beside the video rewards.
                     Place(name, (0.5f, 1), (1200, 220), (0, -30), (0, 1), (640, 200), (40, -330)),
                     // The name keeps within its panel in either shape, centred over the weapons, and a long one

@@ -53,9 +53,12 @@ public static class ProfileBlock
         nameButton.Get<Row>()!.Padding = new Padding(22, 0, 18, 0);
         nameButton.Get<Row>()!.Spacing = 12;
         var name = Line("PlayerName", "", TypeSize.Subheading, Palette.Text, bold: true);
-        name.Get<Label>()!.ShrinkToFit = false;
+        // A long call sign shrinks within the button rather than run past the window's edge.
+        name.RectOf().FlexWidth = 1;
         nameButton.With(name, Icon("Edit", "profile-edit", 40));
         nameButton.RectOf().SizeDelta = new Vector2(0, 96);
+        nameButton.RectOf().FlexWidth = 1;
+        nameButton.Get<Row>()!.FitWidth = false;
         block.With(avatar, nameButton);
         var display = block.Add(new PlayerProfileDisplay { playerIcon = image, playerNameText = name.Get<Label>() });
         _ = display;

@@ -135,13 +135,13 @@ public static class ProfilePopup
         var locker = Node("Lock");
         locker.RectOf().Stretch();
         locker.Add(new Image { Picture = LockShade, HitTarget = false });
-        var lockIcon = Icon("LockIcon", "lock", 64);
-        lockIcon.RectOf().Pin(new Vector2(0.5f, 0.62f), new Vector2(64, 64));
+        var lockIcon = Icon("LockIcon", "lock", 56);
+        lockIcon.RectOf().Pin(new Vector2(0.5f, 0.72f), new Vector2(56, 56));
         locker.With(lockIcon);
         var video = Button("", () => { }, name: "UnlockIcon");
         video.GetInChildren<Label>()!.Owner.SetActive(false);
         video.With(Icon("Video", "video", 52));
-        video.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(150, 76), new Vector2(0, 46));
+        video.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(136, 68), new Vector2(0, 42));
         cell.With(icon, outline, locker, video);
         return cell.Add(
             new IconSelectionElement
