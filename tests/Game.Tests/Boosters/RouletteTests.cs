@@ -348,6 +348,41 @@ public sealed class RouletteTests : GameTest
     }
 
     [Fact]
+    public void The_endless_card_makes_a_button_infinite_and_gives_its_count_back()
+    {
+        var scene = SceneManager.Open("Level", _ => { });
+        var root = new SceneObject("BoosterCard");
+        SceneObject Part(string part) => new(part, root);
+        var button = root.Add(
+            new Game.Boosters.BoosterCardActivationButton
+            {
+                Quantity = Part("Quantity").Add(new Label()),
+                Icon = Part("Icon").Add(new Image()),
+                RVIcon = Part("RV"),
+                PriceInDiamondsText = Part("GemPrice").Add(new Label()),
+                IconReload = Part("Reload").Add(new Image()),
+                DiamondsPriceHolder = Part("Gems"),
+                paidBoosterHolder = Part("Coins"),
+                paidBoosterPriceText = Part("CoinPrice").Add(new Label()),
+            }
+        );
+        scene.Add(root);
+        button._usesLeft = 2;
+        button.Refresh();
+        var first = new FreeInfiniteBooster(button);
+        var second = new FreeInfiniteBooster(button);
+        first.Apply();
+        Assert.Equal(Game.Boosters.BoosterCardActivationButton.Infinity, button.Quantity.Text);
+        // A second card on the same button finds it infinite already and keeps the card's own count.
+        second.Apply();
+        second.Remove();
+        Assert.True(button._isInfinite);
+        first.Remove();
+        Assert.False(button._isInfinite);
+        Assert.Equal("2", button.Quantity.Text);
+    }
+
+    [Fact]
     public void An_unknown_reward_is_refused_by_name()
     {
         var error = Assert.Throws<ArgumentException>(() =>
