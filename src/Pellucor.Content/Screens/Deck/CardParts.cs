@@ -37,6 +37,9 @@ public static class CardParts
 
     private static readonly Template Flare = new("PartUpgradeFlare", BuildFlare);
 
+    /// <summary>Asks for the glow's model by name once, as the parts are asked for when the cards are wired.</summary>
+    private static readonly bool FlareKnown = ModelCatalogue.Find(BoosterParts.UpgradeRing) is not null;
+
     public static void Add(Scene scene, HangarShowcase showcase)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -50,10 +53,10 @@ public static class CardParts
     public static void Wire()
     {
         foreach (var card in DataAssets.All<DeckCardPartsConfig>())
-            if (Mounts.TryGetValue(card.Type, out var mount))
+            if (Mounts.TryGetValue(card.Type, out var mount) && ModelCatalogue.Find(mount.Model) is not null)
             {
                 card.VisualProvider ??= new Template(mount.Model, () => ModelCatalogue.Build(mount.Model));
-                card.UpgradeFX ??= Flare;
+                card.UpgradeFX ??= FlareKnown ? Flare : null;
             }
     }
 

@@ -270,6 +270,8 @@ internal static class DeckDetails
         simpleDiscount.RectOf().Pin(new Vector2(0, 1), new Vector2(110, 56), new Vector2(-10, 20));
         upgradeSimple.With(simpleCards, simpleDiscount);
 
+        foreach (var button in new[] { deselect, upgradeSimple, upgradeDouble })
+            Shadowed(button);
         line.With(deselect, upgradeSimple, upgradeDouble);
         holder.With(costs, line);
         return (
@@ -311,6 +313,18 @@ internal static class DeckDetails
         badge.With(HangarParts.Icon("Video", "video", 40), text);
         return (badge, text.Get<Label>()!);
     }
+
+    /// <summary>A shadow under a button's caption that stands out while it can be pressed and fades while it cannot.</summary>
+    private static void Shadowed(SceneObject button) =>
+        button.Add(
+            new InteractableButtonColorChecker
+            {
+                Button = button.Get<Button>(),
+                Shadow = button.GetInChildren<Label>(),
+                InteractableShadowColor = Color.Black.WithAlpha(0.45f),
+                NonInteractableShadowColor = Color.Clear,
+            }
+        );
 
     private static Shine Shiny(SceneObject button) => button.Add(new Shine { Target = button.Get<Image>()! });
 

@@ -1,11 +1,11 @@
 namespace Pellucor.Game.Screens.Deck;
 
-/// <summary>Gives a button's shadow one colour while the button can be pressed and another while it cannot.</summary>
+/// <summary>Gives a button caption's shadow one colour while the button can be pressed and another while it cannot.</summary>
 public sealed class InteractableButtonColorChecker : Component
 {
     public Selectable? Button { get; init; }
 
-    public Image? Shadow { get; init; }
+    public Label? Shadow { get; init; }
 
     public Color InteractableShadowColor { get; init; } = Color.Black.WithAlpha(0.45f);
 
@@ -33,6 +33,6 @@ public sealed class InteractableButtonColorChecker : Component
     {
         _currentInteractable = Button!.Interactable;
         if (Shadow is not null)
-            Shadow.Color = _currentInteractable ? InteractableShadowColor : NonInteractableShadowColor;
+            Shadow.Shadow = _currentInteractable ? InteractableShadowColor : NonInteractableShadowColor;
     }
 }
