@@ -18,15 +18,15 @@ public static class BoosterParts
         Heat = 0.9f,
     };
 
-    public const string RocketPod = "Part.RocketPod";
-    public const string TeslaMast = "Part.TeslaMast";
-    public const string DockedDrone = "Part.DockedDrone";
-    public const string Munition = "Part.Munition";
-    public const string ArmourPlate = "Part.ArmourPlate";
-    public const string TargetingPod = "Part.TargetingPod";
-    public const string CargoPod = "Part.CargoPod";
-    public const string SensorDome = "Part.SensorDome";
-    public const string UpgradeRing = "Part.UpgradeRing";
+    public const string RocketPod = "CardPartRocketPod";
+    public const string TeslaMast = "CardPartTeslaMast";
+    public const string DockedDrone = "CardPartDockedDrone";
+    public const string Munition = "CardPartMunition";
+    public const string ArmourPlate = "CardPartArmourPlate";
+    public const string TargetingPod = "CardPartTargetingPod";
+    public const string CargoPod = "CardPartCargoPod";
+    public const string SensorDome = "CardPartSensorDome";
+    public const string UpgradeRing = "CardPartUpgradeRing";
 
     public static IEnumerable<ModelEntry> Entries() =>
         new (string, Func<SceneObject>)[]

@@ -131,12 +131,12 @@ public static class DeckScreen
                     (
                         buttons.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(620, ButtonHeight), new Vector2(-170, -150)),
-                        new Placement(new Vector2(1, 1), new Vector2(560, 110), new Vector2(-30, -140))
+                        new Placement(new Vector2(1, 1), new Vector2(620, 110), new Vector2(-20, -140))
                     ),
                     (
                         slotRow.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(1060, 320), new Vector2(-170, -310)),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 320), new Vector2(0, -270))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -250))
                     ),
                     (
                         list.RectOf(),
@@ -146,7 +146,7 @@ public static class DeckScreen
                     (
                         details.RectOf(),
                         new Placement(new Vector2(0, 0), new Vector2(900, 1390), new Vector2(170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 560), new Vector2(0, 478))
+                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 700), new Vector2(0, 462))
                     ),
                 ],
             }
