@@ -54,7 +54,7 @@ public static partial class BattleHud
             {
                 Marker = mark.RectOf(),
                 Captions = [text.Owner.RectOf(), hint.RectOf()],
-                Aside = [(new Vector2(110, 6), new Vector2(0.5f, 0)), (new Vector2(110, -6), new Vector2(0.5f, 1))],
+                Aside = [(new Vector2(90, 6), new Vector2(0.5f, 0)), (new Vector2(90, -6), new Vector2(0.5f, 1))],
             }
         );
         var indicator = mark.Get<Indicator>()!;
