@@ -3,8 +3,8 @@ namespace Pellucor.Game.Battle.Hud;
 /// <summary>
 /// Keeps a marker's captions clear of the markers it meets. The other marks put their captions above and below
 /// themselves, and the lock's diamond reaches out past its corners: while another target mark, a site's mark or the
-/// lock stands within <see cref="Reach"/> of this marker, its captions move out to its right, past the widest of them,
-/// and they come back once it is alone again.
+/// lock stands within <see cref="Reach"/> of this marker, its captions move out to its right (to its left near the
+/// screen's right edge), past the widest of them, and they come back once it is alone again.
 /// </summary>
 public sealed class MarkerCaptions : Component
 {
@@ -30,9 +30,14 @@ public sealed class MarkerCaptions : Component
     protected override void OnCreate() =>
         home = [.. Captions.Select(rect => (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Position))];
 
-    protected override void OnDisable() => Place(false);
+    /// <summary>Whether captions that stand aside stand on the left, as the marker is too near the right edge.</summary>
+    public bool IsOnLeft { get; private set; }
 
-    protected override void OnLateUpdate() => Place(Crowded());
+    protected override void OnDisable() => Place(false, IsOnLeft);
+
+    // Near the right edge of the screen the captions go to the left instead, where they stay in sight.
+    protected override void OnLateUpdate() =>
+        Place(Crowded(), Marker.CanvasCenter.X > UiScreen.CanvasSize.X - Reach - Marker.Size.X);
 
     private bool Crowded()
     {
@@ -60,19 +65,21 @@ public sealed class MarkerCaptions : Component
             && Vector2.DistanceSquared(lockRect.CanvasCenter, centre) < reach;
     }
 
-    private void Place(bool aside)
+    private void Place(bool aside, bool left)
     {
-        if (aside == IsAside)
+        if (aside == IsAside && (!aside || left == IsOnLeft))
             return;
         IsAside = aside;
+        IsOnLeft = left;
         for (var i = 0; i < Captions.Length; i++)
         {
             var caption = Captions[i];
             if (aside && i < Aside.Length)
             {
-                caption.AnchorMin = caption.AnchorMax = new Vector2(1, 0.5f);
-                caption.Pivot = Aside[i].Pivot;
-                caption.Position = Aside[i].Offset;
+                var (offset, pivot) = Aside[i];
+                caption.AnchorMin = caption.AnchorMax = new Vector2(left ? 0 : 1, 0.5f);
+                caption.Pivot = left ? pivot with { X = 1 - pivot.X } : pivot;
+                caption.Position = left ? offset with { X = -offset.X } : offset;
             }
             else if (i < home.Length)
                 (caption.AnchorMin, caption.AnchorMax, caption.Pivot, caption.Position) = home[i];

@@ -66,4 +66,30 @@ public sealed class MarkerCaptionsTests : GameTest
         Assert.False(captions.IsAside);
         Assert.Equal(new Vector2(0, 14), label.Position);
     }
+
+    [Fact]
+    public void Near_the_right_edge_the_captions_stand_aside_on_the_left()
+    {
+        var scene = SceneManager.Open("Level");
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        var x = UiScreen.CanvasSize.X - 80;
+        var missile = Mark(canvas, "MissileMark", IndicatorType.SAM_MISSILE, new Vector2(x, 450));
+        var label = new SceneObject("Label").Add(new Rect { Position = new(0, 14) });
+        label.Transform.SetParent(missile.Transform, false);
+        var captions = missile.Add(
+            new MarkerCaptions
+            {
+                Marker = missile.Get<Rect>()!,
+                Captions = [label],
+                Aside = [(new Vector2(90, 6), new Vector2(0.5f, 0))],
+            }
+        );
+        Mark(canvas, "Box", IndicatorType.BOX, new Vector2(x - 50, 450));
+        Runtime.Step();
+
+        Assert.True(captions is { IsAside: true, IsOnLeft: true });
+        Assert.Equal(new Vector2(0, 0.5f), label.AnchorMin);
+        Assert.Equal(new Vector2(-90, 6), label.Position);
+    }
 }
