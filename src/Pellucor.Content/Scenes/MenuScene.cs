@@ -31,7 +31,10 @@ public static class MenuScene
         );
         music.Add(new AudioMenuManager { musicSource = bed });
 
-        var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
+        var start = scene.Add(new SceneObject("MissionStartFeedback"));
+        // The radio calls the mission in while the level loads.
+        start.Add(new AudioSource { Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MissionStart), Volume = 0.8f });
+        var feedback = start.Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
         var events = MenuFrame.Build(

@@ -423,6 +423,15 @@ public static class TourStops
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
+        Game("battle-missile-beside-target", player =>
+        {
+            PastTheTutorial(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            BattleTour.LaunchBesideTarget();
+            player.Wait(0.3f);
+        }),
         // Each at the first mission that fields the weapon: the pass's guns, the airfield's long-range site, the
         // missile launchers on the plain, the helicopter over the bunker, the rocket artillery.
         Battle("guns-tracers", 7, GunsTour.TracersClimb),
