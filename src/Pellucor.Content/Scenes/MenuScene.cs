@@ -30,6 +30,7 @@ public static class MenuScene
             }
         );
         music.Add(new AudioMenuManager { musicSource = bed });
+        Screens.Lootboxes.HangarEngine.Add(scene);
 
         var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
