@@ -50,6 +50,7 @@ public static class DroneCardFace
             new LootFace
             {
                 Icon = image,
+                Title = title.Get<Label>()!,
                 RarityLight = lightImage,
                 RarityColors = [lightImage.Color],
                 PictureOf = Render,
