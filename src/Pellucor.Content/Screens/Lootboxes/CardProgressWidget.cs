@@ -70,6 +70,8 @@ public static class CardProgressWidget
             }
         );
         claim.Get<Button>()!.Clicked += widget.OnClaimButtonClicked;
+        // Out of lootbox mode the plate never shows, even before the hangar first draws the aircraft.
+        plate.Add(new Game.Foundation.HideWhenDronesLootboxesDisabled());
         return (plate, widget);
     }
 }
