@@ -31,11 +31,8 @@ public static class CardProgressWidget
         var hint = Text("Win missions to fill crates of cards", TypeSize.Small, Palette.TextDim)
             .Localized("lootbox_cards_hint");
         hint.Name = "CardsHint";
-        var words = Column(title, hint);
-        words.Get<Column>()!.Spacing = 4;
-        words.Get<Column>()!.Align = Align.Start;
-        words.RectOf().FlexWidth = 1;
-        var heading = Row(Icon("CardIcon", "drone-card", 72), words);
+        title.RectOf().FlexWidth = 1;
+        var heading = Row(Icon("CardIcon", "drone-card", 96), title);
         heading.Get<Row>()!.Spacing = 18;
 
         var (bar, fill) = Bar("CardsBar", 56, Palette.Green);
@@ -50,9 +47,11 @@ public static class CardProgressWidget
         numbers.Get<Row>()!.Justify = Align.Center;
         numbers.RectOf().Stretch();
         bar.With(numbers);
-        var progress = Node("CardsProgress", 0, 56);
-        progress.With(bar);
-        bar.RectOf().Stretch();
+        // The hint goes with the bar: once the cards suffice, the claim says it all.
+        var progress = Column(hint, bar);
+        progress.Name = "CardsProgress";
+        progress.Get<Column>()!.Spacing = 14;
+        progress.Get<Column>()!.Align = Align.Stretch;
 
         var claim = LootboxParts.Green(
             MainButton("Unlock aircraft", () => { }, name: "ClaimAircraft", key: Key.None).Localized("lootbox_claim")

@@ -113,4 +113,25 @@ public sealed class LootboxWidgetTests : GameTest
         Assert.Same(LootboxScene.Drone(DroneTypeName.Bayraktar), scene.Widget.CurrentDrone);
         Assert.Equal("2", scene.Widget.currentCardsAmountText.Text);
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void The_lootbox_widgets_are_taken_away_when_lootboxes_are_off_or_have_nothing_left_to_open(
+        bool lootboxMode,
+        bool allUnlocked,
+        bool shown
+    )
+    {
+        if (allUnlocked)
+            LootboxScene.UnlockAll();
+        LootboxScene.Open(lootboxMode);
+
+        var widget = new SceneObject("Widget");
+        SceneManager.Active.Add(widget);
+        widget.Add(new HideWhenDronesLootboxesDisabled());
+
+        Assert.Equal(shown, widget.ActiveSelf);
+    }
 }
