@@ -64,6 +64,13 @@ public sealed class LootboxPlaythroughTests : GamePlaythrough
         player.WaitFor("StartMission");
         var lootboxes = DronesLootboxProgressManager.Instance!;
         Assert.False(Visible("OpenLootbox"));
+        // The selected aircraft idles on the deck with its own engine loop.
+        var engine = SceneManager.FindByName("DroneAmbientPlayer")!.Get<AudioSource>()!;
+        Assert.True(engine.IsPlaying);
+        Assert.Same(
+            Pellucor.Content.Sounds.SoundCatalogue.Get(DroneManager.Instance!.CurrentSelectedDrone!.AmbientSound),
+            engine.Clip
+        );
 
         for (var win = 1; win <= 3; win++)
         {

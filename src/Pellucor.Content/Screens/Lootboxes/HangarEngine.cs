@@ -10,16 +10,15 @@ public static class HangarEngine
     {
         ArgumentNullException.ThrowIfNull(scene);
         var engine = scene.Add(new SceneObject("DroneAmbientPlayer"));
-        var source = engine.Add(
-            new AudioSource
-            {
-                Group = AudioGroup.Effects,
-                Loop = true,
-                Volume = 0.18f,
-                PlayOnEnable = true,
-                PausesWithGame = false,
-            }
-        );
+        var source = new AudioSource
+        {
+            Group = AudioGroup.Effects,
+            Loop = true,
+            Volume = 0.18f,
+            PlayOnEnable = true,
+            PausesWithGame = false,
+        };
+        // The player goes first, so that the loop it chooses is in place when the source starts.
         engine.Add(
             new DroneAmbientPlayer
             {
@@ -27,5 +26,6 @@ public static class HangarEngine
                 Clips = name => SoundCatalogue.Contains(name) ? SoundCatalogue.Get(name) : null,
             }
         );
+        engine.Add(source);
     }
 }
