@@ -18,6 +18,7 @@ public static class GameAssets
         DataAssets.Register<GoldItemConfig>("items/coins");
         DataAssets.Register<GemItemConfig>("items/gems");
         DataAssets.Register<DroneItemConfig>("items/keys");
+        DataAssets.Register<DroneCardItemConfig>("items/dronecards");
         DataAssets.Register<DeckCardPartsConfig>("items/cards");
         DataAssets.Register<DeckGlobalConfig>("deck");
         DataAssets.Register<BoosterConfig>("boosters");

@@ -14,6 +14,8 @@ public static class Managers
         new("GameOverlays", Screens.GameOverlays.Build),
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
+        new("DronesLootboxProgressManager", Screens.Lootboxes.LootboxScreen.Build),
+        new("DroneCardManager", Screens.Lootboxes.LootboxScreen.Cards),
         new("ChestsManager", ChestsManagerObject),
         new("FerroxIAPManager", WalletObject),
     ];
@@ -33,7 +35,13 @@ public static class Managers
     private static SceneObject ChestsManagerObject()
     {
         var item = new SceneObject("ChestsManager");
-        item.Add(new ChestsManager { Config = DataAssets.Get<ChestsGlobalConfig>("chests") });
+        item.Add(
+            new ChestsManager
+            {
+                Config = DataAssets.Get<ChestsGlobalConfig>("chests"),
+                droneCardConfigs = [.. DataAssets.All<DroneCardItemConfig>().OrderBy(card => card.droneType)],
+            }
+        );
         return item;
     }
 

@@ -30,6 +30,7 @@ public static class MenuScene
             }
         );
         music.Add(new AudioMenuManager { musicSource = bed });
+        Screens.Lootboxes.HangarEngine.Add(scene);
 
         var start = scene.Add(new SceneObject("MissionStartFeedback"));
         // The radio calls the mission in while the level loads.

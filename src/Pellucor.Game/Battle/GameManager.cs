@@ -330,6 +330,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         DataManager.ExpAll.Value += DataManager.PointsLevel;
         AnalyticsLevelEnded(true);
         ShowWinPanel();
+        if (RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes)
+            DronesLootboxProgressManager.Instance?.OnLevelCompleted();
     }
 
     /// <summary>Opens the win panel and advances the saved level.</summary>

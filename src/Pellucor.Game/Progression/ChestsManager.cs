@@ -8,7 +8,7 @@ namespace Pellucor.Game.Progression;
 /// leagues, the base and the daily pass.
 /// </summary>
 #pragma warning disable CA1003, CA2211 // A plain static notification, as every chest screen subscribes to it.
-public sealed class ChestsManager : Component
+public sealed partial class ChestsManager : Component
 {
     public const string LastChestKey = "ZR_LAST_CHEST";
     public const string BoostsForGemsShownKey = "BoostsForGemsCheshShownState";

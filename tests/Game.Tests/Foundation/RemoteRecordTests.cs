@@ -103,6 +103,7 @@ public sealed class RemoteRecordTests : GameTest
     [InlineData("builtin")]
     [InlineData("classic")]
     [InlineData("capped")]
+    [InlineData("lootbox")]
     public void Every_shipped_cohort_loads(string cohort)
     {
         TamsicManager.Load(TamsicManager.Resolve(cohort), [.. RemoteConfigLoader.RecordTypes]);

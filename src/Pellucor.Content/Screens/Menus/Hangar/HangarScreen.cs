@@ -35,7 +35,8 @@ public static class HangarScreen
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
+        var (cards, cardsWidget) = Lootboxes.CardProgressWidget.Build();
+        screen.With(rank, name, arrows, rows, lockPanel, cards, rewards, garage, start);
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -63,6 +64,7 @@ public static class HangarScreen
                 UpgradeArmorButton = Upgrade("Armour"),
                 rankV2 = rankV2,
                 rankV3 = rankV3,
+                lootboxWidget = cardsWidget,
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
@@ -94,6 +96,7 @@ public static class HangarScreen
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
                     Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
+                    Place(cards, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
