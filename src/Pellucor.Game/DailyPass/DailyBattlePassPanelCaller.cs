@@ -47,6 +47,7 @@ public sealed class DailyBattlePassPanelCaller : Component
         DailyBattlePassManager.OnRefreshHolders += CheckRewardsStatus;
         UIEvents.OnFirstPopupClosed += OnFirstPopupClosed;
         subscribed = true;
+        DailyPassDebugger.Register();
         StartRoutine(StartUp());
     }
 

@@ -83,9 +83,9 @@ public sealed class DailyBattlePassRewardContainer : Component
                 ? packer.ClaimedOn(day)
                 : (false, false);
         var claimed = isBonusReward ? bonusClaimed : freeClaimed;
-        shineObject?.SetActive(current && !claimed);
+        shineObject?.SetActive(current);
         if (rewardIcon.Owner.Get<Shine>() is { } shine)
-            shine.Enabled = current && !claimed;
+            shine.Enabled = current;
         specialDayFrame?.SetActive(special && isBonusReward && manager!.CurrentDay < manager.SpecialDay);
         if (claimButton is not null)
         {

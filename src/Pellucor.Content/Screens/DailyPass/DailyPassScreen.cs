@@ -219,7 +219,7 @@ public static class DailyPassScreen
         timer.With(timerLine);
         var timerLabel = timerLine.Get<Label>()!;
         var timerText = timerLine.Add(new DynamicLangText { Label = timerLabel });
-        var countdown = timer.Add(new DailyBattlePassTimer { _dynamicTimerText = timerText });
+        var countdown = timer.Add(new DailyBattlePassTimer { timerText = timerLabel, _dynamicTimerText = timerText });
 
         var free = Cell("FreeReward", bonus: false);
         free.Owner.RectOf().Pin(new Vector2(0, 0.5f), CellSize, new Vector2(DayWidth + 16, 0));
