@@ -19,6 +19,14 @@ internal static class DailyPassTour
         player.Wait(2.8f);
     }
 
+    /// <summary>The hangar's entry with its dot, once the pass that opened by itself is closed again.</summary>
+    public static void Entry(ScriptedPlayer player)
+    {
+        FirstDay(player);
+        player.Click("CloseDailyPass");
+        player.Wait(0.8f);
+    }
+
     /// <summary>Day 6 with days 1 to 5 claimed and today's free reward taken: the bonus waits, tomorrow counts down.</summary>
     public static void MidWay(ScriptedPlayer player)
     {
@@ -40,7 +48,7 @@ internal static class DailyPassTour
     {
         Clock.Provider = new ManualClock(Afternoon);
         player.WaitFor("StartMission");
-        RanksSystem.Instance!.SetRank(3);
+        RanksSystem.Instance!.SetRank(2);
         var now = DailyPassCalendar.Format(Afternoon.DateTime);
         Preferences.SetInt(DailyBattlePassManager.CURRENT_DAY_KEY, day);
         Preferences.SetString(Game.Foundation.LastLoginTracker.LAST_LOGIN_TIME_KEY, now);

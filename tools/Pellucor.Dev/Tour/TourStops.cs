@@ -402,6 +402,7 @@ public static class TourStops
         Game("chest-reveal", ChestTour.Reveal),
         Game("chest-collect", ChestTour.Collect),
         Game("daily-pass-first-day", DailyPassTour.FirstDay),
+        Game("daily-pass-entry", DailyPassTour.Entry),
         Game("daily-pass-mid-way", DailyPassTour.MidWay),
         Game("daily-pass-past-the-end", DailyPassTour.PastTheEnd),
         Game("menu-boosters-classic", player => BoosterTour.OpenMenu(player), cohort: "classic"),
