@@ -164,9 +164,6 @@ public sealed class DailyBattlePassRewardsPacker : SingletonMB<DailyBattlePassRe
         var target = GetDayHolder(day);
         if (target is null || !target.Owner.ActiveInHierarchy)
         {
-            // A panel put away (by an aircraft reward's claim) keeps its list where it was.
-            if (target is not null && !Owner.ActiveInHierarchy)
-                return;
             Log.Warning($"No valid holder found for day {day} or it is destroyed/inactive!");
             return;
         }
@@ -192,7 +189,7 @@ public sealed class DailyBattlePassRewardsPacker : SingletonMB<DailyBattlePassRe
         var (viewport, content) = (scrollRect.Viewport.Size.Y, scrollRect.Content.Size.Y);
         if (viewport >= content)
         {
-            Log.Info($"Content height ({content}) <= viewport height ({viewport}), cannot scroll!");
+            Log.Warning($"Content height ({content}) <= viewport height ({viewport}), cannot scroll!");
             return;
         }
         var goal = Goal(row);
@@ -248,7 +245,7 @@ public sealed class DailyBattlePassRewardsPacker : SingletonMB<DailyBattlePassRe
         var (viewport, content) = (scrollRect.Viewport.Size.Y, scrollRect.Content.Size.Y);
         if (content <= viewport)
         {
-            Log.Info($"Content height ({content}) <= viewport height ({viewport}), skipping smooth scroll!");
+            Log.Warning($"Content height ({content}) <= viewport height ({viewport}), skipping smooth scroll!");
             yield break;
         }
         var start = scrollRect.Offset.Y;

@@ -62,7 +62,9 @@ public sealed class DailyPassPanelTests : DailyPassFixture
         Tap(14, bonus: true);
         Assert.Equal(1, Preferences.GetInt(reward.rewardId));
         Assert.True(BonusFlag(14));
+        // The aircraft's claim puts the panel away before the selection, so the scroll that ends the claim only warns.
         Assert.False(Panel.ActiveSelf);
+        Assert.True(Log.Heard(LogLevel.Warning, "No valid holder found for day 14"));
         Assert.True(reward.droneConfig!.IsUnlockedByEvents());
     }
 
