@@ -24,5 +24,7 @@ public static class GameAssets
         DataAssets.Register<BoosterConfig>("boosters");
         DataAssets.Register<ChestConfig>("chests");
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
+        DataAssets.Register<DailyPass.DailyRewardConfig>("dailyrewards");
+        DataAssets.Register<DailyPass.DailyRewardPools>("dailypass");
     }
 }

@@ -178,6 +178,6 @@ public sealed partial class ChestsManager : Component
         Preferences.Save();
     }
 
-    private static int DailyDay() => 1;
+    private static int DailyDay() => DailyPass.DailyBattlePassManager.Instance?.CurrentDay ?? 1;
 }
 #pragma warning restore CA1003, CA2211

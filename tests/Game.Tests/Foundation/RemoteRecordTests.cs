@@ -121,7 +121,9 @@ public sealed class RemoteRecordTests : GameTest
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
         Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
-        Assert.False(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+        // The daily pass is built: it shows from a rank that the first missions reach.
+        Assert.True(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+        Assert.Equal(2, RemoteConfigLoader.GameSettingsConfig.rankStartShowDailyBattlePass);
     }
 
     [Fact]

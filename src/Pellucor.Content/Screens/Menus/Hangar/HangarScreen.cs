@@ -37,6 +37,10 @@ public static class HangarScreen
 
         var (cards, cardsWidget) = Lootboxes.CardProgressWidget.Build();
         screen.With(rank, name, arrows, rows, lockPanel, cards, rewards, garage, start);
+        // The daily pass's entry, and the word that the menu's first popup is done, which the pass waits for.
+        var pass = DailyPass.DailyPassEntry.Build();
+        screen.With(pass);
+        screen.Add(new Game.DailyPass.MenuFirstPopup { Watched = start });
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -100,6 +104,7 @@ public static class HangarScreen
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
+                    Place(pass, (0, 1), (340, 124), (40, -220), (1, 1), (340, 124), (-40, -490)),
                 ],
                 Grids = grids,
             }
