@@ -23,5 +23,9 @@ public static class GameAssets
         DataAssets.Register<BoosterConfig>("boosters");
         DataAssets.Register<ChestConfig>("chests");
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
+        DataAssets.Register<CoinPurchaseConfig>("shop/coins");
+        DataAssets.Register<GemPurchaseConfig>("shop/gems");
+        DataAssets.Register<RVPurchaseConfig>("shop/videos");
+        DataAssets.Register<IAPPurchaseConfig>("shop/store");
     }
 }

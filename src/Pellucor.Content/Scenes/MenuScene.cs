@@ -44,6 +44,7 @@ public static class MenuScene
         );
 
         Screens.Boosters.BoostersScreen.Add(scene, events);
+        Screens.Shop.ShopScreens.Add(scene, events);
         UpgradeInfoPopup.Add(scene, events);
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
