@@ -128,7 +128,10 @@ public static class TourStops
         }),
         Game("menu-locked-tab", player =>
         {
-            player.Click("Tab_shop");
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Level.Value = 5;
+            SceneManager.Load("Menu");
+            player.Click("Tab_boosters");
             player.Wait(0.2f);
         }),
         Game("menu-coins-fly", player =>

@@ -35,7 +35,8 @@ public static class HangarScreen
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
+        var offer = Shop.OfferButton.Build();
+        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start, offer);
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -97,6 +98,7 @@ public static class HangarScreen
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
+                    Place(offer, (1, 0), (500, 120), (-40, 570), (1, 1), (340, 110), (-40, -330)),
                 ],
                 Grids = grids,
             }
