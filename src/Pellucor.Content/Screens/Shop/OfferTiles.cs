@@ -12,7 +12,7 @@ namespace Pellucor.Content.Screens.Shop;
 /// </summary>
 public static class OfferTiles
 {
-    public static readonly Vector2 CellSize = new(330, 700);
+    public static readonly Vector2 CellSize = new(330, 760);
     public const float BannerHeight = 580;
 
     private static readonly PanelPicture Face = new(Palette.PanelRaised, Palette.Panel, Palette.Edge, Chamfer: 22)
@@ -72,7 +72,7 @@ public static class OfferTiles
         bool backToShop = false,
         PurchaseConfigSelector? selector = null,
         Vector2? size = null,
-        float stageHeight = 200,
+        float stageHeight = 180,
         bool mainButton = false
     )
     {
@@ -97,7 +97,7 @@ public static class OfferTiles
         room.RectOf().FlexHeight = 1;
         var (buy, price, priceIcon, button, oldPrice) = PriceButton("Buy_" + offer.ID, mainButton);
         card.With(title, stage, coins, gems, chest, content, room, buy);
-        var (ribbon, percent) = Ribbon(new Vector2(1, 1), new Vector2(-14, -14));
+        var (ribbon, percent) = Ribbon(new Vector2(1, 1), new Vector2(-10, -84));
         var bought = Stamp();
         card.With(ribbon, bought);
         ribbon.SetActive(offer.PercentOff > 0);
@@ -201,7 +201,7 @@ public static class OfferTiles
         );
         var heading = Line("Title", TypeSize.Subheading, Palette.Text, bold: true);
         L(heading).Text = title;
-        var (stage, picture, fx) = Stage(200);
+        var (stage, picture, fx) = Stage(180);
         picture.Picture = new IconPicture(icon);
         var amount = Line("Amount", TypeSize.Heading, Palette.Green, bold: true);
         var note = Paragraph("Note", TypeSize.Small, Palette.TextDim);
