@@ -55,9 +55,10 @@ public static class OfferPopup
         );
         var shop = Button("All offers", () => { }, "AllOffers");
         var shopButton = shop.Add(new ShopButton());
+        PurchasePopupScreen? popup = null;
+        shop.Get<Button>()!.Clicked += () => popup?.Close();
         shop.Get<Button>()!.Clicked += shopButton.OnClicked;
         control.With(shop);
-        PurchasePopupScreen? popup = null;
         var close = Button("Close", () => popup?.CloseWithEvent(), "CloseOffer", Key.Escape);
         panel.With(heading, control, meta, girl, tile, close);
         page.With(panel);
