@@ -32,12 +32,10 @@ public static class OfferButton
                 Justify = Align.Center,
             }
         );
-        var icon = Node("Icon", 70, 70);
+        var icon = Node("Icon", 66, 66);
         icon.Add(new Image { Picture = new IconPicture("star"), HitTarget = false });
-        var caption = Text("SPECIAL OFFER", TypeSize.Button, Palette.Amber, bold: true);
+        var caption = Text("OFFER", TypeSize.Button, Palette.Amber, bold: true);
         caption.Get<Label>()!.Wrap = false;
-        caption.Get<Label>()!.ShrinkToFit = true;
-        caption.RectOf().FlexWidth = 1;
         button.With(icon, caption);
         var control = button.Add(
             new ThemedButton

@@ -356,12 +356,13 @@ public static class OfferTiles
         veil.RectOf().IgnoreLayout = true;
         veil.Add(new Image { Color = Palette.Well.WithAlpha(0.55f) });
         var stamp = Node("Stamp");
-        stamp.RectOf().Pin(new Vector2(0.5f), new Vector2(330, 110));
+        stamp.RectOf().Pin(new Vector2(0.5f), new Vector2(300, 100));
         stamp.RectOf().Rotation = 8;
         stamp.Add(new Image { Picture = StampFace, HitTarget = false });
-        var word = Text("✓ BOUGHT", TypeSize.Heading, Palette.Green, bold: true);
-        word.RectOf().Stretch();
+        var word = Text("✓ BOUGHT", TypeSize.Subheading, Palette.Green, bold: true);
+        word.RectOf().Stretch(16, 0, 16, 0);
         word.Get<Label>()!.Wrap = false;
+        word.Get<Label>()!.ShrinkToFit = true;
         stamp.With(word);
         veil.With(stamp);
         veil.SetActive(false);
