@@ -26,5 +26,9 @@ public static class GameAssets
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
         DataAssets.Register<DailyPass.DailyRewardConfig>("dailyrewards");
         DataAssets.Register<DailyPass.DailyRewardPools>("dailypass");
+        DataAssets.Register<CoinPurchaseConfig>("shop/coins");
+        DataAssets.Register<GemPurchaseConfig>("shop/gems");
+        DataAssets.Register<RVPurchaseConfig>("shop/videos");
+        DataAssets.Register<IAPPurchaseConfig>("shop/store");
     }
 }

@@ -45,11 +45,17 @@ public static class Managers
         return item;
     }
 
-    /// <summary>The wallet's relay of balance changes, with the sound of a collected reward.</summary>
+    /// <summary>The wallet and the store's listener, with the sound of a collected reward and every store offer.</summary>
     private static SceneObject WalletObject()
     {
         var item = new SceneObject("FerroxIAPManager");
-        item.Add(new FerroxIAPManager { CollectSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Collect) });
+        item.Add(
+            new FerroxIAPManager
+            {
+                CollectSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Collect),
+                PurchaseConfigs = DataAssets.All<IAPPurchaseConfig>(),
+            }
+        );
         return item;
     }
 

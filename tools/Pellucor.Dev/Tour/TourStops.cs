@@ -128,7 +128,10 @@ public static class TourStops
         }),
         Game("menu-locked-tab", player =>
         {
-            player.Click("Tab_shop");
+            player.WaitFor("StartMission");
+            Pellucor.Game.Foundation.DataManager.Level.Value = 5;
+            SceneManager.Load("Menu");
+            player.Click("Tab_base");
             player.Wait(0.2f);
         }),
         Game("menu-coins-fly", player =>
@@ -397,6 +400,16 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("shop-special", ShopTour.Special),
+        Game("shop-daily", ShopTour.Daily),
+        Game("shop-chests", player => ShopTour.Jump(player, "Chests")),
+        Game("shop-gems", player => ShopTour.Jump(player, "Gems")),
+        Game("shop-gold", player => ShopTour.Jump(player, "Gold")),
+        Game("shop-bought", ShopTour.Bought),
+        Game("shop-offer-popup", ShopTour.Popup),
+        Game("shop-purchase-wait", ShopTour.WaitAlone),
+        Game("shop-store-dialog", ShopTour.Wait),
+        Game("shop-classic", ShopTour.Classic, cohort: "classic"),
         Game("chest-closed", ChestTour.Closed),
         Game("chest-burst", ChestTour.Burst),
         Game("chest-reveal", ChestTour.Reveal),

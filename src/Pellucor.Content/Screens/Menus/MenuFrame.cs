@@ -1,6 +1,7 @@
 using Pellucor.Content.Theme;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
+using Pellucor.Game.Progression;
 using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Screens.Menus;
@@ -15,7 +16,7 @@ public static class MenuFrame
     /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen in
     /// either booster mode: the single booster's, or the deck of booster cards.
     /// </summary>
-    private static string[] TabsToCome => ["base", "shop"];
+    private static string[] TabsToCome => ["base"];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
@@ -155,7 +156,7 @@ public static class MenuFrame
         return events;
     }
 
-    /// <summary>The balances at the top right: coins, where rewards land, gems and hammers.</summary>
+    /// <summary>The balances at the top right: coins and gems, where rewards land, and hammers.</summary>
     private static SceneObject Wallet()
     {
         var (coins, coinNumber, coinIcon) = CurrencyPill.Build("Coins", "coin");
@@ -167,8 +168,15 @@ public static class MenuFrame
                 RegisterAnim = true,
             }
         );
-        var (gems, gemNumber, _) = CurrencyPill.Build("Gems", "gem");
-        gems.Add(new MenuWallet { Gems = gemNumber });
+        var (gems, gemNumber, gemIcon) = CurrencyPill.Build("Gems", "gem");
+        gems.Add(
+            new GemCounter
+            {
+                _counter = gemNumber,
+                AnimDestination = gemIcon,
+                RegisterAnim = true,
+            }
+        );
         var (hammers, hammerNumber, _) = CurrencyPill.Build("Hammers", "hammers");
         hammers.Add(new HammerCounter { _amountText = hammerNumber });
         var wallet = Row(coins, gems, hammers);

@@ -60,6 +60,7 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.HideUpgradePanel += Hide;
         UIEvents.OnMenuDroneTypeChanged += Refresh;
         UIEvents.OnBottomBarCategoryChanged += OnBottomBarCategoryChanged;
+        Progression.FerroxIAPManager.OnDealBought += OnDealBought;
     }
 
     protected override void OnDestroy()
@@ -68,6 +69,14 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.HideUpgradePanel -= Hide;
         UIEvents.OnMenuDroneTypeChanged -= Refresh;
         UIEvents.OnBottomBarCategoryChanged -= OnBottomBarCategoryChanged;
+        Progression.FerroxIAPManager.OnDealBought -= OnDealBought;
+    }
+
+    /// <summary>A bought offer may have unlocked the aircraft on display.</summary>
+    private void OnDealBought(string id)
+    {
+        if (Owner.ActiveInHierarchy)
+            Refresh();
     }
 
     protected override void OnEnable()

@@ -36,7 +36,8 @@ public static class HangarScreen
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
         var (cards, cardsWidget) = Lootboxes.CardProgressWidget.Build();
-        screen.With(rank, name, arrows, rows, lockPanel, cards, rewards, garage, start);
+        var offer = Shop.OfferButton.Build();
+        screen.With(rank, name, arrows, rows, lockPanel, cards, rewards, garage, start, offer);
         // The daily pass's entry, and the word that the menu's first popup is done, which the pass waits for.
         var pass = DailyPass.DailyPassEntry.Build();
         screen.With(pass);
@@ -105,6 +106,7 @@ public static class HangarScreen
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
                     Place(pass, (0, 1), (340, 124), (40, -220), (1, 1), (340, 124), (-40, -490)),
+                    Place(offer, (1, 0), (500, 120), (-40, 570), (1, 1), (340, 110), (-40, -330)),
                 ],
                 Grids = grids,
             }
