@@ -23,5 +23,6 @@ public static class GameAssets
         DataAssets.Register<BoosterConfig>("boosters");
         DataAssets.Register<ChestConfig>("chests");
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
+        DataAssets.Register<Base.BaseSO>("bases");
     }
 }

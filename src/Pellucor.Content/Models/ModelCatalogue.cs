@@ -41,5 +41,6 @@ public static class ModelCatalogue
             .. Infantry.Entries(),
             .. Estate.Entries(),
             .. Dressing.Entries(),
+            .. Base.Dioramas.Entries(),
         ];
 }
