@@ -55,6 +55,14 @@ public sealed class BasePanel : Component
     /// <summary>Where the menu's camera stands to look at the diorama; it stays parked at the origin without one.</summary>
     public Transform? _baseView { get; init; }
 
+    /// <summary>How far the view stands from the diorama's middle, and the width of ground that it keeps in sight.</summary>
+    public float _viewDistance = 80;
+
+    public float _viewWidth;
+
+    /// <summary>The vertical field of view of the base.</summary>
+    public float _viewFov = 75;
+
     /// <summary>The hangar's own framing of the camera, held off while the base is on screen.</summary>
     public Component? _menuFraming { get; init; }
 
@@ -157,8 +165,35 @@ public sealed class BasePanel : Component
             _menuFraming.Enabled = false;
         if (_baseView is null || Camera.Main is not { } camera)
             return;
-        camera.Transform.Position = _baseView.Position;
+        camera.FieldOfView = _viewFov;
         camera.Transform.Rotation = _baseView.Rotation;
+        camera.Transform.Position = ViewPosition(
+            _baseView.Position,
+            _baseView.Forward,
+            _viewDistance,
+            _viewWidth,
+            _viewFov,
+            camera.Aspect
+        );
+    }
+
+    /// <summary>
+    /// Where the camera stands: at the view, or further back along its line in a window too narrow to show the
+    /// whole width from there.
+    /// </summary>
+    public static Vector3 ViewPosition(
+        Vector3 view,
+        Vector3 forward,
+        float distance,
+        float width,
+        float fov,
+        float aspect
+    )
+    {
+        var across = MathF.Atan(MathF.Tan(fov * MathF.PI / 360) * MathF.Max(0.1f, aspect));
+        var needed = width / 2 / MathF.Tan(across);
+        var focus = view + forward * distance;
+        return focus - forward * MathF.Max(distance, needed);
     }
 
     /// <summary>Refreshes the whole screen after an opening or a change of diorama.</summary>

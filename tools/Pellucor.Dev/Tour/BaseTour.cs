@@ -40,6 +40,12 @@ internal static class BaseTour
             (record.currentBaseIndex, record.usedHammer, record.IsComplete) = (costs.Count - 1, costs[^1], true);
         BaseManager.Save(BaseManager.Key(diorama + 1), record);
         Open(player, hammers: 1800);
+        // A finished diorama before the last is looked back at: the base opens on the next one.
+        if (share >= 1 && diorama < dioramas.Count - 1)
+        {
+            player.Wait(0.3f);
+            player.Click("PrevBase");
+        }
         player.Wait(1.0f);
     }
 

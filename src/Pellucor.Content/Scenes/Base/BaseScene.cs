@@ -21,6 +21,11 @@ public static class BaseScene
 
     public static readonly Vector3 ViewEuler = new(32, 0, 0);
 
+    public static float ViewDistance => (ViewPosition - DioramaCentre).Length();
+
+    /// <summary>The width kept in sight in a narrow window: the plinth and a little air on either side.</summary>
+    public const float ViewWidth = 104;
+
     /// <summary>The sun's warm light over the base, and the hangar's own.</summary>
     public static readonly Color BaseLight = Color.Hex("#FFD49A");
 
@@ -133,7 +138,7 @@ public static class BaseScene
     private static Material Ghost(Material solid)
     {
         var ghost = solid.SeeThrough();
-        ghost.Tint = Color.Hex("#FFD08A").WithAlpha(0.3f);
+        ghost.Tint = Color.Hex("#FFD08A").WithAlpha(0.2f);
         ghost.Emission = Color.Hex("#FFB020") * 0.25f;
         return ghost;
     }

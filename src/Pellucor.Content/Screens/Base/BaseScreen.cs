@@ -73,24 +73,19 @@ public static class BaseScreen
         percent.Get<Label>()!.Wrap = false;
         percent.Get<Label>()!.Shadow = Palette.Shadow;
         percent.RectOf().PreferredSize = new Vector2(130, 52);
-        var progressRow = Row(progress, percent);
+        var (hammers, hammersText) = Chip("HammersInHand", null, "", Palette.Text);
+        var progressRow = Row(progress, percent, hammers);
         progressRow.Name = "ProgressRow";
         progressRow.Get<Row>()!.Spacing = 20;
         progressRow.Get<Row>()!.Align = Align.Center;
 
-        var (hammers, hammersText) = Chip("HammersInHand", null, "", Palette.Text);
         var build = MainButton("Hold to build", () => { }, "BuildButton");
         var hold = build.Add(new UIButtonHold { Button = build.Get<ThemedButton>()! });
-        build.Get<Row>()!.FitWidth = false;
-        build.RectOf().PreferredSize = new Vector2(560, ButtonHeight);
-        hammers.Get<Row>()!.FitWidth = false;
-        hammers.Get<Row>()!.Justify = Align.Center;
-        hammers.RectOf().PreferredSize = new Vector2(240, 100);
         var video = Button("+2000", () => { }, "HammersVideo", Key.V);
         video.With(Icon("VideoIcon", "video", 56));
-        var buttons = Row(hammers, build, video);
+        var buttons = Row(build, video);
         buttons.Name = "BuildRow";
-        buttons.Get<Row>()!.Spacing = 20;
+        buttons.Get<Row>()!.Spacing = 24;
         buttons.Get<Row>()!.Align = Align.Center;
         buttons.Get<Row>()!.Justify = Align.Center;
 
@@ -128,6 +123,8 @@ public static class BaseScreen
                 _baseManager = manager,
                 _baseView = view,
                 _menuFraming = framing,
+                _viewDistance = Scenes.Base.BaseScene.ViewDistance,
+                _viewWidth = Scenes.Base.BaseScene.ViewWidth,
                 hammerSprite = "hammers",
             }
         );
