@@ -63,6 +63,9 @@ public sealed class BasePanel : Component
     /// <summary>The vertical field of view of the base.</summary>
     public float _viewFov = 75;
 
+    /// <summary>The camera's marker of how far up the piece under construction has risen; optional.</summary>
+    public BoundingBoxRenderer? _heightMarker { get; init; }
+
     /// <summary>The hangar's own framing of the camera, held off while the base is on screen.</summary>
     public Component? _menuFraming { get; init; }
 
@@ -139,6 +142,7 @@ public sealed class BasePanel : Component
         {
             UIEvents.OpenBase?.Invoke(false);
             Owner.SetActive(false);
+            _heightMarker?.targets.Clear();
             UIDronesHandler.Instance?.Owner.SetActive(true);
             if (_menuFraming is not null)
                 _menuFraming.Enabled = true;
@@ -246,6 +250,12 @@ public sealed class BasePanel : Component
                 _indicator.MoveToCanvas(UiScreen.ScreenToCanvas(left));
             }
             _textIndicator.Text = (piece.maxHammer - piece.currentHammer).ToString(CultureInfo.InvariantCulture);
+            if (_heightMarker is not null)
+            {
+                _heightMarker.targets = [piece.Owner];
+                _heightMarker._baseObject = piece;
+                _heightMarker._indicator.Owner.SetActive(piece.GetCurrentValue() < 1);
+            }
         }
         _textBuild.Text =
             BaseAdopter.GetHammer().ToString(CultureInfo.InvariantCulture) + "<sprite=" + hammerSprite + ">";

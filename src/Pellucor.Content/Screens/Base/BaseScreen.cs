@@ -29,7 +29,12 @@ public static class BaseScreen
     public static SceneObject Add(Scene scene, BaseManager manager, Transform view, Component? framing)
     {
         var canvas = scene.Add(Canvas.Create("BaseCanvas", SortOrder));
-        canvas.With(Build(manager, view, framing));
+        var lens = scene.AllObjects().FirstOrDefault(o => o.Tag == Tags.MainCamera && o.Get<Camera>() is not null);
+        var gauge = Node("PieceHeight", 90, 8);
+        gauge.RectOf().Pivot = new Vector2(0, 0.5f);
+        var line = gauge.Add(new Image { Color = Palette.Amber, HitTarget = false });
+        var marker = lens?.Add(new BoundingBoxRenderer { canvas = canvas.RectOf(), _indicator = line });
+        canvas.With(Build(manager, view, framing, marker, gauge));
         return canvas;
     }
 
@@ -41,7 +46,13 @@ public static class BaseScreen
         return node;
     }
 
-    public static SceneObject Build(BaseManager manager, Transform view, Component? framing)
+    public static SceneObject Build(
+        BaseManager manager,
+        Transform view,
+        Component? framing,
+        BoundingBoxRenderer? heightMarker = null,
+        SceneObject? gauge = null
+    )
     {
         var screen = Node("BaseView");
         screen.RectOf().Stretch();
@@ -102,7 +113,7 @@ public static class BaseScreen
         var fadeImage = fade.Add(new Image { Color = Color.Black.WithAlpha(0) });
         fade.SetActive(false);
 
-        screen.With(marker, top, left, right, bottom, fade);
+        screen.With(marker, gauge, top, left, right, bottom, fade);
         var panel = screen.Add(
             new BasePanel
             {
@@ -123,6 +134,7 @@ public static class BaseScreen
                 _baseManager = manager,
                 _baseView = view,
                 _menuFraming = framing,
+                _heightMarker = heightMarker,
                 _viewDistance = Scenes.Base.BaseScene.ViewDistance,
                 _viewWidth = Scenes.Base.BaseScene.ViewWidth,
                 hammerSprite = "hammers",
