@@ -118,7 +118,7 @@ public sealed class RemoteRecordTests : GameTest
 
         Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
-        Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
+        Assert.True(RemoteConfigLoader.BaseConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
     }

@@ -10,9 +10,9 @@ namespace Pellucor.Content.Models.Base;
 /// </summary>
 public static class Dioramas
 {
-    public const string Outpost = "Diorama.Outpost";
-    public const string Airstrip = "Diorama.Airstrip";
-    public const string Depot = "Diorama.Depot";
+    public const string Outpost = "DioramaOutpost";
+    public const string Airstrip = "DioramaAirstrip";
+    public const string Depot = "DioramaDepot";
     public const string PiecesName = "Pieces";
 
     private const float Width = 96;
@@ -20,9 +20,9 @@ public static class Dioramas
 
     public static IEnumerable<ModelEntry> Entries() =>
         [
-            new(Outpost, ModelKind.Building, BuildOutpost),
-            new(Airstrip, ModelKind.Building, BuildAirstrip),
-            new(Depot, ModelKind.Building, BuildDepot),
+            new(Outpost, ModelKind.Prop, BuildOutpost),
+            new(Airstrip, ModelKind.Prop, BuildAirstrip),
+            new(Depot, ModelKind.Prop, BuildDepot),
         ];
 
     /// <summary>A field camp: sandbags, tents, stores, a water tower and a bunker among pines.</summary>
