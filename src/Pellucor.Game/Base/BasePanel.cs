@@ -76,6 +76,7 @@ public sealed class BasePanel : Component
     public float _minUpgradeDelay = 0.1f;
 
     private float _lastUpgradeTime = float.NegativeInfinity;
+    private float? menuFov;
     private readonly Stack<SceneObject> _pool = new(PoolCapacity);
     private readonly List<SceneObject> _flyingObjects = [];
     private string _currentBaseName = "";
@@ -146,6 +147,10 @@ public sealed class BasePanel : Component
             UIDronesHandler.Instance?.Owner.SetActive(true);
             if (_menuFraming is not null)
                 _menuFraming.Enabled = true;
+            // The hangar's own view comes back as it was, whoever else frames it afterwards.
+            if (menuFov is { } fov && Camera.Main is { } camera)
+                camera.FieldOfView = fov;
+            menuFov = null;
             Loadout.RWCCameraController.Instance?.ResetCameraInstantly();
             SceneLoader.Instance?.StopAndResetCamera(false);
             if (GameMainManager.Instance is { } main)
@@ -169,6 +174,7 @@ public sealed class BasePanel : Component
             _menuFraming.Enabled = false;
         if (_baseView is null || Camera.Main is not { } camera)
             return;
+        menuFov ??= camera.FieldOfView;
         camera.FieldOfView = _viewFov;
         camera.Transform.Rotation = _baseView.Rotation;
         camera.Transform.Position = ViewPosition(

@@ -407,6 +407,7 @@ public static class TourStops
         Game("base-depot-half", player => BaseTour.Stage(player, 2, 0.5f)),
         Game("base-depot-done", player => BaseTour.Stage(player, 2, 1)),
         Game("base-building", BaseTour.Building),
+        Game("base-outpost-builtin", player => BaseTour.Stage(player, 0, 0.3f), cohort: "builtin"),
         Game("chest-closed", ChestTour.Closed),
         Game("chest-burst", ChestTour.Burst),
         Game("chest-reveal", ChestTour.Reveal),
