@@ -30,5 +30,6 @@ public static class GameAssets
         DataAssets.Register<GemPurchaseConfig>("shop/gems");
         DataAssets.Register<RVPurchaseConfig>("shop/videos");
         DataAssets.Register<IAPPurchaseConfig>("shop/store");
+        DataAssets.Register<Base.BaseSO>("bases");
     }
 }

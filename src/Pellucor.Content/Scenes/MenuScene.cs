@@ -38,15 +38,23 @@ public static class MenuScene
         var feedback = start.Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
+        var (baseManager, baseView) = Base.BaseScene.AddToMenu(scene);
+        var framing = scene
+            .AllObjects()
+            .Select(o => o.Get<Showcase.HangarFraming>())
+            .FirstOrDefault(f => f is not null);
         var events = MenuFrame.Build(
             scene,
             new Dictionary<ButtonCategory, Func<KXEvents, SceneObject>>
             {
                 [ButtonCategory.Home] = events => HangarScreen.Build(events, loader, openGarage),
                 [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
-            }
+                [ButtonCategory.Base] = _ => Screens.Base.BaseScreen.Placeholder(),
+            },
+            baseManager
         );
 
+        Screens.Base.BaseScreen.Add(scene, baseManager, baseView, framing);
         Screens.Boosters.BoostersScreen.Add(scene, events);
         Screens.Deck.DeckScreen.Add(scene, events);
         Screens.Deck.CardParts.Add(scene, showcase);

@@ -119,7 +119,7 @@ public sealed class RemoteRecordTests : GameTest
 
         Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
-        Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
+        Assert.True(RemoteConfigLoader.BaseConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
         // The daily pass is built: it shows from a rank that the first missions reach.
         Assert.True(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);

@@ -30,7 +30,9 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         player.WaitFor("StartMission");
         Assert.Equal(2, DataManager.Level.Value);
         Assert.Equal(coins + 3 * paid.coinsLevel, DataManager.Money.Value);
-        Assert.Equal(experience + 3 * paid.pointsLevel, DataManager.ExpAll.Value);
+        // The base's first diorama adds its share from the start.
+        var withBase = paid.pointsLevel + (int)(level.baseManager!.GetBaseXPBonus() * paid.pointsLevel);
+        Assert.Equal(experience + 3 * withBase, DataManager.ExpAll.Value);
         Assert.Equal(1, Preferences.GetInt(WinPanel.MissionStatusKey));
     }
 

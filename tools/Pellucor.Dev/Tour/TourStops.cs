@@ -126,14 +126,6 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(0.5f);
         }),
-        Game("menu-locked-tab", player =>
-        {
-            player.WaitFor("StartMission");
-            Pellucor.Game.Foundation.DataManager.Level.Value = 5;
-            SceneManager.Load("Menu");
-            player.Click("Tab_base");
-            player.Wait(0.2f);
-        }),
         Game("menu-coins-fly", player =>
         {
             player.WaitFor("StartMission");
@@ -410,6 +402,17 @@ public static class TourStops
         Game("shop-purchase-wait", ShopTour.WaitAlone),
         Game("shop-store-dialog", ShopTour.Wait),
         Game("shop-classic", ShopTour.Classic, cohort: "classic"),
+        Game("base-outpost-start", player => BaseTour.Stage(player, 0, 0)),
+        Game("base-outpost-half", player => BaseTour.Stage(player, 0, 0.5f)),
+        Game("base-outpost-done", player => BaseTour.Stage(player, 0, 1)),
+        Game("base-airstrip-start", player => BaseTour.Stage(player, 1, 0.06f)),
+        Game("base-airstrip-half", player => BaseTour.Stage(player, 1, 0.55f)),
+        Game("base-airstrip-done", player => BaseTour.Stage(player, 1, 1)),
+        Game("base-depot-start", player => BaseTour.Stage(player, 2, 0.1f)),
+        Game("base-depot-half", player => BaseTour.Stage(player, 2, 0.5f)),
+        Game("base-depot-done", player => BaseTour.Stage(player, 2, 1)),
+        Game("base-building", BaseTour.Building),
+        Game("base-outpost-builtin", player => BaseTour.Stage(player, 0, 0.3f), cohort: "builtin"),
         Game("chest-closed", ChestTour.Closed),
         Game("chest-burst", ChestTour.Burst),
         Game("chest-reveal", ChestTour.Reveal),
@@ -869,7 +872,6 @@ public static class TourStops
             "hangar-aircraft",
             "hangar-upgrade-info",
             "garage-list",
-            "menu-locked-tab",
             "hangar-scoreboard",
             "level-win",
             "level-lose",

@@ -130,6 +130,7 @@ public static class MissionBattle
                 gameUI = hud,
                 healthManager = health,
                 weaponManger = weapons,
+                baseManager = Base.BaseScene.AddManager(scene),
             }
         );
         rules.Add(AutoDifficulties.For());

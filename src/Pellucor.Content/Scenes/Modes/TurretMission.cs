@@ -138,6 +138,7 @@ public static class TurretMission
                 gameUI = hud.Canvas,
                 healthManager = health,
                 targetsCountText = hud.Count,
+                baseManager = Base.BaseScene.AddManager(scene),
             }
         );
         rules.Add(Missions.AutoDifficulties.For());

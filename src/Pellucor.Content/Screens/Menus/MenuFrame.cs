@@ -16,13 +16,20 @@ public static class MenuFrame
     /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen in
     /// either booster mode: the single booster's, or the deck of booster cards.
     /// </summary>
-    private static string[] TabsToCome => ["base"];
+    private static string[] TabsToCome => BuildingBaseToCome;
+
+    /// <summary>The base tab shows the dioramas; the base of buildings that a cohort may choose is still to come.</summary>
+    private static string[] BuildingBaseToCome => RemoteConfigLoader.Base2Config.IsEnabled ? ["base"] : [];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
     /// flying rewards. Each screen is a panel of the stack, opened by its tab.
     /// </summary>
-    public static KXEvents Build(Scene scene, IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens)
+    public static KXEvents Build(
+        Scene scene,
+        IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens,
+        Game.Base.BaseManager? baseManager = null
+    )
     {
         var events = Bus();
         var spawner = new SceneObject("UISpawner");
@@ -48,7 +55,14 @@ public static class MenuFrame
         scene.Add(RewardLayer());
 
         var manager = new SceneObject("GameMainManager");
-        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
+        manager.Add(
+            new GameMainManager
+            {
+                _events = events,
+                TabsToCome = TabsToCome,
+                _baseManager = baseManager,
+            }
+        );
         manager.Add(
             new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );
