@@ -15,7 +15,7 @@ public sealed class DioramaBasePlaythroughTests : GamePlaythrough
 {
     private void Win()
     {
-        player.WaitFor("StartMission");
+        player.CollectOnTheWay();
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         Assert.True(player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }));
@@ -25,16 +25,11 @@ public sealed class DioramaBasePlaythroughTests : GamePlaythrough
         player.Wait(1.5f);
     }
 
-    private void Continue()
+    private void Continue(string next = "StartMission")
     {
         player.Click("Continue", within: "WinPanel");
         // A chest that drops on the way is opened and collected, as a player would.
-        player.Wait(1);
-        if (ScriptedPlayer.CanClick("SkipButton"))
-        {
-            player.Click("SkipButton");
-            player.Click("CollectButton");
-        }
+        player.CollectOnTheWay(next);
     }
 
     private static BaseManager Base() => SceneManager.FindFirst<BaseManager>()!;
@@ -57,9 +52,8 @@ public sealed class DioramaBasePlaythroughTests : GamePlaythrough
         Assert.Equal("GO TO BASE", panel._textNext.Text);
         // The diorama to build counts from the start: its share shows on this panel already.
         Assert.True(panel._baseBonus.ActiveInHierarchy);
-        Continue();
+        Continue(next: "BuildButton");
 
-        player.WaitFor("BuildButton");
         var manager = Base();
         Assert.Equal("Outpost", manager.GetBaseName());
         var costs = manager._baseSOs[0].hammer.Sum();
