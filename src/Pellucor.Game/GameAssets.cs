@@ -18,11 +18,19 @@ public static class GameAssets
         DataAssets.Register<GoldItemConfig>("items/coins");
         DataAssets.Register<GemItemConfig>("items/gems");
         DataAssets.Register<DroneItemConfig>("items/keys");
+        DataAssets.Register<DroneCardItemConfig>("items/dronecards");
         DataAssets.Register<DeckCardPartsConfig>("items/cards");
         DataAssets.Register<DeckGlobalConfig>("deck");
         DataAssets.Register<BoosterConfig>("boosters");
         DataAssets.Register<ChestConfig>("chests");
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
         DataAssets.Register<Boosters.Roulette.RouletteBoosterCardSO>("roulette");
+        DataAssets.Register<DailyPass.DailyRewardConfig>("dailyrewards");
+        DataAssets.Register<DailyPass.DailyRewardPools>("dailypass");
+        DataAssets.Register<CoinPurchaseConfig>("shop/coins");
+        DataAssets.Register<GemPurchaseConfig>("shop/gems");
+        DataAssets.Register<RVPurchaseConfig>("shop/videos");
+        DataAssets.Register<IAPPurchaseConfig>("shop/store");
+        DataAssets.Register<Base.BaseSO>("bases");
     }
 }

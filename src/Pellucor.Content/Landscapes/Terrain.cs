@@ -80,16 +80,16 @@ public sealed class Terrain
             LandscapeKind.ForestRoad when !IsClearing(x, z) && !NearRoad(x, z, 6) => Palette.ForestFloor,
             LandscapeKind.ForestRoad or LandscapeKind.MountainPass => Meadow(x, z),
             LandscapeKind.Town or LandscapeKind.Airfield or LandscapeKind.Harbour => Meadow(x, z),
-            // Churned ground reads as dry, broken earth and trampled grass in daylight: a dark mud would turn the whole
-            // battle into one murky tone.
+            // Churned ground reads as dry, pale, broken earth with patches of trampled grass in daylight: a dark mud,
+            // or an olive one, would turn the whole battle into one murky tone that the olive vehicles vanish into.
             LandscapeKind.TrenchLine when TornGround(x, z) > 0 => Pellucor.Engine.Graphics.Color.Lerp(
                 Field(x, z),
                 Pellucor.Engine.Graphics.Color.Lerp(
-                    Pellucor.Engine.Graphics.Color.Lerp(palette.RoadCrown, palette.Sand, 0.25f),
-                    Meadow(x, z) * 1.2f,
-                    Noise01(x * 0.04f, z * 0.04f) * 0.4f
+                    Pellucor.Engine.Graphics.Color.Lerp(palette.RoadCrown, palette.Sand, 0.6f) * 1.12f,
+                    Meadow(x, z) * 1.15f,
+                    MathF.Pow(Noise01(x * 0.04f, z * 0.04f), 3) * 0.5f
                 ),
-                TornGround(x, z) * 0.8f
+                TornGround(x, z) * 0.95f
             ),
             _ => Field(x, z),
         };

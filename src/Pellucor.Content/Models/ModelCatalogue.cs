@@ -43,5 +43,6 @@ public static class ModelCatalogue
             .. Estate.Entries(),
             .. Dressing.Entries(),
             .. BoosterParts.Entries(),
+            .. Base.Dioramas.Entries(),
         ];
 }

@@ -18,7 +18,7 @@ public static class GameScenes
     static GameScenes() => KnowNames();
 
     /// <summary>
-    /// Tells the data files' check which models, sounds and projectile templates the game has, so that a data file
+    /// Tells the data files' check which models, sounds, projectile templates and icons the game has, so that a data file
     /// naming one that does not exist is refused at the start.
     /// </summary>
     public static void KnowNames()
@@ -26,6 +26,12 @@ public static class GameScenes
         RecordCheck.KnowNames("model", Models.ModelCatalogue.Contains);
         RecordCheck.KnowNames("sound", Sounds.SoundCatalogue.Contains);
         RecordCheck.KnowNames("projectile template", Missions.BattleWeapons.Projectiles.ContainsKey);
+        // The icon files and the theme's own icons, registered on the first ask.
+        RecordCheck.KnowNames("icon", name =>
+        {
+            Theme.ThemeIcons.Register();
+            return Icons.Contains(name);
+        });
     }
 
     /// <summary>The build list; the first use reads and checks every level file and throws a LevelException if one is wrong.</summary>

@@ -14,6 +14,8 @@ public static class Managers
         new("GameOverlays", Screens.GameOverlays.Build),
         new("Loadout", Screens.Loadout.LoadoutManagers.Build),
         new("DeckManager", DeckManagerObject),
+        new("DronesLootboxProgressManager", Screens.Lootboxes.LootboxScreen.Build),
+        new("DroneCardManager", Screens.Lootboxes.LootboxScreen.Cards),
         new("ChestsManager", ChestsManagerObject),
         new("IconManager", Screens.Progression.Profile.ProfileIcons.ManagerObject),
         new("FerroxIAPManager", WalletObject),
@@ -34,15 +36,27 @@ public static class Managers
     private static SceneObject ChestsManagerObject()
     {
         var item = new SceneObject("ChestsManager");
-        item.Add(new ChestsManager { Config = DataAssets.Get<ChestsGlobalConfig>("chests") });
+        item.Add(
+            new ChestsManager
+            {
+                Config = DataAssets.Get<ChestsGlobalConfig>("chests"),
+                droneCardConfigs = [.. DataAssets.All<DroneCardItemConfig>().OrderBy(card => card.droneType)],
+            }
+        );
         return item;
     }
 
-    /// <summary>The wallet's relay of balance changes, with the sound of a collected reward.</summary>
+    /// <summary>The wallet and the store's listener, with the sound of a collected reward and every store offer.</summary>
     private static SceneObject WalletObject()
     {
         var item = new SceneObject("FerroxIAPManager");
-        item.Add(new FerroxIAPManager { CollectSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Collect) });
+        item.Add(
+            new FerroxIAPManager
+            {
+                CollectSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Collect),
+                PurchaseConfigs = DataAssets.All<IAPPurchaseConfig>(),
+            }
+        );
         return item;
     }
 

@@ -30,22 +30,35 @@ public static class MenuScene
             }
         );
         music.Add(new AudioMenuManager { musicSource = bed });
+        Screens.Lootboxes.HangarEngine.Add(scene);
 
-        var feedback = scene.Add(new SceneObject("MissionStartFeedback")).Add(new FeedbackPlayer());
+        var start = scene.Add(new SceneObject("MissionStartFeedback"));
+        // The radio calls the mission in while the level loads.
+        start.Add(new AudioSource { Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MissionStart), Volume = 0.8f });
+        var feedback = start.Add(new FeedbackPlayer());
         var loader = scene.Add(new SceneObject("SceneLoader")).Add(new SceneLoader { missionStartFeedback = feedback });
 
+        var (baseManager, baseView) = Base.BaseScene.AddToMenu(scene);
+        var framing = scene
+            .AllObjects()
+            .Select(o => o.Get<Showcase.HangarFraming>())
+            .FirstOrDefault(f => f is not null);
         var events = MenuFrame.Build(
             scene,
             new Dictionary<ButtonCategory, Func<KXEvents, SceneObject>>
             {
                 [ButtonCategory.Home] = events => HangarScreen.Build(events, loader, openGarage),
                 [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
-            }
+                [ButtonCategory.Base] = _ => Screens.Base.BaseScreen.Placeholder(),
+            },
+            baseManager
         );
 
+        Screens.Base.BaseScreen.Add(scene, baseManager, baseView, framing);
         Screens.Boosters.BoostersScreen.Add(scene, events);
         Screens.Deck.DeckScreen.Add(scene, events);
         Screens.Deck.CardParts.Add(scene, showcase);
+        Screens.Shop.ShopScreens.Add(scene, events);
         UpgradeInfoPopup.Add(scene, events);
         Screens.Progression.Profile.ProfilePopup.Add(scene);
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());

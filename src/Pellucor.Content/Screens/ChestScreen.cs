@@ -203,6 +203,7 @@ public static class ChestScreen
                 CardPrefab = new("LootCard", () => Face("LootCard", card: true)),
                 GoldPrefab = new("LootCoins", () => Face("LootCoins", card: false)),
                 GemPrefab = new("LootGems", () => Face("LootGems", card: false)),
+                DroneCardPrefab = new("LootDroneCard", Lootboxes.DroneCardFace.Build),
                 LootParent = holder.RectOf(),
                 ProgressBar = bar,
                 NewIcon = newIcon,

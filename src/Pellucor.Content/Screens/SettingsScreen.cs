@@ -144,7 +144,7 @@ public static class SettingsScreen
         var share = Button("Share the game", () => { }, name: "ShareGame").Localized("settings_share");
         share.With(
             Text("+", TypeSize.Button, Palette.Green, bold: true),
-            Icon("coin", 56),
+            CoinIcon(56),
             Text("500", TypeSize.Button, Palette.Green, bold: true)
         );
         var sharing = share.Add(new ShareLinkScript());
@@ -168,10 +168,12 @@ public static class SettingsScreen
         return (share, community, rate);
     }
 
-    private static SceneObject Icon(string icon, float size)
+    /// <summary>A coin that takes the picture the sprite repository keeps for coins.</summary>
+    private static SceneObject CoinIcon(float size)
     {
         var node = Node("Icon", size, size);
-        node.Add(new Image { Picture = new IconPicture(icon), HitTarget = false });
+        node.Add(new Image { HitTarget = false });
+        node.Add(new SpriteApplicator { SpriteType = SpriteType.Coin });
         return node;
     }
 

@@ -31,6 +31,8 @@ public static class InfantryField
                     SmallSplashPool = new SceneObject("SmallSplashes", splashes).Add(
                         new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) }
                     ),
+                    BigSplashSounds = [Sounds.SoundCatalogue.Get(Sounds.SoundNames.SplashBig)],
+                    SmallSplashSounds = [Sounds.SoundCatalogue.Get(Sounds.SoundNames.SplashSmall)],
                     WaterHeight = LandscapePlan.WaterLevel,
                 }
             );

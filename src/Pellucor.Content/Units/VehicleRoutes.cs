@@ -113,6 +113,9 @@ public static class VehicleRoutes
     private static UnitsReplacer Replacer() =>
         new()
         {
+            // On a hard mission up to two anti-air vehicles take the places of tagged vehicles of the convoy.
+            tunguskaTemplate = new Template("Tunguska", () => UnitCatalogue.Build("Tunguska")),
+            replacedVehiclesPrio = Vehicles.ReplaceableTags,
             unitReplacementsProtected =
             [
                 Rule("Tank", "Tank.Protected"),

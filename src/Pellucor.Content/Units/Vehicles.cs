@@ -42,6 +42,12 @@ public static class Vehicles
         ("Train", TargetType.Train, 7f),
     ];
 
+    /// <summary>
+    /// The kinds of hostile vehicle that carry their kind as a tag, so that an anti-air unit can be put in the place
+    /// of one, the likeliest first.
+    /// </summary>
+    public static readonly string[] ReplaceableTags = ["Truck", "Car", "Bmp"];
+
     /// <summary>How many times the damage of its plain kind a protected variant stands.</summary>
     public const float ProtectedToughness = 2;
 
@@ -58,11 +64,20 @@ public static class Vehicles
         )
         {
             var name = entry.Name;
-            all[name] = () => Vehicle(name, type, length, train: model == "Train");
+            var tag =
+                ReplaceableTags.Contains(model) && !name.EndsWith(".Friendly", StringComparison.Ordinal) ? model : null;
+            all[name] = () => Tagged(Vehicle(name, type, length, train: model == "Train"), tag);
         }
         all["Boat"] = () => Ship("Boat", TargetType.Boat);
         all["Cruiser"] = () => Ship("Cruiser", TargetType.Cruiser);
         return all;
+    }
+
+    private static SceneObject Tagged(SceneObject unit, string? tag)
+    {
+        if (tag is not null)
+            unit.Tag = tag;
+        return unit;
     }
 
     /// <summary>A land vehicle: the target with its follower, off until its road is given.</summary>

@@ -34,6 +34,9 @@ public sealed class Tracer : Scenes.Component
     /// <summary>The radius of the swept trigger that meets colliders on the way; 0 for none.</summary>
     public float HitRadius { get; init; }
 
+    /// <summary>The body that fired the shot, if it is known; what it hits may let its own shots pass.</summary>
+    public Scenes.SceneObject? Shooter { get; set; }
+
     /// <summary>The point where the head stops.</summary>
     public Vector3 End { get; private set; }
 

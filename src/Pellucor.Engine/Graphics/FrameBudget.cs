@@ -22,8 +22,18 @@ public sealed class FrameBudget
     private const float StepUp = 0.05f;
     private const float LargestStepDown = 0.8f;
 
+    /// <summary>Runs in a row, at the smallest picture and still over budget, after which the frames count as slow.</summary>
+    public const int SlowRuns = 25;
+
     private readonly double[] run = new double[RunFrames];
     private int count;
+    private int slowRuns;
+
+    /// <summary>
+    /// Raised when the picture has stood at its smallest for <see cref="SlowRuns"/> runs and the frames still run
+    /// long, and again after as many more: a smaller picture is no longer enough, and only a lighter look helps.
+    /// </summary>
+    public static event Action? StaysSlow;
 
     /// <summary>The share of the asked-for picture's width and height to draw; 1 draws it whole.</summary>
     public float Share { get; private set; } = 1;
@@ -37,13 +47,21 @@ public sealed class FrameBudget
         if (count < RunFrames)
             return;
         count = 0;
-        Share = Next(Share, run.Average());
+        var mean = run.Average();
+        slowRuns = Share <= LowestShare && mean > OverMilliseconds ? slowRuns + 1 : 0;
+        Share = Next(Share, mean);
+        if (slowRuns >= SlowRuns)
+        {
+            slowRuns = 0;
+            StaysSlow?.Invoke();
+        }
     }
 
     /// <summary>Starts again at the whole picture, as after a change of scene or window.</summary>
     public void Reset()
     {
         count = 0;
+        slowRuns = 0;
         Share = 1;
     }
 

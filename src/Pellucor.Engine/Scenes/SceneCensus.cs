@@ -74,6 +74,9 @@ public sealed class SceneCensus
         }
         emptyNow.Clear();
         seen.Clear();
+        // What was held too deep to be spawned in this scene stays due, so that a later scene that holds it spawns it.
+        foreach (var builder in held)
+            spawnedKeys.Remove(KeyOf(builder));
         held.Clear();
     }
 
@@ -201,10 +204,12 @@ public sealed class SceneCensus
         if (builder is null || !IsTemplate(builder.GetType()))
             return;
         // Every build of a scene makes its templates afresh: a template counts once by its name, a function by its code.
-        object key = builder is Delegate function ? function.Method : $"{builder.GetType().Name}:{builder}";
-        if (spawnedKeys.Add(key))
+        if (spawnedKeys.Add(KeyOf(builder)))
             held.Add(builder);
     }
+
+    private static object KeyOf(object builder) =>
+        builder is Delegate function ? function.Method : $"{builder.GetType().Name}:{builder}";
 
     private static bool HoldsTemplates(Type type) =>
         IsTemplate(type)

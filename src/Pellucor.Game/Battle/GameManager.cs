@@ -27,6 +27,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public SceneObject? gameUI;
     public Camera? cam;
     public SceneLoader? sceneLoader;
+
+    /// <summary>The home base, whose dioramas add their share to a won level's experience.</summary>
+    public Base.BaseManager? baseManager;
     public int level;
     public SceneObject? activeRocket;
     public bool gameRunning = true;
@@ -326,6 +329,11 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         DataManager.PointsLevel = pointsLevel;
         hammerLevelTotal = 3 * hammerLevel;
         xpLevelTotal = DataManager.PointsLevel;
+        if (RemoteConfigLoader.BaseConfig.IsEnabled && baseManager is not null)
+        {
+            xpLevelTotal += (int)(baseManager.GetBaseXPBonus() * DataManager.PointsLevel);
+            DataManager.PointsLevel = xpLevelTotal;
+        }
         if (Boosters.PassiveCards.Value(BonusType.PassiveXP) is { } experienceCard)
         {
             xpLevelTotal = RoundHalfEven(experienceCard * xpLevelTotal);
@@ -335,6 +343,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         DataManager.ExpAll.Value += DataManager.PointsLevel;
         AnalyticsLevelEnded(true);
         ShowWinPanel();
+        if (RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes)
+            DronesLootboxProgressManager.Instance?.OnLevelCompleted();
     }
 
     /// <summary>Opens the win panel and advances the saved level.</summary>

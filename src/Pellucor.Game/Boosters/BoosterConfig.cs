@@ -18,6 +18,7 @@ public sealed class BoosterConfig : DataAsset
     public BoosterEnum BoosterType;
 
     /// <summary>The icon, by name.</summary>
+    [Named("icon")]
     public string Icon = "";
 
     public string Name = "";

@@ -22,7 +22,7 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
 
     private bool enableReplacementConfigs;
     private bool isCollectingWeaponsConfigs;
-#pragma warning disable IDE0052, CS0414 // Reached by name from the lootbox screen.
+#pragma warning disable IDE0052, CS0414 // Cleared by the hangar's card unlock.
     private string? cachedDroneName;
 #pragma warning restore IDE0052, CS0414
 
@@ -57,6 +57,9 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     }
 
     protected override void OnStart() => StartRoutine(Begin());
+
+    /// <summary>Forgets which aircraft's weapon file was read last, so that the next load reads it again.</summary>
+    public void ClearCachedDroneName() => cachedDroneName = null;
 
     private IEnumerator Begin()
     {

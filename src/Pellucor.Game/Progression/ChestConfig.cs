@@ -36,9 +36,11 @@ public sealed class ChestConfig : DataAsset
     public int DifferentItemCount;
 
     /// <summary>The closed chest's picture, by name.</summary>
+    [Named("icon")]
     public string IconClosed = "";
 
     /// <summary>The opened chest's picture, by name.</summary>
+    [Named("icon")]
     public string IconOpened = "";
 
     public List<ForcedRarity> ForcedRarities = [];

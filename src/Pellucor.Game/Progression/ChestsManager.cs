@@ -8,7 +8,7 @@ namespace Pellucor.Game.Progression;
 /// leagues, the base and the daily pass.
 /// </summary>
 #pragma warning disable CA1003, CA2211 // A plain static notification, as every chest screen subscribes to it.
-public sealed class ChestsManager : Component
+public sealed partial class ChestsManager : Component
 {
     public const string LastChestKey = "ZR_LAST_CHEST";
     public const string BoostsForGemsShownKey = "BoostsForGemsCheshShownState";
@@ -178,6 +178,6 @@ public sealed class ChestsManager : Component
         Preferences.Save();
     }
 
-    private static int DailyDay() => 1;
+    private static int DailyDay() => DailyPass.DailyBattlePassManager.Instance?.CurrentDay ?? 1;
 }
 #pragma warning restore CA1003, CA2211

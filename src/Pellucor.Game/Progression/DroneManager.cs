@@ -232,9 +232,9 @@ public sealed class DroneManager : SingletonMB<DroneManager>
             }
             if (!drone.CanBeUnlockedWithCards)
                 return false;
-            // The drone cards come with the lootboxes; until their manager is there, no card opens an aircraft.
-            Log.Info($"CanUnlock {drone.DroneType} with cards: {false}");
-            return false;
+            var enough = DroneCardManager.Instance?.CanUnlockDrone(drone.DroneType) ?? false;
+            Log.Info($"CanUnlock {drone.DroneType} with cards: {enough}");
+            return enough;
         }
         if (drone.AlwaysUnlocked || drone.IsUnlockedByEvents())
             return true;

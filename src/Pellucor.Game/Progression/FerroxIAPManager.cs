@@ -1,4 +1,5 @@
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
 using Pellucor.Publisher;
 
 namespace Pellucor.Game.Progression;
@@ -6,12 +7,25 @@ namespace Pellucor.Game.Progression;
 /// <summary>
 /// The wallet: read, earn and spend coins and gems, each change reported once as a currency transaction. The
 /// balances are the saved values of <see cref="DataManager"/>, which other code may also change; the instance, kept
-/// across scenes, relays every change to the shop widgets and holds the sound of a collected reward.
+/// across scenes, relays every change to the shop widgets and holds the sound of a collected reward. It is also the
+/// store's listener: it starts store purchases, hears their outcome, and grants the contents of every bought offer.
 /// </summary>
-public sealed class FerroxIAPManager : Component
+public sealed class FerroxIAPManager : Component, IPurchaseDelegateWithInfo
 {
     /// <summary>Played when a reward is collected.</summary>
     public AudioClip? CollectSound { get; init; }
+
+    /// <summary>The store offers whose completed purchases this manager recognises.</summary>
+    public IReadOnlyList<IAPPurchaseConfig> PurchaseConfigs { get; init; } = [];
+
+    /// <summary>The price icons of the offer kinds, by name.</summary>
+    public string CoinIcon { get; init; } = "coin";
+
+    public string GemIcon { get; init; } = "gem";
+
+    public string RVIcon { get; init; } = "video";
+
+    private string _lastPlacement = "";
 
     /// <summary>The wallet's scene object, once made; the static operations work without it.</summary>
     public static FerroxIAPManager? Instance { get; private set; }
@@ -31,6 +45,18 @@ public sealed class FerroxIAPManager : Component
     /// <summary>Fly that many gem icons to the gem counter.</summary>
     public static event Action<int>? OnGemsAnim;
 
+    /// <summary>An offer, by id, was granted.</summary>
+    public static event Action<string>? OnDealBought;
+
+    /// <summary>The store is ready: tiles show its prices.</summary>
+    public static event Action? OnIAPLoaded;
+
+    /// <summary>The shop scrolls to a section, animated or at once.</summary>
+    public static event Action<ShopScreen.Category, bool>? OnScrollShopCategory;
+
+    /// <summary>The special pack's popup is asked for.</summary>
+    public static event Action<IAPPurchaseConfig>? ShowSpecialPackPopup;
+
     static FerroxIAPManager() =>
         Runtime.OnReset(() =>
         {
@@ -39,21 +65,170 @@ public sealed class FerroxIAPManager : Component
             OnCoinAnim = null;
             OnCoinAnimWithTarget = null;
             OnGemsAnim = null;
+            OnDealBought = null;
+            OnIAPLoaded = null;
+            OnScrollShopCategory = null;
+            ShowSpecialPackPopup = null;
             Instance = null;
         });
 
     protected override void OnCreate()
     {
         Instance = this;
+        Quorrel.RegisterPurchaseDelegate(this);
         UIEvents.OnMoneyUpdated += Relay;
     }
 
     protected override void OnDestroy()
     {
         UIEvents.OnMoneyUpdated -= Relay;
+        Quorrel.UnregisterPurchaseDelegate(this);
         if (ReferenceEquals(Instance, this))
             Instance = null;
     }
+
+    public void OnInitializeSuccess() => OnIAPLoaded?.Invoke();
+
+    public void OnInitializeFailure(InitializationFailureReason reason) { }
+
+    /// <summary>Starts a store purchase; the waiting screen shows until the store answers.</summary>
+    public void StartPurchase(IAPPurchaseConfig offer, string placement)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        Log.Info("Buy" + offer.ID + " from " + placement);
+        _lastPlacement = placement;
+        UIEvents.IAPStart?.Invoke();
+        Quorrel.Purchase(offer.ProductId);
+    }
+
+    public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseValidation validation)
+    {
+        ArgumentNullException.ThrowIfNull(product);
+        Log.Info(product.ProductId + " " + product.ProductType);
+        var offer = PurchaseConfigs.FirstOrDefault(config => config.ProductId == product.ProductId);
+        if (offer is null)
+        {
+            // Nothing is granted, yet the waiting screen must hear that the purchase is over.
+            UIEvents.IAPDone?.Invoke(false);
+            return false;
+        }
+        if (offer.CanRepeatPurchase())
+        {
+            LogInAppEvent(offer.ID);
+            GiveRewards(offer);
+        }
+        EventAnalyticsManager.PurchaseCompleteEvent(product.ProductId, DataManager.Level.Value, _lastPlacement);
+        _lastPlacement = "";
+        UIEvents.IAPDone?.Invoke(true);
+        return true;
+    }
+
+    public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string description) =>
+        UIEvents.IAPDone?.Invoke(false);
+
+    public void LogInAppEvent(string purchaseType)
+    {
+        if (string.IsNullOrEmpty(purchaseType))
+            return;
+        AnalyticsHelper.TrackCustomEvent(
+            "PurchaseDone",
+            new Dictionary<string, object?>
+            {
+                ["source"] = _lastPlacement.Length == 0 ? "unknown" : _lastPlacement,
+                ["level"] = DataManager.Level.Value,
+                ["type"] = purchaseType,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Grants an offer: its coins, its gems and its chests, then sets its bought flag and announces it.
+    /// Every change is saved together at the end, so that a game killed on the way grants the offer whole at the
+    /// next start or not at all.
+    /// </summary>
+    public void GiveRewards(PurchaseConfig offer)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        if (offer.CoinsCount > 0)
+        {
+            EarnMoney(offer.CoinsCount, AnalyticsHelper.PlacementEnum.CoinsIAP, offer.TransactionType());
+            PlayCoinAnim(CoinFlyCount(offer.CoinsCount));
+        }
+        if (offer.GemsCount > 0)
+        {
+            EarnGems(offer.GemsCount, AnalyticsHelper.PlacementEnum.GemsIAP, offer.TransactionType());
+            PlayGemsAnim(PackGemFlyCount(offer.GemsCount));
+        }
+        if (offer.chestConfig is not null)
+            Log.Warning($"Offer {offer.ID}: drone cards are not in the game yet; its drone-card chest is left out.");
+        var bundles = new List<ChestLoot>();
+        if (offer.ChestID.Length > 0 && ChestsManager.Instance is { } chests)
+        {
+            if (chests.GetConfigFromID(offer.ChestID) is { } chest)
+                bundles.Add(GrantChests(chests, chest, offer));
+            else
+                Log.Warning($"Offer {offer.ID}: no chest is called {offer.ChestID}.");
+        }
+        if (offer.BoughtPreferenceKey.Length > 0)
+            Preferences.SetInt(offer.BoughtPreferenceKey, 1);
+        Preferences.Save();
+
+        var unlocksAircraft = bundles.Exists(bundle => bundle.Loots.Exists(loot => loot.Config is DroneItemConfig));
+        if (unlocksAircraft)
+        {
+            // The new aircraft waits in the hangar: the popups close and the menu goes home, where the chest shows.
+            UIEvents.HidePurchasePopup?.Invoke();
+            GameMainManager.Instance?._events.TriggerEvent("NAV", "MOVE", "play");
+        }
+        foreach (var bundle in bundles)
+            ChestsManager.Announce(bundle, null);
+        OnDealBought?.Invoke(offer.ID);
+    }
+
+    /// <summary>Generates the offer's chests, merges them into one bundle and collects it; nothing is saved yet.</summary>
+    private static ChestLoot GrantChests(ChestsManager chests, ChestConfig chest, PurchaseConfig offer)
+    {
+        var count = Math.Max(offer.ChestAmount, 1);
+        var level = offer.HasAllParts ? 100 : ChestsManager.GetPlayerLevel();
+        var bundle = new ChestLoot { Config = chest };
+        var total = 0;
+        for (var i = 0; i < count; i++)
+            total += Merge(bundle, chests.GenerateChest(chest, level));
+        EventAnalyticsManager.LootboxOpenEvent(
+            count,
+            total,
+            DataManager.Level.Value,
+            RanksSystem.Instance?.GetPlayerRank() ?? 0,
+            "Shop"
+        );
+        foreach (var loot in bundle.Loots)
+            loot.Config!.Collect(loot.Amount);
+        return bundle;
+    }
+
+    /// <summary>Adds a bundle's entries to another, one entry an item; gives the amount added.</summary>
+    public static int Merge(ChestLoot into, ChestLoot from)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        ArgumentNullException.ThrowIfNull(from);
+        var total = 0;
+        foreach (var loot in from.Loots)
+        {
+            if (loot.Config is null)
+                continue;
+            total += loot.Amount;
+            if (into.Loots.Find(entry => ReferenceEquals(entry.Config, loot.Config)) is { } same)
+                same.Amount += loot.Amount;
+            else
+                into.Loots.Add(new ChestLoot.Loot { Config = loot.Config, Amount = loot.Amount });
+        }
+        return total;
+    }
+
+    public static void ScrollShop(ShopScreen.Category category, bool animated) =>
+        OnScrollShopCategory?.Invoke(category, animated);
+
+    public static void AskSpecialPackPopup(IAPPurchaseConfig offer) => ShowSpecialPackPopup?.Invoke(offer);
 
     public static int GetMoney() => DataManager.Money.Value;
 

@@ -23,6 +23,7 @@ public sealed class IncrementalConfig : DataAsset
     public int UpgradeAdd = 1;
 
     /// <summary>The row's icon, by name.</summary>
+    [Named("icon")]
     public string Icon = "";
 
     public string Title = "";

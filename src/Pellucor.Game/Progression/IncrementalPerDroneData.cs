@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Serialization;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Foundation;
@@ -17,18 +18,30 @@ public abstract class IncrementalPerDroneData
 
 #pragma warning disable CA1051, CA1707, IDE1006 // Data fields under their stored names.
     /// <summary>The row's icon, by name.</summary>
+    [Named("icon")]
     public string Icon = "";
 
     public string Title = "";
     public string Description = "";
+
+    [Range(0, 10_000)]
     public int StartLevel;
 
-    /// <summary>The highest level; 0 or less for none.</summary>
+    /// <summary>The highest level; 0 for none.</summary>
+    [Range(0, 10_000)]
     public int MaxLevel = 10;
 
+    // The price curve: a floor, a rise of up to L coins centred on level x0, and its steepness k.
+    [Range(0, 1_000_000)]
     public int limited_sigmoid_S = 400;
+
+    [Range(0, 10_000_000)]
     public int limited_sigmoid_L = 2500;
+
+    [Range(0.0001, 10)]
     public float limited_sigmoid_k = 0.1097f;
+
+    [Range(-10_000, 10_000)]
     public int limited_sigmoid_x0 = 30;
 #pragma warning restore CA1051, CA1707, IDE1006
 

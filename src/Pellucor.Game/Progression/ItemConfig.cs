@@ -15,6 +15,7 @@ public abstract class ItemConfig : DataAsset
     public string Description = "";
 
     /// <summary>The icon, by name.</summary>
+    [Named("icon")]
     public string Icon = "";
 
     public Rarity Rarity = Rarity.Common;

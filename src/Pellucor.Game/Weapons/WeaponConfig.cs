@@ -28,6 +28,7 @@ public sealed class WeaponConfig : DataAsset
     public string ProjectileTemplate = "";
 
     /// <summary>The battle HUD's icon, by name.</summary>
+    [Named("icon")]
     public string WeaponIcon = "";
 
     public IncrementalConfig? ExplosionIncremental;

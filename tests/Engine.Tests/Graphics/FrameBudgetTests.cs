@@ -46,4 +46,30 @@ public sealed class FrameBudgetTests
         }
         Assert.Equal(1, budget.Share);
     }
+
+    [Fact]
+    public void Frames_that_stay_slow_at_the_smallest_picture_are_told_and_a_machine_that_copes_is_not()
+    {
+        var told = 0;
+        void Hear() => told++;
+        FrameBudget.StaysSlow += Hear;
+        try
+        {
+            var coping = new FrameBudget();
+            // Slow at the whole picture, but fits once it is smaller.
+            for (var i = 0; i < 1200; i++)
+                coping.Note(6 + 40 * coping.Share * coping.Share);
+            Assert.Equal(0, told);
+
+            var slow = new FrameBudget();
+            for (var i = 0; i < 12 * (FrameBudget.SlowRuns + 10); i++)
+                slow.Note(60);
+            Assert.Equal(FrameBudget.LowestShare, slow.Share);
+            Assert.Equal(1, told);
+        }
+        finally
+        {
+            FrameBudget.StaysSlow -= Hear;
+        }
+    }
 }

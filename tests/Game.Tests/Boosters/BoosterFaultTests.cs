@@ -24,6 +24,30 @@ public sealed class BoosterFaultTests : GameTest
             );
     }
 
+    [Theory]
+    [InlineData(WeaponFeedbackType.BOOSTER_KAMIKAZE)]
+    [InlineData(WeaponFeedbackType.BOOSTER_KAMIKAZE_AIR)]
+    public void A_kamikaze_blast_stays_where_it_went_off_when_the_next_one_plays(WeaponFeedbackType kind)
+    {
+        WeaponFeedbackManager? registry = null;
+        SceneManager.Open("Level", scene =>
+        {
+            registry = scene.Add(new SceneObject("Registry")).Add(new WeaponFeedbackManager());
+            Content.Screens.Boosters.BoosterEffects.AddFeedbacks(registry);
+        });
+        var player = registry!.GetFeedbacks(kind).Single();
+        var hit = player.Owner.Get<HitFeedback>()!;
+
+        player.Play(new Vector3(10, 0, 0));
+        var first = hit.Effects.Copies.Single(copy => copy.ActiveSelf);
+        player.Play(new Vector3(60, 0, 0));
+
+        Assert.DoesNotContain(hit.Effects.Owner, player.Owner.SelfAndDescendants());
+        Assert.True(first.ActiveSelf);
+        Assert.Equal(new Vector3(10, 0, 0), first.Transform.Position);
+        Assert.Equal(2, hit.Effects.Copies.Count(copy => copy.ActiveSelf));
+    }
+
     [Fact]
     public void A_revive_starts_the_game_again_but_the_card_handlers_are_made_once_so_a_use_fires_once()
     {

@@ -61,4 +61,45 @@ public sealed class SceneryEffectTests : GameTest
         Frames(60 * 4);
         Assert.DoesNotContain(big.Pool, copy => copy.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_splash_sounds_with_one_of_its_kind_s_sounds_or_its_own(bool soundsGiven)
+    {
+        var scene = SceneManager.Open("Level");
+        var holder = scene.Add(new SceneObject("Splashes"));
+        var big = new SceneObject("Big", holder).Add(
+            new BigSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashBig) }
+        );
+        var small = new SceneObject("Small", holder).Add(
+            new SmallSplashPool { TemplateObject = EffectCatalogue.Template(EffectNames.SplashSmall) }
+        );
+        var given = Content.Sounds.SoundCatalogue.Get(Content.Sounds.SoundNames.SplashSmall);
+        holder.Add(
+            new WaterSplashHandler
+            {
+                BigSplashPool = big,
+                SmallSplashPool = small,
+                BigSplashSounds = soundsGiven ? [given] : [],
+                WaterHeight = 0,
+            }
+        );
+        var heard = new List<AudioClip>();
+        AudioMixer.Started += heard.Add;
+        try
+        {
+            for (var splash = 0; splash < 2; splash++)
+            {
+                WeaponEvents.OnFloorReached?.Invoke(new Vector3(4 + splash * 20, 0, 2), true);
+                Frames(1);
+            }
+        }
+        finally
+        {
+            AudioMixer.Started -= heard.Add;
+        }
+        var expected = soundsGiven ? given : Content.Sounds.SoundCatalogue.Get(Content.Sounds.SoundNames.SplashBig);
+        Assert.Equal([expected, expected], heard);
+    }
 }

@@ -51,6 +51,24 @@ public sealed class SoldierFightTests : GameTest
         Assert.Equal(after, volleys);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_tracer_that_sweeps_through_a_rifleman_kills_him_unless_he_fired_it(bool ownShot, bool survives)
+    {
+        var scene = SceneManager.Open("Level");
+        var man = scene.Add(InfantrySoldiers.Build(SoldierAI.AIType.Guard)).GetInChildren<SoldierAI>()!;
+        var gun = scene.Add(new SceneObject("Gun"));
+        Frames(2);
+        var tracer = Tracers.Spawn(GunKit.Tracer, ownShot ? man.Owner : gun)!;
+        scene.Add(tracer.Owner);
+        var body = man.Transform.Position + new Vector3(0, 0.9f, 0);
+        tracer.FireLine(body - new Vector3(0, 0, 3), body + new Vector3(0, 0, 30), 60);
+        Frames(20);
+
+        Assert.Equal(survives, man.isAlive);
+    }
+
     [Fact]
     public void A_launcher_man_is_marked_as_a_site_and_sends_homing_missiles_once_the_player_has_fired()
     {

@@ -8,6 +8,30 @@ namespace Pellucor.Game.Tests.Enemies;
 public sealed class VehicleRouteTests : GameTest
 {
     [Fact]
+    public void The_auto_difficulty_puts_an_anti_air_vehicle_in_place_of_a_tagged_hostile_vehicle_only()
+    {
+        var scene = SceneManager.Open("Level");
+        var friendly = scene.Add(Content.Units.UnitCatalogue.Build("Car.Friendly"));
+        var truck = scene.Add(Content.Units.UnitCatalogue.Build("Truck"));
+        truck.Transform.Position = new Vector3(30, 0, 10);
+        var difficulty = scene
+            .Add(new SceneObject("AutoDifficulty"))
+            .Add(Content.Scenes.Missions.AutoDifficulties.For());
+        Runtime.Step();
+        Assert.Equal("Truck", truck.Tag);
+        Assert.NotEqual("Car", friendly.Tag);
+
+        difficulty.ReplaceSomeModelWithTunguska(fastReload: false, numberOfReplacedModels: 2);
+        Runtime.Step();
+
+        Assert.True(truck.IsDestroyed);
+        Assert.True(friendly.Exists());
+        var gun = SceneManager.FindByName("Tunguska", includeInactive: true);
+        Assert.NotNull(gun);
+        Assert.Equal(new Vector3(30, 0, 10), gun.Transform.Position);
+    }
+
+    [Fact]
     public void A_convoy_drives_round_the_wreck_of_its_leader_and_goes_on_to_the_end_of_the_road()
     {
         FollowWP[] convoy = [];

@@ -73,6 +73,42 @@ public sealed class DataFileFaultTests : GameTest
             },
             { "boosters/drone.json", "Price", "20000000", "$.Price", "20000000 is out of range; give 0 to 10000000." },
             { "boosters/drone.json", "MaxLevel", "0", "$.MaxLevel", "0 is out of range; give 1 to 10000." },
+            {
+                "aircraft/MQ9.json",
+                "IncrementalDroneArmor_Unlimited.limited_sigmoid_L",
+                "-2500",
+                "$.IncrementalDroneArmor_Unlimited.limited_sigmoid_L",
+                "-2500 is out of range; give 0 to 10000000."
+            },
+            {
+                "aircraft/MQ9.json",
+                "IncrementalWeaponPower_MaxLevel.limited_sigmoid_k",
+                "0",
+                "$.IncrementalWeaponPower_MaxLevel.limited_sigmoid_k",
+                "0 is out of range; give 0.0001 to 10."
+            },
+            {
+                "aircraft/MQ9.json",
+                "IncrementalWeaponPower_MaxLevel.StartLevel",
+                "-1",
+                "$.IncrementalWeaponPower_MaxLevel.StartLevel",
+                "-1 is out of range; give 0 to 10000."
+            },
+            {
+                "aircraft/MQ9.json",
+                "IncrementalDroneArmor_MaxLevel.Icon",
+                "\"shield-nope\"",
+                "$.IncrementalDroneArmor_MaxLevel.Icon",
+                "There is no icon called 'shield-nope'."
+            },
+            {
+                "weapons/agm-176-griffin.json",
+                "WeaponIcon",
+                "\"weapon-rockt\"",
+                "$.WeaponIcon",
+                "There is no icon called 'weapon-rockt'."
+            },
+            { "boosters/drone.json", "Icon", "\"booster-dron\"", "$.Icon", "There is no icon called 'booster-dron'." },
         };
 
     [Theory]
@@ -87,7 +123,10 @@ public sealed class DataFileFaultTests : GameTest
     {
         var path = Path.Combine(root.Path, file);
         var json = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        json[member] = JsonNode.Parse(value);
+        // A member of a nested record is named by its path, such as "Track.Price".
+        var names = member.Split('.');
+        var holder = names[..^1].Aggregate(json, (node, name) => node[name]!.AsObject());
+        holder[names[^1]] = JsonNode.Parse(value);
         File.WriteAllText(path, json.ToJsonString());
 
         var refused = Assert.Throws<DataAssetException>(() => DataAssets.Load(root.Path));
@@ -129,7 +168,7 @@ public sealed class DataFileFaultTests : GameTest
     }
 
     [Fact]
-    public void The_shipped_data_files_name_only_models_sounds_and_templates_that_exist()
+    public void The_shipped_data_files_name_only_models_sounds_icons_and_templates_that_exist()
     {
         DataAssets.Load(root.Path);
 

@@ -103,6 +103,7 @@ public sealed class RemoteRecordTests : GameTest
     [InlineData("builtin")]
     [InlineData("classic")]
     [InlineData("capped")]
+    [InlineData("lootbox")]
     public void Every_shipped_cohort_loads(string cohort)
     {
         TamsicManager.Load(TamsicManager.Resolve(cohort), [.. RemoteConfigLoader.RecordTypes]);
@@ -118,9 +119,11 @@ public sealed class RemoteRecordTests : GameTest
 
         Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
-        Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
+        Assert.True(RemoteConfigLoader.BaseConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
-        Assert.False(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+        // The daily pass is built: it shows from a rank that the first missions reach.
+        Assert.True(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+        Assert.Equal(2, RemoteConfigLoader.GameSettingsConfig.rankStartShowDailyBattlePass);
     }
 
     [Fact]

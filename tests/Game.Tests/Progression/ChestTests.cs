@@ -35,6 +35,7 @@ public sealed class ChestTests : GameTest
             "boosters_for_gems",
             "shop_small",
             "shop_large",
+            "ac130_gunship",
             "league_bronze",
             "league_silver",
             "league_gold",

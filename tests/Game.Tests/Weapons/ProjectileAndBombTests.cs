@@ -13,6 +13,32 @@ public sealed class ProjectileAndBombTests : GameTest
     }
 
     [Fact]
+    public void A_bomb_whistles_as_it_falls_and_falls_silent_where_it_lands()
+    {
+        SceneManager.Open("Level");
+        var heard = new List<AudioClip>();
+        AudioMixer.Started += heard.Add;
+        try
+        {
+            var bomb = Content.Scenes.Missions.BattleWeapons.Projectiles["BombProjectile"]();
+            var impacts = 0;
+            bomb.Init(new Vector3(0, 30, 0), new Vector3(0, -1, 0), 5, _ => impacts++);
+            Frames(2);
+            var whistle = bomb.Owner.Get<AudioSource>()!;
+            Assert.Equal([Content.Sounds.SoundCatalogue.Get(Content.Sounds.SoundNames.BombWhistle)], heard);
+            Assert.True(whistle.IsPlaying);
+
+            Frames(60 * 4);
+            Assert.Equal(1, impacts);
+            Assert.False(whistle.IsPlaying);
+        }
+        finally
+        {
+            AudioMixer.Started -= heard.Add;
+        }
+    }
+
+    [Fact]
     public void A_rocket_that_sinks_below_the_ground_reports_one_impact_at_ground_level()
     {
         var scene = SceneManager.Open("Level");

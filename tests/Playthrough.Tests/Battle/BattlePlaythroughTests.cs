@@ -36,7 +36,9 @@ public sealed class BattlePlaythroughTests : GamePlaythrough
         manager.LevelEnded();
         Assert.True(won);
         Assert.Equal(2, DataManager.Level.Value);
-        Assert.Equal(experience + 3 * manager.pointsLevel, DataManager.ExpAll.Value);
+        // The base's first diorama adds its share from the start.
+        var withBase = manager.pointsLevel + (int)(manager.baseManager!.GetBaseXPBonus() * manager.pointsLevel);
+        Assert.Equal(experience + 3 * withBase, DataManager.ExpAll.Value);
     }
 
     [Fact]

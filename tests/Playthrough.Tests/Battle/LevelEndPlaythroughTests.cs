@@ -16,6 +16,8 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         EnterLevel();
         var coins = DataManager.Money.Value;
         var experience = DataManager.ExpAll.Value;
+        // This is about the level's own pay: no chest drops here to add coins of its own.
+        RemoteConfigLoader.BoosterIncrementalConfig.ChestRankUnlock = int.MaxValue;
 
         DestroyMainTargets();
         player.WaitFor("ContinueScreen");
@@ -27,10 +29,12 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         Assert.Equal("LEVEL 1 COMPLETED", Label("WinPanel", "Heading"));
         player.Click("Continue");
 
-        player.WaitFor("StartMission");
+        player.CollectOnTheWay();
         Assert.Equal(2, DataManager.Level.Value);
         Assert.Equal(coins + 3 * paid.coinsLevel, DataManager.Money.Value);
-        Assert.Equal(experience + 3 * paid.pointsLevel, DataManager.ExpAll.Value);
+        // The base's first diorama adds its share from the start.
+        var withBase = paid.pointsLevel + (int)(level.baseManager!.GetBaseXPBonus() * paid.pointsLevel);
+        Assert.Equal(experience + 3 * withBase, DataManager.ExpAll.Value);
         Assert.Equal(1, Preferences.GetInt(WinPanel.MissionStatusKey));
     }
 

@@ -44,6 +44,10 @@ public sealed class ModesPlaythroughTests : GamePlaythrough
         var manager = Open(level: 20, "FireButton", armourBought: 61);
         var quota = SceneManager.FindFirst<DroneQuota>()!;
         Assert.Equal(quota.Slots.Count, manager.mainTargetsAll);
+        // A hit's copies stand beside its feedback, which is moved to every hit, so that one copy is not dragged on.
+        var hits = SceneManager.FindAll<Game.Weapons.HitFeedback>(includeInactive: true).ToList();
+        Assert.NotEmpty(hits);
+        Assert.All(hits, hit => Assert.DoesNotContain(hit.Effects.Owner, hit.Player.Owner.SelfAndDescendants()));
         Assert.True(SceneManager.FindByName("ArmourBar") is { ActiveInHierarchy: true });
         var continued = 0;
         UIEvents.OpenContinueMenu += () => continued++;

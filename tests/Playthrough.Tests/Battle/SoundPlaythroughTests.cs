@@ -50,6 +50,20 @@ public sealed class SoundPlaythroughTests : GamePlaythrough
     }
 
     [Fact]
+    public void Starting_a_mission_from_the_hangar_the_radio_calls_it_in()
+    {
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        AudioMixer.Started += heard.Add;
+
+        player.Click("StartMission");
+        player.Wait(0.2f);
+
+        Assert.Contains(SoundCatalogue.Get(SoundNames.MissionStart), heard);
+        player.WaitFor("FireButton");
+    }
+
+    [Fact]
     public void Buying_an_upgrade_in_the_hangar_rings_the_purchase_and_silent_with_sound_off()
     {
         Start("default");

@@ -6,11 +6,11 @@ using Pellucor.Game.Progression;
 
 namespace Pellucor.Playthrough.Tests.Menus;
 
-/// <summary>A player in the main menu: the bottom bar's tabs, a locked tab, and coins that fly to the counter.</summary>
+/// <summary>A player in the main menu: the bottom bar's tabs, the shop tab, and coins that fly to the counter.</summary>
 public sealed class MenuBarTests : GamePlaythrough
 {
     [Fact]
-    public void The_bar_shows_play_in_the_middle_and_a_locked_tab_says_why()
+    public void The_bar_shows_play_in_the_middle_and_the_shop_tab_opens_the_shop()
     {
         Start("default");
         player.WaitFor("StartMission");
@@ -23,14 +23,14 @@ public sealed class MenuBarTests : GamePlaythrough
 
         var reported = new List<(ButtonCategory, ButtonCategory)>();
         UIEvents.OnBottomBarCategoryChanged += (now, before) => reported.Add((now, before));
-        var shop = nav.GetButtonByID("shop")!;
+        // The shop is open from the start, and leaving its tab hides it.
         player.Click("Tab_shop");
-        var locked = shop.Owner.FindChild("Locked")!;
-        Assert.True(locked.ActiveSelf);
-        Assert.Equal("COMING SOON", locked.GetInChildren<Label>()!.Text);
-        player.Wait(0.7f);
-        Assert.False(locked.ActiveSelf);
-        Assert.Empty(reported);
+        player.WaitFor("ShopView");
+        Assert.Equal([(ButtonCategory.Shop, ButtonCategory.Home)], reported);
+        player.Click("Tab_play");
+        Assert.Equal((ButtonCategory.Home, ButtonCategory.Shop), reported[^1]);
+        Assert.False(SceneManager.FindByName("ShopView")?.ActiveInHierarchy ?? false);
+        reported.Clear();
 
         // Play, already the tab on show, starts the mission.
         player.Click("Tab_play");

@@ -2,7 +2,6 @@ using Pellucor.Dev.Player;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
-using Pellucor.Game.Screens.Chests;
 using Pellucor.Game.Tutorial;
 
 namespace Pellucor.Playthrough.Tests.Tutorial;
@@ -69,11 +68,7 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         Assert.Equal(2, DataManager.Level.Value);
         player.Click("Continue");
         // The lesson's win may drop the first chest, which is opened before the hangar.
-        player.Until(() =>
-            ScriptedPlayer.CanClick("StartMission") || SceneManager.FindFirst<ChestOpeningView>() is { IsOpening: true }
-        );
-        player.CollectChests();
-        player.WaitFor("StartMission");
+        player.CollectOnTheWay();
         Assert.Equal(1, Time.TimeScale);
     }
 

@@ -26,4 +26,36 @@ public static class ChestMoves
         }
         return opened;
     }
+
+    /// <summary>
+    /// Goes on from a win panel's continue as a player would, to the hangar or to the widget named: a chest that
+    /// dropped on the way is opened and collected, and a card that it brought, announcing itself, is closed.
+    /// </summary>
+    public static void CollectOnTheWay(this ScriptedPlayer player, string next = "StartMission")
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        // What drops comes a moment after the screen before it: the way is clear once the widget has stayed
+        // clickable for a while.
+        var clear = 0f;
+        var settled = player.Until(() =>
+        {
+            if (player.CollectChests() || CloseNewCard(player))
+                clear = 0;
+            else if (ScriptedPlayer.CanClick(next))
+                clear += Time.UnscaledDeltaTime;
+            else
+                clear = 0;
+            return clear >= 0.6f;
+        });
+        if (!settled)
+            throw new PlayerStuckException($"Waited {player.Patience} s for {next} to stay clickable.");
+    }
+
+    private static bool CloseNewCard(ScriptedPlayer player)
+    {
+        if (!ScriptedPlayer.CanClick("CloseNewBooster"))
+            return false;
+        player.Click("CloseNewBooster");
+        return true;
+    }
 }

@@ -96,6 +96,16 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
         Frames(1);
     }
 
+    /// <summary>Presses a visible, uncovered widget and keeps the pointer down on it for a while, then lets go.</summary>
+    public void HoldDown(string name, float seconds)
+    {
+        Hover(name);
+        Pointer.Press();
+        Wait(seconds);
+        Pointer.Release();
+        Frames(1);
+    }
+
     /// <summary>Rests the pointer on a visible widget without pressing, as a hand holds still over a control.</summary>
     public void Hover(string name)
     {

@@ -26,7 +26,19 @@ internal static class BattleTour
         Launch(camera.Position + camera.Right * 160 + camera.Forward * 40 - new Vector3(0, 30, 0), camera.Position);
     }
 
-    private static void Launch(Vector3 from, Vector3 toward)
+    /// <summary>A missile that climbs from right beside the main target nearest the sight, so that its marks meet.</summary>
+    public static void LaunchBesideTarget()
+    {
+        var camera = Camera.Main!.Transform;
+        var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        var target = GameManager.Instance!.TargetDemolitionEvents.MinBy(t =>
+            Vector3.Distance(t.Transform.Position, sight)
+        )!;
+        var from = target.Transform.Position + new Vector3(1.5f, 2, 0);
+        Launch(from, camera.Position, seconds: 12);
+    }
+
+    private static void Launch(Vector3 from, Vector3 toward, float seconds = 4)
     {
         var missile = ModelCatalogue.Build("Missile");
         missile.Name = "IncomingMissile";
@@ -35,6 +47,6 @@ internal static class BattleTour
         missile.Transform.LocalScale = new Vector3(2);
         missile.Add(Target.Missile());
         SceneManager.Active.Add(missile);
-        missile.Transform.MoveTo(Vector3.Lerp(from, toward, 0.25f), 4);
+        missile.Transform.MoveTo(Vector3.Lerp(from, toward, 0.25f), seconds);
     }
 }

@@ -126,11 +126,6 @@ public static class TourStops
             player.WaitFor("StartMission");
             player.Wait(0.5f);
         }),
-        Game("menu-locked-tab", player =>
-        {
-            player.Click("Tab_shop");
-            player.Wait(0.2f);
-        }),
         Game("menu-coins-fly", player =>
         {
             player.WaitFor("StartMission");
@@ -409,6 +404,27 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("shop-special", ShopTour.Special),
+        Game("shop-daily", ShopTour.Daily),
+        Game("shop-chests", player => ShopTour.Jump(player, "Chests")),
+        Game("shop-gems", player => ShopTour.Jump(player, "Gems")),
+        Game("shop-gold", player => ShopTour.Jump(player, "Gold")),
+        Game("shop-bought", ShopTour.Bought),
+        Game("shop-offer-popup", ShopTour.Popup),
+        Game("shop-purchase-wait", ShopTour.WaitAlone),
+        Game("shop-store-dialog", ShopTour.Wait),
+        Game("shop-classic", ShopTour.Classic, cohort: "classic"),
+        Game("base-outpost-start", player => BaseTour.Stage(player, 0, 0)),
+        Game("base-outpost-half", player => BaseTour.Stage(player, 0, 0.5f)),
+        Game("base-outpost-done", player => BaseTour.Stage(player, 0, 1)),
+        Game("base-airstrip-start", player => BaseTour.Stage(player, 1, 0.06f)),
+        Game("base-airstrip-half", player => BaseTour.Stage(player, 1, 0.55f)),
+        Game("base-airstrip-done", player => BaseTour.Stage(player, 1, 1)),
+        Game("base-depot-start", player => BaseTour.Stage(player, 2, 0.1f)),
+        Game("base-depot-half", player => BaseTour.Stage(player, 2, 0.5f)),
+        Game("base-depot-done", player => BaseTour.Stage(player, 2, 1)),
+        Game("base-building", BaseTour.Building),
+        Game("base-outpost-builtin", player => BaseTour.Stage(player, 0, 0.3f), cohort: "builtin"),
         Game("chest-closed", ChestTour.Closed),
         Game("chest-burst", ChestTour.Burst),
         Game("chest-reveal", ChestTour.Reveal),
@@ -416,6 +432,14 @@ public static class TourStops
         Game("menu-deck", DeckTour.Screen),
         Game("menu-deck-details", DeckTour.Details),
         Game("hangar-card-part", DeckTour.Part),
+        Game("hangar-lootbox", LootboxTour.Progress, cohort: "lootbox"),
+        Game("hangar-lootbox-claim", LootboxTour.Claim, cohort: "lootbox"),
+        Game("hangar-lootbox-claimed", LootboxTour.Claimed, cohort: "lootbox"),
+        Game("chest-drone-cards", LootboxTour.Opened, cohort: "lootbox"),
+        Game("daily-pass-first-day", DailyPassTour.FirstDay),
+        Game("daily-pass-entry", DailyPassTour.Entry),
+        Game("daily-pass-mid-way", DailyPassTour.MidWay),
+        Game("daily-pass-past-the-end", DailyPassTour.PastTheEnd),
         Game("menu-boosters-classic", player => BoosterTour.OpenMenu(player), cohort: "classic"),
         Game("menu-boosters-upgrade-classic", BoosterTour.MenuUpgrade, cohort: "classic"),
         Game("menu-boosters-video-classic", BoosterTour.MenuVideo, cohort: "classic"),
@@ -434,6 +458,15 @@ public static class TourStops
             player.Wait(2.5f);
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
+        }),
+        Game("battle-missile-beside-target", player =>
+        {
+            PastTheTutorial(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            BattleTour.LaunchBesideTarget();
+            player.Wait(0.3f);
         }),
         // Each at the first mission that fields the weapon: the pass's guns, the airfield's long-range site, the
         // missile launchers on the plain, the helicopter over the bunker, the rocket artillery.
@@ -851,7 +884,6 @@ public static class TourStops
             "hangar-aircraft",
             "hangar-upgrade-info",
             "garage-list",
-            "menu-locked-tab",
             "hangar-scoreboard",
             "level-win",
             "level-lose",

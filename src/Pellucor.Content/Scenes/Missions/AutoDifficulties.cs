@@ -14,7 +14,7 @@ public static class AutoDifficulties
     public const int LevelToStart = 51;
 
     /// <summary>The vehicles that an anti-air unit may stand in for, the likeliest first.</summary>
-    public static readonly string[] ReplacedTags = ["Truck", "Car", "Bmp"];
+    public static readonly string[] ReplacedTags = Vehicles.ReplaceableTags;
 
     /// <summary>
     /// The level's automatic difficulty: how much harder the mission is played than a normal one, and the gun vehicle

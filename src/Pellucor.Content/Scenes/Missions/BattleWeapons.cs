@@ -216,6 +216,9 @@ public static class BattleWeapons
         var visual = ModelCatalogue.Build(model);
         visual.Transform.SetParent(root.Transform, keepWorldPosition: false);
         root.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        // It whistles down from the moment it is let go, loud enough to be heard from the aircraft above.
+        Emitters.Sound(root, SoundNames.BombWhistle, 0.45f, 60, 400);
+        root.Get<AudioSource>()!.PlayOnEnable = true;
         return root.Add(new BombProjectile { BombVisual = visual.Transform });
     }
 

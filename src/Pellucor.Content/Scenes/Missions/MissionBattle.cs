@@ -107,6 +107,7 @@ public static class MissionBattle
                 }
             );
         BattleWeapons.AddFeedbacks(scene, aircraft);
+        scene.Add(new SceneObject("SlowFramesHint")).Add(new Game.Battle.SlowFramesHint());
         // The small drone's grenades go off as grenades: a size down from the blasts of the heavier aircraft.
         scene
             .Add(new SceneObject("ParticleEffectSwapper"))
@@ -129,6 +130,7 @@ public static class MissionBattle
                 gameUI = hud,
                 healthManager = health,
                 weaponManger = weapons,
+                baseManager = Base.BaseScene.AddManager(scene),
             }
         );
         rules.Add(AutoDifficulties.For());

@@ -138,6 +138,7 @@ public static class TurretMission
                 gameUI = hud.Canvas,
                 healthManager = health,
                 targetsCountText = hud.Count,
+                baseManager = Base.BaseScene.AddManager(scene),
             }
         );
         rules.Add(Missions.AutoDifficulties.For());
@@ -356,7 +357,9 @@ public static class TurretMission
             new HitFeedback
             {
                 Player = player,
-                Effects = EffectCatalogue.Pool(item, effect, 4),
+                // Beside the feedback, not under it: its player takes what is below its object for its own and moves
+                // that object to each hit, which would set off and drag along the copies still playing.
+                Effects = EffectCatalogue.Pool(parent, effect, 4),
                 EffectScale = scale,
             }
         );

@@ -47,6 +47,16 @@ public static partial class BattleHud
         hint.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(0, 56), new Vector2(0, -12));
         hint.RectOf().Pivot = new Vector2(0.5f, 1);
         mark.With(hint);
+        // Beside a target's bracket, a site's mark or the lock, the caption and key go out to the right, past the
+        // lock's diamond, rather than stack on their captions above and below.
+        mark.Add(
+            new MarkerCaptions
+            {
+                Marker = mark.RectOf(),
+                Captions = [text.Owner.RectOf(), hint.RectOf()],
+                Aside = [(new Vector2(90, 6), new Vector2(0.5f, 0)), (new Vector2(90, -6), new Vector2(0.5f, 1))],
+            }
+        );
         var indicator = mark.Get<Indicator>()!;
         indicator.normalText = text;
         mark.Add(new Button()).Clicked += indicator.OnTapFromButton;

@@ -279,13 +279,24 @@ public static partial class BattleHud
         );
         hot.SetActive(false);
         button.With(selected, name, count, heat, hot);
+        var face = button.Children.First(child => child.Name == "Icon");
+        // A chosen weapon's icon gives a short punch, so that the change of weapon is felt as well as seen.
+        var chosen = button.Add(
+            new PunchUIEffect
+            {
+                Target = face.RectOf(),
+                Force = new Vector2(0.18f),
+                Duration = 0.3f,
+            }
+        );
         var ui = button.Add(
             new WeaponButtonUI
             {
                 Button = button.Get<RoundHudButton>()!,
+                OnSelectedEffect = chosen,
                 SelectionBorder = selected,
                 WeaponNameText = name.Get<Label>()!,
-                WeaponIcon = button.Children.First(child => child.Name == "Icon").Get<Image>(),
+                WeaponIcon = face.Get<Image>(),
                 AmmunitionCount = count.Get<Label>(),
                 OverheatSlider = heat.Get<Image>(),
                 OverheatIcon = hot,

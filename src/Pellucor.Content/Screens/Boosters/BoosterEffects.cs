@@ -87,7 +87,9 @@ public static class BoosterEffects
             new HitFeedback
             {
                 Player = player,
-                Effects = EffectCatalogue.Pool(item, effect, 2),
+                // The pool stands beside the blast, not under it: its player takes what is below its object for its own
+                // and moves that object to each blast, which would drag the copies still burning along.
+                Effects = EffectCatalogue.Pool(parent, effect, 2),
                 EffectScale = Effects.Explosions.Scale(size) * 0.8f,
             }
         );

@@ -1,6 +1,7 @@
 using Pellucor.Content.Theme;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
+using Pellucor.Game.Progression;
 using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Screens.Menus;
@@ -15,13 +16,20 @@ public static class MenuFrame
     /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen in
     /// either booster mode: the single booster's, or the deck of booster cards.
     /// </summary>
-    private static string[] TabsToCome => ["base", "shop"];
+    private static string[] TabsToCome => BuildingBaseToCome;
+
+    /// <summary>The base tab shows the dioramas; the base of buildings that a cohort may choose is still to come.</summary>
+    private static string[] BuildingBaseToCome => RemoteConfigLoader.Base2Config.IsEnabled ? ["base"] : [];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
     /// flying rewards. Each screen is a panel of the stack, opened by its tab.
     /// </summary>
-    public static KXEvents Build(Scene scene, IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens)
+    public static KXEvents Build(
+        Scene scene,
+        IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens,
+        Game.Base.BaseManager? baseManager = null
+    )
     {
         var events = Bus();
         var spawner = new SceneObject("UISpawner");
@@ -47,7 +55,14 @@ public static class MenuFrame
         scene.Add(RewardLayer());
 
         var manager = new SceneObject("GameMainManager");
-        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
+        manager.Add(
+            new GameMainManager
+            {
+                _events = events,
+                TabsToCome = TabsToCome,
+                _baseManager = baseManager,
+            }
+        );
         manager.Add(
             new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );
@@ -155,7 +170,7 @@ public static class MenuFrame
         return events;
     }
 
-    /// <summary>The balances at the top right: coins, where rewards land, gems and hammers.</summary>
+    /// <summary>The balances at the top right: coins and gems, where rewards land, and hammers.</summary>
     private static SceneObject Wallet()
     {
         var (coins, coinNumber, coinIcon) = CurrencyPill.Build("Coins", "coin");
@@ -167,8 +182,15 @@ public static class MenuFrame
                 RegisterAnim = true,
             }
         );
-        var (gems, gemNumber, _) = CurrencyPill.Build("Gems", "gem");
-        gems.Add(new MenuWallet { Gems = gemNumber });
+        var (gems, gemNumber, gemIcon) = CurrencyPill.Build("Gems", "gem");
+        gems.Add(
+            new GemCounter
+            {
+                _counter = gemNumber,
+                AnimDestination = gemIcon,
+                RegisterAnim = true,
+            }
+        );
         var (hammers, hammerNumber, _) = CurrencyPill.Build("Hammers", "hammers");
         hammers.Add(new HammerCounter { _amountText = hammerNumber });
         var wallet = Row(coins, gems, hammers);

@@ -40,7 +40,7 @@ public sealed class ShootTurretGun : Component
                 continue;
             var speed = Speed;
             var offset = applyStrobeOffset ? Rand.Range(0f, CalculateStroboscopicOffset(speed)) : 0;
-            var tracer = Tracers.Spawn(bulletTemplate);
+            var tracer = Tracers.Spawn(bulletTemplate, Owner);
             if (aimTurretFire?.target is { } target && target.Exists())
                 muzzle.LookAt(target.Transform.Position);
             var from = muzzle.Position;

@@ -35,7 +35,7 @@ public sealed class ShootTurretMG : Component
                 continue;
             var speed = Speed;
             var offset = applyStrobeOffset ? Rand.Range(0f, CalculateStroboscopicOffset(speed)) : 0;
-            var tracer = Tracers.Spawn(bulletTemplate);
+            var tracer = Tracers.Spawn(bulletTemplate, Owner);
             var scatter = Rand.InsideUnitCircle;
             var direction =
                 muzzle.Forward + Vector3.Transform(new Vector3(scatter.X, scatter.Y, 0), muzzle.Rotation) * spread;

@@ -3,7 +3,8 @@ namespace Pellucor.Game.Enemies.Guns;
 /// <summary>Makes the tracer of one shot, which goes away when its streak has passed.</summary>
 public static class Tracers
 {
-    public static Tracer? Spawn(Template? template)
+    /// <summary>A tracer from the template, fired by the shooter when one is given.</summary>
+    public static Tracer? Spawn(Template? template, SceneObject? shooter = null)
     {
         if (template is null)
             return null;
@@ -13,6 +14,7 @@ public static class Tracers
             item.Destroy();
             return null;
         }
+        tracer.Shooter = shooter;
         tracer.Completed += done => done.Owner.Destroy();
         return tracer;
     }

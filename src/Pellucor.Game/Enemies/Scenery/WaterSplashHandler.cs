@@ -36,14 +36,15 @@ public sealed class WaterSplashHandler : Component
             return;
         var splash = big ? BigSplashPool.GetObject() : SmallSplashPool.GetObject();
         splash.Transform.Position = position with { Y = WaterHeight };
-        splash.Get<FeedbackPlayer>()?.Play(splash.Transform.Position);
-        if (splash.Get<AudioSource>() is { } source)
-        {
-            var sounds = big ? BigSplashSounds : SmallSplashSounds;
-            source.Clip = sounds.Length == 0 ? null : sounds[Rand.Range(0, sounds.Length)];
-            if (source.Clip is not null)
-                source.Play();
-        }
+        // One of the kind's sounds, chosen before the splash plays; with none given, the splash keeps its own.
+        var sounds = big ? BigSplashSounds : SmallSplashSounds;
+        var source = splash.Get<AudioSource>();
+        if (source is not null && sounds.Length > 0)
+            source.Clip = sounds[Rand.Range(0, sounds.Length)];
+        if (splash.Get<FeedbackPlayer>() is { } player)
+            player.Play(splash.Transform.Position);
+        else if (source?.Clip is not null)
+            source.Play();
         Invoke(() => splash.SetActive(false), SplashSeconds * 2);
     }
 }

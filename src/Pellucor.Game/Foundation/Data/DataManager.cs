@@ -81,6 +81,8 @@ public static class DataManager
             Preferences.Limit(key, 0, int.MaxValue);
         Preferences.Limit("numLevel", 1, int.MaxValue);
         Preferences.Limit("expAll", 0, int.MaxValue);
+        Progression.DroneCardManager.LimitSaves();
+        Progression.DronesLootboxProgressManager.LimitSaves();
     }
 
     /// <summary>

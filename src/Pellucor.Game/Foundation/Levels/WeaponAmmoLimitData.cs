@@ -1,10 +1,15 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellucor.Game.Foundation;
 
 /// <summary>One weapon's ammunition in a level: unlimited, or an amount for normal and for hard limits.</summary>
 #pragma warning disable CA1051
 public sealed class WeaponAmmoLimitData
 {
+    [Range(0, 100_000)]
     public int amount;
+
+    [Range(0, 100_000)]
     public int amountHard;
     public bool IsUnlimited = true;
 

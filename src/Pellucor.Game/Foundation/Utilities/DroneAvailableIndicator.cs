@@ -61,8 +61,21 @@ public sealed class DroneAvailableIndicator : Component
             if (drone.Identifier <= seen || !IsNew(drone, manager, remote))
                 continue;
             if (remote.enableOpenDronesWithLootboxes && drone.CanBeUnlockedWithCards)
-                // The drone cards come with the lootboxes; until they do, only the rank or coins can open it.
-                Log.Warning("CardManager is null, skipping card check.");
+            {
+                if (DroneCardManager.Instance is not { } cards)
+                    Log.Warning("CardManager is null, skipping card check.");
+                else if (cards.droneCardDictionary.TryGetValue(drone.DroneType, out var data))
+                {
+                    if (data.requiredCardsAmount <= 0)
+                    {
+                        Log.Info($"Invalid required cards for {drone.DroneType}: {data.requiredCardsAmount}");
+                        continue;
+                    }
+                    if (data.currentCardsAmount >= data.requiredCardsAmount)
+                        return true;
+                    continue;
+                }
+            }
             if (drone.CanBeUnlockedByRankOrMoney && manager.CanUnlock(drone))
                 return true;
         }

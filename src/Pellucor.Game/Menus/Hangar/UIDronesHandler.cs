@@ -35,7 +35,15 @@ public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
         _droneDataList.Clear();
         if (Remote.enableOpenDronesWithLootboxes && !Remote.enableCheckRankWithLootboxes)
         {
-            // The card progress's own order has no manager in this build.
+            if (DronesLootboxProgressManager.Instance is { } lootboxes)
+            {
+                // The lootbox order first, then the rest in roster order.
+                foreach (var drone in lootboxes.GetDroneOrder())
+                    if (drones.Contains(drone))
+                        _droneDataList.Add(drone);
+                _droneDataList.AddRange(drones.Where(drone => !_droneDataList.Contains(drone)));
+                return;
+            }
             Log.Warning(
                 "Fallback to sorting by Identifier: unexpected config state or DronesLootboxProgressManager is null"
             );

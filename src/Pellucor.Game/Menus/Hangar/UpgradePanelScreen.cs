@@ -39,6 +39,9 @@ public sealed class UpgradePanelScreen : Component
 
     public SceneObject? closeButton { get; init; }
 
+    /// <summary>The card progress that stands in for the lock and its purchase buttons in lootbox mode.</summary>
+    public DroneLootboxUIManager? lootboxWidget { get; init; }
+
     /// <summary>The global upgrade rows, and their four buttons, which the menu lesson points at and locks.</summary>
     public SceneObject? UpgradePanel { get; init; }
     public Button? UpgradePowerButton { get; init; }
@@ -79,6 +82,7 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.OnPlayerIconChanged += LoadProfile;
         UIEvents.OnPlayerNameChanged += LoadProfile;
         popupController ??= SceneManager.FindFirst<Progression.Profile.ProfilePopupController>(includeInactive: true);
+        Progression.FerroxIAPManager.OnDealBought += OnDealBought;
     }
 
     protected override void OnDestroy()
@@ -91,6 +95,14 @@ public sealed class UpgradePanelScreen : Component
         nameEditButton?.Clicked -= OpenPopup;
         UIEvents.OnPlayerIconChanged -= LoadProfile;
         UIEvents.OnPlayerNameChanged -= LoadProfile;
+        Progression.FerroxIAPManager.OnDealBought -= OnDealBought;
+    }
+
+    /// <summary>A bought offer may have unlocked the aircraft on display.</summary>
+    private void OnDealBought(string id)
+    {
+        if (Owner.ActiveInHierarchy)
+            Refresh();
     }
 
     protected override void OnEnable()
@@ -181,7 +193,18 @@ public sealed class UpgradePanelScreen : Component
             foreach (var shown in objectsToHideForLockedDrones)
                 shown?.SetActive(unlocked);
 
-        lockedDroneTextObject.SetActive(!unlocked);
+        // In lootbox mode an aircraft that cards open shows its cards in place of the lock and its purchase.
+        var cards =
+            lootboxWidget is not null
+            && !unlocked
+            && !drone.AlwaysUnlocked
+            && drone.CanBeUnlockedWithCards
+            && drone.CanBeUnlockedByRankOrMoney
+            && RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes;
+        lootboxWidget?.Owner.SetActive(cards);
+        if (cards)
+            lootboxWidget!.UpdateDroneUI(drone);
+        lockedDroneTextObject.SetActive(!unlocked && !cards);
         // A locked aircraft cannot fly: the start waits until the player buys it or steps back to one that flies.
         if (StartMissionButton.Get<Button>() is { } start)
             start.Interactable = unlocked;

@@ -18,6 +18,21 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
 
     public const string ComingSoon = "COMING SOON";
 
+    /// <summary>The hammer-built home base, shown while its tab is open.</summary>
+    public Base.BaseManager? _baseManager { get; init; }
+
+    /// <summary>Shows the base's diorama, or puts it away.</summary>
+    public void ShowBase(bool show)
+    {
+        if (_baseManager is null)
+            return;
+        _baseManager.Owner.SetActive(show);
+        if (show)
+            _baseManager.InitBase();
+    }
+
+    public Base.BaseManager? GetBase() => _baseManager;
+
     protected override void OnStart()
     {
         Preferences.SetInt("attemptCurrentLevel", 0);

@@ -14,6 +14,9 @@ public sealed class LootElementVisual : Component
     public required Template<LootFace> CardPrefab { get; init; }
     public required Template<LootFace> GoldPrefab { get; init; }
     public required Template<LootFace> GemPrefab { get; init; }
+
+    /// <summary>The face of an aircraft's drone cards.</summary>
+    public Template<LootFace>? DroneCardPrefab { get; init; }
     public required Rect LootParent { get; init; }
     public required SceneObject ProgressBar { get; init; }
     public required SceneObject NewIcon { get; init; }
@@ -71,6 +74,14 @@ public sealed class LootElementVisual : Component
                 _useProgressBar = true;
                 CardProgress(card, loot.Amount);
                 break;
+            case DroneCardItemConfig droneCard:
+                DroneCardFace(droneCard);
+                AddedCardAmount.Text = "+" + amount;
+                ItemText.Text = "cards";
+                ResetMarkers();
+                FillImage.FillAmount = 0;
+                ProgressFullShine.SetActive(false);
+                break;
             case GemItemConfig gems:
                 Place(GemPrefab).Refresh(gems);
                 Currency(amount, "gems");
@@ -108,6 +119,25 @@ public sealed class LootElementVisual : Component
                 if (_useProgressBar)
                     ProgressBar.SetActive(true);
             });
+    }
+
+    /// <summary>An aircraft card: the aircraft's picture and its name on the card's children of those names.</summary>
+    private void DroneCardFace(DroneCardItemConfig card)
+    {
+        if (DroneCardPrefab is null)
+            Log.Error("DroneCardPrefab is not assigned in LootElementVisual!");
+        var face = Place(DroneCardPrefab ?? GoldPrefab);
+        face.Refresh(card);
+        if (face.Owner.FindChild("DroneIconImage") is not { } icon)
+            Log.Warning("DroneIconImage not found in DroneCardPrefab!");
+        else if (icon.Get<Image>() is null || card.Icon.Length == 0)
+            Log.Warning($"DroneIconImage component or Icon sprite missing for {card.droneType}");
+        if (face.Owner.FindChild("DroneNameText") is not { } name)
+            Log.Warning("DroneNameText not found in DroneCardPrefab!");
+        else if (name.Get<Label>() is not { } label)
+            Log.Warning($"DroneNameText component missing for {card.droneType}");
+        else
+            label.Text = card.Name;
     }
 
     private LootFace Place(Template<LootFace> prefab)

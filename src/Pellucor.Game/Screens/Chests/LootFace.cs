@@ -19,11 +19,16 @@ public sealed class LootFace : Component
     public Color[] RarityColors { get; init; } = [];
 #pragma warning restore CA1819
 
+    /// <summary>A picture of its own for an item, such as an aircraft's rendered model; none keeps the item's icon.</summary>
+    public Func<ItemConfig, UiPicture?>? PictureOf { get; init; }
+
     public void Refresh(ItemConfig? item)
     {
         if (item is null)
             return;
-        if (item.Icon.Length > 0)
+        if (PictureOf?.Invoke(item) is { } picture)
+            Icon.Picture = picture;
+        else if (item.Icon.Length > 0)
             Icon.Picture = new IconPicture(item.Icon);
         if (Title is not null)
             Title.Text = item.Name;

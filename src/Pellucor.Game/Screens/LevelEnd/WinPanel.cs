@@ -105,7 +105,7 @@ public sealed class WinPanel : Component
         var rewards = Rewards.Of(
             game?.coinsLevel ?? 0,
             game?.pointsLevel ?? 0,
-            baseXpBonus: 0,
+            baseXpBonus: game?.baseManager?.GetBaseXPBonus() ?? 0,
             RemoteConfigLoader.EconomyConfig.hammersMultiplier
         );
         SendAnalytics(game, rewards);

@@ -36,7 +36,13 @@ public static class HangarScreen
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, profile.Block, name, arrows, rows, lockPanel, rewards, garage, start);
+        var (cards, cardsWidget) = Lootboxes.CardProgressWidget.Build();
+        var offer = Shop.OfferButton.Build();
+        screen.With(rank, profile.Block, name, arrows, rows, lockPanel, cards, rewards, garage, start, offer);
+        // The daily pass's entry, and the word that the menu's first popup is done, which the pass waits for.
+        var pass = DailyPass.DailyPassEntry.Build();
+        screen.With(pass);
+        screen.Add(new Game.DailyPass.MenuFirstPopup { Watched = start });
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -70,6 +76,7 @@ public static class HangarScreen
                 iconButton = profile.IconButton,
                 nameEditButton = profile.NameButton,
                 profileBlock = profile.Block,
+                lootboxWidget = cardsWidget,
             }
         );
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
@@ -103,9 +110,12 @@ public static class HangarScreen
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
                     Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
                     Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
+                    Place(cards, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
+                    Place(pass, (0, 1), (340, 124), (40, -220), (1, 1), (340, 124), (-40, -490)),
+                    Place(offer, (1, 0), (500, 120), (-40, 570), (1, 1), (340, 110), (-40, -330)),
                 ],
                 Grids = grids,
             }
