@@ -101,7 +101,7 @@ public static class DeckScreen
         var buttons = Row(cancel, confirm);
         buttons.Name = "DeckButtons";
         buttons.Get<Row>()!.Justify = Align.End;
-        buttons.Get<Row>()!.Spacing = 20;
+        buttons.Get<Row>()!.Spacing = 10;
 
         var (slotRow, slots) = SlotRow();
         var (list, typeView) = CardList();
@@ -126,27 +126,27 @@ public static class DeckScreen
                     (
                         title.RectOf(),
                         new Placement(new Vector2(0, 1), new Vector2(700, 90), new Vector2(170, top)),
-                        new Placement(new Vector2(0, 1), new Vector2(460, 90), new Vector2(40, -150))
+                        new Placement(new Vector2(0, 1), new Vector2(320, 90), new Vector2(24, -150))
                     ),
                     (
                         buttons.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(620, ButtonHeight), new Vector2(-170, -150)),
-                        new Placement(new Vector2(1, 1), new Vector2(620, 110), new Vector2(-20, -140))
+                        new Placement(new Vector2(1, 1), new Vector2(740, 110), new Vector2(-12, -140))
                     ),
                     (
                         slotRow.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(1060, 320), new Vector2(-170, -310)),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -250))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -236))
                     ),
                     (
                         list.RectOf(),
                         new Placement(new Vector2(1, 0), new Vector2(1060, 1060), new Vector2(-170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 450), new Vector2(0, 12))
+                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 440), new Vector2(0, 10))
                     ),
                     (
                         details.RectOf(),
                         new Placement(new Vector2(0, 0), new Vector2(900, 1390), new Vector2(170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 700), new Vector2(0, 462))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 720), new Vector2(0, -546))
                     ),
                 ],
             }
@@ -225,7 +225,7 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.Center
         );
-        emptyText.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 40), new Vector2(0, 18));
+        emptyText.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 52), new Vector2(0, 12));
         empty.With(plus, emptyText);
 
         var level = HangarParts.Line("Level", "", TypeSize.Small, Palette.Amber, bold: true, HorizontalAlign.Center);
@@ -284,7 +284,7 @@ public static class DeckScreen
         var plate = Node("DeckCardList");
         plate.Add(new Image { Picture = HangarParts.Plate });
         var caption = HangarParts.Line("ListCaption", "CARDS", TypeSize.Subheading, Palette.Text, bold: true);
-        caption.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 60), new Vector2(36, -24));
+        caption.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 60), new Vector2(36, -18));
         var kind = HangarParts.Line("Title", "", TypeSize.Small, Palette.TextDim, bold: true);
         kind.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 50), new Vector2(220, -30));
         var count = HangarParts.Line(
@@ -295,10 +295,10 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.End
         );
-        count.RectOf().Pin(new Vector2(1, 1), new Vector2(200, 60), new Vector2(-36, -24));
+        count.RectOf().Pin(new Vector2(1, 1), new Vector2(200, 60), new Vector2(-36, -18));
 
         var area = Node("CardScroll");
-        area.RectOf().Stretch(24, 24, 24, 100);
+        area.RectOf().Stretch(24, 14, 24, 84);
         area.Add(new Image { Color = Color.Clear });
         area.Add(new Mask());
         var content = Node("Content");
@@ -368,7 +368,7 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.Center
         );
-        rank.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(CellSize.X - 30, 44), new Vector2(0, 28));
+        rank.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(CellSize.X - 30, 56), new Vector2(0, 22));
         rank.Get<Label>()!.Uppercase = true;
         locked.With(mask, lockIcon, rank);
 
@@ -425,12 +425,12 @@ public static class DeckScreen
     {
         var face = Node(name, size.X, size.Y);
         var background = face.Add(new Image { Picture = RarityBackgrounds[0], HitTarget = false });
-        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.4f - 30);
+        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.8f - 30);
         var icon = Node("Icon");
         icon.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(iconSize), new Vector2(0, -14));
         var iconImage = icon.Add(new Image { HitTarget = false });
         var band = Node("NameBand");
-        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 12, textSize * 2.4f), new Vector2(0, 6));
+        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 12, textSize * 2.8f), new Vector2(0, 6));
         band.Add(new Image { Color = Color.Black.WithAlpha(0.35f), HitTarget = false });
         var title = Text("", textSize, Palette.Text, bold: true);
         title.Name = "Name";
