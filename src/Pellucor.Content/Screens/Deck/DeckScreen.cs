@@ -126,12 +126,12 @@ public static class DeckScreen
                     (
                         title.RectOf(),
                         new Placement(new Vector2(0, 1), new Vector2(700, 90), new Vector2(170, top)),
-                        new Placement(new Vector2(0, 1), new Vector2(320, 90), new Vector2(24, -150))
+                        new Placement(new Vector2(0, 1), new Vector2(310, 90), new Vector2(14, -150))
                     ),
                     (
                         buttons.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(620, ButtonHeight), new Vector2(-170, -150)),
-                        new Placement(new Vector2(1, 1), new Vector2(740, 110), new Vector2(-12, -140))
+                        new Placement(new Vector2(1, 1), new Vector2(745, 110), new Vector2(-8, -140))
                     ),
                     (
                         slotRow.RectOf(),
