@@ -45,7 +45,7 @@ internal static class DeckDetails
         // Header: the face of the card beside its name, kind and level.
         var header = Node("Header", 0, 184);
         header.Add(new Row { Spacing = 30, Align = Align.Center });
-        var (face, faceView) = DeckScreen.CardFace("DetailsCard", new Vector2(160, 184), TypeSize.Small);
+        var (face, faceView) = DeckScreen.CardFace("DetailsCard", new Vector2(184, 184), TypeSize.Small);
         var names = Node("Names");
         names.RectOf().FlexWidth = 1;
         names.Add(

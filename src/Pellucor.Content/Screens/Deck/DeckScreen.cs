@@ -98,6 +98,9 @@ public static class DeckScreen
         DeckGlobalView? view = null;
         var cancel = Button("Cancel", () => view?.OnCancelClicked(), "CancelDeck", Key.Escape);
         var confirm = MainButton("Done", () => view?.OnConfirmClicked(), "ConfirmDeck", Key.Enter);
+        // Slimmer sides than the theme's, so that both fit beside the caption in a tall window.
+        foreach (var button in new[] { cancel, confirm })
+            button.Get<Row>()!.Padding = Padding.Symmetric(34, 0);
         var buttons = Row(cancel, confirm);
         buttons.Name = "DeckButtons";
         buttons.Get<Row>()!.Justify = Align.End;
@@ -202,11 +205,11 @@ public static class DeckScreen
             new PositionFromIndex { Number = number.Get<Label>()!, Text = suffix.Get<Label>()! }
         );
 
-        var (cardFace, card) = CardFace("Card", new Vector2(176, 200), TypeSize.Small);
-        cardFace.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(176, 200), new Vector2(0, -62));
+        var (cardFace, card) = CardFace("Card", new Vector2(196, 204), TypeSize.Small);
+        cardFace.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(196, 204), new Vector2(0, -60));
 
         var empty = Node("EmptyCard");
-        empty.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(176, 200), new Vector2(0, -62));
+        empty.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(196, 204), new Vector2(0, -60));
         empty.Add(new Image { Picture = EmptyFrame, HitTarget = false });
         var plus = HangarParts.Line(
             "Plus",
@@ -425,17 +428,17 @@ public static class DeckScreen
     {
         var face = Node(name, size.X, size.Y);
         var background = face.Add(new Image { Picture = RarityBackgrounds[0], HitTarget = false });
-        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.8f - 30);
+        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.9f - 30);
         var icon = Node("Icon");
         icon.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(iconSize), new Vector2(0, -14));
         var iconImage = icon.Add(new Image { HitTarget = false });
         var band = Node("NameBand");
-        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 12, textSize * 2.8f), new Vector2(0, 6));
+        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 6, textSize * 2.9f), new Vector2(0, 3));
         band.Add(new Image { Color = Color.Black.WithAlpha(0.35f), HitTarget = false });
         var title = Text("", textSize, Palette.Text, bold: true);
         title.Name = "Name";
         title.Get<Label>()!.ShrinkToFit = true;
-        title.RectOf().Stretch(4, 0, 4, 0);
+        title.RectOf().Stretch(2, 0, 2, 0);
         title.Get<Label>()!.Uppercase = true;
         var dynamic = title.Add(new DynamicLangText { Label = title.Get<Label>()! });
         band.With(title);
