@@ -134,22 +134,22 @@ public static class DeckScreen
                     (
                         buttons.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(620, ButtonHeight), new Vector2(-170, -150)),
-                        new Placement(new Vector2(1, 1), new Vector2(745, 110), new Vector2(-8, -140))
+                        new Placement(new Vector2(1, 1), new Vector2(745, ButtonHeight), new Vector2(-8, -126))
                     ),
                     (
                         slotRow.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(1060, 320), new Vector2(-170, -310)),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -236))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -258))
                     ),
                     (
                         list.RectOf(),
                         new Placement(new Vector2(1, 0), new Vector2(1060, 1060), new Vector2(-170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 440), new Vector2(0, 10))
+                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 424), new Vector2(0, 8))
                     ),
                     (
                         details.RectOf(),
                         new Placement(new Vector2(0, 0), new Vector2(900, 1390), new Vector2(170, 24)),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 720), new Vector2(0, -546))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 720), new Vector2(0, -564))
                     ),
                 ],
             }
@@ -301,7 +301,7 @@ public static class DeckScreen
         count.RectOf().Pin(new Vector2(1, 1), new Vector2(200, 60), new Vector2(-36, -18));
 
         var area = Node("CardScroll");
-        area.RectOf().Stretch(24, 14, 24, 84);
+        area.RectOf().Stretch(24, 14, 24, 76);
         area.Add(new Image { Color = Color.Clear });
         area.Add(new Mask());
         var content = Node("Content");
@@ -311,7 +311,7 @@ public static class DeckScreen
                 CellSize = CellSize,
                 Spacing = new Vector2(CellGap, CellGap),
                 Columns = 4,
-                Padding = new Padding(6, 6, 6, 24),
+                Padding = new Padding(6, 2, 6, 24),
                 FitHeight = true,
             }
         );
