@@ -16,7 +16,7 @@ public sealed record ChestPicture(string Model, RgbaImage Shot) : UiPicture
     {
         Yaw = -28,
         Pitch = 26,
-        Fill = 0.9f,
+        Fill = 1.35f,
     };
 
     private static readonly Dictionary<string, ChestPicture> Shots = [];
