@@ -51,8 +51,8 @@ public static class ChestModels
 
     private static SceneObject Build(Look look, bool open)
     {
-        var name = open ? Open(look.Kind) : Closed(look.Kind);
-        var rig = new Rig(name);
+        // Every chest is a "Chest"; its kind and state keep its meshes apart.
+        var rig = new Rig("Chest", open ? look.Kind + ".Open" : look.Kind);
         rig.Part("Body", () => Body(look, open));
         if (open)
             rig.Part("Load", LoadShape, Load);
