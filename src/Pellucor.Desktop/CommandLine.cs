@@ -14,7 +14,8 @@ internal static class CommandLine
         error = null;
         var cohort = new Option<string>("--cohort")
         {
-            Description = "Remote records from a shipped cohort (default, builtin, classic, capped) or a cohort file",
+            Description =
+                "Remote records from a shipped cohort (default, builtin, classic, capped, gems) or a cohort file",
             HelpName = "NAME|FILE",
         };
         var dataDir = new Option<string>("--data-dir")

@@ -1,6 +1,7 @@
 using Pellucor.Content.Models.Aircraft;
 using Pellucor.Content.Models.Buildings;
 using Pellucor.Content.Models.Cards;
+using Pellucor.Content.Models.Chests;
 using Pellucor.Content.Models.Props;
 using Pellucor.Content.Models.Soldier;
 using Pellucor.Content.Models.Targets;
@@ -44,5 +45,6 @@ public static class ModelCatalogue
             .. Dressing.Entries(),
             .. BoosterParts.Entries(),
             .. Base.Dioramas.Entries(),
+            .. ChestModels.Entries(),
         ];
 }

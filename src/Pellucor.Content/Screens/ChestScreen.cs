@@ -1,3 +1,4 @@
+using Pellucor.Content.Models.Chests;
 using Pellucor.Content.Sounds;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Menus;
@@ -65,7 +66,9 @@ public static class ChestScreen
         chest
             .RectOf()
             .Pin(new Vector2(0.5f), new Vector2(ChestSize), new Vector2(0, Game.Screens.Chests.ChestOpeningView.RestY));
-        var chestImage = chest.Add(new Image { Picture = new IconPicture("chest"), HitTarget = false });
+        var chestImage = chest.Add(
+            new Image { Picture = ChestPicture.For(ChestModels.Closed("Default")), HitTarget = false }
+        );
         var stage = Node("ChestStage");
         stage.RectOf().Stretch();
         rays.RectOf().Position = new Vector2(0, Game.Screens.Chests.ChestOpeningView.RestY);
@@ -134,6 +137,7 @@ public static class ChestScreen
                 OpenFX = [rays, glow],
                 TapToOpenText = tap,
                 OpenSound = SoundCatalogue.Get(SoundNames.Fanfare),
+                PictureOf = ChestPicture.For,
             }
         );
         skipButton.Clicked += view.Skip;

@@ -27,6 +27,8 @@ public sealed class DeckScreenTests : GameTest
         scene.Add(new SceneObject("DroneManager")).Add(new DroneManager { DroneData = drones });
         var carousel = scene.Add(new SceneObject("Carousel")).Add(new UIDronesHandler());
         var shown = drones.First(d => d.Name == aircraft);
+        // Bought, so that opening the tab keeps it on display rather than bringing back the selected starter.
+        RemoteConfigLoader.DronesConfig.UnlockWithMoney = true;
         shown.HasBeenUnlockedWithMoney = true;
         shown.InitBoosters();
         carousel.RegisterDrones(drones);
@@ -125,12 +127,23 @@ public sealed class DeckScreenTests : GameTest
         var (view, deck) = Screen();
         deck.CollectCards(Drone, 1);
         deck.CollectCards(Armour, 1);
-        view.OnSlotSelected(0);
+        deck.SetSelectedPart(Armour, 2);
+        view.OnSlotSelected(2);
         Item(view, Drone).OnCardClicked();
-        Assert.Equal(Drone, deck.GetSelectedPart(0));
+        Assert.Equal(Drone, deck.GetSelectedPart(2));
         view.OnCancelClicked();
+        Assert.Equal(Armour, deck.GetSelectedPart(2));
         Assert.Equal("booster_card_airstrike", deck.GetSelectedPart(0));
         Assert.False(view.IsOpen);
+
+        // A slot that was empty when it was selected is empty again.
+        view.Show(0);
+        view.OnSlotSelected(1);
+        Item(view, Drone).OnCardClicked();
+        Assert.Equal(Drone, deck.GetSelectedPart(1));
+        view.OnCancelClicked();
+        Assert.Null(deck.GetSelectedPart(1));
+        Assert.Equal(Armour, deck.GetSelectedPart(2));
     }
 
     [Fact]

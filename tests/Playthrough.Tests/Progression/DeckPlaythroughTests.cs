@@ -28,6 +28,50 @@ public sealed class DeckPlaythroughTests : GamePlaythrough
         player.Wait(0.5f);
     }
 
+    /// <summary>
+    /// Taps the first chest open and through its entries, takes the one more chest that a video offers, sits through
+    /// the video, taps through the extra chest, which is not offered again, and collects.
+    /// </summary>
+    private bool OpenTheChestAndOneMoreForAVideo(DeckManager deck)
+    {
+        if (SceneManager.FindFirst<ChestOpeningView>() is not { IsOpening: true } view)
+            return false;
+        TapThrough(view);
+        Assert.True(ScriptedPlayer.CanClick("MoreButton"));
+        var first = view.Loot;
+        var owned = Owned(deck);
+        player.Click("MoreButton");
+        player.WaitFor("CloseVideo");
+        Assert.True(player.Until(() => !ScriptedPlayer.CanClick("CloseVideo")));
+        Assert.True(player.Until(() => view.Loot is not null && !ReferenceEquals(view.Loot, first)));
+        // The extra chest is granted as it arrives and opens without a tap.
+        Assert.True(Owned(deck) > owned);
+        Assert.NotEqual(ChestOpeningView.State.ChestOpen, view.CurrentState);
+        TapThrough(view);
+        Assert.False(ScriptedPlayer.CanClick("MoreButton"));
+        player.Click("CollectButton");
+        Assert.True(player.Until(() => !view.IsOpening));
+        return true;
+    }
+
+    private void TapThrough(ChestOpeningView view)
+    {
+        player.WaitFor("SkipButton");
+        for (var tap = 0; tap < 120 && view.IsOpening && !ScriptedPlayer.CanClick("CollectButton"); tap++)
+        {
+            if (ScriptedPlayer.CanClick("SkipButton"))
+                player.Click("SkipButton");
+            player.Wait(0.25f);
+        }
+        Assert.True(ScriptedPlayer.CanClick("CollectButton"));
+    }
+
+    /// <summary>The coins, gems and booster copies the player holds, added up.</summary>
+    private static long Owned(DeckManager deck) =>
+        DataManager.Money.Value
+        + DataManager.Gems.Value
+        + deck.GetAllInstancesOfType(typeof(DeckCardPartsConfig)).Sum(card => (long)card.Save.Amount);
+
     [Fact]
     public void The_first_chest_brings_a_second_card_that_is_slotted_upgraded_and_flown_and_a_restart_keeps_it()
     {
@@ -40,7 +84,7 @@ public sealed class DeckPlaythroughTests : GamePlaythrough
         for (var mission = 0; mission < 12 && !opened; mission++)
         {
             WinMission();
-            opened = player.CollectChests();
+            opened = OpenTheChestAndOneMoreForAVideo(deck);
         }
         Assert.True(opened);
         player.WaitFor("StartMission");

@@ -1,5 +1,8 @@
+using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
+using Pellucor.Game.Battle.Hud;
 using Pellucor.Game.Boosters;
+using Pellucor.Game.Menus;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
 using static Pellucor.Content.Theme.Widgets;
@@ -62,8 +65,21 @@ public static class BoosterHud
             }
         );
         column.With(cards);
-        hud.With(column);
+        hud.With(column, GemsOffer());
         scene.Add(KamikazeView());
+    }
+
+    /// <summary>
+    /// The gems to spend on boosters and ammunition in battle, at the top right under the pause; shown only while gems
+    /// buy something here, and gone with the HUD's gameplay panels.
+    /// </summary>
+    private static SceneObject GemsOffer()
+    {
+        var (gems, number, _) = CurrencyPill.Build("BattleGems", "gem");
+        gems.RectOf().Pin(new Vector2(1, 1), new Vector2(260, 96), new Vector2(-40, -200));
+        gems.Add(new MenuWallet { Gems = number });
+        gems.Add(new BoostForGemsEnabledChecker());
+        return gems;
     }
 
     /// <summary>The picture of a card's or booster's icon.</summary>

@@ -36,16 +36,16 @@ internal static class DeckDetails
         body.Add(
             new Column
             {
-                Padding = new Padding(40, 34, 40, 34),
-                Spacing = 18,
+                Padding = new Padding(40, 20, 40, 20),
+                Spacing = 8,
                 Align = Align.Stretch,
             }
         );
 
         // Header: the face of the card beside its name, kind and level.
-        var header = Node("Header", 0, 230);
+        var header = Node("Header", 0, 184);
         header.Add(new Row { Spacing = 30, Align = Align.Center });
-        var (face, faceView) = DeckScreen.CardFace("DetailsCard", new Vector2(180, 214), TypeSize.Small);
+        var (face, faceView) = DeckScreen.CardFace("DetailsCard", new Vector2(184, 184), TypeSize.Small);
         var names = Node("Names");
         names.RectOf().FlexWidth = 1;
         names.Add(
@@ -102,10 +102,10 @@ internal static class DeckDetails
 
         var description = Text("", TypeSize.Body, Palette.TextDim, align: HorizontalAlign.Start);
         description.Name = "Description";
-        description.RectOf().SizeDelta = new Vector2(0, 100);
+        description.RectOf().SizeDelta = new Vector2(0, 108);
         var dynamicDescription = description.Add(new DynamicLangText { Label = description.Get<Label>()! });
 
-        var (bar, fill) = HangarParts.Bar("ProgressBarParent", 30, Palette.Green);
+        var (bar, fill) = HangarParts.Bar("ProgressBarParent", 24, Palette.Green);
 
         var stats1 = StatRow("Stats1");
         var stats2 = StatRow("Stats2");
@@ -204,11 +204,11 @@ internal static class DeckDetails
     /// <summary>The foot: the cost line over the upgrade button, and the button that empties the slot.</summary>
     private static (SceneObject Buttons, ButtonParts Parts) Buttons()
     {
-        var holder = Node("ButtonParent", 0, 230);
-        holder.Add(new Column { Spacing = 14, Align = Align.Stretch });
+        var holder = Node("ButtonParent", 0, 200);
+        holder.Add(new Column { Spacing = 8, Align = Align.Stretch });
 
         // The cost line: copies with a card mark, then coins; or the copies alone for the cards-only upgrade.
-        var costs = Node("Costs", 0, 76);
+        var costs = Node("Costs", 0, 64);
         costs.Add(
             new Row
             {
@@ -330,7 +330,7 @@ internal static class DeckDetails
 
     private static DeckCardStatsInfo StatRow(string name)
     {
-        var row = Node(name, 0, 78);
+        var row = Node(name, 0, 62);
         row.Add(new Image { Picture = DeckScreen.Well, HitTarget = false });
         row.Add(
             new Row

@@ -98,10 +98,13 @@ public static class DeckScreen
         DeckGlobalView? view = null;
         var cancel = Button("Cancel", () => view?.OnCancelClicked(), "CancelDeck", Key.Escape);
         var confirm = MainButton("Done", () => view?.OnConfirmClicked(), "ConfirmDeck", Key.Enter);
+        // Slimmer sides than the theme's, so that both fit beside the caption in a tall window.
+        foreach (var button in new[] { cancel, confirm })
+            button.Get<Row>()!.Padding = Padding.Symmetric(34, 0);
         var buttons = Row(cancel, confirm);
         buttons.Name = "DeckButtons";
         buttons.Get<Row>()!.Justify = Align.End;
-        buttons.Get<Row>()!.Spacing = 20;
+        buttons.Get<Row>()!.Spacing = 10;
 
         var (slotRow, slots) = SlotRow();
         var (list, typeView) = CardList();
@@ -126,27 +129,27 @@ public static class DeckScreen
                     (
                         title.RectOf(),
                         new Placement(new Vector2(0, 1), new Vector2(700, 90), new Vector2(170, top)),
-                        new Placement(new Vector2(0, 1), new Vector2(460, 90), new Vector2(40, -150))
+                        new Placement(new Vector2(0, 1), new Vector2(310, 90), new Vector2(14, -150))
                     ),
                     (
                         buttons.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(620, ButtonHeight), new Vector2(-170, -150)),
-                        new Placement(new Vector2(1, 1), new Vector2(620, 110), new Vector2(-20, -140))
+                        new Placement(new Vector2(1, 1), new Vector2(745, ButtonHeight), new Vector2(-8, -126))
                     ),
                     (
                         slotRow.RectOf(),
                         new Placement(new Vector2(1, 1), new Vector2(1060, 320), new Vector2(-170, -310)),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -250))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 300), new Vector2(0, -258))
                     ),
                     (
                         list.RectOf(),
                         new Placement(new Vector2(1, 0), new Vector2(1060, 1060), new Vector2(-170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 450), new Vector2(0, 12))
+                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 424), new Vector2(0, 8))
                     ),
                     (
                         details.RectOf(),
                         new Placement(new Vector2(0, 0), new Vector2(900, 1390), new Vector2(170, 24)),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(1030, 700), new Vector2(0, 462))
+                        new Placement(new Vector2(0.5f, 1), new Vector2(1030, 720), new Vector2(0, -564))
                     ),
                 ],
             }
@@ -202,11 +205,11 @@ public static class DeckScreen
             new PositionFromIndex { Number = number.Get<Label>()!, Text = suffix.Get<Label>()! }
         );
 
-        var (cardFace, card) = CardFace("Card", new Vector2(176, 200), TypeSize.Small);
-        cardFace.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(176, 200), new Vector2(0, -62));
+        var (cardFace, card) = CardFace("Card", new Vector2(196, 204), TypeSize.Small);
+        cardFace.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(196, 204), new Vector2(0, -60));
 
         var empty = Node("EmptyCard");
-        empty.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(176, 200), new Vector2(0, -62));
+        empty.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(196, 204), new Vector2(0, -60));
         empty.Add(new Image { Picture = EmptyFrame, HitTarget = false });
         var plus = HangarParts.Line(
             "Plus",
@@ -225,7 +228,7 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.Center
         );
-        emptyText.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 40), new Vector2(0, 18));
+        emptyText.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(160, 52), new Vector2(0, 12));
         empty.With(plus, emptyText);
 
         var level = HangarParts.Line("Level", "", TypeSize.Small, Palette.Amber, bold: true, HorizontalAlign.Center);
@@ -284,7 +287,7 @@ public static class DeckScreen
         var plate = Node("DeckCardList");
         plate.Add(new Image { Picture = HangarParts.Plate });
         var caption = HangarParts.Line("ListCaption", "CARDS", TypeSize.Subheading, Palette.Text, bold: true);
-        caption.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 60), new Vector2(36, -24));
+        caption.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 60), new Vector2(36, -18));
         var kind = HangarParts.Line("Title", "", TypeSize.Small, Palette.TextDim, bold: true);
         kind.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 50), new Vector2(220, -30));
         var count = HangarParts.Line(
@@ -295,10 +298,10 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.End
         );
-        count.RectOf().Pin(new Vector2(1, 1), new Vector2(200, 60), new Vector2(-36, -24));
+        count.RectOf().Pin(new Vector2(1, 1), new Vector2(200, 60), new Vector2(-36, -18));
 
         var area = Node("CardScroll");
-        area.RectOf().Stretch(24, 24, 24, 100);
+        area.RectOf().Stretch(24, 14, 24, 76);
         area.Add(new Image { Color = Color.Clear });
         area.Add(new Mask());
         var content = Node("Content");
@@ -308,7 +311,7 @@ public static class DeckScreen
                 CellSize = CellSize,
                 Spacing = new Vector2(CellGap, CellGap),
                 Columns = 4,
-                Padding = new Padding(6, 6, 6, 24),
+                Padding = new Padding(6, 2, 6, 24),
                 FitHeight = true,
             }
         );
@@ -368,7 +371,7 @@ public static class DeckScreen
             bold: true,
             HorizontalAlign.Center
         );
-        rank.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(CellSize.X - 30, 44), new Vector2(0, 28));
+        rank.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(CellSize.X - 30, 56), new Vector2(0, 22));
         rank.Get<Label>()!.Uppercase = true;
         locked.With(mask, lockIcon, rank);
 
@@ -425,17 +428,17 @@ public static class DeckScreen
     {
         var face = Node(name, size.X, size.Y);
         var background = face.Add(new Image { Picture = RarityBackgrounds[0], HitTarget = false });
-        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.4f - 30);
+        var iconSize = MathF.Min(size.X * 0.66f, size.Y - textSize * 2.9f - 30);
         var icon = Node("Icon");
         icon.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(iconSize), new Vector2(0, -14));
         var iconImage = icon.Add(new Image { HitTarget = false });
         var band = Node("NameBand");
-        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 12, textSize * 2.4f), new Vector2(0, 6));
+        band.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(size.X - 6, textSize * 2.9f), new Vector2(0, 3));
         band.Add(new Image { Color = Color.Black.WithAlpha(0.35f), HitTarget = false });
         var title = Text("", textSize, Palette.Text, bold: true);
         title.Name = "Name";
         title.Get<Label>()!.ShrinkToFit = true;
-        title.RectOf().Stretch(4, 0, 4, 0);
+        title.RectOf().Stretch(2, 0, 2, 0);
         title.Get<Label>()!.Uppercase = true;
         var dynamic = title.Add(new DynamicLangText { Label = title.Get<Label>()! });
         band.With(title);

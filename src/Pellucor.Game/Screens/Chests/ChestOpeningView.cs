@@ -37,6 +37,9 @@ public sealed class ChestOpeningView : Component
 
     /// <summary>The sound of the chest bursting open; optional.</summary>
     public AudioClip? OpenSound { get; init; }
+
+    /// <summary>Draws a chest's closed or opened look by the name its asset gives; without it, the icon of that name.</summary>
+    public Func<string, UiPicture>? PictureOf { get; init; }
 #pragma warning restore CA1051, IDE1006
 
     private readonly List<LootElementVisual> _lootVisuals = [];
@@ -120,7 +123,7 @@ public sealed class ChestOpeningView : Component
         CollectButton.SetActive(false);
         MoreButton.SetActive(false);
 
-        ChestIcon.Picture = new IconPicture(_loot.Config?.IconClosed ?? "chest");
+        ChestIcon.Picture = Picture(_loot.Config?.IconClosed, "chest");
         ItemLeftText.Text = _loot.Loots.Count.ToString(CultureInfo.InvariantCulture);
         GridLayoutCanvas.Alpha = 0;
         foreach (var effect in OpenFX)
@@ -257,6 +260,12 @@ public sealed class ChestOpeningView : Component
         Skip();
     }
 
+    private UiPicture Picture(string? name, string fallback)
+    {
+        var key = string.IsNullOrEmpty(name) ? fallback : name;
+        return PictureOf?.Invoke(key) ?? new IconPicture(key);
+    }
+
     private void OpenTheChest()
     {
         _currentState = State.CardOpen;
@@ -270,7 +279,7 @@ public sealed class ChestOpeningView : Component
         {
             // Nothing to reveal: straight to Collect.
             _revealed = true;
-            ChestIcon.Picture = new IconPicture(_loot.Config?.IconOpened ?? "chest-open");
+            ChestIcon.Picture = Picture(_loot.Config?.IconOpened, "chest-open");
             Finish();
             return;
         }
@@ -298,7 +307,7 @@ public sealed class ChestOpeningView : Component
             effect.SetActive(true);
         if (OpenSound is not null)
             SFXManager.Instance?.PlaySound(OpenSound);
-        ChestIcon.Picture = new IconPicture(_loot!.Config?.IconOpened ?? "chest-open");
+        ChestIcon.Picture = Picture(_loot!.Config?.IconOpened, "chest-open");
         RevealCurrent();
         ItemLeftParent.SetActive(true);
     }
