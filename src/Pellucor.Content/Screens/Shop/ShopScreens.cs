@@ -89,7 +89,8 @@ public static class ShopScreens
                 Card(Offer<CoinPurchaseConfig>("chest_small_coins")),
                 Card(Offer<GemPurchaseConfig>("chest_small_gems")),
                 Card(Offer<GemPurchaseConfig>("chest_large_gems")),
-                Card(Offer<GemPurchaseConfig>("chest_large_x3"))
+                Card(Offer<GemPurchaseConfig>("chest_large_x3")),
+                DroneCards()
             )
         );
         chests.Add(new ChestAvailabilityChecker());
@@ -119,6 +120,14 @@ public static class ShopScreens
         );
         Shape(screen, header, area);
         return screen;
+    }
+
+    /// <summary>The crate of aircraft cards, on sale while cards have an aircraft left to open.</summary>
+    private static SceneObject DroneCards()
+    {
+        var card = Card(Offer<GemPurchaseConfig>("drone_cards"));
+        card.Add(new HideWhenDronesLootboxesDisabled());
+        return card;
     }
 
     /// <summary>The older shop of the single-booster mode: coins only, with a way back to the hangar.</summary>
