@@ -1,3 +1,5 @@
+using System.Globalization;
+using Pellucor.Game.Aircraft;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using Pellucor.Publisher;
@@ -142,7 +144,7 @@ public sealed class FerroxIAPManager : Component, IPurchaseDelegateWithInfo
     }
 
     /// <summary>
-    /// Grants an offer: its coins, its gems and its chests, then sets its bought flag and announces it.
+    /// Grants an offer: its coins, its gems, its drone cards and its chests, sets its bought flag and announces it.
     /// Every change is saved together at the end, so that a game killed on the way grants the offer whole at the
     /// next start or not at all.
     /// </summary>
@@ -159,9 +161,19 @@ public sealed class FerroxIAPManager : Component, IPurchaseDelegateWithInfo
             EarnGems(offer.GemsCount, AnalyticsHelper.PlacementEnum.GemsIAP, offer.TransactionType());
             PlayGemsAnim(PackGemFlyCount(offer.GemsCount));
         }
-        if (offer.chestConfig is not null)
-            Log.Warning($"Offer {offer.ID}: drone cards are not in the game yet; its drone-card chest is left out.");
+        // The flag goes in before the items: an item that saves as it is collected saves the flag with it.
+        if (offer.BoughtPreferenceKey.Length > 0)
+            Preferences.SetInt(offer.BoughtPreferenceKey, 1);
         var bundles = new List<ChestLoot>();
+        if (offer.chestConfig is { } cardChest)
+        {
+            if (ChestsManager.Instance is not { } manager)
+                Log.Warning($"Offer {offer.ID}: no chests manager to hand out its drone cards.");
+            else if (GrantDroneCards(manager, cardChest, offer) is { Loots.Count: > 0 } cards)
+                bundles.Add(cards);
+            else
+                Log.Warning($"Offer {offer.ID}: its drone-card chest holds no card, as no aircraft is left to open.");
+        }
         if (offer.ChestID.Length > 0 && ChestsManager.Instance is { } chests)
         {
             if (chests.GetConfigFromID(offer.ChestID) is { } chest)
@@ -169,8 +181,6 @@ public sealed class FerroxIAPManager : Component, IPurchaseDelegateWithInfo
             else
                 Log.Warning($"Offer {offer.ID}: no chest is called {offer.ChestID}.");
         }
-        if (offer.BoughtPreferenceKey.Length > 0)
-            Preferences.SetInt(offer.BoughtPreferenceKey, 1);
         Preferences.Save();
 
         var unlocksAircraft = bundles.Exists(bundle => bundle.Loots.Exists(loot => loot.Config is DroneItemConfig));
@@ -203,6 +213,59 @@ public sealed class FerroxIAPManager : Component, IPurchaseDelegateWithInfo
         );
         foreach (var loot in bundle.Loots)
             loot.Config!.Collect(loot.Amount);
+        return bundle;
+    }
+
+    /// <summary>
+    /// Generates the offer's boxes of drone cards, merges them into one bundle, collects its cards and redraws the
+    /// hangar's card widget for the aircraft they went to.
+    /// </summary>
+    private static ChestLoot GrantDroneCards(ChestsManager chests, ChestConfig chest, PurchaseConfig offer)
+    {
+        var count = Math.Max(offer.ChestAmount, 1);
+        var bundle = new ChestLoot { Config = chest };
+        var generator = chests.DroneCardsGenerator(chest);
+        var total = 0;
+        for (var i = 0; i < count; i++)
+            total += Merge(bundle, generator.GenerateDroneChestLoot());
+        EventAnalyticsManager.LootboxOpenEvent(
+            count,
+            total,
+            DataManager.Level.Value,
+            RanksSystem.Instance?.GetPlayerRank() ?? 0,
+            "Shop"
+        );
+        var affected = new List<DroneConfig>();
+        foreach (var loot in bundle.Loots)
+        {
+            loot.Config!.Collect(loot.Amount);
+            if (loot.Config is not DroneCardItemConfig card)
+                continue;
+            Log.Info(
+                string.Format(CultureInfo.InvariantCulture, "Collected {0} cards for {1}", loot.Amount, card.droneType)
+            );
+            if (
+                DroneManager.Instance?.GetDroneList().FirstOrDefault(drone => drone.DroneType == card.droneType)
+                    is { } drone
+                && !affected.Contains(drone)
+            )
+                affected.Add(drone);
+        }
+        if (SceneManager.FindFirst<DroneLootboxUIManager>() is { } widget)
+        {
+            foreach (var drone in affected)
+            {
+                Log.Info($"Updating UI for affected drone {drone.DroneType}");
+                widget.UpdateDroneUI(drone);
+            }
+            if (UIDronesHandler.CurrentMenuVisibleDrone is { } shown)
+            {
+                Log.Info($"Updating UI for current drone {shown.DroneType}");
+                widget.UpdateDroneUI(shown);
+            }
+        }
+        else
+            Log.Warning("DroneLootboxUIManager not found or inactive!");
         return bundle;
     }
 

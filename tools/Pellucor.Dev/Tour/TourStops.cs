@@ -414,6 +414,7 @@ public static class TourStops
         Game("shop-purchase-wait", ShopTour.WaitAlone),
         Game("shop-store-dialog", ShopTour.Wait),
         Game("shop-classic", ShopTour.Classic, cohort: "classic"),
+        Game("shop-chests-lootbox", player => ShopTour.Jump(player, "Chests"), cohort: "lootbox"),
         Game("base-outpost-start", player => BaseTour.Stage(player, 0, 0)),
         Game("base-outpost-half", player => BaseTour.Stage(player, 0, 0.5f)),
         Game("base-outpost-done", player => BaseTour.Stage(player, 0, 1)),

@@ -41,9 +41,10 @@ public static class OfferPopup
                 FitHeight = true,
             }
         );
-        var heading = Heading("Special offer");
-        var control = Layout("ControlLayout", "All a new pilot needs, at once.", "star", rays: false);
-        var meta = Layout("MetaLayout", "Coins, gems and two chests.", "star", rays: true);
+        var heading = Heading("Special offer").Localized("shop_popup_title");
+        var control = Layout("ControlLayout", "All a new pilot needs, at once.", "star", rays: false)
+            .Localized("shop_popup_control");
+        var meta = Layout("MetaLayout", "Coins, gems and two chests.", "star", rays: true).Localized("shop_popup_meta");
         var girl = PilotLayout();
         var tile = OfferTiles.Card(
             offer,
@@ -53,13 +54,13 @@ public static class OfferPopup
             stageHeight: 220,
             mainButton: true
         );
-        var shop = Button("All offers", () => { }, "AllOffers");
+        var shop = Button("All offers", () => { }, "AllOffers").Localized("shop_popup_all_offers");
         var shopButton = shop.Add(new ShopButton());
         PurchasePopupScreen? popup = null;
         shop.Get<Button>()!.Clicked += () => popup?.Close();
         shop.Get<Button>()!.Clicked += shopButton.OnClicked;
         control.With(shop);
-        var close = Button("Close", () => popup?.CloseWithEvent(), "CloseOffer", Key.Escape);
+        var close = Button("Close", () => popup?.CloseWithEvent(), "CloseOffer", Key.Escape).Localized("common_close");
         panel.With(heading, control, meta, girl, tile, close);
         page.With(panel);
         popup = page.Add(
@@ -144,12 +145,14 @@ public static class OfferPopup
             }
         );
         spinner.Add(new Rotate { eulerAngles = new Vector3(0, 0, -240), IgnoreTimeScale = true });
-        var text = Text("Waiting for the store…", TypeSize.Heading, Palette.Text, bold: true);
+        var text = Text("Waiting for the store…", TypeSize.Heading, Palette.Text, bold: true)
+            .Localized("shop_wait_title");
         text.RectOf().Pin(new Vector2(0.5f), new Vector2(1000, 100), new Vector2(0, -20));
-        var note = Text("Nothing is charged: every offer here is free.", TypeSize.Body, Palette.TextDim);
+        var note = Text("Nothing is charged: every offer here is free.", TypeSize.Body, Palette.TextDim)
+            .Localized("shop_wait_note");
         note.RectOf().Pin(new Vector2(0.5f), new Vector2(1000, 80), new Vector2(0, -110));
         IAPWaitScreen? screen = null;
-        var cancel = Button("Stop waiting", () => screen?.AbortWaitScreen(), "AbortWait");
+        var cancel = Button("Stop waiting", () => screen?.AbortWaitScreen(), "AbortWait").Localized("shop_wait_stop");
         cancel.RectOf().Pin(new Vector2(0.5f), new Vector2(420, 112), new Vector2(0, -250));
         page.With(backdrop, spinner, text, note, cancel);
         screen = page.Add(new IAPWaitScreen());

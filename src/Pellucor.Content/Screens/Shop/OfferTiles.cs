@@ -201,11 +201,13 @@ public static class OfferTiles
         );
         var heading = Line("Title", TypeSize.Subheading, Palette.Text, bold: true);
         L(heading).Text = title;
+        heading.Localized("shop_" + name + "_title");
         var (stage, picture, fx) = Stage(180);
         picture.Picture = new IconPicture(icon);
         var amount = Line("Amount", TypeSize.Heading, Palette.Green, bold: true);
         var note = Paragraph("Note", TypeSize.Small, Palette.TextDim);
         L(note).Text = "A video, as often as you like";
+        note.Localized("shop_free_note");
         var room = Node("Room");
         room.RectOf().FlexHeight = 1;
         var (buy, price, priceIcon, button, oldPrice) = PriceButton(name + "Button");

@@ -89,7 +89,8 @@ public static class ShopScreens
                 Card(Offer<CoinPurchaseConfig>("chest_small_coins")),
                 Card(Offer<GemPurchaseConfig>("chest_small_gems")),
                 Card(Offer<GemPurchaseConfig>("chest_large_gems")),
-                Card(Offer<GemPurchaseConfig>("chest_large_x3"))
+                Card(Offer<GemPurchaseConfig>("chest_large_x3")),
+                DroneCards()
             )
         );
         chests.Add(new ChestAvailabilityChecker());
@@ -121,6 +122,14 @@ public static class ShopScreens
         return screen;
     }
 
+    /// <summary>The crate of aircraft cards, on sale while cards have an aircraft left to open.</summary>
+    private static SceneObject DroneCards()
+    {
+        var card = Card(Offer<GemPurchaseConfig>("drone_cards"));
+        card.Add(new HideWhenDronesLootboxesDisabled());
+        return card;
+    }
+
     /// <summary>The older shop of the single-booster mode: coins only, with a way back to the hangar.</summary>
     private static SceneObject Panel(KXEvents events)
     {
@@ -132,6 +141,10 @@ public static class ShopScreens
             "Once only",
             Banner(Store("ac130_gunship"), GunshipSelector())
         );
+        // The older shop's one offer: its heading and note in the singular.
+        var specialHead = special.FindChild("SectionHead")!;
+        specialHead.FindChild("Heading")!.Localized("shop_SpecialOffer_one_title");
+        specialHead.FindChild("Note")!.Localized("shop_SpecialOffer_one_note");
         special.Add(new HideWhenPurchased { Configs = [Store("ac130_gunship")] });
         var daily = Daily(gems: false);
         var gold = Section("Gold", "GOLD", "Coins for upgrades and aircraft", Grid(Card(Store("coins_crate"))));
@@ -194,7 +207,9 @@ public static class ShopScreens
 
     private static SceneObject Title()
     {
-        var title = HangarParts.Line("Caption", "SHOP", TypeSize.Title, Palette.Text, bold: true);
+        var title = HangarParts
+            .Line("Caption", "SHOP", TypeSize.Title, Palette.Text, bold: true)
+            .Localized("shop_title");
         title.RectOf().Pin(new Vector2(0, 1), new Vector2(300, 110), new Vector2(0, -40));
         var rule = Node("Rule", 140, 6);
         rule.RectOf().Pin(new Vector2(0, 0), new Vector2(140, 6), new Vector2(0, -8));
@@ -212,7 +227,7 @@ public static class ShopScreens
         foreach (var (caption, category) in jumps)
         {
             ShopMenuOpener? opener = null;
-            var button = Button(caption, () => opener?.OnClicked(), "Jump" + caption);
+            var button = Button(caption, () => opener?.OnClicked(), "Jump" + caption).Localized("shop_jump_" + caption);
             button.RectOf().SizeDelta = new Vector2(0, 96);
             opener = button.Add(new ShopMenuOpener { _events = events, Category = category });
             row.With(button);
@@ -337,9 +352,13 @@ public static class ShopScreens
         head.Add(new Row { Spacing = 24, Align = Align.Center });
         var rule = Node("Rule", 10, 60);
         rule.Add(new Image { Color = Palette.Amber, HitTarget = false });
-        var heading = HangarParts.Line("Heading", title, TypeSize.Heading, Palette.Text, bold: true);
+        var heading = HangarParts
+            .Line("Heading", title, TypeSize.Heading, Palette.Text, bold: true)
+            .Localized("shop_" + name + "_title");
         heading.RectOf().SizeDelta = new Vector2(620, 80);
         var line = HangarParts.Line("Note", note, TypeSize.Small, Palette.TextDim);
+        if (note.Length > 0)
+            line.Localized("shop_" + name + "_note");
         line.RectOf().FlexWidth = note.Length > 0 ? 1 : 0;
         head.With(rule, heading, line);
         return section.With([head, .. content]);

@@ -16,6 +16,8 @@ public readonly record struct DroneOffer(string LockText, int Price, int VideoPr
     public const string HangarLevelText = "Unlocked at Hangar Level {0}";
     public const string RankKey = "Menu_UnlockedAtRank";
     public const string RankLabel = "Unlocked at rank";
+    public const string CardsKey = "Menu_UnlockedWithCards";
+    public const string CardsText = "Unlocked with its aircraft cards";
 
     /// <summary>The share of the coin price paid after a rewarded video.</summary>
     public const float VideoReduction = 0.7f;
@@ -50,11 +52,14 @@ public readonly record struct DroneOffer(string LockText, int Price, int VideoPr
 
     /// <summary>
     /// The line of an aircraft that rank or the hangar's level opens: the hangar's level with the second home base,
-    /// else the rank, in the current language.
+    /// else the rank, in the current language. In lootbox mode an aircraft that cards open says so, as its rank
+    /// opens nothing there.
     /// </summary>
     public static string UnlockText(DroneConfig drone)
     {
         ArgumentNullException.ThrowIfNull(drone);
+        if (RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes && drone.CanBeUnlockedWithCards)
+            return Localized(CardsKey, CardsText);
         if (!drone.CanBeUnlockedByRankOrMoney)
             return "Locked";
         var threshold = DroneManager.GetDroneUnlockRank(drone);
@@ -63,12 +68,14 @@ public readonly record struct DroneOffer(string LockText, int Price, int VideoPr
         return string.Format(CultureInfo.InvariantCulture, "{0} {1}", RankLabelText(), threshold);
     }
 
-    private static string RankLabelText()
+    private static string RankLabelText() => Localized(RankKey, RankLabel);
+
+    private static string Localized(string key, string fallback)
     {
-        var label = LocalizationManager.GetLocalizedString(RankKey);
-        if (label == RankKey)
-            label = LocalizationManager.GetLocalizedString(RankKey, SystemLanguage.English);
-        return label == RankKey ? RankLabel : label;
+        var label = LocalizationManager.GetLocalizedString(key);
+        if (label == key)
+            label = LocalizationManager.GetLocalizedString(key, SystemLanguage.English);
+        return label == key ? fallback : label;
     }
 
     private static bool PreviousUnlocked(DroneConfig drone, IReadOnlyList<DroneConfig> roster)

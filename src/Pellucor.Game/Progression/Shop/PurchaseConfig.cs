@@ -46,8 +46,16 @@ public abstract class PurchaseConfig : DataAsset
     public string BoughtPreferenceKey = "";
 #pragma warning restore CA1051, IDE1006
 
-    /// <summary>Said when an offer cannot be bought for what it holds, not for its price.</summary>
-    public const string DroneCardsUnavailable = "Drone cards are not in the game yet: this offer cannot be bought.";
+    /// <summary>
+    /// Said when an offer holds drone cards alone and they would open nothing: the lootbox mode is off, or every
+    /// aircraft that cards open is unlocked.
+    /// </summary>
+    public const string DroneCardsUnavailable =
+        "No aircraft is left for these cards to open: this offer cannot be bought.";
+
+    /// <summary>Whether all that the offer grants is a chest of drone cards.</summary>
+    [JsonIgnore]
+    public bool OnlyDroneCards => chestConfig is not null && CoinsCount <= 0 && GemsCount <= 0 && ChestID.Length == 0;
 
     [JsonIgnore]
     public bool AlreadyBought
@@ -69,13 +77,13 @@ public abstract class PurchaseConfig : DataAsset
 
     /// <summary>
     /// Why the offer cannot be bought whatever the player pays, or null: it is bought out, or all that it would grant
-    /// is a chest of drone cards, which this game cannot hand out.
+    /// is a chest of drone cards that would come out empty.
     /// </summary>
     public string? Refusal()
     {
         if (!CanRepeatPurchase())
             return "Bought out.";
-        if (chestConfig is not null)
+        if (OnlyDroneCards && !(ChestsManager.Instance?.CanGrantDroneCards() ?? false))
             return DroneCardsUnavailable;
         return null;
     }

@@ -122,6 +122,8 @@ public sealed class PurchaseElement : Component
             if (selected.Icon.Length > 0)
                 foreach (var image in Icon)
                     image.Picture = new IconPicture(selected.Icon);
+            if (selected.chestConfig is { } cards)
+                ShowDroneCards(selected, cards);
         }
         else
             ShowChest(selected);
@@ -196,6 +198,37 @@ public sealed class PurchaseElement : Component
             ChestContent?.Text = "Chest contains " + count + " parts";
         foreach (var image in Icon)
             image.Picture = new IconPicture(chest.IconClosed);
+    }
+
+    /// <summary>The line of a box of drone cards: how many cards, for the aircraft that open next.</summary>
+    private void ShowDroneCards(PurchaseConfig config, ChestConfig chest)
+    {
+        var prefix = config.ChestAmount >= 2 ? config.ChestAmount.ToString(CultureInfo.InvariantCulture) + " " : "";
+        var name = prefix + Localized(localizationPlacement + "_" + chest.Name, chest.Name);
+        _dynamicChestName?.SetText(name);
+        ChestName?.Text = name;
+        var text = string.Format(
+            CultureInfo.CurrentCulture,
+            Localized(localizationPlacement + "_" + DroneCardsContentKey, DroneCardsContent),
+            DroneCardCount(config, chest)
+        );
+        _dynamicChestContent?.SetText(text);
+        ChestContent?.Text = text;
+    }
+
+    /// <summary>The key, after the placement, and the English text of the line of a box of drone cards.</summary>
+    public const string DroneCardsContentKey = "drone_cards_content";
+    public const string DroneCardsContent = "{0} cards for your next aircraft";
+
+    /// <summary>The cards an offer's boxes hold when enough aircraft are left to share them.</summary>
+    public static int DroneCardCount(PurchaseConfig config, ChestConfig chest)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(chest);
+        var perBox = chest.overrideTotalCardsInLootbox
+            ? chest.overrideNumberOfCardsInLootbox
+            : RemoteConfigLoader.DronesConfig.totalNumberOfCardsInDronesLootbox;
+        return Math.Max(config.ChestAmount, 1) * perBox;
     }
 
     /// <summary>

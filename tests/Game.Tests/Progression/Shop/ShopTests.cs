@@ -262,7 +262,7 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void An_offer_of_drone_cards_is_refused_with_its_reason()
+    public void An_offer_of_drone_cards_alone_is_refused_with_its_reason_while_no_chests_manager_can_fill_it()
     {
         ShippedAssets.Load();
         var offer = new GemPurchaseConfig
