@@ -1092,6 +1092,9 @@ public static class TourStops
             };
             if (!GameStart.TryPrepare(options, out var problem))
                 throw new PlayerStuckException($"The game did not start: {problem}");
+            // The pictures are taken on machines that draw slowly by design: the hint that suggests low graphics
+            // to a player would stand over them.
+            Preferences.SetInt(Pellucor.Game.Battle.SlowFramesHint.ShownKey, 1);
             GameStart.Boot();
             play(player);
         });

@@ -75,9 +75,9 @@ public static class BoosterHud
     /// </summary>
     private static SceneObject GemsOffer()
     {
-        var (gems, number, _) = CurrencyPill.Build("BattleGems", "gem");
+        var (gems, number, icon) = CurrencyPill.Build("BattleGems", "gem");
         gems.RectOf().Pin(new Vector2(1, 1), new Vector2(260, 96), new Vector2(-40, -200));
-        gems.Add(new MenuWallet { Gems = number });
+        gems.Add(new GemCounter { _counter = number, AnimDestination = icon });
         gems.Add(new BoostForGemsEnabledChecker());
         return gems;
     }
