@@ -43,6 +43,14 @@ public sealed class ChestConfig : DataAsset
     [Named("icon")]
     public string IconOpened = "";
 
+    /// <summary>The closed chest's model on the chest screen, by name; without one the screen shows the icon.</summary>
+    [Named("model")]
+    public string ModelClosed = "";
+
+    /// <summary>The opened chest's model on the chest screen, by name.</summary>
+    [Named("model")]
+    public string ModelOpened = "";
+
     public List<ForcedRarity> ForcedRarities = [];
 
     /// <summary>Fixed content: when it has entries it replaces every draw.</summary>

@@ -123,7 +123,7 @@ public sealed class ChestOpeningView : Component
         CollectButton.SetActive(false);
         MoreButton.SetActive(false);
 
-        ChestIcon.Picture = Picture(_loot.Config?.IconClosed, "chest");
+        ChestIcon.Picture = Picture(_loot.Config, closed: true);
         ItemLeftText.Text = _loot.Loots.Count.ToString(CultureInfo.InvariantCulture);
         GridLayoutCanvas.Alpha = 0;
         foreach (var effect in OpenFX)
@@ -260,10 +260,14 @@ public sealed class ChestOpeningView : Component
         Skip();
     }
 
-    private UiPicture Picture(string? name, string fallback)
+    /// <summary>The chest's model where it has one and the screen can show it, or else its icon.</summary>
+    private UiPicture Picture(ChestConfig? config, bool closed)
     {
-        var key = string.IsNullOrEmpty(name) ? fallback : name;
-        return PictureOf?.Invoke(key) ?? new IconPicture(key);
+        var model = closed ? config?.ModelClosed : config?.ModelOpened;
+        if (!string.IsNullOrEmpty(model) && PictureOf?.Invoke(model) is { } picture)
+            return picture;
+        var icon = closed ? config?.IconClosed : config?.IconOpened;
+        return new IconPicture(string.IsNullOrEmpty(icon) ? (closed ? "chest" : "chest-open") : icon);
     }
 
     private void OpenTheChest()
@@ -279,7 +283,7 @@ public sealed class ChestOpeningView : Component
         {
             // Nothing to reveal: straight to Collect.
             _revealed = true;
-            ChestIcon.Picture = Picture(_loot.Config?.IconOpened, "chest-open");
+            ChestIcon.Picture = Picture(_loot.Config, closed: false);
             Finish();
             return;
         }
@@ -307,7 +311,7 @@ public sealed class ChestOpeningView : Component
             effect.SetActive(true);
         if (OpenSound is not null)
             SFXManager.Instance?.PlaySound(OpenSound);
-        ChestIcon.Picture = Picture(_loot!.Config?.IconOpened, "chest-open");
+        ChestIcon.Picture = Picture(_loot!.Config, closed: false);
         RevealCurrent();
         ItemLeftParent.SetActive(true);
     }
