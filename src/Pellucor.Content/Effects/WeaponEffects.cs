@@ -88,12 +88,13 @@ public static class WeaponEffects
         return root;
     }
 
-    /// <summary>Bright chips where bullets strike metal or stone.</summary>
+    /// <summary>Bright chips where bullets strike metal or stone, with the thud of the rounds that go into the dirt.</summary>
     public static SceneObject Sparks()
     {
         var root = Emitters.Root("Sparks", 1.2f);
         root.Add(new FeedbackPlayer());
         Emitters.Sound(root, SoundNames.ImpactMetal, 0.6f, 10, 300);
+        Emitters.Sound(root, SoundNames.ImpactGround, 0.7f, 12, 350);
         Emitters.Add(
             root,
             "Sparks",

@@ -27,12 +27,16 @@ public sealed class ArtillerySupport : Component
 
     public float Speed { get; init; } = 170;
 
+    /// <summary>The far battery's guns going off together, heard as the call is answered.</summary>
+    public AudioSource? Salvo { get; init; }
+
     private WeaponEmplacement? battery;
 
     public void Call() => StartRoutine(Barrage());
 
     private IEnumerator Barrage()
     {
+        Salvo?.Play();
         battery ??= new WeaponEmplacement(Shell) { ProjectileTemplate = ProjectileTemplate };
         var centre = Aim.Position with { Y = 0 };
         for (var i = 0; i < Shells; i++)

@@ -1,6 +1,7 @@
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Tutorial;
+using Pellucor.Game.Weapons;
 using static Pellucor.Game.Tests.Battle.BattleFixture;
 
 namespace Pellucor.Game.Tests.Tutorial;
@@ -94,6 +95,54 @@ public sealed class TutorialRulesTests : GameTest
         var points = Enumerable.Range(1, 4).Select(i => ArtillerySupport.FallPoint(i, 5, 9)).ToList();
         Assert.All(points, point => Assert.InRange(point.Length(), 1, 9.001f));
         Assert.Equal(4, points.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_call_fires_the_battery_once_and_its_shells_fall_one_after_another()
+    {
+        var scene = SceneManager.Open("Level");
+        var aim = scene.Add(new SceneObject("Aim"));
+        var battery = scene.Add(new SceneObject("ArtillerySupport"));
+        var salvo = battery.Add(new AudioSource { Clip = new AudioClip("salvo", new float[48000 * 3]) });
+        var fired = new List<Vector3>();
+        var artillery = battery.Add(
+            new ArtillerySupport
+            {
+                Shell = new WeaponConfig { WeaponName = "Howitzer" },
+                ProjectileTemplate = () =>
+                {
+                    var shell = scene.Add(new SceneObject("Shell")).Add(new ShellProbe());
+                    shell.Launched = fired.Add;
+                    return shell;
+                },
+                Aim = aim.Transform,
+                Shells = 3,
+                Salvo = salvo,
+                Interval = 0.2f,
+            }
+        );
+        Frames(1);
+        Assert.False(salvo.IsPlaying);
+
+        artillery.Call();
+        Assert.True(salvo.IsPlaying);
+        Frames(1);
+        Assert.True(salvo.IsPlaying);
+        Assert.Single(fired);
+        Frames(60);
+        Assert.Equal(3, fired.Count);
+    }
+
+    private sealed class ShellProbe : Projectile
+    {
+        public Action<Vector3>? Launched { get; set; }
+
+        public override void Init(
+            Vector3 position,
+            Vector3 direction,
+            float initialVelocity,
+            Action<Vector3> onImpact
+        ) => Launched?.Invoke(position);
     }
 
     [Fact]

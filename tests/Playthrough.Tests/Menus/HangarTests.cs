@@ -18,6 +18,7 @@ public sealed class HangarTests : GamePlaythrough
         // A player back from the first mission, when the upgrade rows open.
         DataManager.Level.Value = 2;
         ShowHangarAgain();
+        Assert.Equal("MISSION 2", SceneManager.FindByName("MissionNumber")!.Get<Label>()!.Text);
         var showcase = SceneManager.FindByName("HangarAircraft")!.Get<HangarShowcase>()!;
         var first = UIDronesHandler.CurrentMenuVisibleDrone!;
         var roster = DroneManager.Instance!;

@@ -105,7 +105,10 @@ public static partial class BattleHud
         caption.RectOf().Pivot = new Vector2(0.5f, 1);
         caption.Get<Label>()!.Shadow = Palette.Shadow;
         marker.With(graphic, caption);
-        var controller = marker.Add(new AutoLockUIController { LockImage = graphic.RectOf() });
+        var tone = marker.Add(
+            new AudioSource { Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.MissileLock), Volume = 0.35f }
+        );
+        var controller = marker.Add(new AutoLockUIController { LockImage = graphic.RectOf(), LockTone = tone });
         return (marker, controller);
     }
 

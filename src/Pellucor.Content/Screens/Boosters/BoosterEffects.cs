@@ -76,13 +76,13 @@ public static class BoosterEffects
         registry._feedbacks.Add(new(WeaponFeedbackType.BOOSTER_ELECTRICITY, strike.Get<FeedbackPlayer>()!));
     }
 
-    /// <summary>The kamikaze's blast: a large explosion and a bomb whose range the booster's strength sets.</summary>
+    /// <summary>The kamikaze's blast: a huge explosion, on the ground or in the air, and a bomb whose range the booster's strength sets.</summary>
     private static FeedbackPlayer Blast(SceneObject parent, string name, bool ground)
     {
         var item = new SceneObject(name, parent);
         var player = item.Add(new FeedbackPlayer());
-        var effect = ground ? EffectNames.GroundHuge : EffectNames.AirLarge;
-        var size = ground ? EffectSize.Huge : EffectSize.Large;
+        var effect = ground ? EffectNames.GroundHuge : EffectNames.AirHuge;
+        const EffectSize size = EffectSize.Huge;
         item.Add(
             new HitFeedback
             {

@@ -1,5 +1,6 @@
 using Pellucor.Content.Landscapes;
 using Pellucor.Content.Scenes.Missions;
+using Pellucor.Content.Sounds;
 using Pellucor.Content.Theme;
 using Pellucor.Content.Units;
 using Pellucor.Game.Battle;
@@ -62,14 +63,19 @@ public static class FirstMissionLesson
         var thermal = hud.SelfAndDescendants().First(item => item.Name == "Thermal");
         var zoom = hud.SelfAndDescendants().First(item => item.Name == "ZoomSlider");
 
+        var battery = scene.Add(new SceneObject("ArtillerySupport"));
         var artillery = new ArtillerySupport
         {
+            // Heard from beyond the ridge rather than from any one place on the field.
+            Salvo = battery.Add(
+                new AudioSource { Clip = SoundCatalogue.Get(SoundNames.ArtillerySalvo), Volume = 0.8f }
+            ),
             Shell = DataAssets.Get<WeaponConfig>("howitzer-105mm"),
             ProjectileTemplate = BattleWeapons.Projectiles["BulletProjectile"],
             Aim = aim.Transform,
             Shells = 5,
         };
-        scene.Add(new SceneObject("ArtillerySupport")).Add(artillery);
+        battery.Add(artillery);
         // The call tops the column over the fire button, where the other weapons' selectors would be, worked by C, a
         // key of its own beside the booster's Q.
         var call = Hud.BoosterButton("Artillery", "artillery", Key.C, artillery.Call);

@@ -65,6 +65,16 @@ public static class LessonOverlay
         label.Wrap = false;
         panel.With(text);
         panel.Add(new PlateFollowsText { Plate = plate, Text = label });
+        // A radio chirp as each instruction comes up on its plate.
+        panel.Add(
+            new AudioSource
+            {
+                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.RadioChirp),
+                Group = AudioGroup.UI,
+                Volume = 0.5f,
+                PlayOnEnable = true,
+            }
+        );
         if (!menu)
             panel.Add(new PlateClearsArmour { Plate = panel.RectOf() });
 

@@ -27,6 +27,9 @@ public sealed class AutoLockUIController : Component
     /// <summary>The projecting camera; the main camera when unset.</summary>
     public Camera? MainCamera { get; set; }
 
+    /// <summary>The lock tone, a run of quick beeps sounded once as the marker settles on a new target.</summary>
+    public AudioSource? LockTone { get; init; }
+
     public Transform? LockedTarget => lockedTarget;
 
     protected override void OnStart()
@@ -71,6 +74,11 @@ public sealed class AutoLockUIController : Component
     {
         if (!((canSetLockMarker && autoLockActive) || isReviving))
             return;
+        if (target != lockedTarget && LockTone is not null)
+        {
+            LockTone.Stop();
+            LockTone.Play();
+        }
         lockedTarget = target;
         LockImage.Rotation = 45;
         RestartLockAnimation();
@@ -79,6 +87,7 @@ public sealed class AutoLockUIController : Component
     public void HandleAutoLockTargetCleared()
     {
         lockedTarget = null;
+        LockTone?.Stop();
         Park();
         StopLockAnimation();
     }

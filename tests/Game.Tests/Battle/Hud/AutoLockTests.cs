@@ -34,4 +34,36 @@ public sealed class AutoLockTests : GameTest
         Frames(1);
         Assert.Equal("Second", AutoLockSystem.Nearest([first, second], Vector3.Zero, 20)?.Owner.Name);
     }
+
+    [Fact]
+    public void The_lock_tone_sounds_once_for_each_new_target_and_stops_when_the_lock_is_lost()
+    {
+        var scene = SceneManager.Open("Level");
+        var marker = scene.Add(new SceneObject("AutoLockMarker"));
+        marker.Add(new Rect());
+        var graphic = new SceneObject("Lock", marker);
+        var tone = marker.Add(new AudioSource { Clip = new AudioClip("lock", new float[48000]) });
+        var controller = marker.Add(
+            new AutoLockUIController
+            {
+                LockImage = graphic.Add(new Rect()),
+                LockTone = tone,
+                autoLockActive = true,
+            }
+        );
+        Frames(1);
+        controller.autoLockActive = true;
+        var first = Target(scene, "First");
+        var second = Target(scene, "Second");
+
+        controller.HandleAutoLockTargetSet(first.Transform);
+        Assert.True(tone.IsPlaying);
+        tone.Stop();
+        controller.HandleAutoLockTargetSet(first.Transform);
+        Assert.False(tone.IsPlaying);
+        controller.HandleAutoLockTargetSet(second.Transform);
+        Assert.True(tone.IsPlaying);
+        controller.HandleAutoLockTargetCleared();
+        Assert.False(tone.IsPlaying);
+    }
 }

@@ -32,6 +32,17 @@ public static class HangarScreen
         var (rows, grids) = Rows(events);
         var (rewards, coinsButton, gemsHolder) = BigRewards();
         var start = MainButton("Start mission", () => { }, name: "StartMission");
+        // Over the button, the mission that it starts.
+        var mission = Text("", TypeSize.Small, Palette.Amber, bold: true);
+        mission.Name = "MissionNumber";
+        mission.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(600, 56), new Vector2(0, 4));
+        mission.RectOf().Pivot = new Vector2(0.5f, 0);
+        mission.RectOf().IgnoreLayout = true;
+        var missionLabel = mission.Get<Label>()!;
+        missionLabel.Wrap = false;
+        missionLabel.Shadow = Palette.Shadow;
+        mission.Add(new MissionNumber { Label = missionLabel });
+        start.With(mission);
         // The garage fits weapons to the pylons, which only the replaceable weapons allow.
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
@@ -108,9 +119,10 @@ public static class HangarScreen
                     ),
                     Place(previous, (0, 0.5f), (150, 150), (600, 40), (0, 0.5f), (120, 120), (24, 120)),
                     Place(next, (1, 0.5f), (150, 150), (-600, 40), (1, 0.5f), (120, 120), (-24, 120)),
-                    Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 200)),
-                    Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
-                    Place(cards, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 230)),
+                    // Stacked, the rows stand clear of the mission's number over the start button.
+                    Place(rows, (0, 0), (UpgradeRows.CardSize.X, 758), (40, 40), (0.5f, 0), (1016, 368), (0, 240)),
+                    Place(lockPanel, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 270)),
+                    Place(cards, (0.5f, 0), (940, 0), (0, 230), (0.5f, 0), (1000, 0), (0, 270)),
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
