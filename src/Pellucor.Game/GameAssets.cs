@@ -23,5 +23,7 @@ public static class GameAssets
         DataAssets.Register<BoosterConfig>("boosters");
         DataAssets.Register<ChestConfig>("chests");
         DataAssets.Register<ChestsGlobalConfig>("chestlist");
+        DataAssets.Register<Leagues.LeagueData>("leagues");
+        DataAssets.Register<Leagues.LeaguesManager>("ladder");
     }
 }

@@ -397,6 +397,11 @@ public static class TourStops
             },
             cohort: "classic"
         ),
+        Game("league-win-climbing", LeagueTour.Climbing),
+        Game("league-win-landed", LeagueTour.Landed),
+        Game("league-tiers", LeagueTour.Tiers),
+        Game("league-tooltip", LeagueTour.Tooltip),
+        Game("league-end-promoted", LeagueTour.Promoted),
         Game("chest-closed", ChestTour.Closed),
         Game("chest-burst", ChestTour.Burst),
         Game("chest-reveal", ChestTour.Reveal),

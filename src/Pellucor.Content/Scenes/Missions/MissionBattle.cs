@@ -129,8 +129,10 @@ public static class MissionBattle
                 gameUI = hud,
                 healthManager = health,
                 weaponManger = weapons,
+                _leaguesManager = Screens.Leagues.LeagueScenes.Ladder,
             }
         );
+        manager._leaguesDebug = Screens.Leagues.LeagueScenes.AddDebug(scene);
         rules.Add(AutoDifficulties.For());
         BattleVoices.Give(scene, manager);
         scene

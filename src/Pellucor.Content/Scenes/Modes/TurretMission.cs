@@ -138,8 +138,10 @@ public static class TurretMission
                 gameUI = hud.Canvas,
                 healthManager = health,
                 targetsCountText = hud.Count,
+                _leaguesManager = Screens.Leagues.LeagueScenes.Ladder,
             }
         );
+        manager._leaguesDebug = Screens.Leagues.LeagueScenes.AddDebug(scene);
         rules.Add(Missions.AutoDifficulties.For());
         Missions.BattleVoices.Give(scene, manager);
         gun.Add(

@@ -48,7 +48,15 @@ public static class MenuFrame
         scene.Add(RewardLayer());
 
         var manager = new SceneObject("GameMainManager");
-        manager.Add(new GameMainManager { _events = events, TabsToCome = TabsToCome });
+        manager.Add(
+            new GameMainManager
+            {
+                _events = events,
+                TabsToCome = TabsToCome,
+                _leaguesManager = Leagues.LeagueScenes.Ladder,
+                _leaguesDebug = Leagues.LeagueScenes.AddDebug(scene),
+            }
+        );
         manager.Add(
             new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );

@@ -35,7 +35,8 @@ public static class HangarScreen
         var garage = Button("Garage", openGarage, name: "Garage");
         garage.SetActive(RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons);
 
-        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start);
+        var (league, leagueIcon, leagueText, leagueIndex) = Leagues.LeagueButton.Build();
+        screen.With(rank, name, arrows, rows, lockPanel, rewards, garage, start, league);
         var globalRows = rows.FindChild("Rows")!.FindChild("GlobalUpgrades")!;
         Button? Upgrade(string title) => globalRows.FindChild(title + "Upgrade")?.Get<Button>();
         var panel = screen.Add(
@@ -63,8 +64,15 @@ public static class HangarScreen
                 UpgradeArmorButton = Upgrade("Armour"),
                 rankV2 = rankV2,
                 rankV3 = rankV3,
+                _btnLeague = league,
+                _imageLeague = leagueIcon,
+                _textLeague = leagueText.Get<Label>(),
+                _dynamicLeagueText = leagueText.Get<DynamicLangText>(),
+                _textLeagueIndex = leagueIndex,
+                _leaguesManger = Leagues.LeagueScenes.Ladder,
             }
         );
+        league.Get<ThemedButton>()!.Clicked += panel.OnButtonLeague;
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
         previous.Get<ThemedButton>()!.Clicked += panel.OnPrevClicked;
         next.Get<ThemedButton>()!.Clicked += panel.OnNextClicked;
@@ -97,6 +105,7 @@ public static class HangarScreen
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
+                    Place(league, (1, 1), (420, 130), (-40, -150), (1, 1), (340, 120), (-40, -330)),
                 ],
                 Grids = grids,
             }
