@@ -119,8 +119,10 @@ public sealed class RemoteRecordTests : GameTest
         Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
         Assert.False(RemoteConfigLoader.BaseConfig.IsEnabled);
-        Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
         Assert.False(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
+        // The leagues open within the first ten missions.
+        Assert.True(RemoteConfigLoader.LeagueConfig.IsEnabled);
+        Assert.InRange(RemoteConfigLoader.LeagueConfig.unlockLevel, 2, 10);
     }
 
     [Fact]
