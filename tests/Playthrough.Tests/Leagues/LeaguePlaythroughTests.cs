@@ -99,7 +99,6 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         money = DataManager.Money.Value;
 
         Runtime.Reset();
-        Clock.Provider = clock;
         Start("default");
         player.WaitFor("LeagueButton");
         Assert.Equal(1, LeagueScenes.Ladder.currentLeagueIndex);

@@ -18,7 +18,7 @@ public static class LeagueButton
         row.Align = Align.Center;
         var label = button.GetInChildren<Label>()!;
         label.ShrinkToFit = true;
-        label.FontSize = TypeSize.Body;
+        label.FontSize = TypeSize.Small + 4;
         label.Align = HorizontalAlign.Start;
         var text = label.Owner;
         text.Name = "LeagueButtonText";

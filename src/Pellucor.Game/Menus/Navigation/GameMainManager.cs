@@ -66,10 +66,14 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
         _events.TriggerEvent("NAV", DataManager.initialNAVID == "play" ? "SET" : "MOVE", DataManager.initialNAVID);
     }
 
-    /// <summary>The league check of the menu: ends a league whose time is over, or applies the idle-day drop.</summary>
+    /// <summary>
+    /// The league check of the menu: ends a league whose time is over, or applies the idle-day drop. It waits, as the
+    /// level's check does, until the player has reached the leagues, so that no league runs out unseen before then.
+    /// </summary>
     public void CheckLeagues()
     {
-        if (!RemoteConfigLoader.LeagueConfig.IsEnabled || _leaguesManager is null)
+        var remote = RemoteConfigLoader.LeagueConfig;
+        if (!remote.IsEnabled || _leaguesManager is null || DataManager.Level.Value < remote.unlockLevel)
             return;
         Log.Info("Checking Leagues...");
         _leaguesManager.UpdatePlayerStat();
