@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Leagues;
@@ -35,20 +36,25 @@ public sealed class LeaguesManager : DataAsset
     private int _currentLeagueIndex;
     private int _currentPlayerRank = 1000;
 
+    // The standing lives in the preference store, never in the asset's file: none of it is read or written with it.
+    [JsonIgnore]
     public BotsProvider Bots => _botsProvider;
 
+    [JsonIgnore]
     public DateTime leagueStartingTime
     {
-        get => ReadTime(START_TIME, ref _leagueStartingTime, value => leagueStartingTime = value);
+        get => ReadTime(START_TIME, ref _leagueStartingTime);
         set => WriteTime(START_TIME, ref _leagueStartingTime, value);
     }
 
+    [JsonIgnore]
     public DateTime lastMenuEnterTime
     {
-        get => ReadTime(LAST_CHECK_TIME, ref _lastMenuEnterTime, value => lastMenuEnterTime = value);
+        get => ReadTime(LAST_CHECK_TIME, ref _lastMenuEnterTime);
         set => WriteTime(LAST_CHECK_TIME, ref _lastMenuEnterTime, value);
     }
 
+    [JsonIgnore]
     public int currentLeagueIndex
     {
         get => _currentLeagueIndex = Preferences.GetInt(LEAGUE_INDEX, 0);
@@ -60,6 +66,7 @@ public sealed class LeaguesManager : DataAsset
         }
     }
 
+    [JsonIgnore]
     public int currentPlayerRank
     {
         get => _currentPlayerRank = Preferences.GetInt(LEAGUE_RANK, 1000);
@@ -72,6 +79,7 @@ public sealed class LeaguesManager : DataAsset
         }
     }
 
+    [JsonIgnore]
     public bool IsLeagueTimeEnded => _leagues.Count > 0 && GetCurrentLeagueRemainTime().TotalSeconds <= 0;
 
     public bool IsLeagueOver() => IsLeagueTimeEnded;
@@ -126,6 +134,8 @@ public sealed class LeaguesManager : DataAsset
         if (_leagues.Count == 0)
             return;
         SetAsideUnreadable();
+        if (!Preferences.HasKey(START_TIME))
+            StartLeague();
         // Each check ends at most one league and starts the next from now, so a clock that jumps weeks ends one;
         // a clock turned back only leaves the running league longer until it comes forward again.
         if (IsLeagueTimeEnded)
@@ -153,6 +163,8 @@ public sealed class LeaguesManager : DataAsset
     public void DropPlayerRank()
     {
         var now = Clock.UtcNow.UtcDateTime;
+        if (!Preferences.HasKey(LAST_CHECK_TIME))
+            lastMenuEnterTime = now;
         if ((now - lastMenuEnterTime).TotalDays < 1.0)
             return;
         currentPlayerRank = GetCurrentLeagueData().GetDroppedRank(currentPlayerRank);
@@ -331,15 +343,15 @@ public sealed class LeaguesManager : DataAsset
         Preferences.Save();
     }
 
-    private static DateTime ReadTime(string key, ref DateTime cache, Action<DateTime> write)
+    /// <summary>
+    /// The stored time, or now when none is stored. Reading stores nothing, so that a look at the standing (the asset
+    /// check at start, the tier list) starts no league; the first check does, and the first drop stores its own.
+    /// </summary>
+    private static DateTime ReadTime(string key, ref DateTime cache)
     {
         var text = Preferences.GetString(key, "");
         if (text.Length == 0 || !TryDecode(text, out var time))
-        {
-            var now = Clock.UtcNow.UtcDateTime;
-            write(now);
-            return now;
-        }
+            return Clock.UtcNow.UtcDateTime;
         return cache = time;
     }
 

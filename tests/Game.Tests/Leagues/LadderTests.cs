@@ -189,11 +189,12 @@ public sealed class LadderTests : GameTest
     }
 
     [Fact]
-    public void Times_are_stored_as_utc_ticks_with_the_kind_above_them_and_read_with_nothing_stored_starts_now()
+    public void Times_are_stored_as_utc_ticks_with_the_kind_above_them_and_the_first_check_starts_the_league()
     {
         var ladder = Ladder();
-        Assert.Equal("", Preferences.GetString(LeaguesManager.START_TIME));
         Assert.Equal(Start.UtcDateTime, ladder.leagueStartingTime);
+        Assert.Equal("", Preferences.GetString(LeaguesManager.START_TIME));
+        ladder.UpdatePlayerStat();
         var stored = long.Parse(
             Preferences.GetString(LeaguesManager.START_TIME),
             System.Globalization.CultureInfo.InvariantCulture
