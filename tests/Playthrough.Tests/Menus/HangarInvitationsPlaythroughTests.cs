@@ -98,7 +98,7 @@ public sealed class HangarInvitationsPlaythroughTests : GamePlaythrough
         player.Press(Key.F1);
         player.Click("Debug Game Progress");
 
-        ScrollTo("FieldUpdatetheRank");
+        ScrollTo("SetUpdatetheRank");
         player.Click("FieldUpdatetheRank");
         player.Press(Key.Backspace);
         player.Type("6");
