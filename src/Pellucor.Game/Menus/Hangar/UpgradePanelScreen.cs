@@ -65,6 +65,8 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.HideUpgradePanel += Hide;
         UIEvents.OnMenuDroneTypeChanged += Refresh;
         UIEvents.OnBottomBarCategoryChanged += OnBottomBarCategoryChanged;
+        if (RemoteConfigLoader.LocalizationConfig.enableLocalization)
+            LocalizationManager.OnLanguageSwitched += UpdateLeagueText;
     }
 
     protected override void OnDestroy()
@@ -73,6 +75,7 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.HideUpgradePanel -= Hide;
         UIEvents.OnMenuDroneTypeChanged -= Refresh;
         UIEvents.OnBottomBarCategoryChanged -= OnBottomBarCategoryChanged;
+        LocalizationManager.OnLanguageSwitched -= UpdateLeagueText;
     }
 
     protected override void OnEnable()
