@@ -1,5 +1,6 @@
 using Pellucor.Content.Models.Aircraft;
 using Pellucor.Content.Models.Buildings;
+using Pellucor.Content.Models.Cards;
 using Pellucor.Content.Models.Props;
 using Pellucor.Content.Models.Soldier;
 using Pellucor.Content.Models.Targets;
@@ -41,5 +42,6 @@ public static class ModelCatalogue
             .. Infantry.Entries(),
             .. Estate.Entries(),
             .. Dressing.Entries(),
+            .. BoosterParts.Entries(),
         ];
 }

@@ -44,6 +44,8 @@ public static class MenuScene
         );
 
         Screens.Boosters.BoostersScreen.Add(scene, events);
+        Screens.Deck.DeckScreen.Add(scene, events);
+        Screens.Deck.CardParts.Add(scene, showcase);
         UpgradeInfoPopup.Add(scene, events);
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);

@@ -36,15 +36,12 @@ public sealed class BoostersView : Component
 
     public void OnBottomBarCategoryChanged(ButtonCategory after, ButtonCategory before)
     {
-        // Entering the tab, in either booster mode: the garage shuts its list and cards, and the camera comes home.
-        if (after == ButtonCategory.Boosters && before != ButtonCategory.Boosters)
-        {
-            UIEvents.OnBoostersViewOpened?.Invoke();
-            if (RemoteConfigLoader.BoosterIncrementalConfig.IsEnabled)
-                Loadout.RWCCameraController.Instance?.ResetCameraInstantly();
-        }
+        // With booster cards the deck screen holds the tab.
         if (BoosterPower.CardMode)
             return;
+        // Entering the tab: the garage shuts its list and cards.
+        if (after == ButtonCategory.Boosters && before != ButtonCategory.Boosters)
+            UIEvents.OnBoostersViewOpened?.Invoke();
         if (after == ButtonCategory.Boosters)
             Show();
         else if (before == ButtonCategory.Boosters)

@@ -2,6 +2,7 @@ using Pellucor.Dev.Player;
 using Pellucor.Engine.Input;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Screens.Chests;
 using Pellucor.Game.Tutorial;
 
 namespace Pellucor.Playthrough.Tests.Tutorial;
@@ -67,6 +68,11 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         Assert.Equal(1, winPanels);
         Assert.Equal(2, DataManager.Level.Value);
         player.Click("Continue");
+        // The lesson's win may drop the first chest, which is opened before the hangar.
+        player.Until(() =>
+            ScriptedPlayer.CanClick("StartMission") || SceneManager.FindFirst<ChestOpeningView>() is { IsOpening: true }
+        );
+        player.CollectChests();
         player.WaitFor("StartMission");
         Assert.Equal(1, Time.TimeScale);
     }

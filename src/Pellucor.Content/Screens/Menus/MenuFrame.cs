@@ -12,11 +12,10 @@ namespace Pellucor.Content.Screens.Menus;
 public static class MenuFrame
 {
     /// <summary>
-    /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen with
-    /// the single booster; the deck of booster cards is still to come.
+    /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen in
+    /// either booster mode: the single booster's, or the deck of booster cards.
     /// </summary>
-    private static string[] TabsToCome =>
-        Game.Boosters.BoosterPower.CardMode ? ["base", "boosters", "shop"] : ["base", "shop"];
+    private static string[] TabsToCome => ["base", "shop"];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pellucor.Game.Progression;
 
 /// <summary>
@@ -16,6 +18,14 @@ public sealed class DeckCardPartsConfig : DeckCardGenericConfig
     public BonusType Type;
 #pragma warning restore CA1051
 
+    /// <summary>The part that a slotted card of this kind bolts onto the aircraft in the hangar; none shows nothing.</summary>
+    [JsonIgnore]
+    public Template? VisualProvider { get; set; }
+
+    /// <summary>The effect that plays on that part when the card goes up a level.</summary>
+    [JsonIgnore]
+    public Template? UpgradeFX { get; set; }
+
     public override List<StatInfo> GetStats(int level)
     {
         var stats = new List<StatInfo>();
@@ -25,8 +35,6 @@ public sealed class DeckCardPartsConfig : DeckCardGenericConfig
             stats.Add(StatInfo.FromValues(level, ValueImprovement2, ValueType2, ValueDescription2));
         return stats;
     }
-
-    public override string TypeToText() => Activation == ActivationType.ACTIVE ? "Active" : "Passive";
 
     protected override IEnumerable<(string Field, string Problem)> Validate()
     {
