@@ -32,5 +32,7 @@ public static class GameAssets
         DataAssets.Register<RVPurchaseConfig>("shop/videos");
         DataAssets.Register<IAPPurchaseConfig>("shop/store");
         DataAssets.Register<Base.BaseSO>("bases");
+        DataAssets.Register<Leagues.LeagueData>("leagues");
+        DataAssets.Register<Leagues.LeaguesManager>("ladder");
     }
 }

@@ -68,6 +68,8 @@ public abstract class GamePlaythrough : IDisposable
     /// <summary>Starts the game as the program does: the cohort and data folder, then the boot scene.</summary>
     protected void Start(string? cohort)
     {
+        // The test's clock stands for the machine's across restarts, as a reset engine would take the real one.
+        Clock.Provider = clock;
         Assert.True(GameStart.TryPrepare(Options(cohort), out var problem), problem);
         GameStart.Boot();
     }

@@ -64,5 +64,6 @@ public static class MenuScene
         scene.Add(new SceneObject("LanguageInitializer")).Add(new LanguageInitializer());
         Screens.SettingsScreen.Add(scene, inLevel: false);
         Screens.Tutorial.MenuLesson.Add(scene);
+        Screens.Leagues.LeagueMenuPanels.Add(scene);
     }
 }

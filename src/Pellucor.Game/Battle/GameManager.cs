@@ -107,6 +107,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         shotsAvailableStart = shotsAvailable;
         level = DataManager.Level.Value;
         ReadStatistics();
+        InitLeagues();
     }
 
     protected override void OnStart()
@@ -114,6 +115,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         autoDifficulty ??= SceneManager.FindFirst<Enemies.Vehicles.AutoDifficulty>(includeInactive: true);
         LastLoginTracker.RecordLoginTime();
         currentMissionMode = MissionDataManager.CurrentMissionMode;
+        BindLeagueTier();
         Log.Info("SCENE open  " + Owner.Scene?.Name);
         if (SceneManager.FindByName(FirstStartMarker) is null)
         {

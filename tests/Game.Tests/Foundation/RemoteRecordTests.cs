@@ -120,10 +120,12 @@ public sealed class RemoteRecordTests : GameTest
         Assert.True(RemoteConfigLoader.LocalizationConfig.enableLocalization);
         Assert.True(RemoteConfigLoader.LocalizationConfig.showSwitcherInSettings);
         Assert.True(RemoteConfigLoader.BaseConfig.IsEnabled);
-        Assert.False(RemoteConfigLoader.LeagueConfig.IsEnabled);
         // The daily pass is built: it shows from a rank that the first missions reach.
         Assert.True(RemoteConfigLoader.GameSettingsConfig.enableDailyBattlePass);
         Assert.Equal(2, RemoteConfigLoader.GameSettingsConfig.rankStartShowDailyBattlePass);
+        // The leagues open within the first ten missions.
+        Assert.True(RemoteConfigLoader.LeagueConfig.IsEnabled);
+        Assert.InRange(RemoteConfigLoader.LeagueConfig.unlockLevel, 2, 10);
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public sealed class ChestTests : GameTest
             "league_bronze",
             "league_silver",
             "league_gold",
+            "league_platinum",
+            "league_diamond",
             "airpad",
             "dailypass",
             "dailypass_premium",

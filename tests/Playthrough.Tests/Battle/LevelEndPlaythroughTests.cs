@@ -75,7 +75,9 @@ public sealed class LevelEndPlaythroughTests : GamePlaythrough
         player.Click("Skip");
         WatchVideo();
         player.WaitFor("WinPanel");
-        Assert.Equal(money + 2 * coins, DataManager.Money.Value);
+        // A league level's win panel also pays the coins of the place that the win climbed to.
+        var place = Content.Screens.Leagues.LeagueScenes.Ladder.GetReward();
+        Assert.Equal(money + 2 * coins + place, DataManager.Money.Value);
         Assert.Equal(8, DataManager.Level.Value);
         Assert.Equal(kills, KillsTallied());
     }

@@ -98,6 +98,7 @@ public sealed class HangarInvitationsPlaythroughTests : GamePlaythrough
         player.Press(Key.F1);
         player.Click("Debug Game Progress");
 
+        ScrollTo("SetUpdatetheRank");
         player.Click("FieldUpdatetheRank");
         player.Press(Key.Backspace);
         player.Type("6");

@@ -13,13 +13,15 @@ internal static class BenchCommand
         ("physics", PhysicsBench.Run),
         ("scene", SceneBench.Run),
         ("audio", AudioBench.Run),
+        ("league", LeagueBench.Run),
     ];
 
     public static Command Create()
     {
         var only = new Option<string?>("--only")
         {
-            Description = "only the benches whose names contain this: start, boot, mission, physics, scene, audio",
+            Description =
+                "only the benches whose names contain this: start, boot, mission, physics, scene, audio, league",
         };
         var command = new Command("bench", "Measure the engine's speed and print name: value lines.") { only };
         command.SetAction(result => Run(result.GetValue(only)));

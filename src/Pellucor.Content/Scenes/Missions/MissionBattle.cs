@@ -131,8 +131,10 @@ public static class MissionBattle
                 healthManager = health,
                 weaponManger = weapons,
                 baseManager = Base.BaseScene.AddManager(scene),
+                _leaguesManager = Screens.Leagues.LeagueScenes.Ladder,
             }
         );
+        manager._leaguesDebug = Screens.Leagues.LeagueScenes.AddDebug(scene);
         rules.Add(AutoDifficulties.For());
         BattleVoices.Give(scene, manager);
         scene

@@ -139,8 +139,10 @@ public static class TurretMission
                 healthManager = health,
                 targetsCountText = hud.Count,
                 baseManager = Base.BaseScene.AddManager(scene),
+                _leaguesManager = Screens.Leagues.LeagueScenes.Ladder,
             }
         );
+        manager._leaguesDebug = Screens.Leagues.LeagueScenes.AddDebug(scene);
         rules.Add(Missions.AutoDifficulties.For());
         Missions.BattleVoices.Give(scene, manager);
         gun.Add(

@@ -46,7 +46,7 @@ public static class LevelEndPanels
         Chamfer: 14
     );
 
-    private static readonly PanelPicture Debrief = new(
+    internal static readonly PanelPicture Debrief = new(
         Color.Hex("#1A232BF2"),
         Color.Hex("#070A0DF8"),
         Color.Clear,
@@ -72,6 +72,7 @@ public static class LevelEndPanels
         var hud = scene.AllObjects().FirstOrDefault(item => item.Name == "GameUI");
         canvas.Add(new InGameUIPanel { GameplayPanels = hud is null ? [] : [hud] });
         canvas.With(FinishButton(), ContinueScreen(), WinPanelPage(tally), LosePanelPage(tally));
+        canvas.With(Leagues.LeagueWinPanel.Build(tally));
     }
 
     /// <summary>"MISSION COMPLETE" over the battle, and the finish button that grows in under it and pulses.</summary>
@@ -281,7 +282,7 @@ public static class LevelEndPanels
     }
 
     /// <summary>Three rows of kills in a block that turns the page when tapped.</summary>
-    private static (LeaderboardStatView[] Views, SceneObject List, SceneObject Note) KillList(string name)
+    internal static (LeaderboardStatView[] Views, SceneObject List, SceneObject Note) KillList(string name)
     {
         var views = new LeaderboardStatView[3];
         var list = Column();
@@ -349,7 +350,7 @@ public static class LevelEndPanels
     }
 
     /// <summary>A line of what the level paid: an icon, its name, and the amount in green.</summary>
-    private static (SceneObject Line, Label Number, Image Icon) GainLine(string name, string icon, string key)
+    internal static (SceneObject Line, Label Number, Image Icon) GainLine(string name, string icon, string key)
     {
         var line = Node(name, 0, LineHeight);
         line.Add(new Image { Picture = GainFace, HitTarget = false });
@@ -404,7 +405,7 @@ public static class LevelEndPanels
         return banner;
     }
 
-    private static SceneObject Stars()
+    internal static SceneObject Stars()
     {
         var row = Row(Star(72), Star(104), Star(72));
         row.Name = "Stars";

@@ -61,6 +61,8 @@ public static class MenuFrame
                 _events = events,
                 TabsToCome = TabsToCome,
                 _baseManager = baseManager,
+                _leaguesManager = Leagues.LeagueScenes.Ladder,
+                _leaguesDebug = Leagues.LeagueScenes.AddDebug(scene),
             }
         );
         manager.Add(

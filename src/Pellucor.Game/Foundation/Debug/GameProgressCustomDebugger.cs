@@ -37,6 +37,8 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
         screen.ButtonWithInput("Update the coins amount", "New amount", SetMoney, () => Show(DataManager.Money));
         screen.ButtonWithInput("Update the hammers amount", "New amount", SetHammer, () => Show(DataManager.Hammer));
         screen.ButtonWithInput("Update the gems amount", "New amount", SetGems, () => Show(DataManager.Gems));
+        screen.Button("Current league remain time to 1 min", SetLeagueTimeToOneMinute);
+        screen.ButtonWithInput("Update league rank", "New rank", SetLeagueRank, () => Show(GetLeagueRank()));
         screen.ButtonWithInput("Update the Rank", "New rank", SetRank, () => Show(GetRank()));
         screen.Button("Win level", WinLevel);
         screen.Button("Give Chest", GiveChest);
@@ -68,6 +70,39 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
 
     public void SetGems(string text) =>
         SetNumber(text, value => DataManager.Gems.Value = value, error => NewAmountError = error, "amount", 0);
+
+    /// <summary>The level's league ends one minute from now; only a level holds the button's manager.</summary>
+    public static void SetLeagueTimeToOneMinute()
+    {
+        if (Battle.GameManager.Instance is { } level)
+            level.SetLeagueTimeForTest();
+        else
+            Log.Warning("GameManager.Instance is not initialized. The league time is left as it is.");
+    }
+
+    /// <summary>The ladder of the menu, else of the level.</summary>
+    private static Leagues.LeaguesManager? Ladder() =>
+        Menus.GameMainManager.Instance?.GetLeaguesManager() ?? Battle.GameManager.Instance?.GetLeaguesManager();
+
+    public static int GetLeagueRank()
+    {
+        if (Ladder() is { } ladder)
+            return ladder.currentPlayerRank;
+        Log.Warning("Both GameMainManager and GameManager instances are null. Returning default rank.");
+        return 1000;
+    }
+
+    public void SetLeagueRank(string text) =>
+        SetNumber(
+            text,
+            value =>
+            {
+                if (Ladder() is { } ladder)
+                    ladder.currentPlayerRank = value;
+            },
+            _ => { },
+            "rank"
+        );
 
     public void SetRank(string text) =>
         SetNumber(
@@ -201,6 +236,8 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
     public static void ResetAllData()
     {
         Preferences.DeleteAll();
+        if (Ladder() is { } ladder)
+            ladder.currentPlayerRank = 1;
         if (DeckManager.Instance is { } deck)
         {
             deck.ReloadSave();

@@ -71,6 +71,14 @@ public sealed class UpgradePanelScreen : Component
 
     public Progression.Profile.ProfilePopupController? popupController { get; set; }
 
+    /// <summary>The league button: the current league's icon, name and number; it opens the tier list.</summary>
+    public SceneObject? _btnLeague { get; init; }
+    public Image? _imageLeague { get; init; }
+    public Label? _textLeague { get; init; }
+    public DynamicLangText? _dynamicLeagueText { get; init; }
+    public Label? _textLeagueIndex { get; init; }
+    public Leagues.LeaguesManager? _leaguesManger { get; init; }
+
     protected override void OnCreate()
     {
         UIEvents.OpenUpgradePanel += Show;
@@ -83,6 +91,8 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.OnPlayerNameChanged += LoadProfile;
         popupController ??= SceneManager.FindFirst<Progression.Profile.ProfilePopupController>(includeInactive: true);
         Progression.FerroxIAPManager.OnDealBought += OnDealBought;
+        if (RemoteConfigLoader.LocalizationConfig.enableLocalization)
+            LocalizationManager.OnLanguageSwitched += UpdateLeagueText;
     }
 
     protected override void OnDestroy()
@@ -96,6 +106,7 @@ public sealed class UpgradePanelScreen : Component
         UIEvents.OnPlayerIconChanged -= LoadProfile;
         UIEvents.OnPlayerNameChanged -= LoadProfile;
         Progression.FerroxIAPManager.OnDealBought -= OnDealBought;
+        LocalizationManager.OnLanguageSwitched -= UpdateLeagueText;
     }
 
     /// <summary>A bought offer may have unlocked the aircraft on display.</summary>
@@ -109,6 +120,8 @@ public sealed class UpgradePanelScreen : Component
     {
         UIEvents.OnWeaponsListOpened += HideUpgradePanel;
         UIEvents.OnWeaponsListClosed += ShowUpgradePanel;
+        UIEvents.OnWeaponsListOpened += HideLeagueButton;
+        UIEvents.OnWeaponsListClosed += RefreshLeagueButton;
         UIEvents.OnMoneyUpdated += Refresh;
         UIEvents.DroneBought += Refresh;
     }
@@ -117,6 +130,8 @@ public sealed class UpgradePanelScreen : Component
     {
         UIEvents.OnWeaponsListOpened -= HideUpgradePanel;
         UIEvents.OnWeaponsListClosed -= ShowUpgradePanel;
+        UIEvents.OnWeaponsListOpened -= HideLeagueButton;
+        UIEvents.OnWeaponsListClosed -= RefreshLeagueButton;
         UIEvents.OnMoneyUpdated -= Refresh;
         UIEvents.DroneBought -= Refresh;
     }
@@ -131,7 +146,9 @@ public sealed class UpgradePanelScreen : Component
         if (DataManager.Level.Value <= 1)
             foreach (var panel in UpgradePanels)
                 panel?.SetActive(false);
+        GameMainManager.Instance?.CheckLeagues();
         Refresh();
+        RefreshLeagueButton();
         Show();
         LoadProfile();
     }
@@ -157,6 +174,42 @@ public sealed class UpgradePanelScreen : Component
             playerIcon.Owner.Get<Rect>()?.Scale = Progression.Profile.IconData.ScaleOf(icon);
         }
         Log.Info("UpgradePanelScreen: Loaded profile - Name: " + name + ", IconId: " + iconId);
+    }
+
+    /// <summary>The league button shows from the level after the leagues open, with the current league.</summary>
+    public void RefreshLeagueButton()
+    {
+        if (_btnLeague is null)
+            return;
+        var remote = RemoteConfigLoader.LeagueConfig;
+        var shown = remote.IsEnabled && DataManager.Level.Value >= remote.unlockLevel + 1 && _leaguesManger is not null;
+        _btnLeague.SetActive(shown);
+        if (!shown)
+            return;
+        var league = _leaguesManger!.GetCurrentLeagueData();
+        UpdateLeagueText(LocalizationManager.GetCurrentLanguage());
+        if (_textLeagueIndex is not null)
+            _textLeagueIndex.Text = Decimal(_leaguesManger.currentLeagueIndex + 1);
+        if (_imageLeague is not null)
+            _imageLeague.Picture = new IconPicture(league.leagueIcon);
+    }
+
+    public void HideLeagueButton() => _btnLeague?.SetActive(false);
+
+    public void OnButtonLeague() => UIEvents.OpenLeaguePanel?.Invoke(true);
+
+    public void UpdateLeagueText(SystemLanguage language)
+    {
+        if (_leaguesManger is null)
+            return;
+        var name = _leaguesManger.GetCurrentLeagueData().leagueName;
+        if (!RemoteConfigLoader.LocalizationConfig.enableLocalization || _dynamicLeagueText is null)
+        {
+            if (_textLeague is not null)
+                _textLeague.Text = string.Format(CultureInfo.InvariantCulture, "{0} LEAGUE", name.ToUpperInvariant());
+            return;
+        }
+        _dynamicLeagueText.SetText("LeagueName", name, name + " LEAGUE");
     }
 
     public void Show() => Owner.SetActive(true);

@@ -33,10 +33,26 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
 
     public Base.BaseManager? GetBase() => _baseManager;
 
+    /// <summary>The league ladder of the menu, and the developer's hook that runs its check.</summary>
+    public Leagues.LeaguesManager? _leaguesManager { get; init; }
+
+    public Leagues.LeaguesDebug? _leaguesDebug { get; init; }
+
+    protected override void OnCreate()
+    {
+        if (!RemoteConfigLoader.LeagueConfig.IsEnabled || _leaguesManager is null)
+            return;
+        _leaguesManager.Init();
+        if (_leaguesDebug is not null)
+            _leaguesDebug.OnCheckLeague = CheckLeagues;
+    }
+
     protected override void OnStart()
     {
         Preferences.SetInt("attemptCurrentLevel", 0);
         MissionDataManager.CurrentMissionMode = MissionDataManager.MissionMode.Regular;
+        if (SceneManager.FindFirst<Leagues.LeagueTier>(includeInactive: true) is { } tier)
+            tier.OnTime = CheckLeagues;
 
         var level = DataManager.Level.Value;
         var remote = RemoteConfigLoader.BaseConfig;
@@ -64,6 +80,21 @@ public sealed class GameMainManager : SingletonMB<GameMainManager>
         _events.TriggerEvent("NAV", "SHOW", "true");
         _events.TriggerEvent("NAV", DataManager.initialNAVID == "play" ? "SET" : "MOVE", DataManager.initialNAVID);
     }
+
+    /// <summary>
+    /// The league check of the menu: ends a league whose time is over, or applies the idle-day drop. It waits, as the
+    /// level's check does, until the player has reached the leagues, so that no league runs out unseen before then.
+    /// </summary>
+    public void CheckLeagues()
+    {
+        var remote = RemoteConfigLoader.LeagueConfig;
+        if (!remote.IsEnabled || _leaguesManager is null || DataManager.Level.Value < remote.unlockLevel)
+            return;
+        Log.Info("Checking Leagues...");
+        _leaguesManager.UpdatePlayerStat();
+    }
+
+    public Leagues.LeaguesManager? GetLeaguesManager() => _leaguesManager;
 
     /// <summary>The deck's badge with cards; with the single booster, an affordable upgrade or a new booster.</summary>
     private static bool BoostersBadge(bool cards) =>

@@ -55,6 +55,20 @@ public sealed class WinPanel : Component
 
     public string localizationPlacement { get; init; } = "VictoryPanel";
 
+    /// <summary>The league variant: its ranking list, header, reward table and single reward amounts.</summary>
+    public Leagues.LeagueRankView? _leagueRankView { get; init; }
+
+    public Leagues.LeagueTooltip? _leagueTooltip { get; init; }
+
+    public Leagues.LeaguePanel? _leaguePanel { get; init; }
+
+    public Label? _textRewardCoin { get; init; }
+
+    public Label? _textRewardBaseXP { get; init; }
+
+    /// <summary>What grows in once the climb has landed: the continue button; the label alone when unset.</summary>
+    public Rect? _nextHolder { get; init; }
+
     public bool IsNextBase { get; private set; }
 
     /// <summary>The level that the panel was opened for; 0 before it opened.</summary>
@@ -69,6 +83,7 @@ public sealed class WinPanel : Component
         RemoteConfigLoader.OnInitCompleted += UpdateVictoryText;
         LocalizationManager.OnLanguageSwitched += UpdateVictoryText;
         Owner.SetActive(false);
+        _leagueTooltip?.Owner.SetActive(false);
     }
 
     protected override void OnDestroy()
@@ -111,7 +126,10 @@ public sealed class WinPanel : Component
         SendAnalytics(game, rewards);
         UpdateVictoryText();
         UpdateHammer();
-        OpenRegular(game, rewards);
+        if (IsLeague && type == PanelTypes.WinPanelWithLeague)
+            OpenLeague(game, rewards);
+        else
+            OpenRegular(game, rewards);
         Preferences.SetInt(AttemptKey, 0);
     }
 
@@ -275,6 +293,57 @@ public sealed class WinPanel : Component
         Grant(rewards);
         _rewardsInfoHolder.Position = new Vector2(_rewardsInfoHolder.Position.X, 0);
         ShowCoinsLanding(3 * levelCoins);
+    }
+
+    /// <summary>
+    /// The league variant: the single amounts, the same top-up as the regular panel, then the won level moves the
+    /// player's place and the ranking list climbs from the old place to the new one.
+    /// </summary>
+    private void OpenLeague(GameManager? game, Rewards rewards)
+    {
+        var next = _nextHolder ?? _textNext.Owner.Get<Rect>()!;
+        next.Scale = Vector2.Zero;
+        victoryAnimation.VictoryAnimationPlay();
+        IsNextBase = LeadsToBase(
+            RemoteConfigLoader.BaseConfig.IsEnabled,
+            DataManager.Level.Value,
+            RemoteConfigLoader.BaseConfig.unlockLevel
+        );
+        _textNext.Text = IsNextBase ? "GO TO BASE" : "CONTINUE";
+        var experience = game?.xpLevelTotal ?? 0;
+        if (_textRewardXP is not null)
+            _textRewardXP.Text = (experience - rewards.BaseBonus).ToString(CultureInfo.InvariantCulture);
+        _rewardXPUI?.SetActive(experience > 0);
+        if (_textRewardBaseXP is not null)
+            _textRewardBaseXP.Text = rewards.BaseBonus.ToString(CultureInfo.InvariantCulture);
+        _textRewardHammer.Text = rewards.HammerEstimate.ToString(CultureInfo.InvariantCulture);
+        _rewardHammerUI.SetActive(RemoteConfigLoader.BaseConfig.IsEnabled);
+        _baseBonus.SetActive(RemoteConfigLoader.BaseConfig.IsEnabled && rewards.BaseBonus > 0);
+        if (_textRewardCoin is not null)
+            _textRewardCoin.Text = rewards.Coins.ToString(CultureInfo.InvariantCulture);
+        Grant(rewards);
+        ShowCoinsLanding(3 * rewards.Coins);
+
+        if (game?._leaguesManager is { } leagues && _leagueRankView is not null)
+        {
+            var oldRank = leagues.currentPlayerRank;
+            leagues.UpdateRank();
+            var newRank = leagues.currentPlayerRank;
+            var player = game._tempUserProfile;
+            player.profileName = RemoteConfigLoader.BaseConfig.enableChangeNameAndIcon
+                ? Leagues.LeaguePlayer.GetPlayerName()
+                : Leagues.LeaguePlayer.DefaultName;
+            _leagueRankView.SetView(oldRank, newRank, leagues.GetCurrentLeagueData(), player, leagues.GetBots());
+            _leaguePanel?.SetPanel(leagues.currentLeagueIndex, leagues.GetCurrentLeagueData(), "{0} LEAGUE");
+        }
+        next.ScaleTo(1, 0.6f).SetEase(Ease.InOutSine).SetDelay(3f).SetUnscaled().LinkTo(this);
+    }
+
+    /// <summary>The league's reward table, from the league button of the league variant.</summary>
+    public void OpenLeagueToolTip()
+    {
+        if (GameManager.Instance?._leaguesManager is { } leagues)
+            _leagueTooltip?.OnTooltip(true, leagues.GetCurrentLeagueData());
     }
 
     /// <summary>The top-up: the battle paid the level's coins once; the panel adds them twice more, and the hammer bonus.</summary>

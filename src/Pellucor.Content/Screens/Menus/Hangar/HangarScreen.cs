@@ -49,7 +49,8 @@ public static class HangarScreen
 
         var (cards, cardsWidget) = Lootboxes.CardProgressWidget.Build();
         var offer = Shop.OfferButton.Build();
-        screen.With(rank, profile.Block, name, arrows, rows, lockPanel, cards, rewards, garage, start, offer);
+        var (league, leagueIcon, leagueText, leagueIndex) = Leagues.LeagueButton.Build();
+        screen.With(rank, profile.Block, name, arrows, rows, lockPanel, cards, rewards, garage, start, offer, league);
         // The daily pass's entry, and the word that the menu's first popup is done, which the pass waits for.
         var pass = DailyPass.DailyPassEntry.Build();
         screen.With(pass);
@@ -88,8 +89,15 @@ public static class HangarScreen
                 nameEditButton = profile.NameButton,
                 profileBlock = profile.Block,
                 lootboxWidget = cardsWidget,
+                _btnLeague = league,
+                _imageLeague = leagueIcon,
+                _textLeague = leagueText.Get<Label>(),
+                _dynamicLeagueText = leagueText.Get<DynamicLangText>(),
+                _textLeagueIndex = leagueIndex,
+                _leaguesManger = Leagues.LeagueScenes.Ladder,
             }
         );
+        league.Get<ThemedButton>()!.Clicked += panel.OnButtonLeague;
         start.Get<ThemedButton>()!.Clicked += panel.OnStartClicked;
         previous.Get<ThemedButton>()!.Clicked += panel.OnPrevClicked;
         next.Get<ThemedButton>()!.Clicked += panel.OnNextClicked;
@@ -126,8 +134,9 @@ public static class HangarScreen
                     Place(rewards, (1, 0), (500, 300), (-40, 240), (1, 1), (340, 136), (-40, -176)),
                     Place(garage, (1, 0), (500, 130), (-40, 60), (0, 0), (250, 140), (40, 40)),
                     Place(start, (0.5f, 0), (860, 150), (0, 40), (0.5f, 0), (680, 140), (115, 40)),
-                    Place(pass, (1, 1), (340, 124), (-40, -150), (0, 1), (340, 124), (40, -548)),
-                    Place(offer, (1, 0), (500, 120), (-40, 570), (1, 1), (340, 110), (-40, -468)),
+                    Place(pass, (1, 1), (340, 124), (-40, -140), (0, 1), (340, 124), (40, -548)),
+                    Place(offer, (1, 0), (500, 120), (-40, 556), (1, 1), (340, 100), (-40, -456)),
+                    Place(league, (1, 1), (420, 120), (-40, -276), (1, 1), (440, 120), (-40, -562)),
                 ],
                 Grids = grids,
             }

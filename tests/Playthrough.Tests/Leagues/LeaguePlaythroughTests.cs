@@ -1,0 +1,109 @@
+using Pellucor.Content.Screens.Leagues;
+using Pellucor.Dev.Player;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Leagues;
+using Pellucor.Game.Screens.Chests;
+
+namespace Pellucor.Playthrough.Tests.Leagues;
+
+/// <summary>
+/// A new player wins missions until the leagues open, sees the place climb on the league win panel with its coins
+/// paid once, lets the league's time run out and is promoted with a chest, and finds the new league after a restart.
+/// </summary>
+public sealed class LeaguePlaythroughTests : GamePlaythrough
+{
+    /// <summary>Plays the next mission to its win and waits on the win panel that opens.</summary>
+    private void WinMission()
+    {
+        player.WaitFor("StartMission");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        var manager = GameManager.Instance!;
+        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
+        player.DestroyMainTargets();
+        player.Click("Continue", within: "ContinueScreen");
+        player.WaitFor("WinPanel");
+    }
+
+    /// <summary>Leaves the win panel, through a chest when one falls due.</summary>
+    private void Leave()
+    {
+        player.Click("Continue", within: "WinPanel");
+        player.Wait(0.5f);
+        if (SceneManager.FindFirst<ChestOpeningView>() is { } chest)
+        {
+            player.WaitFor("TapToOpenText");
+            player.Click("SkipButton");
+            Assert.True(player.Until(() => chest.CurrentState == ChestOpeningView.State.Resume));
+            player.Click("CollectButton");
+        }
+        if (SceneManager.FindByName("NewCardPopup") is not null)
+            player.Click("Close", within: "NewCardPopup");
+    }
+
+    [Fact]
+    public void The_leagues_open_by_playing_the_place_climbs_and_a_promotion_pays_its_chest_and_lasts()
+    {
+        player.Patience = 60;
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        var unlock = RemoteConfigLoader.LeagueConfig.unlockLevel;
+        Assert.InRange(unlock, 2, 10);
+        var ladder = LeagueScenes.Ladder;
+        while (DataManager.Level.Value < unlock)
+        {
+            WinMission();
+            Assert.False(SceneManager.FindByName("LeagueRanking") is { ActiveInHierarchy: true });
+            Leave();
+        }
+
+        var before = ladder.currentPlayerRank;
+        var money = DataManager.Money.Value;
+        WinMission();
+        player.WaitFor("LeagueRanking");
+        var after = ladder.currentPlayerRank;
+        Assert.InRange(before - after, 11, 20);
+        var view = SceneManager.FindFirst<LeagueRankView>()!;
+        Assert.True(view.IsAnimating);
+        Assert.True(player.Until(() => !view.IsAnimating));
+        Assert.Equal(after, view._playerItem.data!.position);
+        var paid = DataManager.Money.Value;
+        Assert.True(paid > money);
+        player.Wait(2);
+        Assert.Equal(paid, DataManager.Money.Value);
+        Leave();
+
+        // The player climbs to a promotion place (the debug page's league row does the same) and the time runs out.
+        player.WaitFor("LeagueButton");
+        ladder.currentPlayerRank = 60;
+        clock.Advance(TimeSpan.FromMinutes(ladder.GetCurrentLeagueData().GetDurationMinutes()));
+        player.Click("LeagueButton");
+        player.WaitFor("CollectLeagueReward");
+        Assert.Equal(1, ladder.currentLeagueIndex);
+        Assert.InRange(ladder.currentPlayerRank, 990, 999);
+        var end = SceneManager.FindFirst<LeagueEnd>()!;
+        Assert.Equal(LeagueEndType.RankUp, end.EndType);
+        Assert.Equal("league_bronze", end.ChestID);
+        var coins = ladder.GetLeagues()[0].GetReward(60);
+        money = DataManager.Money.Value;
+        player.Click("CollectLeagueReward");
+        var chest = SceneManager.FindFirst<ChestOpeningView>()!;
+        Assert.True(DataManager.Money.Value >= money + coins);
+        player.WaitFor("TapToOpenText");
+        player.Click("SkipButton");
+        Assert.True(player.Until(() => chest.CurrentState == ChestOpeningView.State.Resume));
+        player.Click("CollectButton");
+        player.WaitFor("StartMission");
+        Assert.Empty(ladder.GetUnlockRewards(0));
+        money = DataManager.Money.Value;
+
+        Runtime.Reset();
+        Start("default");
+        player.WaitFor("LeagueButton");
+        Assert.Equal(1, LeagueScenes.Ladder.currentLeagueIndex);
+        Assert.Contains("SILVER", SceneManager.FindByName("LeagueButtonText")!.Get<Label>()!.Text.ToUpperInvariant());
+        Assert.False(SceneManager.FindByName("CollectLeagueReward") is { ActiveInHierarchy: true });
+        Assert.Equal(money, DataManager.Money.Value);
+    }
+}
