@@ -103,8 +103,14 @@ public sealed class LeaguesManager : DataAsset
     /// <summary>The current league; a stored index outside the list reads as the nearest league.</summary>
     public LeagueData GetCurrentLeagueData() => _leagues[Math.Clamp(currentLeagueIndex, 0, _leagues.Count - 1)];
 
-    public TimeSpan GetCurrentLeagueRemainTime() =>
-        leagueStartingTime.AddMinutes(GetCurrentLeagueData().GetDurationMinutes()) - Clock.UtcNow.UtcDateTime;
+    /// <summary>The time to the league's end; an end past the calendar's last day stands at that day.</summary>
+    public TimeSpan GetCurrentLeagueRemainTime()
+    {
+        var minutes = (double)GetCurrentLeagueData().GetDurationMinutes();
+        var start = leagueStartingTime;
+        var end = (DateTime.MaxValue - start).TotalMinutes <= minutes ? DateTime.MaxValue : start.AddMinutes(minutes);
+        return end - Clock.UtcNow.UtcDateTime;
+    }
 
     public int GetReward() => GetCurrentLeagueData().GetReward(currentPlayerRank);
 

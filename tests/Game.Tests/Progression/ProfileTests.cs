@@ -55,7 +55,7 @@ public sealed class ProfileTests : GameTest
         new()
         {
             IconId = id,
-            IconSprite = new IconPicture("avatar-" + id),
+            IconSprite = new IconPicture("pilot-" + id),
             EnableOpenWithRV = video,
         };
 

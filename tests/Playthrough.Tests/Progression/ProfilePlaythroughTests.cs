@@ -43,7 +43,7 @@ public sealed class ProfilePlaythroughTests : GamePlaythrough
         player.WaitFor("StartMission");
         Assert.Equal("Viper_07", SceneManager.FindByName("PlayerName")!.Get<Label>()!.Text);
         var icon = SceneManager.FindByName("PlayerIcon")!.FindChild("Icon")!.Get<Image>()!;
-        Assert.Equal(new IconPicture("avatar-eagle"), icon.Picture);
+        Assert.Equal(new IconPicture("pilot-eagle"), icon.Picture);
         Assert.Equal(("Viper_07", "eagle"), PlayerProfileSaver.LoadProfile());
         Assert.False(IconManager.Instance!.IsIconLocked("eagle"));
     }

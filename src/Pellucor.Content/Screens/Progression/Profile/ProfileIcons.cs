@@ -25,7 +25,7 @@ public static class ProfileIcons
         .. Icons.Select(icon => new IconData
         {
             IconId = icon.Id,
-            IconSprite = new IconPicture("avatar-" + icon.Id),
+            IconSprite = new IconPicture("pilot-" + icon.Id),
             EnableOpenWithRV = icon.Video,
         }),
     ];
