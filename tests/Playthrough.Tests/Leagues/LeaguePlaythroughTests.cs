@@ -4,6 +4,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Leagues;
 using Pellucor.Game.Screens.Chests;
+using Pellucor.Game.Screens.LevelEnd;
 
 namespace Pellucor.Playthrough.Tests.Leagues;
 
@@ -16,7 +17,7 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
     /// <summary>Plays the next mission to its win and waits on the win panel that opens.</summary>
     private void WinMission()
     {
-        player.WaitFor("StartMission");
+        player.CollectOnTheWay();
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
@@ -26,20 +27,14 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         player.WaitFor("WinPanel");
     }
 
-    /// <summary>Leaves the win panel, through a chest when one falls due.</summary>
+    /// <summary>Leaves the win panel for the hangar, through a chest when one falls due and past the base.</summary>
     private void Leave()
     {
+        var toBase = SceneManager.FindFirst<WinPanel>() is { IsNextBase: true };
         player.Click("Continue", within: "WinPanel");
-        player.Wait(0.5f);
-        if (SceneManager.FindFirst<ChestOpeningView>() is { } chest)
-        {
-            player.WaitFor("TapToOpenText");
-            player.Click("SkipButton");
-            Assert.True(player.Until(() => chest.CurrentState == ChestOpeningView.State.Resume));
-            player.Click("CollectButton");
-        }
-        if (SceneManager.FindByName("NewCardPopup") is not null)
-            player.Click("Close", within: "NewCardPopup");
+        player.CollectOnTheWay(toBase ? "BuildButton" : "StartMission");
+        if (toBase)
+            player.Click("Tab_play");
     }
 
     [Fact]

@@ -32,7 +32,9 @@ public static class LeagueWinPanel
         var (views, kills, note) = LevelEndPanels.KillList("LeagueWinKills");
 
         var (coinsLine, coinsNumber, _) = LevelEndPanels.GainLine("CoinsReward", "coin", "levelend_coins");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(coinsLine, coins: true);
         var (xpLine, xpNumber, _) = LevelEndPanels.GainLine("ExperienceReward", "experience", "levelend_experience");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
         var (hammerLine, hammerNumber, _) = LevelEndPanels.GainLine("HammerReward", "hammers", "levelend_hammers");
         var (baseLine, baseNumber, _) = LevelEndPanels.GainLine("BaseBonus", "base", "levelend_base_bonus");
         var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
