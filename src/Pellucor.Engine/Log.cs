@@ -34,7 +34,7 @@ public static class Log
     /// Standard error may be a file on a full disk or a closed pipe: a line that cannot be printed is dropped, and
     /// the game goes on. Listeners still hear it.
     /// </summary>
-    private static void Print(string line)
+    internal static void Print(string line)
     {
         try
         {

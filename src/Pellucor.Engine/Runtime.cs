@@ -82,6 +82,7 @@ public static class Runtime
         Lifecycle.FlushDestroys();
         Effects.EffectSystems.Advance();
         Storage.Preferences.Advance();
+        Storage.AtomicFile.Advance();
     }
 
     /// <summary>Runs a number of frames; for tests and tools.</summary>
@@ -111,6 +112,7 @@ public static class Runtime
         QuitRequested = true;
         Lifecycle.SendApplicationQuit();
         Storage.Preferences.Save();
+        Storage.AtomicFile.RetryUnsaved();
     }
 
     /// <summary>Registers the reset of a static state that lives outside the engine; kept across resets.</summary>
@@ -128,6 +130,7 @@ public static class Runtime
     {
         MainThread.Claim();
         Storage.Preferences.Unload();
+        Storage.AtomicFile.Reset();
         Assets.DataAssets.Reset();
         Effects.EffectSystems.Reset();
         SceneManager.Reset();

@@ -17,8 +17,18 @@ public static class AtomicFile
 
     private const string TemporarySuffix = ".tmp";
 
-    private static readonly Dictionary<string, string> Failing = new(StringComparer.Ordinal);
     private const string BackupSuffix = ".bak";
+
+    /// <summary>How often a save that failed is tried again, in real seconds.</summary>
+    public const float RetrySeconds = 10;
+
+    private static readonly Dictionary<string, string> Failing = new(StringComparer.Ordinal);
+
+    // The latest content of each save that failed, tried again until it is kept or a newer save replaces it.
+    private static readonly Dictionary<string, (byte[] Contents, Func<string, bool>? Reads)> Unsaved = new(
+        StringComparer.Ordinal
+    );
+    private static double retryAt;
 
     /// <summary>Raised when a save fails, or a damaged one is moved aside; the game tells the player.</summary>
     public static event Action<SaveTrouble>? Trouble;
@@ -79,18 +89,68 @@ public static class AtomicFile
             if (!repeated)
                 Log.Error($"Could not save {path}: {reason}");
             lock (Failing)
+            {
                 Failing[path] = reason;
+                Unsaved[path] = (contents.ToArray(), reads);
+            }
             TryDelete(temporary);
             Trouble?.Invoke(new SaveTrouble(SaveTroubleKind.NotKept, path, reason));
             return false;
         }
         bool recovered;
         lock (Failing)
+        {
             recovered = Failing.Remove(path);
+            Unsaved.Remove(path);
+        }
         if (recovered)
             Log.Info($"Saved {path} again.");
         Saved?.Invoke(path);
         return true;
+    }
+
+    /// <summary>True while some save has failed and waits to be tried again.</summary>
+    public static bool Unkept
+    {
+        get
+        {
+            lock (Failing)
+                return Unsaved.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Called once a frame: every <see cref="RetrySeconds"/>, tries again each save that failed, with the content it
+    /// was last given, so that a disk that was full or a folder that was locked takes the progress once it can.
+    /// </summary>
+    internal static void Advance()
+    {
+        var now = Timing.Time.UnscaledNow;
+        if (now < retryAt)
+            return;
+        retryAt = now + RetrySeconds;
+        RetryUnsaved();
+    }
+
+    /// <summary>Tries every failed save once more now, as at quit.</summary>
+    public static void RetryUnsaved()
+    {
+        List<KeyValuePair<string, (byte[] Contents, Func<string, bool>? Reads)>> waiting;
+        lock (Failing)
+            waiting = [.. Unsaved];
+        foreach (var (path, (contents, reads)) in waiting)
+            TryWrite(path, contents, reads);
+    }
+
+    /// <summary>Forgets the failed saves, as a new start of the game does.</summary>
+    internal static void Reset()
+    {
+        lock (Failing)
+        {
+            Unsaved.Clear();
+            Failing.Clear();
+        }
+        retryAt = 0;
     }
 
     /// <summary>

@@ -116,7 +116,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Warning: the log cannot be kept in {folder}: {exception.Message}");
+            Log.Print($"Warning: the log cannot be kept in {folder}: {exception.Message}");
             writer = null;
             return false;
         }
@@ -134,6 +134,6 @@ public sealed class LogFile : IDisposable
         }
         writer = null;
         // Not through the log: this listener is what failed.
-        Console.Error.WriteLine($"Warning: the log file is given up: {exception.Message}");
+        Log.Print($"Warning: the log file is given up: {exception.Message}");
     }
 }

@@ -18,13 +18,7 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
     private void WinMission()
     {
         player.CollectOnTheWay();
-        player.Click("StartMission");
-        player.WaitFor("LevelSettings");
-        var manager = GameManager.Instance!;
-        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
-        player.DestroyMainTargets();
-        player.Click("Continue", within: "ContinueScreen");
-        player.WaitFor("WinPanel");
+        player.WinNextMission();
     }
 
     /// <summary>Leaves the win panel for the hangar, through a chest when one falls due and past the base.</summary>

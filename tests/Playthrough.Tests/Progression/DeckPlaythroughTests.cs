@@ -15,16 +15,8 @@ public sealed class DeckPlaythroughTests : GamePlaythrough
 {
     private void WinMission()
     {
-        player.WaitFor("StartMission");
-        player.Click("StartMission");
-        player.WaitFor("LevelSettings");
-        var manager = GameManager.Instance!;
-        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
-        player.DestroyMainTargets();
-        player.Click("Continue", within: "ContinueScreen");
-        player.WaitFor("WinPanel");
-        player.Wait(1.5f);
-        player.Click("Continue", within: "WinPanel");
+        player.WinNextMission();
+        player.LeaveWinPanel();
         player.Wait(0.5f);
     }
 

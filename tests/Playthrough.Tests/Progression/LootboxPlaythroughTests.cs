@@ -17,16 +17,8 @@ public sealed class LootboxPlaythroughTests : GamePlaythrough
 {
     private void WinMission()
     {
-        player.WaitFor("StartMission");
-        player.Click("StartMission");
-        player.WaitFor("LevelSettings");
-        var manager = GameManager.Instance!;
-        Assert.True(player.Until(() => manager.mainTargetsAll > 0));
-        player.DestroyMainTargets();
-        player.Click("Continue", within: "ContinueScreen");
-        player.WaitFor("WinPanel");
-        player.Wait(1.5f);
-        player.Click("Continue", within: "WinPanel");
+        player.WinNextMission();
+        player.LeaveWinPanel();
         // A won level may bring its chest of booster cards first, once the rank allows it.
         Assert.True(player.Until(() => Visible("StartMission") || Visible("TapToOpenText")));
         if (Visible("TapToOpenText"))

@@ -24,6 +24,31 @@ public static class MissionMoves
     }
 
     /// <summary>
+    /// Starts the next mission from the hangar, destroys its main targets, goes on from the continue screen and waits
+    /// for the win panel, as a player who only wants to win does.
+    /// </summary>
+    public static void WinNextMission(this ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.WaitFor("StartMission");
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        if (!player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 }))
+            throw new PlayerStuckException("The mission never set out its main targets.");
+        player.DestroyMainTargets();
+        player.Click("Continue", within: "ContinueScreen");
+        player.WaitFor("WinPanel");
+    }
+
+    /// <summary>Leaves the win panel by its continue button once its count has run, for what follows a win.</summary>
+    public static void LeaveWinPanel(this ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.Wait(1.5f);
+        player.Click("Continue", within: "WinPanel");
+    }
+
+    /// <summary>
     /// Launches a drone with Space and steers it into the main target nearest the sight, one after another, until none
     /// stands.
     /// </summary>
