@@ -58,6 +58,47 @@ public sealed class SaveNoticeTests : GameTest
         Assert.False(Page.ActiveSelf);
     }
 
+    [Fact]
+    public void A_really_full_disk_is_told_once_on_screen_and_the_game_goes_on_saving_once_there_is_room()
+    {
+        var disk = FullDisk.TryMount(out _);
+        if (disk is null)
+            return;
+        try
+        {
+            DataFolder.Use(disk.Path);
+            SceneManager.Open("Menu", scene => scene.Add(GameOverlays.Build()));
+            Preferences.SetInt("PointsAll", 10);
+            Preferences.Save();
+            var good = File.ReadAllBytes(disk.File(Preferences.FileName));
+            disk.Fill();
+
+            Preferences.SetInt("PointsAll", 20);
+            Runtime.Run(Preferences.RetrySeconds);
+            Assert.True(Page.ActiveInHierarchy);
+            Assert.Contains("preferences.json in its data folder: the disk is full", Shown(), StringComparison.Ordinal);
+            SceneManager.FindByName("CloseSaveNotice")!.Get<Button>()!.Click();
+            Preferences.SetInt("PointsAll", 30);
+            Runtime.Run(Preferences.RetrySeconds * 3);
+
+            Assert.False(Page.ActiveSelf);
+            Assert.True(Preferences.SaveFailing);
+            Assert.Equal(good, File.ReadAllBytes(disk.File(Preferences.FileName)));
+
+            disk.Free();
+            Runtime.Run(Preferences.RetrySeconds + 1);
+            Assert.False(Preferences.SaveFailing);
+            Runtime.Reset();
+            Assert.Equal(30, Preferences.GetInt("PointsAll"));
+        }
+        finally
+        {
+            Runtime.Reset();
+            DataFolder.Use(data.Path);
+            disk.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(true, "A save was damaged", "$.Ints: The value is missing (null)")]
     [InlineData(false, "A save was lost", "$.Ints: The value is missing (null)")]

@@ -133,32 +133,13 @@ public static class LevelEndPanels
 
     private static SceneObject WinPanelPage(LevelKillTally tally)
     {
-        var headline = Heading("Level completed");
-        var headlineLabel = headline.GetInChildren<Label>()!;
-        headlineLabel.FontSize = TypeSize.Title;
-        headlineLabel.Wrap = false;
-        headlineLabel.ShrinkToFit = true;
+        var (headline, headlineLabel) = WinPanelParts.Headline();
         var stars = Stars();
 
         var (views, list, note) = KillList("WinKills");
 
-        var (coinsLine, coinsNumber, _) = GainLine("CoinsReward", "coin", "levelend_coins");
-        Boosters.Roulette.RouletteScreen.MultiplierMark(coinsLine, coins: true);
-        var (xpLine, xpNumber, _) = GainLine("ExperienceReward", "experience", "levelend_experience");
-        Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
-        var (hammerLine, hammerNumber, _) = GainLine("HammerReward", "hammers", "levelend_hammers");
-        var (baseLine, baseNumber, _) = GainLine("BaseBonus", "base", "levelend_base_bonus");
-        var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
-        rewards.Name = "RewardPanel";
-        rewards.Get<Column>()!.Spacing = 14;
-
-        var next = MainButton("Tap to continue", () => { }, name: "Continue");
-        var continuePanel = Node("ContinueArea");
-        continuePanel.RectOf().Stretch();
-        continuePanel.Add(new Row { Justify = Align.Center, Align = Align.Stretch });
-        continuePanel.With(next);
-        var continueArea = Node("ContinueHolder", 0, ButtonHeight);
-        continueArea.With(continuePanel);
+        var gains = WinPanelParts.Gains(spacing: 14);
+        var (continueArea, continuePanel, next) = WinPanelParts.Continue("Tap to continue");
 
         var panel = Panel(
             "WinPanelBody",
@@ -167,48 +148,29 @@ public static class LevelEndPanels
             LevelEndRank.Build(),
             Caption("Destroyed").Localized("levelend_destroyed"),
             list,
-            rewards,
+            gains.Column,
             continueArea
         );
         panel.Get<Column>()!.Spacing = 30;
-        var page = Page("WinPanel", panel);
-        // The battle camera is off behind the results, so the page lays its own dark ground.
-        page.Children.First().Get<Image>()!.Picture = Debrief;
-        page.Children.First().Get<Image>()!.Color = Color.White;
-
-        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build("WinWallet", "coin");
-        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.RectOf().Pivot = Vector2.One;
-        page.With(wallet);
-        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
-
+        var (page, walletCounter, walletIcon) = WinPanelParts.Page("WinPanel", panel, "WinWallet");
         page.Add(new UIPanel { PanelType = PanelTypes.WinPanel });
-        var victory = page.Add(
-            new VictoryAnimation
-            {
-                StatsViews = views,
-                x3RewardPanel = rewards,
-                continuePanel = continuePanel,
-                Tally = tally,
-                noKillsNote = note,
-            }
-        );
+        var victory = WinPanelParts.Victory(page, views, gains, continuePanel, tally, note);
         var win = page.Add(
             new WinPanel
             {
-                pointsLevelTextWinPanel = coinsNumber,
+                pointsLevelTextWinPanel = gains.Coins,
                 _textNext = next.GetInChildren<Label>()!,
-                _rewardHammerUI = hammerLine,
-                _baseBonus = baseLine,
-                _textBaseBonus = baseNumber,
+                _rewardHammerUI = gains.HammersLine,
+                _baseBonus = gains.BaseLine,
+                _textBaseBonus = gains.BaseBonus,
                 _victoryText = headlineLabel,
-                _textRewardHammer = hammerNumber,
-                _textRewardXP = xpNumber,
-                _rewardXPUI = xpLine,
-                _rewardsInfoHolder = rewards.RectOf(),
+                _textRewardHammer = gains.Hammers,
+                _textRewardXP = gains.Experience,
+                _rewardXPUI = gains.ExperienceLine,
+                _rewardsInfoHolder = gains.Column.RectOf(),
                 victoryAnimation = victory,
                 walletCounter = walletCounter,
-                coinsOrigin = coinsNumber.Rect,
+                coinsOrigin = gains.Coins.Rect,
                 coinsDestination = walletIcon.Rect,
             }
         );

@@ -256,42 +256,17 @@ public static class BoostersScreen
     /// <summary>A stat's line: its title, the value now and, after an arrow, the value at the next level in green.</summary>
     private static (SceneObject Row, CardStatsInfo Info) StatRow(int index)
     {
-        var row = Node("Stat" + index, 0, 80);
-        row.Add(new Image { Picture = WellFace, HitTarget = false });
-        row.Add(
-            new Row
-            {
-                Padding = Padding.Symmetric(28, 0),
-                Spacing = 18,
-                Align = Align.Center,
-            }
-        );
-        var title = HangarParts.Line("Title", "", TypeSize.Body, Palette.TextDim, bold: true);
-        title.RectOf().FlexWidth = 1;
-        var current = HangarParts.Line(
-            "Current",
-            "",
-            TypeSize.Subheading,
-            Palette.Text,
-            bold: true,
-            HorizontalAlign.End
-        );
-        current.RectOf().SizeDelta = new Vector2(200, 60);
-        var arrow = HangarParts.Line("Arrow", "›", TypeSize.Heading, Palette.Amber, bold: true, HorizontalAlign.Center);
-        arrow.RectOf().SizeDelta = new Vector2(50, 70);
-        var next = HangarParts.Line("Next", "", TypeSize.Subheading, Palette.Green, bold: true);
-        next.RectOf().SizeDelta = new Vector2(200, 60);
-        row.With(title, current, arrow, next);
-        var info = row.Add(
+        var stat = HangarParts.StatChange("Stat" + index, 80, WellFace, new StatChangeSizes(28, 18, 200, 50));
+        var info = stat.Row.Add(
             new CardStatsInfo
             {
-                Title = title.Get<Label>()!,
-                Current = current.Get<Label>()!,
-                Next = next.Get<Label>()!,
-                Arrow = arrow,
+                Title = stat.Title,
+                Current = stat.Current,
+                Next = stat.Next,
+                Arrow = stat.Arrow,
             }
         );
-        return (row, info);
+        return (stat.Row, info);
     }
 
     /// <summary>One booster's row: the whole row is the button that selects it.</summary>

@@ -330,41 +330,15 @@ internal static class DeckDetails
 
     private static DeckCardStatsInfo StatRow(string name)
     {
-        var row = Node(name, 0, 62);
-        row.Add(new Image { Picture = DeckScreen.Well, HitTarget = false });
-        row.Add(
-            new Row
-            {
-                Padding = Padding.Symmetric(26, 0),
-                Spacing = 16,
-                Align = Align.Center,
-            }
-        );
-        var title = HangarParts.Line("Title", "", TypeSize.Body, Palette.TextDim, bold: true);
-        title.RectOf().FlexWidth = 1;
-        var dynamic = title.Add(new DynamicLangText { Label = title.Get<Label>()! });
-        var current = HangarParts.Line(
-            "Current",
-            "",
-            TypeSize.Subheading,
-            Palette.Text,
-            bold: true,
-            HorizontalAlign.End
-        );
-        current.RectOf().SizeDelta = new Vector2(150, 60);
-        var arrow = HangarParts.Line("Arrow", "›", TypeSize.Heading, Palette.Amber, bold: true, HorizontalAlign.Center);
-        arrow.RectOf().SizeDelta = new Vector2(44, 70);
-        var next = HangarParts.Line("Next", "", TypeSize.Subheading, Palette.Green, bold: true);
-        next.RectOf().SizeDelta = new Vector2(150, 60);
-        row.With(title, current, arrow, next);
-        return row.Add(
+        var stat = HangarParts.StatChange(name, 62, DeckScreen.Well, new StatChangeSizes(26, 16, 150, 44));
+        return stat.Row.Add(
             new DeckCardStatsInfo
             {
-                Title = title.Get<Label>()!,
-                _dynamicTitle = dynamic,
-                Current = current.Get<Label>()!,
-                Next = next.Get<Label>()!,
-                Arrow = arrow,
+                Title = stat.Title,
+                _dynamicTitle = stat.Title.Owner.Add(new DynamicLangText { Label = stat.Title }),
+                Current = stat.Current,
+                Next = stat.Next,
+                Arrow = stat.Arrow,
             }
         );
     }

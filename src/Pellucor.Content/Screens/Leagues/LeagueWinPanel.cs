@@ -21,78 +21,43 @@ public static class LeagueWinPanel
     public static SceneObject Build(LevelKillTally tally)
     {
         var avatars = LeagueAvatars.Build();
-        var headline = Heading("Level completed");
-        var headlineLabel = headline.GetInChildren<Label>()!;
-        headlineLabel.FontSize = TypeSize.Title;
-        headlineLabel.Wrap = false;
-        headlineLabel.ShrinkToFit = true;
+        var (headline, headlineLabel) = WinPanelParts.Headline();
 
         var (header, leaguePanel, info) = LeagueHeader.Build();
         var (list, view) = RankList(avatars);
         var (views, kills, note) = LevelEndPanels.KillList("LeagueWinKills");
 
-        var (coinsLine, coinsNumber, _) = LevelEndPanels.GainLine("CoinsReward", "coin", "levelend_coins");
-        Boosters.Roulette.RouletteScreen.MultiplierMark(coinsLine, coins: true);
-        var (xpLine, xpNumber, _) = LevelEndPanels.GainLine("ExperienceReward", "experience", "levelend_experience");
-        Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
-        var (hammerLine, hammerNumber, _) = LevelEndPanels.GainLine("HammerReward", "hammers", "levelend_hammers");
-        var (baseLine, baseNumber, _) = LevelEndPanels.GainLine("BaseBonus", "base", "levelend_base_bonus");
-        var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
-        rewards.Name = "RewardPanel";
-        rewards.Get<Column>()!.Spacing = 12;
+        var gains = WinPanelParts.Gains(spacing: 12);
+        var (continueArea, continuePanel, next) = WinPanelParts.Continue("Continue");
 
-        var next = MainButton("Continue", () => { }, name: "Continue");
-        var continuePanel = Node("ContinueArea");
-        continuePanel.RectOf().Stretch();
-        continuePanel.Add(new Row { Justify = Align.Center, Align = Align.Stretch });
-        continuePanel.With(next);
-        var continueArea = Node("ContinueHolder", 0, ButtonHeight);
-        continueArea.With(continuePanel);
-
-        var panel = Panel("LeagueWinPanelBody", headline, header, list, kills, rewards, continueArea);
+        var panel = Panel("LeagueWinPanelBody", headline, header, list, kills, gains.Column, continueArea);
         panel.Get<Column>()!.Spacing = 22;
         panel.Get<Column>()!.Padding = new Padding(40, 40, 40, 40);
         // Named as the regular panel, so that whoever waits for the win panel finds whichever of the two opened.
-        var page = Page("WinPanel", panel);
-        page.Children.First().Get<Image>()!.Picture = LevelEndPanels.Debrief;
-        page.Children.First().Get<Image>()!.Color = Color.White;
-
-        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build("LeagueWinWallet", "coin");
-        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.RectOf().Pivot = Vector2.One;
-        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
+        var (page, walletCounter, walletIcon) = WinPanelParts.Page("WinPanel", panel, "LeagueWinWallet");
         var (tooltipPage, tooltip) = LeagueTooltipPage.Build("LeagueWinTooltip");
-        page.With(wallet, tooltipPage);
+        page.With(tooltipPage);
 
         page.Add(new UIPanel { PanelType = PanelTypes.WinPanelWithLeague });
-        var victory = page.Add(
-            new VictoryAnimation
-            {
-                StatsViews = views,
-                x3RewardPanel = rewards,
-                continuePanel = continuePanel,
-                Tally = tally,
-                noKillsNote = note,
-            }
-        );
+        var victory = WinPanelParts.Victory(page, views, gains, continuePanel, tally, note);
         var win = page.Add(
             new WinPanel
             {
-                pointsLevelTextWinPanel = coinsNumber,
+                pointsLevelTextWinPanel = gains.Coins,
                 _textNext = next.GetInChildren<Label>()!,
-                _rewardHammerUI = hammerLine,
-                _baseBonus = baseLine,
-                _textBaseBonus = baseNumber,
+                _rewardHammerUI = gains.HammersLine,
+                _baseBonus = gains.BaseLine,
+                _textBaseBonus = gains.BaseBonus,
                 _victoryText = headlineLabel,
-                _textRewardHammer = hammerNumber,
-                _textRewardXP = xpNumber,
-                _rewardXPUI = xpLine,
-                _textRewardCoin = coinsNumber,
-                _textRewardBaseXP = baseNumber,
-                _rewardsInfoHolder = rewards.RectOf(),
+                _textRewardHammer = gains.Hammers,
+                _textRewardXP = gains.Experience,
+                _rewardXPUI = gains.ExperienceLine,
+                _textRewardCoin = gains.Coins,
+                _textRewardBaseXP = gains.BaseBonus,
+                _rewardsInfoHolder = gains.Column.RectOf(),
                 victoryAnimation = victory,
                 walletCounter = walletCounter,
-                coinsOrigin = coinsNumber.Rect,
+                coinsOrigin = gains.Coins.Rect,
                 coinsDestination = walletIcon.Rect,
                 _leagueRankView = view,
                 _leagueTooltip = tooltip,

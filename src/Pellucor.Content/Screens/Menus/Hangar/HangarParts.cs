@@ -76,4 +76,39 @@ internal static class HangarParts
         node.RectOf().FlexWidth = 1;
         return node;
     }
+
+    /// <summary>
+    /// A stat's change on a well: its title, the value now and, after an amber arrow, the value to come in green.
+    /// The card screens size it to their rows.
+    /// </summary>
+    public static StatChangeRow StatChange(string name, float height, UiPicture well, StatChangeSizes sizes)
+    {
+        ArgumentNullException.ThrowIfNull(sizes);
+        var row = Node(name, 0, height);
+        row.Add(new Image { Picture = well, HitTarget = false });
+        row.Add(
+            new Row
+            {
+                Padding = Padding.Symmetric(sizes.Padding, 0),
+                Spacing = sizes.Spacing,
+                Align = Align.Center,
+            }
+        );
+        var title = Line("Title", "", TypeSize.Body, Palette.TextDim, bold: true);
+        title.RectOf().FlexWidth = 1;
+        var current = Line("Current", "", TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.End);
+        current.RectOf().SizeDelta = new Vector2(sizes.Number, 60);
+        var arrow = Line("Arrow", "›", TypeSize.Heading, Palette.Amber, bold: true, HorizontalAlign.Center);
+        arrow.RectOf().SizeDelta = new Vector2(sizes.Arrow, 70);
+        var next = Line("Next", "", TypeSize.Subheading, Palette.Green, bold: true);
+        next.RectOf().SizeDelta = new Vector2(sizes.Number, 60);
+        row.With(title, current, arrow, next);
+        return new StatChangeRow(row, title.Get<Label>()!, current.Get<Label>()!, arrow, next.Get<Label>()!);
+    }
 }
+
+/// <summary>How a stat change row is sized: its side padding, the gaps, and the widths of a value and of the arrow.</summary>
+internal sealed record StatChangeSizes(float Padding, float Spacing, float Number, float Arrow);
+
+/// <summary>The parts of a stat change row that its view fills in.</summary>
+internal sealed record StatChangeRow(SceneObject Row, Label Title, Label Current, SceneObject Arrow, Label Next);

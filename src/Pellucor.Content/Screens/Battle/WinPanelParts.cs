@@ -1,0 +1,119 @@
+using Pellucor.Content.Screens.Menus;
+using Pellucor.Content.Theme;
+using Pellucor.Game.Battle;
+using Pellucor.Game.Menus;
+using Pellucor.Game.Screens.LevelEnd;
+using static Pellucor.Content.Theme.Widgets;
+
+namespace Pellucor.Content.Screens.Battle;
+
+/// <summary>The gains of a won level as the win panels list them: one line each, with its number.</summary>
+internal sealed record WinGains(
+    SceneObject Column,
+    SceneObject CoinsLine,
+    Label Coins,
+    SceneObject ExperienceLine,
+    Label Experience,
+    SceneObject HammersLine,
+    Label Hammers,
+    SceneObject BaseLine,
+    Label BaseBonus
+);
+
+/// <summary>
+/// What the regular win panel and the league's win panel are both made of: the headline, the gains, the continue
+/// button that grows in, and the dark page with the wallet that the coins fly to.
+/// </summary>
+internal static class WinPanelParts
+{
+    /// <summary>The one-line headline, shrunk to fit a long translation.</summary>
+    public static (SceneObject Headline, Label Label) Headline()
+    {
+        var headline = Heading("Level completed");
+        var label = headline.GetInChildren<Label>()!;
+        label.FontSize = TypeSize.Title;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        return (headline, label);
+    }
+
+    /// <summary>Coins and experience, with the roulette's marks, then hammers and the base's bonus.</summary>
+    public static WinGains Gains(float spacing)
+    {
+        var (coinsLine, coinsNumber, _) = LevelEndPanels.GainLine("CoinsReward", "coin", "levelend_coins");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(coinsLine, coins: true);
+        var (xpLine, xpNumber, _) = LevelEndPanels.GainLine("ExperienceReward", "experience", "levelend_experience");
+        Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
+        var (hammerLine, hammerNumber, _) = LevelEndPanels.GainLine("HammerReward", "hammers", "levelend_hammers");
+        var (baseLine, baseNumber, _) = LevelEndPanels.GainLine("BaseBonus", "base", "levelend_base_bonus");
+        var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
+        rewards.Name = "RewardPanel";
+        rewards.Get<Column>()!.Spacing = spacing;
+        return new WinGains(
+            rewards,
+            coinsLine,
+            coinsNumber,
+            xpLine,
+            xpNumber,
+            hammerLine,
+            hammerNumber,
+            baseLine,
+            baseNumber
+        );
+    }
+
+    /// <summary>The continue button in the area of a button's height that it grows into.</summary>
+    public static (SceneObject Holder, SceneObject Area, SceneObject Button) Continue(string text)
+    {
+        var next = MainButton(text, () => { }, name: "Continue");
+        var continuePanel = Node("ContinueArea");
+        continuePanel.RectOf().Stretch();
+        continuePanel.Add(new Row { Justify = Align.Center, Align = Align.Stretch });
+        continuePanel.With(next);
+        var continueArea = Node("ContinueHolder", 0, ButtonHeight);
+        continueArea.With(continuePanel);
+        return (continueArea, continuePanel, next);
+    }
+
+    /// <summary>
+    /// The page of a win panel on its own dark ground, since the battle camera is off behind the results, with the
+    /// wallet in the top right corner that counts the coins in.
+    /// </summary>
+    public static (SceneObject Page, Engine.UI.Counter Wallet, Image WalletIcon) Page(
+        string name,
+        SceneObject panel,
+        string walletName
+    )
+    {
+        var page = Widgets.Page(name, panel);
+        page.Children.First().Get<Image>()!.Picture = LevelEndPanels.Debrief;
+        page.Children.First().Get<Image>()!.Color = Color.White;
+
+        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build(walletName, "coin");
+        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
+        wallet.RectOf().Pivot = Vector2.One;
+        page.With(wallet);
+        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
+        return (page, walletCounter, walletIcon);
+    }
+
+    /// <summary>The animation that counts the kills and brings in the gains and the continue button.</summary>
+    public static VictoryAnimation Victory(
+        SceneObject page,
+        LeaderboardStatView[] views,
+        WinGains gains,
+        SceneObject continueArea,
+        LevelKillTally tally,
+        SceneObject note
+    ) =>
+        page.Add(
+            new VictoryAnimation
+            {
+                StatsViews = views,
+                x3RewardPanel = gains.Column,
+                continuePanel = continueArea,
+                Tally = tally,
+                noKillsNote = note,
+            }
+        );
+}
