@@ -135,9 +135,7 @@ public static class TourStops
         }),
         Game("menu-simple-bar", player =>
         {
-            player.WaitFor("StartMission");
-            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
-            player.Press(Key.F1);
+            OpenDebugMenu(player);
             player.Click("Debug Switch bottom bar");
             player.Wait(0.5f);
             player.Click("SimpleTab_Shop");
@@ -771,27 +769,21 @@ public static class TourStops
         }),
         Game("ad-notice", player =>
         {
-            player.WaitFor("StartMission");
-            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
-            player.Press(Key.F1);
+            OpenDebugMenu(player);
             player.Click("Debug Ad notice popup");
             player.WaitFor("AdsPreviewWatch");
             player.Wait(3.2f);
         }),
         Game("game-progress", player =>
         {
-            player.WaitFor("StartMission");
-            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
-            player.Press(Key.F1);
+            OpenDebugMenu(player);
             player.Click("Debug Game Progress");
             player.WaitFor("CloseDebugPage");
             player.Wait(0.3f);
         }),
         Game("game-progress-lower", player =>
         {
-            player.WaitFor("StartMission");
-            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
-            player.Press(Key.F1);
+            OpenDebugMenu(player);
             player.Click("Debug Game Progress");
             player.Hover("DebugPageScroll");
             player.Scroll(-30);
@@ -811,9 +803,7 @@ public static class TourStops
         }),
         Game("debug-menu", player =>
         {
-            player.WaitFor("StartMission");
-            Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
-            player.Press(Key.F1);
+            OpenDebugMenu(player);
             player.WaitFor("CloseDebugMenu");
         }),
         .. InterfaceScenes.Builders.Keys.Select(scene => Interface(Kebab(scene), scene)),
@@ -1010,29 +1000,35 @@ public static class TourStops
     }
 
     /// <summary>Opens the first mission from the hangar with an aircraft of the type, its rank reached.</summary>
-    private static void FlyInto(ScriptedPlayer player, DroneTypeName type)
+    private static void FlyInto(ScriptedPlayer player, DroneTypeName type) => FlyFirstMission(player, type, rank: 8);
+
+    /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
+    private static void FlyFighter(ScriptedPlayer player, DroneTypeName type) =>
+        FlyFirstMission(player, type, rank: 22, airborne: () => FighterMoves.Plane() is not null);
+
+    private static void FlyFirstMission(
+        ScriptedPlayer player,
+        DroneTypeName type,
+        int rank,
+        Func<bool>? airborne = null
+    )
     {
         PastTheTutorial(player);
-        RanksSystem.Instance!.SetRank(8);
+        RanksSystem.Instance!.SetRank(rank);
         var roster = DroneManager.Instance!;
         roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
-        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 });
+        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && (airborne is null || airborne()));
         player.Wait(0.5f);
     }
 
-    /// <summary>Opens the fighters' ranks, chooses one in the hangar and flies it into the first mission.</summary>
-    private static void FlyFighter(ScriptedPlayer player, DroneTypeName type)
+    /// <summary>Opens the debug menu from the hangar with F1, as a build with the debug menu allows.</summary>
+    private static void OpenDebugMenu(ScriptedPlayer player)
     {
-        PastTheTutorial(player);
-        RanksSystem.Instance!.SetRank(22);
-        var roster = DroneManager.Instance!;
-        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
-        player.Click("StartMission");
-        player.WaitFor("LevelSettings");
-        player.Until(() => GameManager.Instance is { mainTargetsAll: > 0 } && FighterMoves.Plane() is not null);
-        player.Wait(0.5f);
+        player.WaitFor("StartMission");
+        Pellucor.Publisher.PublisherSdk.DebugAllowed = true;
+        player.Press(Key.F1);
     }
 
     /// <summary>Waits until the level's start text has faded, as a player who reads it first and then acts.</summary>

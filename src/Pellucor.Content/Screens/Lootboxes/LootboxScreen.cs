@@ -115,21 +115,4 @@ public static class LootboxScreen
         );
         return root;
     }
-
-    private static (Rect, Placement, Placement) Place(
-        SceneObject node,
-        (float X, float Y) wideAnchor,
-        (float X, float Y) wideSize,
-        (float X, float Y) wideOffset,
-        (float X, float Y) tallAnchor,
-        (float X, float Y) tallSize,
-        (float X, float Y) tallOffset
-    ) =>
-        (
-            node.RectOf(),
-            new Placement(V(wideAnchor), V(wideSize), V(wideOffset)),
-            new Placement(V(tallAnchor), V(tallSize), V(tallOffset))
-        );
-
-    private static Vector2 V((float X, float Y) pair) => new(pair.X, pair.Y);
 }

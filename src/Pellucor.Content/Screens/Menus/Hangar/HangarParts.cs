@@ -78,6 +78,25 @@ internal static class HangarParts
     }
 
     /// <summary>
+    /// A widget's place in the hangar's two arrangements, for <see cref="HangarLayout"/>: anchor, size and offset on a
+    /// wide window, then on a tall one.
+    /// </summary>
+    public static (Rect, Placement, Placement) Place(
+        SceneObject node,
+        (float X, float Y) wideAnchor,
+        (float X, float Y) wideSize,
+        (float X, float Y) wideOffset,
+        (float X, float Y) tallAnchor,
+        (float X, float Y) tallSize,
+        (float X, float Y) tallOffset
+    ) =>
+        (
+            node.RectOf(),
+            new Placement(V(wideAnchor), V(wideSize), V(wideOffset)),
+            new Placement(V(tallAnchor), V(tallSize), V(tallOffset))
+        );
+
+    /// <summary>
     /// A stat's change on a well: its title, the value now and, after an amber arrow, the value to come in green.
     /// The card screens size it to their rows.
     /// </summary>
@@ -105,6 +124,8 @@ internal static class HangarParts
         row.With(title, current, arrow, next);
         return new StatChangeRow(row, title.Get<Label>()!, current.Get<Label>()!, arrow, next.Get<Label>()!);
     }
+
+    private static Vector2 V((float X, float Y) pair) => new(pair.X, pair.Y);
 }
 
 /// <summary>How a stat change row is sized: its side padding, the gaps, and the widths of a value and of the arrow.</summary>
