@@ -91,5 +91,32 @@ public sealed class FullDiskTests : EngineTest
         Assert.Equal(SaveTroubleKind.NotKept, Assert.Single(troubles.Distinct()).Kind);
     }
 
+    [Fact]
+    public void The_log_and_standard_error_on_a_full_disk_give_up_and_never_end_the_game()
+    {
+        if (disk is null)
+            return;
+        var terminal = Console.Error;
+        var file = LogFile.Open(disk.File("logs"));
+        Assert.NotNull(file);
+        var error = new StreamWriter(new FileStream(disk.File("stderr.txt"), FileMode.Create)) { AutoFlush = true };
+        disk.Fill();
+        try
+        {
+            Console.SetError(error);
+            // Enough lines to fill any buffer on the way, so that both files meet the full disk.
+            for (var line = 0; line < 200; line++)
+                Engine.Log.Warning($"line {line} of what happened, long enough to need room on the disk");
+        }
+        finally
+        {
+            Console.SetError(terminal);
+            disk.Free();
+            error.Dispose();
+            file.Dispose();
+        }
+        Assert.True(Log.Heard(LogLevel.Warning, "line 199"));
+    }
+
     private static bool IsTheFullDisk(string line) => line.Contains("the disk is full", StringComparison.Ordinal);
 }
