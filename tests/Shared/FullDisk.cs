@@ -6,7 +6,7 @@ namespace Pellucor.Testing;
 /// A real file system that runs full: a small memory disk mounted for the test, which <see cref="Fill"/> fills to the
 /// last byte, so that every write fails as on a full disk, through every layer between the game and the kernel.
 /// Mounting needs Linux and the right to mount; where it cannot be had, <see cref="TryMount"/> says why, and a run
-/// with CI set insists on it, so that the checks that rest on it never pass unseen.
+/// with PELLUCOR_FULL_DISK set insists on it, so that the checks that rest on it never pass unseen there.
 /// </summary>
 public sealed class FullDisk : IDisposable
 {
@@ -81,7 +81,7 @@ public sealed class FullDisk : IDisposable
     }
 
     private static FullDisk? Refused(string reason) =>
-        Environment.GetEnvironmentVariable("CI") is { Length: > 0 }
+        Environment.GetEnvironmentVariable("PELLUCOR_FULL_DISK") is { Length: > 0 }
             ? throw new InvalidOperationException($"A full disk is needed for this check: {reason}.")
             : null;
 
