@@ -121,7 +121,12 @@ public sealed partial class LandscapeBuilder
                 for (var i = 0; i < line.Count; i++)
                 {
                     var p = line[i] + MeshSketch.Across(line, i) * (road.Width / 2 + 4);
-                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapePlan.WaterLevel)
+                    // None stands at a river's banks, where the road goes over on a bridge.
+                    if (
+                        MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half
+                        && Height(p.X, p.Z) > LandscapePlan.WaterLevel
+                        && !(plan.River?.Distance(p.X, p.Z) < plan.River?.Width / 2 + 24)
+                    )
                         Prop("Pole", OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
                 }
             }

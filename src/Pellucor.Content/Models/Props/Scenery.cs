@@ -369,7 +369,16 @@ public static class Scenery
                     )
                 )
             );
-        b.With(Palette.DarkWood, s => s.Box(new Vector3(0, 1.31f, 0), new Vector3(3, 0.02f, 0.1f)));
+        // Plank seams across the deck, stringers along its edges, and two bollards at its far end to moor to.
+        b.With(Palette.DarkWood, s =>
+        {
+            for (var z = -7.5f; z < 8; z += 1.0f)
+                s.Box(new Vector3(0, 1.31f, z), new Vector3(3, 0.02f, 0.06f));
+            s.Mirrored(m => m.Box(new Vector3(1.45f, 1.0f, 0), new Vector3(0.12f, 0.3f, 16)));
+        });
+        b.With(Palette.Gunmetal, s =>
+            s.Mirrored(m => m.Cylinder(new Vector3(1.1f, 1.3f, 7.4f), new Vector3(1.1f, 1.65f, 7.4f), 0.13f, 6, 0.16f))
+        );
         return Single("Pier", b, Surfaces.Cold);
     }
 
