@@ -94,12 +94,24 @@ public sealed partial class LandscapeBuilder
             var z = NextFloat(-200, 400);
             if (occupied.IsTaken(x, z))
                 continue;
-            var mesh = random.Next(3) == 0 ? flora.Pick(random, 0, false) : flora.Stump;
-            scenery.Place(mesh, OnGround(x, z), NextFloat(0, 360), NextFloat(0.7f, 1.2f));
+            // Shellfire leaves stumps, a few trees standing, and dead ones stripped of their crowns.
+            var pick = random.Next(4);
+            if (pick == 0)
+                Prop("DeadTree", OnGround(x, z) - new Vector3(0, 0.1f, 0), NextFloat(0, 360), NextFloat(0.8f, 1.3f));
+            else
+                scenery.Place(
+                    pick == 1 ? flora.Pick(random, 0, false) : flora.Stump,
+                    OnGround(x, z),
+                    NextFloat(0, 360),
+                    NextFloat(0.7f, 1.2f)
+                );
         }
     }
 
-    /// <summary>Poles along country roads, bales in fields, rocks in the mountains and off the coast.</summary>
+    /// <summary>
+    /// Poles along country roads, bales and boulders in fields, rocks in the mountains and off the coast, and the river's
+    /// bridges, stones and landing stage.
+    /// </summary>
     private void PlaceProps()
     {
         if (!PavedRoads && plan.Kind != LandscapeKind.ForestRoad)
@@ -109,8 +121,13 @@ public sealed partial class LandscapeBuilder
                 for (var i = 0; i < line.Count; i++)
                 {
                     var p = line[i] + MeshSketch.Across(line, i) * (road.Width / 2 + 4);
-                    if (MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half && Height(p.X, p.Z) > LandscapePlan.WaterLevel)
-                        scenery.Place(structures.Pole, OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
+                    // None stands at a river's banks, where the road goes over on a bridge.
+                    if (
+                        MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) < half
+                        && Height(p.X, p.Z) > LandscapePlan.WaterLevel
+                        && !(plan.River?.Distance(p.X, p.Z) < plan.River?.Width / 2 + 24)
+                    )
+                        Prop("Pole", OnGround(p.X, p.Z), Heading(MeshSketch.Across(line, i)) + 90);
                 }
             }
         if (plan.Kind is LandscapeKind.Farmland && !palette.Snow)
@@ -127,13 +144,11 @@ public sealed partial class LandscapeBuilder
                 var x = NextFloat(-half, half);
                 var z = NextFloat(-half, half);
                 if (!occupied.IsTaken(x, z) && terrain.Rise(x, z) > 0.01f)
-                    scenery.Place(
-                        structures.Rock,
-                        OnGround(x, z) - new Vector3(0, 0.3f, 0),
-                        NextFloat(0, 360),
-                        NextFloat(1, 4)
-                    );
+                    Stone(OnGround(x, z) - new Vector3(0, 0.3f, 0), NextFloat(0, 360), NextFloat(1, 4));
             }
+        if (plan.Kind is LandscapeKind.Farmland)
+            FieldStones();
+        RiverSide();
         if (plan.Kind is LandscapeKind.OpenSea)
             Seaway();
     }
@@ -147,8 +162,7 @@ public sealed partial class LandscapeBuilder
         Vector2[] islets = [new(-190, 300), new(260, 520), new(-420, 760), new(600, 260), new(-700, 420)];
         foreach (var centre in islets)
             for (var r = 0; r < 7; r++)
-                scenery.Place(
-                    structures.Rock,
+                Stone(
                     new Vector3(centre.X + NextFloat(-16, 16), -2.2f, centre.Y + NextFloat(-16, 16)),
                     NextFloat(0, 360),
                     NextFloat(3, 7)

@@ -182,7 +182,10 @@ public sealed partial class LandscapeBuilder
             Put(structures.Lamp, new Vector3(corner.X + 4 + k * (size - 8) / 3, 0, corner.Y + 3), 0);
     }
 
-    /// <summary>A quay along the shore with warehouses, cranes, stacked containers, lamps and two piers.</summary>
+    /// <summary>
+    /// A quay along the shore with warehouses, cranes, stacked containers, lamps, two concrete piers and wooden landing
+    /// stages.
+    /// </summary>
     private void Harbour()
     {
         const float QuayZ = 175;
@@ -243,6 +246,7 @@ public sealed partial class LandscapeBuilder
             sketch.Box(p, new Vector3(16, 7, 90), Color.Hex("#56564E"), concrete);
         }
         AddRenderer(features, "Quay", sketch);
+        Jetties(QuayZ);
         occupied.TakeRect(-reach, QuayZ - 60, reach, QuayZ + 200);
         for (var x = -260f; x <= 260; x += 72)
             Put(structures.Warehouse, new Vector3(x, 0, QuayZ - 80), 90);
@@ -418,7 +422,7 @@ public sealed partial class LandscapeBuilder
                 scenery.Place(structures.Wagon, new Vector3(start + k * 14, 0.3f, z - offset), 90);
         }
         for (var x = -400f; x <= 400; x += 50)
-            scenery.Place(structures.Pole, new Vector3(x, 0, edge - 1), 90);
+            Prop("Pole", new Vector3(x, 0, edge - 1), 90);
     }
 
     /// <summary>Shell holes over no man's land: a dark pit inside a raised rim of thrown-up earth.</summary>

@@ -5,7 +5,7 @@ internal sealed record Structure(Mesh Body, Mesh? Windows, Vector2 Footprint);
 
 /// <summary>
 /// Buildings and street furniture for the landscapes: farmhouses, barns, sheds, town houses, blocks of flats, a church,
-/// warehouses, hangars, a tower, cranes, and posts, fences and rocks. Each is built once per landscape.
+/// warehouses, hangars, a tower, cranes, fence posts and bales. Each is built once per landscape.
 /// </summary>
 internal sealed class Structures
 {
@@ -39,9 +39,7 @@ internal sealed class Structures
         Tower = MakeTower();
         Crane = MakeCrane();
         Station = House(Color.Hex("#C8B89C"), Roof("#5A3C30"), 10, 30, 2);
-        Pole = MakePole();
         FencePost = MakeFencePost();
-        Rock = MakeRock(palette.Rock);
         Bale = MakeBale(snow ? Color.Hex("#D8D4C8") : Color.Hex("#C8AE62"));
         Container = MakeContainer();
         Wagon = MakeWagon();
@@ -68,11 +66,7 @@ internal sealed class Structures
 
     public Mesh Crane { get; }
 
-    public Mesh Pole { get; }
-
     public Mesh FencePost { get; }
-
-    public Mesh Rock { get; }
 
     public Mesh Bale { get; }
 
@@ -267,14 +261,6 @@ internal sealed class Structures
         return sketch.Build("Crane");
     }
 
-    private static Mesh MakePole()
-    {
-        var sketch = new MeshSketch();
-        sketch.Cylinder(Vector3.Zero, 0.16f, 0.12f, 8, 5, Color.Hex("#5A4632"));
-        sketch.Box(new Vector3(0, 7.4f, 0), new Vector3(2.2f, 0.16f, 0.16f), Color.Hex("#4A3A2A"));
-        return sketch.Build("Pole");
-    }
-
     private static Mesh MakeFencePost()
     {
         var sketch = new MeshSketch();
@@ -282,14 +268,6 @@ internal sealed class Structures
         sketch.Box(new Vector3(0, 1.0f, 1.5f), new Vector3(0.08f, 0.1f, 3.0f), Wood * 1.1f);
         sketch.Box(new Vector3(0, 0.55f, 1.5f), new Vector3(0.08f, 0.1f, 3.0f), Wood * 1.1f);
         return sketch.Build("Fence");
-    }
-
-    private static Mesh MakeRock(Color stone)
-    {
-        var sketch = new MeshSketch();
-        sketch.Cylinder(Vector3.Zero, 1.6f, 0.7f, 1.3f, 5, stone, 0.3f);
-        sketch.Cylinder(new Vector3(0.6f, 0, 0.8f), 1.0f, 0.3f, 0.9f, 4, stone * 0.9f, 1.1f);
-        return sketch.Build("Rock");
     }
 
     private static Mesh MakeBale(Color straw)

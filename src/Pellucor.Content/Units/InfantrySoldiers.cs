@@ -52,7 +52,11 @@ public static class InfantrySoldiers
     )
     {
         var post = new SceneObject(friendly ? "FriendlySoldierPost" : "SoldierPost");
-        var soldier = SoldierModel.Build(friendly ? Livery.Friendly : Livery.Enemy, launcher);
+        // A friendly rifleman is the catalogue's own model in the friendly livery.
+        var soldier =
+            friendly && !launcher
+                ? Models.ModelCatalogue.Build("Soldier.Friendly")
+                : SoldierModel.Build(friendly ? Livery.Friendly : Livery.Enemy, launcher);
         soldier.Transform.SetParent(post.Transform, keepWorldPosition: false);
         var waypoint = new SceneObject("Waypoint", post);
         waypoint.Transform.LocalPosition = WaypointOffset;

@@ -128,6 +128,7 @@ public static class VehicleRoutes
                 Rule("Tank", "Tank.Armoured"),
                 Rule("Bmp", "Bmp.Armoured"),
                 Rule("Brdm", "Brdm.Armoured"),
+                Rule("Mtlb", "Mtlb.Armoured"),
             ],
         };
 

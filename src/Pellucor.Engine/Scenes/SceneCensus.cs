@@ -168,7 +168,10 @@ public sealed class SceneCensus
             ? $"builder {function.Method.DeclaringType?.Name}.{function.Method.Name}"
             : $"template {builder}";
 
-    /// <summary>Keeps the templates and builder functions a component holds in its fields, public or not, or in a list or map of them.</summary>
+    /// <summary>
+    /// Keeps the templates and builder functions a component holds in its fields, public or not, or in a list or map of
+    /// them, or in a list of rules that name them (a unit replacer's swaps).
+    /// </summary>
     private void Hold(Component component)
     {
         for (var type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
@@ -177,27 +180,41 @@ public sealed class SceneCensus
                     BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
                 )
             )
-            {
-                if (!HoldsTemplates(field.FieldType))
-                    continue;
-                switch (field.GetValue(component))
-                {
-                    case null:
-                        break;
-                    case var single when IsTemplate(single.GetType()):
-                        HoldOne(single);
-                        break;
-                    case IDictionary map:
-                        foreach (var each in map.Values)
-                            HoldOne(each);
-                        break;
-                    case IEnumerable many:
-                        foreach (var each in many)
-                            HoldOne(each);
-                        break;
-                }
-            }
+                if (HoldsTemplates(field.FieldType) || ElementOf(field.FieldType) is { } rule && IsRule(rule))
+                    HoldValue(field.GetValue(component));
     }
+
+    private void HoldValue(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                break;
+            case var single when IsTemplate(single.GetType()):
+                HoldOne(single);
+                break;
+            case IDictionary map:
+                foreach (var each in map.Values)
+                    HoldOne(each);
+                break;
+            case IEnumerable many:
+                foreach (var each in many)
+                    if (each is not null && IsRule(each.GetType()))
+                        foreach (var field in each.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+                            HoldValue(field.GetValue(each));
+                    else
+                        HoldOne(each);
+                break;
+        }
+    }
+
+    /// <summary>A plain entry of a list, neither a component nor an object, whose public fields hold templates.</summary>
+    private static bool IsRule(Type type) =>
+        type.IsClass
+        && type != typeof(SceneObject)
+        && !typeof(Component).IsAssignableFrom(type)
+        && !IsTemplate(type)
+        && type.GetFields(BindingFlags.Instance | BindingFlags.Public).Any(field => HoldsTemplates(field.FieldType));
 
     private void HoldOne(object? builder)
     {

@@ -59,6 +59,24 @@ public sealed class SceneCensusTests : EngineTest
     }
 
     [Fact]
+    public void Templates_named_by_the_rules_of_a_list_are_spawned_too()
+    {
+        var scene = SceneManager.Open("Census");
+        Template Made(string name) => new(name, () => new SceneObject(name).Add(new Alarm { Next = null }).Owner);
+        scene
+            .Add(new SceneObject("Replacer"))
+            .Add(new Swapper { Swaps = [new Swap { From = Made("Truck"), To = [Made("Van"), Made("Lorry")] }] });
+        var census = new SceneCensus();
+        census.CountLoaded();
+
+        Assert.Equal(3, census.SpawnHeld());
+        census.CountLoaded();
+
+        Assert.Contains(typeof(Alarm), census.Placed);
+        Assert.Equal(["Lorry", "Truck", "Van"], SceneManager.FindAll<Alarm>().Select(a => a.Owner.Name).Order());
+    }
+
+    [Fact]
     public void The_known_list_excuses_by_key_or_by_prefix_and_names_its_stale_lines()
     {
         var known = CensusExcuses.Parse(
@@ -115,5 +133,16 @@ public sealed class SceneCensusTests : EngineTest
     private sealed class Launcher : Component
     {
         public Template<Alarm>? Round { get; init; }
+    }
+
+    private sealed class Swapper : Component
+    {
+        public List<Swap> Swaps = [];
+    }
+
+    private sealed class Swap
+    {
+        public Template? From;
+        public Template[] To = [];
     }
 }

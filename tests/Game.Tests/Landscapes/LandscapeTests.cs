@@ -1,9 +1,13 @@
 using Pellucor.Content.Landscapes;
+using Pellucor.Content.Models;
 using Pellucor.Engine.Physics;
 
 namespace Pellucor.Game.Tests.Landscapes;
 
-/// <summary>Every kind of landscape gives the battle flat, solid ground, and a seed always builds the same one.</summary>
+/// <summary>
+/// Every kind of landscape gives the battle flat, solid ground, a seed always builds the same one, and each plants the
+/// catalogue's scenery that fits it.
+/// </summary>
 public sealed class LandscapeTests : IDisposable
 {
     public LandscapeTests() => Runtime.Reset();
@@ -122,6 +126,61 @@ public sealed class LandscapeTests : IDisposable
         Assert.Equal(kind, plan?.Kind);
         Assert.Equal(season, plan?.Season);
         Assert.Equal(time, plan?.Time);
+    }
+
+    [Theory]
+    [InlineData(LandscapeKind.Farmland, "Pole Rock Boulder Bridge Pier", "DeadTree")]
+    [InlineData(LandscapeKind.MountainPass, "Pole Rock Boulder Pier", "DeadTree")]
+    [InlineData(LandscapeKind.TrenchLine, "Pole DeadTree", "Bridge Pier")]
+    [InlineData(LandscapeKind.Harbour, "Pier", "Bridge DeadTree")]
+    [InlineData(LandscapeKind.OpenSea, "Rock Boulder", "Pole Bridge Pier")]
+    public void Each_kind_of_place_plants_the_scenery_that_belongs_there(
+        LandscapeKind kind,
+        string planted,
+        string absent
+    )
+    {
+        var asked = new HashSet<string>();
+        void Hear(string name) => asked.Add(name);
+        ModelCatalogue.Asked += Hear;
+        try
+        {
+            Build(LandscapePlan.For(kind));
+        }
+        finally
+        {
+            ModelCatalogue.Asked -= Hear;
+        }
+        foreach (var name in planted.Split(' '))
+            Assert.Contains(name, asked);
+        foreach (var name in absent.Split(' '))
+            Assert.DoesNotContain(name, asked);
+    }
+
+    [Fact]
+    public void Where_the_farm_road_crosses_the_river_a_deck_spans_the_water_at_the_height_of_the_banks()
+    {
+        var plan = LandscapePlan.For(LandscapeKind.Farmland);
+        var landscape = Build(plan);
+        var road = plan.Roads[1].Sample(3);
+        var river = plan.River!;
+        var i = Enumerable
+            .Range(1, road.Count - 1)
+            .Single(k =>
+                MathF.Sign(river.SignedDistance(road[k - 1].X, road[k - 1].Z))
+                != MathF.Sign(river.SignedDistance(road[k].X, road[k].Z))
+            );
+        var crossing = (road[i - 1] + road[i]) / 2;
+        Assert.True(landscape.Height(crossing.X, crossing.Z) < LandscapePlan.WaterLevel);
+
+        var over = landscape
+            .Root.FindChild("Scenery")!
+            .GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh.Positions)
+            .Where(p => MathF.Abs(p.X - crossing.X) < 3 && MathF.Abs(p.Z - crossing.Z) < 3)
+            .ToList();
+        // The deck's top lies about half a metre over the banks, where the road meets it, not up on its piers.
+        Assert.Contains(over, p => p.Y is > 0.3f and < 0.8f);
     }
 
     private static bool NearWater(LandscapePlan plan, float x, float z, float margin) =>

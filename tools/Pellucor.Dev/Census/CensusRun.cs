@@ -2,7 +2,9 @@ using Pellucor.Content.Effects;
 using Pellucor.Content.Models;
 using Pellucor.Content.Scenes;
 using Pellucor.Content.Sounds;
+using Pellucor.Game.Aircraft;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
 using Pellucor.Game.Progression;
 
 namespace Pellucor.Dev.Census;
@@ -71,6 +73,16 @@ public sealed class CensusRun(string cohort, int frames)
                 Visit(census, driver, SceneLoader.MenuScene, $"Menu with {drone.Name}");
                 Visit(census, driver, AircraftLevel, $"mission with {drone.Name}");
             }
+            // A weapon's racks hang on the aircraft only once its clip is upgraded, and a weapon that no slot carries
+            // at first only once it is bought: each weapon that an aircraft takes is bought and fitted in turn, and the
+            // hangar is counted again at each clip that hangs a model not yet counted.
+            foreach (var drone in roster.GetDroneList())
+            {
+                // Chosen quietly: the hangar that the last visit left loaded shows it when it loads again.
+                if (!roster.TrySelectDrone(drone, false))
+                    roster.CurrentSelectedDrone = drone;
+                FitEveryWeapon(census, driver, drone);
+            }
             models.UnionWith(census.ObjectNames);
             models.UnionWith(census.Texts);
             sounds.UnionWith(census.Texts);
@@ -126,6 +138,46 @@ public sealed class CensusRun(string cohort, int frames)
             census.CountLoaded();
         }
         census.Settle();
+    }
+
+    private void FitEveryWeapon(SceneCensus census, Player.HeadlessFrames driver, DroneConfig drone)
+    {
+        if (
+            RWCWeaponManager.Instance is not { } store
+            || !DataAssets.TryGet<AircraftLoadout>(drone.DroneType.ToString(), out var loadout)
+        )
+            return;
+        foreach (var slot in loadout.Slots)
+        foreach (var pair in slot.availableConfigs)
+        {
+            if (pair.weaponConfig is not { } authored)
+                continue;
+            var weapon = store.GetWeaponConfig(authored.WeaponName, authored.maxClipAmount) ?? authored;
+            var names = weapon.cartridgeVariationsTemplatesSolo;
+            var clips = new List<int>();
+            for (var clip = weapon.minClipAmount; clip <= weapon.maxClipAmount; clip += Math.Max(1, weapon.upgradeStep))
+                if (names.Count > 0 && !Counted(names[WeaponModels.VariationIndex(clip, names.Count)]))
+                    clips.Add(clip);
+            if (clips.Count == 0)
+                continue;
+            store.SaveSlotPurchaseData(drone.Name, slot.slotId, true);
+            store.GetDroneWeaponConfig(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount);
+            store.PurchaseWeapon(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount);
+            store.AssignWeapon(drone.Name, slot.slotId, weapon, false, null);
+            foreach (var clip in clips)
+            {
+                if (Counted(names[WeaponModels.VariationIndex(clip, names.Count)]))
+                    continue;
+                store.SetClipAmount(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount, clip);
+                Visit(census, driver, SceneLoader.MenuScene, $"Menu with {drone.Name}, {weapon.WeaponName} of {clip}");
+            }
+        }
+    }
+
+    private bool Counted(string model)
+    {
+        lock (models)
+            return models.Contains(model);
     }
 
     private void Hear(LogLevel level, string message)

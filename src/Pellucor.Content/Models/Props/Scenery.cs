@@ -294,16 +294,56 @@ public static class Scenery
         return Single("Rails", b, Surfaces.Cold);
     }
 
+    /// <summary>
+    /// A road bridge of one steel through-truss on two concrete piers: an asphalt deck with edge and centre lines
+    /// between raised walkways, and on each side a girder of verticals and diagonals under a top chord, braced across
+    /// overhead, so that it reads as a bridge from above as well as from the side.
+    /// </summary>
     public static SceneObject Bridge()
     {
+        const float Deck = 6;
+        const float Length = 40;
+        const float Panel = 5;
+        const float Truss = 3.6f;
         var rig = new Rig("Bridge");
         var b = Rig.Paint(Palette.Concrete);
-        b.Box(new Vector3(0, 6, 0), new Vector3(8, 0.8f, 40));
-        b.With(Palette.RoofGrey, s => s.Box(new Vector3(0, 6.42f, 0), new Vector3(7, 0.04f, 40)));
-        b.With(Palette.MarkWhite, s => s.Box(new Vector3(0, 6.45f, 0), new Vector3(0.15f, 0.02f, 38)));
-        b.Mirrored(s => s.Box(new Vector3(3.9f, 6.9f, 0), new Vector3(0.2f, 0.9f, 40)));
+        b.Box(new Vector3(0, Deck, 0), new Vector3(8, 0.8f, Length));
         foreach (var z in new[] { -10f, 10f })
-            b.Box(new Vector3(0, 2.8f, z), new Vector3(6, 5.6f, 1.4f));
+        {
+            b.Box(new Vector3(0, 2.6f, z), new Vector3(5.2f, 5.2f, 1.6f));
+            b.Box(new Vector3(0, 5.35f, z), new Vector3(6.4f, 0.5f, 2.0f));
+        }
+        b.Mirrored(m => m.Box(new Vector3(3.3f, Deck + 0.5f, 0), new Vector3(1.2f, 0.2f, Length)));
+        b.With(Palette.RoofGrey, a => a.Box(new Vector3(0, Deck + 0.42f, 0), new Vector3(5.4f, 0.04f, Length)));
+        b.With(Palette.MarkWhite, w =>
+        {
+            w.Mirrored(m => m.Box(new Vector3(2.45f, Deck + 0.45f, 0), new Vector3(0.12f, 0.02f, Length - 0.4f)));
+            for (var z = -Length / 2 + 1.5f; z < Length / 2 - 1; z += 4)
+                w.Box(new Vector3(0, Deck + 0.45f, z), new Vector3(0.14f, 0.02f, 2));
+        });
+        b.With(Palette.Gunmetal, g =>
+        {
+            var top = Deck + 0.6f + Truss;
+            g.Mirrored(m =>
+            {
+                m.Box(new Vector3(3.95f, Deck + 0.75f, 0), new Vector3(0.3f, 0.3f, Length));
+                m.Box(new Vector3(3.95f, top, 0), new Vector3(0.3f, 0.3f, Length - 2 * Panel));
+                for (var i = 0; i <= 8; i++)
+                {
+                    var z = -Length / 2 + i * Panel;
+                    if (i is > 0 and < 8)
+                        m.Box(new Vector3(3.95f, Deck + 0.6f + Truss / 2, z), new Vector3(0.22f, Truss, 0.22f));
+                    // Diagonals lean toward the middle; the end ones run down to the bearings.
+                    var inner = z + (i < 4 ? Panel : -Panel);
+                    if (i != 4)
+                        m.Cylinder(new Vector3(3.95f, Deck + 0.75f, z), new Vector3(3.95f, top, inner), 0.13f, 4);
+                }
+            });
+            for (var i = 1; i < 8; i++)
+                g.Box(new Vector3(0, top, -Length / 2 + i * Panel), new Vector3(7.9f, 0.2f, 0.2f));
+            // Railing posts and a rail along the outer edge of each walkway.
+            g.Mirrored(m => m.Box(new Vector3(2.8f, Deck + 1.3f, 0), new Vector3(0.06f, 0.06f, Length)));
+        });
         return TargetAssembly.Assemble(
             rig,
             new TargetParts
@@ -329,7 +369,16 @@ public static class Scenery
                     )
                 )
             );
-        b.With(Palette.DarkWood, s => s.Box(new Vector3(0, 1.31f, 0), new Vector3(3, 0.02f, 0.1f)));
+        // Plank seams across the deck, stringers along its edges, and two bollards at its far end to moor to.
+        b.With(Palette.DarkWood, s =>
+        {
+            for (var z = -7.5f; z < 8; z += 1.0f)
+                s.Box(new Vector3(0, 1.31f, z), new Vector3(3, 0.02f, 0.06f));
+            s.Mirrored(m => m.Box(new Vector3(1.45f, 1.0f, 0), new Vector3(0.12f, 0.3f, 16)));
+        });
+        b.With(Palette.Gunmetal, s =>
+            s.Mirrored(m => m.Cylinder(new Vector3(1.1f, 1.3f, 7.4f), new Vector3(1.1f, 1.65f, 7.4f), 0.13f, 6, 0.16f))
+        );
         return Single("Pier", b, Surfaces.Cold);
     }
 

@@ -108,8 +108,11 @@ public static class Ordnance
         var rig = new Rig(count == 1 ? "Missile" : $"MissileRack{count}");
         rig.Part("Body", () =>
         {
-            var b = Rig.Paint(Palette.Gunmetal)
-                .Box(new Vector3(0, -0.05f, 0), new Vector3(0.14f + 0.25f * (count - 1), 0.1f, 1.0f));
+            var b = Rig.Paint(Palette.Gunmetal);
+            if (count == 1)
+                b.Box(new Vector3(0, -0.05f, 0), new Vector3(0.14f, 0.1f, 1.0f));
+            else
+                Launcher(b, count, 0.25f, 1.0f);
             for (var i = 0; i < count; i++)
             {
                 var x = (i - (count - 1) / 2f) * 0.25f;
@@ -127,6 +130,27 @@ public static class Ordnance
         );
         Rig.Pivot(rig.Root, "Trail", new Vector3(0, -0.2f, -0.85f));
         return rig.Root;
+    }
+
+    /// <summary>
+    /// The rack that carries several stores from one pylon: a spine under the pylon, two cross-beams out to the stores
+    /// and a short rail with a pair of sway braces over each, so that the stores hang from something rather than from a
+    /// plate.
+    /// </summary>
+    private static void Launcher(MeshBuilder b, int count, float spacing, float length)
+    {
+        var span = spacing * (count - 1);
+        b.BevelBox(new Vector3(0, -0.035f, 0), new Vector3(0.12f, 0.07f, length * 0.8f), 0.015f);
+        foreach (var z in new[] { length * 0.22f, -length * 0.22f })
+            b.Box(new Vector3(0, -0.06f, z), new Vector3(span + 0.08f, 0.04f, 0.07f));
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - (count - 1) / 2f) * spacing;
+            b.Box(new Vector3(x, -0.095f, 0), new Vector3(0.05f, 0.04f, length * 0.7f));
+            foreach (var z in new[] { length * 0.22f, -length * 0.22f })
+            foreach (var side in new[] { -1f, 1f })
+                b.Cylinder(new Vector3(x, -0.08f, z), new Vector3(x + side * 0.05f, -0.12f, z), 0.012f, 4);
+        }
     }
 
     /// <summary>The surface-to-air missile in flight: long, white, with four fins at the back and canards in front.</summary>
@@ -161,8 +185,11 @@ public static class Ordnance
         var rig = new Rig(count == 1 ? "Bomb" : $"BombRack{count}");
         rig.Part("Body", () =>
         {
-            var b = Rig.Paint(Palette.Gunmetal)
-                .Box(new Vector3(0, -0.04f, 0), new Vector3(0.12f + 0.34f * (count - 1), 0.08f, 0.8f));
+            var b = Rig.Paint(Palette.Gunmetal);
+            if (count == 1)
+                b.Box(new Vector3(0, -0.04f, 0), new Vector3(0.12f, 0.08f, 0.8f));
+            else
+                Launcher(b, count, 0.34f, 0.8f);
             for (var i = 0; i < count; i++)
             {
                 var x = (i - (count - 1) / 2f) * 0.34f;
