@@ -150,7 +150,8 @@ public sealed class LeaguesManager : DataAsset
         // An end not yet collected is shown again, and no further league ends until it is.
         if (TryGetPendingEnd(out var pending))
         {
-            ShowEnd(pending);
+            if (SceneManager.FindFirst<LeagueEnd>() is null)
+                ShowEnd(pending);
             return;
         }
         if (!Preferences.HasKey(START_TIME))

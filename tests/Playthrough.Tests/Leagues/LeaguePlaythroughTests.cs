@@ -75,6 +75,22 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         clock.Advance(TimeSpan.FromMinutes(ladder.GetCurrentLeagueData().GetDurationMinutes()));
         player.Click("LeagueButton");
         player.WaitFor("CollectLeagueReward");
+
+        // Killed before Collect: what is on disk shows the same popup at the next start, and pays it once.
+        using (var disk = new TempFolder())
+        {
+            foreach (
+                var file in Directory.GetFiles(data.Path).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal))
+            )
+                File.Copy(file, Path.Combine(disk.Path, Path.GetFileName(file)));
+            Runtime.Reset();
+            DataFolder.Release();
+            foreach (var file in Directory.GetFiles(disk.Path))
+                File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
+        }
+        Start("default");
+        player.WaitFor("CollectLeagueReward");
+        ladder = LeagueScenes.Ladder;
         Assert.Equal(1, ladder.currentLeagueIndex);
         Assert.InRange(ladder.currentPlayerRank, 990, 999);
         var end = SceneManager.FindFirst<LeagueEnd>()!;
