@@ -77,17 +77,8 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         player.WaitFor("CollectLeagueReward");
 
         // Killed before Collect: what is on disk shows the same popup at the next start, and pays it once.
-        using (var disk = new TempFolder())
-        {
-            foreach (
-                var file in Directory.GetFiles(data.Path).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal))
-            )
-                File.Copy(file, Path.Combine(disk.Path, Path.GetFileName(file)));
-            Runtime.Reset();
-            DataFolder.Release();
-            foreach (var file in Directory.GetFiles(disk.Path))
-                File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
-        }
+        using (var disk = CopyOfDisk())
+            KilledAt(disk);
         Start("default");
         player.WaitFor("CollectLeagueReward");
         ladder = LeagueScenes.Ladder;
