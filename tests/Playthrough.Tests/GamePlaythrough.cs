@@ -65,6 +65,25 @@ public abstract class GamePlaythrough : IDisposable
         Start(path);
     }
 
+    /// <summary>A copy of what the game has on disk now: what a kill at this moment would leave.</summary>
+    protected TempFolder CopyOfDisk()
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(data.Path).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal)))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        return copy;
+    }
+
+    /// <summary>Ends the game as a kill at the copy's moment would have: the next start finds what the copy holds.</summary>
+    protected void KilledAt(TempFolder copy)
+    {
+        ArgumentNullException.ThrowIfNull(copy);
+        Runtime.Reset();
+        DataFolder.Release();
+        foreach (var file in Directory.GetFiles(copy.Path))
+            File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
+    }
+
     /// <summary>Starts the game as the program does: the cohort and data folder, then the boot scene.</summary>
     protected void Start(string? cohort)
     {

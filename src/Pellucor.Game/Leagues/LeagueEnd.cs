@@ -140,6 +140,8 @@ public sealed class LeagueEnd : Component
     public void OnCollect()
     {
         Owner.SetActive(false);
+        // Struck out before the grants and saved with them, so that a quit gives the reward once or shows it again.
+        LeaguesManager.ClearPendingEnd();
         if (_coins > 0)
         {
             DataManager.Add(DataManager.Money, _coins);
@@ -177,6 +179,7 @@ public sealed class LeagueEnd : Component
         if (reward is not null)
             Leagues.MarkUnlockRewardGiven(league, reward);
         var loot = chests.OpenChest(chest, ChestsManager.GetPlayerLevel());
+        Preferences.Save();
         ChestsManager.Announce(loot, null);
     }
 

@@ -18,6 +18,9 @@ public sealed class LeagueTier : Component
     public required LeaguesManager _leagueManager { get; init; }
     public float _itemSize { get; init; } = 200;
 
+    /// <summary>The time left of the running league, beside the caption over the bar.</summary>
+    public Label? _textTimeLeft { get; init; }
+
     public Action? OnTime { get; set; }
 
     private readonly List<LeagueTierItem> _items = [];
@@ -87,6 +90,7 @@ public sealed class LeagueTier : Component
         while (true)
         {
             _slider.FillAmount = ElapsedShare();
+            _textTimeLeft?.Text = Format(_leagueManager.GetCurrentLeagueRemainTime());
             foreach (var item in _items)
             {
                 var left = _leagueManager.GetCurrentLeagueRemainTime();

@@ -19,6 +19,13 @@ public sealed class LeaguesManager : DataAsset
     public const string PRE_UNLOCK_REWARD = "unlockReward_";
     public const string InitialPlayedCountKey = "InitialPlayedCount";
 
+    /// <summary>
+    /// A league end whose popup was not collected yet: the old and new league, the final place and the unlock chest
+    /// on offer. It is saved with the new standing, so that a quit before Collect shows the popup again at the next
+    /// check, and struck out in the same save that grants the reward.
+    /// </summary>
+    public const string PendingEndKey = "pendingLeagueEnd";
+
     /// <summary>Where an unreadable value of the standing is moved aside: its key with this ending.</summary>
     public const string SetAsideSuffix = ".unreadable";
 
@@ -140,6 +147,13 @@ public sealed class LeaguesManager : DataAsset
         if (_leagues.Count == 0)
             return;
         SetAsideUnreadable();
+        // An end not yet collected is shown again, and no further league ends until it is.
+        if (TryGetPendingEnd(out var pending))
+        {
+            if (SceneManager.FindFirst<LeagueEnd>() is null)
+                ShowEnd(pending);
+            return;
+        }
         if (!Preferences.HasKey(START_TIME))
             StartLeague();
         // Each check ends at most one league and starts the next from now, so a clock that jumps weeks ends one;
@@ -231,18 +245,94 @@ public sealed class LeaguesManager : DataAsset
             && oldLeague.GetPromoteResult(finalRank) == LeagueData.LeagueResult.Promote
         )
             end = WithFirstReward(end, newIndex);
+        Preferences.SetString(PendingEndKey, EncodeEnd(end));
         Preferences.Save();
+        ShowEnd(end);
+    }
+
+    /// <summary>Opens the end popup for a league end and refreshes the hangar's league button.</summary>
+    private static void ShowEnd(LeagueEndReport end)
+    {
         UIEvents.OpenLeagueEndPanel?.Invoke(true);
         if (SceneManager.FindFirst<LeagueEnd>(includeInactive: true) is { } popup)
         {
-            if (oldIndex < newIndex)
+            if (end.OldIndex < end.NewIndex)
                 popup.RankUp(end);
-            else if (newIndex < oldIndex)
+            else if (end.NewIndex < end.OldIndex)
                 popup.RankDown(end);
             else
                 popup.RankStay(end);
         }
         SceneManager.FindFirst<Menus.UpgradePanelScreen>()?.RefreshLeagueButton();
+    }
+
+    /// <summary>
+    /// The league end saved until its popup is collected. A record that cannot be read, or that names a league or
+    /// a chest the ladder no longer holds, is logged and moved aside under its key with <see cref="SetAsideSuffix"/>.
+    /// </summary>
+    public bool TryGetPendingEnd(out LeagueEndReport end)
+    {
+        end = null!;
+        var text = Preferences.GetString(PendingEndKey, "");
+        if (text.Length == 0)
+            return false;
+        if (DecodeEnd(text) is { } found)
+        {
+            end = found;
+            return true;
+        }
+        Log.Warning("The league end waiting to be collected cannot be read (" + text + "); it is set aside");
+        Preferences.SetString(PendingEndKey + SetAsideSuffix, text);
+        Preferences.DeleteKey(PendingEndKey);
+        Preferences.Save();
+        return false;
+    }
+
+    /// <summary>Strikes out the saved league end; its caller grants the reward before the next save.</summary>
+    public static void ClearPendingEnd() => Preferences.DeleteKey(PendingEndKey);
+
+    /// <summary>"old,new,place,rewardLeague,rewardPosition", the last two -1 when no chest is on offer.</summary>
+    private string EncodeEnd(LeagueEndReport end)
+    {
+        var position =
+            end.Reward is { } reward && end.RewardLeague >= 0
+                ? _leagues[end.RewardLeague].GetUnlockRewards().IndexOf(reward)
+                : -1;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{end.OldIndex},{end.NewIndex},{end.FinalRank},{(position >= 0 ? end.RewardLeague : -1)},{position}"
+        );
+    }
+
+    private LeagueEndReport? DecodeEnd(string text)
+    {
+        var parts = text.Split(',');
+        var numbers = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+            if (!int.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        if (numbers.Length != 5)
+            return null;
+        var (oldIndex, newIndex, rank, rewardLeague, position) = (
+            numbers[0],
+            numbers[1],
+            numbers[2],
+            numbers[3],
+            numbers[4]
+        );
+        bool InList(int index) => index >= 0 && index < _leagues.Count;
+        if (!InList(oldIndex) || !InList(newIndex) || rank < 1 || rank > _leagues[oldIndex]._bucketPlayerCount)
+            return null;
+        var end = new LeagueEndReport(oldIndex, newIndex, rank, _leagues[oldIndex], _leagues[newIndex], null, -1);
+        if (rewardLeague == -1 && position == -1)
+            return end;
+        if (!InList(rewardLeague) || position < 0 || position >= _leagues[rewardLeague].GetUnlockRewards().Count)
+            return null;
+        var reward = _leagues[rewardLeague].GetUnlockRewards()[position];
+        // A one-time chest given meanwhile is not offered twice.
+        if (reward.IsOnetimeReward && Preferences.GetInt(UnlockKey(rewardLeague, position), 0) != 0)
+            return end;
+        return end with { Reward = reward, RewardLeague = rewardLeague };
     }
 
     /// <summary>Promotion, stay or demotion by the place; every league is entered near its bottom.</summary>

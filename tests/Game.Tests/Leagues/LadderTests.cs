@@ -132,6 +132,8 @@ public sealed class LadderTests : GameTest
         ladder.UpdatePlayerStat();
         Assert.Equal(1, ends);
         Assert.Equal(1, ladder.currentLeagueIndex);
+        // The player collects; until then no further league ends.
+        LeaguesManager.ClearPendingEnd();
 
         var started = ladder.leagueStartingTime;
         clock.Advance(TimeSpan.FromDays(-10));

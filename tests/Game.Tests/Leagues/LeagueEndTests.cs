@@ -29,6 +29,7 @@ public sealed class LeagueEndTests : GameTest
 
     private static void EndLeague(LeaguesManager ladder, int league, int place)
     {
+        SceneManager.FindFirst<LeagueEnd>()?.OnCollect();
         ladder.currentLeagueIndex = league;
         ladder.currentPlayerRank = place;
         ladder.StartLeague();
@@ -115,5 +116,57 @@ public sealed class LeagueEndTests : GameTest
         {
             ladder.GetLeagues()[0]._droneReward._rewards.Clear();
         }
+    }
+
+    [Fact]
+    public void An_end_left_uncollected_shows_again_at_the_next_start_and_pays_once()
+    {
+        var (ladder, popup) = Menu();
+        EndLeague(ladder, 1, 40);
+        Assert.True(popup.Owner.ActiveSelf);
+        var coins = popup.PendingCoins;
+        var before = DataManager.Money.Value;
+        var place = ladder.currentPlayerRank;
+
+        // The next start: the menu is built again and its check finds the end waiting, with the league unchanged.
+        (ladder, popup) = Menu();
+        Assert.False(popup.Owner.ActiveSelf);
+        ((ManualClock)Clock.Provider).Advance(TimeSpan.FromHours(3));
+        ladder.UpdatePlayerStat();
+        Assert.True(popup.Owner.ActiveSelf);
+        Assert.Equal(
+            (LeagueEndType.RankUp, "league_silver", coins),
+            (popup.EndType, popup.ChestID, popup.PendingCoins)
+        );
+        Assert.Equal((2, place), (ladder.currentLeagueIndex, ladder.currentPlayerRank));
+        Assert.Equal("YOUR RANK IS 40", popup._textMyRank.Text);
+
+        popup.OnCollect();
+        var paid = DataManager.Money.Value;
+        Assert.True(paid >= before + coins);
+        Assert.False(Preferences.HasKey(LeaguesManager.PendingEndKey));
+        (ladder, popup) = Menu();
+        ladder.UpdatePlayerStat();
+        Assert.False(popup.Owner.ActiveSelf);
+        Assert.Equal(paid, DataManager.Money.Value);
+        Assert.Equal(1, Preferences.GetInt(LeaguesManager.UnlockKey(1, 0)));
+    }
+
+    [Theory]
+    [InlineData("1,2")]
+    [InlineData("1,2,40,x,0")]
+    [InlineData("9,2,40,-1,-1")]
+    [InlineData("1,2,4000,-1,-1")]
+    [InlineData("1,2,40,1,7")]
+    public void An_unreadable_end_waiting_to_be_collected_is_set_aside(string stored)
+    {
+        var (ladder, popup) = Menu();
+        ladder.StartLeague();
+        Preferences.SetString(LeaguesManager.PendingEndKey, stored);
+        ladder.UpdatePlayerStat();
+        Assert.True(Log.Heard(LogLevel.Warning, "cannot be read"));
+        Assert.Equal(stored, Preferences.GetString(LeaguesManager.PendingEndKey + LeaguesManager.SetAsideSuffix));
+        Assert.False(Preferences.HasKey(LeaguesManager.PendingEndKey));
+        Assert.False(popup.Owner.ActiveSelf);
     }
 }

@@ -115,17 +115,10 @@ public sealed class DioramaBasePlaythroughTests : GamePlaythrough
         player.Hover("BuildButton");
         Pellucor.Engine.Input.Pointer.Press();
         player.Wait(0.7f);
-        using var copy = new TempFolder();
-        foreach (
-            var file in Directory.GetFiles(data.Path).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
-        )
-            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        using var copy = CopyOfDisk();
         Pellucor.Engine.Input.Pointer.Release();
         player.Wait(0.5f);
-        Runtime.Reset();
-        DataFolder.Release();
-        foreach (var file in Directory.GetFiles(copy.Path))
-            File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
+        KilledAt(copy);
         Start("default");
         player.WaitFor("StartMission");
         player.Click("Tab_base");

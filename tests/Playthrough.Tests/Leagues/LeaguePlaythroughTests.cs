@@ -69,6 +69,13 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         clock.Advance(TimeSpan.FromMinutes(ladder.GetCurrentLeagueData().GetDurationMinutes()));
         player.Click("LeagueButton");
         player.WaitFor("CollectLeagueReward");
+
+        // Killed before Collect: what is on disk shows the same popup at the next start, and pays it once.
+        using (var disk = CopyOfDisk())
+            KilledAt(disk);
+        Start("default");
+        player.WaitFor("CollectLeagueReward");
+        ladder = LeagueScenes.Ladder;
         Assert.Equal(1, ladder.currentLeagueIndex);
         Assert.InRange(ladder.currentPlayerRank, 990, 999);
         var end = SceneManager.FindFirst<LeagueEnd>()!;

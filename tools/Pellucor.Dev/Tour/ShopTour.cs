@@ -91,4 +91,12 @@ internal static class ShopTour
         player.WaitFor("ShopPanel");
         player.Wait(0.8f);
     }
+
+    /// <summary>The tabbed shop of the single-booster mode, moved to one of its sections by its tab.</summary>
+    public static void ClassicTab(ScriptedPlayer player, string tab)
+    {
+        Classic(player);
+        player.Click("ShopTab" + tab);
+        player.Wait(0.5f);
+    }
 }

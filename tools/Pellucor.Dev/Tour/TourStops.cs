@@ -413,6 +413,8 @@ public static class TourStops
         Game("shop-store-dialog", ShopTour.Wait),
         Game("shop-classic", ShopTour.Classic, cohort: "classic"),
         Game("shop-chests-lootbox", player => ShopTour.Jump(player, "Chests"), cohort: "lootbox"),
+        Game("shop-classic-tickets", player => ShopTour.ClassicTab(player, "Tickets"), cohort: "classic"),
+        Game("shop-classic-ammo", player => ShopTour.ClassicTab(player, "Ammo"), cohort: "classic"),
         Game("base-outpost-start", player => BaseTour.Stage(player, 0, 0)),
         Game("base-outpost-half", player => BaseTour.Stage(player, 0, 0.5f)),
         Game("base-outpost-done", player => BaseTour.Stage(player, 0, 1)),

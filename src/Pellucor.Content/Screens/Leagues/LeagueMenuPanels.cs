@@ -48,8 +48,15 @@ public static class LeagueMenuPanels
     {
         var heading = Heading("Leagues").Localized("league_leagues");
         var (bar, fill) = HangarParts.Bar("LeagueTimeBar", 22, Palette.Amber);
-        var caption = Text("League ends in", TypeSize.Small, Palette.TextDim, bold: true).Localized("league_ends_in");
-        caption.Get<Label>()!.Uppercase = true;
+        var ends = Text("League ends in", TypeSize.Small, Palette.TextDim, bold: true).Localized("league_ends_in");
+        ends.Get<Label>()!.Uppercase = true;
+        ends.Get<Label>()!.Wrap = false;
+        var left = Text("", TypeSize.Small, Palette.Amber, bold: true);
+        left.Name = "LeagueTimeLeft";
+        left.Get<Label>()!.Wrap = false;
+        var caption = Row(ends, left);
+        caption.Name = "LeagueEndsIn";
+        caption.Get<Row>()!.Spacing = 16;
 
         var area = Node("LeagueTiers", 0, 4 * TierRowHeight + 3 * 16);
         area.Add(new Image { Color = Color.Clear });
@@ -84,6 +91,7 @@ public static class LeagueMenuPanels
                 _toolTip = tooltip,
                 _leagueManager = ladder,
                 _itemSize = TierRowHeight + 16,
+                _textTimeLeft = left.Get<Label>()!,
             }
         );
         close.Get<Button>()!.Clicked += list.OnClose;
@@ -193,7 +201,6 @@ public static class LeagueMenuPanels
 
         var stage = Node("LeagueEndStage", 0, 380);
         var effect = Node("RankUpEffect", 520, 520);
-        effect.RectOf().Pin(new Vector2(0.5f), new Vector2(520, 520));
         effect.Add(
             new Image
             {
@@ -204,8 +211,10 @@ public static class LeagueMenuPanels
         );
         effect.Add(new Rotate { eulerAngles = new Vector3(0, 0, -25), IgnoreTimeScale = true });
         var iconGroup = Node("LeagueIconGroup", 280, 280);
-        iconGroup.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(260, 260), new Vector2(0, -20));
-        effect.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(480, 480), new Vector2(0, 90));
+        // The badge and the rays turn and scale about one centre, the badge's.
+        const float badgeCentre = -20 - 260 / 2f;
+        Centre(iconGroup.RectOf(), new Vector2(260, 260), badgeCentre);
+        Centre(effect.RectOf(), new Vector2(480, 480), badgeCentre);
         var (badge, icon, number) = LeagueHeader.Badge("LeagueEndBadge", 260);
         badge.RectOf().Stretch();
         iconGroup.With(badge);
@@ -285,6 +294,13 @@ public static class LeagueMenuPanels
         );
         collect.Get<Button>()!.Clicked += popup.OnCollect;
         return page;
+    }
+
+    /// <summary>Hangs a rectangle from the top of its parent by its centre, on which it turns and scales.</summary>
+    private static void Centre(Rect rect, Vector2 size, float centreY)
+    {
+        rect.Pin(new Vector2(0.5f, 1), size, new Vector2(0, centreY));
+        rect.Pivot = new Vector2(0.5f);
     }
 
     private static SceneObject Ribbon(string name, string text, string key, Color colour)

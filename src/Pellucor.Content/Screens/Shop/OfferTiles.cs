@@ -20,6 +20,9 @@ public static class OfferTiles
         TopLight = Color.White.WithAlpha(0.07f),
     };
 
+    /// <summary>The face of a tile that tells rather than sells.</summary>
+    public static PanelPicture InfoFace => Face;
+
     public static readonly PanelPicture SpecialFace = new(
         Color.Hex("#3A3420"),
         Color.Hex("#1E1A12"),

@@ -130,11 +130,15 @@ public static class ShopScreens
         return card;
     }
 
-    /// <summary>The older shop of the single-booster mode: coins only, with a way back to the hangar.</summary>
+    /// <summary>
+    /// The older shop of the single-booster mode, in tabs: the special offer over the coins, the tickets (the deals
+    /// paid with a video) and, with limited ammunition, what each mission loads; the tabs jump between them, and a
+    /// button leads back to the hangar.
+    /// </summary>
     private static SceneObject Panel(KXEvents events)
     {
         var panel = Root("ShopPanel");
-        var (header, control, booster) = Header(events);
+        var (header, control, booster) = Header(events, controlJumps: false);
         var special = Section(
             "SpecialOffer",
             "SPECIAL OFFER",
@@ -146,18 +150,154 @@ public static class ShopScreens
         specialHead.FindChild("Heading")!.Localized("shop_SpecialOffer_one_title");
         specialHead.FindChild("Note")!.Localized("shop_SpecialOffer_one_note");
         special.Add(new HideWhenPurchased { Configs = [Store("ac130_gunship")] });
-        var daily = Daily(gems: false);
-        var gold = Section("Gold", "GOLD", "Coins for upgrades and aircraft", Grid(Card(Store("coins_crate"))));
-        var (area, _) = ScrollArea(special, daily, gold);
+        var coins = Section("Coins", "COINS", "Coins for upgrades and aircraft", Grid(Card(Store("coins_crate"))));
+        var tickets = Daily(gems: false);
+        var ticketsHead = tickets.FindChild("SectionHead")!;
+        ticketsHead.FindChild("Heading")!.Get<Label>()!.Text = "TICKETS";
+        ticketsHead.FindChild("Heading")!.Localized("shop_Tickets_title");
+        var ammo = Section("Ammo", "AMMO", "What every mission loads; a revive refills it", AmmoTiles());
+        ammo.Add(new HideWithoutAmmoLimits());
+        var (area, scroll) = ScrollArea(special, coins, tickets, ammo);
         panel.With(header, area);
         panel.Add(new TopBarABHandler { ControlVersion = control, BoosterVersion = booster });
+
+        var marks = new[] { TabMark("CoinsTab"), TabMark("TicketsTab"), TabMark("AmmoTab") };
+        panel.With(marks);
+        panel.Add(
+            new ShopTabMarks
+            {
+                Scroll = scroll,
+                Marks =
+                [
+                    (marks[0].RectOf(), coins.RectOf()),
+                    (marks[1].RectOf(), tickets.RectOf()),
+                    (marks[2].RectOf(), ammo.RectOf()),
+                ],
+            }
+        );
+        var tabs = panel.Add(
+            new ShopController
+            {
+                scrollRect = scroll,
+                coinsTab = marks[0].RectOf(),
+                ticketsTab = marks[1].RectOf(),
+                ammoTab = marks[2].RectOf(),
+            }
+        );
+        var row = control.FindChild("Jumps")!;
+        row.With(
+            Tab("Coins", tabs.OnCoinsTabClicked),
+            Tab("Tickets", tabs.OnTicketsTabClicked),
+            Tab("Ammo", tabs.OnAmmoTabClicked)
+        );
+        row.FindChild("ShopTabAmmo")!.Add(new HideWithoutAmmoLimits());
+
         ShopPanelScreen? screen = null;
         var back = Button("Back", () => screen?.Hide(), "ShopBack", Key.Escape);
         back.RectOf().Pin(new Vector2(1, 1), new Vector2(260, 110), new Vector2(-40, -150));
         control.With(back);
+        panel.Add(
+            new HangarLayout
+            {
+                Places =
+                [
+                    (
+                        back.RectOf(),
+                        new Placement(new Vector2(1, 1), new Vector2(260, 110), new Vector2(-40, -150)),
+                        new Placement(new Vector2(1, 1), new Vector2(260, 110), new Vector2(0, -140))
+                    ),
+                ],
+            }
+        );
         screen = panel.Add(new ShopPanelScreen { _events = events });
-        Shape(panel, header, area);
+        // Tall, the tabs take a line of their own under the settings and the back button.
+        Shape(panel, header, area, tallHeader: 380);
         return panel;
+    }
+
+    private static SceneObject Tab(string caption, Action clicked)
+    {
+        var tab = Button(caption, clicked, "ShopTab" + caption).Localized("shop_tab_" + caption);
+        tab.RectOf().SizeDelta = new Vector2(0, 96);
+        return tab;
+    }
+
+    /// <summary>A rectangle outside the layout whose anchors the tab marks keep on its section.</summary>
+    private static SceneObject TabMark(string name)
+    {
+        var mark = Node(name);
+        mark.RectOf().Pin(new Vector2(0, 1), Vector2.Zero);
+        return mark;
+    }
+
+    /// <summary>The rounds a mission loads with limited ammunition: guns, then rockets and bombs, then drones.</summary>
+    private static SceneObject AmmoTiles()
+    {
+        var gun = Scenes
+            .Missions.MissionBattle.AmmoLimits()
+            .First(limit =>
+                limit.weapon is Game.Weapons.WeaponConfig { ButtonFireMode: Game.Weapons.FireMode.Continuous }
+            )
+            .GetAmount();
+        var rounds = Scenes.Missions.MissionBattle.KamikazeLimit().GetAmount();
+        var grid = Node("AmmoTiles");
+        grid.Add(
+            new Grid
+            {
+                CellSize = new Vector2(OfferTiles.CellSize.X, 350),
+                Spacing = new Vector2(25, 30),
+                FitHeight = true,
+            }
+        );
+        return grid.With(
+            AmmoTile("Guns", "weapon-gun", gun, "ROUNDS"),
+            AmmoTile("Rockets", "weapon-rocket", rounds, "ROUNDS"),
+            AmmoTile("Bombs", "weapon-bomb", rounds, "ROUNDS"),
+            AmmoTile("Drones", "weapon-drone", rounds, "LAUNCHES")
+        );
+    }
+
+    private static SceneObject AmmoTile(string name, string icon, int amount, string unit)
+    {
+        var tile = Node("Ammo" + name);
+        tile.Add(new Image { Picture = OfferTiles.InfoFace });
+        tile.Add(
+            new Column
+            {
+                Padding = new Padding(20, 24, 20, 24),
+                Spacing = 6,
+                Align = Align.Stretch,
+            }
+        );
+        var title = HangarParts
+            .Line("Title", name, TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Center)
+            .Localized("shop_ammo_" + name);
+        title.Get<Label>()!.Uppercase = true;
+        var picture = Node("IconHolder", 0, 110);
+        var glyph = Node("Icon");
+        glyph.RectOf().Pin(new Vector2(0.5f), new Vector2(110, 110));
+        glyph.Add(
+            new Image
+            {
+                Picture = new IconPicture(icon),
+                Color = Palette.Text,
+                HitTarget = false,
+            }
+        );
+        picture.With(glyph);
+        var count = HangarParts.Line(
+            "Amount",
+            amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            TypeSize.Heading,
+            Palette.Amber,
+            bold: true,
+            HorizontalAlign.Center
+        );
+        var line = HangarParts
+            .Line("Unit", unit, TypeSize.Small, Palette.TextDim, bold: true, HorizontalAlign.Center)
+            .Localized("shop_ammo_unit_" + name);
+        line.Get<Label>()!.ShrinkToFit = true;
+        return tile.With(title, picture, count, line);
     }
 
     private static SceneObject Root(string name)
@@ -182,14 +322,17 @@ public static class ShopScreens
     /// The two top bars: with booster cards the title and the jumps to the chests, gems and gold; without them the
     /// title and the jump to gold.
     /// </summary>
-    private static (SceneObject Header, SceneObject Control, SceneObject Booster) Header(KXEvents events)
+    private static (SceneObject Header, SceneObject Control, SceneObject Booster) Header(
+        KXEvents events,
+        bool controlJumps = true
+    )
     {
         var header = Node("ShopHeader");
         header.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(WideWidth, HeaderHeight));
 
         var control = Node("ControlTopBar");
         control.RectOf().Stretch();
-        control.With(Title(), Jumps(events, ("Gold", ShopScreen.Category.Gold)));
+        control.With(Title(), controlJumps ? Jumps(events, ("Gold", ShopScreen.Category.Gold)) : Jumps(events));
 
         var booster = Node("BoosterTopBar");
         booster.RectOf().Stretch();
@@ -385,9 +528,10 @@ public static class ShopScreens
     }
 
     /// <summary>The header and the scrolled sections keep a column of the window's width, four cards wide or two.</summary>
-    private static void Shape(SceneObject root, SceneObject header, SceneObject area)
+    private static void Shape(SceneObject root, SceneObject header, SceneObject area, float tallHeader = HeaderHeight)
     {
         var height = UiScreen.CanvasHeight - BottomBar.Height - HeaderHeight;
+        var tallHeight = UiScreen.CanvasHeight - BottomBar.Height - tallHeader;
         // Tall, the settings button stands at the top left: the title moves beside it.
         var titles = header.GetAllInChildren<Rect>(includeInactive: true).Where(rect => rect.Owner.Name == "Caption");
         var captions = titles.Select(title =>
@@ -406,12 +550,12 @@ public static class ShopScreens
                     (
                         header.RectOf(),
                         new Placement(new Vector2(0.5f, 1), new Vector2(WideWidth, HeaderHeight), Vector2.Zero),
-                        new Placement(new Vector2(0.5f, 1), new Vector2(TallWidth, HeaderHeight), Vector2.Zero)
+                        new Placement(new Vector2(0.5f, 1), new Vector2(TallWidth, tallHeader), Vector2.Zero)
                     ),
                     (
                         area.RectOf(),
                         new Placement(new Vector2(0.5f, 0), new Vector2(WideWidth, height), Vector2.Zero),
-                        new Placement(new Vector2(0.5f, 0), new Vector2(TallWidth, height), Vector2.Zero)
+                        new Placement(new Vector2(0.5f, 0), new Vector2(TallWidth, tallHeight), Vector2.Zero)
                     ),
                 ],
             }

@@ -49,6 +49,13 @@ public sealed class ScrollView : PointerTarget
 
     public Vector2 Velocity => velocity;
 
+    /// <summary>The vertical scroll as a share of its range: 1 shows the top of the content, 0 its bottom.</summary>
+    public float VerticalNormalizedPosition
+    {
+        get => Range.Y > 0 ? 1 - Offset.Y / Range.Y : 1;
+        set => ScrollTo(Offset with { Y = (1 - Math.Clamp(value, 0, 1)) * Range.Y });
+    }
+
     protected internal override bool Drags => true;
 
     protected internal override bool Scrolls => true;

@@ -1,9 +1,20 @@
 namespace Pellucor.Game.Foundation;
 
-/// <summary>Takes away, once made, a widget of the drone lootboxes when they are off or have nothing left to open.</summary>
+/// <summary>
+/// Hides its object outside lootbox mode, and once every aircraft that cards open is unlocked: at creation, and at
+/// once when a claim in the hangar unlocks the last of them.
+/// </summary>
 public sealed class HideWhenDronesLootboxesDisabled : Component
 {
     protected override void OnCreate()
+    {
+        UIEvents.OnMenuDroneTypeChanged += Check;
+        Check();
+    }
+
+    protected override void OnDestroy() => UIEvents.OnMenuDroneTypeChanged -= Check;
+
+    private void Check()
     {
         if (!RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes || AreAllDronesInOrderUnlocked())
             Owner.SetActive(false);

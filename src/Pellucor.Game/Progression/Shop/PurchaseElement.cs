@@ -79,6 +79,7 @@ public sealed class PurchaseElement : Component
         FerroxIAPManager.OnGemsUpdated += Refresh;
         FerroxIAPManager.OnMoneyUpdated += Refresh;
         FerroxIAPManager.OnDealBought += Bought;
+        LocalizationManager.OnLanguageSwitched += Relabel;
         Refresh();
     }
 
@@ -87,6 +88,7 @@ public sealed class PurchaseElement : Component
         FerroxIAPManager.OnGemsUpdated -= Refresh;
         FerroxIAPManager.OnMoneyUpdated -= Refresh;
         FerroxIAPManager.OnDealBought -= Bought;
+        LocalizationManager.OnLanguageSwitched -= Relabel;
     }
 
     protected override void OnStart() => Refresh();
@@ -104,6 +106,8 @@ public sealed class PurchaseElement : Component
     }
 
     private void Bought(string id) => Refresh();
+
+    private void Relabel(SystemLanguage language) => Refresh();
 
     public void Refresh()
     {
@@ -172,9 +176,11 @@ public sealed class PurchaseElement : Component
         var localized = RemoteConfigLoader.LocalizationConfig.enableLocalization;
         if (localized && _dynamicChestName is not null)
         {
+            // The name is translated alone and the count put before it: a lookup of the whole line would find the
+            // bare name's text and drop the count. The tile composes it again on a language switch.
             var name = Localized(localizationPlacement + "_" + chest.Name, chest.Name);
             var crate = AddCrateSuffix ? " " + Localized(localizationPlacement + "_crate", "crate") : "";
-            _dynamicChestName.SetText(localizationPlacement, chest.Name, prefix + name + crate);
+            _dynamicChestName.SetText(prefix + name + crate);
         }
         else
             ChestName?.Text = prefix + chest.Name + (AddCrateSuffix ? " crate" : "");

@@ -131,4 +131,24 @@ public sealed class DroneCardOfferTests : GameTest
         RemoteConfigLoader.DronesConfig.enableOpenDronesWithLootboxes = false;
         Assert.StartsWith(DroneOffer.RankLabel + " ", DroneOffer.UnlockText(bayraktar), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_crate_tile_hides_the_moment_the_last_card_aircraft_is_claimed()
+    {
+        foreach (var type in LootboxScene.Order[..^1])
+            Preferences.SetInt("UnlockedDrone_" + type, 1);
+        var scene = LootboxScene.Open();
+        var tile = SceneManager.Active.Add(new SceneObject("Offer_drone_cards"));
+        tile.Add(new HideWhenDronesLootboxesDisabled());
+        Runtime.Step();
+        Assert.True(tile.ActiveSelf);
+
+        var last = LootboxScene.Order[^1];
+        scene.Cards!.AddCards(last, scene.Cards.droneCardDictionary[last].requiredCardsAmount);
+        scene.Widget.UpdateDroneUI(LootboxScene.Drone(last));
+        scene.Widget.OnClaimButtonClicked();
+
+        Assert.True(LootboxScene.Drone(last).IsUnlocked());
+        Assert.False(tile.ActiveSelf);
+    }
 }

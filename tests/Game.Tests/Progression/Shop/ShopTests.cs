@@ -299,4 +299,34 @@ public sealed class ShopTests : GameTest
         bool doubled,
         double old
     ) => Assert.Equal(old, PurchaseElement.OldPriceOf(price, percent, doubled), 2);
+
+    [Fact]
+    public void A_tile_translates_the_chest_name_alone_and_keeps_its_count_in_every_language()
+    {
+        var shipped = LocalizationManager.TablesFolder;
+        using var tables = new TempFolder();
+        File.Copy(Path.Combine(shipped, "English.txt"), tables.File("English.txt"));
+        File.WriteAllText(tables.File("German.txt"), "PurchaseElement_Armoury Chest=Waffenkiste\n");
+        LocalizationManager.TablesFolder = tables.Path;
+        RemoteConfigLoader.LocalizationConfig.enableLocalization = true;
+        try
+        {
+            var manager = Shop();
+            var card = manager.Owner.Scene!.Add(
+                Content.Screens.Shop.OfferTiles.Card(Offer<GemPurchaseConfig>("chest_large_x3"), "Shop")
+            );
+            Runtime.Step();
+            var name = card.FindChild("ChestName")!.Get<Label>()!;
+            Assert.Equal("3 Armoury Chest", name.Text);
+
+            LocalizationManager.SwitchLanguage(SystemLanguage.German);
+            Assert.Equal("3 Waffenkiste", name.Text);
+            LocalizationManager.SwitchLanguage(SystemLanguage.English);
+            Assert.Equal("3 Armoury Chest", name.Text);
+        }
+        finally
+        {
+            LocalizationManager.TablesFolder = shipped;
+        }
+    }
 }
