@@ -51,7 +51,8 @@ public static class MenuScene
                 [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
                 [ButtonCategory.Base] = _ => Screens.Base.BaseScreen.Placeholder(),
             },
-            baseManager
+            baseManager,
+            loader
         );
 
         Screens.Base.BaseScreen.Add(scene, baseManager, baseView, framing);

@@ -1,5 +1,6 @@
 using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Screens.LevelEnd;
 using static Pellucor.Content.Theme.Widgets;
@@ -138,7 +139,9 @@ public static class LevelEndPanels
         headlineLabel.FontSize = TypeSize.Title;
         headlineLabel.Wrap = false;
         headlineLabel.ShrinkToFit = true;
+        var victoryText = headline.GetInChildren<Label>()!.Owner.Add(new DynamicLangText { Label = headlineLabel });
         var stars = Stars();
+        var levelNumber = StarNumber(stars.Children.ElementAt(1));
 
         var (views, list, note) = KillList("WinKills");
 
@@ -176,11 +179,7 @@ public static class LevelEndPanels
         page.Children.First().Get<Image>()!.Picture = Debrief;
         page.Children.First().Get<Image>()!.Color = Color.White;
 
-        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build("WinWallet", "coin");
-        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.RectOf().Pivot = Vector2.One;
-        page.With(wallet);
-        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
+        var (walletCounter, walletIcon, hammerBalance) = Balances(page, "Win");
 
         page.Add(new UIPanel { PanelType = PanelTypes.WinPanel });
         var victory = page.Add(
@@ -191,6 +190,7 @@ public static class LevelEndPanels
                 continuePanel = continuePanel,
                 Tally = tally,
                 noKillsNote = note,
+                levelNum = levelNumber,
             }
         );
         var win = page.Add(
@@ -202,6 +202,8 @@ public static class LevelEndPanels
                 _baseBonus = baseLine,
                 _textBaseBonus = baseNumber,
                 _victoryText = headlineLabel,
+                _dynamicVictoryText = victoryText,
+                _textHammerAmount = hammerBalance,
                 _textRewardHammer = hammerNumber,
                 _textRewardXP = xpNumber,
                 _rewardXPUI = xpLine,
@@ -342,6 +344,7 @@ public static class LevelEndPanels
             {
                 Icon = image,
                 NameLabel = name.Get<Label>()!,
+                _dynamicName = name.Add(new DynamicLangText { Label = name.Get<Label>()! }),
                 Amount = amount.Get<Label>()!,
                 Pictures = LevelEndUnitPicture.For,
             }
@@ -412,6 +415,43 @@ public static class LevelEndPanels
         row.Get<Row>()!.Spacing = 18;
         row.Get<Row>()!.Align = Align.End;
         return row;
+    }
+
+    /// <summary>
+    /// The balances at the top right of a win panel: the coins, where the level's coins land with a chime, and under
+    /// them the base's hammers, shown while the base is on.
+    /// </summary>
+    internal static (Engine.UI.Counter Coins, Image CoinIcon, Label Hammers) Balances(SceneObject page, string name)
+    {
+        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build(name + "Wallet", "coin");
+        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
+        wallet.RectOf().Pivot = Vector2.One;
+        var counter = wallet.Add(
+            new Engine.UI.Counter
+            {
+                Number = walletNumber,
+                RiseSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Coin),
+            }
+        );
+        var (hammers, hammerBalance, _) = CurrencyPill.Build(name + "Hammers", "hammers");
+        hammers.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -148));
+        hammers.RectOf().Pivot = Vector2.One;
+        page.With(wallet, hammers);
+        page.Add(new Loadout.ShowWith { Source = hammerBalance.Owner, Target = hammers });
+        return (counter, walletIcon, hammerBalance);
+    }
+
+    /// <summary>The level's number, dark on the middle star.</summary>
+    private static Label StarNumber(SceneObject star)
+    {
+        var number = Text("", TypeSize.Small, Palette.PanelDark, bold: true);
+        number.Name = "LevelNumber";
+        number.RectOf().Stretch(0, 6, 0, 0);
+        var label = number.Get<Label>()!;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        star.With(number);
+        return label;
     }
 
     private static SceneObject Star(float size)

@@ -2,6 +2,7 @@ using Pellucor.Content.Screens.Battle;
 using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Leagues;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Screens.LevelEnd;
@@ -57,12 +58,9 @@ public static class LeagueWinPanel
         page.Children.First().Get<Image>()!.Picture = LevelEndPanels.Debrief;
         page.Children.First().Get<Image>()!.Color = Color.White;
 
-        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build("LeagueWinWallet", "coin");
-        wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
-        wallet.RectOf().Pivot = Vector2.One;
-        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
+        var (walletCounter, walletIcon, hammerBalance) = LevelEndPanels.Balances(page, "LeagueWin");
         var (tooltipPage, tooltip) = LeagueTooltipPage.Build("LeagueWinTooltip");
-        page.With(wallet, tooltipPage);
+        page.With(tooltipPage);
 
         page.Add(new UIPanel { PanelType = PanelTypes.WinPanelWithLeague });
         var victory = page.Add(
@@ -84,6 +82,10 @@ public static class LeagueWinPanel
                 _baseBonus = baseLine,
                 _textBaseBonus = baseNumber,
                 _victoryText = headlineLabel,
+                _dynamicVictoryText = headline
+                    .GetInChildren<Label>()!
+                    .Owner.Add(new DynamicLangText { Label = headlineLabel }),
+                _textHammerAmount = hammerBalance,
                 _textRewardHammer = hammerNumber,
                 _textRewardXP = xpNumber,
                 _rewardXPUI = xpLine,

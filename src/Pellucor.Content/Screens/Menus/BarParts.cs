@@ -30,6 +30,16 @@ internal static class BarParts
         label.Wrap = false;
         label.ShrinkToFit = true;
         popup.With(text);
+        // A refused tap: the popup rises with a short low buzz.
+        popup.Add(
+            new AudioSource
+            {
+                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Deny),
+                Group = AudioGroup.UI,
+                PlayOnEnable = true,
+                PausesWithGame = false,
+            }
+        );
         return (popup, label);
     }
 }

@@ -28,7 +28,8 @@ public static class MenuFrame
     public static KXEvents Build(
         Scene scene,
         IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens,
-        Game.Base.BaseManager? baseManager = null
+        Game.Base.BaseManager? baseManager = null,
+        SceneLoader? loader = null
     )
     {
         var events = Bus();
@@ -66,7 +67,12 @@ public static class MenuFrame
             }
         );
         manager.Add(
-            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
+            new MenuTabs
+            {
+                _events = events,
+                Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)),
+                Loader = loader,
+            }
         );
         scene.Add(manager);
         return events;
