@@ -74,7 +74,18 @@ public static class UpgradeRows
                 HitTarget = false,
             }
         );
-        bar.With(cap);
+        // A tick at this aircraft's cap, the share of the fleet's highest cap.
+        var tick = Node("CapTick", 6, 34);
+        tick.Add(new Image { Color = Palette.Text, HitTarget = false });
+        bar.With(cap, tick);
+        var capMark = bar.Add(
+            new Slider
+            {
+                Track = bar.RectOf(),
+                Handle = tick.RectOf(),
+                Interactable = false,
+            }
+        );
         levels.With(unlimited, cappedLine, bar);
         var (price, priceText) = PriceChip();
         var video = VideoChip();
@@ -99,7 +110,14 @@ public static class UpgradeRows
                 LevelUnlimitedParent = unlimited,
                 LevelCurrentUnlimitedText = current.Get<Label>(),
                 LevelNextUnlimitedText = next.Get<Label>(),
-                FillBarMaxLevel = bar.Add(new IncrementalFillBar { LevelCurrentFill = fill, LevelMaxFill = capFill }),
+                FillBarMaxLevel = bar.Add(
+                    new IncrementalFillBar
+                    {
+                        LevelCurrentFill = fill,
+                        LevelMaxFill = capFill,
+                        MaxSlider = capMark,
+                    }
+                ),
                 FillBarMaxLevelParent = bar,
                 LevelMaxLevelParent = cappedLine,
                 LevelMaxLevelText = capped.Get<Label>(),
@@ -135,7 +153,7 @@ public static class UpgradeRows
 
     private static SceneObject GlobalRow(IncrementalConfig config)
     {
-        var (card, button, title, levels) = Card(config.Title + "Upgrade", config.Title, "stat-" + StatIcon(config));
+        var (card, button, title, levels) = Card(config.Title + "Upgrade", config.Title, config.Icon);
         var current = Line("Level", "", TypeSize.Small, Palette.TextDim, bold: true);
         var next = Line("Next", "", TypeSize.Small, Palette.Green, bold: true);
         levels.With(LevelLine("Levels", current, next));
@@ -153,6 +171,7 @@ public static class UpgradeRows
             {
                 Config = config,
                 Title = title,
+                Icon = card.FindChild("Icon")!.Get<Image>(),
                 PriceText = priceText,
                 PowerLevelText = current.Get<Label>()!,
                 PowerNextLevelText = next.Get<Label>()!,
@@ -166,16 +185,6 @@ public static class UpgradeRows
         button.Clicked += row.OnClicked;
         return card;
     }
-
-    /// <summary>The stat's icon, by the row's title: "stat-armour" for Armour.</summary>
-    private static string StatIcon(IncrementalConfig config) =>
-        config.Title.ToLowerInvariant() switch
-        {
-            "armour" or "armor" => "armour",
-            "velocity" or "speed" => "velocity",
-            "reload" => "reload",
-            _ => "power",
-        };
 
     /// <summary>The card: its face and button, the icon, the title, and a column for the level lines.</summary>
     private static (SceneObject Card, ThemedButton Button, Label Title, SceneObject Levels) Card(
