@@ -51,8 +51,7 @@ public static class MenuScene
                 [ButtonCategory.Leaderboard] = _ => ScoreboardScreen.Build(),
                 [ButtonCategory.Base] = _ => Screens.Base.BaseScreen.Placeholder(),
             },
-            baseManager,
-            loader
+            baseManager
         );
 
         Screens.Base.BaseScreen.Add(scene, baseManager, baseView, framing);

@@ -28,8 +28,7 @@ public static class MenuFrame
     public static KXEvents Build(
         Scene scene,
         IReadOnlyDictionary<ButtonCategory, Func<KXEvents, SceneObject>> screens,
-        Game.Base.BaseManager? baseManager = null,
-        SceneLoader? loader = null
+        Game.Base.BaseManager? baseManager = null
     )
     {
         var events = Bus();
@@ -67,12 +66,7 @@ public static class MenuFrame
             }
         );
         manager.Add(
-            new MenuTabs
-            {
-                _events = events,
-                Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)),
-                Loader = loader,
-            }
+            new MenuTabs { _events = events, Screens = screens.Keys.ToDictionary(tab => tab, tab => ScreenName(tab)) }
         );
         scene.Add(manager);
         return events;
