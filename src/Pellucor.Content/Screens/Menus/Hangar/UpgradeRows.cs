@@ -62,30 +62,7 @@ public static class UpgradeRows
         cappedLine.Name = "LevelMaxLevel";
         cappedLine.Get<Row>()!.Justify = Align.Start;
         cappedLine.Get<Row>()!.Spacing = 10;
-        var (bar, fill) = Bar("LevelBar", 22, Palette.Green);
-        var (cap, capFill) = (Node("PastCap"), (Image?)null);
-        cap.RectOf().Stretch(4, 4, 4, 4);
-        capFill = cap.Add(
-            new Image
-            {
-                Color = Palette.Red.WithAlpha(0.35f),
-                Fill = FillMethod.Horizontal,
-                FillReversed = true,
-                HitTarget = false,
-            }
-        );
-        // A tick at this aircraft's cap, the share of the fleet's highest cap.
-        var tick = Node("CapTick", 6, 34);
-        tick.Add(new Image { Color = Palette.Text, HitTarget = false });
-        bar.With(cap, tick);
-        var capMark = bar.Add(
-            new Slider
-            {
-                Track = bar.RectOf(),
-                Handle = tick.RectOf(),
-                Interactable = false,
-            }
-        );
+        var (bar, fillBar) = LevelBar(22);
         levels.With(unlimited, cappedLine, bar);
         var (price, priceText) = PriceChip();
         var video = VideoChip();
@@ -110,14 +87,7 @@ public static class UpgradeRows
                 LevelUnlimitedParent = unlimited,
                 LevelCurrentUnlimitedText = current.Get<Label>(),
                 LevelNextUnlimitedText = next.Get<Label>(),
-                FillBarMaxLevel = bar.Add(
-                    new IncrementalFillBar
-                    {
-                        LevelCurrentFill = fill,
-                        LevelMaxFill = capFill,
-                        MaxSlider = capMark,
-                    }
-                ),
+                FillBarMaxLevel = fillBar,
                 FillBarMaxLevelParent = bar,
                 LevelMaxLevelParent = cappedLine,
                 LevelMaxLevelText = capped.Get<Label>(),
@@ -127,6 +97,46 @@ public static class UpgradeRows
         button.Clicked += row.OnBuyClicked;
         info.Get<ThemedButton>()!.Clicked += row.OnInfoPopupClicked;
         return card;
+    }
+
+    /// <summary>
+    /// A track's level bar: the levels reached in green, shaded red past this aircraft's cap, with a tick at the cap,
+    /// all as shares of the fleet's highest cap.
+    /// </summary>
+    internal static (SceneObject Bar, IncrementalFillBar Fills) LevelBar(float height)
+    {
+        var (bar, fill) = Bar("LevelBar", height, Palette.Green);
+        var cap = Node("PastCap");
+        cap.RectOf().Stretch(4, 4, 4, 4);
+        var capFill = cap.Add(
+            new Image
+            {
+                Color = Palette.Red.WithAlpha(0.35f),
+                Fill = FillMethod.Horizontal,
+                FillReversed = true,
+                HitTarget = false,
+            }
+        );
+        var tick = Node("CapTick", 6, height + 12);
+        tick.Add(new Image { Color = Palette.Text, HitTarget = false });
+        bar.With(cap, tick);
+        var capMark = bar.Add(
+            new Slider
+            {
+                Track = bar.RectOf(),
+                Handle = tick.RectOf(),
+                Interactable = false,
+            }
+        );
+        var fills = bar.Add(
+            new IncrementalFillBar
+            {
+                LevelCurrentFill = fill,
+                LevelMaxFill = capFill,
+                MaxSlider = capMark,
+            }
+        );
+        return (bar, fills);
     }
 
     /// <summary>The round "i" in a card's top corner that opens the stat's popup.</summary>
