@@ -31,15 +31,7 @@ internal static class BarParts
         label.ShrinkToFit = true;
         popup.With(text);
         // A refused tap: the popup rises with a short low buzz.
-        popup.Add(
-            new AudioSource
-            {
-                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Deny),
-                Group = AudioGroup.UI,
-                PlayOnEnable = true,
-                PausesWithGame = false,
-            }
-        );
+        popup.Add(Sounds.ShownSound.Of(Sounds.SoundNames.Deny));
         return (popup, label);
     }
 }

@@ -275,15 +275,7 @@ public static class RankBadge
             }
         );
         burst.With(ribbon);
-        burst.Add(
-            new AudioSource
-            {
-                Clip = Sounds.SoundCatalogue.Get(Sounds.SoundNames.RankUp),
-                Group = AudioGroup.UI,
-                PlayOnEnable = true,
-                PausesWithGame = false,
-            }
-        );
+        burst.Add(Sounds.ShownSound.Of(Sounds.SoundNames.RankUp));
         burst.SetActive(false);
         // The burst goes behind the badge; its ribbon hangs under it.
         holder.With(burst, badge);
