@@ -12,7 +12,7 @@ public sealed class ThemedButton : Button
     public required ButtonStyle Style { get; set; }
 
     /// <summary>The labels that take the style's text colour; icons and key hints keep their own.</summary>
-    public IReadOnlyList<Label> Texts { get; init; } = [];
+    public IReadOnlyList<Label> Texts { get; set; } = [];
 
     /// <summary>The sound of a click, or null for a silent button.</summary>
     public string? ClickSound { get; set; } = SoundNames.Click;

@@ -118,7 +118,28 @@ public sealed class LevelEndTests : GameTest
         Assert.Equal("3,000", Win.pointsLevelTextWinPanel.Text);
         Assert.True(Win.Owner.ActiveSelf);
         Assert.True(Win._rewardHammerUI.ActiveSelf);
+        // The balance beside the coins counts the top-up too.
+        Assert.Equal("1300", Win._textHammerAmount!.Text);
+        Assert.True(HammerPill.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Without_the_base_the_hammer_balance_hides_and_the_star_names_the_completed_level()
+    {
+        _ = new LevelEndFixture();
+        RemoteConfigLoader.BaseConfig.IsEnabled = false;
+        DataManager.Level.Value = 7;
+        Manager.level = 7;
+
+        Manager.LevelEnded();
+        Runtime.Run(1);
+
+        Assert.False(HammerPill.ActiveSelf);
+        Assert.Equal("7", Victory.levelNum!.Text);
+        Assert.Equal("LEVEL 7 COMPLETED", Win._victoryText!.Text);
+    }
+
+    private static SceneObject HammerPill => Win.Owner.SelfAndDescendants().First(item => item.Name == "WinHammers");
 
     [Fact]
     public void The_headline_keeps_the_completed_level_after_the_next_is_stored_and_the_language_changes()

@@ -41,6 +41,24 @@ public sealed class MenuBarTests : GamePlaythrough
     }
 
     [Fact]
+    public void A_tap_on_a_locked_tab_buzzes_and_shows_why_while_the_menu_opens_silent_of_it()
+    {
+        var started = new List<string>();
+        void Heard(AudioClip clip) => started.Add(clip.Name);
+        AudioMixer.Started += Heard;
+        Start("default");
+        player.WaitFor("StartMission");
+        player.Wait(0.5f);
+        Assert.DoesNotContain("ui.deny", started);
+        Assert.DoesNotContain("reward.rankup", started);
+
+        player.Click("Tab_placeholder");
+        AudioMixer.Started -= Heard;
+        Assert.Contains("ui.deny", started);
+        Assert.True(SceneManager.FindByName("Tab_placeholder")!.FindChild("Locked")!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Granted_coins_fly_to_the_counter_and_it_counts_up_to_the_balance()
     {
         Start("default");

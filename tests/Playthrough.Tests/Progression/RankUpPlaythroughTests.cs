@@ -22,6 +22,9 @@ public sealed class RankUpPlaythroughTests : GamePlaythrough
         var before = ranks.GetPlayerRank();
         Assert.Equal(2, before);
 
+        var started = new List<string>();
+        void Heard(AudioClip clip) => started.Add(clip.Name);
+        AudioMixer.Started += Heard;
         player.Click("StartMission");
         player.WaitFor("LevelSettings");
         var manager = GameManager.Instance!;
@@ -43,10 +46,12 @@ public sealed class RankUpPlaythroughTests : GamePlaythrough
         Assert.Equal("2", number.Text);
         Assert.False(burst.ActiveInHierarchy);
         Assert.False(ui.RankUpSent);
+        Assert.DoesNotContain("reward.rankup", started);
 
         player.Wait(1.2f);
         Assert.True(burst.ActiveInHierarchy);
         Assert.True(ui.RankUpSent);
+        Assert.Single(started, name => name == "reward.rankup");
         Assert.Equal(after.ToString(System.Globalization.CultureInfo.InvariantCulture), number.Text);
         Assert.Equal(RanksSystem.Instance.GetCurrentRankSprite(), ((IconPicture)ui.badge.Picture!).Name);
         Assert.Equal(RanksSystem.Instance.GetCurrentRankName(), ui.rankNameText!.Text);
@@ -55,6 +60,9 @@ public sealed class RankUpPlaythroughTests : GamePlaythrough
         var level = RanksSystem.Instance.GetRankLevel(DataManager.ExpAll.Value);
         Assert.Equal(level.Fill, ui.rankSliderImg!.FillAmount, 3);
         Assert.StartsWith("DAY ", ui.daysInGameText!.Text, StringComparison.Ordinal);
+        // The level's coins chime as they land in the wallet.
+        Assert.Contains("ui.coin", started);
+        AudioMixer.Started -= Heard;
     }
 
     private static SceneObject Named(SceneObject root, string name) =>

@@ -196,6 +196,17 @@ public static class TourStops
             cohort: "classic"
         ),
         Game(
+            "hangar-upgrades-capped",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                LaterLevel(player, coins: 3000);
+                player.Click("PowerUpgrade");
+                player.Wait(1.2f);
+            },
+            cohort: "capped"
+        ),
+        Game(
             "hangar-for-sale-classic",
             player =>
             {

@@ -1,5 +1,6 @@
 using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Screens.LevelEnd;
 using static Pellucor.Content.Theme.Widgets;
@@ -133,8 +134,9 @@ public static class LevelEndPanels
 
     private static SceneObject WinPanelPage(LevelKillTally tally)
     {
-        var (headline, headlineLabel) = WinPanelParts.Headline();
+        var (headline, headlineLabel, victoryText) = WinPanelParts.Headline();
         var stars = Stars();
+        var levelNumber = StarNumber(stars.Children.ElementAt(1));
 
         var (views, list, note) = KillList("WinKills");
 
@@ -152,9 +154,9 @@ public static class LevelEndPanels
             continueArea
         );
         panel.Get<Column>()!.Spacing = 30;
-        var (page, walletCounter, walletIcon) = WinPanelParts.Page("WinPanel", panel, "WinWallet");
+        var (page, walletCounter, walletIcon, hammerBalance) = WinPanelParts.Page("WinPanel", panel, "Win");
         page.Add(new UIPanel { PanelType = PanelTypes.WinPanel });
-        var victory = WinPanelParts.Victory(page, views, gains, continuePanel, tally, note);
+        var victory = WinPanelParts.Victory(page, views, gains, continuePanel, tally, note, levelNumber);
         var win = page.Add(
             new WinPanel
             {
@@ -164,6 +166,8 @@ public static class LevelEndPanels
                 _baseBonus = gains.BaseLine,
                 _textBaseBonus = gains.BaseBonus,
                 _victoryText = headlineLabel,
+                _dynamicVictoryText = victoryText,
+                _textHammerAmount = hammerBalance,
                 _textRewardHammer = gains.Hammers,
                 _textRewardXP = gains.Experience,
                 _rewardXPUI = gains.ExperienceLine,
@@ -304,6 +308,7 @@ public static class LevelEndPanels
             {
                 Icon = image,
                 NameLabel = name.Get<Label>()!,
+                _dynamicName = name.Add(new DynamicLangText { Label = name.Get<Label>()! }),
                 Amount = amount.Get<Label>()!,
                 Pictures = LevelEndUnitPicture.For,
             }
@@ -374,6 +379,19 @@ public static class LevelEndPanels
         row.Get<Row>()!.Spacing = 18;
         row.Get<Row>()!.Align = Align.End;
         return row;
+    }
+
+    /// <summary>The level's number, dark on the middle star.</summary>
+    private static Label StarNumber(SceneObject star)
+    {
+        var number = Text("", TypeSize.Small, Palette.PanelDark, bold: true);
+        number.Name = "LevelNumber";
+        number.RectOf().Stretch(0, 6, 0, 0);
+        var label = number.Get<Label>()!;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        star.With(number);
+        return label;
     }
 
     private static SceneObject Star(float size)

@@ -1,6 +1,7 @@
 using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Screens.LevelEnd;
 using static Pellucor.Content.Theme.Widgets;
@@ -26,15 +27,16 @@ internal sealed record WinGains(
 /// </summary>
 internal static class WinPanelParts
 {
-    /// <summary>The one-line headline, shrunk to fit a long translation.</summary>
-    public static (SceneObject Headline, Label Label) Headline()
+    /// <summary>The one-line headline, shrunk to fit a long translation, that follows a change of language.</summary>
+    public static (SceneObject Headline, Label Label, DynamicLangText Text) Headline()
     {
         var headline = Heading("Level completed");
         var label = headline.GetInChildren<Label>()!;
         label.FontSize = TypeSize.Title;
         label.Wrap = false;
         label.ShrinkToFit = true;
-        return (headline, label);
+        var text = label.Owner.Add(new DynamicLangText { Label = label });
+        return (headline, label, text);
     }
 
     /// <summary>Coins and experience, with the roulette's marks, then hammers and the base's bonus.</summary>
@@ -77,24 +79,35 @@ internal static class WinPanelParts
 
     /// <summary>
     /// The page of a win panel on its own dark ground, since the battle camera is off behind the results, with the
-    /// wallet in the top right corner that counts the coins in.
+    /// balances in the top right corner: the coins, where the level's coins land with a chime, and under them the
+    /// base's hammers, shown while the base is on.
     /// </summary>
-    public static (SceneObject Page, Engine.UI.Counter Wallet, Image WalletIcon) Page(
+    public static (SceneObject Page, Engine.UI.Counter Wallet, Image WalletIcon, Label Hammers) Page(
         string name,
         SceneObject panel,
-        string walletName
+        string balancesName
     )
     {
         var page = Widgets.Page(name, panel);
         page.Children.First().Get<Image>()!.Picture = LevelEndPanels.Debrief;
         page.Children.First().Get<Image>()!.Color = Color.White;
 
-        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build(walletName, "coin");
+        var (wallet, walletNumber, walletIcon) = CurrencyPill.Build(balancesName + "Wallet", "coin");
         wallet.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -40));
         wallet.RectOf().Pivot = Vector2.One;
-        page.With(wallet);
-        var walletCounter = wallet.Add(new Engine.UI.Counter { Number = walletNumber });
-        return (page, walletCounter, walletIcon);
+        var walletCounter = wallet.Add(
+            new Engine.UI.Counter
+            {
+                Number = walletNumber,
+                RiseSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Coin),
+            }
+        );
+        var (hammers, hammerBalance, _) = CurrencyPill.Build(balancesName + "Hammers", "hammers");
+        hammers.RectOf().Pin(Vector2.One, new Vector2(0, 88), new Vector2(-40, -148));
+        hammers.RectOf().Pivot = Vector2.One;
+        page.With(wallet, hammers);
+        page.Add(new Loadout.ShowWith { Source = hammerBalance.Owner, Target = hammers });
+        return (page, walletCounter, walletIcon, hammerBalance);
     }
 
     /// <summary>The animation that counts the kills and brings in the gains and the continue button.</summary>
@@ -104,7 +117,8 @@ internal static class WinPanelParts
         WinGains gains,
         SceneObject continueArea,
         LevelKillTally tally,
-        SceneObject note
+        SceneObject note,
+        Label? levelNumber = null
     ) =>
         page.Add(
             new VictoryAnimation
@@ -114,6 +128,7 @@ internal static class WinPanelParts
                 continuePanel = continueArea,
                 Tally = tally,
                 noKillsNote = note,
+                levelNum = levelNumber,
             }
         );
 }

@@ -153,6 +153,8 @@ public static class BoosterHud
         video.RectOf().Pin(new Vector2(1, 1), new Vector2(52, 52), new Vector2(6, 6));
         video.Add(new Image { Picture = new IconPicture("video"), HitTarget = false });
         button.With(reload, count, video);
+        // The count greys with the chip while the card cannot be used.
+        button.Get<ThemedButton>()!.Texts = [count.Get<Label>()!];
         return (button, new ChipParts(icon, pie, count.Get<Label>()!, video));
     }
 

@@ -2,6 +2,7 @@ using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Screens.Menus.Hangar;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Boosters;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
 
@@ -227,6 +228,8 @@ public static class BoostersScreen
         fx.RectOf().IgnoreLayout = true;
         var flash = fx.Add(new Image { Color = Palette.Amber.WithAlpha(0.4f), HitTarget = false });
         fx.Add(new UpgradeFlash { Image = flash });
+        // Closed mid-flash, the panel opens again without the stale flash.
+        fx.Add(new HideOnDisable());
         fx.SetActive(false);
 
         var notification = NotificationDot(44, 40);
@@ -335,7 +338,7 @@ public static class BoostersScreen
             {
                 Face = face,
                 Style = new ButtonStyle(RowFace, RowFace, SelectedFace, RowFace, Palette.Text, Palette.TextFaint),
-                Texts = [],
+                Texts = [title.Get<Label>()!],
             }
         );
         var item = row.Add(
@@ -522,6 +525,7 @@ public static class BoostersScreen
                 _kxEvents = events,
                 Icon = iconImage,
                 Title = name.Get<Label>(),
+                _dynamicTitleText = name.Add(new DynamicLangText { Label = name.Get<Label>()! }),
             }
         );
         return popup;

@@ -2,6 +2,7 @@ using Pellucor.Content.Screens.Battle;
 using Pellucor.Content.Screens.Menus;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Leagues;
 using Pellucor.Game.Menus;
 using Pellucor.Game.Screens.LevelEnd;
@@ -21,7 +22,7 @@ public static class LeagueWinPanel
     public static SceneObject Build(LevelKillTally tally)
     {
         var avatars = LeagueAvatars.Build();
-        var (headline, headlineLabel) = WinPanelParts.Headline();
+        var (headline, headlineLabel, victoryText) = WinPanelParts.Headline();
 
         var (header, leaguePanel, info) = LeagueHeader.Build();
         var (list, view) = RankList(avatars);
@@ -34,7 +35,7 @@ public static class LeagueWinPanel
         panel.Get<Column>()!.Spacing = 22;
         panel.Get<Column>()!.Padding = new Padding(40, 40, 40, 40);
         // Named as the regular panel, so that whoever waits for the win panel finds whichever of the two opened.
-        var (page, walletCounter, walletIcon) = WinPanelParts.Page("WinPanel", panel, "LeagueWinWallet");
+        var (page, walletCounter, walletIcon, hammerBalance) = WinPanelParts.Page("WinPanel", panel, "LeagueWin");
         var (tooltipPage, tooltip) = LeagueTooltipPage.Build("LeagueWinTooltip");
         page.With(tooltipPage);
 
@@ -49,6 +50,8 @@ public static class LeagueWinPanel
                 _baseBonus = gains.BaseLine,
                 _textBaseBonus = gains.BaseBonus,
                 _victoryText = headlineLabel,
+                _dynamicVictoryText = victoryText,
+                _textHammerAmount = hammerBalance,
                 _textRewardHammer = gains.Hammers,
                 _textRewardXP = gains.Experience,
                 _rewardXPUI = gains.ExperienceLine,

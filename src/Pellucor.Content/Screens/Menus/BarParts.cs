@@ -30,6 +30,8 @@ internal static class BarParts
         label.Wrap = false;
         label.ShrinkToFit = true;
         popup.With(text);
+        // A refused tap: the popup rises with a short low buzz.
+        popup.Add(Sounds.ShownSound.Of(Sounds.SoundNames.Deny));
         return (popup, label);
     }
 }

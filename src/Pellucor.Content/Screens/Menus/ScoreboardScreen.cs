@@ -1,4 +1,5 @@
 using Pellucor.Content.Theme;
+using Pellucor.Game.Foundation;
 using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
 
@@ -92,6 +93,7 @@ public static class ScoreboardScreen
             {
                 Icon = image,
                 NameLabel = name.Get<Label>()!,
+                _dynamicName = name.Add(new DynamicLangText { Label = name.Get<Label>()! }),
                 Pictures = Battle.LevelEndUnitPicture.For,
                 Amount = amount.Get<Label>()!,
             }

@@ -12,6 +12,9 @@ public sealed class Counter : Component
 
     public string Prefix { get; set; } = "";
 
+    /// <summary>Played as a roll to a higher value begins, such as coins landing in the wallet.</summary>
+    public Audio.AudioClip? RiseSound { get; set; }
+
     public long Value { get; private set; }
 
     public double Shown { get; private set; }
@@ -22,6 +25,8 @@ public sealed class Counter : Component
     /// <summary>Rolls to a new value.</summary>
     public void Set(long value)
     {
+        if (RiseSound is not null && value > Value && Owner.ActiveInHierarchy)
+            Audio.AudioMixer.Play(RiseSound);
         from = Shown;
         Value = value;
         elapsed = 0;

@@ -3,8 +3,8 @@ using Pellucor.Game.Foundation;
 namespace Pellucor.Game.Menus;
 
 /// <summary>
-/// Opens each tab's screen through the panel stack when the bottom bar reports the tab; play reported while on play
-/// starts the mission, as the hangar's own button does.
+/// Opens each tab's screen through the panel stack when the bottom bar reports the tab. Play reported while on play is
+/// left to the hangar's upgrade panel, which clears its controls and starts the mission.
 /// </summary>
 public sealed class MenuTabs : Component
 {
@@ -12,8 +12,6 @@ public sealed class MenuTabs : Component
 
     /// <summary>The panel of each tab that has a screen.</summary>
     public required IReadOnlyDictionary<ButtonCategory, string> Screens { get; init; }
-
-    public SceneLoader? Loader { get; init; }
 
     protected override void OnEnable() => UIEvents.OnBottomBarCategoryChanged += Changed;
 
@@ -27,9 +25,7 @@ public sealed class MenuTabs : Component
 
     private void Changed(ButtonCategory now, ButtonCategory before)
     {
-        if (now == ButtonCategory.Home && before == ButtonCategory.Home)
-            Loader?.StartMission();
-        else if (now != before && Screens.TryGetValue(now, out var screen))
+        if (now != before && Screens.TryGetValue(now, out var screen))
             _events.TriggerEvent("UI", "SWITCH", screen);
     }
 }

@@ -291,6 +291,8 @@ public sealed class WinPanel : Component
             StartRoutine(UIUtil.AddPointsSlowly(_textRewardXP, 0, experience));
 
         Grant(rewards);
+        // The balance shown includes the top-up just granted.
+        UpdateHammer();
         _rewardsInfoHolder.Position = new Vector2(_rewardsInfoHolder.Position.X, 0);
         ShowCoinsLanding(3 * levelCoins);
     }
@@ -322,6 +324,8 @@ public sealed class WinPanel : Component
         if (_textRewardCoin is not null)
             _textRewardCoin.Text = rewards.Coins.ToString(CultureInfo.InvariantCulture);
         Grant(rewards);
+        // The balance shown includes the top-up just granted.
+        UpdateHammer();
         ShowCoinsLanding(3 * rewards.Coins);
 
         if (game?._leaguesManager is { } leagues && _leagueRankView is not null)

@@ -58,11 +58,20 @@ public static class RankBadge
         rankName.Get<Label>()!.Uppercase = true;
         Flexible(rankName);
         var word = Line("RankWord", "RANK", TypeSize.Small, Palette.TextDim, bold: true);
-        var title = Row(word, number, rankName);
+        var days = Chip("Days", Line("DaysText", "", TypeSize.Small, Palette.TextDim, bold: true));
+        var title = Row(word, number, rankName, days);
         title.Name = "Title";
         title.Get<Row>()!.Justify = Align.Start;
         title.Get<Row>()!.Spacing = 12;
         var (bar, fill) = Bar("Experience", 20, Palette.Amber);
+        var slider = bar.Add(
+            new Slider
+            {
+                Track = bar.RectOf(),
+                Fill = fill,
+                Interactable = false,
+            }
+        );
         var total = Line("TotalXP", "", TypeSize.Small, Palette.TextDim, bold: true);
         total.Get<Label>()!.ShrinkToFit = false;
         var gained = Line("NewXP", "", TypeSize.Small, Palette.Green, bold: true, HorizontalAlign.End);
@@ -85,8 +94,10 @@ public static class RankBadge
                 rankNumberText = number.Get<Label>()!,
                 rankNameText = rankName.Get<Label>(),
                 _dynamicRankNameText = rankName.Add(new DynamicLangText { Label = rankName.Get<Label>()! }),
+                daysInGameText = days.GetInChildren<Label>(),
                 totalXP = total.Get<Label>(),
                 newXP = gained.Get<Label>(),
+                rankSlider = slider,
                 rankSliderImg = fill,
                 lastGameParent = gained,
                 upgradeFX = burst,
@@ -264,6 +275,7 @@ public static class RankBadge
             }
         );
         burst.With(ribbon);
+        burst.Add(Sounds.ShownSound.Of(Sounds.SoundNames.RankUp));
         burst.SetActive(false);
         // The burst goes behind the badge; its ribbon hangs under it.
         holder.With(burst, badge);

@@ -55,19 +55,7 @@ public static class UpgradeInfoPopup
         var cappedLine = Row(Line("Lv", "LV", TypeSize.Subheading, Palette.TextFaint, bold: true), capped);
         cappedLine.Name = "LevelMaxLevel";
         cappedLine.Get<Row>()!.Spacing = 10;
-        var (bar, fill) = Bar("LevelBar", 26, Palette.Green);
-        var cap = Node("PastCap");
-        cap.RectOf().Stretch(4, 4, 4, 4);
-        var capFill = cap.Add(
-            new Image
-            {
-                Color = Palette.Red.WithAlpha(0.35f),
-                Fill = FillMethod.Horizontal,
-                FillReversed = true,
-                HitTarget = false,
-            }
-        );
-        bar.With(cap);
+        var (bar, fillBar) = UpgradeRows.LevelBar(26);
 
         var (price, priceText) = UpgradeRows.PriceChip();
         var video = UpgradeRows.VideoChip();
@@ -141,7 +129,7 @@ public static class UpgradeInfoPopup
                 LevelUnlimitedParent = unlimited,
                 LevelCurrentUnlimitedText = current.Get<Label>(),
                 LevelNextUnlimitedText = next.Get<Label>(),
-                FillBarMaxLevel = bar.Add(new IncrementalFillBar { LevelCurrentFill = fill, LevelMaxFill = capFill }),
+                FillBarMaxLevel = fillBar,
                 FillBarMaxLevelParent = bar,
                 LevelMaxLevelParent = cappedLine,
                 LevelMaxLevelText = capped.Get<Label>(),

@@ -62,19 +62,7 @@ public static class UpgradeRows
         cappedLine.Name = "LevelMaxLevel";
         cappedLine.Get<Row>()!.Justify = Align.Start;
         cappedLine.Get<Row>()!.Spacing = 10;
-        var (bar, fill) = Bar("LevelBar", 22, Palette.Green);
-        var (cap, capFill) = (Node("PastCap"), (Image?)null);
-        cap.RectOf().Stretch(4, 4, 4, 4);
-        capFill = cap.Add(
-            new Image
-            {
-                Color = Palette.Red.WithAlpha(0.35f),
-                Fill = FillMethod.Horizontal,
-                FillReversed = true,
-                HitTarget = false,
-            }
-        );
-        bar.With(cap);
+        var (bar, fillBar) = LevelBar(22);
         levels.With(unlimited, cappedLine, bar);
         var (price, priceText) = PriceChip();
         var video = VideoChip();
@@ -99,7 +87,7 @@ public static class UpgradeRows
                 LevelUnlimitedParent = unlimited,
                 LevelCurrentUnlimitedText = current.Get<Label>(),
                 LevelNextUnlimitedText = next.Get<Label>(),
-                FillBarMaxLevel = bar.Add(new IncrementalFillBar { LevelCurrentFill = fill, LevelMaxFill = capFill }),
+                FillBarMaxLevel = fillBar,
                 FillBarMaxLevelParent = bar,
                 LevelMaxLevelParent = cappedLine,
                 LevelMaxLevelText = capped.Get<Label>(),
@@ -109,6 +97,46 @@ public static class UpgradeRows
         button.Clicked += row.OnBuyClicked;
         info.Get<ThemedButton>()!.Clicked += row.OnInfoPopupClicked;
         return card;
+    }
+
+    /// <summary>
+    /// A track's level bar: the levels reached in green, shaded red past this aircraft's cap, with a tick at the cap,
+    /// all as shares of the fleet's highest cap.
+    /// </summary>
+    internal static (SceneObject Bar, IncrementalFillBar Fills) LevelBar(float height)
+    {
+        var (bar, fill) = Bar("LevelBar", height, Palette.Green);
+        var cap = Node("PastCap");
+        cap.RectOf().Stretch(4, 4, 4, 4);
+        var capFill = cap.Add(
+            new Image
+            {
+                Color = Palette.Red.WithAlpha(0.35f),
+                Fill = FillMethod.Horizontal,
+                FillReversed = true,
+                HitTarget = false,
+            }
+        );
+        var tick = Node("CapTick", 6, height + 12);
+        tick.Add(new Image { Color = Palette.Text, HitTarget = false });
+        bar.With(cap, tick);
+        var capMark = bar.Add(
+            new Slider
+            {
+                Track = bar.RectOf(),
+                Handle = tick.RectOf(),
+                Interactable = false,
+            }
+        );
+        var fills = bar.Add(
+            new IncrementalFillBar
+            {
+                LevelCurrentFill = fill,
+                LevelMaxFill = capFill,
+                MaxSlider = capMark,
+            }
+        );
+        return (bar, fills);
     }
 
     /// <summary>The round "i" in a card's top corner that opens the stat's popup.</summary>
@@ -135,7 +163,7 @@ public static class UpgradeRows
 
     private static SceneObject GlobalRow(IncrementalConfig config)
     {
-        var (card, button, title, levels) = Card(config.Title + "Upgrade", config.Title, "stat-" + StatIcon(config));
+        var (card, button, title, levels) = Card(config.Title + "Upgrade", config.Title, config.Icon);
         var current = Line("Level", "", TypeSize.Small, Palette.TextDim, bold: true);
         var next = Line("Next", "", TypeSize.Small, Palette.Green, bold: true);
         levels.With(LevelLine("Levels", current, next));
@@ -153,6 +181,7 @@ public static class UpgradeRows
             {
                 Config = config,
                 Title = title,
+                Icon = card.FindChild("Icon")!.Get<Image>(),
                 PriceText = priceText,
                 PowerLevelText = current.Get<Label>()!,
                 PowerNextLevelText = next.Get<Label>()!,
@@ -166,16 +195,6 @@ public static class UpgradeRows
         button.Clicked += row.OnClicked;
         return card;
     }
-
-    /// <summary>The stat's icon, by the row's title: "stat-armour" for Armour.</summary>
-    private static string StatIcon(IncrementalConfig config) =>
-        config.Title.ToLowerInvariant() switch
-        {
-            "armour" or "armor" => "armour",
-            "velocity" or "speed" => "velocity",
-            "reload" => "reload",
-            _ => "power",
-        };
 
     /// <summary>The card: its face and button, the icon, the title, and a column for the level lines.</summary>
     private static (SceneObject Card, ThemedButton Button, Label Title, SceneObject Levels) Card(
