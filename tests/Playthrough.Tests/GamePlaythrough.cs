@@ -16,12 +16,16 @@ public abstract class GamePlaythrough : IDisposable
     protected readonly LogRecorder log = new();
     protected readonly ScriptedPlayer player;
 
+    /// <summary>The frames that the player runs, which can also time them as the window does.</summary>
+    protected readonly HeadlessFrames frames;
+
     /// <summary>The wall clock of the run: a fixed morning that goes on with the frames.</summary>
     protected readonly ManualClock clock = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     protected GamePlaythrough()
     {
-        player = new(new HeadlessFrames(clock)) { Patience = 10 };
+        frames = new HeadlessFrames(clock);
+        player = new(frames) { Patience = 10 };
         Runtime.Reset();
         Clock.Provider = clock;
         UiScreen.Resize(1600, 900);

@@ -80,16 +80,17 @@ public sealed class Terrain
             LandscapeKind.ForestRoad when !IsClearing(x, z) && !NearRoad(x, z, 6) => Palette.ForestFloor,
             LandscapeKind.ForestRoad or LandscapeKind.MountainPass => Meadow(x, z),
             LandscapeKind.Town or LandscapeKind.Airfield or LandscapeKind.Harbour => Meadow(x, z),
-            // Churned ground reads as dry, pale, broken earth with patches of trampled grass in daylight: a dark mud,
-            // or an olive one, would turn the whole battle into one murky tone that the olive vehicles vanish into.
+            // Churned ground reads as warm, broken earth with patches of trampled grass in daylight: brown enough that
+            // the olive vehicles stand out from it by their hue, and no paler than the middle tones, so that the sun
+            // does not wash it out and the white sight and markers stay clear over it.
             LandscapeKind.TrenchLine when TornGround(x, z) > 0 => Pellucor.Engine.Graphics.Color.Lerp(
                 Field(x, z),
                 Pellucor.Engine.Graphics.Color.Lerp(
-                    Pellucor.Engine.Graphics.Color.Lerp(palette.RoadCrown, palette.Sand, 0.6f) * 1.12f,
-                    Meadow(x, z) * 1.15f,
-                    MathF.Pow(Noise01(x * 0.04f, z * 0.04f), 3) * 0.5f
+                    Pellucor.Engine.Graphics.Color.Lerp(palette.RoadCrown, palette.Mud, 0.3f),
+                    Meadow(x, z),
+                    MathF.Pow(Noise01(x * 0.04f, z * 0.04f), 2) * 0.55f
                 ),
-                TornGround(x, z) * 0.95f
+                TornGround(x, z) * 0.9f
             ),
             _ => Field(x, z),
         };

@@ -59,10 +59,6 @@ public sealed class HealthManager : Component
             healthPointsSlider?.Owner.SetActive(false);
             damageSlider?.Owner.SetActive(false);
             healthPointUnitParent?.Owner.SetActive(false);
-            if (healthBarElement is not null && healthBarElementParent is not null)
-                for (var i = 1; i - 1 < TotalHealth; i++)
-                    if (healthBarElement.Spawn(healthBarElementParent.Transform).Get<Image>() is { } image)
-                        healthPointsImagePool.Add(image);
         }
         if (damageSlider is not null)
             damageSlider.Value = 0;
@@ -121,8 +117,33 @@ public sealed class HealthManager : Component
         if (RemoteConfigLoader.IncrementalPerDroneConfig.IsEnabled)
             ShowUnits();
         else
+        {
+            FitPoints();
             for (var i = 0; i < healthPointsImagePool.Count; i++)
                 healthPointsImagePool[i].Alpha = CurrentHealth >= i + 1 ? 1 : 0;
+        }
+    }
+
+    /// <summary>
+    /// Keeps one notch for every point of the full armour, so that the bar grows and shrinks with it: a doubled armour
+    /// shows its doubled notches, and taking the doubling back takes them away.
+    /// </summary>
+    private void FitPoints()
+    {
+        if (healthBarElement is null || healthBarElementParent is null)
+            return;
+        var wanted = (int)MathF.Ceiling(MathF.Max(0, TotalHealth));
+        while (healthPointsImagePool.Count < wanted)
+        {
+            if (healthBarElement.Spawn(healthBarElementParent.Transform).Get<Image>() is not { } image)
+                return;
+            healthPointsImagePool.Add(image);
+        }
+        while (healthPointsImagePool.Count > wanted)
+        {
+            healthPointsImagePool[^1].Owner.Destroy();
+            healthPointsImagePool.RemoveAt(healthPointsImagePool.Count - 1);
+        }
     }
 
     /// <summary>Full armour again, then the level is put back in play.</summary>

@@ -77,12 +77,15 @@ public sealed class FLIR : SingletonMB<FLIR>
         ShowButtons();
     }
 
-    // The level's sun takes its look when it starts, after this switch: the thermal sun is put back over it.
+    // A level that gives its sun a look of its own does so as it starts, after this switch: that look is the one to
+    // give back, and the thermal sun is put back over it. A level that keeps its landscape's light finds the thermal
+    // sun still standing, and the light taken at creation stays the one given back.
     protected override void OnStart()
     {
         if (!ready || !CurrentFLIREnable || mainLight is null)
             return;
-        lightSourceIntensity = mainLight.Intensity;
+        if (mainLight.Intensity != lightSourceIntensityFLIR)
+            lightSourceIntensity = mainLight.Intensity;
         mainLight.Intensity = lightSourceIntensityFLIR;
         mainLight.Shadows = LightShadows.None;
     }

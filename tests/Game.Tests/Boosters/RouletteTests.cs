@@ -115,6 +115,25 @@ public sealed class RouletteTests : GameTest
     }
 
     [Fact]
+    public void Setting_the_game_aside_gives_time_back_and_the_roulette_still_starts_the_mission()
+    {
+        var roulette = Level([Card("Double Coins", RouletteBoosterTier.A, BoosterRewardType.DoubleCoinsPerLevel)]);
+        var started = 0;
+        roulette.Controller.Closed += () => started++;
+        roulette.Controller.Open();
+        Assert.Equal(0, Time.TimeScale);
+
+        Runtime.SetPaused(true);
+        Assert.Equal(1, Time.TimeScale);
+        Runtime.SetPaused(false);
+        Assert.Equal(0, Time.TimeScale);
+        Assert.True(roulette.Controller.IsOpen);
+
+        roulette.Controller.CloseRoulette();
+        Assert.Equal((1, 1f, false), (started, Time.TimeScale, roulette.Controller.Owner.ActiveSelf));
+    }
+
+    [Fact]
     public void A_slot_left_without_a_card_takes_no_purchase()
     {
         var roulette = Level([], BoosterPaymentType.Coins);

@@ -1,5 +1,6 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Aircraft;
+using Pellucor.Game.Aircraft.Drones;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Boosters.Roulette;
 using Pellucor.Game.Foundation;
@@ -151,5 +152,117 @@ public sealed class RoulettePlaythroughTests : GamePlaythrough
         Assert.True(DataManager.Money.Value > paid);
         AssertUnchanged(weapons);
         Assert.Equal(start + 2, DataManager.Level.Value);
+    }
+
+    /// <summary>
+    /// A pilot past the first missions, coins in hand, flying the aircraft of the type given when one is, at the
+    /// roulette of the next mission with only the card of the reward on offer, in the video slot.
+    /// </summary>
+    private BoostersRouletteController AtRoulette(BoosterRewardType reward, DroneTypeName? type = null)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 5;
+        DataManager.Money.Value = 4000;
+        Dev.Tour.TutorialTour.PastTheMenuLesson();
+        if (type is { } wanted)
+        {
+            RanksSystem.Instance!.SetRank(3);
+            var roster = DroneManager.Instance!;
+            roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == wanted), true);
+        }
+        SceneManager.Load("Menu");
+        ToHangar();
+        player.SkipsRoulette = false;
+        player.Click("StartMission");
+        return player.WaitForRoulette();
+    }
+
+    [Fact]
+    public void The_extra_weapon_card_mounts_one_more_weapon_that_fires_in_the_battle_and_leaves_with_the_level()
+    {
+        StartWithoutTutorial("default");
+        player.Patience = 60;
+        player.WatchForMissiles();
+        using var only = RouletteMoves.OnlyCards((BoosterRewardType.ExtraWeapon, RouletteBoosterTier.S));
+        var roulette = AtRoulette(BoosterRewardType.ExtraWeapon, DroneTypeName.MQ9);
+        var weapons = WeaponManager.Instance!;
+        // A new pilot's aircraft carries one weapon: its second slot is still to be bought.
+        Assert.Equal([WeaponSlot.First], weapons.weaponEmplacements.Keys);
+        Assert.True(BoostersRouletteEffectManager.CanApplyExtraWeaponBooster());
+
+        player.WatchAndTake(RouletteMoves.SlotOf(roulette, BoosterRewardType.ExtraWeapon)!);
+        var extra = weapons.weaponEmplacements[WeaponSlot.Second];
+        Assert.Equal(extra.Weapon!.maxClipAmount, extra.currentAmmo);
+        player.Click("RouletteStart");
+        player.WaitFor("LevelSettings");
+        Assert.True(player.Until(() => GameManager.Instance is { gameRunning: true, mainTargetsAll: > 0 }));
+
+        // Key 2 takes the extra weapon, and it fires like the aircraft's own.
+        player.Press(Engine.Input.Key.Digit2);
+        Assert.Same(extra, weapons.GetActiveWeaponEmplacement());
+        player.AimAt(GameManager.Instance!.TargetDemolitionEvents[0].Transform.Position);
+        var fired = new List<WeaponSlot>();
+        WeaponEvents.OnWeaponFired += (slot, _) => fired.Add(slot);
+        player.FireAndWait();
+        Assert.Equal([WeaponSlot.Second], fired);
+
+        Win();
+        player.Click("Continue", within: "WinPanel");
+        ToHangar();
+        // The next mission flies with the aircraft's own weapons alone; the rank won meanwhile opened its second slot.
+        player.SkipsRoulette = true;
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        Assert.True(player.Until(() => WeaponManager.Instance is { weaponEmplacements.Count: > 0 }));
+        player.Wait(0.5f);
+        // What it mounts is the loadout's own, as saved; the extra weapon left no trace in it.
+        var saved = Game.Loadout.RWCWeaponManager.Instance!.SlotsOf(DroneManager.Instance!.CurrentSelectedDrone!.Name)!;
+        for (var id = 1; id <= 3; id++)
+            if (WeaponManager.Instance!.weaponEmplacements.TryGetValue(WeaponManager.ConvertIdToSlot(id), out var own))
+                Assert.Contains(saved[id].Entries, entry =>
+                    entry.Key.StartsWith(own.Weapon!.WeaponName + "_", StringComparison.Ordinal)
+                );
+    }
+
+    [Fact]
+    public void Double_armour_under_the_global_armour_upgrade_shows_every_doubled_point_on_the_bar()
+    {
+        StartWithoutTutorial("classic");
+        player.Patience = 60;
+        using var only = RouletteMoves.OnlyCards((BoosterRewardType.DoubleArmor, RouletteBoosterTier.S));
+        var roulette = AtRoulette(BoosterRewardType.DoubleArmor);
+        var armour = GameManager.Instance!.healthManager!;
+        var points = armour.healthPointsImagePool;
+        var total = armour.TotalHealth;
+        Assert.True(total >= 1);
+        Assert.Equal((int)MathF.Ceiling(total), points.Count);
+
+        player.WatchAndTake(RouletteMoves.SlotOf(roulette, BoosterRewardType.DoubleArmor)!);
+        player.Click("RouletteStart");
+        player.WaitFor("LevelSettings");
+        Assert.Equal(2 * total, armour.TotalHealth);
+        Assert.Equal((int)MathF.Ceiling(2 * total), points.Count);
+        Assert.All(points, point => Assert.Equal(1, point.Alpha));
+        // Every notch stands on the bar, inside its length.
+        player.Wait(0.2f);
+        var bar = SceneManager.FindByName("Points")!.Get<Rect>()!.CanvasBox;
+        Assert.All(points, point => Assert.True(bar.Encloses(point.Owner.Get<Rect>()!.CanvasBox), "outside the bar"));
+
+        armour.SetMinusOneHealthPoint(1);
+        Assert.Equal((int)MathF.Floor(armour.CurrentHealth), points.Count(point => point.Alpha == 1));
+    }
+
+    [Fact]
+    public void The_drone_camera_s_overlay_stays_away_while_the_roulette_is_up()
+    {
+        StartWithoutTutorial("default");
+        using var only = RouletteMoves.OnlyCards((BoosterRewardType.DoubleCoinsPerLevel, RouletteBoosterTier.S));
+        AtRoulette(BoosterRewardType.DoubleCoinsPerLevel, DroneTypeName.FPV);
+        var feed = SceneManager.FindFirst<DroneFeedPanel>(includeInactive: true)!.Panel;
+        // The battle's panels are away, and no drone flies yet.
+        Assert.False(feed.ActiveInHierarchy);
+        player.Click("RouletteStart");
+        player.WaitFor("FireButton");
+        Assert.False(feed.ActiveInHierarchy);
     }
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Pellucor.Engine.Graphics;
+
 namespace Pellucor.Dev.Player;
 
 /// <summary>
@@ -6,9 +9,19 @@ namespace Pellucor.Dev.Player;
 /// </summary>
 public sealed class HeadlessFrames(ManualClock? clock = null) : IFrameDriver
 {
+    private readonly Stopwatch watch = new();
+
+    /// <summary>
+    /// When set, every frame's time is noted to it as the window notes its own, so that a run can meet the game's
+    /// answer to slow frames. Off by default: a busy machine must not change what a play-through sees.
+    /// </summary>
+    public FrameBudget? Budget { get; set; }
+
     public void Frame()
     {
+        watch.Restart();
         Runtime.Step();
+        Budget?.Note(watch.Elapsed.TotalMilliseconds);
         clock?.Advance(TimeSpan.FromSeconds(Time.FrameSeconds));
     }
 }

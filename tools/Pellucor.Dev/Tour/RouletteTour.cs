@@ -1,6 +1,10 @@
 using Pellucor.Dev.Player;
+using Pellucor.Engine.Input;
+using Pellucor.Game.Aircraft;
+using Pellucor.Game.Battle;
 using Pellucor.Game.Boosters.Roulette;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
 
 namespace Pellucor.Dev.Tour;
 
@@ -52,6 +56,55 @@ internal static class RouletteTour
             player.WaitFor("LevelSettings");
             player.Wait(2.5f);
         });
+    }
+
+    /// <summary>
+    /// The extra-weapon card taken on an aircraft that carries one weapon, and the battle with the extra one chosen on
+    /// key 2 and fired.
+    /// </summary>
+    public static void ExtraWeapon(ScriptedPlayer player)
+    {
+        using var only = RouletteMoves.OnlyCards((BoosterRewardType.ExtraWeapon, RouletteBoosterTier.S));
+        Run(
+            player,
+            () =>
+            {
+                var roulette = player.WaitForRoulette();
+                player.WatchAndTake(RouletteMoves.SlotOf(roulette, BoosterRewardType.ExtraWeapon)!);
+                player.Click("RouletteStart");
+                player.WaitFor("FireButton");
+                player.Wait(2);
+                player.Press(Key.Digit2);
+                if (GameManager.Instance?.TargetDemolitionEvents.FirstOrDefault() is { } target)
+                    player.AimAt(target.Transform.Position);
+                player.Press(Key.Space);
+                player.Wait(0.4f);
+            },
+            DroneTypeName.MQ9
+        );
+    }
+
+    /// <summary>Double armour taken under the global armour upgrade: the bar's notches doubled, in the battle.</summary>
+    public static void DoubleArmour(ScriptedPlayer player)
+    {
+        using var only = RouletteMoves.OnlyCards((BoosterRewardType.DoubleArmor, RouletteBoosterTier.S));
+        Run(player, () =>
+        {
+            var roulette = player.WaitForRoulette();
+            player.WatchAndTake(RouletteMoves.SlotOf(roulette, BoosterRewardType.DoubleArmor)!);
+            player.Click("RouletteStart");
+            player.WaitFor("FireButton");
+            player.Wait(1.5f);
+        });
+    }
+
+    private static void Run(ScriptedPlayer player, Action then, DroneTypeName type)
+    {
+        player.WaitFor("StartMission");
+        RanksSystem.Instance!.SetRank(3);
+        var roster = DroneManager.Instance!;
+        roster.TrySelectDrone(roster.GetDroneList().Single(drone => drone.DroneType == type), true);
+        Run(player, then);
     }
 
     private static void Run(ScriptedPlayer player, Action then)

@@ -238,6 +238,22 @@ public static class TourStops
         Game("roulette-drawn", RouletteTour.Drawn),
         Game("roulette-taken", RouletteTour.Taken),
         Game("roulette-night-vision", RouletteTour.NightVision),
+        Game("roulette-extra-weapon", RouletteTour.ExtraWeapon),
+        Game("roulette-double-armour-classic", RouletteTour.DoubleArmour, cohort: "classic"),
+        Game("battle-slow-frames-hint", player =>
+        {
+            PastTheTutorial(player);
+            // This stop is about the hint that the other stops keep away.
+            Preferences.SetInt(Pellucor.Game.Battle.SlowFramesHint.ShownKey, 0);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            SlowMachine.Into(SceneManager.Active, 45);
+            var patience = player.Patience;
+            player.Patience = 60;
+            player.WaitFor("CloseSaveNotice");
+            player.Patience = patience;
+            player.Wait(0.4f);
+        }),
         Game("hangar-profile-popup", player =>
         {
             player.WaitFor("StartMission");

@@ -18,6 +18,8 @@ public static class ArmourBar
     private const float Width = 420;
     private const float PartWidth = 240;
     private const float Inset = 3;
+    private const float PointWidth = 20;
+    private const float PointSpacing = 6;
 
     /// <summary>Builds the bar, hands its parts to the armour and returns it to be placed on a HUD canvas.</summary>
     public static SceneObject For(HealthManager health)
@@ -50,7 +52,8 @@ public static class ArmourBar
         // Point layout: one notch per armour point.
         var points = Node("Points", Width, 34);
         points.RectOf().Pin(new Vector2(0, 0), new Vector2(Width, 34), new Vector2(0, 6));
-        points.Add(new Row { Spacing = 6, Align = Align.Center });
+        var pointRow = points.Add(new Row { Spacing = PointSpacing, Align = Align.Center });
+        points.Add(new PointsFitter { Points = points.RectOf(), Layout = pointRow });
 
         bar.With(caption, frame, points);
         health.healthBarUI = bar;
@@ -144,7 +147,7 @@ public static class ArmourBar
     /// <summary>One point: a lit block that goes dark when the point is lost, leaving its outline.</summary>
     private static SceneObject Notch()
     {
-        var notch = Block("ArmourPoint", 20, 34);
+        var notch = Block("ArmourPoint", PointWidth, 34);
         var edge = Node("Edge");
         edge.RectOf().Stretch();
         edge.Add(
@@ -156,6 +159,41 @@ public static class ArmourBar
             }
         );
         return notch.With(edge);
+    }
+
+    /// <summary>
+    /// Narrows the notches, and the gaps between them, once there are more than the bar's length holds, as a doubled
+    /// or well upgraded armour has: every point stays on the bar.
+    /// </summary>
+    private sealed class PointsFitter : Component
+    {
+        public required Rect Points { get; init; }
+        public required Row Layout { get; init; }
+
+        private int fitted = -1;
+
+        protected override void OnLateUpdate()
+        {
+            var count = Points.Owner.Children.Count(child => child.ActiveSelf);
+            if (count == fitted)
+                return;
+            fitted = count;
+            var (width, spacing) = PointSize(count, Width);
+            Layout.Spacing = spacing;
+            foreach (var child in Points.Owner.Children)
+                if (child.Get<Rect>() is { } rect)
+                    rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
+        }
+    }
+
+    /// <summary>The notch width and gap that fit a number of points in a length: the full notch while they fit.</summary>
+    public static (float Width, float Spacing) PointSize(int count, float length)
+    {
+        if (count <= 0 || count * PointWidth + (count - 1) * PointSpacing <= length)
+            return (PointWidth, PointSpacing);
+        // Gap and notch keep their proportion as they narrow.
+        var unit = length / (count * PointWidth + (count - 1) * PointSpacing);
+        return (PointWidth * unit, PointSpacing * unit);
     }
 
     /// <summary>Keeps the part unit's bar just after the last full unit.</summary>

@@ -1,3 +1,4 @@
+using Pellucor.Game.Boosters.Roulette;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Aircraft.Drones;
@@ -15,5 +16,10 @@ public sealed class DroneFeedPanel : Component
 
     protected override void OnDestroy() => UIEvents.OnGameplayPanelVisibility -= Show;
 
-    private void Show(bool gameplay) => Panel.SetActive(!gameplay);
+    // The roulette before a mission hides the battle's panels too, with no drone in the air.
+    private void Show(bool gameplay) =>
+        Panel.SetActive(
+            !gameplay
+                && SceneManager.FindFirst<BoostersRouletteController>(includeInactive: true) is not { IsOpen: true }
+        );
 }

@@ -35,9 +35,19 @@ public sealed class BoostersRouletteController : Component
 
     protected override void OnDisable() => GiveBackTime();
 
-    protected override void OnApplicationPause(bool paused) => GiveBackTime();
+    // A game set aside gets its time back; the roulette itself stays up, and holds the battle again on return, so that
+    // its start button still starts the mission.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (IsOpen)
+            Time.TimeScale = paused ? 1 : 0;
+    }
 
-    protected override void OnApplicationQuit() => GiveBackTime();
+    protected override void OnApplicationQuit()
+    {
+        if (IsOpen)
+            Time.TimeScale = 1;
+    }
 
     /// <summary>Whether instant reload suits the aircraft: the small drone's grenades have no clip to reload.</summary>
     public static bool CanApplyInstantReloadBooster() =>
