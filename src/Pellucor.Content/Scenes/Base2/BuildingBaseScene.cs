@@ -74,10 +74,10 @@ public static class BuildingBaseScene
         }
 
         var rig = new SceneObject("CameraRig", root);
-        rig.Transform.LocalPosition = new Vector3(40, 0, 40);
+        rig.Transform.LocalPosition = new Vector3(38, 0, 40);
         var eye = new SceneObject("OverviewCamera", rig);
-        eye.Transform.LocalPosition = new Vector3(0, 62, -58);
-        eye.Transform.LocalEulerAngles = new Vector3(44, 0, 0);
+        eye.Transform.LocalPosition = new Vector3(0, 92, -62);
+        eye.Transform.LocalEulerAngles = new Vector3(52, 0, 0);
         var overview = eye.Add(new VirtualCamera { Priority = LivePriority, FieldOfView = 50 });
 
         var hangar = buildings[1].Owner;
@@ -138,6 +138,7 @@ public static class BuildingBaseScene
             delivery = new SceneObject("SupplyDelivery", holder);
             var drone = Attach(delivery, ModelCatalogue.Build(BaseBuildings.SupplyDrone));
             delivery.Add(new SupplyDelivery { Drone = drone.Transform, Seconds = BaseV2Manager.DeliverySeconds });
+            delivery.SetActive(false);
         }
         holder.Add(new BoxCollider { Size = new Vector3(20, 10, 20), Center = new Vector3(0, 5, 0) });
         var eye = new SceneObject("Camera", holder);
