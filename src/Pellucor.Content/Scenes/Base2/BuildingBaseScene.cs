@@ -32,12 +32,12 @@ public static class BuildingBaseScene
     /// <summary>Each building's place on the field (local to the origin) and the way its front faces.</summary>
     private static readonly (BaseBuildingType Type, string Data, string Model, Vector3 At, float Heading)[] Plan =
     [
-        (BaseBuildingType.HQ, "hq", BaseBuildings.HQ, new(40, 0, 62), 180),
-        (BaseBuildingType.HANGAR, "hangar", BaseBuildings.Hangar, new(4, 0, 20), 90),
-        (BaseBuildingType.AIRPAD, "airpad", BaseBuildings.Airpad, new(78, 0, 22), 0),
-        (BaseBuildingType.OILSILO, "oilsilo", BaseBuildings.OilSilo, new(-6, 0, 66), 180),
-        (BaseBuildingType.OILRIG, "oilrig", BaseBuildings.OilRig, new(12, 0, 96), 200),
-        (BaseBuildingType.RESEARCH, "research", BaseBuildings.Research, new(82, 0, 70), 200),
+        (BaseBuildingType.HQ, "hq", BaseBuildings.HQ, new(40, 0, 58), 180),
+        (BaseBuildingType.HANGAR, "hangar", BaseBuildings.Hangar, new(2, 0, 22), 0),
+        (BaseBuildingType.AIRPAD, "airpad", BaseBuildings.Airpad, new(78, 0, 20), 0),
+        (BaseBuildingType.OILSILO, "oilsilo", BaseBuildings.OilSilo, new(-22, 0, 66), 180),
+        (BaseBuildingType.OILRIG, "oilrig", BaseBuildings.OilRig, new(26, 0, 96), 200),
+        (BaseBuildingType.RESEARCH, "research", BaseBuildings.Research, new(80, 0, 62), 180),
     ];
 
     /// <summary>What the scene holds for the views: the manager, its bus, the buildings, the rig and its cameras.</summary>
@@ -74,10 +74,10 @@ public static class BuildingBaseScene
         }
 
         var rig = new SceneObject("CameraRig", root);
-        rig.Transform.LocalPosition = new Vector3(38, 0, 40);
+        rig.Transform.LocalPosition = new Vector3(34, 0, 42);
         var eye = new SceneObject("OverviewCamera", rig);
-        eye.Transform.LocalPosition = new Vector3(0, 92, -62);
-        eye.Transform.LocalEulerAngles = new Vector3(52, 0, 0);
+        eye.Transform.LocalPosition = new Vector3(0, 74, -64);
+        eye.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
         var overview = eye.Add(new VirtualCamera { Priority = LivePriority, FieldOfView = 50 });
 
         var hangar = buildings[1].Owner;
@@ -125,6 +125,9 @@ public static class BuildingBaseScene
         var holder = new SceneObject(type.ToString());
         var built = Attach(holder, ModelCatalogue.Build(model));
         built.Name = "Building";
+        // The headquarters stands a storey taller than the kit's block, so that it leads the field.
+        if (type == BaseBuildingType.HQ)
+            built.Transform.LocalScale = new Vector3(1.3f);
         var site = Attach(holder, ModelCatalogue.Build(BaseBuildings.Site));
         site.Name = "ConstructionSite";
         var mark = Attach(holder, ModelCatalogue.Build(BaseBuildings.Plot));
