@@ -79,6 +79,7 @@ public static class BuildingBaseScene
         eye.Transform.LocalPosition = new Vector3(0, 74, -64);
         eye.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
         var overview = eye.Add(new VirtualCamera { Priority = LivePriority, FieldOfView = 50 });
+        eye.Add(new OverviewFraming { View = overview, Width = 110 });
 
         var hangar = buildings[1].Owner;
         var inside = new SceneObject("HangarInteriorCamera", hangar);
