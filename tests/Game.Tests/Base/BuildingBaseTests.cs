@@ -35,7 +35,9 @@ public sealed class BuildingBaseTests : GameTest
         foreach (var type in new[] { "UI", "WORLD" })
         foreach (var action in new[] { "SET_DATA", "OPEN", "CLOSE", "SHOW", "BLOCKER", "COVER" })
             _ = events.Group(type)[action];
-        _ = events.Group("BASE")["SET_DATA"];
+        foreach (var action in new[] { "SET_DATA", "BOOSTER", "MISSION", "FOCUS", "CLOSE", "UPGRADE" })
+            _ = events.Group("BASE")[action];
+        _ = events.Group("NAV")["MOVE"];
         var hq = DataAssets.All<BaseHQDataSO>()[0];
         var root = scene.Add(new SceneObject("BuildingBase"));
         var buildings = new[] { "hq", "hangar", "airpad", "oilsilo", "oilrig", "research" }
@@ -46,7 +48,7 @@ public sealed class BuildingBaseTests : GameTest
             new Recorder(sent)
             {
                 _events = events,
-                _eventGroupHandlerObjects = [events.Group("UI"), events.Group("WORLD")],
+                _eventGroupHandlerObjects = [events.Group("UI"), events.Group("WORLD"), events.Group("NAV")],
             }
         );
         manager = host.Add(
@@ -355,6 +357,43 @@ public sealed class BuildingBaseTests : GameTest
         Assert.Equal(15, BaseV2Manager.Percent(0.15f));
         Assert.Equal("FREE|0|1", BaseV2Manager.SupplyState(0, 1, 3));
         Assert.Equal("NONE", BaseV2Manager.SupplyState(3, 1, 3));
+    }
+
+    [Fact]
+    public void The_handler_passes_the_buttons_on_and_locks_the_boosters_below_their_rank()
+    {
+        var manager = Open();
+        var events = manager._events;
+        DataManager.Hammer.Value = 1000;
+        events.TriggerEvent("BASE", "UPGRADE", "2|ignored");
+        Assert.Equal(Progress.CONSTRUCTION, Of(BaseBuildingType.AIRPAD).GetProgress());
+
+        sent.Clear();
+        events.TriggerEvent("BASE", "BOOSTER", "5");
+        Assert.Contains(("UI", "OPEN|BuildingPopup"), sent);
+        Assert.Contains(("UI", "desc|Reach Rank 7 to unlock Boosters"), sent);
+        DataManager.ExpAll.Value = 1_000_000;
+        sent.Clear();
+        events.TriggerEvent("BASE", "BOOSTER", "5");
+        Assert.Equal([("UI", "CLOSE|"), ("NAV", "MOVE|boosters")], sent);
+        sent.Clear();
+        events.TriggerEvent("BASE", "MISSION", "1");
+        Assert.Equal([("UI", "CLOSE|"), ("NAV", "MOVE|play")], sent);
+
+        // Focusing a built building by its name opens its menu; closing lets it go.
+        sent.Clear();
+        events.TriggerEvent("BASE", "FOCUS", "HQ");
+        Assert.Same(Of(BaseBuildingType.HQ), manager.SelectedContainer);
+        Assert.Contains(("UI", "OPEN|BuildingMenu"), sent);
+        Assert.Contains(("UI", "0|type|HQ"), sent);
+        events.TriggerEvent("BASE", "CLOSE", "0");
+        Assert.Null(manager.SelectedContainer);
+        Assert.Null(manager.GetContainerByName("hq"));
+        Assert.Same(Of(BaseBuildingType.OILRIG), manager.GetContainerByName("4"));
+
+        manager.SetActive(false);
+        Assert.False(manager._baseObject.ActiveSelf);
+        Assert.Contains(("WORLD", "SHOW|false"), sent);
     }
 
     private static DiskFile OnDisk() => JsonRecords.ReadFile<DiskFile>(DataFolder.File(Preferences.FileName));
