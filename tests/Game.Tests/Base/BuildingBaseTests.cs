@@ -23,14 +23,7 @@ public sealed class BuildingBaseTests : GameTest
 
     private BaseV2Manager Open()
     {
-        ShippedAssets.Load();
-        var scene = SceneManager.Open("Menu", _ => { });
-        scene
-            .Add(new SceneObject("DeckManager"))
-            .Add(new DeckManager { Config = DataAssets.Get<DeckGlobalConfig>("deck") });
-        scene
-            .Add(new SceneObject("ChestsManager"))
-            .Add(new ChestsManager { Config = DataAssets.Get<ChestsGlobalConfig>("chests") });
+        var scene = ShippedAssets.MenuWithChests();
         var events = new KXEvents();
         foreach (var type in new[] { "UI", "WORLD" })
         foreach (var action in new[] { "SET_DATA", "OPEN", "CLOSE", "SHOW", "BLOCKER", "COVER" })

@@ -144,16 +144,7 @@ public sealed class BuildingBasePlaythroughTests : GamePlaythrough
         Press("UPGRADE", BaseBuildingType.AIRPAD);
 
         // Killed at once: the files as they lie now are all that the next start has.
-        using var copy = new TempFolder();
-        foreach (
-            var file in Directory.GetFiles(data.Path).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
-        )
-            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
-        Runtime.Reset();
-        DataFolder.Release();
-        foreach (var file in Directory.GetFiles(copy.Path))
-            File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
-        Start("base2");
+        KillAndStart("base2");
         player.WaitFor("StartMission");
         Assert.Equal(700, DataManager.Hammer.Value);
         player.Click("Tab_base");

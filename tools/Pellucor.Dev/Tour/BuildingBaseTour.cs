@@ -1,7 +1,5 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Base;
-using Pellucor.Game.Foundation;
-using Pellucor.Game.Progression;
 using static Pellucor.Game.Base.BaseBuildingContainer;
 
 namespace Pellucor.Dev.Tour;
@@ -47,14 +45,7 @@ internal static class BuildingBaseTour
             record.level = level;
             record.progress = progress;
         }
-        DataManager.Level.Value = 5;
-        DataManager.Hammer.Value = 2400;
-        RanksSystem.Instance!.SetRank(4);
-        TutorialTour.PastTheMenuLesson();
-        SceneManager.Load("Menu");
-        player.Wait(0.3f);
-        player.WaitFor("StartMission");
-        player.Click("Tab_base");
+        BaseTour.OpenTab(player, hammers: 2400);
         player.Wait(2.0f);
     }
 }
