@@ -36,6 +36,15 @@ internal static class BuildingBaseTour
             ]
         );
 
+    /// <summary>Inside the hangar: the aircraft on display in the menu stands on its floor.</summary>
+    public static void Hangar(ScriptedPlayer player)
+    {
+        Grown(player);
+        var inside = SceneManager.FindByName("HangarInteriorCamera")!.Get<Pellucor.Engine.Cameras.VirtualCamera>()!;
+        inside.Priority = 12;
+        player.Wait(1.5f);
+    }
+
     private static void Open(ScriptedPlayer player, (BaseBuildingType Type, Progress Progress, int Level)[] records)
     {
         player.WaitFor("StartMission");

@@ -83,8 +83,8 @@ public static class BuildingBaseScene
 
         var hangar = buildings[1].Owner;
         var inside = new SceneObject("HangarInteriorCamera", hangar);
-        inside.Transform.LocalPosition = new Vector3(6.5f, 2.4f, 7.5f);
-        inside.Transform.LocalEulerAngles = new Vector3(6, 210, 0);
+        inside.Transform.LocalPosition = new Vector3(9, 4.5f, 29);
+        inside.Transform.LocalEulerAngles = new Vector3(12, 200, 0);
         var interior = inside.Add(new VirtualCamera { Priority = WaitingPriority, FieldOfView = 55 });
         var drones = HangarDrones(hangar);
 
@@ -165,11 +165,12 @@ public static class BuildingBaseScene
         return (holder, camera);
     }
 
-    /// <summary>An aircraft of each menu model on the hangar's floor, named like the menu's model.</summary>
+    /// <summary>An aircraft of each menu model on the hangar's apron, named like the menu's model.</summary>
     private static IReadOnlyList<SceneObject> HangarDrones(SceneObject hangar)
     {
         var floor = new SceneObject("Aircraft", hangar);
-        floor.Transform.LocalPosition = new Vector3(0, 0.3f, -2);
+        // On the apron before the open doors, in the sun, where the overview sees it too.
+        floor.Transform.LocalPosition = new Vector3(0, 0.3f, 17);
         var models = new List<SceneObject>();
         foreach (var drone in DataAssets.All<Game.Aircraft.DroneConfig>())
         {
@@ -178,7 +179,7 @@ public static class BuildingBaseScene
                 continue;
             var aircraft = Attach(floor, ModelCatalogue.Build(name));
             aircraft.Name = name;
-            aircraft.Transform.LocalEulerAngles = new Vector3(0, 160, 0);
+            aircraft.Transform.LocalEulerAngles = new Vector3(0, 20, 0);
             FitInside(aircraft, 15);
             aircraft.SetActive(false);
             models.Add(aircraft);
