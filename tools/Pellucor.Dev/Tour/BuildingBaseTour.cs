@@ -45,6 +45,14 @@ internal static class BuildingBaseTour
         player.Wait(1.5f);
     }
 
+    /// <summary>Back on the play tab from the base: the hangar's deck and aircraft as they were.</summary>
+    public static void BackToHangar(ScriptedPlayer player)
+    {
+        Grown(player);
+        player.Click("Tab_play");
+        player.Wait(1.5f);
+    }
+
     private static void Open(ScriptedPlayer player, (BaseBuildingType Type, Progress Progress, int Level)[] records)
     {
         player.WaitFor("StartMission");

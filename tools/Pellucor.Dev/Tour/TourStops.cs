@@ -430,6 +430,7 @@ public static class TourStops
         Game("base2-working", BuildingBaseTour.Working, cohort: "base2"),
         Game("base2-grown", BuildingBaseTour.Grown, cohort: "base2"),
         Game("base2-hangar", BuildingBaseTour.Hangar, cohort: "base2"),
+        Game("base2-back-to-hangar", BuildingBaseTour.BackToHangar, cohort: "base2"),
         Game("league-win-climbing", LeagueTour.Climbing),
         Game("league-win-landed", LeagueTour.Landed),
         Game("league-tiers", LeagueTour.Tiers),

@@ -69,32 +69,32 @@ public sealed class BaseDataSO : DataAsset
         if (upgradePrice.Count != constructionTime.Count || skipPrice.Count != constructionTime.Count)
             yield return (
                 "$.constructionTime",
-                $"constructionTime, upgradePrice and skipPrice must be as long as each other, one entry a level; they hold {constructionTime.Count}, {upgradePrice.Count} and {skipPrice.Count}"
+                $"constructionTime, upgradePrice and skipPrice must be as long as each other, one entry a level; they hold {constructionTime.Count}, {upgradePrice.Count} and {skipPrice.Count}."
             );
         var levels = constructionTime.Count;
         switch (buildingType)
         {
             case BaseBuildingContainer.BaseBuildingType.HQ when maxLevelBasedHQ.Count < levels:
-                yield return ("$.maxLevelBasedHQ", $"needs an entry for each of the {levels} HQ levels");
+                yield return ("$.maxLevelBasedHQ", $"needs an entry for each of the {levels} HQ levels.");
                 break;
             case BaseBuildingContainer.BaseBuildingType.HANGAR
                 when maxLevelLimited.Count < levels || bonusField1.Count < levels || bonusField2.Count < levels:
                 yield return (
                     "$.maxLevelLimited",
-                    $"maxLevelLimited, bonusField1 and bonusField2 need an entry for each of the {levels} levels"
+                    $"maxLevelLimited, bonusField1 and bonusField2 need an entry for each of the {levels} levels."
                 );
                 break;
             case BaseBuildingContainer.BaseBuildingType.RESEARCH when maxLevelLimited.Count < levels:
-                yield return ("$.maxLevelLimited", $"needs an entry for each of the {levels} levels");
+                yield return ("$.maxLevelLimited", $"needs an entry for each of the {levels} levels.");
                 break;
             case BaseBuildingContainer.BaseBuildingType.OILSILO when storageAmount.Count < levels:
-                yield return ("$.storageAmount", $"needs an entry for each of the {levels} levels");
+                yield return ("$.storageAmount", $"needs an entry for each of the {levels} levels.");
                 break;
             case BaseBuildingContainer.BaseBuildingType.AIRPAD
                 when bonusField1.Count < levels || bonusField2.Count < levels || stringField.Count < levels:
                 yield return (
                     "$.stringField",
-                    $"bonusField1, bonusField2 and stringField need an entry for each of the {levels} levels"
+                    $"bonusField1, bonusField2 and stringField need an entry for each of the {levels} levels."
                 );
                 break;
         }
