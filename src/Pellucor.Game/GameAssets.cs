@@ -32,6 +32,8 @@ public static class GameAssets
         DataAssets.Register<RVPurchaseConfig>("shop/videos");
         DataAssets.Register<IAPPurchaseConfig>("shop/store");
         DataAssets.Register<Base.BaseSO>("bases");
+        DataAssets.Register<Base.BaseDataSO>("basebuildings");
+        DataAssets.Register<Base.BaseHQDataSO>("basehq");
         DataAssets.Register<Leagues.LeagueData>("leagues");
         DataAssets.Register<Leagues.LeaguesManager>("ladder");
     }

@@ -88,6 +88,17 @@ public abstract class GamePlaythrough : IDisposable
             File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
     }
 
+    /// <summary>
+    /// The game killed at this moment and started again: only the files as they lie now reach the next start, and
+    /// whatever the dying game would still have written is lost.
+    /// </summary>
+    protected void KillAndStart(string? cohort)
+    {
+        using var copy = CopyOfDisk();
+        KilledAt(copy);
+        Start(cohort);
+    }
+
     /// <summary>Starts the game as the program does: the cohort and data folder, then the boot scene.</summary>
     protected void Start(string? cohort)
     {

@@ -52,6 +52,8 @@ public sealed partial class LandscapeBuilder
         var sun = sunObject.Add(new Light());
         light.Apply(sun);
 
+        foreach (var (minX, minZ, maxX, maxZ) in plan.Clearings)
+            occupied.TakeRect(minX, minZ, maxX, maxZ);
         var ground = new SceneObject("Ground", root) { Layer = LandscapeLayers.Ground };
         BuildGround(ground);
         // The lofted ground is the one in use; the landscape has no older flat one beside it.

@@ -45,6 +45,9 @@ public sealed record LandscapePlan
     /// <summary>A runway's centre line, end to end, with its width.</summary>
     public Polyline? Airstrip { get; init; }
 
+    /// <summary>Ground kept free of trees, yards and props for something built on it: min x, min z, max x, max z.</summary>
+    public IReadOnlyList<(float MinX, float MinZ, float MaxX, float MaxZ)> Clearings { get; init; } = [];
+
     /// <summary>Height of every water surface.</summary>
     public const float WaterLevel = -0.6f;
 

@@ -45,6 +45,7 @@ public static class ModelCatalogue
             .. Dressing.Entries(),
             .. BoosterParts.Entries(),
             .. Base.Dioramas.Entries(),
+            .. Base.BaseBuildings.Entries(),
             .. ChestModels.Entries(),
         ];
 }

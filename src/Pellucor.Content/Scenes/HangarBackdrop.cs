@@ -23,7 +23,11 @@ public static class HangarBackdrop
     {
         var landscape = LandscapeBuilder.Build(
             scene,
-            LandscapePlan.For(LandscapeKind.Farmland, season, TimeOfDay.Day, seed: 3)
+            LandscapePlan.For(LandscapeKind.Farmland, season, TimeOfDay.Day, seed: 3) with
+            {
+                // The building base's airfield lies on this ground.
+                Clearings = [Base2.BuildingBaseScene.Clearing],
+            }
         );
         // A low, warm sun from behind the camera lights the aircraft's side; the deck keeps its own soft shadow.
         var light = landscape.Light with

@@ -55,6 +55,8 @@ public static class MenuScene
         );
 
         Screens.Base.BaseScreen.Add(scene, baseManager, baseView, framing);
+        if (RemoteConfigLoader.Base2Config.IsEnabled)
+            Base2.BuildingBaseMenu.Add(scene, events, framing);
         Screens.Boosters.BoostersScreen.Add(scene, events);
         Screens.Deck.DeckScreen.Add(scene, events);
         Screens.Deck.CardParts.Add(scene, showcase);

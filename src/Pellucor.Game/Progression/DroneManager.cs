@@ -28,11 +28,19 @@ public sealed class DroneManager : SingletonMB<DroneManager>
 
     public SavedInt LastDroneLevelShown { get; } = new("lastDroneLevelShown", 2);
 
-    /// <summary>The home base's cap on upgrade levels; -1 for none. Set by the base while it runs.</summary>
-    public int MaxLevelCap { get; set; } = -1;
+    /// <summary>The menu's bus, on which the building base's hangar menu hears the aircraft on display.</summary>
+    public Menus.KXEvents? _events { get; set; }
 
-    /// <summary>The home base's hangar level. Set by the base while it runs.</summary>
-    public int HangarLevel { get; set; }
+    /// <summary>The building base's cap on upgrade levels, from its hangar; -1 for none, as without that base.</summary>
+    public int MaxLevelCap => BaseData?.GetCurrentMaxDroneLevel() ?? -1;
+
+    /// <summary>The building base's hangar level, read from its record whether or not the base was ever opened.</summary>
+    public int HangarLevel => ByHangarLevel ? BaseData?.GetHangarBuildingLevel() ?? 0 : 0;
+
+    /// <summary>The research lab's level; -1 while it was never built.</summary>
+    public int ResearchLevel => ByHangarLevel ? BaseData?.GetResearchBuildingLevel() ?? -1 : -1;
+
+    private static Base.BaseHQDataSO? BaseData => Base.BaseHQDataSO.Shared;
 
     /// <summary>The aircraft last shown by the menu and the lock text shown for it.</summary>
     public (DroneConfig? Drone, string LockText) LastViewed => (_lastViewedDrone, _savedLockText);
@@ -283,6 +291,19 @@ public sealed class DroneManager : SingletonMB<DroneManager>
 
     /// <summary>The hangar building's level, which unlocks aircraft with the second home base.</summary>
     public int GetHangarLevel() => HangarLevel;
+
+    /// <summary>The highest booster level that the research lab allows.</summary>
+    public static int GetBoosterMaxLevel() => BaseData?.GetCurrentMaxBoosterLevel() ?? int.MaxValue;
+
+    public int GetResearchLevel() => ResearchLevel;
+
+    /// <summary>Tells the building base's hangar menu which aircraft is on display and what locks it.</summary>
+    public void UpdateNewBase()
+    {
+        UIEvents.OnMenuDroneTypeChanged?.Invoke();
+        _events?.TriggerEvent("BASE", "SET_DATA", "|droneName|" + (_lastViewedDrone?.Name ?? ""));
+        _events?.TriggerEvent("BASE", "SET_DATA", "|droneLocked|" + _savedLockText);
+    }
 
     public void UpdateBaseDroneName(DroneConfig? drone) => _lastViewedDrone = drone;
 

@@ -109,6 +109,20 @@ public sealed class DataFileFaultTests : GameTest
                 "There is no icon called 'weapon-rockt'."
             },
             { "boosters/drone.json", "Icon", "\"booster-dron\"", "$.Icon", "There is no icon called 'booster-dron'." },
+            {
+                "basebuildings/airpad.json",
+                "skipPrice",
+                "[6, 9]",
+                "$.constructionTime",
+                "constructionTime, upgradePrice and skipPrice must be as long as each other, one entry a level; they hold 1, 1 and 2."
+            },
+            {
+                "basebuildings/hq.json",
+                "maxLevelBasedHQ",
+                "[2, 5]",
+                "$.maxLevelBasedHQ",
+                "needs an entry for each of the 6 HQ levels."
+            },
         };
 
     [Theory]

@@ -13,13 +13,10 @@ namespace Pellucor.Content.Screens.Menus;
 public static class MenuFrame
 {
     /// <summary>
-    /// Tabs whose screens are not in the game yet; they stay locked and say so. The Boosters tab has its screen in
-    /// either booster mode: the single booster's, or the deck of booster cards.
+    /// Tabs whose screens are not in the game yet; they stay locked and say so. Every tab has its screen now: the
+    /// base tab shows the dioramas, or the base of buildings when a cohort chooses it.
     /// </summary>
-    private static string[] TabsToCome => BuildingBaseToCome;
-
-    /// <summary>The base tab shows the dioramas; the base of buildings that a cohort may choose is still to come.</summary>
-    private static string[] BuildingBaseToCome => RemoteConfigLoader.Base2Config.IsEnabled ? ["base"] : [];
+    private static string[] TabsToCome => [];
 
     /// <summary>
     /// Builds the frame: its canvases come from the spawner, bottom first: the screens, the bar, the balances and the
@@ -169,6 +166,25 @@ public static class MenuFrame
             _ = events.Group("NAV")[action];
         foreach (var action in new[] { "SHOW", "SET_DATA" })
             _ = events.Group("WORLD")[action];
+        foreach (
+            var action in new[]
+            {
+                "AIRPAD",
+                "RVREDUCETIMER",
+                "UPGRADE",
+                "COLLECT",
+                "SKIP",
+                "CLOSE",
+                "RVSKIP",
+                "FOCUS",
+                "NEXT",
+                "PREV",
+                "SET_DATA",
+                "BOOSTER",
+                "MISSION",
+            }
+        )
+            _ = events.Group("BASE")[action];
         return events;
     }
 

@@ -13,6 +13,7 @@ namespace Pellucor.Game.Menus;
 public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
 {
     private readonly List<DroneConfig> _droneDataList = [];
+    private readonly Dictionary<DroneConfig, SceneObject> _visualBase = [];
     private int _currentMenuVisibleDroneIndexInList;
 
     /// <summary>The aircraft on display; none before the roster registers.</summary>
@@ -62,11 +63,39 @@ public sealed class UIDronesHandler : SingletonMB<UIDronesHandler>
             return;
         Visible = drone;
         _currentMenuVisibleDroneIndexInList = index;
+        foreach (var (shown, model) in _visualBase)
+            if (model.Exists())
+                model.SetActive(ReferenceEquals(shown, drone));
         UIEvents.OnMenuDroneTypeChanged?.Invoke();
         DroneManager.Instance?.UpdateBaseDroneName(drone);
         if (drone!.IsUnlocked())
             DroneManager.Instance?.TrySelectDrone(drone, false);
         UIEvents.OnDroneVisibleSelected?.Invoke();
+    }
+
+    /// <summary>
+    /// Pairs a model standing in the building base's hangar with the aircraft whose menu model it is named like, and
+    /// shows it exactly while that aircraft is on display; a model that names no aircraft is left alone.
+    /// </summary>
+    public void AddBaseDrone(SceneObject model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        foreach (var drone in _droneDataList)
+        {
+            var visual = drone.MenuVisualMesh;
+            if (
+                visual.Contains(model.Name, StringComparison.Ordinal)
+                && (
+                    visual.StartsWith(model.Name, StringComparison.Ordinal)
+                    || model.Name.StartsWith(visual, StringComparison.Ordinal)
+                )
+            )
+            {
+                _visualBase[drone] = model;
+                model.SetActive(ReferenceEquals(drone, Visible));
+                return;
+            }
+        }
     }
 
     public void ShowNextDrone() => Step(+1);

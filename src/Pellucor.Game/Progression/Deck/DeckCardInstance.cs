@@ -25,7 +25,7 @@ public sealed class DeckCardInstance(DeckCardGenericConfig config, DeckCardSave 
     {
         if (Save.Level >= Levels.Count)
             return true;
-        return RemoteConfigLoader.Base2Config.IsEnabled && Save.Level >= Manager.BoosterMaxLevel;
+        return RemoteConfigLoader.Base2Config.IsEnabled && Save.Level >= DeckManager.BoosterMaxLevel;
     }
 
     public int UpgradePrice() => IsLevelMax() ? 0 : Row!.Cost;

@@ -32,8 +32,8 @@ public sealed class DeckManager : Component
 
     public DeckSave Save { get; private set; } = new();
 
-    /// <summary>The home base's cap on card levels, with the second base. Set by the base while it runs.</summary>
-    public int BoosterMaxLevel { get; set; } = int.MaxValue;
+    /// <summary>The building base's cap on card levels, from its research lab; read only with that base.</summary>
+    public static int BoosterMaxLevel => DroneManager.GetBoosterMaxLevel();
 
     /// <summary>The stored manager, or the first in the loaded scenes.</summary>
     public static DeckManager? Instance
