@@ -145,10 +145,13 @@ void main()
 #ifdef TERRAIN
     // The ground's thermal pass: sun-baked soil and damp hollows lie in patches, the slopes that face the sun hold
     // more of its warmth, and the patches fade out with distance before they could shimmer.
+    // Up close, clods and stubble give the soil a fine grain of its own.
     vec2 cells = vWorld.xz * (max(uTerrainTiling, 1.0) / 400.0);
     float patches = valueNoise(cells) * 0.6 + valueNoise(cells * 4.3 + 17.0) * 0.4;
+    float clods = valueNoise(vWorld.xz * 0.9 + 5.0) * 0.6 + valueNoise(vWorld.xz * 2.7) * 0.4;
     float near = 1.0 - smoothstep(250.0, 900.0, distance);
-    grey += uTerrainFlir * ((patches - 0.5) * 0.16 * near + 0.05 * sunLight);
+    float close = 1.0 - smoothstep(40.0, 160.0, distance);
+    grey += uTerrainFlir * ((patches - 0.5) * 0.2 * near + (clods - 0.5) * 0.07 * close + 0.05 * sunLight);
 #endif
     vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
 #else

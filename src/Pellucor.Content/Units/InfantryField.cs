@@ -122,15 +122,16 @@ public static class InfantryField
             new ParticleSystem
             {
                 Loop = true,
+                PlayOnEnable = true,
                 Soft = false,
                 Rate = 6,
                 Lifetime = new FloatRange(1.2f, 1.8f),
                 Speed = 0,
                 Radius = 0.35f,
                 Shape = EmitShape.Sphere,
-                Size = new FloatRange(1.1f, 1.5f),
+                Size = new FloatRange(1.3f, 1.8f),
                 Rotation = new FloatRange(0, 360),
-                StartColor = DarkBlood.WithAlpha(0.55f),
+                StartColor = DarkBlood.WithAlpha(0.8f),
                 ColorOverLife = Emitters.Colors(
                     (0, Color.White.WithAlpha(0)),
                     (0.3f, Color.White),
