@@ -574,12 +574,16 @@ public sealed class SoldierAI : Component
         if (direction != Vector3.Zero)
             root.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), 0, 0);
         if (Vector3.Distance(BodyPosition, waypointTransform.Transform.Position) < WoundedArrival)
-        {
-            wpReached = true;
-            crawling = false;
-            if (isAlive)
-                animator?.SetTrigger("Injured_pain2");
-        }
+            WoundedWP_Reached();
+    }
+
+    /// <summary>The crawl is over: the wounded man has reached cover and lies there in pain.</summary>
+    private void WoundedWP_Reached()
+    {
+        wpReached = true;
+        crawling = false;
+        if (isAlive)
+            animator?.SetTrigger("Injured_pain2");
     }
 
     // ---- Death ----
