@@ -1,5 +1,5 @@
 #version 330
-// Variants: SHADOWS (and SOFT for a 3x3 filter), WATER, SEE_THROUGH, REVEAL, THERMAL.
+// Variants: SHADOWS (and SOFT for a 3x3 filter), WATER, SEE_THROUGH, REVEAL, THERMAL, TERRAIN (the ground's own pass).
 #include common
 
 in vec3 vWorld;
@@ -23,11 +23,7 @@ uniform vec2 uShadow;        // texel size, strength
 
 out vec4 fragColor;
 
-#ifdef WATER
-uniform float uTime;
-
-// Ripples drawn per pixel: a few crossing wave trains, from a long swell down to short chop, whose slopes lean the
-// normal. Each fades out where it grows too fine for its pixel, so the far sea lies calm instead of shimmering.
+#if defined(WATER) || defined(TERRAIN)
 // Smooth value noise: the hash at the cell corners, blended.
 float valueNoise(vec2 p)
 {
@@ -37,6 +33,19 @@ float valueNoise(vec2 p)
     return mix(mix(hash12(cell), hash12(cell + vec2(1.0, 0.0)), f.x),
         mix(hash12(cell + vec2(0.0, 1.0)), hash12(cell + vec2(1.0, 1.0)), f.x), f.y);
 }
+#endif
+
+#ifdef TERRAIN
+uniform float uTerrainFlir;    // 1 while the ground's thermal pass is on
+uniform float uTerrainFog;     // 1 while the ground's own low haze is on
+uniform float uTerrainTiling;  // how many patches of soil and damp lie across 400 m
+#endif
+
+#ifdef WATER
+uniform float uTime;
+
+// Ripples drawn per pixel: a few crossing wave trains, from a long swell down to short chop, whose slopes lean the
+// normal. Each fades out where it grows too fine for its pixel, so the far sea lies calm instead of shimmering.
 
 vec3 waterNormal(vec2 p, float distance, out float foam)
 {
@@ -133,6 +142,17 @@ void main()
 #ifdef WATER
     grey = 0.14 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.03 * normal.x;
 #endif
+#ifdef TERRAIN
+    // The ground's thermal pass: sun-baked soil and damp hollows lie in patches, the slopes that face the sun hold
+    // more of its warmth, and the patches fade out with distance before they could shimmer.
+    // Up close, clods and stubble give the soil a fine grain of its own.
+    vec2 cells = vWorld.xz * (max(uTerrainTiling, 1.0) / 400.0);
+    float patches = valueNoise(cells) * 0.6 + valueNoise(cells * 4.3 + 17.0) * 0.4;
+    float clods = valueNoise(vWorld.xz * 0.9 + 5.0) * 0.6 + valueNoise(vWorld.xz * 2.7) * 0.4;
+    float near = 1.0 - smoothstep(250.0, 900.0, distance);
+    float close = 1.0 - smoothstep(40.0, 160.0, distance);
+    grey += uTerrainFlir * ((patches - 0.5) * 0.2 * near + (clods - 0.5) * 0.07 * close + 0.05 * sunLight);
+#endif
     vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
 #else
     vec3 color = albedo * (uSunColor * sunLight * shadow + fill);
@@ -161,6 +181,10 @@ void main()
 #endif
 
     color = mix(color, fogColor(-view), fogAmount(distance));
+#ifdef TERRAIN
+    // A low haze of the ground's own, for flights close over it.
+    color = mix(color, fogColor(-view), uTerrainFog * 0.45 * smoothstep(40.0, 260.0, distance));
+#endif
 #ifdef REVEAL
     color = mix(color, uRevealEdge * 2.0, smoothstep(uReveal - 0.12, uReveal, vWorld.y));
 #endif

@@ -48,6 +48,7 @@ public static class SceneryEffects
                 MaxParticles = 60,
             }
         );
+        Thermal(root, FlameHeat);
         return root;
     }
 
@@ -84,7 +85,20 @@ public static class SceneryEffects
                 MaxParticles = 80,
             }
         );
+        Thermal(root, SmokeHeat);
         return root;
+    }
+
+    // A flame is white-hot; the smoke above a burning wreck is still warmer than the ground it drifts over.
+    private static readonly Material FlameHeat = new("Flame heat") { ThermalGlow = Color.White };
+    private static readonly Material SmokeHeat = new("Smoke heat") { ThermalGlow = new Color(0.46f, 0.46f, 0.46f) };
+
+    private static void Thermal(SceneObject root, Material heat)
+    {
+        foreach (var system in root.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            system.Owner.Add(
+                new Game.Vision.ThermalMaterialParticle { thermalMaterial = heat, _particleSystem = system }
+            );
     }
 
     /// <summary>Puffs of dust kicked up behind a moving vehicle; each play is one puff.</summary>

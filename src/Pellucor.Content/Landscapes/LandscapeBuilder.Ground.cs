@@ -20,14 +20,14 @@ public sealed partial class LandscapeBuilder
             var fine = MathF.Max(MathF.Abs(cx + ChunkSize / 2), MathF.Abs(cz + ChunkSize / 2)) < ChunkSize;
             var sketch = new MeshSketch();
             Tiles(sketch, cx, cz, cx + ChunkSize, cz + ChunkSize, fine ? FineTile : CoarseTile);
-            AddRenderer(ground, $"Ground {cx} {cz}", sketch);
+            AddRenderer(ground, $"Ground {cx} {cz}", sketch, groundMaterial);
         }
         var skirt = new MeshSketch();
         for (var x = -SkirtExtent; x < SkirtExtent - 1; x += SkirtTile)
         for (var z = -SkirtExtent; z < SkirtExtent - 1; z += SkirtTile)
             if (MathF.Max(MathF.Abs(x + SkirtTile / 2), MathF.Abs(z + SkirtTile / 2)) > half)
                 Tile(skirt, x, z, SkirtTile);
-        AddRenderer(ground, "Ground skirt", skirt);
+        AddRenderer(ground, "Ground skirt", skirt, groundMaterial);
         BuildFurrows(ground);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class LandscapeBuilder
                 continue;
             Furrows(sketch, id, corner, size);
         }
-        AddRenderer(ground, "Furrows", sketch);
+        AddRenderer(ground, "Furrows", sketch, groundMaterial);
     }
 
     private void Furrows(MeshSketch sketch, uint id, Vector2 corner, Vector2 size)

@@ -19,6 +19,7 @@ public sealed partial class LandscapeBuilder
     private readonly Structures structures;
     private readonly Flora flora;
     private readonly Material windowGlass;
+    private readonly Material groundMaterial = GroundMaterial();
     private readonly float half;
     private int triangles;
     private SceneObject features = null!;
@@ -56,6 +57,7 @@ public sealed partial class LandscapeBuilder
             occupied.TakeRect(minX, minZ, maxX, maxZ);
         var ground = new SceneObject("Ground", root) { Layer = LandscapeLayers.Ground };
         BuildGround(ground);
+        ground.Add(new Game.Vision.TerrainFlirPass { terrainMaterial = groundMaterial });
         // The lofted ground is the one in use; the landscape has no older flat one beside it.
         root.Add(new Game.Enemies.SwitchTerrainVisual { newTerrain = ground, useNewTerrain = true });
         var water = BuildWater(root);
@@ -81,6 +83,15 @@ public sealed partial class LandscapeBuilder
             Triangles = triangles,
             Renderers = root.GetAllInChildren<MeshRenderer>(includeInactive: true).Count,
         };
+    }
+
+    // The ground's chunks share one material, which its thermal pass switches; its patches lie about 50 m apart.
+    private static Material GroundMaterial()
+    {
+        var material = new Material("Terrain");
+        foreach (var tiling in (string[])["_MainTexTiling", "_Texture2Tiling", "_Texture3Tiling"])
+            material.SetFloat(tiling, 8);
+        return material;
     }
 
     private float Height(float x, float z) => terrain.Height(x, z);

@@ -2,6 +2,7 @@ using Pellucor.Content.Effects;
 using Pellucor.Content.Landscapes;
 using Pellucor.Content.Models.Kit;
 using Pellucor.Game.Enemies;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Content.Units;
 
@@ -69,6 +70,14 @@ public static class InfantryField
             scuff.Transform.LocalScale = new Vector3(size, 1, size * 0.8f);
             scuff.Transform.LocalEulerAngles = new Vector3(0, copy * 137.5f % 360, 0);
             item.Add(new Engine.Effects.AutoDeactivate { Seconds = MarkSeconds });
+            // Earth is scuffed only where there is earth: a burst into the water or past a roof's edge leaves none.
+            item.Add(
+                new Game.Foundation.HideWhenOverNothing
+                {
+                    Mask = SoldierLayers.GroundMask & ~(1 << LandscapeLayers.Water),
+                    ObjectsToHide = [scuff],
+                }
+            );
             return item;
         });
 
@@ -99,9 +108,43 @@ public static class InfantryField
         {
             var item = new SceneObject(name);
             var pool = new Rig("Blood").Part(item, "Pool", Pool, Surfaces.Cold);
+            Warmth(pool);
             item.Add(new BloodSplat { Splat = pool, Size = size });
             return item;
         });
+
+    /// <summary>Fresh blood is body-warm: a faint sheen over the pool that the thermal view shows bright, cooling.</summary>
+    private static void Warmth(SceneObject pool)
+    {
+        var sheen = Emitters.Add(
+            pool,
+            "Warmth",
+            new ParticleSystem
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Soft = false,
+                Rate = 6,
+                Lifetime = new FloatRange(1.2f, 1.8f),
+                Speed = 0,
+                Radius = 0.35f,
+                Shape = EmitShape.Sphere,
+                Size = new FloatRange(1.3f, 1.8f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = DarkBlood.WithAlpha(0.8f),
+                ColorOverLife = Emitters.Colors(
+                    (0, Color.White.WithAlpha(0)),
+                    (0.3f, Color.White),
+                    (1, Color.White.WithAlpha(0))
+                ),
+                MaxParticles = 12,
+            }
+        );
+        sheen.Owner.Transform.LocalPosition = new Vector3(0, 0.12f, 0);
+        sheen.Owner.Add(new ThermalMaterialParticle { thermalMaterial = BloodHeat, _particleSystem = sheen });
+    }
+
+    private static readonly Material BloodHeat = new("Blood heat") { ThermalGlow = new Color(0.9f, 0.9f, 0.9f) };
 
     private static MeshBuilder Pool()
     {

@@ -171,6 +171,8 @@ public static class InfantrySoldiers
     private static void Launcher(SceneObject soldier, SoldierAI ai, SceneObject? tube)
     {
         var muzzle = tube?.FindChild("Muzzle")?.Transform ?? soldier.Transform;
+        soldier.Get<SoldierAnimator>()?.SetAnimationSet(SoldierClips.LauncherSet);
+        ai.soldierAnimController = SoldierClips.RiflemanSet;
         soldier.Add(
             new SAM
             {

@@ -160,7 +160,7 @@ internal sealed unsafe class EffectStream : IDisposable
         var particles = system.Particles;
         var keepEvery = density >= 1 ? 1 : Math.Max(1, (int)MathF.Round(1 / Math.Max(density, 0.05f)));
         var soft = system.Soft;
-        var hot = system.Hot ? 1f : 0f;
+        var hot = ThermalHeat(system);
         for (var i = 0; i < particles.Length; i += keepEvery)
         {
             ref readonly var particle = ref particles[i];
@@ -178,6 +178,18 @@ internal sealed unsafe class EffectStream : IDisposable
                 extra
             );
         }
+    }
+
+    // 0 draws the particles as cool dust; up to 1, as glowing flame at that share of full heat; above 1, at the fixed
+    // thermal brightness of what is above 1. A thermal material's colour scales a flame's glow, and is the heat of
+    // anything else: warm smoke or fresh blood.
+    private static float ThermalHeat(ParticleSystem system)
+    {
+        if (system.Material is not { } material)
+            return system.Hot ? 1f : 0f;
+        var glow = material.GetColor("_FLIRColor");
+        var heat = Math.Clamp(glow.R * 0.3f + glow.G * 0.59f + glow.B * 0.11f, 0.02f, 1f);
+        return system.Hot ? heat : 1 + heat;
     }
 
     private static float Glow(Vector3 point, float width, Vector3 eye) =>

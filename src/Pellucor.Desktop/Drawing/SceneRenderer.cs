@@ -22,6 +22,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private const int WaterBit = 8;
     private const int SeeThroughBit = 16;
     private const int RevealBit = 32;
+    private const int TerrainBit = 64;
 
     private const int FxaaBit = 1;
     private const int BloomBit = 2;
@@ -46,7 +47,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private readonly ShaderVariants effects;
     private readonly ShaderVariants post;
     private readonly ShaderVariants bloom;
-    private readonly string[][] litDefines = new string[64][];
+    private readonly string[][] litDefines = new string[128][];
     private readonly string[][] postDefines = new string[128][];
     private readonly InstanceBuffer instances = new();
     private readonly DrawList opaque = new();
@@ -308,6 +309,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             defines.Add("SEE_THROUGH");
         if ((key & RevealBit) != 0)
             defines.Add("REVEAL");
+        if ((key & TerrainBit) != 0)
+            defines.Add("TERRAIN");
         return [.. defines];
     }
 
@@ -500,7 +503,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private static int VariantOf(Material material) =>
         (material.Surface == MaterialSurface.Water ? WaterBit : 0)
         | (material.IsTransparent ? SeeThroughBit : 0)
-        | (material.HeightReveal is null ? 0 : RevealBit);
+        | (material.HeightReveal is null ? 0 : RevealBit)
+        | (IsTerrain(material) ? TerrainBit : 0);
+
+    // The ground's material carries the switches of its own pass: thermal patches, low haze and their scale.
+    private static bool IsTerrain(Material material) =>
+        material.HasProperty("_EnableFLIR") || material.HasProperty("_FogEnabled");
 
     /// <summary>Sets the solid-surface state for a pass; the lit variant is chosen per material as groups draw.</summary>
     private void BeginPass(FrameView view, bool fog)
@@ -877,6 +885,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         var glow = material.ThermalGlow;
         shader.Set("uHeat", MathF.Max(material.Heat, glow.R * 0.3f + glow.G * 0.59f + glow.B * 0.11f));
         shader.Set("uOpacity", material.Opacity);
+        if (IsTerrain(material))
+        {
+            shader.Set("uTerrainFlir", material.GetFloat("_EnableFLIR"));
+            shader.Set("uTerrainFog", material.GetFloat("_FogEnabled"));
+            shader.Set("uTerrainTiling", material.GetFloat("_MainTexTiling"));
+        }
         if (material.HeightReveal is { } height)
         {
             shader.Set("uReveal", height);

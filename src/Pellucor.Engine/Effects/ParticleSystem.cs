@@ -25,6 +25,12 @@ public sealed class ParticleSystem : Scenes.Component
     /// <summary>Glowing particles show white-hot in the thermal view.</summary>
     public bool Hot { get; set; }
 
+    /// <summary>
+    /// The material the particles are drawn with; none draws them plainly. Its thermal colour (<c>_FLIRColor</c>) is
+    /// their heat in the thermal view: it scales a <see cref="Hot"/> flame's glow, and is the brightness of anything else.
+    /// </summary>
+    public Graphics.Material? Material { get; set; }
+
     /// <summary>Seconds of emission in one play.</summary>
     public float Duration { get; set; } = 1;
 

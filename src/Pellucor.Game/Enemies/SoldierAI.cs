@@ -41,6 +41,9 @@ public sealed class SoldierAI : Component
 
     // References, set by the soldier's template.
     public ISoldierAnimator? animator;
+
+    /// <summary>The poses that a launcher man takes once he has let his launcher be.</summary>
+    public SoldierAnimationSet? soldierAnimController;
     public RagdollDescription? ragdollDescription;
     public Ragdoll? ragdollController;
     public SceneObject? skinnedMeshRenderer;
@@ -275,6 +278,8 @@ public sealed class SoldierAI : Component
     /// <summary>A blast shook the launcher man: he lets his launcher be, stands as a guard and may run for it.</summary>
     private void DropLauncher(SAM launcher)
     {
+        if (soldierAnimController is not null)
+            animator?.SetAnimationSet(soldierAnimController);
         aiType = AIType.Guard;
         canRunAway = true;
         launcher.Destroy();
@@ -569,12 +574,16 @@ public sealed class SoldierAI : Component
         if (direction != Vector3.Zero)
             root.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), 0, 0);
         if (Vector3.Distance(BodyPosition, waypointTransform.Transform.Position) < WoundedArrival)
-        {
-            wpReached = true;
-            crawling = false;
-            if (isAlive)
-                animator?.SetTrigger("Injured_pain2");
-        }
+            WoundedWP_Reached();
+    }
+
+    /// <summary>The crawl is over: the wounded man has reached cover and lies there in pain.</summary>
+    private void WoundedWP_Reached()
+    {
+        wpReached = true;
+        crawling = false;
+        if (isAlive)
+            animator?.SetTrigger("Injured_pain2");
     }
 
     // ---- Death ----

@@ -7,7 +7,7 @@ namespace Pellucor.Game.Vision;
 /// Lets an explosion burn white-hot in the thermal view only where the remote records ask for the thermal explosion;
 /// otherwise its particles keep their daylight shades there.
 /// </summary>
-public sealed class FlirExplosionParticleController : Component
+public sealed class FlirExplosionParticleController : ThermalMaterialParticle
 {
     protected override void OnCreate()
     {
@@ -16,5 +16,13 @@ public sealed class FlirExplosionParticleController : Component
         foreach (var particles in Owner.GetAllInChildren<ParticleSystem>(includeInactive: true))
             particles.Hot = false;
         Enabled = false;
+    }
+
+    protected override void SetUp()
+    {
+        if (RemoteConfigLoader.VisualEffectsConfig.isFlirExplosionEnabled)
+            base.SetUp();
+        else
+            Enabled = false;
     }
 }

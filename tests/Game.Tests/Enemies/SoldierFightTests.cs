@@ -106,6 +106,9 @@ public sealed class SoldierFightTests : GameTest
         var man = Man(fight, "SoldierLauncher", new Vector3(10, 0, 30));
         Frames(2);
         Assert.False(man.canRunAway && man.Owner.Get<SAM>() is null);
+        // With the tube he kneels with it up; without it, he takes the rifleman's poses.
+        var poses = man.Owner.Get<Content.Models.Soldier.SoldierAnimator>()!;
+        Assert.Equal("StandShoot", poses.AnimationSet!.ClipFor("Crouch"));
         var blast = fight.Scene.Add(new SceneObject("Blast") { Tag = "Bomb" });
         blast.Transform.Position = man.Transform.Position + new Vector3(0, 0, 12);
         man.TriggerAction(blast.Add(new SphereCollider { IsTrigger = true, Enabled = false }), 1);
@@ -115,6 +118,8 @@ public sealed class SoldierFightTests : GameTest
         Assert.Equal(SoldierAI.AIType.Guard, man.aiType);
         Assert.True(man.canRunAway);
         Assert.True(man.isMoved);
+        Assert.Same(Content.Models.Soldier.SoldierClips.RiflemanSet, poses.AnimationSet);
+        Assert.Equal("Crouch", poses.AnimationSet.ClipFor("Crouch"));
     }
 
     [Theory]

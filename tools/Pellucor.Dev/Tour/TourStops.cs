@@ -647,6 +647,35 @@ public static class TourStops
                 player.Destroy(NearestMainTarget());
             player.Wait(2);
         }),
+        Game(
+            "battle-thermal-fires-and-blood",
+            player =>
+            {
+                // A shot at a man beside a burning wreck, where blood is shown: the flames white, the smoke a warm
+                // grey over the ground's grain, and the fresh blood of the fallen warm, cooling with the body.
+                FlyInto(player, DroneTypeName.MQ9);
+                PastStartText(player);
+                var target = NearestMainTarget();
+                player.Destroy(target);
+                var man = SceneManager
+                    .FindAll<Game.Enemies.SoldierAI>()
+                    .Where(soldier => soldier is { friendlyUnit: false, isAlive: true })
+                    .MinBy(soldier => Vector3.Distance(soldier.Transform.Position, target.Transform.Position));
+                if (man is not null && GameManager.Instance is { gameRunning: true })
+                {
+                    player.AimAt(man.Transform.Position);
+                    player.FireAndWait();
+                }
+                // Closer in, as one looks at what the shot did.
+                for (var notch = 0; notch < 6; notch++)
+                    player.Scroll(1);
+                player.Wait(0.5f);
+                if (SceneManager.FindFirst<Game.Enemies.BloodSplat>() is { } blood)
+                    player.AimAt(blood.Transform.Position with { Y = 0 });
+                player.Wait(0.5f);
+            },
+            cohort: "classic"
+        ),
         Game("battle-night-vision", player =>
         {
             FlyInto(player, DroneTypeName.MQ9);

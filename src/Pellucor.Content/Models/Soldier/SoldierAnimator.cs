@@ -24,11 +24,22 @@ public sealed class SoldierAnimator : Component, ISoldierAnimator
     /// <summary>Seconds of play per second of game time; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The poses that the triggers play; none plays each trigger's own clip.</summary>
+    public SoldierAnimationSet? AnimationSet { get; private set; }
+
+    public void SetAnimationSet(SoldierAnimationSet set)
+    {
+        ArgumentNullException.ThrowIfNull(set);
+        AnimationSet = set;
+        if (Enabled && SoldierClips.ForTrigger(set.DefaultClip) is { } start)
+            Play(start);
+    }
+
     public void SetTrigger(string trigger)
     {
         if (trigger.StartsWith("Death", StringComparison.Ordinal))
             Enabled = false;
-        else if (SoldierClips.ForTrigger(trigger) is { } clip)
+        else if (SoldierClips.ForTrigger(AnimationSet?.ClipFor(trigger) ?? trigger) is { } clip)
             Play(clip);
         else
             Log.Warning($"{Owner.Path}: the soldier has no animation '{trigger}'.");

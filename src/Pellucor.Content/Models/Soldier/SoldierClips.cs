@@ -1,3 +1,5 @@
+using Pellucor.Game.Enemies;
+
 namespace Pellucor.Content.Models.Soldier;
 
 /// <summary>
@@ -320,5 +322,15 @@ public static class SoldierClips
     ];
 
     /// <summary>The clip that a trigger name starts, or none for an unknown trigger.</summary>
+    /// <summary>The launcher man's poses: told to take cover, he kneels with the tube up instead.</summary>
+    public static readonly SoldierAnimationSet LauncherSet = new()
+    {
+        Name = "Launcher",
+        Clips = new Dictionary<string, string> { ["Crouch"] = StandShoot.Name },
+    };
+
+    /// <summary>A rifleman's poses, each trigger its own clip; a launcher man who let his tube be takes them.</summary>
+    public static readonly SoldierAnimationSet RiflemanSet = new() { Name = "Rifleman" };
+
     public static SoldierClip? ForTrigger(string trigger) => All.FirstOrDefault(clip => clip.Name == trigger);
 }

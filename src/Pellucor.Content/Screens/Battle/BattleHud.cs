@@ -53,6 +53,13 @@ public static partial class BattleHud
             ? ReplaceablePanel(sight)
             : FixedPanel(sight);
         var (flares, flareContainer) = FlareStock();
+        // The small drones carry no flares: their stock would only stand empty.
+        flares.Add(
+            new HideWhenSpecificDrone
+            {
+                LinkedDrones = [.. DataAssets.All<Game.Aircraft.DroneConfig>().Where(drone => drone.flareCount <= 0)],
+            }
+        );
         var (warning, samWarning) = MissileWarning();
         var perfectHit = PerfectHitBanner();
         var (targets, targetsCount) = TargetsCounter();

@@ -31,9 +31,17 @@ public sealed class DeathBloodPoolManager : ObjectPoolBase
     public override SceneObject GetObject()
     {
         var copy = base.GetObject();
+        // Blood from the dead cools as the body does; dripping blood stays warm as long as it lies.
         if (bloodType == BloodManagerType.Death)
+        {
             foreach (var thermal in copy.GetAllInChildren<ThermalMaterial>())
                 thermal.DoFade();
+            foreach (var thermal in copy.GetAllInChildren<ThermalMaterialParticle>())
+                thermal.DoFade();
+        }
+        else if (bloodType == BloodManagerType.Dripping)
+            foreach (var thermal in copy.GetAllInChildren<ThermalMaterialParticle>())
+                thermal.ApplyThermalMaterial();
         return copy;
     }
 }

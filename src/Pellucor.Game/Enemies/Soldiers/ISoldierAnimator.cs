@@ -9,4 +9,7 @@ public interface ISoldierAnimator
     SceneObject Owner { get; }
 
     void SetTrigger(string trigger);
+
+    /// <summary>Gives the soldier another set of poses; he takes its starting pose at once.</summary>
+    void SetAnimationSet(SoldierAnimationSet set);
 }
