@@ -83,6 +83,27 @@ public sealed class DailyPassPanelTests : DailyPassFixture
     }
 
     [Fact]
+    public void The_progress_page_sets_the_pass_day_and_without_the_pass_window_changes_nothing()
+    {
+        var page = new GameProgressCustomDebugger();
+        page.SetBattlePassDay("4");
+        Assert.Equal(0, GameProgressCustomDebugger.GetBattlePassDay());
+        Assert.True(Log.Heard(LogLevel.Warning, "Daily Battle Pass window not opened. Cannot switch day."));
+        Assert.True(
+            Log.Heard(LogLevel.Warning, "DailyBattlePassManager.Instance is not initialized. Returning default day.")
+        );
+
+        Open();
+        page.SetBattlePassDay("5");
+        Assert.Equal((5, 5), (Manager.CurrentDay, GameProgressCustomDebugger.GetBattlePassDay()));
+        Assert.Equal(5, Preferences.GetInt(DailyBattlePassManager.CURRENT_DAY_KEY));
+        Assert.False(Packer.GetDayHolder(5)!.lockerObject.ActiveSelf);
+        page.SetBattlePassDay("five");
+        page.SetBattlePassDay("0");
+        Assert.Equal(5, Manager.CurrentDay);
+    }
+
+    [Fact]
     public void The_entry_waits_for_its_rank_opens_by_itself_on_every_fourth_first_popup_and_hides_once_today_is_claimed()
     {
         ShippedAssets.Load();

@@ -54,7 +54,32 @@ public sealed class GameProgressCustomDebugger : CustomDebugger
         screen.InputField("Last stand start wave number", "New wave index", SetLastStandWave, () =>
             Show(Preferences.GetInt(LastStandWaveKey, 0) + 1)
         );
+        screen.ButtonWithInput("Set Battle Pass Day", "Day number", SetBattlePassDay, () => Show(GetBattlePassDay()));
     }
+
+    /// <summary>The daily pass's current day; 0 while its window has not been opened.</summary>
+    public static int GetBattlePassDay()
+    {
+        if (DailyPass.DailyBattlePassManager.Instance is { } pass)
+            return pass.CurrentDay;
+        Log.Warning("DailyBattlePassManager.Instance is not initialized. Returning default day.");
+        return 0;
+    }
+
+    /// <summary>Makes a day of the daily pass current; the pass itself ignores a day below one.</summary>
+    public void SetBattlePassDay(string text) =>
+        SetNumber(
+            text,
+            value =>
+            {
+                if (DailyPass.DailyBattlePassManager.Instance is { } pass)
+                    pass.SwitchToDay(value);
+                else
+                    Log.Warning("Daily Battle Pass window not opened. Cannot switch day.");
+            },
+            _ => { },
+            "day"
+        );
 
     /// <summary>Opens the chest of won levels, granted at once and shown by the chest screen.</summary>
     public static void GiveChest() => Progression.ChestsManager.Instance?.OpenDefaultChest(null);
