@@ -426,6 +426,65 @@ public static class TourStops
         Game("base-depot-done", player => BaseTour.Stage(player, 2, 1)),
         Game("base-building", BaseTour.Building),
         Game("base-outpost-builtin", player => BaseTour.Stage(player, 0, 0.3f), cohort: "builtin"),
+        Game("preview-menu-hq", p =>
+            BuildingBaseTour.MenuPreview(
+                p,
+                "HQ",
+                "progress|PLACED",
+                "initial|HEADQUARTERS|2",
+                "price|450",
+                "desc1|Buildings Upgrade up to level: 3",
+                "desc2|Keep Upgrading HQ to unlock more buildings and increase maximum level of all buildings<BR> - Unlock OIL RIG"
+            )
+        ),
+        Game("preview-menu-rig", p =>
+            BuildingBaseTour.MenuPreview(
+                p,
+                "OILRIG",
+                "progress|PLACED",
+                "initial|OIL RIG|1",
+                "price|300",
+                "desc2|<align=\"center\">PRODUCING:<BR>+1800 <sprite name=\"Item_Icon_Coin\"> per hour</align>",
+                "collect|120|500"
+            )
+        ),
+        Game("preview-menu-hangar", p =>
+            BuildingBaseTour.MenuPreview(
+                p,
+                "HANGAR",
+                "progress|PLACED",
+                "initial|HANGAR|1",
+                "price|200",
+                "desc3|<align=\"center\">DAMAGE BONUS: <color=\"green\">+15%</color><BR>SHIELD BONUS: <color=\"green\">+10%</color></align>",
+                "droneMaxLevel|5",
+                "droneName|MQ-9 REAPER",
+                "droneLocked|REACH HANGAR LEVEL 2"
+            )
+        ),
+        Game("preview-menu-airpad", p =>
+            BuildingBaseTour.MenuPreview(p, "AIRPAD", "initial|AIRPAD|1", "airpad|default", "airpadButton|FREE|0|1")
+        ),
+        Game("preview-menu-research", p =>
+            BuildingBaseTour.MenuPreview(
+                p,
+                "RESEARCH",
+                "progress|UPGRADING",
+                "initial|RESEARCH LAB|1",
+                "time|00:12:40|0.4|25",
+                "reload"
+            )
+        ),
+        Game("preview-menu-silo", p =>
+            BuildingBaseTour.MenuPreview(
+                p,
+                "OILSILO",
+                "progress|PLACED",
+                "initial|OIL SILO|1",
+                "price|250",
+                "collect|120|500"
+            )
+        ),
+        Game("preview-popup", BuildingBaseTour.PopupPreview),
         Game("league-win-climbing", LeagueTour.Climbing),
         Game("league-win-landed", LeagueTour.Landed),
         Game("league-tiers", LeagueTour.Tiers),
