@@ -1,38 +1,91 @@
 using Pellucor.Dev.Player;
-using Pellucor.Game.Menus;
+using Pellucor.Game.Base;
+using Pellucor.Game.Foundation;
+using Pellucor.Game.Progression;
+using static Pellucor.Game.Base.BaseBuildingContainer;
 
 namespace Pellucor.Dev.Tour;
 
-/// <summary>The building base: its overview with the panels over the buildings, each kind of menu and the warning.</summary>
+/// <summary>
+/// The building base: its overview with a panel under each building, a free plot's construction under way with its
+/// timer, the menu of each kind of building, and the warning when hammers lack.
+/// </summary>
 internal static class BuildingBaseTour
 {
-    /// <summary>The menu laid out for one kind of building, filled as the base fills it.</summary>
-    public static void MenuPreview(ScriptedPlayer player, string type, params string[] data)
+    public const string Cohort = "base2";
+
+    /// <summary>The field as a new player finds it: the headquarters and the hangar built, the rest to come.</summary>
+    public static void Overview(ScriptedPlayer player)
     {
-        player.WaitFor("StartMission");
-        var bus = SceneManager.FindFirst<KXUIEventHandler>()!._events;
-        bus.TriggerEvent("UI", "OPEN", "BuildingMenu");
-        bus.TriggerEvent("UI", "SET_DATA", "0|type|" + type);
-        foreach (var item in data)
-            bus.TriggerEvent("UI", "SET_DATA", "0|" + item);
+        Open(player, hammers: 200, builtUp: false);
+        player.Wait(1.5f);
+    }
+
+    /// <summary>A free plot tapped with hammers enough: its site rises and its panel counts the time down.</summary>
+    public static void SiteTimer(ScriptedPlayer player)
+    {
+        Open(player, hammers: 1000, builtUp: false);
+        player.TapBuilding(BaseBuildingType.AIRPAD);
+        player.WaitFor("SkipWithGems");
+        player.Wait(1.5f);
+    }
+
+    /// <summary>A built-up base, one building tapped: its menu open over the field.</summary>
+    public static void Menu(ScriptedPlayer player, BaseBuildingType type)
+    {
+        Open(player, hammers: 2400, builtUp: true);
+        player.TapBuilding(type);
+        player.WaitFor("CloseBuildingMenu");
+        player.Wait(1.6f);
+    }
+
+    /// <summary>The headquarters' upgrade asked for without the hammers: the warning, with the video that pays.</summary>
+    public static void Warning(ScriptedPlayer player)
+    {
+        Open(player, hammers: 0, builtUp: true);
+        player.TapBuilding(BaseBuildingType.HQ);
+        player.Click("UpgradeButton");
+        player.WaitFor("PopupVideo");
         player.Wait(0.8f);
     }
 
-    public static void PopupPreview(ScriptedPlayer player)
+    private static void Open(ScriptedPlayer player, int hammers, bool builtUp)
     {
         player.WaitFor("StartMission");
-        var bus = SceneManager.FindFirst<KXUIEventHandler>()!._events;
-        bus.TriggerEvent("UI", "OPEN", "BuildingPopup");
-        foreach (
-            var item in new[]
+        DataManager.Level.Value = 5;
+        DataManager.Hammer.Value = hammers;
+        DataManager.Gems.Value = 60;
+        RanksSystem.Instance!.SetRank(4);
+        TutorialTour.PastTheMenuLesson();
+        if (builtUp)
+            BuildUp();
+        SceneManager.Load("Menu");
+        player.Wait(0.3f);
+        player.WaitFor("StartMission");
+        player.Click("Tab_base");
+        player.Wait(1.2f);
+    }
+
+    /// <summary>Every building built: the headquarters at its third level, the rest at their second, the rig half full.</summary>
+    private static void BuildUp()
+    {
+        foreach (var type in Enum.GetValues<BaseBuildingType>())
+        {
+            var record = new BuildingProgressData
             {
-                "title|BUILDING CANNOT BE UPGRADED",
-                "desc|You do not have enough hammers!",
-                "button|BACK",
-                "buttonRV|WATCH",
+                buildingType = type,
+                progress = Progress.PLACED,
+                level =
+                    type == BaseBuildingType.HQ ? 2
+                    : type == BaseBuildingType.AIRPAD ? 0
+                    : 1,
+            };
+            if (type == BaseBuildingType.OILRIG)
+            {
+                record.storage = 1200;
+                record.produced = 540;
             }
-        )
-            bus.TriggerEvent("UI", "SET_DATA", item);
-        player.Wait(0.8f);
+            record.SaveData();
+        }
     }
 }

@@ -7,6 +7,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Vision;
+using BaseType = Pellucor.Game.Base.BaseBuildingContainer.BaseBuildingType;
 
 namespace Pellucor.Dev.Tour;
 
@@ -426,65 +427,15 @@ public static class TourStops
         Game("base-depot-done", player => BaseTour.Stage(player, 2, 1)),
         Game("base-building", BaseTour.Building),
         Game("base-outpost-builtin", player => BaseTour.Stage(player, 0, 0.3f), cohort: "builtin"),
-        Game("preview-menu-hq", p =>
-            BuildingBaseTour.MenuPreview(
-                p,
-                "HQ",
-                "progress|PLACED",
-                "initial|HEADQUARTERS|2",
-                "price|450",
-                "desc1|Buildings Upgrade up to level: 3",
-                "desc2|Keep Upgrading HQ to unlock more buildings and increase maximum level of all buildings<BR> - Unlock OIL RIG"
-            )
-        ),
-        Game("preview-menu-rig", p =>
-            BuildingBaseTour.MenuPreview(
-                p,
-                "OILRIG",
-                "progress|PLACED",
-                "initial|OIL RIG|1",
-                "price|300",
-                "desc2|<align=\"center\">PRODUCING:<BR>+1800 <sprite name=\"Item_Icon_Coin\"> per hour</align>",
-                "collect|120|500"
-            )
-        ),
-        Game("preview-menu-hangar", p =>
-            BuildingBaseTour.MenuPreview(
-                p,
-                "HANGAR",
-                "progress|PLACED",
-                "initial|HANGAR|1",
-                "price|200",
-                "desc3|<align=\"center\">DAMAGE BONUS: <color=\"green\">+15%</color><BR>SHIELD BONUS: <color=\"green\">+10%</color></align>",
-                "droneMaxLevel|5",
-                "droneName|MQ-9 REAPER",
-                "droneLocked|REACH HANGAR LEVEL 2"
-            )
-        ),
-        Game("preview-menu-airpad", p =>
-            BuildingBaseTour.MenuPreview(p, "AIRPAD", "initial|AIRPAD|1", "airpad|default", "airpadButton|FREE|0|1")
-        ),
-        Game("preview-menu-research", p =>
-            BuildingBaseTour.MenuPreview(
-                p,
-                "RESEARCH",
-                "progress|UPGRADING",
-                "initial|RESEARCH LAB|1",
-                "time|00:12:40|0.4|25",
-                "reload"
-            )
-        ),
-        Game("preview-menu-silo", p =>
-            BuildingBaseTour.MenuPreview(
-                p,
-                "OILSILO",
-                "progress|PLACED",
-                "initial|OIL SILO|1",
-                "price|250",
-                "collect|120|500"
-            )
-        ),
-        Game("preview-popup", BuildingBaseTour.PopupPreview),
+        Game("base2-overview", BuildingBaseTour.Overview, cohort: BuildingBaseTour.Cohort),
+        Game("base2-site-timer", BuildingBaseTour.SiteTimer, cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-hq", p => BuildingBaseTour.Menu(p, BaseType.HQ), cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-hangar", p => BuildingBaseTour.Menu(p, BaseType.HANGAR), cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-airpad", p => BuildingBaseTour.Menu(p, BaseType.AIRPAD), cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-oilsilo", p => BuildingBaseTour.Menu(p, BaseType.OILSILO), cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-oilrig", p => BuildingBaseTour.Menu(p, BaseType.OILRIG), cohort: BuildingBaseTour.Cohort),
+        Game("base2-menu-research", p => BuildingBaseTour.Menu(p, BaseType.RESEARCH), cohort: BuildingBaseTour.Cohort),
+        Game("base2-warning", BuildingBaseTour.Warning, cohort: BuildingBaseTour.Cohort),
         Game("league-win-climbing", LeagueTour.Climbing),
         Game("league-win-landed", LeagueTour.Landed),
         Game("league-tiers", LeagueTour.Tiers),

@@ -10,6 +10,12 @@ namespace Pellucor.Content.Scenes.Base2;
 /// </summary>
 public static class BuildingBaseViews
 {
+    /// <summary>Degrees down of a building's own camera.</summary>
+    public const float FocusPitch = 38;
+
+    /// <summary>How much farther than the scene sets it a building's camera stands, so that a narrow window holds it.</summary>
+    public const float FocusReach = 1.35f;
+
     public static void Place(Scene scene, BuildingBaseScene.Parts parts)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -25,5 +31,13 @@ public static class BuildingBaseViews
             }
         );
         parts.Manager._cameraTouchControl = control;
+        // The building's menu covers the lower half of the window: each building's own camera looks down past its
+        // building, so that the building stands in the upper half, above the menu, in either shape of window.
+        foreach (var camera in parts.BuildingCameras)
+        {
+            var angles = camera.Transform.LocalEulerAngles;
+            camera.Transform.LocalEulerAngles = angles with { X = FocusPitch };
+            camera.Transform.LocalPosition *= FocusReach;
+        }
     }
 }

@@ -136,9 +136,8 @@ public static class BuildingMenu
             () => logic?.OnCollect(),
             priceIcon: "coin"
         );
-        // The rig's two buttons stand one over the other, the collect first.
-        upgrade2.With(collect);
-        collect.Transform.SetSiblingIndex(1);
+        upgrade2.FindChild("UpgradeRow")!.With(collect);
+        collect.Transform.SetSiblingIndex(0);
         var (upgrade3, upgrade3Title, upgrade3Cost) = UpgradeBlock("UpgradeWithErrand", () => logic?.OnUpgrade());
         var (errand, errandText, _) = IconButton("BuildingErrand", ButtonStyle.Plain, null, "", () =>
             logic?.OnMission()
@@ -283,11 +282,11 @@ public static class BuildingMenu
             priceIcon: "hammers",
             key: Key.Enter
         );
-        button.RectOf().FlexWidth = 1;
-        var row = Row(button);
+        title.Uppercase = true;
+        // A block's errand or collect stands over its upgrade, each as wide as the sheet.
+        var row = Column(button);
         row.Name = "UpgradeRow";
-        row.Get<Row>()!.Spacing = 20;
-        row.Get<Row>()!.Justify = Align.Stretch;
+        row.Get<Column>()!.Spacing = 16;
         var block = Column(titleNode, row);
         block.Name = name;
         block.Get<Column>()!.Spacing = 12;
