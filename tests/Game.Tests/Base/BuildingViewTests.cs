@@ -144,13 +144,13 @@ public sealed class BuildingViewTests : GameTest
     public void The_menu_follows_only_its_building_and_a_type_message_changes_which()
     {
         Menu("2|type|HQ", "2|price|150", "4|price|999");
-        Assert.Equal("150", Text(menuRoot, "UpgradeButton/Price"));
+        Assert.Equal("150", Text(menuRoot, "Upgrade/UpgradeBuilding/Price"));
         bus.TriggerEvent("UI", "SET_DATA", "4|type|OILRIG");
         bus.TriggerEvent("UI", "SET_DATA", "4|price|0");
         Assert.Equal(BaseBuildingContainer.BaseBuildingType.OILRIG, menu.BuildingType);
         Assert.True(Shown("UpgradeRig"));
         Assert.All(new[] { "Upgrade", "UpgradeRig", "UpgradeWithErrand" }, block =>
-            Assert.Equal("UNAVAILABLE", Text(menuRoot, block + "/UpgradeRow/" + block + "Button/Price"))
+            Assert.Equal("UNAVAILABLE", Text(menuRoot, block + "/UpgradeBuilding/Price"))
         );
     }
 

@@ -25,10 +25,17 @@ public static class BaseMoves
                 throw new PlayerStuckException($"The {type} never came into view to be tapped.");
             player.DragField(building);
         }
-        InView(building, out var point);
-        Pointer.MoveTo(point);
+        // A cover fading over the screen is waited out, as a hand waits for the screen to settle.
+        bool Clear()
+        {
+            InView(building, out var point);
+            Pointer.MoveTo(point);
+            return !UiInput.PointerOverUi;
+        }
+        if (!player.Until(Clear))
+            throw new PlayerStuckException($"The {type} is covered by {UiInput.Hovered?.Owner.Path} where it stands.");
         player.Wait(Time.FrameSeconds * 2);
-        if (UiInput.PointerOverUi)
+        if (!Clear())
             throw new PlayerStuckException($"The {type} is covered by {UiInput.Hovered?.Owner.Path} where it stands.");
         Pointer.Press();
         player.Wait(Time.FrameSeconds);

@@ -44,7 +44,7 @@ internal static class BuildingBaseTour
     {
         Open(player, hammers: 0, builtUp: true);
         player.TapBuilding(BaseBuildingType.HQ);
-        player.Click("UpgradeButton");
+        player.Click("UpgradeBuilding");
         player.WaitFor("PopupVideo");
         player.Wait(0.8f);
     }

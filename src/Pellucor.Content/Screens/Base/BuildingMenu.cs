@@ -273,8 +273,9 @@ public static class BuildingMenu
             Palette.TextDim,
             align: HorizontalAlign.Start
         );
+        // The three blocks' buttons share a name: one shows at a time, and it is the upgrade.
         var (button, _, cost) = IconButton(
-            name + "Button",
+            "UpgradeBuilding",
             ButtonStyle.Main,
             "upgrade",
             "UPGRADE",

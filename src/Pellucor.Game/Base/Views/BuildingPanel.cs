@@ -93,7 +93,11 @@ public sealed class BuildingPanel : KXUIWorldPanelController
             && Enum.IsDefined(parsed)
             && !int.TryParse(type, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
         )
+        {
             _buildingType = parsed;
+            // Named for its building, so that a player's script can tell the panels apart.
+            Owner.Name = parsed + "Panel";
+        }
     }
 
     /// <summary>The name with its level, except at level 0, where the name stands alone.</summary>
