@@ -95,15 +95,23 @@ public static class BuildingWorldPanel
         timer.With(upgradingNode, timeBar, skips);
 
         var collect = Node("CollectCoins", 0, 84);
-        var collectFace = collect.Add(new Image { Picture = ButtonStyle.Main.Normal });
+        var collectFace = collect.Add(new Image { Picture = ButtonStyle.Plain.Normal });
         var (collectBar, collectSlider) = Bar("CollectBar", 0, Palette.Green);
         collectBar.RectOf().Stretch(66, 12, 12, 12);
         collectBar.Get<Image>()!.HitTarget = false;
         var coin = Icon("Coin", "coin", 52);
         coin.RectOf().Pin(new Vector2(0, 0.5f), new Vector2(52, 52), new Vector2(38, 0));
         collect.With(collectBar, coin);
-        collect.Add(new ThemedButton { Face = collectFace, Style = ButtonStyle.Main }).Clicked += () =>
-            logic?.OnBtnCollect();
+        collect
+            .Add(
+                new ThemedButton
+                {
+                    Face = collectFace,
+                    Style = ButtonStyle.Plain,
+                    Texts = [collectSlider._text],
+                }
+            )
+            .Clicked += () => logic?.OnBtnCollect();
 
         root.With(info, construct, timer, collect);
         logic = root.Add(
