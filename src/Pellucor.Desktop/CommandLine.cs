@@ -15,7 +15,7 @@ internal static class CommandLine
         var cohort = new Option<string>("--cohort")
         {
             Description =
-                "Remote records from a shipped cohort (default, builtin, classic, capped, gems) or a cohort file",
+                "Remote records from a shipped cohort (default, builtin, classic, capped, gems, base2) or a cohort file",
             HelpName = "NAME|FILE",
         };
         var dataDir = new Option<string>("--data-dir")

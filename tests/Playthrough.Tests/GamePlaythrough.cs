@@ -65,6 +65,24 @@ public abstract class GamePlaythrough : IDisposable
         Start(path);
     }
 
+    /// <summary>
+    /// The game killed at this moment and started again: only the files as they lie now reach the next start, and
+    /// whatever the dying game would still have written is lost.
+    /// </summary>
+    protected void KillAndStart(string? cohort)
+    {
+        using var copy = new TempFolder();
+        foreach (
+            var file in Directory.GetFiles(data.Path).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
+        )
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        Runtime.Reset();
+        DataFolder.Release();
+        foreach (var file in Directory.GetFiles(copy.Path))
+            File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)), overwrite: true);
+        Start(cohort);
+    }
+
     /// <summary>Starts the game as the program does: the cohort and data folder, then the boot scene.</summary>
     protected void Start(string? cohort)
     {

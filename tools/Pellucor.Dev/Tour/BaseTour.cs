@@ -61,6 +61,13 @@ internal static class BaseTour
 
     private static void Open(ScriptedPlayer player, int hammers)
     {
+        OpenTab(player, hammers);
+        player.WaitFor("BuildButton");
+    }
+
+    /// <summary>A player of the fifth level and fourth rank, past the menu's lesson, opens the base tab.</summary>
+    public static void OpenTab(ScriptedPlayer player, int hammers)
+    {
         DataManager.Level.Value = 5;
         DataManager.Hammer.Value = hammers;
         RanksSystem.Instance!.SetRank(4);
@@ -69,6 +76,5 @@ internal static class BaseTour
         player.Wait(0.3f);
         player.WaitFor("StartMission");
         player.Click("Tab_base");
-        player.WaitFor("BuildButton");
     }
 }

@@ -1,91 +1,60 @@
 using Pellucor.Dev.Player;
 using Pellucor.Game.Base;
-using Pellucor.Game.Foundation;
-using Pellucor.Game.Progression;
 using static Pellucor.Game.Base.BaseBuildingContainer;
 
 namespace Pellucor.Dev.Tour;
 
-/// <summary>
-/// The building base: its overview with a panel under each building, a free plot's construction under way with its
-/// timer, the menu of each kind of building, and the warning when hammers lack.
-/// </summary>
+/// <summary>The building base at its stages: first opened, with work running, and grown up.</summary>
 internal static class BuildingBaseTour
 {
-    public const string Cohort = "base2";
+    /// <summary>A fresh base: the HQ and the hangar built, the airpad's plot free, the rest locked.</summary>
+    public static void Fresh(ScriptedPlayer player) => Open(player, []);
 
-    /// <summary>The field as a new player finds it: the headquarters and the hangar built, the rest to come.</summary>
-    public static void Overview(ScriptedPlayer player)
+    /// <summary>The airpad built, the HQ upgraded, and the silo and the rig under construction.</summary>
+    public static void Working(ScriptedPlayer player) =>
+        Open(
+            player,
+            [
+                (BaseBuildingType.HQ, Progress.PLACED, 1),
+                (BaseBuildingType.AIRPAD, Progress.PLACED, 0),
+                (BaseBuildingType.OILSILO, Progress.CONSTRUCTION, -1),
+                (BaseBuildingType.OILRIG, Progress.CONSTRUCTION, -1),
+            ]
+        );
+
+    /// <summary>Every building up, the lab among them.</summary>
+    public static void Grown(ScriptedPlayer player) =>
+        Open(
+            player,
+            [
+                (BaseBuildingType.HQ, Progress.PLACED, 3),
+                (BaseBuildingType.HANGAR, Progress.PLACED, 4),
+                (BaseBuildingType.AIRPAD, Progress.PLACED, 0),
+                (BaseBuildingType.OILSILO, Progress.PLACED, 2),
+                (BaseBuildingType.OILRIG, Progress.UPGRADING, 2),
+                (BaseBuildingType.RESEARCH, Progress.PLACED, 1),
+            ]
+        );
+
+    /// <summary>Inside the hangar: the aircraft on display in the menu stands on its floor.</summary>
+    public static void Hangar(ScriptedPlayer player)
     {
-        Open(player, hammers: 200, builtUp: false);
+        Grown(player);
+        var inside = SceneManager.FindByName("HangarInteriorCamera")!.Get<Pellucor.Engine.Cameras.VirtualCamera>()!;
+        inside.Priority = 12;
         player.Wait(1.5f);
     }
 
-    /// <summary>A free plot tapped with hammers enough: its site rises and its panel counts the time down.</summary>
-    public static void SiteTimer(ScriptedPlayer player)
-    {
-        Open(player, hammers: 1000, builtUp: false);
-        player.TapBuilding(BaseBuildingType.AIRPAD);
-        player.WaitFor("SkipWithGems");
-        player.Wait(1.5f);
-    }
-
-    /// <summary>A built-up base, one building tapped: its menu open over the field.</summary>
-    public static void Menu(ScriptedPlayer player, BaseBuildingType type)
-    {
-        Open(player, hammers: 2400, builtUp: true);
-        player.TapBuilding(type);
-        player.WaitFor("CloseBuildingMenu");
-        player.Wait(1.6f);
-    }
-
-    /// <summary>The headquarters' upgrade asked for without the hammers: the warning, with the video that pays.</summary>
-    public static void Warning(ScriptedPlayer player)
-    {
-        Open(player, hammers: 0, builtUp: true);
-        player.TapBuilding(BaseBuildingType.HQ);
-        player.Click("UpgradeBuilding");
-        player.WaitFor("PopupVideo");
-        player.Wait(0.8f);
-    }
-
-    private static void Open(ScriptedPlayer player, int hammers, bool builtUp)
+    private static void Open(ScriptedPlayer player, (BaseBuildingType Type, Progress Progress, int Level)[] records)
     {
         player.WaitFor("StartMission");
-        DataManager.Level.Value = 5;
-        DataManager.Hammer.Value = hammers;
-        DataManager.Gems.Value = 60;
-        RanksSystem.Instance!.SetRank(4);
-        TutorialTour.PastTheMenuLesson();
-        if (builtUp)
-            BuildUp();
-        SceneManager.Load("Menu");
-        player.Wait(0.3f);
-        player.WaitFor("StartMission");
-        player.Click("Tab_base");
-        player.Wait(1.2f);
-    }
-
-    /// <summary>Every building built: the headquarters at its third level, the rest at their second, the rig half full.</summary>
-    private static void BuildUp()
-    {
-        foreach (var type in Enum.GetValues<BaseBuildingType>())
+        foreach (var (type, progress, level) in records)
         {
-            var record = new BuildingProgressData
-            {
-                buildingType = type,
-                progress = Progress.PLACED,
-                level =
-                    type == BaseBuildingType.HQ ? 2
-                    : type == BaseBuildingType.AIRPAD ? 0
-                    : 1,
-            };
-            if (type == BaseBuildingType.OILRIG)
-            {
-                record.storage = 1200;
-                record.produced = 540;
-            }
-            record.SaveData();
+            var record = new BuildingProgressData { buildingType = type };
+            record.level = level;
+            record.progress = progress;
         }
+        BaseTour.OpenTab(player, hammers: 2400);
+        player.Wait(2.0f);
     }
 }

@@ -10,10 +10,11 @@ namespace Pellucor.Content.Scenes.Base2;
 /// </summary>
 public static class BuildingBaseGround
 {
-    private const float MinX = -60;
-    private const float MaxX = 150;
-    private const float MinZ = -40;
-    private const float MaxZ = 140;
+    private const float MinX = -50;
+    private const float MaxX = 140;
+    private const float MinZ = -30;
+    private const float MaxZ = 150;
+    private const float RunwayZ = 132;
 
     private static readonly Color Grass = Color.Hex("#5F7A3A");
     private static readonly Color Mown = Color.Hex("#6B8642");
@@ -39,31 +40,31 @@ public static class BuildingBaseGround
                         s.Box(new Vector3(x, 0.085f, (MinZ + MaxZ) / 2), new Vector3(8, 0.01f, MaxZ - MinZ - 4));
                 });
                 // The runway with its edge, threshold and centre-line markings.
-                b.With(Tarmac, s => s.Box(new Vector3(45, 0.11f, -22), new Vector3(200, 0.06f, 22)));
+                b.With(Tarmac, s => s.Box(new Vector3(45, 0.11f, RunwayZ), new Vector3(186, 0.06f, 20)));
                 b.With(Palette.MarkWhite, s =>
                 {
-                    for (var x = -45f; x <= 135; x += 12)
-                        s.Box(new Vector3(x, 0.15f, -22), new Vector3(6, 0.02f, 0.6f));
-                    s.Box(new Vector3(45, 0.15f, -32.2f), new Vector3(196, 0.02f, 0.4f));
-                    s.Box(new Vector3(45, 0.15f, -11.8f), new Vector3(196, 0.02f, 0.4f));
+                    for (var x = -30f; x <= 120; x += 12)
+                        s.Box(new Vector3(x, 0.15f, RunwayZ), new Vector3(6, 0.02f, 0.6f));
+                    s.Box(new Vector3(45, 0.15f, RunwayZ - 9.2f), new Vector3(182, 0.02f, 0.4f));
+                    s.Box(new Vector3(45, 0.15f, RunwayZ + 9.2f), new Vector3(182, 0.02f, 0.4f));
                     for (var k = -3; k <= 3; k++)
                     {
-                        s.Box(new Vector3(-50, 0.15f, -22 + k * 2.6f), new Vector3(7, 0.02f, 1.2f));
-                        s.Box(new Vector3(140, 0.15f, -22 + k * 2.6f), new Vector3(7, 0.02f, 1.2f));
+                        s.Box(new Vector3(-40, 0.15f, RunwayZ + k * 2.4f), new Vector3(7, 0.02f, 1.1f));
+                        s.Box(new Vector3(130, 0.15f, RunwayZ + k * 2.4f), new Vector3(7, 0.02f, 1.1f));
                     }
                 });
-                // Taxiways up from the runway and across the field to the plots.
+                // Taxiways from the runway down to the hangar's apron and across the field to the plots.
                 b.With(Tarmac, s =>
                 {
-                    s.Box(new Vector3(40, 0.12f, 6), new Vector3(10, 0.06f, 44));
-                    s.Box(new Vector3(40, 0.12f, 44), new Vector3(112, 0.06f, 9));
-                    s.Box(new Vector3(78, 0.12f, 10), new Vector3(9, 0.06f, 28));
-                    s.Box(new Vector3(12, 0.12f, 72), new Vector3(8, 0.06f, 56));
+                    s.Box(new Vector3(2, 0.12f, 80), new Vector3(10, 0.06f, 104));
+                    s.Box(new Vector3(56, 0.12f, 40), new Vector3(104, 0.06f, 8));
+                    s.Box(new Vector3(104, 0.12f, 86), new Vector3(8, 0.06f, 84));
                 });
                 b.With(Palette.MarkYellow, s =>
                 {
-                    s.Box(new Vector3(40, 0.16f, 6), new Vector3(0.35f, 0.02f, 44));
-                    s.Box(new Vector3(40, 0.16f, 44), new Vector3(112, 0.02f, 0.35f));
+                    s.Box(new Vector3(2, 0.16f, 80), new Vector3(0.35f, 0.02f, 104));
+                    s.Box(new Vector3(56, 0.16f, 40), new Vector3(104, 0.02f, 0.35f));
+                    s.Box(new Vector3(104, 0.16f, 86), new Vector3(0.35f, 0.02f, 84));
                 });
                 // A concrete stand under each plot, so a free plot and a site sit on hard ground.
                 b.With(Slab, s =>
@@ -71,12 +72,12 @@ public static class BuildingBaseGround
                     foreach (
                         var (x, z, w, d) in new[]
                         {
-                            (40f, 62f, 26f, 22f),
-                            (4f, 20f, 34f, 36f),
-                            (78f, 22f, 26f, 26f),
-                            (-6f, 66f, 26f, 18f),
-                            (12f, 96f, 22f, 18f),
-                            (82f, 70f, 24f, 20f),
+                            (40f, 58f, 30f, 26f),
+                            (2f, 26f, 32f, 36f),
+                            (78f, 20f, 26f, 26f),
+                            (-22f, 66f, 26f, 18f),
+                            (26f, 96f, 22f, 18f),
+                            (80f, 62f, 24f, 20f),
                         }
                     )
                         s.Box(new Vector3(x, 0.13f, z), new Vector3(w, 0.06f, d));
@@ -97,9 +98,9 @@ public static class BuildingBaseGround
             Place(dressing, Scenery.Fence(), new Vector3(MinX + 1.5f, 0, z), 90);
             Place(dressing, Scenery.Fence(), new Vector3(MaxX - 1.5f, 0, z), 90);
         }
-        foreach (var (x, z, heading) in new[] { (56f, 80f, 0f), (60f, 80f, 0f), (58f, 84f, 90f), (-30f, 30f, 90f) })
+        foreach (var (x, z, heading) in new[] { (52f, 92f, 0f), (55.5f, 92f, 0f), (59f, 92f, 0f), (-30f, 100f, 90f) })
             Place(dressing, Scenery.Container(), new Vector3(x, 0.1f, z), heading);
-        foreach (var (x, z) in new[] { (102f, 48f), (104f, 50f), (101f, 51f), (30f, 86f), (-20f, 92f) })
+        foreach (var (x, z) in new[] { (100f, 40f), (102f, 42f), (99f, 43f), (32f, 88f), (-26f, 40f) })
             Place(dressing, Scenery.Crate(), new Vector3(x, 0.1f, z), x * 7);
         // Tree lines beyond the fence on the north and east.
         var random = new Random(29);

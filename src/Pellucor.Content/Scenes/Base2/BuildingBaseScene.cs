@@ -32,12 +32,12 @@ public static class BuildingBaseScene
     /// <summary>Each building's place on the field (local to the origin) and the way its front faces.</summary>
     private static readonly (BaseBuildingType Type, string Data, string Model, Vector3 At, float Heading)[] Plan =
     [
-        (BaseBuildingType.HQ, "hq", BaseBuildings.HQ, new(40, 0, 62), 180),
-        (BaseBuildingType.HANGAR, "hangar", BaseBuildings.Hangar, new(4, 0, 20), 90),
-        (BaseBuildingType.AIRPAD, "airpad", BaseBuildings.Airpad, new(78, 0, 22), 0),
-        (BaseBuildingType.OILSILO, "oilsilo", BaseBuildings.OilSilo, new(-6, 0, 66), 180),
-        (BaseBuildingType.OILRIG, "oilrig", BaseBuildings.OilRig, new(12, 0, 96), 200),
-        (BaseBuildingType.RESEARCH, "research", BaseBuildings.Research, new(82, 0, 70), 200),
+        (BaseBuildingType.HQ, "hq", BaseBuildings.HQ, new(40, 0, 58), 180),
+        (BaseBuildingType.HANGAR, "hangar", BaseBuildings.Hangar, new(2, 0, 22), 0),
+        (BaseBuildingType.AIRPAD, "airpad", BaseBuildings.Airpad, new(78, 0, 20), 0),
+        (BaseBuildingType.OILSILO, "oilsilo", BaseBuildings.OilSilo, new(-22, 0, 66), 180),
+        (BaseBuildingType.OILRIG, "oilrig", BaseBuildings.OilRig, new(26, 0, 96), 200),
+        (BaseBuildingType.RESEARCH, "research", BaseBuildings.Research, new(80, 0, 62), 180),
     ];
 
     /// <summary>What the scene holds for the views: the manager, its bus, the buildings, the rig and its cameras.</summary>
@@ -74,16 +74,17 @@ public static class BuildingBaseScene
         }
 
         var rig = new SceneObject("CameraRig", root);
-        rig.Transform.LocalPosition = new Vector3(40, 0, 40);
+        rig.Transform.LocalPosition = new Vector3(34, 0, 42);
         var eye = new SceneObject("OverviewCamera", rig);
-        eye.Transform.LocalPosition = new Vector3(0, 62, -58);
-        eye.Transform.LocalEulerAngles = new Vector3(44, 0, 0);
+        eye.Transform.LocalPosition = new Vector3(0, 74, -64);
+        eye.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
         var overview = eye.Add(new VirtualCamera { Priority = LivePriority, FieldOfView = 50 });
+        eye.Add(new OverviewFraming { View = overview, Width = 110 });
 
         var hangar = buildings[1].Owner;
         var inside = new SceneObject("HangarInteriorCamera", hangar);
-        inside.Transform.LocalPosition = new Vector3(6.5f, 2.4f, 7.5f);
-        inside.Transform.LocalEulerAngles = new Vector3(6, 210, 0);
+        inside.Transform.LocalPosition = new Vector3(9, 4.5f, 29);
+        inside.Transform.LocalEulerAngles = new Vector3(12, 200, 0);
         var interior = inside.Add(new VirtualCamera { Priority = WaitingPriority, FieldOfView = 55 });
         var drones = HangarDrones(hangar);
 
@@ -125,6 +126,9 @@ public static class BuildingBaseScene
         var holder = new SceneObject(type.ToString());
         var built = Attach(holder, ModelCatalogue.Build(model));
         built.Name = "Building";
+        // The headquarters stands a storey taller than the kit's block, so that it leads the field.
+        if (type == BaseBuildingType.HQ)
+            built.Transform.LocalScale = new Vector3(1.3f);
         var site = Attach(holder, ModelCatalogue.Build(BaseBuildings.Site));
         site.Name = "ConstructionSite";
         var mark = Attach(holder, ModelCatalogue.Build(BaseBuildings.Plot));
@@ -138,6 +142,7 @@ public static class BuildingBaseScene
             delivery = new SceneObject("SupplyDelivery", holder);
             var drone = Attach(delivery, ModelCatalogue.Build(BaseBuildings.SupplyDrone));
             delivery.Add(new SupplyDelivery { Drone = drone.Transform, Seconds = BaseV2Manager.DeliverySeconds });
+            delivery.SetActive(false);
         }
         holder.Add(new BoxCollider { Size = new Vector3(20, 10, 20), Center = new Vector3(0, 5, 0) });
         var eye = new SceneObject("Camera", holder);
@@ -160,11 +165,12 @@ public static class BuildingBaseScene
         return (holder, camera);
     }
 
-    /// <summary>An aircraft of each menu model on the hangar's floor, named like the menu's model.</summary>
+    /// <summary>An aircraft of each menu model on the hangar's apron, named like the menu's model.</summary>
     private static IReadOnlyList<SceneObject> HangarDrones(SceneObject hangar)
     {
         var floor = new SceneObject("Aircraft", hangar);
-        floor.Transform.LocalPosition = new Vector3(0, 0.3f, -2);
+        // On the apron before the open doors, in the sun, where the overview sees it too.
+        floor.Transform.LocalPosition = new Vector3(0, 0.3f, 17);
         var models = new List<SceneObject>();
         foreach (var drone in DataAssets.All<Game.Aircraft.DroneConfig>())
         {
@@ -173,7 +179,7 @@ public static class BuildingBaseScene
                 continue;
             var aircraft = Attach(floor, ModelCatalogue.Build(name));
             aircraft.Name = name;
-            aircraft.Transform.LocalEulerAngles = new Vector3(0, 160, 0);
+            aircraft.Transform.LocalEulerAngles = new Vector3(0, 20, 0);
             FitInside(aircraft, 15);
             aircraft.SetActive(false);
             models.Add(aircraft);

@@ -287,13 +287,17 @@ public sealed class BaseBuildingContainer : Component
     public static float CompleteFraction(TimeSpan remaining, int minutes) =>
         minutes <= 0 ? 1 : 1 - (float)remaining.TotalSeconds / (minutes * 60f);
 
-    /// <summary>The gems for the time left: the whole price in proportion, rounded up, never below 0.</summary>
+    /// <summary>
+    /// The gems for the time left: the whole price in proportion, rounded up, never below 0. The share is worked in
+    /// double precision and trimmed to a ten-thousandth of a gem before rounding up, so that half the time of a
+    /// 20-gem build costs 10 and not the 11 that single-precision dust would make of it.
+    /// </summary>
     public static int SkipPrice(TimeSpan remaining, int minutes, float wholePrice)
     {
         if (minutes <= 0 || remaining <= TimeSpan.Zero)
             return 0;
-        var perSecond = wholePrice / (minutes * 60f);
-        return Math.Max(0, (int)MathF.Ceiling((float)(remaining.TotalSeconds * perSecond)));
+        var share = remaining.TotalSeconds * wholePrice / (minutes * 60.0);
+        return Math.Max(0, (int)Math.Ceiling(Math.Round(share, 4)));
     }
 
     /// <summary>The oil rig's coins: what was banked and what the rate made since, between 0 and the storage.</summary>
