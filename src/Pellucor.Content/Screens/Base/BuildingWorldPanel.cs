@@ -15,14 +15,17 @@ public static class BuildingWorldPanel
 {
     public const float Width = 420;
 
+    /// <summary>Metres over a building's foot where its panel stands: over the roofs of the field's buildings.</summary>
+    public const float RoofHeight = 12;
+
     public static Template<KXUIWorldPanel> Template(KXEvents events) => new("BuildingPanel", () => Build(events));
 
     public static KXUIWorldPanel Build(KXEvents events)
     {
         BuildingPanel? logic = null;
         var root = Node("BuildingPanel", Width, 0);
-        // It hangs a little under its building's foot, so that the building itself stays free to tap.
-        root.RectOf().Pivot = new Vector2(0.5f, 1.12f);
+        // It stands over its building's roof, clear of the bottom bar, and leaves the building itself free to tap.
+        root.RectOf().Pivot = new Vector2(0.5f, 0);
         root.Add(
             new Column
             {
@@ -135,7 +138,9 @@ public static class BuildingWorldPanel
             }
         );
         logic.HideAll();
-        return root.Add(new KXUIWorldPanelWithCheck { controller = logic });
+        return root.Add(
+            new KXUIWorldPanelWithCheck { controller = logic, FollowOffset = new Vector3(0, RoofHeight, 0) }
+        );
     }
 
     /// <summary>The amber plate of a free plot: "BUILD" and the name over the hammer price.</summary>
