@@ -1,3 +1,4 @@
+using Pellucor.Content.Screens.Menus.Hangar;
 using Pellucor.Content.Theme;
 using Pellucor.Game.Menus;
 using static Pellucor.Content.Theme.Widgets;
@@ -34,7 +35,7 @@ public static class BuildingParts
         return node;
     }
 
-    /// <summary>A one-line text that does not wrap.</summary>
+    /// <summary>A one-line text that keeps to its room, and its label.</summary>
     public static (SceneObject Node, Label Label) Line(
         string name,
         string text,
@@ -44,33 +45,19 @@ public static class BuildingParts
         HorizontalAlign align = HorizontalAlign.Center
     )
     {
-        var node = Text(text, size, colour, bold, align);
-        node.Name = name;
-        var label = node.Get<Label>()!;
-        label.Wrap = false;
-        return (node, label);
+        var node = HangarParts.Line(name, text, size, colour, bold, align);
+        return (node, node.Get<Label>()!);
     }
 
     /// <summary>A bar in a well with a label over it, filled from the left.</summary>
     public static (SceneObject Bar, SliderWithText Slider) Bar(string name, float height, Color fill)
     {
-        var bar = Node(name, 0, height);
-        bar.Add(new Image { Picture = WellFace });
-        var inner = Node("Fill");
-        inner.RectOf().Stretch(5, 5, 5, 5);
-        var image = inner.Add(
-            new Image
-            {
-                Picture = new PanelPicture(Color.Lerp(fill, Color.White, 0.25f), fill, Color.Clear, Chamfer: 6),
-                Fill = FillMethod.Horizontal,
-                FillAmount = 0,
-                HitTarget = false,
-            }
-        );
+        var (bar, image) = HangarParts.Bar(name, height, fill);
+        image.FillAmount = 0;
         var (text, label) = Line("Label", "", TypeSize.Small, Palette.Text);
         text.RectOf().Stretch();
         label.Shadow = Palette.Shadow;
-        bar.With(inner, text);
+        bar.With(text);
         var slider = bar.Add(new SliderWithText { _bar = image, _text = label });
         return (bar, slider);
     }
