@@ -53,7 +53,8 @@ public static class BuildingMenu
         close.GetInChildren<Label>()!.Owner.SetActive(false);
         close.Get<Row>()!.Padding = Padding.Symmetric(26, 0);
         close.With(Icon("Icon", "close", 56));
-        close.FindChild("KeyHint")?.SetActive(false);
+        // The icon before the key's cap.
+        close.FindChild("KeyHint")?.Transform.SetSiblingIndex(int.MaxValue);
         var head = Row(names, close);
         head.Name = "BuildingHead";
         head.Get<Row>()!.Align = Align.Center;
@@ -335,10 +336,13 @@ public static class BuildingMenu
         var arrow = Button("", onClick, name: name, key: key);
         arrow.Get<Row>()!.Padding = Padding.Symmetric(22, 0);
         arrow.GetInChildren<Label>()!.Owner.SetActive(false);
-        arrow.FindChild("KeyHint")?.SetActive(false);
         var picture = Icon("Icon", "back", 64);
         if (flipped)
             picture.RectOf().Scale = new Vector2(-1, 1);
-        return arrow.With(picture);
+        arrow.With(picture);
+        // The key's cap stands on the outer side of its arrow.
+        if (flipped)
+            arrow.FindChild("KeyHint")?.Transform.SetSiblingIndex(int.MaxValue);
+        return arrow;
     }
 }
