@@ -13,6 +13,14 @@ public static class ThemeIcons
         IconFiles.Register();
         foreach (var (name, body) in Sources)
             Icons.Register(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">{body}</svg>""");
+        // The names that the base's texts use for the coin and for their two colours.
+        var coin = Sources.First(source => source.Name == "coin").Body;
+        Icons.Register(
+            "Item_Icon_Coin",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">{coin}</svg>"""
+        );
+        Label.NamedColors["red"] = Palette.Red;
+        Label.NamedColors["green"] = Palette.Green;
     }
 
     private static readonly (string Name, string Body)[] Sources =

@@ -7,6 +7,7 @@ using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Vision;
+using BaseType = Pellucor.Game.Base.BaseBuildingContainer.BaseBuildingType;
 
 namespace Pellucor.Dev.Tour;
 
@@ -458,6 +459,14 @@ public static class TourStops
         Game("base2-grown", BuildingBaseTour.Grown, cohort: "base2"),
         Game("base2-hangar", BuildingBaseTour.Hangar, cohort: "base2"),
         Game("base2-back-to-hangar", BuildingBaseTour.BackToHangar, cohort: "base2"),
+        Game("base2-site-timer", BuildingMenuTour.SiteTimer, cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-hq", p => BuildingMenuTour.Menu(p, BaseType.HQ), cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-hangar", p => BuildingMenuTour.Menu(p, BaseType.HANGAR), cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-airpad", p => BuildingMenuTour.Menu(p, BaseType.AIRPAD), cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-oilsilo", p => BuildingMenuTour.Menu(p, BaseType.OILSILO), cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-oilrig", p => BuildingMenuTour.Menu(p, BaseType.OILRIG), cohort: BuildingMenuTour.Cohort),
+        Game("base2-menu-research", p => BuildingMenuTour.Menu(p, BaseType.RESEARCH), cohort: BuildingMenuTour.Cohort),
+        Game("base2-warning", BuildingMenuTour.Warning, cohort: BuildingMenuTour.Cohort),
         Game("league-win-climbing", LeagueTour.Climbing),
         Game("league-win-landed", LeagueTour.Landed),
         Game("league-tiers", LeagueTour.Tiers),

@@ -104,6 +104,12 @@ public static class MenuFrame
             container.With(screen);
             panels.Add(screen.Get<KXUIPanel>()!);
         }
+        // The building base's menu and warning open over its scene, when a building is chosen.
+        foreach (var panel in new[] { Base.BuildingMenu.Build(events), Base.BuildingPopup.Build(events) })
+        {
+            container.With(panel);
+            panels.Add(panel.Get<KXUIPanel>()!);
+        }
 
         // Panels over objects of the 3D scene, such as the base's buildings, sit under the screens.
         var world = Node("WorldPanels");
@@ -114,7 +120,7 @@ public static class MenuFrame
             {
                 _events = events,
                 _eventGroupHandlerObjects = [events.Group("WORLD")],
-                _worldPanelTemplate = new Template<KXUIWorldPanel>("WorldPanel", WorldPanel),
+                _worldPanelTemplate = Base.BuildingWorldPanel.Template(events),
                 _container = world.Transform,
             }
         );
@@ -242,16 +248,6 @@ public static class MenuFrame
             }
         );
         return layer;
-    }
-
-    /// <summary>A world panel: a small gunmetal plate that stays over its object while in front of the camera.</summary>
-    private static KXUIWorldPanel WorldPanel()
-    {
-        var plate = Node("WorldPanel", 280, 88);
-        plate.Add(
-            new Image { Picture = new PanelPicture(Palette.Panel, Palette.PanelDark, Palette.Edge, Chamfer: 12) }
-        );
-        return plate.Add(new KXUIWorldPanelWithCheck());
     }
 
     private static ImageAnimationItem RewardIcon()

@@ -16,6 +16,9 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Label() => HitTarget = false;
 
+    /// <summary>Colours that rich text may name instead of writing them out, such as red and green of the theme.</summary>
+    public static Dictionary<string, Color> NamedColors { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Rich text with the tags that <see cref="TextLayout"/> reads. Ignored while a key is set.</summary>
     public string Text { get; set; } = "";
 

@@ -166,6 +166,8 @@ internal static partial class RichText
     {
         try
         {
+            if (Label.NamedColors.TryGetValue(value, out var named))
+                return named;
             return value.StartsWith('#') ? Color.Hex(value) : null;
         }
         catch (FormatException)

@@ -9,6 +9,9 @@ public class KXUIWorldPanel : Component
 
     public SceneObject? _followObject { get; private set; }
 
+    /// <summary>Metres in the world from the target's origin to the point the panel stands on, such as over a roof.</summary>
+    public Vector3 FollowOffset { get; init; }
+
     public void SetIDWithTarget(int panelId, SceneObject? target)
     {
         id = panelId;
@@ -25,7 +28,7 @@ public class KXUIWorldPanel : Component
     {
         if (!_followObject.Exists() || Camera.Main is not { } camera || Owner.Get<Rect>() is not { } rect)
             return;
-        var (canvas, depth) = UiWorld.WorldToCanvas(camera, _followObject.Transform.Position);
+        var (canvas, depth) = UiWorld.WorldToCanvas(camera, _followObject.Transform.Position + FollowOffset);
         Place(rect, canvas, depth);
     }
 
