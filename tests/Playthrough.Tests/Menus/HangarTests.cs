@@ -183,12 +183,7 @@ public sealed class HangarTests : GamePlaythrough
     /// under any shipped cohort: the run fails on one.
     /// </summary>
     [Theory]
-    [InlineData("default")]
-    [InlineData("builtin")]
-    [InlineData("classic")]
-    [InlineData("capped")]
-    [InlineData("lootbox")]
-    [InlineData("gems")]
+    [MemberData(nameof(Soak.SoakTests.ShippedCohorts), MemberType = typeof(Soak.SoakTests))]
     public void Switching_the_aircraft_on_display_logs_no_error_under_any_cohort(string cohort)
     {
         Start(cohort);
