@@ -146,7 +146,10 @@ public static class LevelLoader
                 Fault(field, $"{name} aims at no point [x, z].");
         }
 
-        if (main == 0)
+        // A turret level is won by the drones that its gun brings down; its units are the outpost and the assault.
+        if (level.Mode == LevelMode.Turret && main > 0)
+            Fault("$", "A turret level's units are not its main targets: its drones are.");
+        else if (main == 0 && level.Mode != LevelMode.Turret)
             Fault("$", "The level has no main target: nothing needs to fall for the win.");
         return problems;
     }

@@ -47,6 +47,11 @@ public sealed class LevelLoaderTests : IDisposable
     )]
     [InlineData("""{ "Units": [ { "Unit": "Truck.Friendly", "Main": true } ] }""", "$", "The level has no main target")]
     [InlineData(
+        """{ "Mode": "Turret", "Units": [ { "Unit": "Bunker" }, { "Unit": "Tank", "Main": true } ] }""",
+        "$",
+        "A turret level's units are not its main targets"
+    )]
+    [InlineData(
         """{ "Units": [ { "Unit": "Pine", "Main": true }, { "Unit": "Tank", "Main": true } ] }""",
         "$.Units[0]",
         "Unit 'Pine' is scenery"

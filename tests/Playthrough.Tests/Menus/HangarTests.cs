@@ -177,4 +177,24 @@ public sealed class HangarTests : GamePlaythrough
         // The hangar rises into place.
         player.Wait(0.8f);
     }
+
+    /// <summary>
+    /// Switching the aircraft on display draws its card progress, where the cohort has cards, without an error line
+    /// under any shipped cohort: the run fails on one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Soak.SoakTests.ShippedCohorts), MemberType = typeof(Soak.SoakTests))]
+    public void Switching_the_aircraft_on_display_logs_no_error_under_any_cohort(string cohort)
+    {
+        Start(cohort);
+        player.WaitFor("StartMission");
+        var shown = new List<string>();
+        for (var step = 0; step < 3; step++)
+        {
+            player.Click("NextDrone");
+            shown.Add(UIDronesHandler.CurrentMenuVisibleDrone!.Name);
+        }
+        player.Click("PreviousDrone");
+        Assert.Equal(3, shown.Distinct().Count());
+    }
 }

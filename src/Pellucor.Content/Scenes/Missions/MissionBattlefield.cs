@@ -30,13 +30,27 @@ public static class MissionBattlefield
         var plan = LandscapePlan.For(level.Scene, SeasonOf(level), level.Time, level.Seed);
         var landscape = LandscapeBuilder.Build(scene, plan);
         LandscapeScene.Show(landscape);
+        PlaceUnits(scene, landscape, level, Vector2.Zero);
+        return Ground(landscape, LevelLoader.Point(level.Sight)) with { Y = 0 };
+    }
+
+    /// <summary>
+    /// Places the level's units on the landscape, standing, in groups, in convoys and on their routes, with the level's
+    /// middle at <paramref name="middle"/>.
+    /// </summary>
+    public static SceneObject PlaceUnits(Scene scene, Landscape landscape, LevelFile level, Vector2 middle)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(landscape);
+        ArgumentNullException.ThrowIfNull(level);
+        Vector3 OnGround(Vector2 at) => Ground(landscape, at + middle);
         var units = scene.Add(new SceneObject("Units"));
         Units.InfantryField.Prepare(scene, landscape);
         Units.Vehicles.Trails(units);
 
         var routes = level.Routes.ToDictionary(
             route => route.Name,
-            route => LevelLoader.Resolve(route, level.Scene, out _).Select(p => Ground(landscape, p)).ToList()
+            route => LevelLoader.Resolve(route, level.Scene, out _).Select(OnGround).ToList()
         );
         var loops = level.Routes.ToDictionary(route => route.Name, route => route.Loop);
         var columns = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
@@ -53,7 +67,7 @@ public static class MissionBattlefield
         foreach (var entry in level.Units)
         {
             var frame = entry.Group is { } name ? groups[name] : null;
-            var at = Ground(landscape, LevelLoader.Place(entry, frame)) + Vector3.UnitY * entry.Raised;
+            var at = OnGround(LevelLoader.Place(entry, frame)) + Vector3.UnitY * entry.Raised;
             var heading = entry.Heading + (frame?.Heading ?? 0);
             SceneObject unit;
             if (entry.Unit == "Heli" && entry.Orbit > 0)
@@ -65,7 +79,7 @@ public static class MissionBattlefield
             else
                 unit = Place(units, entry.Unit, IsShip(entry.Unit) ? at with { Y = 0 } : at, heading);
             if (entry.Aim is { } aim)
-                GunsArena.AimAt(unit, Ground(landscape, LevelLoader.Point(aim)));
+                GunsArena.AimAt(unit, OnGround(LevelLoader.Point(aim)));
             Finish(unit, entry.Main, level.Reward);
             if (entry.Ambush is { } ambush)
                 lying.Add((ambush, unit));
@@ -73,13 +87,13 @@ public static class MissionBattlefield
         foreach (var ambush in level.Ambushes)
             VehicleRoutes.Ambush(
                 units,
-                Ground(landscape, LevelLoader.Point(ambush.At)),
+                OnGround(LevelLoader.Point(ambush.At)),
                 LevelLoader.Point(ambush.Size),
                 columns[ambush.Convoy].GetAllInChildren<FollowWP>(),
                 lying.Where(unit => unit.Ambush == ambush.Name).Select(unit => unit.Unit)
             );
         GunsArena.Add(scene);
-        return Ground(landscape, LevelLoader.Point(level.Sight)) with { Y = 0 };
+        return units;
     }
 
     /// <summary>The season that the level shows: its own, or the one the level's season manager will apply.</summary>

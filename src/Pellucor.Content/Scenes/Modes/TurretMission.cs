@@ -26,6 +26,12 @@ public static class TurretMission
     /// <summary>The gun stands on the battle's flat ground, looking down the long axis of the fields.</summary>
     private static readonly Vector3 Emplacement = new(0, 0, -150);
 
+    /// <summary>
+    /// How far ahead of the gun the level file's middle lies: the file lays out the outpost round its middle, the
+    /// bunker behind the gun and the sandbags beside it, and the enemy's tracks end where the gun can reach them.
+    /// </summary>
+    private const float OutpostAhead = 14;
+
     /// <summary>The gunner's view through the sight: a little narrower than the eye's, so that drones show.</summary>
     private const float GunnerFieldOfView = 50;
 
@@ -54,6 +60,14 @@ public static class TurretMission
         var gun = ModeModels.Turret(barrelMaterial);
         scene.Add(gun);
         gun.Transform.Position = Emplacement;
+        // The outpost that the gun defends and the enemy's ground assault on it, as the level lays them out. The drones
+        // are what the gun must bring down: the level's units stand and drive round it but are not the win.
+        Missions.MissionBattlefield.PlaceUnits(
+            scene,
+            landscape,
+            level,
+            new Vector2(Emplacement.X, Emplacement.Z + OutpostAhead)
+        );
         var turret = gun.FindChild("Turret")!;
         var barrel = gun.FindChild("Barrel")!;
         var eye = new SceneObject("GunnerCamera", barrel);
