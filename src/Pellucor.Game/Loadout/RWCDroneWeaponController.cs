@@ -20,6 +20,9 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     public DroneConfig? currentDroneInstance;
 #pragma warning restore CA1051, CA1002, CA2227, IDE1006
 
+    /// <summary>The aircraft whose slots the merged list came from: the only one whose file it may be written to.</summary>
+    private DroneConfig? mergedDrone;
+
     private bool enableReplacementConfigs;
     private bool isCollectingWeaponsConfigs;
 #pragma warning disable IDE0052, CS0414 // Cleared by the hangar's card unlock.
@@ -177,6 +180,7 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
             );
         }
         uniqueDroneWeaponConfigs = [.. merged.Select(m => m.Entry).OrderBy(m => m.slotId)];
+        mergedDrone = drone;
         for (var i = 0; i < uniqueDroneWeaponConfigs.Count; i++)
             uniqueDroneWeaponConfigs[i].slotId = i + 1;
         foreach (var entry in uniqueDroneWeaponConfigs)
@@ -209,10 +213,13 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
                 currentDroneWeaponConfigs.Add(record);
     }
 
-    /// <summary>Writes the selected aircraft's weapon file from the merged list.</summary>
+    /// <summary>
+    /// Writes the merged list to the weapon file of the aircraft it was merged from. The selected aircraft can change
+    /// before the next merge (a locked one browsed, a model not yet shown): its file keeps what it had.
+    /// </summary>
     public void SaveDroneConfigs()
     {
-        if (currentDroneInstance is not { } drone)
+        if (mergedDrone is not { } drone)
             return;
         SaveDroneWeaponConfig(drone.Name, [.. uniqueDroneWeaponConfigs.Select(MergedWeaponConfigSaveData.From)]);
     }

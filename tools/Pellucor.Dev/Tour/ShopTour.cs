@@ -63,6 +63,15 @@ internal static class ShopTour
         player.Wait(0.8f);
     }
 
+    /// <summary>The popup from the hangar's offer button without the booster cards: the praise beside the button to all offers.</summary>
+    public static void PopupWithoutCards(ScriptedPlayer player)
+    {
+        player.WaitFor("StartMission");
+        player.Click("SpecialOfferButton");
+        player.WaitFor("OfferPopup_all5in1_v3");
+        player.Wait(0.8f);
+    }
+
     /// <summary>The store asked from the popup: the wait screen under the store's free confirm dialog.</summary>
     public static void Wait(ScriptedPlayer player)
     {

@@ -437,6 +437,7 @@ public static class TourStops
         Game("shop-gold", player => ShopTour.Jump(player, "Gold")),
         Game("shop-bought", ShopTour.Bought),
         Game("shop-offer-popup", ShopTour.Popup),
+        Game("shop-offer-popup-classic", ShopTour.PopupWithoutCards, cohort: "classic"),
         Game("shop-purchase-wait", ShopTour.WaitAlone),
         Game("shop-store-dialog", ShopTour.Wait),
         Game("shop-classic", ShopTour.Classic, cohort: "classic"),

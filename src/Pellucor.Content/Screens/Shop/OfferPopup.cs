@@ -98,8 +98,13 @@ public static class OfferPopup
             art.With(burst);
         }
         art.With(HangarParts.Icon("Icon", icon, 180));
-        var line = HangarParts.Line("Praise", text, TypeSize.Subheading, Palette.Text, bold: true);
+        // The praise shares its row with the picture and, on the control layout, the button to all offers: it wraps
+        // onto a second line rather than shrink below the smallest type.
+        var line = Node("Praise", 0, 200);
         line.RectOf().FlexWidth = 1;
+        var words = Text(text, TypeSize.Subheading, Palette.Text, bold: true, HorizontalAlign.Start);
+        words.RectOf().Stretch();
+        line.With(words);
         return layout.With(art, line);
     }
 
