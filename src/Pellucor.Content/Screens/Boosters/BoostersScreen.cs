@@ -102,7 +102,7 @@ public static class BoostersScreen
             list.With(row);
             items.Add(item);
         }
-        screen.With(title, close, panel, list);
+        screen.With(ScreenSlide.Content("BoostersContent", title, close, panel, list));
         view = screen.Add(new BoostersView { _kxEvents = events, Items = items });
         var panelSize = new Vector2(RowSize.X, ListHeight);
         screen.Add(
