@@ -6,7 +6,9 @@ using Pellucor.Game.Progression;
 
 namespace Pellucor.Playthrough.Tests.Menus;
 
-/// <summary>A player in the main menu: the bottom bar's tabs, the shop tab, and coins that fly to the counter.</summary>
+/// <summary>
+/// A player in the main menu: the bottom bar's tabs, the shop tab, and coins that fly to the counter with a chime.
+/// </summary>
 public sealed class MenuBarTests : GamePlaythrough
 {
     [Fact]
@@ -66,6 +68,9 @@ public sealed class MenuBarTests : GamePlaythrough
         var counter = SceneManager.FindFirst<CoinsCounter>()!;
         var amount = counter.Owner.FindChild("Amount")!.Get<Label>()!;
         Assert.Equal("0", amount.Text);
+        var chimes = 0;
+        void Heard(AudioClip clip) => chimes += clip.Name == "ui.coin" ? 1 : 0;
+        AudioMixer.Started += Heard;
 
         DataManager.Money.Value += 500;
         FerroxIAPManager.PlayCoinAnim(FerroxIAPManager.CoinFlyCount(500));
@@ -77,6 +82,13 @@ public sealed class MenuBarTests : GamePlaythrough
 
         player.Wait(2.5f);
         Assert.Equal("500", amount.Text);
+        // The count up chimed once, as on the win panel; coins spent count down in silence.
+        Assert.Equal(1, chimes);
+        DataManager.Money.Value -= 200;
+        player.Wait(0.6f);
+        Assert.Equal("300", amount.Text);
+        AudioMixer.Started -= Heard;
+        Assert.Equal(1, chimes);
         Assert.Equal(0, animator.MovingIcons);
         Assert.Equal(20, animator.ReadyIcons);
 

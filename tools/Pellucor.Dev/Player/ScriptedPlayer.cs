@@ -77,7 +77,8 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
             (var ok, reason) = UiQuery.Check(widget);
             return ok;
         }
-        // A screen may still be settling its layout: aim again after resting on it, as a hand follows its target.
+        // A screen may still be settling its layout or sliding in: aim again after resting on it, as a hand follows
+        // its target.
         for (var attempt = 0; ; attempt++)
         {
             if (!Until(Clickable))
@@ -87,7 +88,7 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
             Frames(HoverFrames);
             if (Clickable() && UiQuery.ScreenCenter(widget!) == aim)
                 break;
-            if (attempt == 10)
+            if (attempt == 40)
                 throw new PlayerStuckException($"Cannot click {name}: it keeps moving.");
         }
         Pointer.Press();

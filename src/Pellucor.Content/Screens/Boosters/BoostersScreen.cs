@@ -27,6 +27,9 @@ public static class BoostersScreen
     private static readonly Vector2 RowSize = new(1100, 170);
     private static readonly float ListHeight = Rows * RowSize.Y + (Rows - 1) * RowSpacing;
 
+    /// <summary>Two lines of small type: a booster row's description.</summary>
+    private const float RowTextHeight = 80;
+
     private static readonly PanelPicture RowFace = new(Palette.PanelRaised, Palette.Panel, Palette.Edge, Chamfer: 18)
     {
         TopLight = Color.White.WithAlpha(0.06f),
@@ -99,7 +102,7 @@ public static class BoostersScreen
             list.With(row);
             items.Add(item);
         }
-        screen.With(title, close, panel, list);
+        screen.With(ScreenSlide.Content("BoostersContent", title, close, panel, list));
         view = screen.Add(new BoostersView { _kxEvents = events, Items = items });
         var panelSize = new Vector2(RowSize.X, ListHeight);
         screen.Add(
@@ -272,7 +275,11 @@ public static class BoostersScreen
         return (stat.Row, info);
     }
 
-    /// <summary>One booster's row: the whole row is the button that selects it.</summary>
+    /// <summary>
+    /// One booster's row: the whole row is the button that selects it. Its icon; its name with the level beside it,
+    /// what it does on two lines under them and the level bar at the foot; at the right, whether it is selected, or
+    /// the rank at which it opens. The text keeps its two lines in either shape of the screen.
+    /// </summary>
     private static (SceneObject Row, BoostersSelectionItem Item) SelectionRow(int index)
     {
         var row = Node("BoosterRow" + index, RowSize.X, RowSize.Y);
@@ -285,45 +292,65 @@ public static class BoostersScreen
         row.Add(
             new Row
             {
-                Padding = new Padding(26, 0, 30, 0),
-                Spacing = 26,
+                Padding = new Padding(22, 0, 24, 0),
+                Spacing = 22,
                 Align = Align.Center,
             }
         );
 
-        var icon = Node("Icon", 130, 130);
+        var icon = Node("Icon", 112, 112);
         var iconImage = icon.Add(new Image { HitTarget = false });
 
-        var middle = Stacked("Middle", 14);
+        var middle = Stacked("Middle", 4);
         middle.RectOf().FlexWidth = 1;
         var title = TitleLine(TypeSize.Subheading);
+        title.RectOf().FlexWidth = 1;
         var level = HangarParts.Line("Level", "", TypeSize.Small, Palette.Amber, bold: true);
-        level.RectOf().SizeDelta = new Vector2(110, 44);
-        var (bar, next, fill) = LevelBar();
-        bar.RectOf().FlexWidth = 1;
-        var levelLine = LeftRow(
-            12,
-            HangarParts.Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true),
-            level,
-            bar
-        );
-        levelLine.Get<Row>()!.Align = Align.Center;
-        var unlock = HangarParts.Line("UnlockLevel", "", TypeSize.Small, Palette.Red, bold: true);
-        unlock.Get<Label>()!.Uppercase = true;
-        var lockLine = LeftRow(
-            12,
-            HangarParts.Icon("LockIcon", "lock", 44),
-            HangarParts.Line("Opens", "OPENS AT", TypeSize.Small, Palette.TextDim, bold: true),
-            unlock
-        );
-        lockLine.Name = "LockLine";
-        unlock.RectOf().SizeDelta = new Vector2(260, 44);
-        middle.With(title, levelLine, lockLine);
+        level.RectOf().SizeDelta = new Vector2(64, 44);
+        var levelTag = LeftRow(8, HangarParts.Line("Lv", "LV", TypeSize.Small, Palette.TextFaint, bold: true), level);
+        levelTag.Name = "LevelTag";
+        levelTag.Get<Row>()!.FitWidth = true;
+        var head = LeftRow(12, title, levelTag);
+        head.Name = "Head";
+        head.RectOf().SizeDelta = new Vector2(0, 50);
+        var description = Text("", TypeSize.Small, Palette.TextDim, align: HorizontalAlign.Start);
+        description.Name = "Description";
+        description.RectOf().SizeDelta = new Vector2(0, RowTextHeight);
+        description.Get<Label>()!.VerticalAlign = VerticalAlign.Top;
+        middle.With(head, description);
 
-        var state = Node("State", 220, 86);
+        // The right end: the selection tag of an open booster over its level bar, or when a locked one opens.
+        var state = Node("State", 196, 120);
         var selectedTag = Tag("SelectedTag", "SELECTED", Palette.Amber, Palette.PanelDark);
         var selectTag = Tag("SelectTag", "SELECT", Palette.PanelRaised, Palette.Text);
-        state.With(selectedTag, selectTag);
+        foreach (var tag in new[] { selectedTag, selectTag })
+            tag.RectOf().Pin(new Vector2(0.5f, 1), new Vector2(196, 72), new Vector2(0, -6));
+        var (bar, next, fill) = LevelBar();
+        bar.RectOf().Pin(new Vector2(0.5f, 0), new Vector2(196, 20), new Vector2(0, 8));
+        var choice = Node("Choice");
+        choice.RectOf().Stretch();
+        choice.With(selectedTag, selectTag, bar);
+        var unlock = HangarParts.Line(
+            "UnlockLevel",
+            "",
+            TypeSize.Small,
+            Palette.Red,
+            bold: true,
+            HorizontalAlign.Center
+        );
+        unlock.Get<Label>()!.Uppercase = true;
+        unlock.RectOf().SizeDelta = new Vector2(0, 44);
+        var opens = Row(
+            HangarParts.Icon("LockIcon", "lock", 40),
+            HangarParts.Line("Opens", "OPENS AT", TypeSize.Small, Palette.TextDim, bold: true)
+        );
+        opens.Get<Row>()!.Spacing = 8;
+        opens.RectOf().SizeDelta = new Vector2(0, 44);
+        opens.FindChild("Opens")!.RectOf().SizeDelta = new Vector2(140, 44);
+        var lockBlock = Stacked("LockLine", 4);
+        lockBlock.RectOf().Pin(new Vector2(0.5f), new Vector2(196, 92));
+        lockBlock.With(opens, unlock);
+        state.With(choice, lockBlock);
 
         var mask = Node("LockMask");
         mask.RectOf().Stretch();
@@ -345,12 +372,13 @@ public static class BoostersScreen
             new BoostersSelectionItem
             {
                 Title = title.Get<Label>()!,
+                Description = description.Get<Label>(),
                 UnlockLevel = unlock.Get<Label>()!,
                 Level = level.Get<Label>()!,
                 Icons = [iconImage],
                 Notification = badge,
-                LockedOnlyElements = [lockLine, mask],
-                UnLockedOnlyElements = [levelLine, state],
+                LockedOnlyElements = [lockBlock, mask],
+                UnLockedOnlyElements = [levelTag, choice],
                 SelectedOnlyElements = [selectedFace, selectedTag],
                 UnSelectedOnlyElements = [selectTag],
                 LevelProgress = fill,

@@ -110,7 +110,7 @@ public static class DeckScreen
         var (list, typeView) = CardList();
         var (details, selected) = DeckDetails.Build();
 
-        screen.With(shade, title, buttons, slotRow, list, details);
+        screen.With(shade, ScreenSlide.Content("DeckContent", title, buttons, slotRow, list, details));
         view = screen.Add(
             new DeckGlobalView
             {

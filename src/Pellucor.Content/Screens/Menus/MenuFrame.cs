@@ -204,6 +204,7 @@ public static class MenuFrame
                 _amountText = coinNumber,
                 AnimDestination = coinIcon,
                 RegisterAnim = true,
+                RiseSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Coin),
             }
         );
         var (gems, gemNumber, gemIcon) = CurrencyPill.Build("Gems", "gem");

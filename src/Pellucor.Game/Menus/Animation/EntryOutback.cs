@@ -12,6 +12,12 @@ public abstract class EntryOutback : Component
 
     public bool PlayWhenEnabled { get; init; }
 
+    /// <summary>
+    /// Played as the element starts to come in, such as the swish of a panel that slides in; an element hidden again
+    /// by then comes in silent.
+    /// </summary>
+    public AudioClip? Sound { get; init; }
+
     private Sequence? sequence;
     private Rect? rectTransform;
 
@@ -27,6 +33,8 @@ public abstract class EntryOutback : Component
         sequence?.Kill();
         PutAtStart(rectTransform);
         sequence = new Sequence().Insert(Delay, Enter(rectTransform, Duration).SetEase(Ease.OutBack));
+        if (Sound is { } sound)
+            sequence.InsertCallback(Delay, () => Sounded(sound));
     }
 
     /// <summary>Takes the element away, then calls back.</summary>
@@ -42,6 +50,12 @@ public abstract class EntryOutback : Component
     }
 
     public void CompleteSequence() => sequence?.Complete();
+
+    private void Sounded(AudioClip sound)
+    {
+        if (Owner.ActiveInHierarchy)
+            AudioMixer.Play(sound);
+    }
 
     /// <summary>Puts the element at its start, at once.</summary>
     protected abstract void PutAtStart(Rect rect);

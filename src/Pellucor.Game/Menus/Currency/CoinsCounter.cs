@@ -4,8 +4,8 @@ using Pellucor.Game.Progression;
 namespace Pellucor.Game.Menus;
 
 /// <summary>
-/// The coin balance of the menus: it counts up (or down) to every new balance, and, as the landing point of flying
-/// coins, turns each announced coin grant into coins that fly from the screen to its icon.
+/// The coin balance of the menus: it counts up (or down) to every new balance, chiming as it starts up, and, as the
+/// landing point of flying coins, turns each announced coin grant into coins that fly from the screen to its icon.
 /// </summary>
 public sealed class CoinsCounter : Component
 {
@@ -14,6 +14,9 @@ public sealed class CoinsCounter : Component
     public bool RegisterAnim { get; init; }
 
     public required Image AnimDestination { get; init; }
+
+    /// <summary>Played as the shown balance starts counting up, such as coins landing in the wallet.</summary>
+    public AudioClip? RiseSound { get; init; }
 
     private Rect? _animDestination;
     private Rect? _animOrigin;
@@ -57,6 +60,8 @@ public sealed class CoinsCounter : Component
             _amountText.Text = Counter.Format(balance);
             return;
         }
+        if (RiseSound is not null && balance > _previousAmount)
+            AudioMixer.Play(RiseSound);
         StartRoutine(UIUtil.AddPointsSlowly(_amountText, _previousAmount, balance - _previousAmount));
         _previousAmount = balance;
     }
