@@ -21,8 +21,12 @@ public static class Managers
         new("FerroxIAPManager", WalletObject),
     ];
 
-    public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
-        new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));
+    public static Template<MetaManagerInitializer> InitializerTemplate { get; } = new("MetaManagers", () =>
+        {
+            var item = new SceneObject("MetaManagers");
+            item.Add(new DontDestroy());
+            return item.Add(Initializer());
+        });
 
     public static MetaManagerInitializer Initializer() => new() { ManagerToInstantiate = Persistent };
 
