@@ -21,12 +21,17 @@ public static class Managers
         new("FerroxIAPManager", WalletObject),
     ];
 
-    public static Template<MetaManagerInitializer> InitializerTemplate { get; } = new("MetaManagers", () =>
-        {
-            var item = new SceneObject("MetaManagers");
-            item.Add(new DontDestroy());
-            return item.Add(Initializer());
-        });
+    public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
+        new("MetaManagers", () => InitializerObject().Get<MetaManagerInitializer>()!);
+
+    /// <summary>The object of the initializer, kept across scene changes with the managers that it makes.</summary>
+    public static SceneObject InitializerObject()
+    {
+        var item = new SceneObject("MetaManagers");
+        item.Add(new DontDestroy());
+        item.Add(Initializer());
+        return item;
+    }
 
     public static MetaManagerInitializer Initializer() => new() { ManagerToInstantiate = Persistent };
 
