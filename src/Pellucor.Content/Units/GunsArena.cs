@@ -87,7 +87,7 @@ public static class GunsArena
 
     /// <summary>
     /// A flying helicopter does not leave its wreck circling in the air: the burning hull falls on a curve from where
-    /// it was hit and crashes on the ground ahead, where its cook-off blast goes up a second time.
+    /// it was hit and crashes on the ground or the water ahead, where its cook-off blast goes up a second time.
     /// </summary>
     private static void Falls(SceneObject heli)
     {
@@ -98,7 +98,10 @@ public static class GunsArena
             return;
         target.burningPart = wreck;
         target.bezierMover = wreck.Add(
-            new Game.Battle.BezierMover { groundMask = 1 << Landscapes.LandscapeLayers.Ground }
+            new Game.Battle.BezierMover
+            {
+                groundMask = (1 << Landscapes.LandscapeLayers.Ground) | (1 << Landscapes.LandscapeLayers.Water),
+            }
         );
         // The hull's pivot is at its skids, so it is down when they are.
         target.minHeight = 0.4f;
