@@ -27,7 +27,7 @@ public static class BootScene
         canvas.With(field, column);
 
         var remote = scene.Add(new SceneObject("RemoteConfigLoader")).Add(new RemoteConfigLoader());
-        var managers = scene.Add(new SceneObject("MetaManagers")).Add(Managers.Initializer());
+        var managers = scene.Add(Managers.InitializerObject()).Get<MetaManagerInitializer>()!;
         var loader = scene.Add(new SceneObject("GameLoader"));
         loader.Add(
             new GameLoader

@@ -22,7 +22,16 @@ public static class Managers
     ];
 
     public static Template<MetaManagerInitializer> InitializerTemplate { get; } =
-        new("MetaManagers", () => new SceneObject("MetaManagers").Add(Initializer()));
+        new("MetaManagers", () => InitializerObject().Get<MetaManagerInitializer>()!);
+
+    /// <summary>The object of the initializer, kept across scene changes with the managers that it makes.</summary>
+    public static SceneObject InitializerObject()
+    {
+        var item = new SceneObject("MetaManagers");
+        item.Add(new DontDestroy());
+        item.Add(Initializer());
+        return item;
+    }
 
     public static MetaManagerInitializer Initializer() => new() { ManagerToInstantiate = Persistent };
 

@@ -72,6 +72,7 @@ public static class GunsArena
         heli.Transform.SetParent(orbit.Transform, keepWorldPosition: false);
         heli.Transform.LocalPosition = new Vector3(0, height, radius);
         heli.Transform.LocalEulerAngles = new Vector3(4, 90, -8);
+        Falls(heli);
         for (var i = 0; i < 3; i++)
         {
             var angle = MathF.Tau * (i + 0.5f) / 3;
@@ -82,6 +83,28 @@ public static class GunsArena
             zone.Add(new HeliShootingZone());
         }
         return heli;
+    }
+
+    /// <summary>
+    /// A flying helicopter does not leave its wreck circling in the air: the burning hull falls on a curve from where
+    /// it was hit and crashes on the ground or the water ahead, where its cook-off blast goes up a second time.
+    /// </summary>
+    private static void Falls(SceneObject heli)
+    {
+        if (
+            heli.Get<Game.Battle.DemolitionEvent>() is not { } target
+            || heli.FindChild(Models.Targets.TargetAssembly.Wreck) is not { } wreck
+        )
+            return;
+        target.burningPart = wreck;
+        target.bezierMover = wreck.Add(
+            new Game.Battle.BezierMover
+            {
+                groundMask = (1 << Landscapes.LandscapeLayers.Ground) | (1 << Landscapes.LandscapeLayers.Water),
+            }
+        );
+        // The hull's pivot is at its skids, so it is down when they are.
+        target.minHeight = 0.4f;
     }
 
     /// <summary>Lays a launcher's or a battery's fire onto a point of the field, where it stays as the unit moves.</summary>

@@ -2,6 +2,7 @@ using Pellucor.Content.Effects;
 using Pellucor.Content.Models;
 using Pellucor.Content.Models.Targets;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Units;
 
@@ -82,6 +83,20 @@ public static class Targets
             blast.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
             blast.Transform.LocalScale = new Vector3(Effects.Explosions.Scale(EffectSize.Medium) * 1.15f);
             cookOff = blast.Get<FeedbackPlayer>();
+            blast.Add(new RandomAudioClipLoader { audioClips = Takes(Sounds.SoundNames.ExplosionMedium) });
+            // A second after the hull is torn apart what it carried goes up and throws its pieces once more.
+            var charge = new SceneObject("CookOffCharge", wreck);
+            charge.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
+            charge.Add(
+                new Bomb
+                {
+                    Damage = 0,
+                    Range = 6,
+                    Strength = 0.5f,
+                    LayerMask = ~(1 << UnitLayers.Triggers),
+                }
+            );
+            charge.Add(new ActivateTimer { waitTimer = 1 });
             var fire = SceneryEffects.Fire();
             fire.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
             fire.Transform.LocalPosition = new Vector3(0, max.Y + 0.2f, 0);
@@ -90,6 +105,8 @@ public static class Targets
             smoke.Transform.LocalPosition = new Vector3(0, max.Y, 0);
             foreach (var system in smoke.GetAllInChildren<ParticleSystem>(includeInactive: true))
                 system.PlayOnEnable = true;
+            fire.Add(new ParticleDistanceCulling());
+            smoke.Add(new ParticleDistanceCulling());
         }
         var body = root.Add(
             new Destructible
@@ -115,6 +132,14 @@ public static class Targets
         );
         root.Add(new Target { needBoxIndicator = main, needArrowIndicator = main });
     }
+
+    /// <summary>Every take of a sound, for a source that picks one each time it comes on.</summary>
+    private static List<AudioClip> Takes(string sound) =>
+        [
+            .. Enumerable
+                .Range(0, Sounds.SoundCatalogue.Recipe(sound).Takes)
+                .Select(take => Sounds.SoundCatalogue.Get(sound, take)),
+        ];
 
     /// <summary>The model's own wreck, switched on where the body stood.</summary>
     private static SceneObject Uncover(SceneObject wreck)

@@ -41,6 +41,13 @@ public sealed class DemolitionEvent : Component
     public ParticleSystem? burningEffectBoat;
     public float minHeightBoat = -1;
 
+    /// <summary>A flying target's burning part, carried down by <see cref="bezierMover"/> once the target is hit.</summary>
+    public SceneObject? burningPart;
+    public BezierMover? bezierMover;
+
+    /// <summary>The height of the burning part at or below which the aircraft has crashed.</summary>
+    public float minHeight = 3;
+
     /// <summary>Raised at the demolition in Last Stand mode, with the target's object.</summary>
     public Action<SceneObject>? OnDeath;
 
@@ -129,11 +136,15 @@ public sealed class DemolitionEvent : Component
         foreach (var soldier in soldierAIs)
             if (soldier.Exists() && !soldier.isMoved)
                 soldier.Kill(Vector3.Zero);
-        // The target's own object is switched off with its body, so the level keeps the watch on the wreck's fire.
+        // The target's own object is switched off with its body, so the level keeps the watch on the burning parts.
+        var watch = (Component?)(gameManager ?? GameManager.Instance) ?? this;
+        if (bezierMover is not null && burningPart is not null)
+        {
+            bezierMover.Fall();
+            watch.StartRoutine(CheckHeight(burningPart));
+        }
         if (burningEffectBoat is not null)
-            ((Component?)(gameManager ?? GameManager.Instance) ?? this).StartRoutine(
-                CheckHeightBoat(burningEffectBoat)
-            );
+            watch.StartRoutine(CheckHeightBoat(burningEffectBoat));
         foreach (var item in objectsToHideAfterDemolish)
             item?.SetActive(false);
         if (EmptyParentAfterDemolish)
@@ -265,6 +276,28 @@ public sealed class DemolitionEvent : Component
             if (!ReferenceEquals(wagon, this) && !wagon.friendlyUnit && !wagon.HasOnlyTransformAndDemolitionEvent())
                 wagon.mainTarget = true;
         StartRoutine(UpdateChildIndicatorsDelayed());
+    }
+
+    /// <summary>Tells the curve mover that the target is dead, which stops it.</summary>
+    public void BezeirMoverSetDead() => bezierMover?.SetDead();
+
+    /// <summary>
+    /// Looks at the burning part at once and then every tenth of a second; once it is down to <see cref="minHeight"/>
+    /// the aircraft has crashed: its mover stops and the crash goes up in the extra blast.
+    /// </summary>
+    public IEnumerator CheckHeight(SceneObject part)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        while (part.Exists())
+        {
+            if (part.Transform.Position.Y <= minHeight)
+            {
+                BezeirMoverSetDead();
+                extraFeedback?.Play(part.Transform.Position);
+                yield break;
+            }
+            yield return Wait.Seconds(CheckSeconds);
+        }
     }
 
     /// <summary>Looks at the boat's fire at once and then every tenth of a second, and puts it out when it has sunk.</summary>

@@ -96,4 +96,41 @@ public sealed class DemolitionEventTests : GameTest
 
         Assert.False(fire.IsEmitting);
     }
+
+    [Fact]
+    public void A_shot_down_helicopters_burning_hull_falls_ahead_on_a_curve_and_crashes_once_on_the_ground()
+    {
+        var scene = SceneManager.Open("Level");
+        Level(scene);
+        var flight = scene.Add(new SceneObject("Flight"));
+        flight.Transform.Position = new Vector3(0, 24, 0);
+        flight.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        var heli = Target(scene, "Heli", type: TargetType.Heli);
+        heli.Transform.SetParent(flight.Transform, keepWorldPosition: false);
+        var wreck = new SceneObject("Wreck", flight);
+        var crash = new SceneObject("Crash", scene.Add(new SceneObject("Effects"))).Add(new FeedbackPlayer());
+        var blasts = new List<Vector3>();
+        crash.Played += (_, at, _) => blasts.Add(at);
+        heli.burningPart = wreck;
+        heli.bezierMover = wreck.Add(new BezierMover { fallDistance = 26, fallSeconds = 2 });
+        heli.minHeight = 0.4f;
+        heli.extraFeedback = crash;
+        Frames(2);
+
+        Destroy(heli);
+        Runtime.Run(1);
+        var halfway = wreck.Transform.Position;
+        Runtime.Run(1.5f);
+
+        // Still aloft and on its way halfway through, it comes down 26 m ahead along its heading (+x) and stays there.
+        Assert.InRange(halfway.Y, 1, 23);
+        Assert.InRange(halfway.X, 1, 25);
+        Assert.True(heli.bezierMover.IsDead);
+        Assert.Equal(26, wreck.Transform.Position.X, 0.5f);
+        Assert.Equal(0, wreck.Transform.Position.Y, 0.5f);
+        Assert.Single(blasts);
+        Assert.True(blasts[0].Y <= 0.4f);
+        Runtime.Run(0.5f);
+        Assert.Equal(26, wreck.Transform.Position.X, 0.5f);
+    }
 }

@@ -187,6 +187,34 @@ public static class GunsTour
         player.Wait(0.4f);
     }
 
+    /// <summary>Shoots the circling helicopter down and looks at its burning hull on the way to the ground.</summary>
+    public static void HelicopterFalls(ScriptedPlayer player) => HelicopterFalls(player, FallGlance);
+
+    private static void HelicopterFalls(ScriptedPlayer player, float glance)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var heli = SceneManager.FindAll<DemolitionEvent>().FirstOrDefault(target => target.bezierMover is not null)
+            ?? throw new PlayerStuckException("No helicopter flies in this level.");
+        if (!player.ShootDown(heli, 24))
+            throw new PlayerStuckException("The helicopter still flies after the shots.");
+        player.Wait(glance);
+    }
+
+    /// <summary>The hull down and burning in daylight, the thermal view switched off first.</summary>
+    public static void HelicopterFallsInColour(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.Press(Key.T);
+        player.Wait(0.3f);
+        HelicopterFalls(player, CrashGlance);
+    }
+
+    /// <summary>Seconds after the hit that the picture is taken: the hull is well on its way down.</summary>
+    private const float FallGlance = 1.1f;
+
+    /// <summary>Seconds after the hit that the hull lies on the ground, burning.</summary>
+    private const float CrashGlance = 3.5f;
+
     private static bool InView(Vector3 point) =>
         Camera.Main?.WorldToViewportPoint(point) is { Z: > 0 } at
         && at.X is > 0.15f and < 0.85f

@@ -524,6 +524,8 @@ public static class TourStops
         Battle("guns-bullet-marks", 11, GunsTour.BulletMarksAtTheAmbush, GunsTour.AimAtTheAmbush),
         Battle("guns-riflemen", 12, GunsTour.RiflemenFire),
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
+        Battle("helicopter-falls", 13, GunsTour.HelicopterFalls),
+        Battle("helicopter-falls-colour", 13, GunsTour.HelicopterFallsInColour),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>

@@ -1,0 +1,90 @@
+using Pellucor.Game.Foundation;
+
+namespace Pellucor.Game.Tests.Foundation;
+
+public sealed class SceneBehavioursTests : GameTest
+{
+    [Fact]
+    public void A_timed_charge_goes_off_once_its_time_after_it_first_comes_alive_and_damages_what_is_near()
+    {
+        var scene = SceneManager.Open("Level");
+        var near = scene.Add(new SceneObject("Crate"));
+        near.Add(new BoxCollider { Size = Vector3.One });
+        var body = near.Add(new Destructible { DamageMax = 100 });
+        var charge = new SceneObject("Charge");
+        charge.SetActive(false);
+        scene.Add(charge);
+        charge.Transform.Position = new Vector3(1, 0, 0);
+        var bomb = charge.Add(new Bomb { Damage = 10, Range = 4 });
+        charge.Add(new ActivateTimer { waitTimer = 1 });
+        var blasts = 0;
+        Bomb.Exploded += _ => blasts++;
+
+        Runtime.Run(2);
+        Assert.Equal(0, blasts);
+        charge.SetActive(true);
+        Runtime.Run(0.9f);
+        Assert.Equal(0, blasts);
+        Runtime.Run(0.2f);
+
+        Assert.Equal(1, blasts);
+        Assert.True(body.Damage > 0);
+        Runtime.Run(2);
+        Assert.Equal(1, blasts);
+        Assert.Equal(new Vector3(1, 0, 0), bomb.Position);
+    }
+
+    [Theory]
+    [InlineData(60, true, true)]
+    [InlineData(80, true, true)]
+    [InlineData(95, true, false)]
+    [InlineData(95, false, true)]
+    public void A_particle_effect_switches_itself_off_under_a_lens_wider_than_its_limit(
+        float fieldOfView,
+        bool hasParticles,
+        bool stays
+    )
+    {
+        var scene = SceneManager.Open("Level");
+        scene
+            .Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera })
+            .Add(new Camera { FieldOfView = fieldOfView });
+        var effect = new SceneObject("Fire");
+        effect.SetActive(false);
+        if (hasParticles)
+            effect.Add(new ParticleSystem());
+        effect.Add(new ParticleDistanceCulling());
+        scene.Add(effect);
+        Runtime.Step();
+
+        effect.SetActive(true);
+
+        Assert.Equal(stays, effect.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_sound_source_takes_one_of_its_takes_each_time_it_comes_on_and_keeps_its_own_without_any()
+    {
+        var scene = SceneManager.Open("Level");
+        var takes = Enumerable.Range(0, 3).Select(i => new AudioClip($"Blast{i}", new float[16])).ToList();
+        var own = new AudioClip("Own", new float[16]);
+        var blast = scene.Add(new SceneObject("Blast"));
+        var source = blast.Add(new AudioSource { Clip = own });
+        var loader = blast.Add(new RandomAudioClipLoader { audioClips = takes });
+        var seen = new HashSet<AudioClip>();
+
+        for (var i = 0; i < 40; i++)
+        {
+            blast.SetActive(false);
+            blast.SetActive(true);
+            seen.Add(source.Clip!);
+        }
+
+        Assert.Equal(takes.ToHashSet(), seen);
+        loader.audioClips = [];
+        source.Clip = own;
+        blast.SetActive(false);
+        blast.SetActive(true);
+        Assert.Same(own, source.Clip);
+    }
+}
