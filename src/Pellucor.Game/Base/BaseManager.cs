@@ -100,10 +100,13 @@ public sealed class BaseManager : Component
     public string GetBaseName() =>
         _currentBaseContainerIndex < _baseSOs.Count ? _baseSOs[_currentBaseContainerIndex].baseName : "";
 
-    /// <summary>The bonus of every diorama up to the one under construction, that one included.</summary>
+    /// <summary>
+    /// The bonus of every diorama up to the one under construction, that one included; none while the building base
+    /// stands in place of the dioramas, since the player builds no diorama there.
+    /// </summary>
     public float GetBaseXPBonus()
     {
-        if (_baseSOs.Count == 0)
+        if (_baseSOs.Count == 0 || RemoteConfigLoader.Base2Config.IsEnabled)
             return 0;
         var last = Math.Min(GetCurrentIndex(), _baseSOs.Count - 1);
         var sum = 0f;

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Pellucor.Game.Base;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Weapons;
+using BaseBuildingType = Pellucor.Game.Base.BaseBuildingContainer.BaseBuildingType;
 
 namespace Pellucor.Game.Battle;
 
@@ -160,6 +162,8 @@ public sealed partial class GameManager
         if (RemoteConfigLoader.BaseConfig.IsEnabled)
             properties["hammer_balance"] = DataManager.Hammer.Value;
         if (RemoteConfigLoader.Base2Config.IsEnabled)
+            AddBuildingLevels(properties, StartBuildingKeys);
+        if (RemoteConfigLoader.Base2Config.IsEnabled)
             properties["droneUsed"] = DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "";
         properties["level_number"] = level;
         properties["level_name"] = Owner.Scene?.Name ?? "";
@@ -196,10 +200,34 @@ public sealed partial class GameManager
                     ? releaseKamikaze?.currentAmmo ?? 0
                     : 0;
         }
+        if (RemoteConfigLoader.Base2Config.IsEnabled)
+            AddBuildingLevels(properties, EndBuildingKeys);
         if (RemoteConfigLoader.BaseConfig.IsEnabled)
             properties["hammer_balance"] = DataManager.Hammer.Value;
         properties["user_rank"] = RanksSystem.Instance?.GetPlayerRank() ?? 1;
         return properties;
+    }
+
+    private static readonly (string Key, BaseBuildingType Type)[] StartBuildingKeys =
+    [
+        ("hq_level", BaseBuildingType.HQ),
+        ("hangar_level", BaseBuildingType.HANGAR),
+        ("researchlab_level", BaseBuildingType.RESEARCH),
+        ("oilrig_level", BaseBuildingType.OILRIG),
+        ("oilsilo_level", BaseBuildingType.OILSILO),
+        ("airpad_level", BaseBuildingType.AIRPAD),
+    ];
+
+    private static readonly (string Key, BaseBuildingType Type)[] EndBuildingKeys = StartBuildingKeys[..3];
+
+    /// <summary>The building base's levels, each as its 1-based number (0 for a building not yet built).</summary>
+    private static void AddBuildingLevels(
+        Dictionary<string, object?> properties,
+        (string Key, BaseBuildingType Type)[] keys
+    )
+    {
+        foreach (var (key, type) in keys)
+            properties[key] = BaseHQDataSO.GetBuildingLevel(type) + 1;
     }
 
     /// <summary>

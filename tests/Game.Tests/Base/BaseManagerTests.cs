@@ -151,6 +151,9 @@ public sealed class BaseManagerTests : GameTest
         Assert.Equal((800, false), (DataManager.Hammer.Value, manager.IsCompleting));
         Assert.Equal(2, manager.GetCurrentIndex());
         Assert.Equal(0.2f, manager.GetBaseXPBonus(), 5);
+        // Under the building base the dioramas stand aside and give no experience.
+        RemoteConfigLoader.Base2Config.IsEnabled = true;
+        Assert.Equal(0f, manager.GetBaseXPBonus());
     }
 
     [Fact]

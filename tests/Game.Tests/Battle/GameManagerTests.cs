@@ -188,4 +188,48 @@ public sealed class GameManagerTests : GameTest
 
         Assert.False(Preferences.HasKey("FirstSessionCompleted"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Under_the_building_base_the_level_reports_carry_the_building_levels(bool buildingBase)
+    {
+        Consent.AnalyticsGranted = true;
+        RemoteConfigLoader.Base2Config.IsEnabled = buildingBase;
+        // The headquarters upgraded once, the lab built; the oil rig and the rest never touched.
+        new Pellucor.Game.Base.BuildingProgressData
+        {
+            buildingType = Pellucor.Game.Base.BaseBuildingContainer.BaseBuildingType.HQ,
+            level = 1,
+        }.SaveData();
+        new Pellucor.Game.Base.BuildingProgressData
+        {
+            buildingType = Pellucor.Game.Base.BaseBuildingContainer.BaseBuildingType.RESEARCH,
+            level = 0,
+        }.SaveData();
+        var manager = Level(SceneManager.Open("Level"));
+        Frames(1);
+
+        manager.LevelStartAnalytics();
+        manager.AnalyticsLevelEnded(true);
+
+        var lines = File.ReadAllLines(DataFolder.File(Analytics.FileName));
+        File.Delete(DataFolder.File(Analytics.FileName));
+        var start = lines.Last(line => line.Contains("\"level_start\"", StringComparison.Ordinal));
+        var end = lines.Last(line => line.Contains("\"level_end\"", StringComparison.Ordinal));
+        string[] startKeys =
+        [
+            "\"hq_level\":2",
+            "\"hangar_level\":1",
+            "\"researchlab_level\":1",
+            "\"oilrig_level\":0",
+            "\"oilsilo_level\":0",
+            "\"airpad_level\":0",
+        ];
+        foreach (var key in startKeys)
+            Assert.Equal(buildingBase, start.Contains(key, StringComparison.Ordinal));
+        foreach (var key in startKeys[..3])
+            Assert.Equal(buildingBase, end.Contains(key, StringComparison.Ordinal));
+        Assert.DoesNotContain("oilrig_level", end, StringComparison.Ordinal);
+    }
 }

@@ -69,6 +69,8 @@ public sealed class BuildingBasePlaythroughTests : GamePlaythrough
         Win();
         var panel = SceneManager.FindFirst<WinPanel>()!;
         Assert.Equal("GO TO BASE", panel._textNext.Text);
+        // The dioramas are not this base: they lend the win no experience.
+        Assert.False(panel._baseBonus.ActiveInHierarchy);
         player.Click("Continue", within: "WinPanel");
         player.CollectOnTheWay("Tab_play");
         Assert.True(player.Until(() => Manager()._baseObject.ActiveInHierarchy));

@@ -79,13 +79,32 @@ public static class BuildingBaseScene
         eye.Transform.LocalPosition = new Vector3(0, 74, -64);
         eye.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
         var overview = eye.Add(new VirtualCamera { Priority = LivePriority, FieldOfView = 50 });
-        eye.Add(new OverviewFraming { View = overview, Width = 110 });
+        eye.Add(
+            new OverviewFraming
+            {
+                View = overview,
+                Width = 110,
+                KeepNearEdge = true,
+                NearMargin = 16,
+            }
+        );
 
         var hangar = buildings[1].Owner;
         var inside = new SceneObject("HangarInteriorCamera", hangar);
-        inside.Transform.LocalPosition = new Vector3(9, 4.5f, 29);
-        inside.Transform.LocalEulerAngles = new Vector3(12, 200, 0);
-        var interior = inside.Add(new VirtualCamera { Priority = WaitingPriority, FieldOfView = 55 });
+        // Before the apron, a little to the side and above, with the open hangar behind the aircraft. It looks below
+        // the aircraft, which so stands in the upper part of the view, clear of the building menu below.
+        var fromAircraft = new Vector3(7, 3.2f, 10.5f);
+        inside.Transform.LocalPosition = ApronAircraft + fromAircraft;
+        inside.Transform.LocalEulerAngles = LookAngles(new Vector3(0, -2f, 0) - fromAircraft);
+        var interior = inside.Add(new VirtualCamera { Priority = WaitingPriority, FieldOfView = 45 });
+        inside.Add(
+            new OverviewFraming
+            {
+                View = interior,
+                Width = AircraftDisplaySpan * 1.4f,
+                Target = ApronAircraft,
+            }
+        );
         var drones = HangarDrones(hangar);
 
         var brain = MainBrain(scene);
@@ -170,7 +189,7 @@ public static class BuildingBaseScene
     {
         var floor = new SceneObject("Aircraft", hangar);
         // On the apron before the open doors, in the sun, where the overview sees it too.
-        floor.Transform.LocalPosition = new Vector3(0, 0.3f, 17);
+        floor.Transform.LocalPosition = ApronAircraft with { Y = 0.3f };
         var models = new List<SceneObject>();
         foreach (var drone in DataAssets.All<Game.Aircraft.DroneConfig>())
         {
@@ -180,7 +199,7 @@ public static class BuildingBaseScene
             var aircraft = Attach(floor, ModelCatalogue.Build(name));
             aircraft.Name = name;
             aircraft.Transform.LocalEulerAngles = new Vector3(0, 20, 0);
-            FitInside(aircraft, 15);
+            FitSpan(aircraft, AircraftDisplaySpan);
             aircraft.SetActive(false);
             models.Add(aircraft);
         }
@@ -193,8 +212,22 @@ public static class BuildingBaseScene
         return child;
     }
 
-    /// <summary>Shrinks a model whose span or length would not fit between the hangar's walls.</summary>
-    private static void FitInside(SceneObject model, float metres)
+    /// <summary>Where the hangar's aircraft stands, local to the hangar, and the span it is shown at there.</summary>
+    private static readonly Vector3 ApronAircraft = new(0, 1.2f, 17);
+
+    private const float AircraftDisplaySpan = 7;
+
+    /// <summary>The pitch and heading that look along a direction.</summary>
+    private static Vector3 LookAngles(Vector3 direction)
+    {
+        var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        var pitch = MathF.Atan2(-direction.Y, level) * 180 / MathF.PI;
+        var heading = MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
+        return new Vector3(pitch, (heading + 360) % 360, 0);
+    }
+
+    /// <summary>Scales a model so that its span or length, whichever is larger, is the given size.</summary>
+    private static void FitSpan(SceneObject model, float metres)
     {
         var low = new Vector3(float.MaxValue);
         var high = new Vector3(float.MinValue);
@@ -205,8 +238,8 @@ public static class BuildingBaseScene
             high = Vector3.Max(high, max);
         }
         var size = MathF.Max(high.X - low.X, high.Z - low.Z);
-        if (size > metres)
-            model.Transform.LocalScale = new Vector3(metres / size);
+        if (size > 0.01f)
+            model.Transform.LocalScale = model.Transform.LocalScale * (metres / size);
     }
 
     /// <summary>The brain on the menu's camera that shows the base's cameras; it rests while none of them is on.</summary>

@@ -50,6 +50,15 @@ public sealed class BaseHQDataSO : DataAsset
     /// <summary>The research lab's level; -1 when the base made it a locked plot that was never built.</summary>
     public int GetResearchBuildingLevel() => LevelOrBuilt(BaseBuildingContainer.BaseBuildingType.RESEARCH);
 
+    /// <summary>
+    /// A building's level as its record holds it, read also in a level scene where the base is not loaded: a base never
+    /// opened has its headquarters and hangar built at level 0 and every other building unbuilt at -1.
+    /// </summary>
+    public static int GetBuildingLevel(BaseBuildingContainer.BaseBuildingType type) =>
+        BuildingProgressData.Load(BuildingProgressData.Key(type)) is { } stored ? stored.level
+        : type is BaseBuildingContainer.BaseBuildingType.HQ or BaseBuildingContainer.BaseBuildingType.HANGAR ? 0
+        : -1;
+
     /// <summary>The highest aircraft upgrade level that the hangar allows; -1, no cap, without the building base.</summary>
     public int GetCurrentMaxDroneLevel() =>
         RemoteConfigLoader.Base2Config.IsEnabled ? At(_dataHangar.maxLevelLimited, GetHangarBuildingLevel()) : -1;
