@@ -20,9 +20,6 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     public DroneConfig? currentDroneInstance;
 #pragma warning restore CA1051, CA1002, CA2227, IDE1006
 
-    /// <summary>The aircraft whose slots the merged list came from: the only one whose file it may be written to.</summary>
-    private DroneConfig? mergedDrone;
-
     private bool enableReplacementConfigs;
     private bool isCollectingWeaponsConfigs;
 #pragma warning disable IDE0052, CS0414 // Cleared by the hangar's card unlock.
@@ -180,7 +177,6 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
             );
         }
         uniqueDroneWeaponConfigs = [.. merged.Select(m => m.Entry).OrderBy(m => m.slotId)];
-        mergedDrone = drone;
         for (var i = 0; i < uniqueDroneWeaponConfigs.Count; i++)
             uniqueDroneWeaponConfigs[i].slotId = i + 1;
         foreach (var entry in uniqueDroneWeaponConfigs)
@@ -213,13 +209,10 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
                 currentDroneWeaponConfigs.Add(record);
     }
 
-    /// <summary>
-    /// Writes the merged list to the weapon file of the aircraft it was merged from. The selected aircraft can change
-    /// before the next merge (a locked one browsed, a model not yet shown): its file keeps what it had.
-    /// </summary>
+    /// <summary>Writes the selected aircraft's weapon file from the merged list.</summary>
     public void SaveDroneConfigs()
     {
-        if (mergedDrone is not { } drone)
+        if (currentDroneInstance is not { } drone)
             return;
         SaveDroneWeaponConfig(drone.Name, [.. uniqueDroneWeaponConfigs.Select(MergedWeaponConfigSaveData.From)]);
     }
