@@ -12,6 +12,23 @@ public sealed class AircraftLoadout : DataAsset
     public List<SlotSettings> Slots = [];
 #pragma warning restore CA1051, CA1002, CA2227
 
+    /// <summary>The loadout of the aircraft of that name, by its hangar model; null for an unknown aircraft.</summary>
+    public static AircraftLoadout? Of(string droneName)
+    {
+        var drone = DataAssets.All<Aircraft.DroneConfig>().FirstOrDefault(d => d.Name == droneName);
+        return drone is not null && DataAssets.TryGet<AircraftLoadout>(GarageAircraft.ModelName(drone), out var loadout)
+            ? loadout
+            : null;
+    }
+
+    /// <summary>Whether the slot of that id lists the weapon among those it takes.</summary>
+    public bool Accepts(int slotId, Weapons.WeaponConfig weapon) =>
+        Slots.Find(s => s.slotId == slotId) is { } slot
+        && slot.availableConfigs.Exists(p => weapon.IsSameWeapon(p.weaponConfig));
+
+    /// <summary>Whether any slot takes the weapon: a merged weapon list numbers its entries, not the slots.</summary>
+    public bool AcceptsAnywhere(Weapons.WeaponConfig weapon) => Slots.Exists(s => Accepts(s.slotId, weapon));
+
     protected override IEnumerable<(string Field, string Problem)> Validate()
     {
         for (var i = 0; i < Slots.Count; i++)

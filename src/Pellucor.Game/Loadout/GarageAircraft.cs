@@ -15,6 +15,12 @@ public static class GarageAircraft
 
     public static SceneObject? Model { get; private set; }
 
+    /// <summary>
+    /// Builds the aircraft's model away from the deck, its slots fitted and filled as the garage fills them, for a merge
+    /// of an aircraft chosen while another stood on show; null when the aircraft has no model. The content sets it.
+    /// </summary>
+    public static Func<DroneConfig, SceneObject?>? BuildFitted { get; set; }
+
     /// <summary>Raised after a new model was put on the deck.</summary>
     public static event Action? Changed;
 

@@ -20,7 +20,7 @@ public static class LoadoutBattle
 
     /// <summary>
     /// The weapons the aircraft flies with, from its weapon file, matched with the store's catalogue by name and maximum
-    /// clip; an entry without a match is left out. Empty when there is no file, no store or the switch is off.
+    /// clip; an entry without a match, or with a weapon that none of the aircraft's slots takes, is left out. Empty when there is no file, no store or the switch is off.
     /// </summary>
     public static IReadOnlyList<MountedWeapon> MountedWeapons(string droneName)
     {
@@ -32,9 +32,13 @@ public static class LoadoutBattle
             .All<Aircraft.DroneConfig>()
             .FirstOrDefault(d => d.Name == droneName)
             ?.DroneType.ToString();
+        var loadout = AircraftLoadout.Of(droneName);
         var mounted = new List<MountedWeapon>();
         foreach (var entry in file.WeaponConfigs)
-            if (store.GetWeaponConfig(entry.originalConfigWeaponName, entry.originalConfigMaxClipAmount) is { } weapon)
+            if (
+                store.GetWeaponConfig(entry.originalConfigWeaponName, entry.originalConfigMaxClipAmount) is { } weapon
+                && (loadout is null || loadout.AcceptsAnywhere(weapon))
+            )
                 mounted.Add(
                     new MountedWeapon(
                         ConvertIdToSlot(entry.slotId),

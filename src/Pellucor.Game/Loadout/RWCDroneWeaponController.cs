@@ -20,6 +20,9 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     public DroneConfig? currentDroneInstance;
 #pragma warning restore CA1051, CA1002, CA2227, IDE1006
 
+    /// <summary>The aircraft whose slots the merged list came from: the only one whose file it may be written to.</summary>
+    private DroneConfig? mergedDrone;
+
     private bool enableReplacementConfigs;
     private bool isCollectingWeaponsConfigs;
 #pragma warning disable IDE0052, CS0414 // Cleared by the hangar's card unlock.
@@ -100,24 +103,45 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
     private IEnumerator CollectWeaponsConfigsDataDelayed()
     {
         yield return Wait.EndOfFrame;
-        GetCurrentDrone();
         yield return Wait.NextFrame;
         isCollectingWeaponsConfigs = false;
+        // The deck is read only now: a scene load or a new model meanwhile must not leave the merge with the old one.
+        GetCurrentDrone();
         if (MergeAndCreateUniqueConfigs())
             SaveDroneConfigs();
     }
 
-    /// <summary>Finishes a pending merge at once and writes both files, before a mission's scene is loaded.</summary>
+    /// <summary>
+    /// Finishes a pending merge at once and writes both files, before a mission's scene is loaded. An aircraft chosen
+    /// while its model was not on the deck has its own slots merged from a model built for the purpose.
+    /// </summary>
     public void EnsureConfigsSaved()
     {
         if (isCollectingWeaponsConfigs)
         {
             StopAllRoutines();
             isCollectingWeaponsConfigs = false;
-            MergeAndCreateUniqueConfigs();
         }
+        GetCurrentDrone();
+        MergeAndCreateUniqueConfigs();
+        if (currentDroneInstance is { } drone && mergedDrone != drone)
+            MergeOffDeck(drone);
         SaveDroneConfigs();
         RWCWeaponManager.Instance?.SaveWeaponData();
+    }
+
+    private void MergeOffDeck(DroneConfig drone)
+    {
+        if (GarageAircraft.BuildFitted?.Invoke(drone) is not { } model)
+            return;
+        try
+        {
+            Merge(model, drone);
+        }
+        finally
+        {
+            model.DestroyImmediate();
+        }
     }
 
     private void GetCurrentDrone()
@@ -140,6 +164,12 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
             || GarageAircraft.Drone != drone
         )
             return false;
+        Merge(model, drone);
+        return true;
+    }
+
+    private void Merge(SceneObject model, DroneConfig drone)
+    {
         if (!enableReplacementConfigs)
             CollectDefaultWeaponsConfigs(model, drone);
         var slots = model.GetAllInChildren<RWCSlotPoint>(includeInactive: true).ToList();
@@ -177,12 +207,12 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
             );
         }
         uniqueDroneWeaponConfigs = [.. merged.Select(m => m.Entry).OrderBy(m => m.slotId)];
+        mergedDrone = drone;
         for (var i = 0; i < uniqueDroneWeaponConfigs.Count; i++)
             uniqueDroneWeaponConfigs[i].slotId = i + 1;
         foreach (var entry in uniqueDroneWeaponConfigs)
             SaveMergedConfig(entry);
         ConfigsMerged?.Invoke();
-        return true;
     }
 
     private void CollectDefaultWeaponsConfigs(SceneObject model, DroneConfig drone)
@@ -209,10 +239,13 @@ public sealed class RWCDroneWeaponController : SingletonMB<RWCDroneWeaponControl
                 currentDroneWeaponConfigs.Add(record);
     }
 
-    /// <summary>Writes the selected aircraft's weapon file from the merged list.</summary>
+    /// <summary>
+    /// Writes the merged list to the weapon file of the aircraft it was merged from. The selected aircraft can change
+    /// before the next merge (a locked one browsed, a model not yet shown): its file keeps what it had.
+    /// </summary>
     public void SaveDroneConfigs()
     {
-        if (currentDroneInstance is not { } drone)
+        if (mergedDrone is not { } drone)
             return;
         SaveDroneWeaponConfig(drone.Name, [.. uniqueDroneWeaponConfigs.Select(MergedWeaponConfigSaveData.From)]);
     }

@@ -249,7 +249,12 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
             assignedWeapons.RemoveAt(old);
         if (weaponConfig is not null)
         {
-            if (GetWeaponConfig(weaponConfig.WeaponName, weaponConfig.maxClipAmount) is { } catalogue)
+            // A weapon goes only on a slot that takes it: the garage's lists are built per slot, but a list left
+            // open across a change of aircraft, or a default carried over, must not put one aircraft's weapon on another.
+            if (
+                GetWeaponConfig(weaponConfig.WeaponName, weaponConfig.maxClipAmount) is { } catalogue
+                && SlotTakes(droneName, slotId, catalogue)
+            )
             {
                 var entry = GetDroneWeaponConfig(droneName, slotId, catalogue.WeaponName, catalogue.maxClipAmount);
                 var isSlotDefault = slot?.defaultConfig is { } d && d.IsSameWeapon(catalogue);
@@ -275,6 +280,10 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
         SaveWeaponData();
         OnWeaponDataUpdated?.Invoke(droneName, slotId, weaponConfig?.WeaponName);
     }
+
+    /// <summary>Whether the aircraft's slot takes the weapon; an aircraft without a loadout takes any.</summary>
+    public static bool SlotTakes(string droneName, int slotId, WeaponConfig weapon) =>
+        AircraftLoadout.Of(droneName) is not { } loadout || loadout.Accepts(slotId, weapon);
 
     /// <summary>The catalogue weapon that the slot carries, or that its default assignment carries.</summary>
     public WeaponConfig? GetAssignedWeapon(string droneName, int slotId)
@@ -627,6 +636,12 @@ public sealed class RWCWeaponManager : SingletonMB<RWCWeaponManager>
                 assignment.SlotId,
                 assignment.MaxClipAmount
             )?.OriginalConfig;
+        // A record that puts a weapon on a slot that does not take it is dropped, as an unknown weapon is above.
+        var refused = assignedWeapons.RemoveAll(a =>
+            a.AssignedWeaponConfig is { } c && !SlotTakes(a.DroneName, a.SlotId, c)
+        );
+        if (refused > 0)
+            Log.Warning($"Dropped {refused} stored weapon assignment(s) on slots that do not take the weapon");
     }
 
     public void InitializeDefaultData()

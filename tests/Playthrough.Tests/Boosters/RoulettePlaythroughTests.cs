@@ -186,30 +186,33 @@ public sealed class RoulettePlaythroughTests : GamePlaythrough
         using var only = RouletteMoves.OnlyCards((BoosterRewardType.ExtraWeapon, RouletteBoosterTier.S));
         var roulette = AtRoulette(BoosterRewardType.ExtraWeapon, DroneTypeName.MQ9);
         var weapons = WeaponManager.Instance!;
-        // A new pilot's aircraft carries one weapon: its second slot is still to be bought.
-        Assert.Equal([WeaponSlot.First], weapons.weaponEmplacements.Keys);
+        // The reaper flies its own two defaults, chosen before its model stood in the hangar: the third slot is free.
+        Assert.Equal(
+            [(WeaponSlot.First, "agm-114-hellfire"), (WeaponSlot.Second, "gbu-12-paveway")],
+            weapons.weaponEmplacements.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value.Weapon!.Id))
+        );
         Assert.True(BoostersRouletteEffectManager.CanApplyExtraWeaponBooster());
 
         player.WatchAndTake(RouletteMoves.SlotOf(roulette, BoosterRewardType.ExtraWeapon)!);
-        var extra = weapons.weaponEmplacements[WeaponSlot.Second];
+        var extra = weapons.weaponEmplacements[WeaponSlot.Third];
         Assert.Equal(extra.Weapon!.maxClipAmount, extra.currentAmmo);
         player.Click("RouletteStart");
         player.WaitFor("LevelSettings");
         Assert.True(player.Until(() => GameManager.Instance is { gameRunning: true, mainTargetsAll: > 0 }));
 
-        // Key 2 takes the extra weapon, and it fires like the aircraft's own.
-        player.Press(Engine.Input.Key.Digit2);
+        // Key 3 takes the extra weapon, and it fires like the aircraft's own.
+        player.Press(Engine.Input.Key.Digit3);
         Assert.Same(extra, weapons.GetActiveWeaponEmplacement());
         player.AimAt(GameManager.Instance!.TargetDemolitionEvents[0].Transform.Position);
         var fired = new List<WeaponSlot>();
         WeaponEvents.OnWeaponFired += (slot, _) => fired.Add(slot);
         player.FireAndWait();
-        Assert.Equal([WeaponSlot.Second], fired);
+        Assert.Equal([WeaponSlot.Third], fired);
 
         Win();
         player.Click("Continue", within: "WinPanel");
         ToHangar();
-        // The next mission flies with the aircraft's own weapons alone; the rank won meanwhile opened its second slot.
+        // The next mission flies with the aircraft's own weapons alone: the extra weapon left with the level.
         player.SkipsRoulette = true;
         player.Click("StartMission");
         player.WaitFor("LevelSettings");

@@ -1,3 +1,4 @@
+using Pellucor.Content.Models;
 using Pellucor.Content.Models.Kit;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Loadout;
@@ -30,23 +31,44 @@ public static class GarageSlots
             DroneManager.Instance?.CurrentSelectedDrone is { } selected && selected.DroneType.ToString() == modelName
                 ? selected
                 : DataAssets.All<DroneConfig>().FirstOrDefault(d => d.DroneType.ToString() == modelName);
-        if (drone is not null && RWCWeaponManager.Instance is { } store)
-            foreach (var slot in model.GetAllInChildren<RWCSlotPoint>(includeInactive: true))
-            {
-                if (
-                    store.GetAssignedWeapon(drone.Name, slot.slotId) is { } chosen
-                    && store.IsOwned(drone.Name, slot.slotId, chosen)
-                )
-                    slot.assignedConfig = chosen;
-                slot.isPurchased = store.IsSlotPurchased(drone.Name, slot.slotId);
-                if (slot.assignedConfig is { } weapon && slot.IsOpen)
-                {
-                    var clip = store
-                        .GetCurrentWeaponDisplayData(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)
-                        ?.CurrentClipAmount;
-                    WeaponModels.Place(slot, weapon, clip ?? weapon.currentClipAmount, owned: true);
-                }
-            }
+        if (drone is not null)
+            Fill(model, drone, placeModels: true);
         GarageAircraft.Show(drone, model);
+    }
+
+    /// <summary>A model of the aircraft off the deck, its slots equipped and filled, with no weapon models hung.</summary>
+    public static SceneObject? BuildFitted(DroneConfig drone)
+    {
+        ArgumentNullException.ThrowIfNull(drone);
+        var name = GarageAircraft.ModelName(drone);
+        if (ModelCatalogue.Find(name) is not { } entry)
+            return null;
+        var model = entry.Build();
+        Equip(model, name);
+        Fill(model, drone, placeModels: false);
+        return model;
+    }
+
+    /// <summary>Puts on each slot what the store says the aircraft chose and bought there.</summary>
+    private static void Fill(SceneObject model, DroneConfig drone, bool placeModels)
+    {
+        if (RWCWeaponManager.Instance is not { } store)
+            return;
+        foreach (var slot in model.GetAllInChildren<RWCSlotPoint>(includeInactive: true))
+        {
+            if (
+                store.GetAssignedWeapon(drone.Name, slot.slotId) is { } chosen
+                && store.IsOwned(drone.Name, slot.slotId, chosen)
+            )
+                slot.assignedConfig = chosen;
+            slot.isPurchased = store.IsSlotPurchased(drone.Name, slot.slotId);
+            if (placeModels && slot.assignedConfig is { } weapon && slot.IsOpen)
+            {
+                var clip = store
+                    .GetCurrentWeaponDisplayData(drone.Name, slot.slotId, weapon.WeaponName, weapon.maxClipAmount)
+                    ?.CurrentClipAmount;
+                WeaponModels.Place(slot, weapon, clip ?? weapon.currentClipAmount, owned: true);
+            }
+        }
     }
 }

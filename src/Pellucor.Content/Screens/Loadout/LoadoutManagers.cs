@@ -18,6 +18,7 @@ public static class LoadoutManagers
     {
         WeaponModels.Build = name => ModelCatalogue.Find(name) is null ? null : ModelCatalogue.Build(name);
         WeaponModels.Picture = WeaponPicture.For;
+        GarageAircraft.BuildFitted = GarageSlots.BuildFitted;
         var root = new SceneObject("Loadout");
         root.Add(
             new RWCWeaponManager
