@@ -287,7 +287,7 @@ public static class ShopScreens
         picture.With(glyph);
         var count = HangarParts.Line(
             "Amount",
-            amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            PurchaseElement.Grouped(amount),
             TypeSize.Heading,
             Palette.Amber,
             bold: true,

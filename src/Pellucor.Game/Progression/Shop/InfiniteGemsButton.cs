@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Progression;
@@ -18,7 +17,7 @@ public sealed class InfiniteGemsButton : Component
     protected override void OnCreate()
     {
         _gemsAmount = RemoteConfigLoader.BoostersSettingsConfig.BoosterChestGemsAmount;
-        _amountText.Text = "+" + _gemsAmount.ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = PurchaseElement.Gain(_gemsAmount);
     }
 
     public void OnClicked()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellucor.Game.Foundation;
 
 namespace Pellucor.Game.Progression;
@@ -15,7 +14,7 @@ public sealed class InfiniteMoneyButton : Component
 
     public required Label AmountText { get; init; }
 
-    protected override void OnCreate() => AmountText.Text = "+" + MoneyAmount.ToString(CultureInfo.InvariantCulture);
+    protected override void OnCreate() => AmountText.Text = PurchaseElement.Gain(MoneyAmount);
 
     public void OnClicked()
     {

@@ -11,6 +11,8 @@ public sealed class PurchaseElement : Component
 {
     private static readonly Color Short = new(1, 0, 0, 1);
 
+    private static readonly NumberFormatInfo GroupedFormat = new() { NumberGroupSeparator = " " };
+
     public PurchaseConfig? Config { get; set; }
 
     public bool allowConfigsFromRemote { get; init; }
@@ -152,14 +154,14 @@ public sealed class PurchaseElement : Component
         if (GemsCount is not null)
         {
             if (config.GemsCount > 0)
-                GemsCount.Text = Sprite(GemsSprite) + "+" + config.GemsCount.ToString(CultureInfo.InvariantCulture);
+                GemsCount.Text = Sprite(GemsSprite) + Gain(config.GemsCount);
             else if (!ReferenceEquals(GemsCount, CoinsCount))
                 GemsCount.Text = "";
         }
         if (CoinsCount is not null)
         {
             if (config.CoinsCount > 0)
-                CoinsCount.Text = Sprite(CoinsSprite) + "+" + Grouped(config.CoinsCount);
+                CoinsCount.Text = Sprite(CoinsSprite) + Gain(config.CoinsCount);
             else if (!ReferenceEquals(GemsCount, CoinsCount))
                 CoinsCount.Text = "";
         }
@@ -307,13 +309,14 @@ public sealed class PurchaseElement : Component
         return (float)Math.Truncate(price / factor) + 0.99f;
     }
 
-    /// <summary>A whole number with a blank between groups of three digits: 12 000.</summary>
-    public static string Grouped(int value)
-    {
-        var format = (NumberFormatInfo)CultureInfo.InvariantCulture.NumberFormat.Clone();
-        format.NumberGroupSeparator = " ";
-        return value.ToString("#,0", format);
-    }
+    /// <summary>
+    /// A whole number with a blank between groups of three digits: 12 000. Every amount that the shop shows is written
+    /// so, the free coins and gems as much as the offers.
+    /// </summary>
+    public static string Grouped(int value) => value.ToString("#,0", GroupedFormat);
+
+    /// <summary>A gain as the shop shows it: "+" and the grouped amount, +1 500.</summary>
+    public static string Gain(int value) => "+" + Grouped(value);
 
     public void OnClick()
     {

@@ -289,6 +289,23 @@ public sealed class ShopTests : GameTest
     public void Amounts_are_written_with_a_blank_between_groups_of_three(int amount, string shown) =>
         Assert.Equal(shown, PurchaseElement.Grouped(amount));
 
+    [Fact]
+    public void The_free_coins_tile_writes_its_amount_by_the_rule_of_the_offers_beside_it()
+    {
+        var manager = Shop();
+        var scene = manager.Owner.Scene!;
+        var drop = scene.Add(Content.Screens.Shop.OfferTiles.Card(Offer<RVPurchaseConfig>("daily_coins"), "Shop"));
+        var free = scene.Add(
+            Content.Screens.Shop.OfferTiles.FreeCard("FreeCoins", "Free Coins", "coin", (card, amount, fx, click) =>
+                card.Add(new InfiniteMoneyButton { AmountText = amount, FX = fx })
+            )
+        );
+        Runtime.Step();
+
+        Assert.EndsWith("+1 500", drop.FindChild("CoinsCount")!.Get<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal("+1 000", free.FindChild("Amount")!.Get<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData(4.99, 50, false, 9.99)]
     [InlineData(4.99, 0, true, 8.99)]
