@@ -28,13 +28,16 @@ public sealed class RWCSlotPoint : Component
     public List<WeaponConfig> restrictedConfigs = [];
     public bool enableReplaceableConfigs;
     public bool isConfigEnabled = true;
+
+    /// <summary>The aircraft whose slot this is, for a model off the deck; else the one the hangar shows.</summary>
+    public string? droneName;
 #pragma warning restore CA1051, CA1002, CA2227, IDE1006
 
     /// <summary>Open: bought, or open from the start.</summary>
     public bool IsOpen => isPurchased || isUnlockedByDefault;
 
-    private static string DroneName =>
-        GarageAircraft.Drone?.Name ?? Progression.DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "";
+    private string DroneName =>
+        droneName ?? GarageAircraft.Drone?.Name ?? Progression.DroneManager.Instance?.CurrentSelectedDrone?.Name ?? "";
 
     private string PreferenceKey => $"{DroneName}_Slot_{slotId}_Enabled";
 

@@ -7,9 +7,14 @@ namespace Pellucor.Game.Tests.Loadout;
 /// <summary>A slot carries only the weapons that it lists, whether the garage, an old list or a stored file says otherwise.</summary>
 public sealed class SlotAcceptanceTests : LoadoutTest
 {
-    [Fact]
-    public void An_aircraft_chosen_while_another_stands_on_show_flies_its_own_slots_not_the_other_s()
+    [Theory]
+    [InlineData(false)]
+    // A default that the player took off the big drone stays off, whichever aircraft the hangar shows.
+    [InlineData(true)]
+    public void An_aircraft_chosen_while_another_stands_on_show_flies_its_own_slots_not_the_other_s(bool tookOffSecond)
     {
+        if (tookOffSecond)
+            Preferences.SetInt("MQ9_Slot_2_Enabled", 0);
         Open();
         Show("SmallDrone");
         Runtime.Step(3);
@@ -20,10 +25,10 @@ public sealed class SlotAcceptanceTests : LoadoutTest
         Merger.EnsureConfigsSaved();
 
         // It flies its own slots, merged from a model built for it, and the small drone's file keeps its grenade.
-        Assert.Equal(
-            [(WeaponSlot.First, "agm-114-hellfire"), (WeaponSlot.Second, "gbu-12-paveway")],
-            LoadoutBattle.MountedWeapons("MQ9").Select(m => (m.Slot, m.Weapon.Id))
-        );
+        (WeaponSlot, string)[] own = tookOffSecond
+            ? [(WeaponSlot.First, "agm-114-hellfire")]
+            : [(WeaponSlot.First, "agm-114-hellfire"), (WeaponSlot.Second, "gbu-12-paveway")];
+        Assert.Equal(own, LoadoutBattle.MountedWeapons("MQ9").Select(m => (m.Slot, m.Weapon.Id)));
         Assert.Contains("VOG", File.ReadAllText(WeaponFile("SmallDrone")), StringComparison.OrdinalIgnoreCase);
     }
 

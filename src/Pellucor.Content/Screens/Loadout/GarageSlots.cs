@@ -9,8 +9,11 @@ namespace Pellucor.Content.Screens.Loadout;
 /// <summary>Puts the designer's slot settings on the "RWCPoint" markers of an aircraft model, by its model's name.</summary>
 public static class GarageSlots
 {
-    /// <summary>Adds a slot point to each marker that the aircraft's loadout describes; tells the loadout it is shown.</summary>
-    public static void Equip(SceneObject model, string modelName)
+    /// <summary>
+    /// Adds a slot point to each marker that the aircraft's loadout describes; the points of a model off the deck are
+    /// told whose they are.
+    /// </summary>
+    public static void Equip(SceneObject model, string modelName, string? droneName = null)
     {
         if (!DataAssets.TryGet<AircraftLoadout>(modelName, out var loadout))
             return;
@@ -19,7 +22,7 @@ public static class GarageSlots
             var mount = marker.Get<WeaponMount>()!;
             if (loadout.Slots.Find(s => s.slotId == mount.SlotId) is not { } settings)
                 continue;
-            marker.Add(new RWCSlotPoint { isTwoSided = mount.IsTwoSided }).Apply(settings);
+            marker.Add(new RWCSlotPoint { isTwoSided = mount.IsTwoSided, droneName = droneName }).Apply(settings);
         }
     }
 
@@ -44,7 +47,7 @@ public static class GarageSlots
         if (ModelCatalogue.Find(name) is not { } entry)
             return null;
         var model = entry.Build();
-        Equip(model, name);
+        Equip(model, name, drone.Name);
         Fill(model, drone, placeModels: false);
         return model;
     }
