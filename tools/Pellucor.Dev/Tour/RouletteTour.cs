@@ -74,7 +74,8 @@ internal static class RouletteTour
                 player.Click("RouletteStart");
                 player.WaitFor("FireButton");
                 player.Wait(2);
-                player.Press(Key.Digit2);
+                // The reaper's own two weapons hold keys 1 and 2: the extra one takes the third.
+                player.Press(Key.Digit3);
                 if (GameManager.Instance?.TargetDemolitionEvents.FirstOrDefault() is { } target)
                     player.AimAt(target.Transform.Position);
                 player.Press(Key.Space);

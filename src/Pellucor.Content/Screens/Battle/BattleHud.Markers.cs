@@ -8,7 +8,7 @@ public static partial class BattleHud
 {
     private static readonly Template BoxTemplate = new("TargetBox", () =>
     {
-        var box = Marker("TargetBox", 120, new BracketPicture(4, 0.28f), IndicatorType.BOX);
+        var box = Marker("TargetBox", Edgemark.BoxMarkerSize, new BracketPicture(4, 0.28f), IndicatorType.BOX);
         var distance = MarkerText(box, "Distance", new Vector2(0.5f, 0), new Vector2(0, -8), pivotY: 1);
         box.Get<Indicator>()!.distanceText = distance;
         return box;

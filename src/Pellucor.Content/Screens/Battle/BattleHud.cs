@@ -52,6 +52,15 @@ public static partial class BattleHud
         var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons
             ? ReplaceablePanel(sight)
             : FixedPanel(sight);
+        // A target's marker keeps off the weapon buttons and their names and counts, whichever the window shows.
+        edgemark.KeepClearOf =
+        [
+            .. weapons.GetAllInChildren<WeaponButtonUI>(includeInactive: true).Select(button => button.Owner.RectOf()),
+            .. weapons
+                .GetAllInChildren<Label>(includeInactive: true)
+                .Where(label => label.Owner.Name is "WeaponName" or "Ammunition" or "SelectedWeaponName")
+                .Select(label => label.Rect),
+        ];
         var (flares, flareContainer) = FlareStock();
         // The small drones carry no flares: their stock would only stand empty.
         flares.Add(

@@ -45,6 +45,12 @@ public sealed class Edgemark : Component
     /// </summary>
     public const float NarrowTopCornerRoom = 820;
 
+    /// <summary>The side of a target's box in canvas units.</summary>
+    public const float BoxMarkerSize = 120;
+
+    /// <summary>The room in canvas units that a marker keeps from a HUD label.</summary>
+    public const float LabelRoom = 12;
+
     /// <summary>The share of the half screen inside which the edge arrows stand.</summary>
     public float screenBoundOffset = 0.9f;
     public bool indicatorsOn = true;
@@ -65,6 +71,15 @@ public sealed class Edgemark : Component
 
     /// <summary>The projecting camera; the main camera when unset.</summary>
     public Camera? MainCamera { get; set; }
+
+    /// <summary>
+    /// The HUD's widgets that the markers keep clear of (the weapon buttons, their names and counts): a target's box
+    /// that would cover one gives way to the edge arrow, and an edge arrow slides along its edge past them. A label
+    /// counts as wide as its text.
+    /// </summary>
+    public IReadOnlyList<Rect> KeepClearOf { get; set; } = [];
+
+    private readonly List<Box> labelBoxes = [];
 
     protected override void OnCreate()
     {
@@ -100,6 +115,7 @@ public sealed class Edgemark : Component
         var sides = bounds with { Y = Math.Clamp(clearOfCorners, 0, bounds.Y) };
         var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
         var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
+        GatherLabelBoxes();
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
@@ -117,7 +133,7 @@ public sealed class Edgemark : Component
                 visible
                 && !target.needSAMIndicator
                 && !target.needSAMMissileIndicator
-                && !InClearView(screen, size, centre, bounds)
+                && (!InClearView(screen, size, centre, bounds) || CoversLabel(screen, labelBoxes))
             )
                 visible = false;
             var distance = target.needDistanceText ? target.GetDistanceFromCamera(cameraAt) : float.MinValue;
@@ -153,6 +169,21 @@ public sealed class Edgemark : Component
             marker.SetImageColor(target.targetColor);
             marker.SetDistanceText(distance);
             rect?.MoveToCanvas(new Vector2(screen.X, screen.Y));
+            if (offScreen && rect is not null && labelBoxes.Count > 0)
+            {
+                var at = new Vector2(screen.X, screen.Y);
+                var clear = EdgemarkCore.ClearOf(
+                    at,
+                    rect.CanvasBox.Size / 2,
+                    labelBoxes,
+                    LabelRoom,
+                    centre,
+                    sides,
+                    ends
+                );
+                if (clear != at)
+                    rect.MoveToCanvas(clear);
+            }
             marker.SetTextRotation(0);
         }
         nearestMissile?.BoundKey = FlareKey;
@@ -172,6 +203,47 @@ public sealed class Edgemark : Component
         var inCornerColumn = screen.X < CornerRoom.X || screen.X > canvas.X - CornerRoom.X;
         var inCornerRow = screen.Y < CornerRoom.Y || screen.Y > canvas.Y - CornerRoom.Y;
         return !(inCornerColumn && inCornerRow);
+    }
+
+    /// <summary>Whether a target's box about a point would come within the labels' room of one of the widgets.</summary>
+    public static bool CoversLabel(Vector3 screen, IReadOnlyList<Box> labels)
+    {
+        ArgumentNullException.ThrowIfNull(labels);
+        var box = Box.Around(new Vector2(screen.X, screen.Y), new Vector2(BoxMarkerSize + 2 * LabelRoom));
+        for (var index = 0; index < labels.Count; index++)
+            if (!box.Intersect(labels[index]).IsEmpty)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The canvas boxes of the widgets on show this frame, a label as wide as its text rather than its whole row: a
+    /// short weapon name leaves the rest of its row to the markers.
+    /// </summary>
+    private void GatherLabelBoxes()
+    {
+        labelBoxes.Clear();
+        foreach (var widget in KeepClearOf)
+        {
+            if (!widget.Exists() || !widget.Owner.ActiveInHierarchy)
+                continue;
+            var row = widget.CanvasBox;
+            if (widget.Owner.Get<Label>() is not { } label)
+            {
+                labelBoxes.Add(row);
+                continue;
+            }
+            if (label.ShownText.Length == 0)
+                continue;
+            var width = MathF.Min(row.Width, label.Measure(null).X);
+            var x = label.Align switch
+            {
+                HorizontalAlign.End => row.Max.X - width,
+                HorizontalAlign.Center => row.Center.X - width / 2,
+                _ => row.X,
+            };
+            labelBoxes.Add(new Box(x, row.Y, width, row.Height));
+        }
     }
 
     /// <summary>The marker a target gets this frame, or none.</summary>

@@ -80,4 +80,82 @@ public static class EdgemarkCore
             point = new Vector2(-bounds.Y / slope, -bounds.Y);
         screen = new Vector3(centre.X + point.X, centre.Y + point.Y, centre.Z);
     }
+
+    /// <summary>
+    /// Slides an edge marker of half extents <paramref name="half"/> along its edge until it keeps
+    /// <paramref name="room"/> from every box of the HUD's labels: up or down on the sides, within
+    /// <paramref name="sides"/>' height, and sideways along the top and bottom, within <paramref name="ends"/>' width, to
+    /// the nearer free place past the labels in its way, taken together where they stand close. A marker that no free
+    /// place takes stays where it was.
+    /// </summary>
+    public static Vector2 ClearOf(
+        Vector2 at,
+        Vector2 half,
+        IReadOnlyList<Box> labels,
+        float room,
+        Vector3 centre,
+        Vector3 sides,
+        Vector3 ends
+    )
+    {
+        ArgumentNullException.ThrowIfNull(labels);
+        var onSide = MathF.Abs(at.X - centre.X) >= sides.X - 0.01f;
+        // Along the edge the marker slides on, and across it, where a label must stand to be in its way.
+        var along = onSide ? at.Y : at.X;
+        var across = onSide ? at.X : at.Y;
+        var (low, high) = (float.NaN, float.NaN);
+        for (var index = 0; index < labels.Count; index++)
+            if (Span(labels[index], half, room, onSide, across) is var (from, to) && from < along && along < to)
+                (low, high) = float.IsNaN(low) ? (from, to) : (MathF.Min(low, from), MathF.Max(high, to));
+        if (float.IsNaN(low))
+            return at;
+        // Labels that overlap the stretch in the way join it, until none is left.
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            for (var index = 0; index < labels.Count; index++)
+                if (
+                    Span(labels[index], half, room, onSide, across) is var (from, to)
+                    && from < high
+                    && to > low
+                    && (from < low || to > high)
+                )
+                {
+                    (low, high, grown) = (MathF.Min(low, from), MathF.Max(high, to), true);
+                }
+        }
+        var free = onSide
+            ? Nearer(along, low, high, centre.Y - sides.Y, centre.Y + sides.Y)
+            : Nearer(along, low, high, centre.X - ends.X, centre.X + ends.X);
+        if (free is not { } place)
+            return at;
+        return onSide ? at with { Y = place } : at with { X = place };
+    }
+
+    /// <summary>
+    /// The stretch along the marker's edge that a label keeps the marker's centre out of, or none when the label stands
+    /// clear of the marker's line across the edge.
+    /// </summary>
+    private static (float From, float To)? Span(Box label, Vector2 half, float room, bool onSide, float across)
+    {
+        if (label.IsEmpty)
+            return null;
+        var keep = label.Inset(-room - half.X, -room - half.Y, -room - half.X, -room - half.Y);
+        var (crossLow, crossHigh) = onSide ? (keep.X, keep.Max.X) : (keep.Y, keep.Max.Y);
+        if (across <= crossLow || across >= crossHigh)
+            return null;
+        return onSide ? (keep.Y, keep.Max.Y) : (keep.X, keep.Max.X);
+    }
+
+    /// <summary>The nearer of two places that lies within the range; none when neither does.</summary>
+    private static float? Nearer(float from, float low, float high, float min, float max)
+    {
+        var lowFits = low >= min - 0.01f && low <= max + 0.01f;
+        var highFits = high >= min - 0.01f && high <= max + 0.01f;
+        if (lowFits && highFits)
+            return from - low <= high - from ? low : high;
+        return lowFits ? low
+            : highFits ? high
+            : null;
+    }
 }

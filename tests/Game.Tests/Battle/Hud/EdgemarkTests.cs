@@ -235,6 +235,54 @@ public sealed class EdgemarkTests : GameTest
         Assert.Equal(box, Edgemark.InClearView(new Vector3(x, y, 5), canvas, centre, bounds));
     }
 
+    private static readonly Dictionary<string, Box[]> Labels = new()
+    {
+        // Two weapon names at the right, beside their buttons, a gap between them; and two that nearly touch.
+        ["names"] = [new Box(2850, 900, 260, 52), new Box(2850, 1100, 260, 52)],
+        ["close"] = [new Box(2850, 900, 260, 52), new Box(2850, 1000, 260, 52)],
+        ["inland"] = [new Box(2500, 900, 200, 52)],
+        ["top"] = [new Box(1650, 1680, 200, 52)],
+        ["whole side"] = [new Box(2850, 400, 260, 1200)],
+    };
+
+    [Theory]
+    // A right-side arrow on a name slides to the nearer free place, above it here, within the side's height.
+    [InlineData("names", 3123, 930, 3123, 996)]
+    [InlineData("names", 3123, 1000, 3123, 1000)]
+    // Names that stand close count as one: the arrow passes both rather than stop between them.
+    [InlineData("close", 3123, 990, 3123, 1096)]
+    // A label away from the arrow's edge leaves it alone.
+    [InlineData("inland", 3123, 930, 3123, 930)]
+    // Along the top an arrow slides sideways.
+    [InlineData("top", 1706, 1700, 1606, 1700)]
+    // With no free place on its side the arrow stays where it was.
+    [InlineData("whole side", 3123, 930, 3123, 930)]
+    public void An_edge_arrow_slides_along_its_edge_past_the_hud_labels(
+        string labels,
+        float x,
+        float y,
+        float clearX,
+        float clearY
+    )
+    {
+        var centre = new Vector3(1706.5f, 960, 0);
+        var sides = new Vector3(1416.5f, 500, 0);
+        var ends = new Vector3(746, 740, 0);
+        var clear = EdgemarkCore.ClearOf(new Vector2(x, y), new Vector2(32), Labels[labels], 12, centre, sides, ends);
+        Assert.Equal(clearX, clear.X, 0.5f);
+        Assert.Equal(clearY, clear.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(2980, 926, true)]
+    // The box's half and the room reach a name that far, and no further.
+    [InlineData(2980, 1020, true)]
+    [InlineData(2980, 1030, false)]
+    [InlineData(2780, 926, true)]
+    [InlineData(2770, 926, false)]
+    public void A_targets_box_that_would_cover_a_weapon_name_gives_way(float x, float y, bool covers) =>
+        Assert.Equal(covers, Edgemark.CoversLabel(new Vector3(x, y, 5), Labels["names"][..1]));
+
     [Theory]
     // The name's box beside its button, far below the sight of a tall window: it stays.
     [InlineData(335, 540, 420, 52, false)]
