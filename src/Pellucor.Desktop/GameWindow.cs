@@ -133,7 +133,9 @@ internal sealed class GameWindow(LaunchOptions options)
         var elapsed = now - last;
         last = now;
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (fromWindow)
+            Interface.WindowInput.TakePresses();
+        if (Interface.WindowInput.WentDown(KeyboardKey.F11))
             Screen.FullScreen = !Screen.FullScreen;
         if (Screen.FullScreen != borderless)
         {

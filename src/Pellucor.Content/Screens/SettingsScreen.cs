@@ -13,6 +13,8 @@ namespace Pellucor.Content.Screens;
 /// </summary>
 public static class SettingsScreen
 {
+    private const float CompactLineHeight = 84;
+
     /// <summary>Adds the gear at the top left and the panel, in a canvas above the scene's own.</summary>
     public static Settings Add(Scene scene, bool inLevel)
     {
@@ -83,18 +85,33 @@ public static class SettingsScreen
         // The invitations belong to the hangar: a level's settings keep to the mission.
         var (share, community, rate) = inLevel ? (null, null, null) : Invitations();
 
+        // Quit sits beside Close, so that the row of smaller buttons keeps within the panel's width.
+        close.RectOf().FlexWidth = 1;
         var panel = Panel(
             "SettingsPanel",
             Heading("Settings").Localized("settings_title"),
-            Column(sound, music, vibration, indicators, lowGraphics, playAfterWin, noThermal, killVoice, fullScreen)
-                .Tight(),
-            Column(sensitivity, languageLine).Tight(),
-            Row(privacy, back, community, quit),
+            Column(
+                    sound,
+                    music,
+                    vibration,
+                    indicators,
+                    lowGraphics,
+                    playAfterWin,
+                    noThermal,
+                    killVoice,
+                    fullScreen,
+                    sensitivity,
+                    languageLine
+                )
+                .Compact(),
+            Row(privacy, back, community),
             share,
-            close,
+            Row(quit, close),
             rate,
             version
         );
+        // Eleven lines, the buttons and the links stand in a 1920-unit-high canvas with room to spare.
+        panel.Get<Column>()!.Spacing = 24;
         var page = Page("SettingsPage", panel);
 
         var language = languageLine.Add(
@@ -185,9 +202,12 @@ public static class SettingsScreen
         return toggle;
     }
 
-    private static SceneObject Tight(this SceneObject column)
+    /// <summary>Lines one under another with no gap, each a little lower than a line elsewhere.</summary>
+    private static SceneObject Compact(this SceneObject column)
     {
         column.Get<Column>()!.Spacing = 0;
+        foreach (var line in column.Transform.Children)
+            line.Owner.RectOf().SizeDelta = line.Owner.RectOf().SizeDelta with { Y = CompactLineHeight };
         return column;
     }
 

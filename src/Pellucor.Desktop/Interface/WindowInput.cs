@@ -10,6 +10,21 @@ internal static class WindowInput
 
     private static readonly HashSet<KeyboardKey> tapped = [];
 
+    /// <summary>
+    /// Takes the window's queue of presses, once a frame before anything asks for a key. A tap shorter than a frame is
+    /// down and up again by the time the window is asked, so the state alone would lose it on a slow machine; the
+    /// queue still holds it, and such a key is let go at once.
+    /// </summary>
+    public static void TakePresses()
+    {
+        tapped.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            tapped.Add((KeyboardKey)key);
+    }
+
+    /// <summary>Whether the key went down since the last frame, however briefly.</summary>
+    public static bool WentDown(KeyboardKey key) => Raylib.IsKeyPressed(key) || tapped.Contains(key);
+
     public static void Feed(int height)
     {
         var mouse = Raylib.GetMousePosition();
@@ -21,11 +36,6 @@ internal static class WindowInput
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
             Pointer.Scroll(wheel);
-        // A tap shorter than a frame is down and up again by the time the window is asked, so the state alone would
-        // lose it on a slow machine; the window's queue of presses still holds it, and such a key is let go at once.
-        tapped.Clear();
-        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-            tapped.Add((KeyboardKey)key);
         foreach (var (window, game) in Keys)
         {
             var down = Raylib.IsKeyDown(window);

@@ -135,6 +135,39 @@ public sealed class SettingsTests : GamePlaythrough
         Assert.Null(SceneManager.FindByName("AdsPreview"));
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(900, 1600)]
+    public void The_settings_panel_and_every_button_on_it_stand_whole_in_the_window_in_the_hangar_and_in_a_level(
+        int width,
+        int height
+    )
+    {
+        UiScreen.Resize(width, height);
+        StartInMenu("default");
+        player.Click("Settings");
+        player.Wait(0.2f);
+        AssertPanelWhole();
+        player.Click("CloseSettings");
+
+        player.Click("StartMission");
+        player.Click("LevelSettings");
+        player.Wait(0.2f);
+        AssertPanelWhole();
+    }
+
+    private static void AssertPanelWhole()
+    {
+        var panel = SceneManager.FindByName("SettingsPanel")!;
+        var box = panel.Get<Rect>()!.CanvasBox;
+        Assert.True(new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y).Encloses(box), $"the panel at {box}");
+        foreach (var button in panel.GetAllInChildren<Button>())
+        {
+            var own = button.Get<Rect>()!.CanvasBox;
+            Assert.True(box.Encloses(own), $"{button.Owner.Name} at {own} sticks out of the panel at {box}");
+        }
+    }
+
     private void StartInMenu(string cohort)
     {
         Start(cohort);

@@ -940,6 +940,17 @@ public static class TourStops
             },
             thermal: true
         ),
+        Game("tutorial-tank-wreck", player => NewPlayerTour.TankWreck(player, thermal: false)),
+        Game("tutorial-tank-wreck-thermal", player => NewPlayerTour.TankWreck(player, thermal: true)),
+        Game("tutorial-menu-over-boosters", NewPlayerTour.BoostersOverLesson, cohort: "classic"),
+        Game("tutorial-menu-done", player => NewPlayerTour.MenuLessonDone(player, enter: false), cohort: "classic"),
+        Game(
+            "tutorial-menu-done-enter",
+            player => NewPlayerTour.MenuLessonDone(player, enter: true),
+            cohort: "classic"
+        ),
+        Game("hangar-locked-aircraft", NewPlayerTour.LockedAircraft),
+        Game("hangar-back-from-settings", NewPlayerTour.BackFromSettings),
     ];
 
     /// <summary>

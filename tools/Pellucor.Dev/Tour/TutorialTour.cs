@@ -129,7 +129,7 @@ public static class TutorialTour
     }
 
     /// <summary>A player back in the hangar after the tutorial level, with the coins of a first mission.</summary>
-    private static TutorialController OpenMenuLesson(ScriptedPlayer player)
+    internal static TutorialController OpenMenuLesson(ScriptedPlayer player)
     {
         player.WaitFor("StartMission");
         DataManager.Level.Value = 2;
