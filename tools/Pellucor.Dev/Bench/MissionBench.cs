@@ -12,8 +12,11 @@ namespace Pellucor.Dev.Bench;
 /// <summary>
 /// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
 /// allocations; the same mission with four times its units; the whole frame in a 1280x720 and in a 1600x900 window
-/// at the default settings, with its draw calls and the picture's size; and the process's memory after twenty level loads. The heaviest mission is the one
-/// with the most objects two seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed.
+/// at the default settings, with its draw calls, the picture's size and the render scale that the frame time settled
+/// it at; and the process's memory after twenty level loads. The heaviest mission is the one with the most objects two
+/// seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed. Nobody flies the
+/// aircraft, so its armour is kept full while the bench measures, so that the battle runs all the while rather than
+/// ending on the lose panel part way.
 /// </summary>
 internal static class MissionBench
 {
@@ -114,6 +117,7 @@ internal static class MissionBench
         var crowd = Simulate(SimFrames);
         results.Add(("sim_ms_mean_4x", crowd.Mean));
         results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
+        results.Add(("sim_battle_running_4x", BattleRunning() ? 1 : 0));
     }
 
     /// <summary>The game's scenes with the extra ones, started on the folder as the program does, up to the hangar.</summary>
@@ -157,11 +161,19 @@ internal static class MissionBench
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool BattleRunning() => GameManager.Instance is { gameRunning: true };
 
+    /// <summary>Mends the aircraft's armour before the next frame, which the enemy's fire would otherwise use up.</summary>
+    private static void KeepArmour()
+    {
+        if (SceneManager.FindFirst<HealthManager>() is { } health)
+            health.CurrentHealth = health.TotalHealth;
+    }
+
     private static (double Mean, double P99) Simulate(int frames)
     {
         var times = new double[frames];
         for (var i = 0; i < frames; i++)
         {
+            KeepArmour();
             var start = Stopwatch.GetTimestamp();
             Runtime.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -224,15 +236,23 @@ internal static class MissionBench
             MidBattle(index);
             // A second of frames first, as a player's window has long settled the size of its picture by mid-battle.
             for (var i = 0; i < WarmUpFrames; i++)
+            {
+                KeepArmour();
                 window.Frame();
+            }
             for (var i = 0; i < DrawnFrames; i++)
             {
+                KeepArmour();
                 var start = Stopwatch.GetTimestamp();
                 window.Frame();
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
             }
             var picture = Rendering.LastFrame;
+            var running = BattleRunning();
+            // The render scale asked for, and the share of it that the frame time left the picture at.
+            var asked = Rendering.PictureSize(width, height, Rendering.RenderScale).Height;
+            var scale = (double)picture.Height / Rendering.ReferenceHeight;
             Runtime.Reset();
             yield return ("frame_ms" + suffix, times.Average());
             Array.Sort(times);
@@ -240,6 +260,9 @@ internal static class MissionBench
             yield return ("draw_calls" + suffix, drawCalls);
             yield return ("frame_width" + suffix, picture.Width);
             yield return ("frame_height" + suffix, picture.Height);
+            yield return ("render_scale" + suffix, scale);
+            yield return ("render_share" + suffix, (double)picture.Height / asked);
+            yield return ("frame_battle_running" + suffix, running ? 1 : 0);
         }
     }
 
