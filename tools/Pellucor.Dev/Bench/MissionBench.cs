@@ -6,14 +6,15 @@ using Pellucor.Desktop;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Dev.Bench;
 
 /// <summary>
 /// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
 /// allocations; the same mission with four times its units; the whole frame in a 1280x720 and in a 1600x900 window
-/// at the default settings, with its draw calls, the picture's size and the render scale that the frame time settled
-/// it at; and the process's memory after twenty level loads. The heaviest mission is the one with the most objects two
+/// at the default settings, in the thermal view that the battle opens in and then in the colour view, with the draw
+/// calls, the picture's size and the render scale that the frame time settled it at; and the process's memory after twenty level loads. The heaviest mission is the one with the most objects two
 /// seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed. Nobody flies the
 /// aircraft, so its armour is kept full while the bench measures, so that the battle runs all the while rather than
 /// ending on the lose panel part way.
@@ -228,42 +229,59 @@ internal static class MissionBench
             Console.Error.WriteLine($"bench: no window, so no frame_ms: {exception.Message}");
             yield break;
         }
-        var times = new double[DrawnFrames];
-        var drawCalls = 0;
         using (window)
         {
             Start(folder, []);
             MidBattle(index);
-            // A second of frames first, as a player's window has long settled the size of its picture by mid-battle.
-            for (var i = 0; i < WarmUpFrames; i++)
+            // The view the battle opens in, thermal, then the colour view, switched as the thermal button does.
+            foreach (var result in Frames(window, width, height, suffix))
+                yield return result;
+            if (SceneManager.FindFirst<FLIR>() is { } flir)
             {
-                KeepArmour();
-                window.Frame();
+                flir.Toggle();
+                foreach (var result in Frames(window, width, height, "_colour" + suffix))
+                    yield return result;
             }
-            for (var i = 0; i < DrawnFrames; i++)
-            {
-                KeepArmour();
-                var start = Stopwatch.GetTimestamp();
-                window.Frame();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
-            }
-            var picture = Rendering.LastFrame;
-            var running = BattleRunning();
-            // The render scale asked for, and the share of it that the frame time left the picture at.
-            var asked = Rendering.PictureSize(width, height, Rendering.RenderScale).Height;
-            var scale = (double)picture.Height / Rendering.ReferenceHeight;
             Runtime.Reset();
-            yield return ("frame_ms" + suffix, times.Average());
-            Array.Sort(times);
-            yield return ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]);
-            yield return ("draw_calls" + suffix, drawCalls);
-            yield return ("frame_width" + suffix, picture.Width);
-            yield return ("frame_height" + suffix, picture.Height);
-            yield return ("render_scale" + suffix, scale);
-            yield return ("render_share" + suffix, (double)picture.Height / asked);
-            yield return ("frame_battle_running" + suffix, running ? 1 : 0);
         }
+    }
+
+    /// <summary>The frames of one view, timed after a second in which the size of the picture settles.</summary>
+    private static List<(string, double)> Frames(DrivenWindow window, int width, int height, string suffix)
+    {
+        // A player's window has long settled the size of its picture by mid-battle.
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            KeepArmour();
+            window.Frame();
+        }
+        var times = new double[DrawnFrames];
+        var drawCalls = 0;
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            KeepArmour();
+            var start = Stopwatch.GetTimestamp();
+            window.Frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
+        }
+        var picture = Rendering.LastFrame;
+        // The render scale asked for, and the share of it that the frame time left the picture at.
+        var asked = Rendering.PictureSize(width, height, Rendering.RenderScale).Height;
+        var mean = times.Average();
+        Array.Sort(times);
+        return
+        [
+            ("frame_ms" + suffix, mean),
+            ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]),
+            ("draw_calls" + suffix, drawCalls),
+            ("frame_width" + suffix, picture.Width),
+            ("frame_height" + suffix, picture.Height),
+            ("render_scale" + suffix, (double)picture.Height / Rendering.ReferenceHeight),
+            ("render_share" + suffix, (double)picture.Height / asked),
+            ("frame_thermal" + suffix, SceneManager.FindFirst<FLIR>() is { CurrentFLIREnable: true } ? 1 : 0),
+            ("frame_battle_running" + suffix, BattleRunning() ? 1 : 0),
+        ];
     }
 
     /// <summary>
