@@ -4,10 +4,10 @@ namespace Pellucor.Engine.Graphics;
 public static class ShadowFit
 {
     /// <summary>
-    /// The sun's view for the shadow map, a view projection across its travel, and the share of the map's texels, each way, that it uses. The map covers
-    /// the ground ahead of the camera up to a fixed reach, at a fixed size of texel; of that square only the part
-    /// that the view can see is drawn, so a zoomed-in view, which sees a small patch of ground, fills a corner of the
-    /// map rather than all of it, with the same sharp shadows at a fraction of the cost.
+    /// The sun's view for the shadow map, a view projection across its travel, and the share of the map's texels, each
+    /// way, that it uses. The map covers the ground ahead of the camera up to a fixed reach, at a fixed size of texel;
+    /// of that square only the part that the view can see is drawn, so a zoomed-in view, which sees a small patch of
+    /// ground, fills a corner of the map rather than all of it, with the same sharp shadows at a fraction of the cost.
     /// </summary>
     public static (Matrix4x4 ViewProjection, Vector2 Used) Fit(
         Matrix4x4 viewProjection,
