@@ -19,7 +19,7 @@ uniform float uReveal;
 uniform vec3 uRevealEdge;
 uniform mat4 uLightViewProj;
 uniform sampler2D uShadowMap;
-uniform vec2 uShadow;        // texel size, strength
+uniform vec4 uShadow;        // texel size, strength, share of the map's width and height in use
 
 out vec4 fragColor;
 
@@ -83,6 +83,10 @@ float shadowAt(vec3 normal)
 #ifdef SHADOWS
     vec4 light = uLightViewProj * vec4(vWorld, 1.0);
     vec3 p = light.xyz * 0.5 + 0.5;
+    // Fade out toward the edge of the part of the map in use instead of cutting a line.
+    vec2 edge = min(p.xy, 1.0 - p.xy);
+    float fade = clamp(min(edge.x, edge.y) * 20.0, 0.0, 1.0) * step(p.z, 1.0);
+    p.xy *= uShadow.zw;
     float slope = 1.0 - clamp(dot(normal, uSunDir), 0.0, 1.0);
     float bias = 0.0006 + 0.002 * slope;
 #ifdef SOFT
@@ -99,9 +103,6 @@ float shadowAt(vec3 normal)
 #else
     float lit = step(p.z - bias, texture(uShadowMap, p.xy).r);
 #endif
-    // Fade out toward the shadow map's edge instead of cutting a line.
-    vec2 edge = min(p.xy, 1.0 - p.xy);
-    float fade = clamp(min(edge.x, edge.y) * 20.0, 0.0, 1.0) * step(p.z, 1.0);
     return 1.0 - (1.0 - lit) * uShadow.y * fade;
 #else
     return 1.0;

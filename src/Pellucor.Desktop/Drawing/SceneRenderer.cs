@@ -73,6 +73,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private uint effectsFramebuffer;
     private RenderTarget? shadowMap;
     private Matrix4x4 lightViewProjection;
+    private Vector2 shadowUsed = Vector2.One;
     private bool shadowsOn;
     private int drawCalls;
     private int triangles;
@@ -355,7 +356,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Frustum lightFrustum = default;
         if (shadowsOn)
         {
-            lightViewProjection = FitShadow(view, sun!.Direction, quality.ShadowSize);
+            (lightViewProjection, shadowUsed) = FitShadow(view, sun!.Direction, quality.ShadowSize);
             lightFrustum = Frustum.FromViewProjection(lightViewProjection);
         }
 
@@ -572,45 +573,14 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         Rlgl.DisableShader();
     }
 
-    private static Matrix4x4 FitShadow(FrameView view, Vector3 travel, int size)
+    private static (Matrix4x4 ViewProjection, Vector2 Used) FitShadow(FrameView view, Vector3 travel, int size)
     {
-        // Cover the ground in front of the camera: where the view meets the ground, or a fixed reach ahead.
         var reach =
             RenderSettings.ShadowReach > 0 ? RenderSettings.ShadowReach
             : size >= 4096 ? 300f
             : size >= 2048 ? 230f
             : 170f;
-        var forward = view.Forward;
-        var focus = view.Eye + forward * reach * 0.7f;
-        if (forward.Y < -0.05f)
-        {
-            var toGround = -view.Eye.Y / forward.Y;
-            if (toGround > 0 && toGround < reach * 1.5f)
-                focus = view.Eye + forward * toGround;
-        }
-        focus = Vector3.Lerp(focus, view.Eye, 0.25f);
-        var rotation = Engine.Maths.Rotations.LookRotation(
-            travel,
-            MathF.Abs(travel.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
-        );
-        var inverse = Quaternion.Inverse(rotation);
-
-        // Snap the centre to whole shadow texels so that edges do not crawl as the camera moves.
-        var texel = reach * 2 / size;
-        var local = Vector3.Transform(focus, inverse);
-        local.X = MathF.Round(local.X / texel) * texel;
-        local.Y = MathF.Round(local.Y / texel) * texel;
-        var centre = Vector3.Transform(local, rotation);
-
-        // Deep enough for anything that can shade the ground in view, shallow enough to leave out far woods.
-        const float Depth = 500;
-        var eye = centre - travel * (Depth * 0.5f);
-        Matrix4x4.Invert(
-            Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(eye),
-            out var lightView
-        );
-        var projection = new Matrix4x4(1 / reach, 0, 0, 0, 0, 1 / reach, 0, 0, 0, 0, 2 / Depth, 0, 0, 0, -1, 1);
-        return lightView * projection;
+        return ShadowFit.Fit(view.ViewProjection, view.Eye, view.Forward, travel, size, reach);
     }
 
     private void DrawShadowMap(int size)
@@ -621,9 +591,17 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             shadowMap = RenderTarget.DepthOnly(size);
         }
         shadowMap.Bind();
+        // Only the corner of the map that the view uses is cleared and drawn, and one texel round it, which the soft
+        // filter reads at the edge.
+        var wide = Math.Min(size, (int)MathF.Round(shadowUsed.X * size));
+        var high = Math.Min(size, (int)MathF.Round(shadowUsed.Y * size));
+        Rlgl.Viewport(0, 0, wide, high);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, Math.Min(size, wide + 1), Math.Min(size, high + 1));
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         depth.Use();
@@ -873,7 +851,10 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         if (!shadowsOn || shadowMap is null)
             return;
         shader.Set("uLightViewProj", lightViewProjection);
-        shader.Set("uShadow", new Vector2(1f / shadowMap.Width, Light.Sun?.ShadowStrength ?? 0));
+        shader.Set(
+            "uShadow",
+            new Vector4(1f / shadowMap.Width, Light.Sun?.ShadowStrength ?? 0, shadowUsed.X, shadowUsed.Y)
+        );
         shader.SetTexture("uShadowMap", 1, shadowMap.DepthTexture);
     }
 

@@ -214,12 +214,14 @@ public sealed class DemolitionEvent : Component
         }
     }
 
+    /// <summary>
+    /// Switches the target marker below this one; a goal with no marker of its own, such as a slot of the turret
+    /// mission's quota or a holder of other targets, has none to switch.
+    /// </summary>
     public void ActivateChildTarget(bool forceActive)
     {
         if (Owner.GetInChildren<Target>() is { } target)
             target.Enabled = forceActive;
-        else
-            Log.Warning("Target component not found among children.");
     }
 
     public bool IsChildOfAnotherDemolitionEvent() => GameManager.IsChildOfAnotherDemolitionEvent(this);

@@ -114,11 +114,9 @@ public sealed class SAMTutorialController : Component
     // Until the lesson has run, a level's aim opens on its missile site, so the player sees the threat first.
     private static void AimAtFirstSite()
     {
+        // Most levels have no missile site, and then the aim opens where the level puts it.
         if (ActiveSites().FirstOrDefault() is not { } site)
-        {
-            Log.Warning("SAM units not found in the scene.");
             return;
-        }
         var aim = GameManager.Instance?.Get<CameraController>() ?? SceneManager.FindFirst<CameraController>();
         if (aim?.target is { } target)
             target.Transform.Position = site.Transform.Position with { Y = 0 };

@@ -6,14 +6,18 @@ using Pellucor.Desktop;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Vision;
 
 namespace Pellucor.Dev.Bench;
 
 /// <summary>
 /// The game's own frame on the heaviest mission in mid-battle: the simulation alone, headless, its spread and its
 /// allocations; the same mission with four times its units; the whole frame in a 1280x720 and in a 1600x900 window
-/// at the default settings, with its draw calls and the picture's size; and the process's memory after twenty level loads. The heaviest mission is the one
-/// with the most objects two seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed.
+/// at the default settings, in the thermal view that the battle opens in and then in the colour view, with the draw
+/// calls, the picture's size and the render scale that the frame time settled it at; and the process's memory after twenty level loads. The heaviest mission is the one with the most objects two
+/// seconds into its battle; mid-battle is ten seconds in, with the first main target destroyed. Nobody flies the
+/// aircraft, so its armour is kept full while the bench measures, so that the battle runs all the while rather than
+/// ending on the lose panel part way.
 /// </summary>
 internal static class MissionBench
 {
@@ -114,6 +118,7 @@ internal static class MissionBench
         var crowd = Simulate(SimFrames);
         results.Add(("sim_ms_mean_4x", crowd.Mean));
         results.Add(("sim_growth_4x", crowd.Mean / sim.Mean));
+        results.Add(("sim_battle_running_4x", BattleRunning() ? 1 : 0));
     }
 
     /// <summary>The game's scenes with the extra ones, started on the folder as the program does, up to the hangar.</summary>
@@ -157,11 +162,19 @@ internal static class MissionBench
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool BattleRunning() => GameManager.Instance is { gameRunning: true };
 
+    /// <summary>Mends the aircraft's armour before the next frame, which the enemy's fire would otherwise use up.</summary>
+    private static void KeepArmour()
+    {
+        if (SceneManager.FindFirst<HealthManager>() is { } health)
+            health.CurrentHealth = health.TotalHealth;
+    }
+
     private static (double Mean, double P99) Simulate(int frames)
     {
         var times = new double[frames];
         for (var i = 0; i < frames; i++)
         {
+            KeepArmour();
             var start = Stopwatch.GetTimestamp();
             Runtime.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -216,31 +229,59 @@ internal static class MissionBench
             Console.Error.WriteLine($"bench: no window, so no frame_ms: {exception.Message}");
             yield break;
         }
-        var times = new double[DrawnFrames];
-        var drawCalls = 0;
         using (window)
         {
             Start(folder, []);
             MidBattle(index);
-            // A second of frames first, as a player's window has long settled the size of its picture by mid-battle.
-            for (var i = 0; i < WarmUpFrames; i++)
-                window.Frame();
-            for (var i = 0; i < DrawnFrames; i++)
+            // The view the battle opens in, thermal, then the colour view, switched as the thermal button does.
+            foreach (var result in Frames(window, width, height, suffix))
+                yield return result;
+            if (SceneManager.FindFirst<FLIR>() is { } flir)
             {
-                var start = Stopwatch.GetTimestamp();
-                window.Frame();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
+                flir.Toggle();
+                foreach (var result in Frames(window, width, height, "_colour" + suffix))
+                    yield return result;
             }
-            var picture = Rendering.LastFrame;
             Runtime.Reset();
-            yield return ("frame_ms" + suffix, times.Average());
-            Array.Sort(times);
-            yield return ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]);
-            yield return ("draw_calls" + suffix, drawCalls);
-            yield return ("frame_width" + suffix, picture.Width);
-            yield return ("frame_height" + suffix, picture.Height);
         }
+    }
+
+    /// <summary>The frames of one view, timed after a second in which the size of the picture settles.</summary>
+    private static List<(string, double)> Frames(DrivenWindow window, int width, int height, string suffix)
+    {
+        // A player's window has long settled the size of its picture by mid-battle.
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            KeepArmour();
+            window.Frame();
+        }
+        var times = new double[DrawnFrames];
+        var drawCalls = 0;
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            KeepArmour();
+            var start = Stopwatch.GetTimestamp();
+            window.Frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
+        }
+        var picture = Rendering.LastFrame;
+        // The render scale asked for, and the share of it that the frame time left the picture at.
+        var asked = Rendering.PictureSize(width, height, Rendering.RenderScale).Height;
+        var mean = times.Average();
+        Array.Sort(times);
+        return
+        [
+            ("frame_ms" + suffix, mean),
+            ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]),
+            ("draw_calls" + suffix, drawCalls),
+            ("frame_width" + suffix, picture.Width),
+            ("frame_height" + suffix, picture.Height),
+            ("render_scale" + suffix, (double)picture.Height / Rendering.ReferenceHeight),
+            ("render_share" + suffix, (double)picture.Height / asked),
+            ("frame_thermal" + suffix, SceneManager.FindFirst<FLIR>() is { CurrentFLIREnable: true } ? 1 : 0),
+            ("frame_battle_running" + suffix, BattleRunning() ? 1 : 0),
+        ];
     }
 
     /// <summary>

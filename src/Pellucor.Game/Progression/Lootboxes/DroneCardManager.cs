@@ -52,7 +52,7 @@ public sealed class DroneCardManager : Component
         instance = this;
         if (droneCardList.Count == 0)
         {
-            Log.Warning("DroneCardList is empty. Adding all drone types with default requirements.");
+            Log.Info("DroneCardList is empty. Adding all drone types with default requirements.");
             var progress = DronesLootboxProgressManager.Instance;
             foreach (var type in Enum.GetValues<DroneTypeName>())
             {
