@@ -46,6 +46,16 @@ public sealed class ZoomCamera : Component
 
     protected override void OnDestroy() => ZoomSlider.Changed -= OnSliderChanged;
 
+    // Hiding the HUD (the booster roulette does, as the level opens) ends a refocus under way: without this the
+    // picture would stay at the blur of its first frames for the rest of the battle.
+    protected override void OnDisable()
+    {
+        if (zoomChanged)
+            return;
+        Rendering.RenderScale = defaultRenderScale;
+        zoomChanged = true;
+    }
+
     protected override void OnUpdate()
     {
         var wheel = Pointer.Wheel;

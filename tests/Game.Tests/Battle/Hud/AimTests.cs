@@ -126,4 +126,28 @@ public sealed class AimTests : GameTest
         Battle.BattleFixture.Frames(40);
         Assert.Equal(scale, Rendering.RenderScale, 3);
     }
+
+    [Fact]
+    public void A_refocus_cut_short_by_hiding_the_hud_leaves_the_picture_sharp_once_it_shows_again()
+    {
+        var scene = SceneManager.Open("Level");
+        scene.Add(new SceneObject(ZoomCamera.BattleCameraName)).Add(new VirtualCamera());
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        var track = new SceneObject("Track");
+        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
+        track.Add(new Image());
+        var slider = track.Add(new Slider { Track = trackRect });
+        track.Transform.SetParent(canvas.Transform, false);
+        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        Battle.BattleFixture.Frames(2);
+        Assert.True(Rendering.RenderScale < 0.2f);
+
+        // As the booster roulette does in the level's first frames.
+        canvas.SetActive(false);
+        Battle.BattleFixture.Frames(40);
+        canvas.SetActive(true);
+        Battle.BattleFixture.Frames(2);
+        Assert.Equal(0.65f, Rendering.RenderScale, 3);
+    }
 }
