@@ -104,17 +104,7 @@ public sealed class AimTests : GameTest
     public void After_a_zoom_the_picture_sharpens_back_to_the_scale_of_the_graphics_setting(int low, float scale)
     {
         Preferences.SetInt(Settings.LowGraphicsKey, low);
-        var scene = SceneManager.Open("Level");
-        var rig = scene.Add(new SceneObject(ZoomCamera.BattleCameraName));
-        var camera = rig.Add(new VirtualCamera());
-        var canvas = Canvas.Create("GameUI");
-        scene.Add(canvas);
-        var track = new SceneObject("Track");
-        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
-        track.Add(new Image());
-        var slider = track.Add(new Slider { Track = trackRect });
-        track.Transform.SetParent(canvas.Transform, false);
-        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        var (camera, slider, _) = ZoomHud();
         Battle.BattleFixture.Frames(2);
         Assert.Equal(60, camera.FieldOfView, 3);
         Assert.True(Rendering.RenderScale < scale);
@@ -130,16 +120,7 @@ public sealed class AimTests : GameTest
     [Fact]
     public void A_refocus_cut_short_by_hiding_the_hud_leaves_the_picture_sharp_once_it_shows_again()
     {
-        var scene = SceneManager.Open("Level");
-        scene.Add(new SceneObject(ZoomCamera.BattleCameraName)).Add(new VirtualCamera());
-        var canvas = Canvas.Create("GameUI");
-        scene.Add(canvas);
-        var track = new SceneObject("Track");
-        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
-        track.Add(new Image());
-        var slider = track.Add(new Slider { Track = trackRect });
-        track.Transform.SetParent(canvas.Transform, false);
-        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        var (_, _, canvas) = ZoomHud();
         Battle.BattleFixture.Frames(2);
         Assert.True(Rendering.RenderScale < 0.2f);
 
@@ -149,5 +130,21 @@ public sealed class AimTests : GameTest
         canvas.SetActive(true);
         Battle.BattleFixture.Frames(2);
         Assert.Equal(0.65f, Rendering.RenderScale, 3);
+    }
+
+    /// <summary>A level with the battle camera and a HUD that holds the zoom slider and its zoom.</summary>
+    private static (VirtualCamera Camera, Slider Slider, SceneObject Canvas) ZoomHud()
+    {
+        var scene = SceneManager.Open("Level");
+        var camera = scene.Add(new SceneObject(ZoomCamera.BattleCameraName)).Add(new VirtualCamera());
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        var track = new SceneObject("Track");
+        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
+        track.Add(new Image());
+        var slider = track.Add(new Slider { Track = trackRect });
+        track.Transform.SetParent(canvas.Transform, false);
+        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        return (camera, slider, canvas);
     }
 }
