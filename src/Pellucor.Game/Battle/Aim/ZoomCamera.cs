@@ -46,9 +46,10 @@ public sealed class ZoomCamera : Component
 
     protected override void OnDestroy() => ZoomSlider.Changed -= OnSliderChanged;
 
-    // Hiding the HUD (the booster roulette does, as the level opens) ends a refocus under way: without this the
-    // picture would stay at the blur of its first frames for the rest of the battle.
-    protected override void OnDisable()
+    // Hiding the HUD (the booster roulette does, as the level opens) ends a refocus under way with its object: the
+    // refocus is finished as the HUD shows again, or the picture would stay at the blur of its first frames for the
+    // rest of the battle. What hid the HUD keeps the scale it set meanwhile.
+    protected override void OnEnable()
     {
         if (zoomChanged)
             return;

@@ -118,17 +118,20 @@ public sealed class AimTests : GameTest
     }
 
     [Fact]
-    public void A_refocus_cut_short_by_hiding_the_hud_leaves_the_picture_sharp_once_it_shows_again()
+    public void A_refocus_cut_short_by_hiding_the_hud_is_finished_as_it_shows_again()
     {
         var (_, _, canvas) = ZoomHud();
         Battle.BattleFixture.Frames(2);
         Assert.True(Rendering.RenderScale < 0.2f);
 
-        // As the booster roulette does in the level's first frames.
+        // As the booster roulette does in the level's first frames; what it sets meanwhile stands.
         canvas.SetActive(false);
+        Rendering.RenderScale = 0.4f;
         Battle.BattleFixture.Frames(40);
+        Assert.Equal(0.4f, Rendering.RenderScale, 3);
         canvas.SetActive(true);
-        Battle.BattleFixture.Frames(2);
+        Assert.Equal(0.65f, Rendering.RenderScale, 3);
+        Battle.BattleFixture.Frames(40);
         Assert.Equal(0.65f, Rendering.RenderScale, 3);
     }
 
