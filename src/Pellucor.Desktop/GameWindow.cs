@@ -71,7 +71,8 @@ internal sealed class GameWindow(LaunchOptions options)
         // A size asked for on the command line wins over the full screen that the player chose last time.
         if (options.Size is null && !options.Bench)
             Screen.LoadFullScreen();
-        // The loop keeps its own pace, so that it can tell the frame's work from the wait for the display.
+        // The loop keeps its own pace, the game's target frame rate included, so that it can tell the frame's work
+        // from the wait for the display.
         Raylib.SetTargetFPS(0);
         return true;
     }
@@ -173,8 +174,10 @@ internal sealed class GameWindow(LaunchOptions options)
             Thread.Sleep(50);
         else
             budget.Note((clock.Elapsed.TotalSeconds - frameStart) * 1000);
-        // A tool's frames run as fast as they can; the player's are paced to the display.
-        var rest = displayPace - (clock.Elapsed.TotalSeconds - frameStart);
+        // A tool's frames and the bench's run as fast as they can; the player's are paced to the display, and no
+        // faster than the game's target frame rate.
+        var pace = options.Bench ? 0 : Engine.Timing.Application.PictureSeconds(displayPace);
+        var rest = pace - (clock.Elapsed.TotalSeconds - frameStart);
         if (fromWindow && rest > 0)
             Raylib.WaitTime(rest);
 

@@ -3,7 +3,10 @@ using static Pellucor.Content.Theme.Widgets;
 
 namespace Pellucor.Content.Scenes;
 
-/// <summary>The debug menu over every screen: the game's debug pages and the scenes of the build, one under another.</summary>
+/// <summary>
+/// The debug menu over every screen: the game's debug pages and the scenes of the build, one under another; and the
+/// frame-rate switch, which sets the pictures a second of the whole run as the menu is made.
+/// </summary>
 public static class DebugMenuScreen
 {
     public const int SortOrder = 950;
@@ -40,6 +43,8 @@ public static class DebugMenuScreen
                 EntryButton = (title, open) => Entry(Button(title, open, name: "Debug " + title)),
             }
         );
+        // The developers' frame-rate switch sits with their other tools: it caps the player's pictures at its rate.
+        canvas.Add(new FPS());
         return canvas.With(menu);
     }
 

@@ -35,10 +35,21 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Orders the groups by shader, then near to far, so that the depth test spares the shading of hidden surfaces.
+    /// Orders the groups by their material's render queue, then by shader, then near to far, so that the depth test
+    /// spares the shading of hidden surfaces.
     /// </summary>
     public void SortBy(Func<DrawGroup, int> shader) =>
-        active.Sort((a, b) => shader(a) != shader(b) ? shader(a).CompareTo(shader(b)) : a.Nearest.CompareTo(b.Nearest));
+        active.Sort(
+            (a, b) =>
+                DrawOrder.Solid(
+                    a.Material.RenderQueue,
+                    shader(a),
+                    a.Nearest,
+                    b.Material.RenderQueue,
+                    shader(b),
+                    b.Nearest
+                )
+        );
 
     /// <summary>Writes every group's matrices into the instance buffer and notes where each starts.</summary>
     public void Pack(InstanceBuffer instances)

@@ -254,7 +254,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         seeThrough.Clear();
         foreach (var renderer in renderers)
             Collect(renderer.Mesh, renderer.Material, renderer.Transform.LocalToWorld, eye, opaque);
-        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        seeThrough.Sort(BackToFront);
         instances.Clear();
         opaque.Pack(instances);
         var seeThroughFirst = PackSeeThrough();
@@ -406,7 +406,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             else
                 opaque.Add(mesh, piece.Material, Matrix4x4.Identity, distance);
         }
-        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        seeThrough.Sort(BackToFront);
         opaque.SortBy(group => VariantOf(group.Material));
 
         instances.Clear();
@@ -448,6 +448,12 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             instances.Add(item.World);
         return first;
     }
+
+    /// <summary>See-through things in their material's render queue, and within one queue far to near.</summary>
+    private static int BackToFront(
+        (float Distance, GpuMesh Mesh, Material Material, Matrix4x4 World) a,
+        (float Distance, GpuMesh Mesh, Material Material, Matrix4x4 World) b
+    ) => DrawOrder.SeeThrough(a.Material.RenderQueue, a.Distance, b.Material.RenderQueue, b.Distance);
 
     /// <summary>From the eye to the nearest point of a box.</summary>
     private static float Distance(Vector3 min, Vector3 max, Vector3 eye) =>

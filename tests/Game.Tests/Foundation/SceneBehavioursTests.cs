@@ -87,4 +87,53 @@ public sealed class SceneBehavioursTests : GameTest
         blast.SetActive(true);
         Assert.Same(own, source.Clip);
     }
+
+    [Fact]
+    public void A_render_queue_goes_on_the_own_materials_of_the_surfaces_that_show_when_it_starts()
+    {
+        var scene = SceneManager.Open("Level");
+        var shared = new Material("Foam") { Surface = MaterialSurface.Transparent };
+        var root = new SceneObject("Wake");
+        root.SetActive(false);
+        var shown = root.Add(new MeshRenderer { Mesh = new Mesh("Foam", [], [], [], []), Material = shared });
+        var hidden = new SceneObject("Spray");
+        hidden.SetActive(false);
+        var spray = hidden.Add(new MeshRenderer { Mesh = new Mesh("Spray", [], [], [], []), Material = shared });
+        hidden.Transform.SetParent(root.Transform, false);
+        root.Add(new SetRenderQueue());
+        scene.Add(root);
+        Runtime.Step();
+        Assert.Same(shared, shown.Material);
+
+        root.SetActive(true);
+        Runtime.Step();
+
+        Assert.NotSame(shared, shown.Material);
+        Assert.Equal(-1000, shown.Material.RenderQueue);
+        Assert.True(shown.Material.IsTransparent);
+        Assert.Equal(Material.TransparentQueue, shared.RenderQueue);
+        Assert.Same(shared, spray.Material);
+    }
+
+    [Fact]
+    public void The_frame_rate_switch_sets_the_target_as_it_is_made_switches_off_and_holds_frames_only_when_asked()
+    {
+        var scene = SceneManager.Open("Boot");
+        var plain = scene.Add(new SceneObject("FPS")).Add(new FPS());
+        Assert.Equal(60, Application.TargetFrameRate);
+        Assert.False(plain.Enabled);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Runtime.Step(5);
+        var free = clock.Elapsed;
+
+        var slow = new SceneObject("SlowFPS");
+        var delayed = slow.Add(new FPS { _targetFrameRate = 30, _simulateDelay = 20 });
+        scene.Add(slow);
+        Assert.Equal(30, Application.TargetFrameRate);
+        Assert.False(delayed.Enabled);
+        clock.Restart();
+        Runtime.Step(5);
+        Assert.True(clock.Elapsed >= TimeSpan.FromMilliseconds(100), $"{clock.Elapsed} for five held frames");
+        Assert.True(free < TimeSpan.FromMilliseconds(100), $"{free} for five plain frames");
+    }
 }

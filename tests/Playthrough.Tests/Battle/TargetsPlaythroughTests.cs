@@ -184,6 +184,31 @@ public sealed class TargetsPlaythroughTests : GamePlaythrough
         Assert.Equal(first, Preferences.GetInt("FirstSessionCompleted"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-8, false)]
+    public void A_wreck_burns_under_the_pods_lens_and_leaves_its_fire_out_when_zoomed_all_the_way_out(
+        float wheel,
+        bool burns
+    )
+    {
+        OpenMission("default", 1);
+        player.Scroll(wheel);
+        player.Wait(0.6f);
+        var truck = GameManager.Instance!.TargetDemolitionEvents.First(target => target.targetType == TargetType.Truck);
+        Assert.Equal(burns ? 60 : 90, Camera.Main!.FieldOfView, 1);
+
+        Assert.True(player.Destroy(truck, shots: 16));
+        player.Wait(0.5f);
+
+        var flames = SceneManager
+            .FindAll<ParticleDistanceCulling>(includeInactive: true)
+            .Where(effect => effect.Owner.Transform.Parent?.Owner.ActiveInHierarchy == true)
+            .ToList();
+        Assert.NotEmpty(flames);
+        Assert.All(flames, effect => Assert.Equal(burns, effect.Owner.ActiveSelf));
+    }
+
     /// <summary>Chooses an aircraft in the hangar as a player who reached its rank and bought it.</summary>
     private static void Fly(string name)
     {

@@ -172,6 +172,43 @@ public static class GunsTour
         player.Wait(0.2f);
     }
 
+    /// <summary>
+    /// In the thermal view, close in on a soldier shot dead, a moment after the pool under him comes: spreading, its
+    /// warmth near its first heat and cooling with the body.
+    /// </summary>
+    public static void BloodCools(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        var soldier = SceneManager
+            .FindAll<Game.Enemies.SoldierAI>()
+            .Where(man => man.isAlive && man.isBloodEnabled)
+            .MinBy(man => Vector3.Distance(man.Transform.Position, sight))
+            ?? throw new PlayerStuckException("No soldier here bleeds: the cohort keeps blood off.");
+        player.AimAt(soldier.Transform.Position);
+        for (var notch = 0; notch < 8; notch++)
+            player.Scroll(1);
+        for (var shot = 0; shot < 6 && soldier.isAlive; shot++)
+        {
+            player.AimAt(soldier.Transform.Position);
+            player.FireAndWait();
+        }
+        if (soldier.isAlive)
+            throw new PlayerStuckException("The soldier still lives after six shots.");
+        player.AimAt(soldier.Transform.Position);
+        var dead = soldier.Transform.Position;
+        if (
+            !player.Until(() =>
+                SceneManager
+                    .FindAll<Game.Enemies.BloodSplat>()
+                    .Any(splat => Vector3.Distance(splat.Splat.Transform.Position, dead) < 4)
+            )
+        )
+            throw new PlayerStuckException("No blood came under the fallen soldier.");
+        // Spreading, and still near its first heat.
+        player.Wait(0.7f);
+    }
+
     public static void HelicopterStrafes(ScriptedPlayer player)
     {
         // The camera circles the battle: the picture waits, a full circle of the helicopter at most, for a burst while

@@ -523,6 +523,16 @@ public static class TourStops
         Battle("guns-flare", 11, GunsTour.FlareTakesMissile),
         Battle("guns-bullet-marks", 11, GunsTour.BulletMarksAtTheAmbush, GunsTour.AimAtTheAmbush),
         Battle("guns-riflemen", 12, GunsTour.RiflemenFire),
+        Game(
+            "battle-blood-thermal-classic",
+            player =>
+            {
+                player.WaitFor("StartMission");
+                GunsTour.OpenFightingLevel(player, 12);
+                GunsTour.BloodCools(player);
+            },
+            cohort: "classic"
+        ),
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
         Battle("helicopter-falls", 13, GunsTour.HelicopterFalls),
         Battle("helicopter-falls-colour", 13, GunsTour.HelicopterFallsInColour),

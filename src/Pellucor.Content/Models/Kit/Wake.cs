@@ -1,4 +1,5 @@
 using Pellucor.Content.Landscapes;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Models.Kit;
 
@@ -37,6 +38,9 @@ public sealed class Wake : Component
         ArgumentNullException.ThrowIfNull(ship);
         var foam = rig.Part(ship, "Wake", () => Shape(bow, stern, beam), Surface);
         foam.Get<MeshRenderer>()!.CastShadows = false;
+        // The foam reaches far astern of the ship it is measured from, so by distance alone it would often be drawn
+        // over a helicopter's rotor disc or a nearer ship's wake above it: lying on the sea, it goes first.
+        foam.Add(new SetRenderQueue());
         foam.SetActive(false);
         return ship.Add(new Wake { Foam = foam });
     }

@@ -109,6 +109,7 @@ public static class TurretMission
                 // hand-held weapon.
                 damagePerBullet = 2,
                 bulletSpreadAngle = 1,
+                impactFeedback = Impact(effects),
             }
         );
         gun.Add(
@@ -379,6 +380,19 @@ public static class TurretMission
                 EffectScale = scale,
             }
         );
+        return player;
+    }
+
+    /// <summary>
+    /// The blow of one heavy round where it strikes the ground or a unit: a charge the size of an aircraft
+    /// gun's, so that the level's assault falls to the gun as it would to a strafing run.
+    /// </summary>
+    private static FeedbackPlayer Impact(SceneObject parent)
+    {
+        var item = new SceneObject("Impact", parent);
+        var player = item.Add(new FeedbackPlayer());
+        var charge = new SceneObject("Bomb", item) { Tag = "Bomb", Layer = UnitLayers.Triggers };
+        charge.Add(new Bomb { Damage = 2.2f, Range = 1.6f });
         return player;
     }
 

@@ -44,6 +44,12 @@ public sealed class ShootTurret : Component
     /// <summary>What one bullet that reaches a drone takes from it.</summary>
     public int damagePerBullet = 1;
 
+    /// <summary>
+    /// The blow of a round on anything but a drone, set off where it strikes, as an aircraft's gun deals its damage: a
+    /// vehicle or a soldier of the level's assault can be brought down with it.
+    /// </summary>
+    public FeedbackPlayer? impactFeedback;
+
     /// <summary>Metres a second that a tracer flies.</summary>
     public float Speed => (tracerSpeed - 1) * 50 + 15;
 
@@ -205,7 +211,8 @@ public sealed class ShootTurret : Component
     }
 
     /// <summary>
-    /// The end of a shot: the hit effect of the layer it hit, the damage to a drone, and the bullet back to its pool,
+    /// The end of a shot: the hit effect of the layer it hit, the damage to a drone or the blow on anything else, and
+    /// the bullet back to its pool,
     /// at once after a hit and a little later after a miss.
     /// </summary>
     private void OnCompleted(RaycastHit? found, SceneObject? bullet)
@@ -217,7 +224,10 @@ public sealed class ShootTurret : Component
                 groundHitFeedback?.Play(hit.Point, 1);
             else if (layer == "Vehicles")
                 vehicleHitFeedback?.Play(hit.Point, 1);
-            hit.Collider.Owner.GetInParent<EnemyDrone>()?.TakeDamage(damagePerBullet);
+            if (hit.Collider.Owner.GetInParent<EnemyDrone>() is { } drone)
+                drone.TakeDamage(damagePerBullet);
+            else
+                impactFeedback?.Play(hit.Point, 1);
             BulletPool.Instance?.ReturnBullet(bullet);
         }
         else if (bullet is not null)

@@ -46,6 +46,17 @@ public sealed class ZoomCamera : Component
 
     protected override void OnDestroy() => ZoomSlider.Changed -= OnSliderChanged;
 
+    // Hiding the HUD (the booster roulette does, as the level opens) ends a refocus under way with its object: the
+    // refocus is finished as the HUD shows again, or the picture would stay at the blur of its first frames for the
+    // rest of the battle. What hid the HUD keeps the scale it set meanwhile.
+    protected override void OnEnable()
+    {
+        if (zoomChanged)
+            return;
+        Rendering.RenderScale = defaultRenderScale;
+        zoomChanged = true;
+    }
+
     protected override void OnUpdate()
     {
         var wheel = Pointer.Wheel;

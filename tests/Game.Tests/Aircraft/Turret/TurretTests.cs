@@ -121,6 +121,38 @@ public sealed class TurretTests : GameTest
     }
 
     [Fact]
+    public void A_round_that_strikes_a_vehicle_sets_off_its_blow_there_and_one_on_a_drone_does_not()
+    {
+        Layers.Define(9, "Vehicles");
+        var scene = SceneManager.Open("Turret");
+        var armour = scene.Add(new SceneObject("Bmp") { Layer = 9 });
+        armour.Transform.Position = new Vector3(0, 0, 20);
+        armour.Add(new BoxCollider { Size = new Vector3(6, 6, 1) });
+        var body = armour.Add(new Destructible { DamageMax = 100 });
+        var impact = scene.Add(new SceneObject("Impact")).Add(new FeedbackPlayer());
+        new SceneObject("Bomb", impact.Owner).Add(new Bomb { Damage = 2.2f, Range = 1.6f });
+        var blows = 0;
+        impact.Played += (_, _, _) => blows++;
+        var (gun, _) = Gun(scene);
+        gun.impactFeedback = impact;
+        Frames(2);
+
+        gun.Fire();
+        Frames(30);
+        Assert.Equal(1, blows);
+        Assert.True(body.Damage > 0, $"damage {body.Damage}");
+
+        var drone = scene.Add(new SceneObject("Drone") { Layer = 9 });
+        drone.Transform.Position = new Vector3(0, 0, 10);
+        drone.Add(new SphereCollider { Radius = 2 });
+        drone.Add(new EnemyDrone { quota = Quota(scene, 3) });
+        Frames(2);
+        gun.Fire();
+        Frames(30);
+        Assert.Equal(1, blows);
+    }
+
+    [Fact]
     public void Bullets_wear_a_drone_down_until_it_explodes_once_and_counts_as_shot_down()
     {
         Layers.Define(9, "Vehicles");

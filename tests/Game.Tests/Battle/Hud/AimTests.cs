@@ -104,17 +104,7 @@ public sealed class AimTests : GameTest
     public void After_a_zoom_the_picture_sharpens_back_to_the_scale_of_the_graphics_setting(int low, float scale)
     {
         Preferences.SetInt(Settings.LowGraphicsKey, low);
-        var scene = SceneManager.Open("Level");
-        var rig = scene.Add(new SceneObject(ZoomCamera.BattleCameraName));
-        var camera = rig.Add(new VirtualCamera());
-        var canvas = Canvas.Create("GameUI");
-        scene.Add(canvas);
-        var track = new SceneObject("Track");
-        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
-        track.Add(new Image());
-        var slider = track.Add(new Slider { Track = trackRect });
-        track.Transform.SetParent(canvas.Transform, false);
-        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        var (camera, slider, _) = ZoomHud();
         Battle.BattleFixture.Frames(2);
         Assert.Equal(60, camera.FieldOfView, 3);
         Assert.True(Rendering.RenderScale < scale);
@@ -125,5 +115,39 @@ public sealed class AimTests : GameTest
         Assert.True(Rendering.RenderScale < 0.2f);
         Battle.BattleFixture.Frames(40);
         Assert.Equal(scale, Rendering.RenderScale, 3);
+    }
+
+    [Fact]
+    public void A_refocus_cut_short_by_hiding_the_hud_is_finished_as_it_shows_again()
+    {
+        var (_, _, canvas) = ZoomHud();
+        Battle.BattleFixture.Frames(2);
+        Assert.True(Rendering.RenderScale < 0.2f);
+
+        // As the booster roulette does in the level's first frames; what it sets meanwhile stands.
+        canvas.SetActive(false);
+        Rendering.RenderScale = 0.4f;
+        Battle.BattleFixture.Frames(40);
+        Assert.Equal(0.4f, Rendering.RenderScale, 3);
+        canvas.SetActive(true);
+        Assert.Equal(0.65f, Rendering.RenderScale, 3);
+        Battle.BattleFixture.Frames(40);
+        Assert.Equal(0.65f, Rendering.RenderScale, 3);
+    }
+
+    /// <summary>A level with the battle camera and a HUD that holds the zoom slider and its zoom.</summary>
+    private static (VirtualCamera Camera, Slider Slider, SceneObject Canvas) ZoomHud()
+    {
+        var scene = SceneManager.Open("Level");
+        var camera = scene.Add(new SceneObject(ZoomCamera.BattleCameraName)).Add(new VirtualCamera());
+        var canvas = Canvas.Create("GameUI");
+        scene.Add(canvas);
+        var track = new SceneObject("Track");
+        var trackRect = track.Add(new Rect { SizeDelta = new Vector2(400, 20) });
+        track.Add(new Image());
+        var slider = track.Add(new Slider { Track = trackRect });
+        track.Transform.SetParent(canvas.Transform, false);
+        canvas.Add(new ZoomCamera { ZoomSlider = slider });
+        return (camera, slider, canvas);
     }
 }
