@@ -28,6 +28,7 @@ internal sealed unsafe class EffectStream : IDisposable
     private readonly List<Trail> trails = [];
     private readonly Comparison<ParticleSystem> farthestFirst;
     private Vector3 sortEye;
+    private Frustum view;
     private Vertex[] vertices = new Vertex[6 * 1024];
     private int count;
     private uint vao;
@@ -53,9 +54,20 @@ internal sealed unsafe class EffectStream : IDisposable
 
     public int AdditiveCount => count - AlphaCount;
 
-    public void Build(Vector3 eye, Vector3 right, Vector3 up, float density)
+    public int QuadCount => count / 6;
+
+    /// <summary>The quads of the last build left out as wholly outside the view.</summary>
+    public int CulledQuads { get; private set; }
+
+    /// <summary>
+    /// Builds the frame's quads; a particle or ground mark wholly outside the view is left out, as it would only
+    /// cost the card its corners.
+    /// </summary>
+    public void Build(Vector3 eye, Vector3 right, Vector3 up, float density, Frustum view)
     {
         count = 0;
+        CulledQuads = 0;
+        this.view = view;
         foreach (var decal in DrawLists.Decals)
             AddDecal(decal);
         // The marks that blasts print at run time, faded past their budget.
@@ -165,6 +177,12 @@ internal sealed unsafe class EffectStream : IDisposable
         {
             ref readonly var particle = ref particles[i];
             var half = particle.Size * 0.5f;
+            // A turned square reaches no farther from its middle than its half diagonal.
+            if (!view.Intersects(particle.Position, half * 1.415f))
+            {
+                CulledQuads++;
+                continue;
+            }
             var (sin, cos) = MathF.SinCos(particle.Rotation);
             var r = (right * cos + up * sin) * half;
             var u = (up * cos - right * sin) * half;
@@ -245,6 +263,11 @@ internal sealed unsafe class EffectStream : IDisposable
         var x = new Vector3(cos, 0, -sin) * half;
         var z = new Vector3(sin, 0, cos) * half;
         var centre = decal.Position + new Vector3(0, 0.04f, 0);
+        if (!view.Intersects(centre, half * 1.415f))
+        {
+            CulledQuads++;
+            return;
+        }
         var seed = MathF.Abs(decal.Position.X * 0.37f + decal.Position.Z * 0.71f) % 7;
         var extra = new Vector4(KindDecal + (int)decal.Kind, 0, 0, seed);
         Quad(

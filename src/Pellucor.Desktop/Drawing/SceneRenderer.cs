@@ -193,6 +193,8 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             Triangles = triangles,
             VisibleRenderers = visible,
             CulledRenderers = culled,
+            EffectQuads = stream.QuadCount,
+            EffectQuadsCulled = stream.CulledQuads,
             Width = width,
             Height = height,
             DrawMilliseconds = clock.Elapsed.TotalMilliseconds,
@@ -641,7 +643,13 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
     private void DrawEffects(FrameView view, RenderTarget target, uint effectsTarget, Vector4 pixels, bool thermal)
     {
-        stream.Build(view.Eye, view.Right, view.Up, Rendering.Settings.ParticleDensity);
+        stream.Build(
+            view.Eye,
+            view.Right,
+            view.Up,
+            Rendering.Settings.ParticleDensity,
+            Frustum.FromViewProjection(view.ViewProjection)
+        );
         if (stream.AlphaCount + stream.AdditiveCount == 0)
             return;
         stream.Upload();

@@ -44,6 +44,15 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>False only when the ball lies wholly outside one plane.</summary>
+    public bool Intersects(Vector3 centre, float radius)
+    {
+        foreach (var plane in planes)
+            if (Vector3.Dot(plane.Normal, centre) + plane.D < -radius)
+                return false;
+        return true;
+    }
+
     public bool Contains(Vector3 point)
     {
         foreach (var plane in planes)

@@ -11,6 +11,12 @@ public sealed record RenderStats
 
     public int CulledRenderers { get; init; }
 
+    /// <summary>The loose effects' quads sent to the card: particles, ground marks and the pieces of strips.</summary>
+    public int EffectQuads { get; init; }
+
+    /// <summary>The loose effects' quads left out as wholly outside the view.</summary>
+    public int EffectQuadsCulled { get; init; }
+
     public int Width { get; init; }
 
     public int Height { get; init; }

@@ -257,6 +257,8 @@ internal static class MissionBench
         }
         var times = new double[DrawnFrames];
         var drawCalls = 0;
+        var effectQuads = 0.0;
+        var effectQuadsCulled = 0.0;
         for (var i = 0; i < DrawnFrames; i++)
         {
             KeepArmour();
@@ -264,6 +266,8 @@ internal static class MissionBench
             window.Frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             drawCalls = Math.Max(drawCalls, Rendering.LastFrame.DrawCalls);
+            effectQuads += Rendering.LastFrame.EffectQuads;
+            effectQuadsCulled += Rendering.LastFrame.EffectQuadsCulled;
         }
         var picture = Rendering.LastFrame;
         // The render scale asked for, and the share of it that the frame time left the picture at.
@@ -275,6 +279,8 @@ internal static class MissionBench
             ("frame_ms" + suffix, mean),
             ("frame_ms_p95" + suffix, times[(int)(DrawnFrames * 0.95)]),
             ("draw_calls" + suffix, drawCalls),
+            ("effect_quads" + suffix, effectQuads / DrawnFrames),
+            ("effect_quads_culled" + suffix, effectQuadsCulled / DrawnFrames),
             ("frame_width" + suffix, picture.Width),
             ("frame_height" + suffix, picture.Height),
             ("render_scale" + suffix, (double)picture.Height / Rendering.ReferenceHeight),
