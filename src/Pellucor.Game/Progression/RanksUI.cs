@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pellucor.Game.Battle;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Menus;
 
 namespace Pellucor.Game.Progression;
 
@@ -66,7 +67,7 @@ public sealed class RanksUI : Component
         if (daysInGameText is not null)
             daysInGameText.Text = "DAY " + GameManager.GetDaysPassed();
         if (totalXP is not null)
-            totalXP.Text = Counter.Format(DataManager.ExpAll.Value);
+            totalXP.Text = UIUtil.Decimal(DataManager.ExpAll.Value);
         UpdateNewXP();
         if (playAnim)
             PlayAnim();
@@ -92,7 +93,7 @@ public sealed class RanksUI : Component
         {
             var gained = DataManager.PointsLevel;
             lastGameParent?.SetActive(gained > 0);
-            newXP.Text = gained > 0 ? "+" + Counter.Format(gained) + " XP" : "";
+            newXP.Text = gained > 0 ? "+" + UIUtil.Decimal(gained) + " XP" : "";
         }
         PlayAnim();
     }
@@ -124,13 +125,13 @@ public sealed class RanksUI : Component
     public void AnimateTotalXPIncrease(int oldValue, int newValue)
     {
         if (totalXP is { } label)
-            Count(label, oldValue, newValue, value => Counter.Format(value));
+            Count(label, oldValue, newValue, value => UIUtil.Decimal(value));
     }
 
     public void AnimateNewXPIncrease(int oldValue, int newValue)
     {
         if (newXP is { } label)
-            Count(label, oldValue, newValue, value => "+" + Counter.Format(value) + " XP");
+            Count(label, oldValue, newValue, value => "+" + UIUtil.Decimal(value) + " XP");
     }
 
     private void RankUpCompleted(RanksSystem ranks, int rank)

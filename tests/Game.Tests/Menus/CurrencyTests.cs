@@ -35,7 +35,7 @@ public sealed class CurrencyTests : GameTest
     }
 
     [Fact]
-    public void The_counter_counts_to_each_balance_and_a_hidden_one_only_rewrites_its_text()
+    public void The_counter_counts_to_each_balance_in_plain_digits_and_a_hidden_one_only_rewrites_its_text()
     {
         var scene = SceneManager.Open("Menu");
         var canvas = scene.Add(Canvas.Create("Canvas"));
@@ -45,21 +45,21 @@ public sealed class CurrencyTests : GameTest
         Runtime.Step();
         Assert.Equal("0", number.Text);
 
-        DataManager.Money.Value = 150;
+        DataManager.Money.Value = 1500;
         Runtime.Step();
-        Assert.InRange(int.Parse(number.Text, System.Globalization.CultureInfo.InvariantCulture), 1, 149);
+        Assert.InRange(int.Parse(number.Text, System.Globalization.CultureInfo.InvariantCulture), 1, 1499);
         for (var i = 0; i < 40; i++)
             Runtime.Step();
-        Assert.Equal("150", number.Text);
+        Assert.Equal("1500", number.Text);
 
         pill.SetActive(false);
-        DataManager.Money.Value = 400;
-        Assert.Equal("400", number.Text);
-        Assert.Equal(150, counter.PreviousAmount);
+        DataManager.Money.Value = 4000;
+        Assert.Equal("4000", number.Text);
+        Assert.Equal(1500, counter.PreviousAmount);
         pill.SetActive(true);
-        DataManager.Money.Value = 450;
+        DataManager.Money.Value = 4500;
         Runtime.Step();
-        Assert.InRange(int.Parse(number.Text, System.Globalization.CultureInfo.InvariantCulture), 150, 449);
+        Assert.InRange(int.Parse(number.Text, System.Globalization.CultureInfo.InvariantCulture), 1500, 4499);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class LevelEndTests : GameTest
 
         Assert.Equal(3000, DataManager.Money.Value);
         Assert.Equal([100, 1300], hammers);
-        Assert.Equal("3,000", Win.pointsLevelTextWinPanel.Text);
+        Assert.Equal("3000", Win.pointsLevelTextWinPanel.Text);
         Assert.True(Win.Owner.ActiveSelf);
         Assert.True(Win._rewardHammerUI.ActiveSelf);
         // The balance beside the coins counts the top-up too.
@@ -298,5 +298,31 @@ public sealed class LevelEndTests : GameTest
 
         Assert.Equal(0, finish.finishLevelHolder.Scale.X, 3);
         Assert.True(Win.Owner.ActiveSelf);
+    }
+
+    // Canvas sizes of a 16:9 and a 9:16 window, the wallet and the hammers in the top right corner: beside a wide
+    // panel they leave it the whole height; over a narrow one the panel starts under them, shrunk when it must be.
+    [Theory]
+    [InlineData(3413, 1000, 1f, 960f)]
+    [InlineData(3413, 2000, 0.936f, 960f)]
+    [InlineData(1080, 1000, 1f, 842f)]
+    [InlineData(1080, 2000, 0.818f, 842f)]
+    public void A_win_panel_keeps_clear_of_the_corners_over_it_and_shrinks_to_stand_whole(
+        float width,
+        float height,
+        float scale,
+        float centre
+    )
+    {
+        Box[] corners = [new(width - 240, 1792, 200, 88), new(width - 240, 1684, 200, 88)];
+
+        var (fitScale, fitCentre) = Pellucor.Content.Screens.Battle.WinPanelFit.Place(
+            new Vector2(width, 1920),
+            new Vector2(1000, height),
+            corners
+        );
+
+        Assert.Equal(scale, fitScale, 3);
+        Assert.Equal(centre, fitCentre, 1);
     }
 }

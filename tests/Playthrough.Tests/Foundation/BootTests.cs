@@ -24,7 +24,7 @@ public sealed class BootTests : GamePlaythrough
         player.WaitFor("StartMission");
 
         Assert.Equal(1250, DataManager.Money.Value);
-        Assert.Equal("1,250", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
+        Assert.Equal("1250", SceneManager.FindByName("Coins")!.FindChild("Amount")!.Get<Label>()!.Text);
     }
 
     [Fact]

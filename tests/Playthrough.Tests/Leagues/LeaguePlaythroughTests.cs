@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellucor.Content.Screens.Leagues;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Battle;
@@ -101,5 +102,38 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         Assert.Contains("SILVER", SceneManager.FindByName("LeagueButtonText")!.Get<Label>()!.Text.ToUpperInvariant());
         Assert.False(SceneManager.FindByName("CollectLeagueReward") is { ActiveInHierarchy: true });
         Assert.Equal(money, DataManager.Money.Value);
+    }
+
+    [Fact]
+    public void In_a_tall_window_the_league_win_panel_stands_whole_under_the_corners_and_the_row_lands_with_its_place()
+    {
+        player.Patience = 60;
+        UiScreen.Resize(900, 1600);
+        StartWithoutTutorial("default");
+        player.WaitFor("StartMission");
+        while (DataManager.Level.Value < RemoteConfigLoader.LeagueConfig.unlockLevel)
+        {
+            WinMission();
+            Leave();
+        }
+
+        WinMission();
+        player.WaitFor("LeagueRanking");
+        var view = SceneManager.FindFirst<LeagueRankView>()!;
+        Assert.True(player.Until(() => !view.IsAnimating));
+        player.WaitFor("Continue");
+        var row = view._playerItem;
+        Assert.Equal(LeagueScenes.Ladder.currentPlayerRank.ToString(CultureInfo.InvariantCulture), row.placeText.Text);
+        Assert.True(row.placeText.Owner.ActiveInHierarchy);
+        Assert.Equal(LeagueScenes.Ladder.GetCurrentLeagueData().GetReward(row.data!.position), row.data.rewardValue);
+        Assert.NotEqual("", row.rewardValueText.Text);
+
+        var panel = SceneManager.FindByName("LeagueWinPanelBody")!.Get<Rect>()!.CanvasBox;
+        var canvas = new Box(0, 0, UiScreen.CanvasSize.X, UiScreen.CanvasSize.Y);
+        Assert.True(canvas.Encloses(panel), $"{panel} leaves {canvas}");
+        foreach (var corner in new[] { "LevelSettings", "LeagueWinWallet", "LeagueWinHammers" })
+            if (SceneManager.FindByName(corner) is { ActiveInHierarchy: true } shown)
+                Assert.True(shown.Get<Rect>()!.CanvasBox.Intersect(panel).IsEmpty, $"{corner} covers the panel");
+        Leave();
     }
 }

@@ -38,7 +38,10 @@ internal static class MissionEndTour
         player.Wait(2.6f);
     }
 
-    /// <summary>Opens the mission at its own level, destroys its main targets and waits on the win panel's kill list.</summary>
+    /// <summary>
+    /// Opens the mission at its own level, destroys its main targets and waits on the win panel's kill list, and on a
+    /// league level until the player's row has landed.
+    /// </summary>
     public static void WinMission(ScriptedPlayer player, int number)
     {
         player.Patience = 120;
@@ -53,6 +56,12 @@ internal static class MissionEndTour
         player.WaitFor("ContinueScreen");
         player.Click("Continue");
         player.WaitFor("WinPanel");
-        player.Wait(number == 6 ? 4.8f : 2.4f);
+        player.Wait(2.4f);
+        // A league level's panel goes on: the player's row climbs to its new place and the continue button grows in.
+        if (SceneManager.FindFirst<Pellucor.Game.Leagues.LeagueRankView>() is { } ranking)
+        {
+            player.Until(() => !ranking.IsAnimating);
+            player.Wait(1.2f);
+        }
     }
 }

@@ -27,6 +27,9 @@ internal sealed record WinGains(
 /// </summary>
 internal static class WinPanelParts
 {
+    /// <summary>The settings gear of a level, in the top left corner over the panels.</summary>
+    private const string LevelSettingsName = "LevelSettings";
+
     /// <summary>The one-line headline, shrunk to fit a long translation, that follows a change of language.</summary>
     public static (SceneObject Headline, Label Label, DynamicLangText Text) Headline()
     {
@@ -99,6 +102,7 @@ internal static class WinPanelParts
             new Engine.UI.Counter
             {
                 Number = walletNumber,
+                Grouped = false,
                 RiseSound = Sounds.SoundCatalogue.Get(Sounds.SoundNames.Coin),
             }
         );
@@ -107,6 +111,24 @@ internal static class WinPanelParts
         hammers.RectOf().Pivot = Vector2.One;
         page.With(wallet, hammers);
         page.Add(new Loadout.ShowWith { Source = hammerBalance.Owner, Target = hammers });
+        SceneObject? gear = null;
+        var looked = false;
+        panel.Add(
+            new WinPanelFit
+            {
+                Corners = () =>
+                {
+                    if (!looked && page.Scene is { } scene)
+                    {
+                        gear = scene.AllObjects().FirstOrDefault(item => item.Name == LevelSettingsName);
+                        looked = true;
+                    }
+                    return new[] { wallet, hammers, gear }
+                        .Where(corner => corner is { ActiveInHierarchy: true })
+                        .Select(corner => corner!.RectOf().CanvasBox);
+                },
+            }
+        );
         return (page, walletCounter, walletIcon, hammerBalance);
     }
 

@@ -12,6 +12,9 @@ public sealed class Counter : Component
 
     public string Prefix { get; set; } = "";
 
+    /// <summary>Whether thousands are set apart; a balance beside plain counted numbers reads plain as they do.</summary>
+    public bool Grouped { get; init; } = true;
+
     /// <summary>Played as a roll to a higher value begins, such as coins landing in the wallet.</summary>
     public Audio.AudioClip? RiseSound { get; set; }
 
@@ -54,7 +57,11 @@ public sealed class Counter : Component
         Show();
     }
 
-    private void Show() => Number.Text = Prefix + Format((long)Math.Round(Shown));
+    private void Show()
+    {
+        var shown = (long)Math.Round(Shown);
+        Number.Text = Prefix + (Grouped ? Format(shown) : shown.ToString(CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Thousands with thin separators, the way the counters read.</summary>
     public static string Format(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);

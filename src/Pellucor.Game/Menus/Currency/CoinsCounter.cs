@@ -40,7 +40,7 @@ public sealed class CoinsCounter : Component
     {
         UIEvents.OnMoneyUpdated += CurrencyChanged;
         _previousAmount = DataManager.Money.Value;
-        _amountText.Text = Counter.Format(_previousAmount);
+        _amountText.Text = UIUtil.Decimal(_previousAmount);
         if (!RegisterAnim)
             return;
         _animDestination = AnimDestination.Rect;
@@ -57,7 +57,7 @@ public sealed class CoinsCounter : Component
         var balance = DataManager.Money.Value;
         if (!Owner.ActiveInHierarchy)
         {
-            _amountText.Text = Counter.Format(balance);
+            _amountText.Text = UIUtil.Decimal(balance);
             return;
         }
         if (RiseSound is not null && balance > _previousAmount)

@@ -13,7 +13,7 @@ public sealed class HammerCounter : Component
     {
         UIEvents.OnHammerUpdated += CurrencyChanged;
         _previousAmount = DataManager.Hammer.Value;
-        _amountText.Text = Counter.Format(_previousAmount);
+        _amountText.Text = UIUtil.Decimal(_previousAmount);
         Owner.SetActive(RemoteConfigLoader.BaseConfig.IsEnabled);
     }
 
@@ -24,7 +24,7 @@ public sealed class HammerCounter : Component
         var balance = DataManager.Hammer.Value;
         if (!Owner.ActiveInHierarchy)
         {
-            _amountText.Text = Counter.Format(balance);
+            _amountText.Text = UIUtil.Decimal(balance);
             return;
         }
         StartRoutine(UIUtil.AddPointsSlowly(_amountText, _previousAmount, balance - _previousAmount));

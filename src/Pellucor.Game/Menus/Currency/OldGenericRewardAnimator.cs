@@ -125,7 +125,7 @@ public sealed class OldGenericRewardAnimator : Component
         {
             label = _readyTexts.Count > 0 ? _readyTexts.Dequeue() : references.BaseText.Spawn(under.Transform);
             PlaceUnder(label.Tr, origin, new Vector2(0, 100));
-            label.Text.Text = "+ " + Counter.Format(qty);
+            label.Text.Text = "+ " + UIUtil.Decimal(qty);
             label.Owner.SetActive(false);
             _movingTexts.Add(label);
             Reparent(label.Tr, under);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Pellucor.Game.Menus;
 
@@ -20,13 +21,19 @@ public static class UIUtil
             var elapsed = Time.Now - startTime;
             if (elapsed > IncreaseSeconds)
             {
-                pointsText.Text = Counter.Format(endPoints);
+                pointsText.Text = Decimal(endPoints);
                 yield break;
             }
-            pointsText.Text = Counter.Format(ShownPoints(startPoints, pointsToAdd, elapsed));
+            pointsText.Text = Decimal(ShownPoints(startPoints, pointsToAdd, elapsed));
             yield return Wait.NextFrame;
         }
     }
+
+    /// <summary>
+    /// A number as the balances and the counted rewards write it: plain digits with no grouping, a leading minus when
+    /// negative.
+    /// </summary>
+    public static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The value shown after some seconds; halves go to the even neighbour.</summary>
     public static int ShownPoints(int startPoints, int pointsToAdd, float elapsed) =>

@@ -18,7 +18,7 @@ public sealed class BigGemsButton : Component
         if (!bigGemsRewardEnabled || DataManager.Level.Value <= 1)
             Owner.SetActive(false);
         if (bigGemsRewardAmountText is not null)
-            bigGemsRewardAmountText.Text = Counter.Format(bigGemsRewardAmount);
+            bigGemsRewardAmountText.Text = UIUtil.Decimal(bigGemsRewardAmount);
     }
 
     protected override void OnEnable() => UIEvents.OnBigRewardWatched += HideObject;

@@ -20,7 +20,7 @@ public sealed class BigMoneyButton : Component
         if (!bigMoneyRewardEnabled || DataManager.Level.Value <= 1)
             Owner.SetActive(false);
         if (bigMoneyRewardAmountText is not null)
-            bigMoneyRewardAmountText.Text = Counter.Format(bigMoneyRewardAmount);
+            bigMoneyRewardAmountText.Text = UIUtil.Decimal(bigMoneyRewardAmount);
     }
 
     protected override void OnEnable() => UIEvents.OnBigRewardWatched += HideObject;

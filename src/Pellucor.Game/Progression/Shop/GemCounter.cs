@@ -50,7 +50,7 @@ public sealed class GemCounter : Component
         UIEvents.OnMoneyUpdated -= Refresh;
     }
 
-    public void Refresh() => _counter.Text = Counter.Format(FerroxIAPManager.GetGems());
+    public void Refresh() => _counter.Text = UIUtil.Decimal(FerroxIAPManager.GetGems());
 
     public void OnGemAnim(int count) =>
         OldGenericRewardAnimator.Instance?.AnimateCurrency(
