@@ -36,14 +36,15 @@ float decalShape(int kind, vec2 p, out vec3 tone)
 {
     float r = length(p);
     float n = noise(p * 5.0 + vParams.w * 3.0);
-    tone = vec3(0.05, 0.045, 0.04);
+    // Charred earth rather than black: lit ground shows a little through the darkest middle.
+    tone = vec3(0.12, 0.1, 0.08);
     if (kind == 0) // scorch: a ragged dark star
-        return smoothstep(1.0, 0.35, r + (n - 0.5) * 0.55);
+        return 0.8 * smoothstep(1.0, 0.35, r + (n - 0.5) * 0.55);
     if (kind == 1) // crater: dark pit, a lighter thrown-up rim
     {
         float pit = smoothstep(0.62, 0.3, r + (n - 0.5) * 0.2);
         float rim = smoothstep(0.55, 0.72, r) * smoothstep(1.0, 0.75, r + (n - 0.5) * 0.3);
-        tone = mix(vec3(0.32, 0.27, 0.2), vec3(0.06, 0.05, 0.04), pit);
+        tone = mix(vec3(0.32, 0.27, 0.2), vec3(0.12, 0.1, 0.08), pit);
         return max(pit, rim * 0.7);
     }
     if (kind == 2) // bullet holes: a scatter of small dark dots

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Pellucor.Publisher;
 
 namespace Pellucor.Desktop;
 
@@ -15,7 +16,7 @@ internal static class CommandLine
         var cohort = new Option<string>("--cohort")
         {
             Description =
-                "Remote records from a shipped cohort (default, builtin, classic, capped, gems, base2) or a cohort file",
+                $"Remote records from a shipped cohort ({string.Join(", ", TamsicManager.ShippedNames())}) or a cohort file",
             HelpName = "NAME|FILE",
         };
         var dataDir = new Option<string>("--data-dir")

@@ -24,6 +24,23 @@ public static class TamsicManager
     /// <summary>The folder of the shipped cohorts, beside the program.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets", "cohorts");
 
+    /// <summary>The names of the shipped cohorts, the files in their folder: <c>default</c> first, then by name.</summary>
+    public static IReadOnlyList<string> ShippedNames(string? shippedFolder = null)
+    {
+        var folder = shippedFolder ?? ShippedFolder;
+        if (!Directory.Exists(folder))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(folder, "*.json")
+                .Select(Path.GetFileNameWithoutExtension)
+                .OfType<string>()
+                .OrderBy(name => name != "default")
+                .ThenBy(name => name, StringComparer.Ordinal),
+        ];
+    }
+
     /// <summary>The file that a cohort name or path stands for: a path when it names a file, else a shipped cohort.</summary>
     public static string Resolve(string cohort, string? shippedFolder = null)
     {

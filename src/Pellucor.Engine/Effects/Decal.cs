@@ -19,4 +19,7 @@ public struct Decal
 
     /// <summary>How much of it shows, from 1 down to 0 as it fades away.</summary>
     public float Opacity;
+
+    /// <summary>A newer mark of its kind lies over its middle: it fades out, so that marks never stack up black.</summary>
+    public bool Covered;
 }

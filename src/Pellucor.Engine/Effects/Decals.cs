@@ -2,7 +2,8 @@ namespace Pellucor.Engine.Effects;
 
 /// <summary>
 /// The marks printed on the ground in this scene, oldest first. Past the budget, the oldest fade out and go, so a long
-/// battle keeps a steady cost; a scene change wipes them.
+/// battle keeps a steady cost; a scene change wipes them. A mark printed over the middle of an older one of its kind and
+/// size takes its place: the older one fades out, so that blasts in one spot leave one mark, not a black stack.
 /// </summary>
 public static class Decals
 {
@@ -26,6 +27,9 @@ public static class Decals
 
     public static float FadeSeconds { get; set; } = 2;
 
+    /// <summary>The share of a new mark's size within which an older mark's centre counts as covered.</summary>
+    public const float CoverShare = 0.25f;
+
     public static int Count => count;
 
     /// <summary>The live marks, oldest first.</summary>
@@ -35,6 +39,13 @@ public static class Decals
     public static void Add(DecalKind kind, Vector3 position, float size, float rotation, Color color)
     {
         FollowScene();
+        for (var i = 0; i < count; i++)
+        {
+            ref var older = ref marks[i];
+            var apart = new Vector2(older.Position.X - position.X, older.Position.Z - position.Z);
+            if (older.Kind == kind && older.Size <= size * 1.25f && apart.Length() < size * CoverShare)
+                older.Covered = true;
+        }
         if (count == marks.Length)
             RemoveOldest(1);
         marks[count++] = new Decal
@@ -59,20 +70,17 @@ public static class Decals
         FollowScene();
         var over = count - Budget;
         var step = FadeSeconds > 0 ? seconds / FadeSeconds : 1;
-        var gone = 0;
+        var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            ref var mark = ref marks[i];
+            var mark = marks[i];
             mark.Age += seconds;
-            if (i < over)
-            {
+            if (i < over || mark.Covered)
                 mark.Opacity -= step;
-                if (mark.Opacity <= 0 && i == gone)
-                    gone++;
-            }
+            if (mark.Opacity > 0)
+                marks[kept++] = mark;
         }
-        if (gone > 0)
-            RemoveOldest(gone);
+        count = kept;
     }
 
     /// <summary>The marks belong to the scene they were printed in; a new scene starts with clean ground.</summary>

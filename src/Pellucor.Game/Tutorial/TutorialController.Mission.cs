@@ -14,23 +14,27 @@ public sealed partial class TutorialController
     public IEnumerator TutorialSequenceMission()
     {
         yield return Wait.Seconds(0.5f);
-        while (true)
+        while (!TankDown)
         {
             var attempt = new LessonTry();
             textPanel?.SetActive(true);
             targetAim?.SetActive(true);
             StartHint(AlignTargetAimWith(tank), movesFingers: false);
             yield return ShowAimInstruction("Aim at the target!");
-            yield return Wait.Until(() => tank is null || IsPlayerAimingAtTank(tank.Transform.Position));
+            yield return Wait.Until(() => TankDown || tank is null || IsPlayerAimingAtTank(tank.Transform.Position));
+            if (TankDown)
+                break;
 
             targetAim?.SetActive(false);
             textTutorial.Text = "Zoom in!";
             if (zoomSlider is { } slider)
             {
                 StartHint(ShowFingerAnimationZoom(slider), movesFingers: true);
-                while (!IsZoomedIn(slider.Value))
+                while (!IsZoomedIn(slider.Value) && !TankDown)
                     yield return Wait.NextFrame;
                 StopHints();
+                if (TankDown)
+                    break;
                 yield return Wait.NextFrame;
             }
 
@@ -42,6 +46,8 @@ public sealed partial class TutorialController
                 // The fire button shoots as it goes down, and is busy reloading by the time it comes up.
                 fire.Down += () => attempt.FirePressed = true;
                 yield return WaitForFireOnTheTank(fire, attempt);
+                if (TankDown && !attempt.FirePressed)
+                    break;
             }
 
             LessonClock.Set(LessonClock.Frozen);
@@ -57,6 +63,13 @@ public sealed partial class TutorialController
             yield return WaitForTouch(() => { });
             yield return Wait.Seconds(0.5f);
         }
+
+        // The tank may fall to something else than the lesson's missile, a booster's strike for one: the lesson goes
+        // on from the IR step with the hints put away and the fire button shown, as after a hit.
+        StopHints();
+        targetAim?.SetActive(false);
+        if (fireButton is { } shown)
+            (fireControls ?? shown.Owner).SetActive(true);
 
         var irPressed = false;
         ShowFlirInstruction();
@@ -102,7 +115,7 @@ public sealed partial class TutorialController
     private IEnumerator WaitForFireOnTheTank(Engine.UI.Button fire, LessonTry attempt)
     {
         var onTank = true;
-        while (!attempt.FirePressed)
+        while (!attempt.FirePressed && !TankDown)
         {
             var aiming = tank is null || IsPlayerAimingAtTank(tank.Transform.Position);
             if (aiming != onTank)
@@ -119,6 +132,9 @@ public sealed partial class TutorialController
         }
         targetAim?.SetActive(false);
     }
+
+    /// <summary>The first target is destroyed, by the lesson's missile or by anything else.</summary>
+    private bool TankDown => targetHull is { } hull && !hull.ActiveInHierarchy;
 
     /// <summary>Waits for the player's rocket and follows it until it is gone or the longest wait is over, then 0.5 s.</summary>
     private IEnumerator FollowRocket()

@@ -26,6 +26,32 @@ public sealed class DecalsTests : EngineTest
     }
 
     [Fact]
+    public void A_mark_printed_over_the_middle_of_one_of_its_kind_takes_its_place_and_others_stay()
+    {
+        Decals.FadeSeconds = 1;
+        Runtime.Step();
+        Decals.Add(DecalKind.Scorch, new Vector3(0, 0, 0), 4, 0, Color.Black);
+        // Beside it, far from its middle; of another kind; much bigger than the new mark: these stay.
+        Decals.Add(DecalKind.Scorch, new Vector3(3, 0, 0), 4, 0, Color.Black);
+        Decals.Add(DecalKind.Crater, new Vector3(0, 0, 0), 4, 0, Color.Black);
+        Decals.Add(DecalKind.Scorch, new Vector3(0, 0, 0.5f), 12, 0, Color.Black);
+        Decals.Add(DecalKind.Scorch, new Vector3(0.5f, 0, 0.5f), 4, 0, Color.Black);
+
+        for (var frame = 0; frame < 70; frame++)
+            Runtime.Step();
+        Assert.Equal(
+            [
+                (3f, DecalKind.Scorch, 4f),
+                (0f, DecalKind.Crater, 4f),
+                (0f, DecalKind.Scorch, 12f),
+                (0.5f, DecalKind.Scorch, 4f),
+            ],
+            Decals.Marks.ToArray().Select(mark => (mark.Position.X, mark.Kind, mark.Size))
+        );
+        Assert.All(Decals.Marks.ToArray(), mark => Assert.Equal(1, mark.Opacity));
+    }
+
+    [Fact]
     public void A_new_scene_starts_with_clean_ground()
     {
         Runtime.Step();

@@ -98,12 +98,21 @@ public sealed class RemoteRecordTests : GameTest
         Assert.Contains("There is no such cohort file", Refusal("missing"), StringComparison.Ordinal);
     }
 
+    public static TheoryData<string> ShippedCohorts => [.. TamsicManager.ShippedNames()];
+
+    [Fact]
+    public void The_shipped_cohorts_are_the_files_of_their_folder_with_the_default_first()
+    {
+        var names = TamsicManager.ShippedNames();
+
+        Assert.Equal("default", names[0]);
+        Assert.Subset(names.ToHashSet(), new HashSet<string> { "builtin", "classic", "capped", "lootbox", "gems" });
+        Assert.Equal(Directory.GetFiles(TamsicManager.ShippedFolder, "*.json").Length, names.Count);
+        Assert.Empty(TamsicManager.ShippedNames(Path.Combine(TamsicManager.ShippedFolder, "none")));
+    }
+
     [Theory]
-    [InlineData("default")]
-    [InlineData("builtin")]
-    [InlineData("classic")]
-    [InlineData("capped")]
-    [InlineData("lootbox")]
+    [MemberData(nameof(ShippedCohorts))]
     public void Every_shipped_cohort_loads(string cohort)
     {
         TamsicManager.Load(TamsicManager.Resolve(cohort), [.. RemoteConfigLoader.RecordTypes]);

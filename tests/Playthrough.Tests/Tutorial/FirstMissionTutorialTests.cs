@@ -98,4 +98,31 @@ public sealed class FirstMissionTutorialTests : GamePlaythrough
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(1, DataManager.Level.Value);
     }
+
+    [Fact]
+    public void A_tank_that_falls_to_the_air_strike_before_the_missile_lets_the_lesson_go_on_to_the_IR_view()
+    {
+        player.Patience = 60;
+        // Under this cohort a new player already holds the single booster, the air strike, on Q.
+        Start("classic");
+        player.WaitFor("StartMission");
+        player.Click("StartMission");
+        var lesson = player.Lesson();
+        player.WaitForInstruction(lesson, "Aim at the target!");
+        // The booster's key is the first touch: the strike walks onto the sight, and the sight is put on the tank.
+        player.AimAt(lesson.tank!.Transform.Position);
+        player.Press(Key.Q);
+        player.Wait(2);
+        player.Press(Key.Q);
+        player.Wait(2);
+        Assert.True(player.Until(() => !lesson.targetHull!.ActiveInHierarchy), "the strike left the tank standing");
+
+        player.WaitForInstruction(lesson, "Press button to activate IR mode!");
+        Assert.True(ScriptedPlayer.CanClick("FireButton"));
+        Assert.False(lesson.targetAim!.ActiveInHierarchy);
+        player.ReachArtillery(lesson);
+        player.Press(Key.C);
+        player.WaitFor("ContinueScreen");
+        Assert.Equal(1, Time.TimeScale);
+    }
 }

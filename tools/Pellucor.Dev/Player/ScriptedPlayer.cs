@@ -61,6 +61,10 @@ public sealed class ScriptedPlayer(IFrameDriver frames)
     /// <summary>True when a widget of that name is clickable now.</summary>
     public static bool CanClick(string name) => SceneManager.FindByName(name) is { } widget && UiQuery.Check(widget).Ok;
 
+    /// <summary>True when the widget of that name inside the object named <paramref name="within"/> is clickable now.</summary>
+    public static bool CanClick(string name, string within) =>
+        Find(name, within) is { } widget && UiQuery.Check(widget).Ok;
+
     /// <summary>
     /// Moves the pointer to the widget and clicks it, once it is visible, uncovered and enabled; with
     /// <paramref name="within"/>, the one inside the object of that name.

@@ -53,6 +53,20 @@ internal static class BoosterTour
         player.Wait(1.6f);
     }
 
+    /// <summary>Strike after strike on one spot, then the colour view: the ground keeps one scorch per spot.</summary>
+    public static void AirStrikesInColour(ScriptedPlayer player)
+    {
+        Fly(player, "booster_card_airstrike");
+        AimAtTargets(player);
+        for (var strike = 0; strike < 4; strike++)
+        {
+            player.Press(Key.Q);
+            player.Wait(2.5f);
+        }
+        Pellucor.Content.Landscapes.LandscapeScene.SetThermal(false);
+        player.Wait(1);
+    }
+
     public static void Drone(ScriptedPlayer player)
     {
         Fly(player, "booster_card_drone");

@@ -494,6 +494,7 @@ public static class TourStops
         Game("menu-new-booster-classic", BoosterTour.NewBooster, cohort: "classic"),
         Game("battle-booster-freeze-classic", BoosterTour.FreezeClassic, cohort: "classic"),
         Game("battle-booster-airstrike", BoosterTour.AirStrike),
+        Game("battle-booster-airstrikes-colour", BoosterTour.AirStrikesInColour),
         Game("battle-booster-drone", BoosterTour.Drone),
         Game("battle-booster-electricity", BoosterTour.Electricity),
         Game("battle-booster-kamikaze", BoosterTour.Kamikaze),

@@ -28,6 +28,8 @@ internal static class WeaponsTour
         player.Click("OpenSlot", within: "Slot 3");
         player.WaitFor("CloseWeaponsList");
         player.Wait(1.2f);
+        // The dearest weapons lead the list: the wheel over it brings the Griffin in, in either shape of window.
+        BringIntoView(player, Griffin, "BuyWeapon");
         player.Click("BuyWeapon", within: Griffin);
         player.WaitFor("Equipped", within: Griffin);
         player.Click("UpgradeClip", within: Griffin);
@@ -35,6 +37,30 @@ internal static class WeaponsTour
         player.Click("CloseWeaponsList");
         player.Wait(1.2f);
         player.Click("CloseGarage");
+    }
+
+    /// <summary>
+    /// Turns the wheel over the weapons list until the entry's button can be clicked: the wheel's way that brings the
+    /// entry nearer the middle of the window, as a hand finds it.
+    /// </summary>
+    private static void BringIntoView(ScriptedPlayer player, string entry, string button)
+    {
+        player.Hover("RWCWeaponsList");
+        float Away() =>
+            SceneManager.FindByName(entry)?.Get<Rect>() is { } rect
+                ? MathF.Abs(rect.CanvasCenter.X - UiScreen.CanvasSize.X / 2)
+                : 0;
+        var way = 1f;
+        var turned = false;
+        for (var notch = 0; notch < 60 && !ScriptedPlayer.CanClick(button, entry); notch++)
+        {
+            var before = Away();
+            player.Scroll(way);
+            player.Wait(0.1f);
+            // A list at its end does not move: the other way, once.
+            if (Away() >= before - 1 && !turned)
+                (way, turned) = (-way, true);
+        }
     }
 
     /// <summary>Fires the selected weapon until its clip is spent and its reload begins.</summary>

@@ -70,6 +70,8 @@ public static partial class BattleHud
             }
         );
         var (warning, samWarning) = MissileWarning();
+        // The zoom's label and the missile warning too: a missile's ring puts its captions aside, arrows slide past.
+        edgemark.KeepClearOf = [.. edgemark.KeepClearOf, zoomLabel.Rect, warning.RectOf()];
         var perfectHit = PerfectHitBanner();
         var (targets, targetsCount) = TargetsCounter();
         var thermal = ThermalButton();

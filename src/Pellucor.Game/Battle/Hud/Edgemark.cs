@@ -73,13 +73,17 @@ public sealed class Edgemark : Component
     public Camera? MainCamera { get; set; }
 
     /// <summary>
-    /// The HUD's widgets that the markers keep clear of (the weapon buttons, their names and counts): a target's box
-    /// that would cover one gives way to the edge arrow, and an edge arrow slides along its edge past them. A label
-    /// counts as wide as its text.
+    /// The HUD's widgets that the markers keep clear of (the weapon buttons, their names and counts, the zoom's label,
+    /// the missile warning): a target's box that would cover one gives way to the edge arrow, an edge arrow slides
+    /// along its edge past them, and a missile ring's captions stand aside from them. A label counts as wide as its
+    /// text; a widget that is hidden counts for nothing.
     /// </summary>
     public IReadOnlyList<Rect> KeepClearOf { get; set; } = [];
 
     private readonly List<Box> labelBoxes = [];
+
+    /// <summary>The canvas boxes of the widgets in <see cref="KeepClearOf"/> on show in this frame's marker pass.</summary>
+    public IReadOnlyList<Box> ClearBoxes => labelBoxes;
 
     protected override void OnCreate()
     {

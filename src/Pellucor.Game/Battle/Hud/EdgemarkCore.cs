@@ -86,7 +86,7 @@ public static class EdgemarkCore
     /// <paramref name="room"/> from every box of the HUD's labels: up or down on the sides, within
     /// <paramref name="sides"/>' height, and sideways along the top and bottom, within <paramref name="ends"/>' width, to
     /// the nearer free place past the labels in its way, taken together where they stand close. A marker that no free
-    /// place takes stays where it was.
+    /// place along its edge takes steps in from the edge, past the labels in its way.
     /// </summary>
     public static Vector2 ClearOf(
         Vector2 at,
@@ -127,9 +127,23 @@ public static class EdgemarkCore
         var free = onSide
             ? Nearer(along, low, high, centre.Y - sides.Y, centre.Y + sides.Y)
             : Nearer(along, low, high, centre.X - ends.X, centre.X + ends.X);
-        if (free is not { } place)
-            return at;
-        return onSide ? at with { Y = place } : at with { X = place };
+        if (free is { } place)
+            return onSide ? at with { Y = place } : at with { X = place };
+        // No free place along the edge (a plate as wide as the room between the corners): the marker steps in from
+        // the edge, past the labels in its way, still pointing out.
+        var inward = across > (onSide ? centre.X : centre.Y);
+        var step = across;
+        for (var index = 0; index < labels.Count; index++)
+        {
+            if (labels[index].IsEmpty || Span(labels[index], half, room, onSide, across) is not var (from, to))
+                continue;
+            if (to <= low || from >= high)
+                continue;
+            var keep = labels[index].Inset(-room - half.X, -room - half.Y, -room - half.X, -room - half.Y);
+            var (crossLow, crossHigh) = onSide ? (keep.X, keep.Max.X) : (keep.Y, keep.Max.Y);
+            step = inward ? MathF.Min(step, crossLow) : MathF.Max(step, crossHigh);
+        }
+        return onSide ? at with { X = step } : at with { Y = step };
     }
 
     /// <summary>

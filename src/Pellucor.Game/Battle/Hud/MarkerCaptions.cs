@@ -4,7 +4,8 @@ namespace Pellucor.Game.Battle.Hud;
 /// Keeps a marker's captions clear of the markers it meets. The other marks put their captions above and below
 /// themselves, and the lock's diamond reaches out past its corners: while another target mark, a site's mark or the
 /// lock stands within <see cref="Reach"/> of this marker, its captions move out to its right (to its left near the
-/// screen's right edge), past the widest of them, and they come back once it is alone again.
+/// screen's right edge), past the widest of them, and they come back once it is alone again. They stand aside in the
+/// same way while, in their own place, they would touch one of the HUD's widgets that the markers keep clear of.
 /// </summary>
 public sealed class MarkerCaptions : Component
 {
@@ -23,6 +24,10 @@ public sealed class MarkerCaptions : Component
 
     private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position)[] home = [];
     private AutoLockUIController? lockMarker;
+    private Edgemark? markers;
+
+    // Each caption's box in its own place, from the marker's centre; taken while the captions stand there.
+    private Box[] homeBoxes = [];
 
     /// <summary>Whether the captions stand aside now.</summary>
     public bool IsAside { get; private set; }
@@ -39,7 +44,42 @@ public sealed class MarkerCaptions : Component
     protected override void OnLateUpdate() =>
         Place(Crowded(), Marker.CanvasCenter.X > UiScreen.CanvasSize.X - Reach - Marker.Size.X);
 
-    private bool Crowded()
+    private bool Crowded() => CrowdedByMarks() || WouldTouchWidget();
+
+    private bool WouldTouchWidget()
+    {
+        var centre = Marker.CanvasCenter;
+        if (!IsAside)
+            homeBoxes =
+            [
+                .. Captions.Select(rect =>
+                    rect.CanvasBox with
+                    {
+                        X = rect.CanvasBox.X - centre.X,
+                        Y = rect.CanvasBox.Y - centre.Y,
+                    }
+                ),
+            ];
+        if (!markers.Exists())
+            markers = SceneManager.FindFirst<Edgemark>();
+        if (markers is null || markers.ClearBoxes.Count == 0)
+            return false;
+        foreach (var home in homeBoxes)
+        {
+            var placed = new Box(
+                centre.X + home.X - Edgemark.LabelRoom,
+                centre.Y + home.Y - Edgemark.LabelRoom,
+                home.Width + 2 * Edgemark.LabelRoom,
+                home.Height + 2 * Edgemark.LabelRoom
+            );
+            foreach (var widget in markers.ClearBoxes)
+                if (!placed.Intersect(widget).IsEmpty)
+                    return true;
+        }
+        return false;
+    }
+
+    private bool CrowdedByMarks()
     {
         var centre = Marker.CanvasCenter;
         var reach = Reach * Reach;

@@ -243,6 +243,7 @@ public sealed class EdgemarkTests : GameTest
         ["inland"] = [new Box(2500, 900, 200, 52)],
         ["top"] = [new Box(1650, 1680, 200, 52)],
         ["whole side"] = [new Box(2850, 400, 260, 1200)],
+        ["plate"] = [new Box(900, 1600, 1700, 92)],
     };
 
     [Theory]
@@ -255,8 +256,9 @@ public sealed class EdgemarkTests : GameTest
     [InlineData("inland", 3123, 930, 3123, 930)]
     // Along the top an arrow slides sideways.
     [InlineData("top", 1706, 1700, 1606, 1700)]
-    // With no free place on its side the arrow stays where it was.
-    [InlineData("whole side", 3123, 930, 3123, 930)]
+    // With no free place on its edge the arrow steps in past the label: from the side, and below a plate along the top.
+    [InlineData("whole side", 3123, 930, 2806, 930)]
+    [InlineData("plate", 1706, 1700, 1706, 1556)]
     public void An_edge_arrow_slides_along_its_edge_past_the_hud_labels(
         string labels,
         float x,

@@ -139,6 +139,12 @@ public static class HangarScreen
                     Place(league, (1, 1), (420, 120), (-40, -276), (1, 1), (440, 120), (-40, -562)),
                 ],
                 Grids = grids,
+                // Short of a 16:9 window the rank's panel reaches under a long name: the name stands below the
+                // rank and the profile instead.
+                Snug =
+                [
+                    (name.RectOf(), new Placement(new Vector2(0.5f, 1), new Vector2(1200, 220), new Vector2(0, -330))),
+                ],
             }
         );
         return screen;
