@@ -109,7 +109,6 @@ public static class GunsArena
         var splash = EffectCatalogue.Template(EffectNames.SplashBig).Build();
         splash.Name = "CrashSplash";
         splash.Transform.SetParent(field.Transform, keepWorldPosition: false);
-        splash.Transform.LocalScale *= 1.6f;
         splash.SetActive(false);
         target.waterFeedback = splash.Get<FeedbackPlayer>();
         // The hull's pivot is at its skids, so it is down when they are.
