@@ -72,7 +72,7 @@ public static class GunsArena
         heli.Transform.SetParent(orbit.Transform, keepWorldPosition: false);
         heli.Transform.LocalPosition = new Vector3(0, height, radius);
         heli.Transform.LocalEulerAngles = new Vector3(4, 90, -8);
-        Falls(heli);
+        Falls(heli, parent);
         for (var i = 0; i < 3; i++)
         {
             var angle = MathF.Tau * (i + 0.5f) / 3;
@@ -89,7 +89,7 @@ public static class GunsArena
     /// A flying helicopter does not leave its wreck circling in the air: the burning hull falls on a curve from where
     /// it was hit and crashes on the ground or the water ahead, where its cook-off blast goes up a second time.
     /// </summary>
-    private static void Falls(SceneObject heli)
+    private static void Falls(SceneObject heli, SceneObject field)
     {
         if (
             heli.Get<Game.Battle.DemolitionEvent>() is not { } target
@@ -101,8 +101,16 @@ public static class GunsArena
             new Game.Battle.BezierMover
             {
                 groundMask = (1 << Landscapes.LandscapeLayers.Ground) | (1 << Landscapes.LandscapeLayers.Water),
+                waterMask = 1 << Landscapes.LandscapeLayers.Water,
             }
         );
+        // A hull that comes down on the sea throws up white water rather than a blast of dust. It stands on the field,
+        // upright, and not on the spinning hull.
+        var splash = EffectCatalogue.Template(EffectNames.SplashBig).Build();
+        splash.Name = "CrashSplash";
+        splash.Transform.SetParent(field.Transform, keepWorldPosition: false);
+        splash.SetActive(false);
+        target.waterFeedback = splash.Get<FeedbackPlayer>();
         // The hull's pivot is at its skids, so it is down when they are.
         target.minHeight = 0.4f;
     }

@@ -140,7 +140,8 @@ public static class InfantryField
                 MaxParticles = 12,
             }
         );
-        sheen.Owner.Transform.LocalPosition = new Vector3(0, 0.12f, 0);
+        // Held well above the pool: a puff that faces a steep view dips into the ground, which hides all of it that low.
+        sheen.Owner.Transform.LocalPosition = new Vector3(0, 0.7f, 0);
         sheen.Owner.Add(new ThermalMaterialParticle { thermalMaterial = BloodHeat, _particleSystem = sheen });
     }
 

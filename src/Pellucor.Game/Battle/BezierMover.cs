@@ -22,6 +22,9 @@ public sealed class BezierMover : Component
 
     /// <summary>The layers that the part comes down on.</summary>
     public int groundMask = Layers.All;
+
+    /// <summary>The layers of <see cref="groundMask"/> that are water: a part that comes down on one splashes.</summary>
+    public int waterMask;
 #pragma warning restore CA1051, IDE1006
 
     private const float LookDownFrom = 300;
@@ -42,6 +45,9 @@ public sealed class BezierMover : Component
 
     /// <summary>Where the part comes down.</summary>
     public Vector3 CrashPoint => p3;
+
+    /// <summary>Whether what it comes down on is of <see cref="waterMask"/>.</summary>
+    public bool CrashesOnWater { get; private set; }
 
     /// <summary>Leaves the hierarchy, keeping its place, and starts the fall from where the part is now.</summary>
     public void Fall()
@@ -98,11 +104,15 @@ public sealed class BezierMover : Component
     private Vector3 GroundBelow(Vector3 point)
     {
         var above = point with { Y = point.Y + LookDownFrom };
-        return Physics.Raycast(above, -Vector3.UnitY, out var hit, LookDownFrom * 2, groundMask, QueryTriggers.Ignore)
-            ? hit.Point
-            : point with
-            {
-                Y = 0,
-            };
+        var found = Physics.Raycast(
+            above,
+            -Vector3.UnitY,
+            out var hit,
+            LookDownFrom * 2,
+            groundMask,
+            QueryTriggers.Ignore
+        );
+        CrashesOnWater = found && (waterMask & (1 << hit.Collider.Layer)) != 0;
+        return found ? hit.Point : point with { Y = 0 };
     }
 }

@@ -23,6 +23,9 @@ public sealed class DemolitionEvent : Component
     public FeedbackPlayer? extraFeedback;
     public int pointsForDemolish = 100;
     public bool extraFeedbackEnabled;
+
+    /// <summary>What goes up in place of the crash's blast where the falling part comes down on water.</summary>
+    public FeedbackPlayer? waterFeedback;
     public TargetType targetType;
     public bool mainTarget = true;
     public bool friendlyUnit;
@@ -285,7 +288,8 @@ public sealed class DemolitionEvent : Component
 
     /// <summary>
     /// Looks at the burning part at once and then every tenth of a second; once it is down to <see cref="minHeight"/>
-    /// the aircraft has crashed: its mover stops and the crash goes up in the extra blast.
+    /// the aircraft has crashed: its mover stops and the crash goes up in the extra blast, or in white water where it
+    /// comes down on water.
     /// </summary>
     public IEnumerator CheckHeight(SceneObject part)
     {
@@ -294,8 +298,9 @@ public sealed class DemolitionEvent : Component
         {
             if (part.Transform.Position.Y <= minHeight)
             {
+                var onWater = bezierMover is { CrashesOnWater: true } && waterFeedback is not null;
                 BezeirMoverSetDead();
-                extraFeedback?.Play(part.Transform.Position);
+                (onWater ? waterFeedback : extraFeedback)?.Play(part.Transform.Position);
                 yield break;
             }
             yield return Wait.Seconds(CheckSeconds);

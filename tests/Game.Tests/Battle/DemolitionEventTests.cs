@@ -97,11 +97,22 @@ public sealed class DemolitionEventTests : GameTest
         Assert.False(fire.IsEmitting);
     }
 
-    [Fact]
-    public void A_shot_down_helicopters_burning_hull_falls_ahead_on_a_curve_and_crashes_once_on_the_ground()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_down_helicopters_burning_hull_falls_ahead_on_a_curve_and_crashes_once_on_the_ground_or_sea(
+        bool sea
+    )
     {
+        const int waterLayer = 4;
         var scene = SceneManager.Open("Level");
         Level(scene);
+        if (sea)
+        {
+            var water = scene.Add(new SceneObject("Sea") { Layer = waterLayer });
+            water.Transform.Position = new Vector3(0, -1, 0);
+            water.Add(new BoxCollider { Size = new Vector3(200, 2, 200) });
+        }
         var flight = scene.Add(new SceneObject("Flight"));
         flight.Transform.Position = new Vector3(0, 24, 0);
         flight.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
@@ -111,10 +122,21 @@ public sealed class DemolitionEventTests : GameTest
         var crash = new SceneObject("Crash", scene.Add(new SceneObject("Effects"))).Add(new FeedbackPlayer());
         var blasts = new List<Vector3>();
         crash.Played += (_, at, _) => blasts.Add(at);
+        var splash = new SceneObject("Splash", scene.Add(new SceneObject("Water"))).Add(new FeedbackPlayer());
+        var splashes = new List<Vector3>();
+        splash.Played += (_, at, _) => splashes.Add(at);
         heli.burningPart = wreck;
-        heli.bezierMover = wreck.Add(new BezierMover { fallDistance = 26, fallSeconds = 2 });
+        heli.bezierMover = wreck.Add(
+            new BezierMover
+            {
+                fallDistance = 26,
+                fallSeconds = 2,
+                waterMask = 1 << waterLayer,
+            }
+        );
         heli.minHeight = 0.4f;
         heli.extraFeedback = crash;
+        heli.waterFeedback = splash;
         Frames(2);
 
         Destroy(heli);
@@ -128,8 +150,10 @@ public sealed class DemolitionEventTests : GameTest
         Assert.True(heli.bezierMover.IsDead);
         Assert.Equal(26, wreck.Transform.Position.X, 0.5f);
         Assert.Equal(0, wreck.Transform.Position.Y, 0.5f);
-        Assert.Single(blasts);
-        Assert.True(blasts[0].Y <= 0.4f);
+        // On the sea the crash throws white water in place of the blast.
+        var played = Assert.Single(sea ? splashes : blasts);
+        Assert.Empty(sea ? blasts : splashes);
+        Assert.True(played.Y <= 0.4f);
         Runtime.Run(0.5f);
         Assert.Equal(26, wreck.Transform.Position.X, 0.5f);
     }

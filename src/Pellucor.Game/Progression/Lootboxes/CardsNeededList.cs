@@ -4,7 +4,9 @@ namespace Pellucor.Game.Progression;
 
 /// <summary>
 /// The remote list of cards each aircraft type needs, "FPV - 5; Bayraktar - 8; ...": the first valid entry of a type
-/// decides, and a type without one needs the default.
+/// decides, and a type without one needs the default. The shipped list names only the aircraft that open by cards, so a
+/// type it leaves out takes the default quietly; the warning for a missing type is given when the list also holds a
+/// name that is no aircraft type, the mark of a mis-spelt entry.
 /// </summary>
 public static class CardsNeededList
 {
@@ -19,6 +21,7 @@ public static class CardsNeededList
             return GetDefaultCardsNeeded(droneType);
         }
         var name = droneType.ToString();
+        var misspelt = false;
         foreach (var raw in list.Split(';'))
         {
             var piece = raw.Trim();
@@ -33,7 +36,10 @@ public static class CardsNeededList
             var entry = parts[0].Trim();
             var count = parts[1].Trim();
             if (!string.Equals(entry, name, StringComparison.Ordinal))
+            {
+                misspelt |= !Enum.GetNames<DroneTypeName>().Contains(entry, StringComparer.Ordinal);
                 continue;
+            }
             if (
                 !int.TryParse(
                     count,
@@ -51,7 +57,8 @@ public static class CardsNeededList
             Log.Warning($"Invalid cards needed for {droneType}: {cards}, using default");
             return GetDefaultCardsNeeded(droneType);
         }
-        Log.Warning($"No cards needed found for {droneType} in remote config, using default value");
+        if (misspelt)
+            Log.Warning($"No cards needed found for {droneType} in remote config, using default value");
         return GetDefaultCardsNeeded(droneType);
     }
 }

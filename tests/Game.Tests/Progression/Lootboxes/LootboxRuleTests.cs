@@ -65,10 +65,11 @@ public sealed class LootboxRuleTests : GameTest
     [InlineData(DroneTypeName.Huey1, 70)]
     [InlineData(DroneTypeName.F35, 480)]
     [InlineData(DroneTypeName.MQ9, 20)]
-    public void The_shipped_list_names_the_cards_of_each_card_aircraft_and_the_rest_need_the_default(
+    public void The_shipped_list_names_the_cards_of_each_card_aircraft_and_the_rest_need_the_default_quietly(
         DroneTypeName type,
         int cards
-    ) =>
+    )
+    {
         Assert.Equal(
             cards,
             CardsNeededList.CardsNeeded(
@@ -76,6 +77,8 @@ public sealed class LootboxRuleTests : GameTest
                 type
             )
         );
+        Assert.False(Log.Heard(LogLevel.Warning, "No cards needed found"));
+    }
 
     [Theory]
     [InlineData("Huey1 - 70", 70, null)]
