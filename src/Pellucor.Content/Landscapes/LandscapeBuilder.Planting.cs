@@ -235,9 +235,9 @@ public sealed partial class LandscapeBuilder
         var trawlerMesh = trawler.Build("Trawler");
         (Vector2 At, float Heading)[] anchored = [(new(-360, 430), 35), (new(320, 620), -60), (new(700, 380), 80)];
         foreach (var (at, heading) in anchored)
-            scenery.Place(freighterMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 1.2f, at.Y), heading);
+            scenery.PlaceVehicle(freighterMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 1.2f, at.Y), heading);
         (Vector2 At, float Heading)[] fishing = [(new(-250, 250), 120), (new(260, 300), -20), (new(-60, 700), 70)];
         foreach (var (at, heading) in fishing)
-            scenery.Place(trawlerMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 0.6f, at.Y), heading);
+            scenery.PlaceVehicle(trawlerMesh, new Vector3(at.X, LandscapePlan.WaterLevel - 0.6f, at.Y), heading);
     }
 }

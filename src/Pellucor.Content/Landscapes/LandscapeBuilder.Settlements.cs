@@ -327,9 +327,9 @@ public sealed partial class LandscapeBuilder
             var (x, z, heading) = stands[k];
             var at = new Vector3(x, 0, z);
             scenery.Place(padMesh, at, heading + 90);
-            scenery.Place(jet, at, heading + NextFloat(-6, 6));
+            scenery.PlaceVehicle(jet, at, heading + NextFloat(-6, 6));
             if (k % 3 == 0)
-                scenery.Place(bowserMesh, at + new Vector3(9, 0, 9), NextFloat(0, 360));
+                scenery.PlaceVehicle(bowserMesh, at + new Vector3(9, 0, 9), NextFloat(0, 360));
             occupied.TakeRect(at.X - 16, at.Z - 16, at.X + 16, at.Z + 16);
         }
         // Blue lamps on short stalks along both edges of the taxiway, and signs where the links meet it.
@@ -419,7 +419,7 @@ public sealed partial class LandscapeBuilder
             var start = NextFloat(-300, 100);
             var count = 3 + random.Next(6);
             for (var k = 0; k < count; k++)
-                scenery.Place(structures.Wagon, new Vector3(start + k * 14, 0.3f, z - offset), 90);
+                scenery.PlaceVehicle(structures.Wagon, new Vector3(start + k * 14, 0.3f, z - offset), 90);
         }
         for (var x = -400f; x <= 400; x += 50)
             Prop("Pole", new Vector3(x, 0, edge - 1), 90);

@@ -6,7 +6,8 @@ namespace Pellucor.Game.Vision;
 /// <summary>
 /// The battle's white-hot thermal view. It owns the switch: the thermal post-process of the battle renderer, flat white
 /// ambient light and a dim sun without shadows. Units read their heat from their materials, so the renderer needs no
-/// material swap; a wreck is given a cooling so that its glow drains to grey. Every switch is announced through
+/// material swap for them; the scenery's vehicles, which have no heat of their own, are dressed in one by the
+/// <see cref="FLIRFunctions"/> beside it. A wreck is given a cooling so that its glow drains to grey. Every switch is announced through
 /// <see cref="OnFlirChanged"/>. At the level's start it applies the low-graphics preference and opens in thermal view
 /// unless the player asked otherwise.
 /// </summary>
@@ -23,6 +24,9 @@ public sealed class FLIR : SingletonMB<FLIR>
 
     /// <summary>Shown while the view is off.</summary>
     public SceneObject? buttonOff;
+
+    /// <summary>The vehicles' material switch on the same object.</summary>
+    public FLIRFunctions? flirFunctions;
 
     /// <summary>The battle renderer; its feature 0 is the thermal post-process.</summary>
     public RendererData forwardRendererData = Rendering.Battle;
@@ -66,6 +70,7 @@ public sealed class FLIR : SingletonMB<FLIR>
             return;
         }
         Feature.Active = false;
+        flirFunctions = Get<FLIRFunctions>();
         ambientColor = RenderSettings.AmbientColor;
         lightSourceIntensity = mainLight?.Intensity ?? 1;
         nightVisionController = NightVisionController.Instance;
@@ -74,7 +79,7 @@ public sealed class FLIR : SingletonMB<FLIR>
             DisableFLIR();
         else
             EnableFLIR();
-        ShowButtons();
+        ShowButtons(CurrentFLIREnable);
     }
 
     // A level that gives its sun a look of its own does so as it starts, after this switch: that look is the one to
@@ -103,8 +108,9 @@ public sealed class FLIR : SingletonMB<FLIR>
         if (mainLight is not null)
             mainLight.Shadows = LightShadows.None;
         Feature.Active = true;
+        ShowButtons(on: true);
+        flirFunctions?.ApplyWHOTShader();
         CurrentFLIREnable = true;
-        ShowButtons();
         RenderSettings.AmbientColor = ambientColorFLIR;
         if (mainLight is not null)
             mainLight.Intensity = lightSourceIntensityFLIR;
@@ -138,8 +144,9 @@ public sealed class FLIR : SingletonMB<FLIR>
         if (mainLight is not null)
             mainLight.Shadows = originalShadows;
         Feature.Active = false;
+        ShowButtons(on: false);
+        flirFunctions?.TurnOffFLIRShader();
         CurrentFLIREnable = false;
-        ShowButtons();
         RenderSettings.AmbientColor = ambientColor;
         if (mainLight is not null)
             mainLight.Intensity = lightSourceIntensity;
@@ -171,10 +178,10 @@ public sealed class FLIR : SingletonMB<FLIR>
     private bool IsFeatureValid() =>
         forwardRendererData is { Features.Count: > 0 } && forwardRendererData.Features[0] is not null;
 
-    private void ShowButtons()
+    private void ShowButtons(bool on)
     {
-        buttonOn?.SetActive(CurrentFLIREnable);
-        buttonOff?.SetActive(!CurrentFLIREnable);
+        buttonOn?.SetActive(on);
+        buttonOff?.SetActive(!on);
     }
 
     private void Cool(Destructible body)

@@ -80,6 +80,9 @@ public sealed class TerrainFlirPass : Component
         terrainMaterial?.SetFloat("_Texture3Tiling", IncreasedTiling);
     }
 
+    /// <summary>A switch as the terrain's inverted flags take it: 1 for off, 0 for on.</summary>
+    public static int StateToInt(bool state) => state ? 0 : 1;
+
     private static IEnumerator AtFrameEnd(Action then)
     {
         yield return Wait.EndOfFrame;

@@ -6,15 +6,18 @@ namespace Pellucor.Game.Vision;
 /// </summary>
 public sealed class ThermalMaterial : Component
 {
-    /// <summary>How warm a faded body still reads: a little above the cold ground.</summary>
-    public const float FadedHeat = 0.22f;
-
     private float[] startHeat = [];
     private float fadeTime;
 
     public required MeshRenderer Renderer { get; init; }
 
     public float FadeSeconds { get; init; } = 4;
+
+    /// <summary>What a faded body still shows: a grey a little above the cold ground, its heat read from the grey.</summary>
+    public Color FadeColor { get; set; } = new(0.2358491f, 0.2358491f, 0.2358491f);
+
+    /// <summary>How warm a faded body still reads.</summary>
+    public float FadedHeat => FadeColor.R * 0.3f + FadeColor.G * 0.59f + FadeColor.B * 0.11f;
 
     public bool IsFading { get; private set; }
 

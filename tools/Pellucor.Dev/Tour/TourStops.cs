@@ -285,6 +285,23 @@ public static class TourStops
                     player.Scroll(-8);
                     player.Wait(0.6f);
                 })),
+        // The airfield's parked jets and bowsers at the edge of the battle, lit and in the pod's picture, where they
+        // read as vehicles that have stood a while.
+        .. new[] { false, true }.Select(thermal =>
+            Game($"mission-airfield-stands{(thermal ? "-thermal" : "")}", player =>
+            {
+                player.WaitFor("StartMission");
+                DataManager.Level.Value = 18;
+                SceneManager.Load(GameScenes.FirstMission + 17);
+                player.WaitFor("LevelSettings");
+                PastStartText(player);
+                if (!thermal)
+                    player.Press(Key.T);
+                player.AimAt(new Vector3(8, 0, -150));
+                player.Scroll(-8);
+                player.Wait(0.6f);
+            })
+        ),
         Game("level-continue", player =>
         {
             var level = EnterLevel(player, kills: 3);

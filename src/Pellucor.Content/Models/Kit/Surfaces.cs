@@ -14,6 +14,12 @@ public static class Surfaces
     /// <summary>The skin of a machine that has been running.</summary>
     public static readonly Material Skin = new("Skin") { Heat = 0.6f };
 
+    /// <summary>
+    /// A machine that has stood a while with its engine off: its dark paint still holds the day's warmth, well above
+    /// the ground's and below the skin of one that runs.
+    /// </summary>
+    public static readonly Material Standing = new("Standing") { Heat = 0.45f };
+
     /// <summary>Engine decks, gearboxes and wheels.</summary>
     public static readonly Material Warm = new("Warm") { Heat = 0.8f };
 

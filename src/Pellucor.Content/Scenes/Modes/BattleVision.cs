@@ -32,6 +32,8 @@ public static class BattleVision
             }
         );
         vision.Add(new ScreenWhiteAnalyzer());
+        // Before the switch, which makes its first choice as it is created and dresses the standing vehicles for it.
+        vision.Add(new FLIRFunctions { fallbackThermalMaterial = Models.Kit.Surfaces.Standing });
         vision.Add(new FLIR());
         foreach (var target in scene.AllObjects().Where(item => item.Get<DemolitionEvent>() is not null))
             target.Add(new CameraFlashCaller());

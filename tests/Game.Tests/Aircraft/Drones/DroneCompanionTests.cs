@@ -134,8 +134,9 @@ public sealed class DroneCompanionTests : GameTest
 
         thermal.DoFade();
         Frames(120);
-        Assert.Equal(1 + (ThermalMaterial.FadedHeat - 1) * 0.5f, renderer.OwnMaterial().Heat, 2);
+        Assert.Equal(1 + (thermal.FadedHeat - 1) * 0.5f, renderer.OwnMaterial().Heat, 2);
         Frames(120);
-        Assert.Equal(ThermalMaterial.FadedHeat, renderer.OwnMaterial().Heat, 3);
+        Assert.Equal(thermal.FadeColor.R, renderer.OwnMaterial().Heat, 3);
+        Assert.Equal(0.236f, renderer.OwnMaterial().Heat, 3);
     }
 }
