@@ -139,4 +139,57 @@ public sealed class DroneCompanionTests : GameTest
         Assert.Equal(thermal.FadeColor.R, renderer.OwnMaterial().Heat, 3);
         Assert.Equal(0.236f, renderer.OwnMaterial().Heat, 3);
     }
+
+    [Fact]
+    public void The_older_launcher_flies_a_centred_stick_straight_on_sinking_ten_metres_a_second_with_the_hud_hidden()
+    {
+        var scene = SceneManager.Open("Level");
+        var eye = scene.Add(new SceneObject("Main Camera") { Tag = Tags.MainCamera });
+        eye.Add(new Camera());
+        eye.Transform.Position = new Vector3(0, 60, 0);
+        var target = scene.Add(new SceneObject("Target"));
+        target.Transform.Position = new Vector3(60, 0, 80);
+        var launcher = scene
+            .Add(new SceneObject("FPVHandler"))
+            .Add(new FPVHandler { target = target, _fpvTemplate = new Template("Drone", () =>
+                    {
+                        var root = new SceneObject("Drone");
+                        root.Add(new Rigidbody { UseGravity = false });
+                        root.Add(new SphereCollider { Radius = 0.3f });
+                        return root;
+                    }) });
+        bool? hud = null;
+        UIEvents.OnGameplayPanelVisibility += shown => hud = shown;
+        Frames(1);
+
+        launcher.FireFPV();
+        Assert.False(hud);
+        Assert.True(launcher.isFired);
+        var drone = launcher._fpv!;
+        var heading = drone.Transform.Rotation;
+        var from = drone.Transform.Position;
+        Assert.Equal(eye.Transform.Position, from);
+        Frames(60);
+
+        var flown = drone.Transform.Position - from;
+        Assert.True(Quaternion.Dot(heading, drone.Transform.Rotation) > 0.9999f);
+        Assert.Equal(-FPVHandler.SinkSpeed, launcher._rigidbody!.Velocity.Y, 3);
+        Assert.InRange(flown.Y, -10.5f, -9.5f);
+        // Over the ground it keeps the line toward the target that it set off on.
+        var across = Vector2.Normalize(new Vector2(flown.X, flown.Z));
+        Assert.Equal(0.6f, across.X, 2);
+        Assert.Equal(0.8f, across.Y, 2);
+    }
+
+    [Theory]
+    // A climb, level flight and a shallow dive all become a sink of ten; only a steeper dive keeps its own.
+    [InlineData(6, -10)]
+    [InlineData(0, -10)]
+    [InlineData(-10, -10)]
+    [InlineData(-20, -20)]
+    public void The_older_launcher_holds_its_drone_to_a_sink_of_ten(float climb, float expected)
+    {
+        var held = FPVHandler.Sink(new Vector3(3, climb, 4));
+        Assert.Equal(new Vector3(3, expected, 4), held);
+    }
 }
