@@ -7,9 +7,9 @@ namespace Pellucor.Game.Vision;
 /// The battle's white-hot thermal view. It owns the switch: the thermal post-process of the battle renderer, flat white
 /// ambient light and a dim sun without shadows. Units read their heat from their materials, so the renderer needs no
 /// material swap for them; the scenery's vehicles, which have no heat of their own, are dressed in one by the
-/// <see cref="FLIRFunctions"/> beside it. A wreck is given a cooling so that its glow drains to grey. Every switch is announced through
-/// <see cref="OnFlirChanged"/>. At the level's start it applies the low-graphics preference and opens in thermal view
-/// unless the player asked otherwise.
+/// <see cref="FLIRFunctions"/> beside it. A wreck is given a cooling so that its glow drains to grey. Every switch is
+/// announced through <see cref="OnFlirChanged"/>. At the level's start it applies the low-graphics preference and opens
+/// in thermal view unless the player asked otherwise.
 /// </summary>
 #pragma warning disable CA1051, CA1707, CA2211, IDE1006 // Names and fields that the neighbours read.
 public sealed class FLIR : SingletonMB<FLIR>
