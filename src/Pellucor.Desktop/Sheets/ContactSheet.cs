@@ -97,6 +97,7 @@ public static class ContactSheet
         }
         finally
         {
+            Gizmos.Enabled = false;
             Raylib.CloseWindow();
         }
     }
