@@ -1,4 +1,5 @@
 using Pellucor.Content.Sounds;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Effects;
 
@@ -27,6 +28,7 @@ public static class Explosions
         var scale = Scale(size);
         var root = Emitters.Root($"{(ground ? "Ground" : "Air")} explosion {size}", 6.5f);
         root.Transform.LocalScale = new Vector3(scale);
+        root.Add(new CheckExplosionHeight());
         var sound = ground
             ? size switch
             {

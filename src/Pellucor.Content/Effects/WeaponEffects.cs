@@ -1,4 +1,5 @@
 using Pellucor.Content.Sounds;
+using Pellucor.Game.Foundation;
 
 namespace Pellucor.Content.Effects;
 
@@ -68,6 +69,8 @@ public static class WeaponEffects
                 ),
             }
         );
+        // A trail keeps its points while switched off: a copy reused elsewhere must not draw a streak from its last flight.
+        root.Add(new ResetTrailRenderer());
         Emitters.Add(
             root,
             "Flame",

@@ -11,6 +11,9 @@ internal sealed class CellRenderer : IDisposable
 {
     private const int Supersample = 2;
 
+    /// <summary>The width of the line work, as a share of the picture's height times the camera's distance.</summary>
+    private const float LineWidth = 0.8f;
+
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, 0.35f));
     private static readonly Vector3 SunColor = new(1.0f, 0.93f, 0.82f);
     private static readonly Vector3 SkyColor = new(0.55f, 0.65f, 0.8f);
@@ -58,6 +61,7 @@ internal sealed class CellRenderer : IDisposable
             Vertex(t.B);
         }
         Rlgl.End();
+        DrawLines(view, distance);
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
 
@@ -75,7 +79,26 @@ internal sealed class CellRenderer : IDisposable
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
 
-    /// <summary>Centres the model's outline in the picture and moves back until every corner fits.</summary>
+    /// <summary>
+    /// The line work as thin rods, for a line a pixel wide would all but vanish when the picture is shrunk; a rod keeps
+    /// about the same width on screen at any model's size.
+    /// </summary>
+    private void DrawLines(ModelView view, float distance)
+    {
+        var radius = distance * LineWidth / Height;
+        foreach (var line in view.Lines)
+        {
+            var color = new Raylib_cs.Color(
+                (byte)(Math.Clamp(line.Color.R, 0, 1) * 255),
+                (byte)(Math.Clamp(line.Color.G, 0, 1) * 255),
+                (byte)(Math.Clamp(line.Color.B, 0, 1) * 255),
+                (byte)(Math.Clamp(line.Color.A, 0, 1) * 255)
+            );
+            Raylib.DrawCylinderEx(Flip(line.From), Flip(line.To), radius, radius, 4, color);
+        }
+    }
+
+    /// <summary>Centres the model's outline in the picture and moves back until every corner and line fits.</summary>
     private (Vector3 Center, float Distance) Frame(ModelView view, Vector3 direction, float fieldOfView)
     {
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
@@ -88,8 +111,7 @@ internal sealed class CellRenderer : IDisposable
             maxX = float.MinValue,
             minY = float.MaxValue,
             maxY = float.MinValue;
-        foreach (var t in view.Triangles)
-        foreach (var p in (ReadOnlySpan<Vector3>)[t.A, t.B, t.C])
+        foreach (var p in Outline(view))
         {
             var q = p - view.Center;
             var x = Vector3.Dot(q, right);
@@ -101,8 +123,7 @@ internal sealed class CellRenderer : IDisposable
             return (view.Center, view.Radius * 4);
         var center = view.Center + right * ((minX + maxX) / 2) + up * ((minY + maxY) / 2);
         var distance = 0f;
-        foreach (var t in view.Triangles)
-        foreach (var p in (ReadOnlySpan<Vector3>)[t.A, t.B, t.C])
+        foreach (var p in Outline(view))
         {
             var q = p - center;
             var near = Vector3.Dot(q, direction);
@@ -110,6 +131,22 @@ internal sealed class CellRenderer : IDisposable
             distance = MathF.Max(distance, need * 1.1f + near);
         }
         return (center, MathF.Max(distance, view.Radius * 0.5f));
+    }
+
+    /// <summary>The points that the picture must hold: every corner, and the ends of the line work.</summary>
+    private static IEnumerable<Vector3> Outline(ModelView view)
+    {
+        foreach (var t in view.Triangles)
+        {
+            yield return t.A;
+            yield return t.B;
+            yield return t.C;
+        }
+        foreach (var line in view.Lines)
+        {
+            yield return line.From;
+            yield return line.To;
+        }
     }
 
     private static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, -p.Z);

@@ -1,4 +1,5 @@
 using Pellucor.Content.Models;
+using Pellucor.Game.Foundation;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -26,17 +27,20 @@ public static class ContactSheet
 
     /// <summary>
     /// Writes the sheets into the folder and returns the paths written. With <paramref name="gameLook"/> each shelf
-    /// also gets a sheet drawn by the game's own renderer, to check the models as the player will see them.
+    /// also gets a sheet drawn by the game's own renderer, to check the models as the player will see them. With
+    /// <paramref name="bounds"/> every part shows the bounds of its mesh as a red wire box.
     /// </summary>
     public static IReadOnlyList<string> Write(
         string folder,
         IEnumerable<ModelEntry> models,
         string? only = null,
-        bool gameLook = false
+        bool gameLook = false,
+        bool bounds = false
     )
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
+        Gizmos.Enabled = bounds;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(64, 64, "Models");
@@ -46,7 +50,7 @@ public static class ContactSheet
             if (only is not null)
             {
                 foreach (var entry in entries)
-                    written.Add(WriteCloseUp(folder, entry));
+                    written.Add(WriteCloseUp(folder, entry, bounds));
                 return written;
             }
             var counts = new List<string>();
@@ -56,7 +60,7 @@ public static class ContactSheet
                 : null;
             foreach (var shelf in entries.GroupBy(entry => entry.Kind))
             {
-                var views = shelf.Select(entry => (entry, view: ModelView.Of(entry.Build()))).ToList();
+                var views = shelf.Select(entry => (entry, view: ModelView.Of(Build(entry, bounds)))).ToList();
                 foreach (var (entry, view) in views)
                     counts.Add($"{entry.Kind, -10} {entry.Name, -24} {view.TriangleCount, 6}");
                 foreach (var look in Enum.GetValues<SheetLook>())
@@ -93,17 +97,30 @@ public static class ContactSheet
         }
         finally
         {
+            Gizmos.Enabled = false;
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>A copy of the model; with bounds, each part that shows a mesh draws its box.</summary>
+    private static SceneObject Build(ModelEntry entry, bool bounds)
+    {
+        var model = entry.Build();
+        if (!bounds)
+            return model;
+        foreach (var part in model.SelfAndDescendants())
+            if (part.Get<MeshRenderer>() is not null)
+                part.Add(new MeshBoundsVisualizer());
+        return model;
     }
 
     private static string Label(string name, ModelView view) => $"{name}  ·  {view.TriangleCount} tris";
 
     /// <summary>One model from four sides and in thermal, large, for looking at detail.</summary>
-    private static string WriteCloseUp(string folder, ModelEntry entry)
+    private static string WriteCloseUp(string folder, ModelEntry entry, bool bounds)
     {
         using var renderer = new CellRenderer(CellWidth * 2, CellHeight * 2);
-        var view = ModelView.Of(entry.Build());
+        var view = ModelView.Of(Build(entry, bounds));
         (string, Vector3, SheetLook)[] angles =
         [
             ("front quarter", ThreeQuarter, SheetLook.Lit),

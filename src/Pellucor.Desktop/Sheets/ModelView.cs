@@ -1,16 +1,23 @@
 namespace Pellucor.Desktop.Sheets;
 
-/// <summary>The triangles of a model's active parts, gathered once for drawing from several angles.</summary>
+/// <summary>
+/// The triangles of a model's active parts, gathered once for drawing from several angles, with the developers' line
+/// work that its helpers draw while it is switched on.
+/// </summary>
 internal sealed class ModelView
 {
-    private ModelView(List<SheetTriangle> triangles, Vector3 center, float radius)
+    private ModelView(List<SheetTriangle> triangles, List<GizmoLine> lines, Vector3 center, float radius)
     {
         Triangles = triangles;
+        Lines = lines;
         Center = center;
         Radius = radius;
     }
 
     public List<SheetTriangle> Triangles { get; }
+
+    /// <summary>Lines in the model's own space, drawn over the triangles.</summary>
+    public List<GizmoLine> Lines { get; }
 
     public Vector3 Center { get; }
 
@@ -21,8 +28,9 @@ internal sealed class ModelView
     public static ModelView Of(SceneObject model)
     {
         var triangles = new List<SheetTriangle>();
+        var lines = new List<GizmoLine>();
         var root = model.Transform.WorldToLocal;
-        Gather(model, root, triangles);
+        Gather(model, root, triangles, lines);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var t in triangles)
@@ -32,10 +40,10 @@ internal sealed class ModelView
         }
         if (triangles.Count == 0)
             (min, max) = (Vector3.Zero, Vector3.One);
-        return new ModelView(triangles, (min + max) / 2, MathF.Max(Vector3.Distance(min, max) / 2, 0.1f));
+        return new ModelView(triangles, lines, (min + max) / 2, MathF.Max(Vector3.Distance(min, max) / 2, 0.1f));
     }
 
-    private static void Gather(SceneObject node, Matrix4x4 root, List<SheetTriangle> triangles)
+    private static void Gather(SceneObject node, Matrix4x4 root, List<SheetTriangle> triangles, List<GizmoLine> lines)
     {
         if (!node.ActiveSelf)
             return;
@@ -57,7 +65,23 @@ internal sealed class ModelView
                 );
             }
         }
+        foreach (var component in node.Components)
+        {
+            if (component is not IDrawsGizmos drawer || !component.Enabled)
+                continue;
+            Gizmos.Clear();
+            drawer.DrawGizmos();
+            foreach (var line in Gizmos.Lines)
+                lines.Add(
+                    line with
+                    {
+                        From = Vector3.Transform(line.From, root),
+                        To = Vector3.Transform(line.To, root),
+                    }
+                );
+            Gizmos.Clear();
+        }
         foreach (var child in node.Children)
-            Gather(child, root, triangles);
+            Gather(child, root, triangles, lines);
     }
 }

@@ -3,7 +3,8 @@ namespace Pellucor.Engine.Effects;
 /// <summary>
 /// A ribbon left behind a moving object; the renderer draws <see cref="Points"/>, oldest first, as a camera-facing
 /// strip. A point is dropped each time the object has moved far enough, and fades and narrows with its age until it
-/// is gone. The newest point follows the object.
+/// is gone. The newest point follows the object. Switched off and on again it keeps its points, which go on ageing:
+/// an object that is reused somewhere else clears them (see <see cref="Clear"/>) or draws a streak from its old place.
 /// </summary>
 public sealed class Trail : Scenes.Component
 {
@@ -34,8 +35,6 @@ public sealed class Trail : Scenes.Component
     public bool Emitting { get; set; } = true;
 
     public IReadOnlyList<TrailPoint> Points => points;
-
-    protected internal override void OnEnable() => Clear();
 
     protected internal override void OnLateUpdate() => Advance(Timing.Time.Now);
 

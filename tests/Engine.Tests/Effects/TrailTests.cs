@@ -38,7 +38,7 @@ public sealed class TrailTests : EngineTest
     }
 
     [Fact]
-    public void A_still_trail_keeps_one_point_and_a_trail_switched_on_again_starts_afresh()
+    public void A_still_trail_keeps_one_point_and_a_trail_switched_off_and_on_keeps_its_points_until_cleared()
     {
         var trail = SceneManager.Active.Add(new SceneObject("Smoke")).Add(new Trail { Lifetime = 10 });
         for (var frame = 0; frame < 5; frame++)
@@ -50,8 +50,13 @@ public sealed class TrailTests : EngineTest
         Assert.Equal(2, trail.Points.Count);
 
         trail.Owner.SetActive(false);
-        trail.Transform.Position = new Vector3(100, 0, 0);
+        Runtime.Step();
         trail.Owner.SetActive(true);
+        Runtime.Step();
+        Assert.Equal([Vector3.Zero, new Vector3(5, 0, 0)], trail.Points.Select(point => point.Position));
+
+        trail.Clear();
+        trail.Transform.Position = new Vector3(100, 0, 0);
         Runtime.Step();
         Assert.Equal(new Vector3(100, 0, 0), Assert.Single(trail.Points).Position);
     }

@@ -136,4 +136,117 @@ public sealed class SceneBehavioursTests : GameTest
         Assert.True(clock.Elapsed >= TimeSpan.FromMilliseconds(100), $"{clock.Elapsed} for five held frames");
         Assert.True(free < TimeSpan.FromMilliseconds(100), $"{free} for five plain frames");
     }
+
+    /// <summary>The one-purpose behaviours, each with the least scene that shows it doing its one thing.</summary>
+    private static readonly Dictionary<string, Action<Scene, LogRecorder>> OnePurpose = new()
+    {
+        ["an authoring object removes itself as it is made, copied or built with the scene"] = (scene, _) =>
+        {
+            var built = scene.Add(new SceneObject("Guide"));
+            built.Add(new AwakeAutoDestroy());
+            var copy = new Template("Guide", () =>
+            {
+                var guide = new SceneObject("Guide");
+                new SceneObject("Mark", guide).Add(new MeshRenderer { Mesh = new Mesh("Mark", [], [], [], []) });
+                guide.Add(new AwakeAutoDestroy());
+                return guide;
+            }).Spawn();
+            Assert.False(copy.ActiveSelf);
+            Runtime.Step();
+            Assert.False(built.Exists());
+            Assert.False(copy.Exists());
+            Assert.Empty(SceneManager.FindAll<MeshRenderer>(includeInactive: true));
+        },
+        ["a switch-off turns off its target and does nothing without one"] = (scene, _) =>
+        {
+            var item = scene.Add(new SceneObject("Lamp"));
+            var target = item.Add(new AudioSource());
+            var unset = item.Add(new DisableComponent());
+            unset.DisableTarget();
+            Assert.True(target.Enabled);
+            item.Add(new DisableComponent { targetComponent = target }).DisableTarget();
+            Assert.False(target.Enabled);
+        },
+        ["a blast notes the height where a copy first goes off, once"] = (scene, log) =>
+        {
+            var pool = scene
+                .Add(new SceneObject("Blasts"))
+                .Add(new ObjectPool { Template = new Template("Blast", () =>
+                        {
+                            var blast = new SceneObject("Blast");
+                            blast.Add(new CheckExplosionHeight());
+                            return blast;
+                        }), InitialSize = 1 });
+            var copy = pool.Get(new Vector3(3, 12.5f, 0));
+            Runtime.Step();
+            ObjectPool.Release(copy);
+            pool.Get(new Vector3(0, 0.25f, 0));
+            Runtime.Step();
+            Assert.Equal(
+                ["expolsion height 12.5"],
+                log.Lines.Select(line => line.Message)
+                    .Where(text => text.StartsWith("expolsion", StringComparison.Ordinal))
+            );
+        },
+        ["a trail is cleared as it is switched off, where a bare one keeps its points"] = (scene, _) =>
+        {
+            var reset = scene.Add(new SceneObject("Smoke")).Add(new Trail());
+            reset.Owner.Add(new ResetTrailRenderer());
+            var bare = scene.Add(new SceneObject("Ruts")).Add(new Trail());
+            foreach (var trail in new[] { reset, bare })
+            {
+                Runtime.Step();
+                trail.Transform.Position = new Vector3(0, 0, 3);
+                Runtime.Step();
+                trail.Owner.SetActive(false);
+            }
+            Assert.Empty(reset.Points);
+            Assert.Equal(2, bare.Points.Count);
+        },
+        ["a mesh's bounds are a wire box in its pose, drawn only while the line work is on"] = (scene, _) =>
+        {
+            var part = scene.Add(new SceneObject("Hull"));
+            part.Transform.Position = new Vector3(10, 0, 0);
+            part.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+            part.Transform.LocalScale = new Vector3(2);
+            part.Add(
+                new MeshRenderer
+                {
+                    Mesh = new Mesh(
+                        "Hull",
+                        [new Vector3(-1, 0, -2), new Vector3(1, 1, 2), new Vector3(0, 0, 0)],
+                        [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+                        [Color.White, Color.White, Color.White],
+                        [0, 1, 2]
+                    ),
+                }
+            );
+            var visualizer = part.Add(new MeshBoundsVisualizer());
+            visualizer.DrawGizmos();
+            Assert.Empty(Gizmos.Lines);
+
+            Gizmos.Enabled = true;
+            visualizer.DrawGizmos();
+            Assert.Equal(12, Gizmos.Lines.Count);
+            Assert.All(Gizmos.Lines, line => Assert.Equal(new Color(1, 0, 0), line.Color));
+            // Turned a quarter about y and doubled, the box's 2 by 4 metres across lie along x as 8 and along z as 4.
+            var ends = Gizmos.Lines.SelectMany(line => new[] { line.From, line.To }).ToList();
+            Assert.Equal(6, ends.Min(p => p.X), 3);
+            Assert.Equal(14, ends.Max(p => p.X), 3);
+            Assert.Equal(-2, ends.Min(p => p.Z), 3);
+            Assert.Equal(2, ends.Max(p => p.Z), 3);
+            Assert.Equal(2, ends.Max(p => p.Y), 3);
+            Assert.Equal(
+                [2, 2, 2, 2, 4, 4, 4, 4, 8, 8, 8, 8],
+                Gizmos.Lines.Select(line => MathF.Round(Vector3.Distance(line.From, line.To), 3)).Order()
+            );
+        },
+    };
+
+    public static TheoryData<string> OnePurposeCases => [.. OnePurpose.Keys];
+
+    [Theory]
+    [MemberData(nameof(OnePurposeCases))]
+    public void A_one_purpose_behaviour_does_its_one_thing(string behaviour) =>
+        OnePurpose[behaviour](SceneManager.Open("Level"), Log);
 }

@@ -38,6 +38,27 @@ public sealed class ProjectileAndBombTests : GameTest
         }
     }
 
+    /// <summary>A trail keeps its points while switched off, so a reused rocket's smoke must be cleared as it goes.</summary>
+    [Fact]
+    public void A_rocket_taken_back_and_fired_again_elsewhere_draws_no_smoke_of_its_first_flight()
+    {
+        SceneManager.Open("Level");
+        var rocket = Content.Scenes.Missions.BattleWeapons.Projectiles["RocketProjectile"]();
+        var smoke = rocket.Owner.GetInChildren<Trail>()!;
+        rocket.Init(new Vector3(0, 50, 0), Vector3.UnitZ, 40, _ => { });
+        Frames(30);
+        Assert.True(smoke.Points.Count > 3);
+
+        rocket.Owner.SetActive(false);
+        Frames(1);
+        rocket.Owner.SetActive(true);
+        rocket.Init(new Vector3(200, 50, 0), Vector3.UnitZ, 40, _ => { });
+        Frames(30);
+
+        Assert.True(smoke.Points.Count > 3);
+        Assert.All(smoke.Points, point => Assert.InRange(point.Position.X, 190, 210));
+    }
+
     [Fact]
     public void A_rocket_that_sinks_below_the_ground_reports_one_impact_at_ground_level()
     {

@@ -4,7 +4,7 @@ using Pellucor.Desktop.Sheets;
 
 namespace Pellucor.Dev.Models;
 
-/// <summary><c>models DIR [--only NAME]</c>: contact sheets of every model, lit and thermal, or close-ups of one.</summary>
+/// <summary><c>models DIR [--only NAME] [--bounds]</c>: contact sheets of every model, lit and thermal, or close-ups of one.</summary>
 internal static class ModelsCommand
 {
     public static Command Create()
@@ -15,10 +15,15 @@ internal static class ModelsCommand
         {
             Description = "also draw each shelf with the game's renderer",
         };
+        var bounds = new Option<bool>("--bounds")
+        {
+            Description = "show the bounds of every part's mesh as a red wire box",
+        };
         var command = new Command("models", "contact sheets of every model, lit and thermal, labelled");
         command.Arguments.Add(folder);
         command.Options.Add(only);
         command.Options.Add(gameLook);
+        command.Options.Add(bounds);
         command.SetAction(result =>
         {
             var name = result.GetValue(only);
@@ -36,7 +41,8 @@ internal static class ModelsCommand
                     result.GetValue(folder)!,
                     [.. ModelCatalogue.All, .. ModelCatalogue.Previews],
                     name,
-                    result.GetValue(gameLook)
+                    result.GetValue(gameLook),
+                    result.GetValue(bounds)
                 )
             )
                 Console.WriteLine(path);
