@@ -2,7 +2,7 @@ namespace Pellucor.Desktop.Sheets;
 
 /// <summary>
 /// The triangles of a model's active parts, gathered once for drawing from several angles, with the developers' line
-/// work that its helpers draw while it is switched on.
+/// work that its developer components draw while it is switched on.
 /// </summary>
 internal sealed class ModelView
 {

@@ -1,9 +1,9 @@
 namespace Pellucor.Engine.Graphics;
 
 /// <summary>
-/// The developers' line work over a view: wire shapes that helper components draw to show what the picture alone does
-/// not, such as a part's bounds. Off unless a developer's tool switches it on; the game never does, so in play the
-/// helpers draw nothing. Whoever shows the lines clears them when done.
+/// The developers' line work over a view: wire shapes that developer components draw to show what the picture alone
+/// does not, such as a part's bounds. Off unless a developer's tool switches it on; the game never does, so in play
+/// they draw nothing. Whoever shows the lines clears them when done.
 /// </summary>
 public static class Gizmos
 {
@@ -16,7 +16,7 @@ public static class Gizmos
             Drawn.Clear();
         });
 
-    /// <summary>Whether helpers draw; off in the game.</summary>
+    /// <summary>Whether developer components draw; off in the game.</summary>
     public static bool Enabled { get; set; }
 
     /// <summary>The lines drawn since the last <see cref="Clear"/>, in world space.</summary>
