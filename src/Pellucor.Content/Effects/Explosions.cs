@@ -4,8 +4,8 @@ namespace Pellucor.Content.Effects;
 
 /// <summary>
 /// Blasts on the ground and in the air in four sizes: a flash, a fireball, sparks, flying pieces and smoke; on the
-/// ground also a ring of dust and a scorch mark. Each is a feedback player with its light flash, camera shake and
-/// layered explosion sound, built at the small size and scaled up.
+/// ground also a ring of dust and a scorch mark, which water does not take. Each is a feedback player with its light
+/// flash, camera shake and layered explosion sound, built at the small size and scaled up.
 /// </summary>
 public static class Explosions
 {
@@ -167,8 +167,7 @@ public static class Explosions
                 Duration = 0.1f,
             }
         );
-        player.Played += (_, at, _) =>
-            Decals.Add(DecalKind.Scorch, at with { Y = 0 }, 3.2f * scale, Rand.Range(0f, 360f), Color.Hex("#1C1A18"));
+        player.Played += (_, at, _) => GroundMarks.Print(DecalKind.Scorch, at, 3.2f * scale, Color.Hex("#1C1A18"));
         return Thermal(root);
     }
 
