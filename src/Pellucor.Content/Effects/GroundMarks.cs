@@ -29,8 +29,18 @@ public static class GroundMarks
     /// The point that a blast here marks, or none over water. Where nothing solid lies below, in a scene without ground
     /// colliders, the battle plane at y = 0 takes the mark when the blast is near it.
     /// </summary>
-    public static Vector3? Surface(Vector3 blast)
+    public static Vector3? Surface(Vector3 blast) => Find(blast, out _);
+
+    /// <summary>Whether the first fixed surface under the blast is water, which throws up spray rather than dust.</summary>
+    public static bool OnWater(Vector3 blast)
     {
+        Find(blast, out var water);
+        return water;
+    }
+
+    private static Vector3? Find(Vector3 blast, out bool onWater)
+    {
+        onWater = false;
         var water = Layers.NameToLayer(Landscapes.LandscapeLayers.WaterName);
         var count = Physics.RaycastAll(
             blast + Vector3.UnitY * Above,
@@ -46,7 +56,8 @@ public static class GroundMarks
             var collider = hits[i].Collider;
             if (collider.AttachedRigidbody is not null || collider.Owner.GetInParent<Destructible>(true) is not null)
                 continue;
-            return collider.Owner.Layer == water ? null : hits[i].Point;
+            onWater = collider.Owner.Layer == water;
+            return onWater ? null : hits[i].Point;
         }
         return MathF.Abs(blast.Y) <= PlaneReach ? blast with { Y = 0 } : null;
     }

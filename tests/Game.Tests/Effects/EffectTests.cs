@@ -100,7 +100,7 @@ public sealed class EffectTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Blasts))]
-    public void A_ground_blast_marks_the_fixed_surface_under_it_but_never_the_water(
+    public void A_ground_blast_marks_the_fixed_surface_under_it_and_throws_spray_on_water(
         string where,
         float x,
         float? markHeight
@@ -131,6 +131,10 @@ public sealed class EffectTests : IDisposable
         blast.Get<FeedbackPlayer>()!.Play(new Vector3(x, top, 0));
         Runtime.Step();
 
+        // Over water its ring is white spray; over land, brown dust.
+        var ring = blast.GetAllInChildren<ParticleSystem>().Single(system => system.Owner.Name == "Dust ring");
+        Assert.True(ring.Count > 0);
+        Assert.Equal(markHeight is null, ring.StartColor.B > ring.StartColor.R);
         if (markHeight is not { } height)
             Assert.True(Decals.Count == 0, $"A blast on the {where} printed a mark.");
         else
