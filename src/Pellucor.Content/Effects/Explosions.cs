@@ -5,11 +5,16 @@ namespace Pellucor.Content.Effects;
 
 /// <summary>
 /// Blasts on the ground and in the air in four sizes: a flash, a fireball, sparks, flying pieces and smoke; on the
-/// ground also a ring of dust and a scorch mark. Each is a feedback player with its light flash, camera shake and
-/// layered explosion sound, built at the small size and scaled up.
+/// ground also a ring of dust and a scorch mark, which water does not take. Each is a feedback player with its light
+/// flash, camera shake and layered explosion sound, built at the small size and scaled up.
 /// </summary>
 public static class Explosions
 {
+    private static readonly Color Dust = Color.Hex("#A89478").WithAlpha(0.8f);
+    private static readonly Color DustOther = Color.Hex("#8C7A62").WithAlpha(0.8f);
+    private static readonly Color Foam = Color.Hex("#E8F0F2").WithAlpha(0.8f);
+    private static readonly Color FoamOther = Color.Hex("#C8DCE2").WithAlpha(0.8f);
+
     public static float Scale(EffectSize size) =>
         size switch
         {
@@ -149,7 +154,7 @@ public static class Explosions
         );
         if (!ground)
             return Thermal(root);
-        Emitters.Add(
+        var ring = Emitters.Add(
             root,
             "Dust ring",
             new ParticleSystem
@@ -163,14 +168,20 @@ public static class Explosions
                 Size = new FloatRange(1.8f, 2.8f),
                 SizeOverLife = Emitters.Ramp((0, 0.5f), (1, 2)),
                 Rotation = new FloatRange(0, 360),
-                StartColor = Color.Hex("#A89478").WithAlpha(0.8f),
-                StartColorOther = Color.Hex("#8C7A62").WithAlpha(0.8f),
+                StartColor = Dust,
+                StartColorOther = DustOther,
                 ColorOverLife = Emitters.Fade(Color.White, 0.15f),
                 Duration = 0.1f,
             }
         );
-        player.Played += (_, at, _) =>
-            Decals.Add(DecalKind.Scorch, at with { Y = 0 }, 3.2f * scale, Rand.Range(0f, 360f), Color.Hex("#1C1A18"));
+        // On water the ring that the blast throws out is white spray, and it leaves no mark.
+        player.Playing += (_, at, _) =>
+        {
+            var wet = GroundMarks.OnWater(at);
+            ring.StartColor = wet ? Foam : Dust;
+            ring.StartColorOther = wet ? FoamOther : DustOther;
+        };
+        player.Played += (_, at, _) => GroundMarks.Print(DecalKind.Scorch, at, 3.2f * scale, Color.Hex("#1C1A18"));
         return Thermal(root);
     }
 

@@ -249,22 +249,13 @@ public static class SceneryEffects
         return root;
     }
 
-    /// <summary>Prints a scorch mark where it is played; nothing of it flies.</summary>
+    /// <summary>Prints a scorch mark where it is played, on anything but water; nothing of it flies.</summary>
     public static SceneObject Scorch()
     {
         var root = new SceneObject("Scorch");
         var player = root.Add(new FeedbackPlayer());
         player.Played += (source, at, _) =>
-            Decals.Add(
-                DecalKind.Scorch,
-                at with
-                {
-                    Y = 0,
-                },
-                4 * source.Transform.LossyScale.X,
-                Rand.Range(0f, 360f),
-                Color.Hex("#1C1A18")
-            );
+            GroundMarks.Print(DecalKind.Scorch, at, 4 * source.Transform.LossyScale.X, Color.Hex("#1C1A18"));
         return root;
     }
 }

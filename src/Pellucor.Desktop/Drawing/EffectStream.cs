@@ -68,11 +68,9 @@ internal sealed unsafe class EffectStream : IDisposable
         count = 0;
         CulledQuads = 0;
         this.view = view;
+        // The fixed marks and, handed over each frame, those that blasts print at run time, faded past their budget.
         foreach (var decal in DrawLists.Decals)
             AddDecal(decal);
-        // The marks that blasts print at run time, faded past their budget.
-        foreach (ref readonly var mark in Engine.Effects.Decals.Marks)
-            AddDecal(new GroundDecal(mark.Position, mark.Size, mark.Rotation, mark.Kind, mark.Opacity));
         DecalCount = count;
 
         systems.Clear();

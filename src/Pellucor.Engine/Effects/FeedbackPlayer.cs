@@ -32,6 +32,9 @@ public sealed class FeedbackPlayer : Scenes.Component
     /// </summary>
     public float ShakeReach { get; set; }
 
+    /// <summary>Raised before each play, with the point and the intensity, while its parts can still be changed.</summary>
+    public event Action<FeedbackPlayer, Vector3, float>? Playing;
+
     /// <summary>Raised after each play, with the point and the intensity.</summary>
     public event Action<FeedbackPlayer, Vector3, float>? Played;
 
@@ -55,6 +58,7 @@ public sealed class FeedbackPlayer : Scenes.Component
         if (!Owner.ActiveSelf)
             Owner.SetActive(true);
         Transform.Position = position;
+        Playing?.Invoke(this, position, intensity);
         lastPlayedAt = Timing.Time.Now;
         var scale = Scale();
 

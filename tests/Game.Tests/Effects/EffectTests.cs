@@ -84,6 +84,74 @@ public sealed class EffectTests : IDisposable
         Assert.Null(air.GetAllInChildren<ParticleSystem>().FirstOrDefault(system => system.Owner.Name == "Dust ring"));
     }
 
+    /// <summary>
+    /// A shore in a box: land to the west with its top at 0, the sea everywhere at the water level and running on under
+    /// the land, a pier over the sea, a boat's hull on the sea and a truck on the land.
+    /// </summary>
+    public static TheoryData<string, float, float?> Blasts =>
+        new()
+        {
+            { "open sea", 40, null },
+            { "land", -40, 0 },
+            { "pier over the sea", 60, 1.3f },
+            { "boat's hull on the sea", 20, null },
+            { "truck on the land", -20, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Blasts))]
+    public void A_ground_blast_marks_the_fixed_surface_under_it_and_throws_spray_on_water(
+        string where,
+        float x,
+        float? markHeight
+    )
+    {
+        const float Sea = -0.6f;
+        Slab(
+            "Sea",
+            new Vector3(0, Sea - 0.1f, 0),
+            new Vector3(400, 0.2f, 400),
+            Pellucor.Content.Landscapes.LandscapeLayers.Water
+        );
+        Slab(
+            "Land",
+            new Vector3(-100, -0.5f, 0),
+            new Vector3(200, 1, 400),
+            Pellucor.Content.Landscapes.LandscapeLayers.Ground
+        );
+        Slab("Pier", new Vector3(60, 1.2f, 0), new Vector3(3, 0.2f, 16), 0);
+        Slab("Hull", new Vector3(20, 1, 0), new Vector3(6, 3, 20), 0).Owner.Add(new Destructible { DamageMax = 5 });
+        Slab("Truck", new Vector3(-20, 1.2f, 0), new Vector3(3, 2.4f, 7), 0)
+            .Owner.Add(new Rigidbody { IsKinematic = true });
+        var blast = scene.Add(Explosions.Ground(EffectSize.Medium));
+        Runtime.Step();
+
+        // Each blast goes off where a shot would: at the top of what it struck.
+        var top = Physics.Raycast(new Vector3(x, 50, 0), -Vector3.UnitY, out var struck, 100) ? struck.Point.Y : 0;
+        blast.Get<FeedbackPlayer>()!.Play(new Vector3(x, top, 0));
+        Runtime.Step();
+
+        // Over water its ring is white spray; over land, brown dust.
+        var ring = blast.GetAllInChildren<ParticleSystem>().Single(system => system.Owner.Name == "Dust ring");
+        Assert.True(ring.Count > 0);
+        Assert.Equal(markHeight is null, ring.StartColor.B > ring.StartColor.R);
+        if (markHeight is not { } height)
+            Assert.True(Decals.Count == 0, $"A blast on the {where} printed a mark.");
+        else
+        {
+            Assert.True(Decals.Count == 1, $"A blast on the {where} printed no mark.");
+            Assert.Equal(height, Decals.Marks[0].Position.Y, 2);
+            Assert.Equal(x, Decals.Marks[0].Position.X, 2);
+        }
+    }
+
+    private BoxCollider Slab(string name, Vector3 centre, Vector3 size, int layer)
+    {
+        var slab = scene.Add(new SceneObject(name) { Layer = layer });
+        slab.Transform.Position = centre;
+        return slab.Add(new BoxCollider { Size = size });
+    }
+
     [Fact]
     public void An_unknown_effect_is_named_in_the_error()
     {

@@ -62,6 +62,23 @@ public sealed class LandscapeTests : IDisposable
         Assert.False(Physics.Raycast(new Vector3(0, 100, 0), -Vector3.UnitY, out _, 500, waterMask));
     }
 
+    [Theory]
+    [InlineData(LandscapeKind.Harbour)]
+    [InlineData(LandscapeKind.Farmland)]
+    [InlineData(LandscapeKind.MountainPass)]
+    public void A_blast_on_the_water_leaves_no_mark_and_one_on_the_land_beside_it_does(LandscapeKind kind)
+    {
+        var plan = Build(LandscapePlan.For(kind)).Plan;
+        var (wet, dry) = plan.River is { } river
+            ? (river.Sample(8).MinBy(point => point.LengthSquared()), Vector3.Zero)
+            : (new Vector3(0, 0, 400), Vector3.Zero);
+        Assert.True(Physics.Raycast(wet + Vector3.UnitY * 50, -Vector3.UnitY, out var water, 100));
+        Assert.Equal(LandscapeLayers.Water, water.Collider.Owner.Layer);
+
+        Assert.Null(Content.Effects.GroundMarks.Surface(water.Point));
+        Assert.Equal(0, Content.Effects.GroundMarks.Surface(dry)?.Y ?? float.NaN, 0.05f);
+    }
+
     [Fact]
     public void The_same_seed_builds_the_same_landscape_and_another_seed_another()
     {

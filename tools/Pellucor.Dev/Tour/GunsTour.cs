@@ -246,6 +246,48 @@ public static class GunsTour
         HelicopterFalls(player, CrashGlance);
     }
 
+    /// <summary>
+    /// Shoots the helicopter down and looks at it the moment it comes down on the sea, in the white water that it
+    /// throws up; with <paramref name="colour"/> the thermal view is switched off first.
+    /// </summary>
+    public static void HelicopterSplashes(ScriptedPlayer player, bool colour)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (colour)
+        {
+            player.Press(Key.T);
+            player.Wait(0.3f);
+        }
+        var heli = SceneManager.FindAll<DemolitionEvent>().FirstOrDefault(target => target.bezierMover is not null)
+            ?? throw new PlayerStuckException("No helicopter flies in this level.");
+        if (!player.ShootDown(heli, 24))
+            throw new PlayerStuckException("The helicopter still flies after the shots.");
+        if (!player.Until(() => heli.bezierMover is { IsDead: true }))
+            throw new PlayerStuckException("The helicopter's hull never came down.");
+        if (heli.bezierMover is not { CrashesOnWater: true })
+            throw new PlayerStuckException("The helicopter's hull came down on dry ground, not on the sea.");
+        player.Wait(SplashGlance);
+    }
+
+    /// <summary>Seconds after the hull meets the water that the picture is taken: the spray stands highest.</summary>
+    private const float SplashGlance = 0.5f;
+
+    /// <summary>
+    /// In daylight, once the opening shots have blown the cruiser apart: its wreck burns on the open sea, and the
+    /// blasts that broke it have left no scorch on the water.
+    /// </summary>
+    public static void BlastsOnTheSea(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.Press(Key.T);
+        player.Wait(0.3f);
+        var cruiser = SceneManager.FindAll<DemolitionEvent>().FirstOrDefault(target => target.Name == "Cruiser")
+            ?? throw new PlayerStuckException("No cruiser sails in this level.");
+        if (!player.Until(() => !cruiser.IsAlive))
+            throw new PlayerStuckException("The opening shots left the cruiser afloat.");
+        player.Wait(1.5f);
+    }
+
     /// <summary>Seconds after the hit that the picture is taken: the hull is well on its way down.</summary>
     private const float FallGlance = 1.1f;
 

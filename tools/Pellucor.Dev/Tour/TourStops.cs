@@ -554,6 +554,9 @@ public static class TourStops
         Battle("guns-helicopter", 28, GunsTour.HelicopterStrafes),
         Battle("helicopter-falls", 13, GunsTour.HelicopterFalls),
         Battle("helicopter-falls-colour", 13, GunsTour.HelicopterFallsInColour),
+        Battle("helicopter-splash", 13, player => GunsTour.HelicopterSplashes(player, colour: false)),
+        Battle("helicopter-splash-colour", 13, player => GunsTour.HelicopterSplashes(player, colour: true)),
+        Battle("sea-blasts-colour", 13, GunsTour.BlastsOnTheSea),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
