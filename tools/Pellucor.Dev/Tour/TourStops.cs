@@ -508,6 +508,15 @@ public static class TourStops
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
+        Game("battle-arrows-close-together", player =>
+        {
+            PastTheTutorial(player);
+            player.Click("StartMission");
+            player.WaitFor("FireButton");
+            player.Wait(2.5f);
+            BattleTour.ParkTrucksOutOfSight();
+            player.Wait(0.4f);
+        }),
         Game("battle-missile-beside-target", player =>
         {
             PastTheTutorial(player);

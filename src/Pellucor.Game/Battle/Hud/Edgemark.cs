@@ -36,8 +36,11 @@ public sealed class Edgemark : Component
     /// <summary>The room at the left side that a target's box keeps, clear of the zoom column.</summary>
     public const float BoxSideRoom = 200;
 
-    /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
-    public const float NarrowBottomRoom = 340;
+    /// <summary>
+    /// The room below the arrows in a narrow window: above the weapon's name, the clip and its count by the fire button,
+    /// with a clear gap, so that an arrow never reads as part of them.
+    /// </summary>
+    public const float NarrowBottomRoom = 400;
 
     /// <summary>
     /// The room at the top corners of a narrow window, down past the booster buttons on the right: side arrows stand
@@ -82,6 +85,9 @@ public sealed class Edgemark : Component
 
     private readonly List<Box> labelBoxes = [];
 
+    // The labels and the edge marks placed so far in this frame's pass, which the next edge mark keeps clear of.
+    private readonly List<Box> taken = [];
+
     /// <summary>The canvas boxes of the widgets in <see cref="KeepClearOf"/> on show in this frame's marker pass.</summary>
     public IReadOnlyList<Box> ClearBoxes => labelBoxes;
 
@@ -120,6 +126,8 @@ public sealed class Edgemark : Component
         var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
         var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
         GatherLabelBoxes();
+        taken.Clear();
+        taken.AddRange(labelBoxes);
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
@@ -173,20 +181,15 @@ public sealed class Edgemark : Component
             marker.SetImageColor(target.targetColor);
             marker.SetDistanceText(distance);
             rect?.MoveToCanvas(new Vector2(screen.X, screen.Y));
-            if (offScreen && rect is not null && labelBoxes.Count > 0)
+            if (offScreen && rect is not null)
             {
+                // Clear of the labels and of the edge marks placed before it: one arrow a target, each seen apart.
                 var at = new Vector2(screen.X, screen.Y);
-                var clear = EdgemarkCore.ClearOf(
-                    at,
-                    rect.CanvasBox.Size / 2,
-                    labelBoxes,
-                    LabelRoom,
-                    centre,
-                    sides,
-                    ends
-                );
+                var extent = rect.CanvasBox.Size;
+                var clear = EdgemarkCore.StandApart(at, extent / 2, taken, LabelRoom, centre, sides, ends);
                 if (clear != at)
                     rect.MoveToCanvas(clear);
+                taken.Add(Box.Around(clear, extent));
             }
             marker.SetTextRotation(0);
         }
