@@ -515,6 +515,8 @@ public static class TourStops
             player.WaitFor("FireButton");
             player.Wait(2.5f);
             BattleTour.ParkTrucksOutOfSight();
+            // A missile climbs from beside the trucks on the right: its named mark meets their arrows.
+            BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
         Game("battle-missile-beside-target", player =>

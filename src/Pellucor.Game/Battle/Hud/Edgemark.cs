@@ -87,6 +87,7 @@ public sealed class Edgemark : Component
 
     // The labels and the edge marks placed so far in this frame's pass, which the next edge mark keeps clear of.
     private readonly List<Box> taken = [];
+    private readonly List<(Indicator Marker, Rect Rect)> edgeMarks = [];
 
     /// <summary>The canvas boxes of the widgets in <see cref="KeepClearOf"/> on show in this frame's marker pass.</summary>
     public IReadOnlyList<Box> ClearBoxes => labelBoxes;
@@ -181,19 +182,35 @@ public sealed class Edgemark : Component
             marker.SetImageColor(target.targetColor);
             marker.SetDistanceText(distance);
             rect?.MoveToCanvas(new Vector2(screen.X, screen.Y));
-            if (offScreen && rect is not null)
-            {
-                // Clear of the labels and of the edge marks placed before it: one arrow a target, each seen apart.
-                var at = new Vector2(screen.X, screen.Y);
-                var extent = rect.CanvasBox.Size;
-                var clear = EdgemarkCore.StandApart(at, extent / 2, taken, LabelRoom, centre, sides, ends);
-                if (clear != at)
-                    rect.MoveToCanvas(clear);
-                taken.Add(Box.Around(clear, extent));
-            }
             marker.SetTextRotation(0);
+            if (offScreen && rect is not null)
+                edgeMarks.Add((marker, rect));
         }
         nearestMissile?.BoundKey = FlareKey;
+        // The marks that name themselves first, so that the plain arrows keep off their names as well.
+        foreach (var (marker, rect) in edgeMarks)
+            if (marker.normalText is not null)
+                StandApart(marker, rect, centre, sides, ends);
+        foreach (var (marker, rect) in edgeMarks)
+            if (marker.normalText is null)
+                StandApart(marker, rect, centre, sides, ends);
+        edgeMarks.Clear();
+    }
+
+    /// <summary>
+    /// Moves an edge mark clear of the labels and of the edge marks placed before it, so that each target keeps one
+    /// arrow of its own that is seen apart from the others.
+    /// </summary>
+    private void StandApart(Indicator marker, Rect rect, Vector3 centre, Vector3 sides, Vector3 ends)
+    {
+        var at = rect.CanvasCenter;
+        var extent = rect.CanvasBox.Size;
+        var clear = EdgemarkCore.StandApart(at, extent / 2, taken, LabelRoom, centre, sides, ends);
+        if (clear != at)
+            rect.MoveToCanvas(clear);
+        taken.Add(Box.Around(clear, extent));
+        if (marker.normalText is { Owner.ActiveInHierarchy: true } caption && TextBox(caption) is { } name)
+            taken.Add(name);
     }
 
     /// <summary>
@@ -234,23 +251,27 @@ public sealed class Edgemark : Component
         {
             if (!widget.Exists() || !widget.Owner.ActiveInHierarchy)
                 continue;
-            var row = widget.CanvasBox;
             if (widget.Owner.Get<Label>() is not { } label)
-            {
-                labelBoxes.Add(row);
-                continue;
-            }
-            if (label.ShownText.Length == 0)
-                continue;
-            var width = MathF.Min(row.Width, label.Measure(null).X);
-            var x = label.Align switch
-            {
-                HorizontalAlign.End => row.Max.X - width,
-                HorizontalAlign.Center => row.Center.X - width / 2,
-                _ => row.X,
-            };
-            labelBoxes.Add(new Box(x, row.Y, width, row.Height));
+                labelBoxes.Add(widget.CanvasBox);
+            else if (TextBox(label) is { } text)
+                labelBoxes.Add(text);
         }
+    }
+
+    /// <summary>The canvas box of a label's text, as wide as the text rather than its row; none while it is empty.</summary>
+    private static Box? TextBox(Label label)
+    {
+        if (label.ShownText.Length == 0)
+            return null;
+        var row = label.Rect.CanvasBox;
+        var width = MathF.Min(row.Width, label.Measure(null).X);
+        var x = label.Align switch
+        {
+            HorizontalAlign.End => row.Max.X - width,
+            HorizontalAlign.Center => row.Center.X - width / 2,
+            _ => row.X,
+        };
+        return new Box(x, row.Y, width, row.Height);
     }
 
     /// <summary>The marker a target gets this frame, or none.</summary>
