@@ -132,6 +132,20 @@ public sealed class TextTests : UiFixture
         Assert.Equal("JOUER", label.ShownText);
     }
 
+    [Theory]
+    // A number names the label's sprite at that place; a name, or a number past the list, is drawn as written.
+    [InlineData("270<sprite=0>", "experience")]
+    [InlineData("270<sprite=1>", "base")]
+    [InlineData("270<sprite=coin>", "coin")]
+    [InlineData("270<sprite=2>", "2")]
+    public void A_numbered_sprite_draws_the_labels_own_icon_at_that_place(string text, string drawn)
+    {
+        var label = AddLabel(text, new Vector2(600, 100), label => label.Sprites = ["experience", "base"]);
+        var sprites = label.Layout.Lines.SelectMany(line => line.Pieces).Where(piece => piece.Sprite is not null);
+        Assert.Equal(drawn, Assert.Single(sprites).Sprite);
+        Assert.Equal(text, label.ShownText);
+    }
+
     [Fact]
     public void Clicking_a_link_raises_its_id()
     {

@@ -83,6 +83,12 @@ public sealed class DioramaBasePlaythroughTests : GamePlaythrough
             (3 * bonus).ToString(System.Globalization.CultureInfo.InvariantCulture) + "<sprite=0>",
             panel._textBaseBonus.Text
         );
+        // The tag draws an icon of ours, rather than a blank that pushes the amount out of line with the others.
+        var sprite = panel
+            ._textBaseBonus.Layout.Lines.SelectMany(line => line.Pieces)
+            .Single(piece => piece.Sprite is not null)
+            .Sprite!;
+        Assert.True(Engine.UI.Icons.Contains(sprite), $"No icon is named {sprite}.");
     }
 
     [Fact]

@@ -26,6 +26,40 @@ internal static class BattleTour
         Launch(camera.Position + camera.Right * 160 + camera.Forward * 40 - new Vector3(0, 30, 0), camera.Position);
     }
 
+    /// <summary>
+    /// Three trucks parked side by side far off to the right, and two just under the bottom edge, so that the edge
+    /// arrows toward them would meet.
+    /// </summary>
+    public static void ParkTrucksOutOfSight()
+    {
+        var camera = Camera.Main!.Transform;
+        var right = camera.Position + camera.Right * 160 + camera.Forward * 40;
+        var ground = new Vector3(camera.Forward.X, 0, camera.Forward.Z);
+        var below = camera.Position + Vector3.Normalize(ground) * 2;
+        Vector3[] spots =
+        [
+            right with
+            {
+                Y = 0,
+            },
+            right with { Y = 0 } + camera.Forward * 3,
+            right with { Y = 0 } + camera.Forward * 6,
+            below with
+            {
+                Y = 0,
+            },
+            below with { Y = 0 } + camera.Right * 1.5f,
+        ];
+        foreach (var spot in spots)
+        {
+            var truck = ModelCatalogue.Build("Truck");
+            truck.Name = "ParkedTruck";
+            truck.Transform.Position = spot;
+            truck.Add(new Target());
+            SceneManager.Active.Add(truck);
+        }
+    }
+
     /// <summary>A missile that climbs from right beside the main target nearest the sight, so that its marks meet.</summary>
     public static void LaunchBesideTarget()
     {

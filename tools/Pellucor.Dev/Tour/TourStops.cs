@@ -525,6 +525,9 @@ public static class TourStops
             BattleTour.LaunchMissiles();
             player.Wait(0.4f);
         }),
+        Game("battle-arrows-close-together", ArrowsCloseTogether),
+        // With fixed weapons the fire button's count stands left of it, where the arrows below come by.
+        Game("battle-arrows-close-together-classic", ArrowsCloseTogether, cohort: "classic"),
         Game("battle-missile-beside-target", player =>
         {
             PastTheTutorial(player);
@@ -1191,6 +1194,18 @@ public static class TourStops
     }
 
     /// <summary>A player back in the hangar after the tutorial level, whose next mission is a regular one.</summary>
+    private static void ArrowsCloseTogether(ScriptedPlayer player)
+    {
+        PastTheTutorial(player);
+        player.Click("StartMission");
+        player.WaitFor("FireButton");
+        player.Wait(2.5f);
+        BattleTour.ParkTrucksOutOfSight();
+        // A missile climbs from beside the trucks on the right: its named mark meets their arrows.
+        BattleTour.LaunchMissiles();
+        player.Wait(0.4f);
+    }
+
     private static void PastTheTutorial(ScriptedPlayer player)
     {
         player.WaitFor("StartMission");

@@ -52,14 +52,19 @@ public static partial class BattleHud
         var weapons = RemoteConfigLoader.DronesConfig.EnableReplaceableWeapons
             ? ReplaceablePanel(sight)
             : FixedPanel(sight);
-        // A target's marker keeps off the weapon buttons and their names and counts, whichever the window shows.
+        // A target's marker keeps off the weapon buttons and their names and counts, whichever the window shows, and
+        // off the fire button's clip: its cartridges, its gauge and the count beside them.
         edgemark.KeepClearOf =
         [
             .. weapons.GetAllInChildren<WeaponButtonUI>(includeInactive: true).Select(button => button.Owner.RectOf()),
             .. weapons
                 .GetAllInChildren<Label>(includeInactive: true)
-                .Where(label => label.Owner.Name is "WeaponName" or "Ammunition" or "SelectedWeaponName")
+                .Where(label => label.Owner.Name is "WeaponName" or "Ammunition" or "SelectedWeaponName" or "ClipCount")
                 .Select(label => label.Rect),
+            .. weapons
+                .GetAllInChildren<Rect>(includeInactive: true)
+                .Where(rect => rect.Owner.Name is "Clip" or "ClipGauge"),
+            .. weapons.GetAllInChildren<AmmoCounter>(includeInactive: true).Select(counter => counter.TextCounter.Rect),
         ];
         var (flares, flareContainer) = FlareStock();
         // The small drones carry no flares: their stock would only stand empty.

@@ -51,6 +51,8 @@ internal static class WinPanelParts
         Boosters.Roulette.RouletteScreen.MultiplierMark(xpLine, coins: false);
         var (hammerLine, hammerNumber, _) = LevelEndPanels.GainLine("HammerReward", "hammers", "levelend_hammers");
         var (baseLine, baseNumber, _) = LevelEndPanels.GainLine("BaseBonus", "base", "levelend_base_bonus");
+        // The bonus is experience earned at the base: the number's first sprite is the experience icon.
+        baseNumber.Sprites = ["experience"];
         var rewards = Column(coinsLine, xpLine, hammerLine, baseLine);
         rewards.Name = "RewardPanel";
         rewards.Get<Column>()!.Spacing = spacing;

@@ -13,6 +13,7 @@ public sealed class Label : Graphic, ILayoutContent
     private TextPicture? picture;
     private (Shape Shape, float? Width, Vector2 Size)? measured;
     private (string Source, string Upper)? capitals;
+    private (string Source, IReadOnlyList<string> Sprites, string Named)? named;
 
     public Label() => HitTarget = false;
 
@@ -58,6 +59,26 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
+    /// <summary>
+    /// The text's own icons, by number: a sprite tag that gives a number, such as &lt;sprite=0&gt;, draws the icon
+    /// named at that place in the list. A tag that gives a name draws that icon, whatever the list holds.
+    /// </summary>
+    public IReadOnlyList<string> Sprites { get; set; } = [];
+
+    /// <summary>The shown text with its numbered sprites named, as it is laid out.</summary>
+    private string LaidOutText
+    {
+        get
+        {
+            var text = ShownText;
+            if (Sprites.Count == 0)
+                return text;
+            if (named is not { } last || !ReferenceEquals(last.Source, text) || !ReferenceEquals(last.Sprites, Sprites))
+                named = last = (text, Sprites, RichText.NameSprites(text, Sprites));
+            return last.Named;
+        }
+    }
+
     /// <summary>Shows the text in capitals, whether written or looked up by key; tags keep their case.</summary>
     public bool Uppercase { get; set; }
 
@@ -95,7 +116,7 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Vector2 Measure(float? width)
     {
-        var shape = ShapeFor(ShownText, Vector2.Zero);
+        var shape = ShapeFor(LaidOutText, Vector2.Zero);
         var limit = Wrap ? width : null;
         if (measured is { } last && last.Shape == shape && last.Width == limit)
             return last.Size;
@@ -144,7 +165,7 @@ public sealed class Label : Graphic, ILayoutContent
     private void Refresh()
     {
         var size = Rect.Size;
-        var text = ShownText;
+        var text = LaidOutText;
         var key = ShapeFor(text, size);
         if (layout is not null && key == layoutKey)
             return;

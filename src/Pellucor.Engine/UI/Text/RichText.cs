@@ -138,6 +138,30 @@ internal static partial class RichText
         return result.ToString();
     }
 
+    /// <summary>
+    /// The text with each sprite tag that gives a number within the list rewritten to give the name at that place;
+    /// other tags, and numbers past the list's end, stay as written.
+    /// </summary>
+    public static string NameSprites(string text, IReadOnlyList<string> sprites)
+    {
+        if (!text.Contains("sprite", StringComparison.OrdinalIgnoreCase))
+            return text;
+        return Tag()
+            .Replace(text, tag =>
+                !tag.Groups["close"].Success
+                && tag.Groups["name"].Value.Equals("sprite", StringComparison.OrdinalIgnoreCase)
+                && int.TryParse(
+                    tag.Groups["value"].Value.Trim(),
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var index
+                )
+                && index < sprites.Count
+                    ? "<sprite=" + sprites[index] + ">"
+                    : tag.Value
+            );
+    }
+
     /// <summary>The text in capitals, its tags as written, so that icon names and link ids keep their case.</summary>
     public static string Capitals(string text)
     {

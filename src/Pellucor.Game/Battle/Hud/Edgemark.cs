@@ -36,8 +36,11 @@ public sealed class Edgemark : Component
     /// <summary>The room at the left side that a target's box keeps, clear of the zoom column.</summary>
     public const float BoxSideRoom = 200;
 
-    /// <summary>The room below the arrows in a narrow window, above the weapon's name and clip there.</summary>
-    public const float NarrowBottomRoom = 340;
+    /// <summary>
+    /// The room below the arrows in a narrow window: above the weapon's name, the clip and its count by the fire button,
+    /// with a clear gap, so that an arrow never reads as part of them.
+    /// </summary>
+    public const float NarrowBottomRoom = 400;
 
     /// <summary>
     /// The room at the top corners of a narrow window, down past the booster buttons on the right: side arrows stand
@@ -82,6 +85,10 @@ public sealed class Edgemark : Component
 
     private readonly List<Box> labelBoxes = [];
 
+    // The labels and the edge marks placed so far in this frame's pass, which the next edge mark keeps clear of.
+    private readonly List<Box> taken = [];
+    private readonly List<(Indicator Marker, Rect Rect)> edgeMarks = [];
+
     /// <summary>The canvas boxes of the widgets in <see cref="KeepClearOf"/> on show in this frame's marker pass.</summary>
     public IReadOnlyList<Box> ClearBoxes => labelBoxes;
 
@@ -120,6 +127,8 @@ public sealed class Edgemark : Component
         var clearOfSideCorners = MathF.Min(size.X - CornerRoom.X - centre.X, centre.X - CornerRoom.X);
         var ends = bounds with { X = Math.Clamp(clearOfSideCorners, 0, bounds.X) };
         GatherLabelBoxes();
+        taken.Clear();
+        taken.AddRange(labelBoxes);
         var cameraAt = camera.Transform.Position;
         Button? nearestMissile = null;
         var nearestDistance = float.MaxValue;
@@ -173,24 +182,35 @@ public sealed class Edgemark : Component
             marker.SetImageColor(target.targetColor);
             marker.SetDistanceText(distance);
             rect?.MoveToCanvas(new Vector2(screen.X, screen.Y));
-            if (offScreen && rect is not null && labelBoxes.Count > 0)
-            {
-                var at = new Vector2(screen.X, screen.Y);
-                var clear = EdgemarkCore.ClearOf(
-                    at,
-                    rect.CanvasBox.Size / 2,
-                    labelBoxes,
-                    LabelRoom,
-                    centre,
-                    sides,
-                    ends
-                );
-                if (clear != at)
-                    rect.MoveToCanvas(clear);
-            }
             marker.SetTextRotation(0);
+            if (offScreen && rect is not null)
+                edgeMarks.Add((marker, rect));
         }
         nearestMissile?.BoundKey = FlareKey;
+        // The marks that name themselves first, so that the plain arrows keep off their names as well.
+        foreach (var (marker, rect) in edgeMarks)
+            if (marker.normalText is not null)
+                StandApart(marker, rect, centre, sides, ends);
+        foreach (var (marker, rect) in edgeMarks)
+            if (marker.normalText is null)
+                StandApart(marker, rect, centre, sides, ends);
+        edgeMarks.Clear();
+    }
+
+    /// <summary>
+    /// Moves an edge mark clear of the labels and of the edge marks placed before it, so that each target keeps one
+    /// arrow of its own that is seen apart from the others.
+    /// </summary>
+    private void StandApart(Indicator marker, Rect rect, Vector3 centre, Vector3 sides, Vector3 ends)
+    {
+        var at = rect.CanvasCenter;
+        var extent = rect.CanvasBox.Size;
+        var clear = EdgemarkCore.StandApart(at, extent / 2, taken, LabelRoom, centre, sides, ends);
+        if (clear != at)
+            rect.MoveToCanvas(clear);
+        taken.Add(Box.Around(clear, extent));
+        if (marker.normalText is { Owner.ActiveInHierarchy: true } caption && TextBox(caption) is { } name)
+            taken.Add(name);
     }
 
     /// <summary>
@@ -231,23 +251,27 @@ public sealed class Edgemark : Component
         {
             if (!widget.Exists() || !widget.Owner.ActiveInHierarchy)
                 continue;
-            var row = widget.CanvasBox;
             if (widget.Owner.Get<Label>() is not { } label)
-            {
-                labelBoxes.Add(row);
-                continue;
-            }
-            if (label.ShownText.Length == 0)
-                continue;
-            var width = MathF.Min(row.Width, label.Measure(null).X);
-            var x = label.Align switch
-            {
-                HorizontalAlign.End => row.Max.X - width,
-                HorizontalAlign.Center => row.Center.X - width / 2,
-                _ => row.X,
-            };
-            labelBoxes.Add(new Box(x, row.Y, width, row.Height));
+                labelBoxes.Add(widget.CanvasBox);
+            else if (TextBox(label) is { } text)
+                labelBoxes.Add(text);
         }
+    }
+
+    /// <summary>The canvas box of a label's text, as wide as the text rather than its row; none while it is empty.</summary>
+    private static Box? TextBox(Label label)
+    {
+        if (label.ShownText.Length == 0)
+            return null;
+        var row = label.Rect.CanvasBox;
+        var width = MathF.Min(row.Width, label.Measure(null).X);
+        var x = label.Align switch
+        {
+            HorizontalAlign.End => row.Max.X - width,
+            HorizontalAlign.Center => row.Center.X - width / 2,
+            _ => row.X,
+        };
+        return new Box(x, row.Y, width, row.Height);
     }
 
     /// <summary>The marker a target gets this frame, or none.</summary>

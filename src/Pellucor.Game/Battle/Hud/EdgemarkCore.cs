@@ -96,10 +96,52 @@ public static class EdgemarkCore
         Vector3 centre,
         Vector3 sides,
         Vector3 ends
+    ) => ClearOf(at, IsOnSide(at, centre, sides), half, labels, room, centre, sides, ends);
+
+    /// <summary>
+    /// Stands an edge marker clear of every box in <paramref name="taken"/>, the HUD's labels and the edge markers
+    /// already placed in this pass: it slides along its edge past them, or steps in from the edge, as many times as it
+    /// meets another, so that arrows toward targets that lie close together stand side by side rather than on one spot.
+    /// The marker keeps to the edge it started on, also once it has stepped in from it.
+    /// </summary>
+    public static Vector2 StandApart(
+        Vector2 at,
+        Vector2 half,
+        IReadOnlyList<Box> taken,
+        float room,
+        Vector3 centre,
+        Vector3 sides,
+        Vector3 ends
+    )
+    {
+        ArgumentNullException.ThrowIfNull(taken);
+        var onSide = IsOnSide(at, centre, sides);
+        // Each move passes at least one box, so there are never more moves than boxes.
+        for (var move = 0; move <= taken.Count; move++)
+        {
+            var next = ClearOf(at, onSide, half, taken, room, centre, sides, ends);
+            if (next == at)
+                break;
+            at = next;
+        }
+        return at;
+    }
+
+    private static bool IsOnSide(Vector2 at, Vector3 centre, Vector3 sides) =>
+        MathF.Abs(at.X - centre.X) >= sides.X - 0.01f;
+
+    private static Vector2 ClearOf(
+        Vector2 at,
+        bool onSide,
+        Vector2 half,
+        IReadOnlyList<Box> labels,
+        float room,
+        Vector3 centre,
+        Vector3 sides,
+        Vector3 ends
     )
     {
         ArgumentNullException.ThrowIfNull(labels);
-        var onSide = MathF.Abs(at.X - centre.X) >= sides.X - 0.01f;
         // Along the edge the marker slides on, and across it, where a label must stand to be in its way.
         var along = onSide ? at.Y : at.X;
         var across = onSide ? at.X : at.Y;

@@ -137,6 +137,30 @@ public sealed class EdgemarkTests : GameTest
         Assert.Equal(Edgemark.SideRoom, west.indicator!.Owner.Get<Rect>()!.CanvasCenter.X, 1f);
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(900, 1600)]
+    public void Arrows_toward_targets_side_by_side_off_screen_do_not_overlap(int width, int height)
+    {
+        var (scene, _) = Screen();
+        Engine.UI.UiScreen.Resize(width, height);
+        // Three trucks in a line far to the right and one far below, all out of sight.
+        var right = new[] { 0f, 1.5f, 3 }.Select(z => Marked(scene, "Right" + z, new Vector3(400, 0, 40 + z))).ToList();
+        var below = new[] { 0f, 1 }.Select(x => Marked(scene, "Below" + x, new Vector3(x, 0.5f, 3))).ToList();
+        Frames(1);
+        var boxes = right
+            .Concat(below)
+            .Select(target =>
+            {
+                Assert.Equal(IndicatorType.ARROW, target.indicator!.Type);
+                return target.indicator.Owner.Get<Rect>()!.CanvasBox;
+            })
+            .ToList();
+        for (var one = 0; one < boxes.Count; one++)
+        for (var other = one + 1; other < boxes.Count; other++)
+            Assert.True(boxes[one].Intersect(boxes[other]).IsEmpty, $"{boxes[one]} meets {boxes[other]}");
+    }
+
     [Fact]
     public void In_a_narrow_window_the_arrows_below_stand_over_the_weapon_name_and_none_in_a_corner()
     {
@@ -273,6 +297,61 @@ public sealed class EdgemarkTests : GameTest
         var clear = EdgemarkCore.ClearOf(new Vector2(x, y), new Vector2(32), Labels[labels], 12, centre, sides, ends);
         Assert.Equal(clearX, clear.X, 0.5f);
         Assert.Equal(clearY, clear.Y, 0.5f);
+    }
+
+    [Theory]
+    // Two arrows toward one spot on the right side: the second stands beside the first, below it on a tie.
+    [InlineData("", 746, new float[] { 3123, 930, 3123, 930 }, new float[] { 3123, 930, 3123, 854 })]
+    // Toward spots close together: each keeps the side of the other that its target lies on.
+    [InlineData("", 746, new float[] { 3123, 930, 3123, 960 }, new float[] { 3123, 930, 3123, 1006 })]
+    // Three on one spot: in a row, none on another.
+    [InlineData(
+        "",
+        746,
+        new float[] { 3123, 930, 3123, 930, 3123, 930 },
+        new float[] { 3123, 930, 3123, 854, 3123, 1006 }
+    )]
+    // At the end of the side's height, by a corner: the second goes the way that stays out of the corner.
+    [InlineData("", 746, new float[] { 3123, 460, 3123, 460 }, new float[] { 3123, 460, 3123, 536 })]
+    // Beside a weapon's name: the first slides past the name, the second past the name and the first.
+    [InlineData("names", 746, new float[] { 3123, 930, 3123, 930 }, new float[] { 3123, 996, 3123, 856 })]
+    // Along a bottom edge with no room between its corners, as in a tall window: they stand one above the other.
+    [InlineData(
+        "",
+        0,
+        new float[] { 1706.5f, 220, 1706.5f, 220, 1706.5f, 220 },
+        new float[] { 1706.5f, 220, 1706.5f, 296, 1706.5f, 372 }
+    )]
+    // Along the top with room: side by side.
+    [InlineData("", 746, new float[] { 1706.5f, 1700, 1716.5f, 1700 }, new float[] { 1706.5f, 1700, 1782.5f, 1700 })]
+    public void Edge_arrows_toward_targets_close_together_stand_apart(
+        string labels,
+        float endsWidth,
+        float[] wanted,
+        float[] placed
+    )
+    {
+        var centre = new Vector3(1706.5f, 960, 0);
+        var sides = new Vector3(1416.5f, 500, 0);
+        var ends = new Vector3(endsWidth, 740, 0);
+        var half = new Vector2(32);
+        var taken = new List<Box>(labels.Length == 0 ? [] : Labels[labels]);
+        var stood = new List<float>();
+        for (var index = 0; index < wanted.Length; index += 2)
+        {
+            var at = EdgemarkCore.StandApart(
+                new Vector2(wanted[index], wanted[index + 1]),
+                half,
+                taken,
+                12,
+                centre,
+                sides,
+                ends
+            );
+            taken.Add(Box.Around(at, half * 2));
+            stood.AddRange([MathF.Round(at.X, 1), MathF.Round(at.Y, 1)]);
+        }
+        Assert.Equal(placed, stood);
     }
 
     [Theory]
