@@ -33,7 +33,16 @@ public sealed class AmbushPlaythroughTests : GamePlaythrough
 
         player.Patience = 60;
         var volleys = 0;
-        guns.ForEach(gun => gun.VolleyStarted += (_, _) => volleys++);
+        var rounds = 0;
+        guns.ForEach(gun =>
+            gun.VolleyStarted += (_, main) =>
+            {
+                if (main)
+                    rounds++;
+                else
+                    volleys++;
+            }
+        );
         Vector3? mine = null;
         ambush.explodeMineFeedback!.Played += (_, at, _) => mine = at;
         Assert.True(player.Until(() => ambush.attackStarted), "the convoy never reached the ambush");
@@ -41,7 +50,9 @@ public sealed class AmbushPlaythroughTests : GamePlaythrough
         var road = ambush.Transform.Position;
         Assert.True(Vector3.Distance(mine.Value, road) < 1, $"the mine went off at {mine}, the ambush lies at {road}");
         Assert.True(ambush.explodeMineFeedback.Owner.ActiveInHierarchy, "the mine's blast does not show");
-        Assert.True(player.Until(() => volleys > 1), "the ambushers held their fire");
+        Assert.True(player.Until(() => volleys > 1), "the ambushers' machine guns held their fire");
+        Assert.True(player.Until(() => rounds > 1), "the ambushers' main guns held their fire");
+        Assert.All(guns, gun => Assert.NotNull(gun.shootTurretGun!.explosionFeedback));
         var convoy = ambush.moveScripts.Select(follower => follower!).ToList();
         Assert.All(convoy, vehicle => Assert.False(vehicle.Enabled, $"{vehicle.Name} drove on under fire"));
         var halted = convoy[0].Transform.Position;
