@@ -72,16 +72,14 @@ public static class Guns
         var turret = Body(unit).FindChild("Turret");
         var muzzles = Muzzles(unit);
         var mg = TracerGun(unit, muzzles, 0.04f);
-        // On the muzzle, where the fire control plays the gun's flash.
-        var cannon = muzzles[0]
-            .Owner.Add(
-                new ShootTurretGun
-                {
-                    bulletTemplate = GunKit.Tracer,
-                    bulletSpawn = [muzzles[0]],
-                    useGravity = false,
-                }
-            );
+        var cannon = unit.Add(
+            new ShootTurretGun
+            {
+                bulletTemplate = GunKit.Tracer,
+                bulletSpawn = [muzzles[0]],
+                useGravity = false,
+            }
+        );
         var fire = unit.Add(
             new AimTurretFire
             {
