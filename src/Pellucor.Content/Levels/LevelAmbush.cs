@@ -17,4 +17,7 @@ public sealed record LevelAmbush
 
     /// <summary>The stretch's extent across and along, [x, z] in metres.</summary>
     public float[] Size { get; init; } = [16, 16];
+
+    /// <summary>A mine in the road that goes off as the convoy drives in, the signal on which the guns open up.</summary>
+    public bool Mine { get; init; }
 }

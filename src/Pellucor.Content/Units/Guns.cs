@@ -63,8 +63,8 @@ public static class Guns
     }
 
     /// <summary>
-    /// A fighting vehicle lying in wait by a road: its autocannon is silent until the ambush that it lies in springs,
-    /// then it sprays tracers at the convoy.
+    /// A fighting vehicle lying in wait by a road: its guns are silent until the ambush that it lies in springs, then
+    /// its machine gun sprays tracers at the convoy and its main gun sends a round now and then that bursts on the road.
     /// </summary>
     private static SceneObject AmbushGun(string model)
     {
@@ -72,12 +72,24 @@ public static class Guns
         var turret = Body(unit).FindChild("Turret");
         var muzzles = Muzzles(unit);
         var mg = TracerGun(unit, muzzles, 0.04f);
+        var cannon = unit.Add(
+            new ShootTurretGun
+            {
+                bulletTemplate = GunKit.Tracer,
+                bulletSpawn = [muzzles[0]],
+                useGravity = false,
+            }
+        );
         var fire = unit.Add(
             new AimTurretFire
             {
                 turret = turret,
                 barrel = turret?.FindChild("Barrel"),
                 destructibleBody = BodyOf(unit),
+                shootTurretGun = cannon,
+                shootGunFeedback = GunKit.ShotFeedback(muzzles[0].Owner, Sounds.SoundNames.Cannon, true),
+                roundsInVolley = 1,
+                reloadTime = 3.5f,
                 shootTurretMG = mg,
                 shootMGFeedback = GunKit.ShotFeedback(muzzles[0].Owner, Sounds.SoundNames.AntiAircraftGun, false),
                 roundsInVolleyMG = 8,
@@ -89,6 +101,7 @@ public static class Guns
                 enableShootAtTarget = false,
             }
         );
+        cannon.aimTurretFire = fire;
         fire.Enabled = false;
         // Named apart from the plain vehicle: the level's swaps go by the start of the name and would take its gun.
         unit.Name = "Ambush" + model;

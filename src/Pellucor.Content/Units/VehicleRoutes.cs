@@ -25,14 +25,16 @@ public static class VehicleRoutes
     /// <summary>A route through the points, in order, registered with the level.</summary>
     /// <summary>
     /// An ambush on a convoy's road: a volume that the convoy drives into, the guns that then open up on it, and the
-    /// point that they aim at, which wanders over the road while they fire.
+    /// point that they aim at, which wanders over the road while they fire. With a mine, a blast in the road where
+    /// they aim opens the ambush.
     /// </summary>
     public static AttackTrigger Ambush(
         SceneObject parent,
         Vector3 centre,
         Vector2 size,
         IEnumerable<FollowWP> convoy,
-        IEnumerable<SceneObject> guns
+        IEnumerable<SceneObject> guns,
+        bool mine = false
     )
     {
         ArgumentNullException.ThrowIfNull(parent);
@@ -60,6 +62,8 @@ public static class VehicleRoutes
                 dX = size.X / 2,
                 dY = 0.4f,
                 dZ = size.Y / 2,
+                explodeMine = mine,
+                explodeMineFeedback = mine ? GunKit.Blast(volume, Effects.EffectNames.GroundLarge) : null,
             }
         );
     }

@@ -29,6 +29,33 @@ public sealed class GroundFireTests : GameTest
     }
 
     [Fact]
+    public void A_volley_of_either_gun_flashes_at_the_muzzle_rather_than_at_the_foot_of_the_vehicle()
+    {
+        var fight = Level(8);
+        var gun = fight.Place("Bmp.Ambush", new Vector3(20, 0, 10)).Get<AimTurretFire>()!;
+        var muzzle = gun.shootTurretMG!.bulletSpawn[0];
+        var decoy = fight.Scene.Add(new SceneObject("Decoy"));
+        decoy.Transform.Position = muzzle.Position + new Vector3(0, 30, 60);
+        gun.target = decoy;
+        gun.Enabled = true;
+        gun.fireControlActivated = true;
+        Frames(2);
+        var flashes = new List<(FeedbackPlayer Flash, Vector3 At)>();
+        var weapons = new[] { gun.shootMGFeedback, gun.shootGunFeedback }.OfType<FeedbackPlayer>().ToList();
+        weapons.ForEach(flash => flash.Played += (played, at, _) => flashes.Add((played, at)));
+
+        gun.lastShotTime = -100;
+        gun.AimCompleted();
+        gun.lastShotTimeMG = -100;
+        gun.AimCompleted();
+
+        Assert.True(muzzle.Position.Y > 1, $"the muzzle stands at {muzzle.Position}");
+        Assert.Equal(2, weapons.Count);
+        Assert.All(weapons, weapon => Assert.Contains(flashes, flash => flash.Flash == weapon));
+        Assert.All(flashes, flash => Assert.True(Vector3.Distance(flash.At, muzzle.Position) < 0.01f, $"{flash}"));
+    }
+
+    [Fact]
     public void A_launcher_fires_one_salvo_at_a_time_and_every_rocket_goes_off_once_where_its_arc_ends()
     {
         var fight = Level(8);

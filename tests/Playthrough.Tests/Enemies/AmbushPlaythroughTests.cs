@@ -8,13 +8,13 @@ using Pellucor.Game.Foundation;
 namespace Pellucor.Playthrough.Tests.Enemies;
 
 /// <summary>
-/// A player who protects the convoy in the snow sees it driven into an ambush: guns by the road open up and the
-/// convoy halts, and once the player has silenced them it drives on.
+/// A player who protects the convoy in the snow sees it driven into an ambush: a mine goes off in the road, guns by the
+/// road open up and the convoy halts, and once the player has silenced them it drives on.
 /// </summary>
 public sealed class AmbushPlaythroughTests : GamePlaythrough
 {
     [Fact]
-    public void The_convoy_halts_under_the_ambushers_fire_and_drives_on_once_the_player_has_silenced_them()
+    public void A_mine_springs_the_ambush_the_convoy_halts_under_its_fire_and_drives_on_once_the_player_has_silenced_it()
     {
         Start("default");
         player.WaitFor("StartMission");
@@ -33,9 +33,26 @@ public sealed class AmbushPlaythroughTests : GamePlaythrough
 
         player.Patience = 60;
         var volleys = 0;
-        guns.ForEach(gun => gun.VolleyStarted += (_, _) => volleys++);
+        var rounds = 0;
+        guns.ForEach(gun =>
+            gun.VolleyStarted += (_, main) =>
+            {
+                if (main)
+                    rounds++;
+                else
+                    volleys++;
+            }
+        );
+        Vector3? mine = null;
+        ambush.explodeMineFeedback!.Played += (_, at, _) => mine = at;
         Assert.True(player.Until(() => ambush.attackStarted), "the convoy never reached the ambush");
-        Assert.True(player.Until(() => volleys > 1), "the ambushers held their fire");
+        Assert.NotNull(mine);
+        var road = ambush.Transform.Position;
+        Assert.True(Vector3.Distance(mine.Value, road) < 1, $"the mine went off at {mine}, the ambush lies at {road}");
+        Assert.True(ambush.explodeMineFeedback.Owner.ActiveInHierarchy, "the mine's blast does not show");
+        Assert.True(player.Until(() => volleys > 1), "the ambushers' machine guns held their fire");
+        Assert.True(player.Until(() => rounds > 1), "the ambushers' main guns held their fire");
+        Assert.All(guns, gun => Assert.NotNull(gun.shootTurretGun!.explosionFeedback));
         var convoy = ambush.moveScripts.Select(follower => follower!).ToList();
         Assert.All(convoy, vehicle => Assert.False(vehicle.Enabled, $"{vehicle.Name} drove on under fire"));
         var halted = convoy[0].Transform.Position;

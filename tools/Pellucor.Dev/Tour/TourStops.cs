@@ -609,20 +609,9 @@ public static class TourStops
             FLIR.Instance!.DisableFLIR();
             player.Wait(7);
         }),
-        Game("convoy-ambush", player =>
-        {
-            player.WaitFor("StartMission");
-            DataManager.Level.Value = 11;
-            player.Click("StartMission");
-            player.WaitFor("LevelSettings");
-            FLIR.Instance!.DisableFLIR();
-            var ambush = SceneManager.FindAll<Pellucor.Game.Enemies.Vehicles.AttackTrigger>().Single();
-            player.AimAt(ambush.Transform.Position);
-            // The convoy drives into the ambush, and the guns by the road open up on it.
-            player.Patience = 90;
-            player.Until(() => ambush.attackStarted);
-            player.Wait(4.5f);
-        }),
+        // The convoy drives into the ambush: the mine in the road goes off, and the guns by the road open up on it.
+        Game("convoy-ambush-mine", player => ConvoyAmbush(player, after: 0.3f)),
+        Game("convoy-ambush", player => ConvoyAmbush(player, after: 4.5f)),
         Game("roof-gun", player => RoofGun(player, shots: 0)),
         Game("roof-gun-down", player => RoofGun(player, shots: 1)),
         Game("convoy-tough-protected", player => ConvoyAt(player, level: 8, shots: 0)),
@@ -1076,6 +1065,21 @@ public static class TourStops
         for (var shot = 0; shot < shots; shot++)
             player.FireAndWait();
         player.Wait(shots > 0 ? 0.6f : 1);
+    }
+
+    /// <summary>The convoy in the snow, the sight on its ambush, the given seconds after the convoy drove into it.</summary>
+    private static void ConvoyAmbush(ScriptedPlayer player, float after)
+    {
+        player.WaitFor("StartMission");
+        DataManager.Level.Value = 11;
+        player.Click("StartMission");
+        player.WaitFor("LevelSettings");
+        FLIR.Instance!.DisableFLIR();
+        var ambush = SceneManager.FindAll<Pellucor.Game.Enemies.Vehicles.AttackTrigger>().Single();
+        player.AimAt(ambush.Transform.Position);
+        player.Patience = 90;
+        player.Until(() => ambush.attackStarted);
+        player.Wait(after);
     }
 
     /// <summary>

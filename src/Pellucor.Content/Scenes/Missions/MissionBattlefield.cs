@@ -90,7 +90,8 @@ public static class MissionBattlefield
                 OnGround(LevelLoader.Point(ambush.At)),
                 LevelLoader.Point(ambush.Size),
                 columns[ambush.Convoy].GetAllInChildren<FollowWP>(),
-                lying.Where(unit => unit.Ambush == ambush.Name).Select(unit => unit.Unit)
+                lying.Where(unit => unit.Ambush == ambush.Name).Select(unit => unit.Unit),
+                ambush.Mine
             );
         GunsArena.Add(scene);
         return units;

@@ -253,7 +253,7 @@ public sealed class AimTurretFire : Component
     {
         if (!isAlive)
             yield break;
-        shootGunFeedback?.Play(shootTurretGun!.Transform.Position);
+        shootGunFeedback?.Play(MuzzleOf(shootTurretGun!.Transform, shootTurretGun.bulletSpawn));
         VolleyStarted?.Invoke(this, true);
         for (var i = 0; i < roundsInVolley; i++)
         {
@@ -262,11 +262,20 @@ public sealed class AimTurretFire : Component
         }
     }
 
+    /// <summary>Where a volley's flash shows: the gun's first muzzle, or the gun itself when it has none left.</summary>
+    private static Vector3 MuzzleOf(Transform gun, Transform[] muzzles)
+    {
+        foreach (var muzzle in muzzles)
+            if (muzzle.Owner.Exists())
+                return muzzle.Position;
+        return gun.Position;
+    }
+
     private IEnumerator<Wait> ShootMGMultipleTimes()
     {
         if (!isAlive || shootTurretMG is null)
             yield break;
-        shootMGFeedback?.Play(shootTurretMG.Transform.Position);
+        shootMGFeedback?.Play(MuzzleOf(shootTurretMG.Transform, shootTurretMG.bulletSpawn));
         VolleyStarted?.Invoke(this, false);
         for (var i = 0; i < roundsInVolleyMG; i++)
         {
