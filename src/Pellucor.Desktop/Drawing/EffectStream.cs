@@ -26,20 +26,14 @@ internal sealed unsafe class EffectStream : IDisposable
 
     private readonly List<ParticleSystem> systems = [];
     private readonly List<Trail> trails = [];
-    private readonly Comparison<ParticleSystem> farthestFirst;
-    private Vector3 sortEye;
+    private ParticleSystem[] sorted = new ParticleSystem[64];
+    private float[] nearness = new float[64];
     private Frustum view;
     private Vertex[] vertices = new Vertex[6 * 1024];
     private int count;
     private uint vao;
     private uint buffer;
     private int capacityOnCard;
-
-    public EffectStream() =>
-        farthestFirst = (a, b) =>
-            Vector3
-                .DistanceSquared(b.Transform.Position, sortEye)
-                .CompareTo(Vector3.DistanceSquared(a.Transform.Position, sortEye));
 
     /// <summary>The ground marks, which open the see-through run.</summary>
     public int DecalCount { get; private set; }
@@ -77,9 +71,8 @@ internal sealed unsafe class EffectStream : IDisposable
         Engine.Scenes.SceneManager.FindAll(systems);
         trails.Clear();
         Engine.Scenes.SceneManager.FindAll(trails);
-        sortEye = eye;
-        systems.Sort(farthestFirst);
-        foreach (var system in systems)
+        var ordered = FarthestFirst(eye);
+        foreach (var system in ordered)
             if (system.Blend == ParticleBlend.Alpha)
                 AddParticles(system, right, up, density);
         AlphaStripsFrom = count;
@@ -88,7 +81,7 @@ internal sealed unsafe class EffectStream : IDisposable
                 AddStrip(trail.Points, eye, KindTrail, hot: false);
         AlphaCount = count;
 
-        foreach (var system in systems)
+        foreach (var system in ordered)
             if (system.Blend == ParticleBlend.Additive)
                 AddParticles(system, right, up, density);
         AdditiveStripsFrom = count;
@@ -103,6 +96,30 @@ internal sealed unsafe class EffectStream : IDisposable
             pair[1] = new TrailPoint(tracer.Head, Glow(tracer.Head, tracer.Width, eye), tracer.Color);
             AddStrip(pair, eye, KindTracer, hot: true);
         }
+    }
+
+    /// <summary>
+    /// The frame's particle systems, the farthest first, so that the see-through ones blend over what lies behind.
+    /// Each system's distance is worked out once rather than at every comparison, as a system's place in the world
+    /// is a walk up its parents.
+    /// </summary>
+    private ReadOnlySpan<ParticleSystem> FarthestFirst(Vector3 eye)
+    {
+        var total = systems.Count;
+        if (sorted.Length < total)
+        {
+            sorted = new ParticleSystem[Math.Max(total, sorted.Length * 2)];
+            nearness = new float[sorted.Length];
+        }
+        for (var i = 0; i < total; i++)
+        {
+            sorted[i] = systems[i];
+            nearness[i] = -Vector3.DistanceSquared(systems[i].Transform.Position, eye);
+        }
+        Array.Sort(nearness, sorted, 0, total);
+        // The array keeps last frame's systems past the count; let them go.
+        Array.Clear(sorted, total, sorted.Length - total);
+        return sorted.AsSpan(0, total);
     }
 
     /// <summary>Sends the vertices to the card; call once, after <see cref="Build"/>.</summary>

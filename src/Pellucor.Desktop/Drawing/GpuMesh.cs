@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pellucor.Engine.Graphics;
 using Raylib_cs;
 
 namespace Pellucor.Desktop.Drawing;
@@ -17,10 +18,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Engine.Graphics.Mesh mesh)
     {
         VertexCount = mesh.Indices.Length;
+        var corners = new Vector3[VertexCount];
+        for (var i = 0; i < VertexCount; i++)
+            corners[i] = mesh.Positions[mesh.Indices[i]];
+        // Large meshes are laid out patch by patch, so that the patches out of view can be left undrawn.
+        var (order, chunks) = MeshChunks.Split(corners);
+        Chunks = chunks.Length > 1 ? chunks : [];
         var bytes = new byte[Math.Max(1, VertexCount) * Stride];
         for (var i = 0; i < VertexCount; i++)
         {
-            var index = mesh.Indices[i];
+            var index = mesh.Indices[order[i / 3] * 3 + i % 3];
             var at = i * Stride;
             MemoryMarshal.Write(bytes.AsSpan(at), mesh.Positions[index]);
             MemoryMarshal.Write(bytes.AsSpan(at + 12), mesh.Normals[index]);
@@ -50,8 +57,66 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int TriangleCount => VertexCount / 3;
 
+    /// <summary>The patches of a large mesh in the order of its triangles; empty for a mesh drawn whole.</summary>
+    public MeshChunk[] Chunks { get; }
+
     /// <summary>Draws the mesh once for each of <paramref name="count"/> matrices starting at <paramref name="first"/>.</summary>
     public void DrawInstanced(InstanceBuffer instances, int first, int count)
+    {
+        Bind(instances, first);
+        Rlgl.DrawVertexArrayInstanced(0, VertexCount, count);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>
+    /// Draws one copy of the mesh, placed by the matrix at <paramref name="first"/>, leaving out the patches wholly
+    /// outside the view; neighbouring patches in view go in one call. Returns the draw calls and triangles drawn.
+    /// </summary>
+    public (int Calls, int Triangles) DrawVisible(
+        InstanceBuffer instances,
+        int first,
+        in Matrix4x4 world,
+        in Frustum view
+    )
+    {
+        if (Chunks.Length == 0)
+        {
+            DrawInstanced(instances, first, 1);
+            return (1, TriangleCount);
+        }
+        Bind(instances, first);
+        var calls = 0;
+        var drawn = 0;
+        var runStart = 0;
+        var runCount = 0;
+        foreach (var chunk in Chunks)
+        {
+            var (min, max) = WorldBox.Transform(chunk.Min, chunk.Max, world);
+            if (view.Intersects(min, max))
+            {
+                if (runCount == 0)
+                    runStart = chunk.FirstTriangle;
+                runCount += chunk.TriangleCount;
+                continue;
+            }
+            if (runCount == 0)
+                continue;
+            Rlgl.DrawVertexArray(runStart * 3, runCount * 3);
+            calls++;
+            drawn += runCount;
+            runCount = 0;
+        }
+        if (runCount > 0)
+        {
+            Rlgl.DrawVertexArray(runStart * 3, runCount * 3);
+            calls++;
+            drawn += runCount;
+        }
+        Rlgl.DisableVertexArray();
+        return (calls, drawn);
+    }
+
+    private void Bind(InstanceBuffer instances, int first)
     {
         Rlgl.EnableVertexArray(Vao);
         Rlgl.EnableVertexBuffer(instances.Id);
@@ -62,8 +127,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.EnableVertexAttribute(attribute);
             Rlgl.SetVertexAttributeDivisor(attribute, 1);
         }
-        Rlgl.DrawVertexArrayInstanced(0, VertexCount, count);
-        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()

@@ -73,6 +73,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
     private uint effectsFramebuffer;
     private RenderTarget? shadowMap;
     private Matrix4x4 lightViewProjection;
+    private Frustum lightFrustum;
     private Vector2 shadowUsed = Vector2.One;
     private bool shadowsOn;
     private int drawCalls;
@@ -264,7 +265,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
 
         frameBits = 0;
         BeginPass(view, fog: false);
-        DrawGroups(opaque);
+        DrawGroups(opaque, null);
         DrawSeeThrough(seeThroughFirst);
         var pixels = Downsample(target.ReadPixels(), width, height, Supersample);
         RestoreState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -355,7 +356,6 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
             && quality.Shadows
             && sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, IsActiveAndEnabled: true };
         var frustum = Frustum.FromViewProjection(view.ViewProjection);
-        Frustum lightFrustum = default;
         if (shadowsOn)
         {
             (lightViewProjection, shadowUsed) = FitShadow(view, sun!.Direction, quality.ShadowSize);
@@ -432,7 +432,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         if (shadowsOn && sun!.Shadows == LightShadows.Soft && quality.SoftShadows)
             frameBits |= SoftBit;
         BeginPass(view, fog: true);
-        DrawGroups(opaque);
+        DrawGroups(opaque, frustum);
         // The sky goes in after the solid things, at the far end of the depth range, so only the pixels that no
         // surface covers are shaded.
         if (clearToSky)
@@ -546,15 +546,28 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         return program;
     }
 
-    private void DrawGroups(DrawList list)
+    private void DrawGroups(DrawList list, Frustum? view)
     {
         foreach (var group in list.Groups)
         {
             UseLit(group.Material);
-            group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
-            drawCalls++;
-            triangles += group.Mesh.TriangleCount * group.Matrices.Count;
+            Draw(group, view);
         }
+    }
+
+    /// <summary>A group in one instanced call; a large mesh drawn once leaves out its patches outside the view.</summary>
+    private void Draw(DrawGroup group, Frustum? view)
+    {
+        if (view is { } frustum && group.Matrices.Count == 1)
+        {
+            var (calls, drawn) = group.Mesh.DrawVisible(instances, group.First, group.Matrices[0], frustum);
+            drawCalls += calls;
+            triangles += drawn;
+            return;
+        }
+        group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
+        drawCalls++;
+        triangles += group.Mesh.TriangleCount * group.Matrices.Count;
     }
 
     private void DrawSeeThrough(int first)
@@ -615,11 +628,7 @@ internal sealed unsafe class SceneRenderer : IRenderBackend, IDisposable
         depth.Use();
         depth.Set("uViewProj", lightViewProjection);
         foreach (var group in casters.Groups)
-        {
-            group.Mesh.DrawInstanced(instances, group.First, group.Matrices.Count);
-            drawCalls++;
-            triangles += group.Mesh.TriangleCount * group.Matrices.Count;
-        }
+            Draw(group, lightFrustum);
         Rlgl.DisableShader();
     }
 
