@@ -129,6 +129,9 @@ internal static class MissionBench
         var options = new GameStartOptions { DataDirectory = folder, Scenes = [.. GameScenes.Entries, .. extra] };
         if (!GameStart.TryPrepare(options, out var problem))
             throw new InvalidOperationException($"The game did not start: {problem}");
+        // The bench runs on machines that draw slowly by design: the hint that suggests low graphics would stand over
+        // the timed frames and be timed with them.
+        Preferences.SetInt(SlowFramesHint.ShownKey, 1);
         GameStart.Boot();
         Until(() => SceneManager.Active.BuildIndex == SceneLoader.MenuScene && SceneManager.Pending is null);
     }
