@@ -285,6 +285,18 @@ public static class TourStops
                     player.Scroll(-8);
                     player.Wait(0.6f);
                 })),
+        // The missions on the sea and in the harbour as they open, in the pod's thermal picture: dark water, the
+        // ships warm on it, the shore and the quays against it.
+        .. new[] { 8, 13, 21, 26 }.Select(number => Game($"mission-{number:00}-thermal", player =>
+            {
+                player.WaitFor("StartMission");
+                DataManager.Level.Value = number;
+                SceneManager.Load(GameScenes.FirstMission + number - 1);
+                player.WaitFor("LevelSettings");
+                player.Wait(1.2f);
+                player.Scroll(-8);
+                player.Wait(0.6f);
+            })),
         // The airfield's parked jets and bowsers at the edge of the battle, lit and in the pod's picture, where they
         // read as vehicles that have stood a while.
         .. new[] { false, true }.Select(thermal =>
@@ -557,6 +569,12 @@ public static class TourStops
         Battle("helicopter-splash", 13, player => GunsTour.HelicopterSplashes(player, colour: false)),
         Battle("helicopter-splash-colour", 13, player => GunsTour.HelicopterSplashes(player, colour: true)),
         Battle("sea-blasts-colour", 13, GunsTour.BlastsOnTheSea),
+        Battle("sea-rocket-boat", 13, GunsTour.RocketStrikesTheBoat, player =>
+            GunsTour.AimAtTheNearestBoat(player, colour: false)
+        ),
+        Battle("sea-rocket-boat-colour", 13, GunsTour.RocketStrikesTheBoat, player =>
+            GunsTour.AimAtTheNearestBoat(player, colour: true)
+        ),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
