@@ -656,11 +656,18 @@ public static class TourStops
                             or Pellucor.Game.Battle.TargetType.Cruiser
                 )
                 .ToList();
-            // Over the basin, where the ships patrol inside the sight's reach, then they are hit and go down.
-            player.AimAt(ships.Aggregate(Vector3.Zero, (sum, ship) => sum + ship.Transform.Position) / ships.Count);
+            // The ships are hit and go down; the sight stays on the cruiser, whose wreck lists and burns as it sinks.
+            // The lanes lie far apart, so a view between them would hold none of the wrecks.
+            var cruiser = ships.First(f =>
+                f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                is Pellucor.Game.Battle.TargetType.Cruiser
+            );
+            player.AimAt(cruiser.Transform.Position);
+            var sunk = cruiser.Transform.Position;
             foreach (var ship in ships)
                 ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
-            player.Wait(6);
+            player.AimAt(sunk);
+            player.Wait(4);
         }),
         Game("ship-wake", player =>
         {
