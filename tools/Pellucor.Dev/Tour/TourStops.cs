@@ -285,9 +285,9 @@ public static class TourStops
                     player.Scroll(-8);
                     player.Wait(0.6f);
                 })),
-        // The missions on the sea and in the harbour as they open, in the pod's thermal picture: dark water, the
-        // ships warm on it, the shore and the quays against it.
-        .. new[] { 8, 13, 21, 26 }.Select(number => Game($"mission-{number:00}-thermal", player =>
+        // The missions by the river, in the harbour and on the sea as they open, in the pod's thermal picture: dark
+        // water, the ships warm on it, the banks, the shore and the quays against it.
+        .. new[] { 7, 8, 13, 21, 26 }.Select(number => Game($"mission-{number:00}-thermal", player =>
             {
                 player.WaitFor("StartMission");
                 DataManager.Level.Value = number;
