@@ -27,6 +27,7 @@ public static class EffectCatalogue
         [EffectNames.BuildingDust] = SceneryEffects.BuildingDust,
         [EffectNames.SplashSmall] = () => SceneryEffects.Splash(big: false),
         [EffectNames.SplashBig] = () => SceneryEffects.Splash(big: true),
+        [EffectNames.SplashCrash] = SceneryEffects.CrashSplash,
         [EffectNames.Scorch] = SceneryEffects.Scorch,
     };
 

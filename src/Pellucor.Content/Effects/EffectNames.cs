@@ -21,6 +21,7 @@ public static class EffectNames
     public const string BuildingDust = "dust.building";
     public const string SplashSmall = "splash.small";
     public const string SplashBig = "splash.big";
+    public const string SplashCrash = "splash.crash";
     public const string Sparks = "sparks";
     public const string Scorch = "scorch";
 }

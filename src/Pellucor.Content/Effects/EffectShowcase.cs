@@ -40,6 +40,7 @@ public static class EffectShowcase
             EffectNames.VehicleDust,
             EffectNames.SplashSmall,
             EffectNames.SplashBig,
+            EffectNames.SplashCrash,
             EffectNames.Sparks,
             EffectNames.MuzzleFlash,
             EffectNames.HeavyMuzzleFlash,

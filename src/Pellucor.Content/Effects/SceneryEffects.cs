@@ -249,6 +249,105 @@ public static class SceneryEffects
         return root;
     }
 
+    /// <summary>
+    /// The white water that a whole aircraft throws up where it comes down on the sea: a wide, low burst, a short
+    /// spout where the hull went in and a ring of spray running out over the water, with foam left behind. A shot's
+    /// spout made large would stand as a tower over the battle.
+    /// </summary>
+    public static SceneObject CrashSplash()
+    {
+        var root = Emitters.Root("Crash splash", 6);
+        root.Add(new FeedbackPlayer());
+        Emitters.Sound(root, SoundNames.SplashBig, 1, 10, 500);
+        var white = Color.Hex("#F4F8FA").WithAlpha(0.95f);
+        var grey = Color.Hex("#D0E0E6").WithAlpha(0.9f);
+        Emitters.Add(
+            root,
+            "Burst",
+            new ParticleSystem
+            {
+                Soft = false,
+                Shape = EmitShape.Cone,
+                ConeAngle = 64,
+                Radius = 4,
+                Bursts = [new ParticleBurst(0, 56)],
+                Lifetime = new FloatRange(1, 1.7f),
+                Speed = new FloatRange(7, 12),
+                Gravity = 1,
+                Drag = 0.5f,
+                Size = new FloatRange(2.2f, 3.6f),
+                SizeOverLife = Curve.Linear(0, 0.7f, 1, 2.2f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = white,
+                StartColorOther = grey,
+                ColorOverLife = Emitters.Fade(Color.White, 0.45f),
+                Duration = 0.05f,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Spout",
+            new ParticleSystem
+            {
+                Soft = false,
+                Shape = EmitShape.Cone,
+                ConeAngle = 14,
+                Radius = 1.2f,
+                Bursts = [new ParticleBurst(0, 14)],
+                Lifetime = new FloatRange(0.9f, 1.3f),
+                Speed = new FloatRange(7, 11),
+                Gravity = 1,
+                Size = new FloatRange(1.2f, 2),
+                SizeOverLife = Curve.Linear(0, 0.8f, 1, 1.8f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = white,
+                StartColorOther = grey,
+                ColorOverLife = Emitters.Fade(Color.White, 0.5f),
+                Duration = 0.05f,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Ring",
+            new ParticleSystem
+            {
+                Shape = EmitShape.Ring,
+                Radius = 5,
+                Bursts = [new ParticleBurst(0, 44)],
+                Lifetime = new FloatRange(1.6f, 2.6f),
+                Speed = new FloatRange(10, 16),
+                Drag = 1.6f,
+                Size = new FloatRange(2.8f, 4),
+                SizeOverLife = Curve.Linear(0, 0.6f, 1, 2.4f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = Color.Hex("#E8F0F2").WithAlpha(0.85f),
+                StartColorOther = Color.Hex("#C8DCE2").WithAlpha(0.8f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.3f),
+                Duration = 0.05f,
+            }
+        );
+        Emitters.Add(
+            root,
+            "Foam",
+            new ParticleSystem
+            {
+                Shape = EmitShape.Ring,
+                Radius = 2,
+                Bursts = [new ParticleBurst(0.1f, 16)],
+                Lifetime = new FloatRange(3.5f, 5),
+                Speed = new FloatRange(1, 2.5f),
+                Drag = 0.8f,
+                Size = new FloatRange(3.5f, 5),
+                SizeOverLife = Curve.Linear(0, 0.5f, 1, 1.8f),
+                Rotation = new FloatRange(0, 360),
+                StartColor = Color.Hex("#E8F0F2").WithAlpha(0.7f),
+                ColorOverLife = Emitters.Fade(Color.White, 0.4f),
+                Duration = 0.15f,
+            }
+        );
+        return root;
+    }
+
     /// <summary>Prints a scorch mark where it is played, on anything but water; nothing of it flies.</summary>
     public static SceneObject Scorch()
     {

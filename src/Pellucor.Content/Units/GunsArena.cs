@@ -89,9 +89,6 @@ public static class GunsArena
     /// A flying helicopter does not leave its wreck circling in the air: the burning hull falls on a curve from where
     /// it was hit and crashes on the ground or the water ahead, where its cook-off blast goes up a second time.
     /// </summary>
-    /// <summary>How many times a bomb's splash the crash of a helicopter on the sea throws up.</summary>
-    private const float CrashSplashScale = 2.2f;
-
     private static void Falls(SceneObject heli, SceneObject field)
     {
         if (
@@ -108,12 +105,10 @@ public static class GunsArena
             }
         );
         // A hull that comes down on the sea throws up white water rather than a blast of dust. It stands on the field,
-        // upright, and not on the spinning hull. A bomb's splash is a column that the camera, looking down, sees end on
-        // as a few puffs: a whole helicopter throws a sheet of spray as wide as itself.
-        var splash = EffectCatalogue.Template(EffectNames.SplashBig).Build();
+        // upright, and not on the spinning hull.
+        var splash = EffectCatalogue.Template(EffectNames.SplashCrash).Build();
         splash.Name = "CrashSplash";
         splash.Transform.SetParent(field.Transform, keepWorldPosition: false);
-        splash.Transform.LocalScale *= CrashSplashScale;
         splash.SetActive(false);
         target.waterFeedback = splash.Get<FeedbackPlayer>();
         // The hull's pivot is at its skids, so it is down when they are.

@@ -103,7 +103,10 @@ public static class Targets
             var smoke = SceneryEffects.SmokeColumn();
             smoke.Transform.SetParent(wreck.Transform, keepWorldPosition: false);
             smoke.Transform.LocalPosition = new Vector3(0, max.Y, 0);
+            // Both burn as soon as the wreck is uncovered or, on a ship, once its fire catches.
             foreach (var system in smoke.GetAllInChildren<ParticleSystem>(includeInactive: true))
+                system.PlayOnEnable = true;
+            foreach (var system in fire.GetAllInChildren<ParticleSystem>(includeInactive: true))
                 system.PlayOnEnable = true;
             fire.Add(new ParticleDistanceCulling());
             smoke.Add(new ParticleDistanceCulling());

@@ -158,6 +158,9 @@ public static class Vehicles
             }
         );
 
+    /// <summary>How high up a ship's wreck, as a share of its top, its decks burn.</summary>
+    private const float DeckShare = 0.5f;
+
     /// <summary>
     /// A boat or ship: sails its route until it is hit. The charred hull that takes its place then lists and sinks,
     /// its fire catching a second later and going out with the smoke once the hull is under water.
@@ -187,15 +190,35 @@ public static class Vehicles
         }
         if (unit.FindChild(TargetAssembly.Wreck) is { } hull)
         {
+            // A ship goes down whole: its charred hull takes its place, lists and sinks. Pieces cut from the hull would
+            // hold the ship's shape over the water, or lie on the sea as slabs, long after the hull has gone under.
+            if (unit.Get<Destructible>() is { Pieces: { } pieces } body)
+            {
+                body.Pieces = null;
+                pieces.DestroyImmediate();
+            }
             unit.Get<DemolitionEvent>()!.burningEffectBoat = hull.FindChild("Fire")
                 ?.GetInChildren<ParticleSystem>(includeInactive: true);
+            var fire = hull.FindChild("Fire");
+            var smoke = hull.FindChild("Smoke column");
+            // On a ship the wreck's top is its mast: the fire burns lower down, on the decks, and as large as the ship.
+            var top = fire?.Transform.LocalPosition.Y ?? 0;
+            foreach (var effect in new[] { fire, smoke })
+                if (effect is not null)
+                {
+                    effect.Transform.LocalPosition = effect.Transform.LocalPosition with { Y = top * DeckShare };
+                    effect.Transform.LocalScale = new Vector3(Math.Clamp(top / 8, 1, 2.5f));
+                }
             hull.Add(
                 new ShipSinking
                 {
                     shipTransform = hull.Transform,
                     followWp = follower,
-                    fireEffect = hull.FindChild("Fire"),
-                    smokeEffect = hull.FindChild("Smoke column"),
+                    fireEffect = fire,
+                    smokeEffect = smoke,
+                    // The fire goes out as the decks go under, not once the keel is a few metres down: a cruiser's
+                    // decks stand high over the sea while it settles.
+                    effectsDepth = MathF.Max(top * DeckShare, 2),
                 }
             );
         }

@@ -153,6 +153,29 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_crash_on_the_sea_throws_its_white_water_out_wide_rather_than_up_in_a_tower()
+    {
+        var splash = EffectCatalogue.Template(EffectNames.SplashCrash).Spawn();
+        splash.Get<FeedbackPlayer>()!.Play(Vector3.Zero);
+        var (wide, high) = (0f, 0f);
+        for (var frame = 0; frame < 60 * 3; frame++)
+        {
+            Runtime.Step();
+            foreach (var system in splash.GetAllInChildren<ParticleSystem>())
+            foreach (var particle in system.Particles)
+            {
+                wide = MathF.Max(wide, new Vector2(particle.Position.X, particle.Position.Z).Length());
+                high = MathF.Max(high, particle.Position.Y);
+            }
+        }
+
+        // As wide as a helicopter's length and more either side of where it went in, and no higher than a house.
+        Assert.InRange(wide, 14, 40);
+        Assert.InRange(high, 3, 10);
+        Assert.True(wide > 2 * high, $"The splash reached {wide:0.0} m out and {high:0.0} m up.");
+    }
+
+    [Fact]
     public void An_unknown_effect_is_named_in_the_error()
     {
         var error = Assert.Throws<KeyNotFoundException>(() => EffectCatalogue.Template("explosion.nuclear"));

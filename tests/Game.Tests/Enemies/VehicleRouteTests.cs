@@ -165,6 +165,27 @@ public sealed class VehicleRouteTests : GameTest
     }
 
     [Fact]
+    public void A_sunk_cruisers_wreck_burns_on_its_decks_while_it_settles_and_leaves_no_pieces_on_the_sea()
+    {
+        SceneObject? cruiser = null;
+        SceneManager.Open("Sea", scene => cruiser = scene.Add(Content.Units.UnitCatalogue.Build("Cruiser")));
+        Runtime.Run(1);
+        Assert.Null(cruiser!.FindChild(Content.Models.Targets.TargetAssembly.Pieces));
+
+        cruiser.Get<Destructible>()!.Demolish(cruiser.Transform.Position);
+        // As its follower does on its route once the body has gone.
+        cruiser.Get<FollowWP>()!.movingEnabled = false;
+        Runtime.Run(5);
+
+        var wreck = SceneManager.FindAll<ShipSinking>().Single();
+        Assert.True(wreck.SinkingStarted);
+        Assert.True(wreck.Transform.Position.Y < -2, "the wreck does not settle");
+        var flames = wreck.fireEffect!.GetInChildren<ParticleSystem>();
+        Assert.True(flames is { Count: > 0 }, "the wreck's decks do not burn");
+        Assert.True(wreck.smokeEffect!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_health_bar_without_a_body_hides_and_a_bar_with_one_follows_the_damage()
     {
         SceneObject? lonely = null;

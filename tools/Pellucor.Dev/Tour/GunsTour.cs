@@ -288,6 +288,39 @@ public static class GunsTour
         player.Wait(1.5f);
     }
 
+    /// <summary>
+    /// Lays the sight on the boat of the screen nearest it, led by as far as the boat sails while the rocket flies, so
+    /// that the opening shot strikes its hull at the water line; with <paramref name="colour"/> the thermal view is
+    /// switched off first.
+    /// </summary>
+    public static void AimAtTheNearestBoat(ScriptedPlayer player, bool colour)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (colour)
+            player.Press(Key.T);
+        var sight = LevelSceneLogic.Instance!.Target!.Transform.Position;
+        var boat = SceneManager
+            .FindAll<DemolitionEvent>()
+            .Where(target => target.targetType == TargetType.Boat)
+            .MinBy(target => Vector3.Distance(target.Transform.Position, sight))
+            ?? throw new PlayerStuckException("No boat sails in this level.");
+        player.AimAhead(boat, BattleMoves.ShotSecondsTo(boat.Transform.Position));
+    }
+
+    /// <summary>
+    /// The opening rocket's blast on the boat a moment after it strikes: out on open water its ring is white spray.
+    /// </summary>
+    public static void RocketStrikesTheBoat(ScriptedPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (!player.Until(() => GameManager.Instance is not { activeRocket: not null }))
+            throw new PlayerStuckException("The opening rocket never came down.");
+        player.Wait(RingGlance);
+    }
+
+    /// <summary>Seconds after a blast that its ring has run out round it and still stands thick.</summary>
+    private const float RingGlance = 0.35f;
+
     /// <summary>Seconds after the hit that the picture is taken: the hull is well on its way down.</summary>
     private const float FallGlance = 1.1f;
 

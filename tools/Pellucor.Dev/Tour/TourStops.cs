@@ -285,6 +285,18 @@ public static class TourStops
                     player.Scroll(-8);
                     player.Wait(0.6f);
                 })),
+        // The missions by the river, in the harbour and on the sea as they open, in the pod's thermal picture: dark
+        // water, the ships warm on it, the banks, the shore and the quays against it.
+        .. new[] { 7, 8, 13, 21, 26 }.Select(number => Game($"mission-{number:00}-thermal", player =>
+            {
+                player.WaitFor("StartMission");
+                DataManager.Level.Value = number;
+                SceneManager.Load(GameScenes.FirstMission + number - 1);
+                player.WaitFor("LevelSettings");
+                player.Wait(1.2f);
+                player.Scroll(-8);
+                player.Wait(0.6f);
+            })),
         // The airfield's parked jets and bowsers at the edge of the battle, lit and in the pod's picture, where they
         // read as vehicles that have stood a while.
         .. new[] { false, true }.Select(thermal =>
@@ -560,6 +572,12 @@ public static class TourStops
         Battle("helicopter-splash", 13, player => GunsTour.HelicopterSplashes(player, colour: false)),
         Battle("helicopter-splash-colour", 13, player => GunsTour.HelicopterSplashes(player, colour: true)),
         Battle("sea-blasts-colour", 13, GunsTour.BlastsOnTheSea),
+        Battle("sea-rocket-boat", 13, GunsTour.RocketStrikesTheBoat, player =>
+            GunsTour.AimAtTheNearestBoat(player, colour: false)
+        ),
+        Battle("sea-rocket-boat-colour", 13, GunsTour.RocketStrikesTheBoat, player =>
+            GunsTour.AimAtTheNearestBoat(player, colour: true)
+        ),
         Game("helicopters-parked", LateCampaignTour.ParkedHelicopters),
         Battle("guns-salvo", 16, GunsTour.SalvoInFlight),
         Game("battle-missile", player =>
@@ -630,11 +648,18 @@ public static class TourStops
                             or Pellucor.Game.Battle.TargetType.Cruiser
                 )
                 .ToList();
-            // Over the basin, where the ships patrol inside the sight's reach, then they are hit and go down.
-            player.AimAt(ships.Aggregate(Vector3.Zero, (sum, ship) => sum + ship.Transform.Position) / ships.Count);
+            // The ships are hit and go down; the sight stays on the cruiser, whose wreck lists and burns as it sinks.
+            // The lanes lie far apart, so a view between them would hold none of the wrecks.
+            var cruiser = ships.First(f =>
+                f.Owner.Get<Pellucor.Game.Battle.DemolitionEvent>()?.targetType
+                is Pellucor.Game.Battle.TargetType.Cruiser
+            );
+            player.AimAt(cruiser.Transform.Position);
+            var sunk = cruiser.Transform.Position;
             foreach (var ship in ships)
                 ship.Owner.Get<Destructible>()?.Demolish(ship.Transform.Position);
-            player.Wait(6);
+            player.AimAt(sunk);
+            player.Wait(4);
         }),
         Game("ship-wake", player =>
         {
