@@ -79,7 +79,8 @@ public sealed class ThermalVehicleTests : GameTest
 
         Assert.NotEmpty(vehicles);
         Assert.All(vehicles, renderer => Assert.Same(Surfaces.Standing, renderer.Material));
-        Assert.InRange(Surfaces.Standing.Heat, Surfaces.Sunlit.Heat + 0.2f, Surfaces.Skin.Heat - 0.1f);
+        // Warmer than sunlit ground, yet no more than half a running machine's heat, so it never passes for a unit.
+        Assert.InRange(Surfaces.Standing.Heat, Surfaces.Sunlit.Heat + 0.1f, Surfaces.Skin.Heat / 2);
         FLIR.Instance!.DisableFLIR();
         Assert.All(vehicles, renderer => Assert.Same(Material.Default, renderer.Material));
     }

@@ -4,6 +4,7 @@ using Pellucor.Desktop;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Aircraft;
 using Pellucor.Game.Battle;
+using Pellucor.Game.Battle.Aim;
 using Pellucor.Game.Foundation;
 using Pellucor.Game.Progression;
 using Pellucor.Game.Vision;
@@ -297,22 +298,36 @@ public static class TourStops
                 player.Scroll(-8);
                 player.Wait(0.6f);
             })),
-        // The airfield's parked jets and bowsers at the edge of the battle, lit and in the pod's picture, where they
-        // read as vehicles that have stood a while.
-        .. new[] { false, true }.Select(thermal =>
-            Game($"mission-airfield-stands{(thermal ? "-thermal" : "")}", player =>
-            {
-                player.WaitFor("StartMission");
-                DataManager.Level.Value = 18;
-                SceneManager.Load(GameScenes.FirstMission + 17);
-                player.WaitFor("LevelSettings");
-                PastStartText(player);
-                if (!thermal)
-                    player.Press(Key.T);
-                player.AimAt(new Vector3(8, 0, -150));
-                player.Scroll(-8);
-                player.Wait(0.6f);
-            })
+        // The standing vehicles that are no units, lit and in the pod's picture, where they read as machines that
+        // have stood a while: the airfield's parked jets and a fuel bowser, goods wagons on the yard's sidings, and
+        // a freighter and a trawler at anchor. The bowsers and the ships stand beyond the ground that the aim may
+        // cover, so for those the sight is let off the battle's edge to look at them from above.
+        .. new (string Name, int Level, Vector3 At, bool Beyond)[]
+        {
+            ("airfield-stands", 18, new(8, 0, -150), false),
+            ("airfield-stands-night", 9, new(8, 0, -150), false),
+            ("airfield-bowser", 18, new(17, 0, -241), true),
+            ("railyard-wagons", 5, new(100, 0, 108), false),
+            ("sea-trawler", 13, new(-250, 0, 250), true),
+            ("sea-freighter", 13, new(-360, 0, 431), true),
+        }.SelectMany(stop =>
+            new[] { false, true }.Select(thermal => Game($"mission-{stop.Name}{(thermal ? "-thermal" : "")}", player =>
+                {
+                    player.WaitFor("StartMission");
+                    DataManager.Level.Value = stop.Level;
+                    SceneManager.Load(GameScenes.FirstMission + stop.Level - 1);
+                    player.WaitFor("LevelSettings");
+                    PastStartText(player);
+                    if (!thermal)
+                        player.Press(Key.T);
+                    // The aim takes its confiner as it starts, a frame after the battle opens.
+                    player.Wait(0.2f);
+                    if (stop.Beyond && CameraController.Instance is { } aim)
+                        aim.Confiner = null;
+                    player.AimAt(stop.At);
+                    player.Scroll(-8);
+                    player.Wait(0.6f);
+                }))
         ),
         Game("level-continue", player =>
         {

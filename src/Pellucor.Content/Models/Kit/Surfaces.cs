@@ -15,10 +15,11 @@ public static class Surfaces
     public static readonly Material Skin = new("Skin") { Heat = 0.6f };
 
     /// <summary>
-    /// A machine that has stood a while with its engine off: its dark paint still holds the day's warmth, well above
-    /// the ground's and below the skin of one that runs.
+    /// A machine that has stood a while with its engine off: its dark paint still holds the day's warmth, above the
+    /// ground's and well below the skin of one that runs, so that a parked jet, a wagon or a ship at anchor reads as
+    /// a warm grey with its own light and dark parts while the units among them stand out white.
     /// </summary>
-    public static readonly Material Standing = new("Standing") { Heat = 0.45f };
+    public static readonly Material Standing = new("Standing") { Heat = 0.3f };
 
     /// <summary>Engine decks, gearboxes and wheels.</summary>
     public static readonly Material Warm = new("Warm") { Heat = 0.8f };

@@ -71,8 +71,13 @@ public sealed class DroneCardManager : Component
         SyncRequirements();
     }
 
-    // A progress manager made after this one is honoured before the first frame.
-    protected override void OnStart() => SyncRequirements();
+    // A progress manager made after this one is honoured before the first frame. A second manager, made when the boot
+    // runs again, has left for the first one and holds no counters to sync.
+    protected override void OnStart()
+    {
+        if (ReferenceEquals(instance, this))
+            SyncRequirements();
+    }
 
     protected override void OnDestroy()
     {

@@ -41,6 +41,12 @@ public sealed class DroneLootboxUIManager : Component
     protected override void OnStart()
     {
         started = true;
+        // Outside lootbox mode the widget only hides, and has no need of the cards.
+        if (!enableLootboxCards)
+        {
+            Hide();
+            return;
+        }
         droneCardManager = DroneCardManager.Instance;
         if (droneCardManager is null)
             Log.Error("DroneCardManager instance is null in Start!");
@@ -105,6 +111,8 @@ public sealed class DroneLootboxUIManager : Component
 
     private bool Draw(DroneConfig? drone)
     {
+        if (!enableLootboxCards)
+            return false;
         droneCardManager ??= DroneCardManager.Instance;
         if (droneCardManager is null)
         {
@@ -117,7 +125,7 @@ public sealed class DroneLootboxUIManager : Component
             Log.Warning("Current drone is null!");
             return false;
         }
-        if (!enableLootboxCards || !drone.CanBeUnlockedWithCards || drone.IsUnlocked())
+        if (!drone.CanBeUnlockedWithCards || drone.IsUnlocked())
             return false;
         if (!droneCardManager.droneCardDictionary.TryGetValue(drone.DroneType, out var data))
         {

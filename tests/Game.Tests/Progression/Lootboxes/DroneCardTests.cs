@@ -53,6 +53,22 @@ public sealed class DroneCardTests : GameTest
     }
 
     [Fact]
+    public void A_second_manager_as_the_boot_makes_when_it_runs_again_leaves_the_first_its_counters_and_says_nothing()
+    {
+        var first = LootboxScene.Open().Cards!;
+        first.AddCards(DroneTypeName.FPV, 3);
+        Runtime.Step();
+
+        var second = SceneManager.Active.Add(new SceneObject("Cards again")).Add(new DroneCardManager());
+        Runtime.Step();
+
+        Assert.False(second.Exists());
+        Assert.Same(first, DroneCardManager.Instance);
+        Assert.Equal(3, first.droneCardDictionary[DroneTypeName.FPV].currentCardsAmount);
+        Assert.False(Log.Heard(LogLevel.Warning, "No card data found"));
+    }
+
+    [Fact]
     public void Outside_lootbox_mode_a_card_item_stores_nothing_and_no_unlock_is_allowed()
     {
         var scene = LootboxScene.Open(lootboxMode: false);

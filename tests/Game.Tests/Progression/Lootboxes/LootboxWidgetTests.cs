@@ -103,6 +103,23 @@ public sealed class LootboxWidgetTests : GameTest
         Assert.Equal((false, false), Shown(scene.Widget));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_card_manager_the_widget_hides_and_only_lootbox_mode_calls_that_a_fault(bool lootboxMode)
+    {
+        var scene = LootboxScene.Open(lootboxMode, withCards: false);
+        if (lootboxMode)
+            Log.Expect("DroneCardManager instance is null");
+
+        Runtime.Step();
+        UIEvents.OnMenuDroneTypeChanged?.Invoke();
+        scene.Widget.UpdateDroneUI(LootboxScene.Drone(DroneTypeName.Bayraktar));
+
+        Assert.Equal((false, false), Shown(scene.Widget));
+        Assert.Equal(lootboxMode, Log.Heard(LogLevel.Error, "DroneCardManager instance is null"));
+    }
+
     [Fact]
     public void Cards_that_arrive_redraw_the_widget_for_their_aircraft()
     {
