@@ -30,6 +30,8 @@ public sealed class ShopHeaderTests : GamePlaythrough
             .Where(rect => rect.Owner.Name is "Caption" or "Jumps" && rect.Owner.ActiveInHierarchy)
             .ToList();
         Assert.Equal(2, alongTop.Count);
+        // The title stands over the first jump, at the column's left or moved with it.
+        Assert.Equal(alongTop[0].CanvasBox.X, alongTop[1].CanvasBox.X, 1);
         foreach (var widget in alongTop)
         {
             var box = widget.CanvasBox;

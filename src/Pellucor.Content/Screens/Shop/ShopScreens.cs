@@ -122,7 +122,7 @@ public static class ShopScreens
             }
         );
         // Tall, the three amounts of the wallet fill the top beside the settings button: the title goes under them.
-        Shape(screen, header, area, TallHeaderUnderWallet, new Vector2(0, -(ClearOfGear.GearBottom - 10)));
+        Shape(screen, header, area, TallHeaderUnderWallet, new Vector2(0, -(ClearOfGear.GearBottom + 2)));
         return screen;
     }
 

@@ -12,8 +12,8 @@ public sealed class ClearOfGear : Component
     /// <summary>Canvas units from the window's left edge that the button with its key and a gap take.</summary>
     public const float GearRight = 380;
 
-    /// <summary>Canvas units from the window's top that the button and a gap take.</summary>
-    public const float GearBottom = 40 + Widgets.ButtonHeight + 12;
+    /// <summary>Canvas units from the window's top to the button's lower edge.</summary>
+    public const float GearBottom = 40 + Widgets.ButtonHeight;
 
     public required IReadOnlyList<Rect> Shifted { get; init; }
 
