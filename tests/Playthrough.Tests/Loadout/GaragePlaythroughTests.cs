@@ -181,6 +181,12 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
         // The list glides to the slot's own weapon, the last of it, and the dearest weapon for sale is out of sight
         // at its other end until the player turns the wheel over the list.
         player.Wait(1);
+        // The stats stand level across the list, under descriptions of two lines and of three, which fit.
+        var stats = new[] { "Weapon AGM-114 Hellfire", "Weapon AGM-176 Griffin", "Weapon GBU-12 Paveway" }.Select(
+            name => SceneManager.FindByName(name)!.FindChild("Stats")!.Get<Rect>()!.CanvasBox.Y - Y(name)
+        );
+        Assert.Single(stats.Select(y => MathF.Round(y)).Distinct());
+        Assert.DoesNotContain(UiQuery.TextFaults(), fault => fault.Contains("TypeBox", StringComparison.Ordinal));
         Assert.True(ScriptedPlayer.CanClick("Weapon AGM-114 Hellfire"));
         Assert.False(ScriptedPlayer.CanClick("Weapon GBU-12 Paveway"));
         player.Hover("Weapon AGM-114 Hellfire");
@@ -246,4 +252,7 @@ public sealed class GaragePlaythroughTests : GamePlaythrough
             ),
             $"The fire button never read {state}."
         );
+
+    /// <summary>The lower edge of a weapon of the list, from which its parts stand.</summary>
+    private static float Y(string weapon) => SceneManager.FindByName(weapon)!.Get<Rect>()!.CanvasBox.Y;
 }

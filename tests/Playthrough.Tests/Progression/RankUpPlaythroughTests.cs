@@ -57,6 +57,10 @@ public sealed class RankUpPlaythroughTests : GamePlaythrough
         Assert.Equal(RanksSystem.Instance.GetCurrentRankName(), ui.rankNameText!.Text);
         // Past the burst the bar climbs on through the new rank to where the experience stands in it.
         player.Wait(0.6f);
+        // The ribbon under the badge, wider than the badge, keeps off the experience line beside it.
+        var ribbon = Named(widget, "RankUpCaption").Get<Rect>()!.CanvasBox;
+        var lines = Named(widget, "Lines").Get<Rect>()!.CanvasBox;
+        Assert.True(ribbon.Max.X <= lines.X, $"The ribbon at {ribbon} meets the lines at {lines}");
         var level = RanksSystem.Instance.GetRankLevel(DataManager.ExpAll.Value);
         Assert.Equal(level.Fill, ui.rankSliderImg!.FillAmount, 3);
         Assert.StartsWith("DAY ", ui.daysInGameText!.Text, StringComparison.Ordinal);

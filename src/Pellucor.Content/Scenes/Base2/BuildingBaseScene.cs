@@ -83,7 +83,7 @@ public static class BuildingBaseScene
             new OverviewFraming
             {
                 View = overview,
-                Width = 110,
+                Width = 150,
                 KeepNearEdge = true,
                 NearMargin = 16,
             }

@@ -136,7 +136,8 @@ public static class LeagueMenuPanels
         title.RectOf().Pin(new Vector2(0, 1), new Vector2(560, 64), new Vector2(200, -30));
         var titleText = title.Add(new DynamicLangText { Label = titleLabel });
         var info = Node("PlayerInfo");
-        info.RectOf().Pin(new Vector2(0, 1), new Vector2(620, 52), new Vector2(200, -100));
+        // As wide as the title, so that the countdown at its end stops short of the info button.
+        info.RectOf().Pin(new Vector2(0, 1), new Vector2(560, 52), new Vector2(200, -100));
         info.Add(new Row { Spacing = 16, Align = Align.Center });
         var share = Text("", TypeSize.Body, Palette.Amber, bold: true, align: HorizontalAlign.Start);
         share.Name = "TierShare";

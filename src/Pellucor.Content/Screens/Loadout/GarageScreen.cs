@@ -16,9 +16,12 @@ namespace Pellucor.Content.Screens.Loadout;
 public static class GarageScreen
 {
     private const float ItemWidth = 500;
-    private const float ItemHeight = 720;
+    private const float ItemHeight = 724;
     private const float ItemGap = 24;
     private const float ItemInner = ItemWidth - 48;
+
+    /// <summary>Three lines of the smallest type.</summary>
+    private const float DescriptionHeight = 140;
 
     /// <summary>Above the bottom bar, where the cards and the list stand.</summary>
     private const float Floor = 290;
@@ -301,7 +304,11 @@ public static class GarageScreen
         name.Get<Label>()!.Wrap = false;
         name.RectOf().SizeDelta = new Vector2(0, 56);
         var type = Text("", TypeSize.Small, Palette.TextDim, align: HorizontalAlign.Start);
-        type.RectOf().SizeDelta = new Vector2(0, 96);
+        // The description keeps the room of its longest, three lines, so that the stats stand level across the list.
+        var typeBox = Node("TypeBox", ItemInner, DescriptionHeight);
+        type.RectOf().Stretch();
+        type.Get<Label>()!.VerticalAlign = VerticalAlign.Top;
+        typeBox.With(type);
 
         var statWidth = (ItemInner - 2 * 12) / 3;
         var stats = Row(
@@ -309,6 +316,7 @@ public static class GarageScreen
             Stat("POWER", out var power, statWidth),
             Stat("SHOT", out var shot, statWidth)
         );
+        stats.Name = "Stats";
         stats.Get<Row>()!.Spacing = 12;
         stats.RectOf().SizeDelta = new Vector2(0, 100);
         var shotHolder = stats.Children.Last();
@@ -345,7 +353,7 @@ public static class GarageScreen
         lit.RectOf().Stretch(-4, -4, -4, -4);
         lit.RectOf().IgnoreLayout = true;
         lit.Add(new Image { Picture = LitFrame, HitTarget = false });
-        item.With(well, name, type, stats, foot, lit);
+        item.With(well, name, typeBox, stats, foot, lit);
         item.Transform.SetParent(parent, keepWorldPosition: false);
         var tap = item.Add(
             new ThemedButton

@@ -26,6 +26,9 @@ public static class ShopScreens
     private const int WaitSortOrder = 700;
 
     private const float HeaderHeight = 250;
+
+    /// <summary>The tall header of the scrolling shop: the wallet's row, the title under it, then the jumps.</summary>
+    private const float TallHeaderUnderWallet = 400;
     private const float WideWidth = 1800;
     private const float TallWidth = 1040;
     private const string Placement = "Shop";
@@ -118,7 +121,8 @@ public static class ShopScreens
                 GoldCategory = gold.RectOf(),
             }
         );
-        Shape(screen, header, area);
+        // Tall, the three amounts of the wallet fill the top beside the settings button: the title goes under them.
+        Shape(screen, header, area, TallHeaderUnderWallet, new Vector2(0, -(ClearOfGear.GearBottom + 2)));
         return screen;
     }
 
@@ -528,7 +532,13 @@ public static class ShopScreens
     }
 
     /// <summary>The header and the scrolled sections keep a column of the window's width, four cards wide or two.</summary>
-    private static void Shape(SceneObject root, SceneObject header, SceneObject area, float tallHeader = HeaderHeight)
+    private static void Shape(
+        SceneObject root,
+        SceneObject header,
+        SceneObject area,
+        float tallHeader = HeaderHeight,
+        Vector2? tallCaption = null
+    )
     {
         var height = UiScreen.CanvasHeight - BottomBar.Height - HeaderHeight;
         var tallHeight = UiScreen.CanvasHeight - BottomBar.Height - tallHeader;
@@ -538,7 +548,7 @@ public static class ShopScreens
             (
                 title,
                 new Placement(new Vector2(0, 1), new Vector2(300, 110), new Vector2(0, -40)),
-                new Placement(new Vector2(0, 1), new Vector2(180, 110), new Vector2(330, -36))
+                new Placement(new Vector2(0, 1), new Vector2(180, 110), tallCaption ?? new Vector2(330, -36))
             )
         );
         root.Add(
@@ -560,5 +570,10 @@ public static class ShopScreens
                 ],
             }
         );
+        // Between the two arrangements the column's left edge comes under the settings button.
+        var alongTop = header
+            .GetAllInChildren<Rect>(includeInactive: true)
+            .Where(rect => rect.Owner.Name is "Caption" or "Jumps");
+        root.Add(new ClearOfGear { Shifted = [.. alongTop] });
     }
 }

@@ -17,6 +17,16 @@ public static class RankBadge
 {
     private const float BadgeSize = 108;
 
+    /// <summary>The "RANK UP" ribbon's width: the caption in the smallest type and a little margin.</summary>
+    private const float RibbonWidth = 164;
+
+    /// <summary>
+    /// The gap between the badge and the lines beside it. With the burst it is wider, so that the ribbon, which is wider
+    /// than the badge, keeps off the experience icon.
+    /// </summary>
+    private static float BadgeGap(bool rankUp, float plain) =>
+        rankUp ? MathF.Max(plain, (RibbonWidth - BadgeSize) / 2 + 12) : plain;
+
     private static readonly PanelPicture ChipFace = new(Palette.Well, Palette.Well, Palette.Edge, Chamfer: 8);
 
     private static readonly PanelPicture RibbonFace = new(
@@ -48,7 +58,7 @@ public static class RankBadge
             new Row
             {
                 Padding = new Padding(18, 14, 26, 14),
-                Spacing = 20,
+                Spacing = BadgeGap(rankUp, 20),
                 Align = Align.Center,
             }
         );
@@ -119,7 +129,7 @@ public static class RankBadge
             new Row
             {
                 Padding = new Padding(18, 12, 26, 12),
-                Spacing = 22,
+                Spacing = BadgeGap(rankUp, 22),
                 Align = Align.Center,
             }
         );
@@ -243,7 +253,7 @@ public static class RankBadge
         var ribbon = Node("RankUpCaption");
         ribbon.RectOf().IgnoreLayout = true;
         var foot = new Vector2(0, -BadgeSize * 0.58f);
-        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(196, 52), foot);
+        ribbon.RectOf().Pin(new Vector2(0.5f, 0.5f), new Vector2(RibbonWidth, 52), foot);
         ribbon.Add(new Image { Picture = RibbonFace, HitTarget = false });
         var caption = Line(
             "RankUpText",
@@ -253,7 +263,7 @@ public static class RankBadge
             bold: true,
             HorizontalAlign.Center
         );
-        caption.RectOf().Stretch(8, 0, 8, 0);
+        caption.RectOf().Stretch(6, 0, 6, 0);
         ribbon.With(caption);
         // It drops into place from over the badge.
         ribbon.Add(
