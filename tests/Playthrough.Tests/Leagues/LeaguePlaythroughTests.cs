@@ -53,7 +53,8 @@ public sealed class LeaguePlaythroughTests : GamePlaythrough
         WinMission();
         player.WaitFor("LeagueRanking");
         var after = ladder.currentPlayerRank;
-        Assert.InRange(before - after, 11, 20);
+        // A first league win climbs between its two bounds, 10 and 20 places, the far bound left out.
+        Assert.InRange(before - after, 10, 19);
         var view = SceneManager.FindFirst<LeagueRankView>()!;
         Assert.True(view.IsAnimating);
         Assert.True(player.Until(() => !view.IsAnimating));
