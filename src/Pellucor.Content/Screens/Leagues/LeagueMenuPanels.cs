@@ -47,7 +47,7 @@ public static class LeagueMenuPanels
     public static SceneObject TierList(LeaguesManager ladder)
     {
         var heading = Heading("Leagues").Localized("league_leagues");
-        var (bar, fill) = HangarParts.Bar("LeagueTimeBar", 22, Palette.Amber);
+        var (bar, fill) = TimeBar();
         var ends = Text("League ends in", TypeSize.Small, Palette.TextDim, bold: true).Localized("league_ends_in");
         ends.Get<Label>()!.Uppercase = true;
         ends.Get<Label>()!.Wrap = false;
@@ -96,6 +96,30 @@ public static class LeagueMenuPanels
         );
         close.Get<Button>()!.Clicked += list.OnClose;
         return page;
+    }
+
+    /// <summary>
+    /// The league's time as a bar that drains: amber for the time left, covered from the right by the share gone, so
+    /// that a league just begun shows a full bar rather than an empty well.
+    /// </summary>
+    private static (SceneObject Bar, Image Elapsed) TimeBar()
+    {
+        var (bar, left) = HangarParts.Bar("LeagueTimeBar", 22, Palette.Amber);
+        left.Fill = FillMethod.None;
+        var gone = Node("Elapsed");
+        gone.RectOf().Stretch();
+        var elapsed = gone.Add(
+            new Image
+            {
+                Picture = new PanelPicture(Palette.Well, Palette.Well, Color.Clear, Chamfer: 4),
+                Fill = FillMethod.Horizontal,
+                FillReversed = true,
+                FillAmount = 0,
+                HitTarget = false,
+            }
+        );
+        left.Owner.With(gone);
+        return (bar, elapsed);
     }
 
     /// <summary>One league's row: its badge, title, the player's share, the countdown and the bar.</summary>

@@ -165,6 +165,12 @@ public sealed class PurchaseElement : Component
             else if (!ReferenceEquals(GemsCount, CoinsCount))
                 CoinsCount.Text = "";
         }
+        // An amount the offer does not hold takes no room, so the lines under it close up.
+        if (!ReferenceEquals(GemsCount, CoinsCount))
+        {
+            GemsCount?.Owner.SetActive(GemsCount.Text.Length > 0);
+            CoinsCount?.Owner.SetActive(CoinsCount.Text.Length > 0);
+        }
         ChestName?.Text = "";
     }
 

@@ -307,6 +307,20 @@ public sealed class ShopTests : GameTest
     }
 
     [Theory]
+    [InlineData("all5in1_v3", true, true)]
+    [InlineData("ac130_gunship", false, false)]
+    public void A_banner_keeps_a_line_only_for_the_amounts_its_offer_holds(string id, bool coins, bool gems)
+    {
+        var scene = Shop().Owner.Scene!;
+        var banner = scene.Add(Content.Screens.Shop.OfferTiles.Banner(Offer<IAPPurchaseConfig>(id), "Shop", null));
+        Runtime.Step();
+
+        Assert.Equal(coins, banner.FindChild("CoinsCount")!.ActiveSelf);
+        Assert.Equal(gems, banner.FindChild("GemsCount")!.ActiveSelf);
+        Assert.True(banner.FindChild("ChestName")!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(4.99, 50, false, 9.99)]
     [InlineData(4.99, 0, true, 8.99)]
     [InlineData(4.99, 80, false, 24.99)]
