@@ -141,7 +141,9 @@ void main()
     float green = clamp((albedo.g - max(albedo.r, albedo.b)) * 4.0, 0.0, 1.0);
     float grey = 0.24 + 0.30 * lum - 0.24 * green + 0.06 * sunLight;
 #ifdef WATER
-    grey = 0.14 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.03 * normal.x;
+    // Cool, dark grey water whose ripples show as a fine play of lighter and darker slopes at every angle, so that a
+    // narrow river reads as water between its banks rather than a cut in the ground.
+    grey = 0.18 + 0.06 * pow(1.0 - max(dot(normal, view), 0.0), 3.0) + 0.16 * dot(normal.xz, vec2(0.6, 0.8));
 #endif
 #ifdef TERRAIN
     // The ground's thermal pass: sun-baked soil and damp hollows lie in patches, the slopes that face the sun hold
@@ -153,6 +155,9 @@ void main()
     float near = 1.0 - smoothstep(250.0, 900.0, distance);
     float close = 1.0 - smoothstep(40.0, 160.0, distance);
     grey += uTerrainFlir * ((patches - 0.5) * 0.2 * near + (clods - 0.5) * 0.07 * close + 0.05 * sunLight);
+    // Damp ground by the water, marked by a vertex alpha below one, holds less of the sun's warmth: a cooler band
+    // along the banks between the dry ground and the water.
+    grey = mix(grey, 0.21, uTerrainFlir * (1.0 - vColor.a));
 #endif
     vec3 color = vec3(mix(grey, 0.82 + 0.18 * hemi, clamp(uHeat, 0.0, 1.0)));
 #else

@@ -227,11 +227,58 @@ public sealed partial class LandscapeBuilder
                 );
         }
         var freighterMesh = freighter.Build("Freighter");
+        // A trawler rides high: a dark hull with a pointed bow and a raised forecastle, bulwarks round a working
+        // deck, the wheelhouse forward of the middle, a mast and the gantry over the stern.
         var trawler = new MeshSketch();
-        trawler.Box(new Vector3(0, 0.6f, 0), new Vector3(5, 2.6f, 16), Color.Hex("#2A5A8A"), Color.Hex("#7A6E5E"));
-        trawler.Box(new Vector3(0, 3, 3), new Vector3(3.6f, 2.4f, 4), Color.Hex("#E8E6DE"));
-        trawler.Box(new Vector3(0, 6, 1), new Vector3(0.3f, 6, 0.3f), Color.Hex("#3A3A38"));
-        trawler.Box(new Vector3(0, 4.5f, -5), new Vector3(4.5f, 0.3f, 0.3f), Color.Hex("#3A3A38"));
+        var hull = Color.Hex("#2A5A8A");
+        var deck = Color.Hex("#7A6E5E");
+        var boot = Color.Hex("#8A2A22");
+        trawler.Box(new Vector3(0, 0.2f, -1.5f), new Vector3(5, 1.4f, 13), boot);
+        trawler.Box(new Vector3(0, 1.9f, -1.5f), new Vector3(5, 2, 13), hull, deck);
+        Vector3 port = new(-2.5f, 0, 5),
+            starboard = new(2.5f, 0, 5),
+            stem = new(0, 0, 9.5f);
+        for (var i = 0; i < 2; i++)
+        {
+            var (low, high, colour) = i == 0 ? (-0.5f, 0.9f, boot) : (0.9f, 3.4f, hull);
+            Vector3 Up(Vector3 p, float y) => p with { Y = y };
+            trawler.Quad(Up(port, low), Up(stem, low), Up(stem, high), Up(port, high), colour * 0.92f, new(-1, 0, 1));
+            trawler.Quad(
+                Up(starboard, low),
+                Up(stem, low),
+                Up(stem, high),
+                Up(starboard, high),
+                colour * 0.84f,
+                new(1, 0, 1)
+            );
+        }
+        trawler.Facing(
+            port with
+            {
+                Y = 3.4f,
+            },
+            starboard with
+            {
+                Y = 3.4f,
+            },
+            stem with
+            {
+                Y = 3.4f,
+            },
+            deck,
+            Vector3.UnitY
+        );
+        trawler.Box(new Vector3(0, 3.1f, 4.7f), new Vector3(5, 0.6f, 0.6f), hull);
+        trawler.Box(new Vector3(-2.35f, 3.3f, -1.5f), new Vector3(0.3f, 0.9f, 13), hull);
+        trawler.Box(new Vector3(2.35f, 3.3f, -1.5f), new Vector3(0.3f, 0.9f, 13), hull);
+        trawler.Box(new Vector3(0, 3.3f, -7.85f), new Vector3(5, 0.9f, 0.3f), hull);
+        trawler.Box(new Vector3(0, 4.3f, 2.4f), new Vector3(3.6f, 2.6f, 3.6f), Color.Hex("#E8E6DE"));
+        trawler.Box(new Vector3(0, 5.7f, 2.6f), new Vector3(4, 0.25f, 4), Color.Hex("#3A3A38"));
+        trawler.Box(new Vector3(0, 8, 1.6f), new Vector3(0.3f, 5, 0.3f), Color.Hex("#3A3A38"));
+        trawler.Box(new Vector3(-2.1f, 5.6f, -6.8f), new Vector3(0.3f, 4.6f, 0.3f), Color.Hex("#C8A030"));
+        trawler.Box(new Vector3(2.1f, 5.6f, -6.8f), new Vector3(0.3f, 4.6f, 0.3f), Color.Hex("#C8A030"));
+        trawler.Box(new Vector3(0, 7.9f, -6.8f), new Vector3(4.5f, 0.35f, 0.35f), Color.Hex("#C8A030"));
+        trawler.Box(new Vector3(0, 3.3f, -4), new Vector3(2.2f, 0.6f, 2.2f), Color.Hex("#4E7A44"));
         var trawlerMesh = trawler.Build("Trawler");
         (Vector2 At, float Heading)[] anchored = [(new(-360, 430), 35), (new(320, 620), -60), (new(700, 380), 80)];
         foreach (var (at, heading) in anchored)

@@ -37,6 +37,9 @@ public sealed class Terrain
     }
 
     /// <summary>The ground's height at a point.</summary>
+    /// <summary>The vertex alpha of damp ground by the water: the share of dry ground's warmth that it keeps.</summary>
+    public const float Damp = 0.45f;
+
     public float Height(float x, float z)
     {
         var rise = Rise(x, z);
@@ -67,12 +70,13 @@ public sealed class Terrain
     public Color ColorAt(float x, float z, float y)
     {
         var palette = Palette;
+        // Ground at and by the water is damp, which the thermal view shows as a cooler band; the alpha carries it.
         if (y < LandscapePlan.WaterLevel + 0.3f)
-            return palette.Sand * (y < -3 ? 0.7f : 0.9f);
+            return (palette.Sand * (y < -3 ? 0.7f : 0.9f)).WithAlpha(Damp);
         if (plan.Shore is { } shore && shore.SignedDistance(x, z) > -16 && plan.Kind != LandscapeKind.Harbour)
             return palette.Sand;
         if (plan.River is { } river && river.Distance(x, z) < river.Width * 0.5f + 9)
-            return Pellucor.Engine.Graphics.Color.Lerp(palette.Grass, palette.Mud, 0.35f);
+            return Pellucor.Engine.Graphics.Color.Lerp(palette.Grass, palette.Mud, 0.35f).WithAlpha(Damp);
 
         var rise = Rise(x, z);
         var ground = plan.Kind switch

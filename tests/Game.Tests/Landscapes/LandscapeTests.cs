@@ -17,6 +17,28 @@ public sealed class LandscapeTests : IDisposable
     public static TheoryData<LandscapeKind> Kinds => [.. Enum.GetValues<LandscapeKind>()];
 
     [Theory]
+    [InlineData(LandscapeKind.MountainPass)]
+    [InlineData(LandscapeKind.Farmland)]
+    public void Ground_by_a_river_is_marked_damp_for_the_thermal_view_and_dry_ground_away_from_it_is_not(
+        LandscapeKind kind
+    )
+    {
+        foreach (var season in new[] { Season.Summer, Season.Winter })
+        {
+            var plan = LandscapePlan.For(kind, season);
+            var terrain = new Terrain(plan);
+            var river = plan.River!;
+            var line = river.Sample(8);
+            var centre = line[line.Count / 2];
+            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, line[line.Count / 2 + 1] - centre));
+            var bank = centre + across * (river.Width / 2 + 6);
+            var dry = centre + across * (river.Width / 2 + 60);
+            Assert.Equal(Terrain.Damp, terrain.ColorAt(bank.X, bank.Z, 0).A);
+            Assert.Equal(1, terrain.ColorAt(dry.X, dry.Z, 0).A);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Kinds))]
     public void The_battle_area_is_flat_at_zero_and_solid_to_a_ray_from_above_up_to_its_edge(LandscapeKind kind)
     {
