@@ -1,6 +1,8 @@
 using Pellucor.Content.Scenes;
 using Pellucor.Dev.Player;
 using Pellucor.Game.Foundation;
+using Pellucor.Game.Loadout;
+using Pellucor.Game.Progression;
 using Pellucor.Publisher;
 
 namespace Pellucor.Playthrough.Tests.Foundation;
@@ -76,5 +78,29 @@ public sealed class BootTests : GamePlaythrough
         player.WaitFor("StartMission");
         Assert.Equal(1, SceneManager.Count<MetaManagerInitializer>());
         Assert.Equal(1, SceneManager.Count<SpriteRepository>());
+    }
+
+    [Fact]
+    public void The_boot_entered_again_leaves_the_run_s_managers_as_they_were_and_makes_none_twice()
+    {
+        Start("builtin");
+        player.WaitFor("StartMission");
+        var kept = SceneManager.FindAll<MetaManagerInitializer>().Single();
+        var merger = RWCDroneWeaponController.Instance;
+
+        SceneManager.Load(SceneLoader.BootScene);
+        player.WaitFor("LoadingBar");
+        player.WaitFor("StartMission");
+        player.Wait(1);
+
+        Assert.Same(kept, SceneManager.FindAll<MetaManagerInitializer>().Single());
+        Assert.Same(merger, RWCDroneWeaponController.Instance);
+        Assert.Equal(1, SceneManager.Count<RWCDroneWeaponController>(includeInactive: true));
+        Assert.Equal(1, SceneManager.Count<RWCWeaponManager>(includeInactive: true));
+        Assert.Equal(1, SceneManager.Count<FerroxIAPManager>(includeInactive: true));
+        Assert.Equal(1, SceneManager.Count<SpriteRepository>(includeInactive: true));
+        Assert.Equal(1, SceneManager.Count<SFXManager>(includeInactive: true));
+        Assert.Equal(1, SceneManager.Count<DebugMenuPresenter>(includeInactive: true));
+        Assert.Empty(log.Unexpected(LogLevel.Warning));
     }
 }
