@@ -106,8 +106,13 @@ public static class Targets
             // Both burn as soon as the wreck is uncovered or, on a ship, once its fire catches.
             foreach (var system in smoke.GetAllInChildren<ParticleSystem>(includeInactive: true))
                 system.PlayOnEnable = true;
-            foreach (var system in fire.GetAllInChildren<ParticleSystem>(includeInactive: true))
-                system.PlayOnEnable = true;
+            // The flames draw from a seed of their own, so that a wreck's fire leaves the battle's chances alone.
+            var flames = fire.GetAllInChildren<ParticleSystem>(includeInactive: true);
+            for (var i = 0; i < flames.Count; i++)
+            {
+                flames[i].PlayOnEnable = true;
+                flames[i].Seed = 9173 + i;
+            }
             fire.Add(new ParticleDistanceCulling());
             smoke.Add(new ParticleDistanceCulling());
         }
